@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace Kelto.Engine;
+
+/// <summary>The drawings under <c>content/art/</c>, named by path without the extension.</summary>
+public static class Art
+{
+    internal const string Root = "art/";
+    internal const string Extension = ".svg";
+
+    public static bool Exists(string path) => Content.Folder.Exists(Root + path + Extension);
+
+    /// <param name="palettes">Folders whose <c>palette.json</c> recolour the drawing; a later one wins.</param>
+    /// <exception cref="FileNotFoundException">There is no such drawing.</exception>
+    public static Sprite Load(string path, params string[] palettes) =>
+        Find(path, palettes) ?? throw new FileNotFoundException($"There is no drawing \"{path}\".");
+
+    public static Sprite? Find(string path, params string[] palettes)
+    {
+        var content = Content.Folder;
+        return content.Cached(string.Join('|', [path, .. palettes]), () => Exists(path)
+            ? new Sprite(path[(path.LastIndexOf('/') + 1)..], new SvgSource(content, path, Palette(content, palettes)))
+            : null);
+    }
+
+    /// <summary>The paths of the drawings in a folder.</summary>
+    public static IEnumerable<string> In(string folder, bool recursive = false) => Content.Files((Root + folder).TrimEnd('/'), recursive)
+        .Where(file => file.EndsWith(Extension, StringComparison.Ordinal))
+        .Select(file => file[Root.Length..^Extension.Length]);
+
+    private static Dictionary<string, string> Palette(ContentFolder content, string[] folders) =>
+        content.Cached(string.Join('|', folders), () =>
+        {
+            var colors = new Dictionary<string, string>();
+            foreach (var file in folders.Select(folder => $"{Root}{folder}/palette.json").Prepend($"{Root}palette.json"))
+            {
+                foreach (var (name, value) in JsonSerializer.Deserialize<Dictionary<string, string>>(content.ReadText(file) ?? "{}")!)
+                    colors[name] = value;
+            }
+
+            return colors;
+        });
+}

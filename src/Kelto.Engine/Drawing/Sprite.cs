@@ -1,0 +1,48 @@
+using SkiaSharp;
+using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
+
+namespace Kelto.Engine;
+
+/// <summary>A picture from an SVG file, which is parsed only when it is first drawn.</summary>
+public sealed class Sprite : Drawing
+{
+    private readonly Lazy<SKPicture> picture;
+
+    internal Sprite(string name, SvgSource source)
+    {
+        Name = name;
+        Size = source.Numbers("viewBox") is [_, _, var width, var height]
+            ? new(width, height)
+            : throw new InvalidDataException($"The drawing \"{name}\" has no viewBox.");
+        if (source.Numbers("data-slice") is [var left, var top, var right, var bottom])
+            Border = new(left, top, right, bottom);
+        picture = new(() => Parse(source));
+    }
+
+    public string Name { get; }
+    public override Vector2 Size { get; }
+
+    /// <summary>The edges that keep their size when the sprite is stretched; all 0 when it is not sliced.</summary>
+    public Insets Border { get; }
+
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
+
+    public override string ToString() => Name;
+
+    // Recorded anew so that the parser's document, which is far larger, can be let go.
+    private SKPicture Parse(SvgSource source)
+    {
+        using var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [new OwnTypeface()];
+        using var recorder = new SKPictureRecorder();
+        svg.FromSvg(source.Expand())!.Playback(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)));
+        return recorder.EndRecording();
+    }
+
+    private sealed class OwnTypeface : ITypefaceProvider
+    {
+        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+            Typefaces.Bold;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Kelto.Engine;
+
+/// <summary>The running app and the machine around it.</summary>
+public static class App
+{
+    private static readonly RunLocal<int> frameRate = new(() => 60);
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+    public static string DataFolder => Runtime.Current.Options.DataFolder;
+    public static bool IsDevelopment => Runtime.Current.Options.IsDevelopment;
+    public static Settings Settings => Runtime.Current.Options.Settings;
+
+    /// <summary>The frames per second that the game asks of its host.</summary>
+    public static int TargetFrameRate
+    {
+        get => frameRate.Value;
+        set => frameRate.Value = value;
+    }
+
+    public static void Quit() => Runtime.Current.QuitRequested = true;
+
+    public static void OpenUrl(string url) => Services.Find<IUrlOpener>()?.Open(url);
+}

@@ -1,0 +1,9 @@
+namespace Kelto.StandIns;
+
+/// <summary>Provides the current run with our own stand-in for everything outside the game.</summary>
+public static class StandInServices
+{
+    public static void Install()
+    {
+    }
+}
