@@ -1,2 +1,3 @@
 global using GameUtil;
 global using Kelto.Game;
+global using KeltoConstKey;

@@ -32,6 +32,7 @@ public partial class HeadlessHost : IDisposable
     public Runtime Runtime { get; private set; }
     public VirtualClock Clock { get; } = new();
     public string DataFolder { get; }
+    public AudioRecorder Speakers { get; private set; } = new();
     public IReadOnlyCollection<LogEntry> LogLines => log;
 
     /// <summary>How many routines and tweens are running, to show that nothing is left behind.</summary>
@@ -117,6 +118,7 @@ public partial class HeadlessHost : IDisposable
             if (entry.Level == LogLevel.Fault)
                 faults.Enqueue(entry);
         };
+        Services.Add<IAudioDevice>(Speakers = new());
         launch?.Invoke();
         ThrowFaults();
     }
