@@ -1,3 +1,4 @@
 global using GameUtil;
 global using Kelto.Game;
 global using KeltoConstKey;
+global using Timer = GameUtil.Timer;

@@ -119,6 +119,7 @@ public partial class HeadlessHost : IDisposable
                 faults.Enqueue(entry);
         };
         Services.Add<IAudioDevice>(Speakers = new());
+        Services.Add<IFileSystem>(DiskFileSystem.Unsynced);
         launch?.Invoke();
         ThrowFaults();
     }

@@ -12,7 +12,7 @@ public static class Log
         remove => state.Value.Listeners -= value;
     }
 
-    /// <summary>When off, only faults are written.</summary>
+    /// <summary>When off, only faults and alerts are written.</summary>
     public static bool Enabled
     {
         get => state.Value.Enabled;
@@ -24,6 +24,9 @@ public static class Log
     public static void Warning(string message) => Write(new(LogLevel.Warning, message));
 
     public static void Error(string message) => Write(new(LogLevel.Error, message));
+
+    /// <summary>An error that the player must hear of even when the log is off, such as a save that failed.</summary>
+    public static void Alert(string message) => Write(new(LogLevel.Error, message), always: true);
 
     public static void Fault(string message) => Write(new(LogLevel.Fault, message));
 
@@ -46,11 +49,11 @@ public static class Log
 
     internal static void ShareWith(Runtime other) => state.Value = state.In(other);
 
-    private static void Write(LogEntry entry)
+    private static void Write(LogEntry entry, bool always = false)
     {
         if (Runtime.CurrentOrNone == null)
             Console.Error.WriteLine(entry);
-        else if (Enabled || entry.Level == LogLevel.Fault)
+        else if (always || Enabled || entry.Level == LogLevel.Fault)
             state.Value.Listeners?.Invoke(entry);
     }
 

@@ -1,0 +1,102 @@
+namespace Kelto.Engine;
+
+/// <summary>
+/// A file of values kept in two generations, so that whenever a write stops, either the old or the new values can be read.
+/// A generation that cannot be used is set aside and never written over.
+/// </summary>
+internal sealed class DurableFile(IFileSystem files, string folder, string name)
+{
+    private readonly string current = Path.Combine(folder, $"{name}.json");
+    private readonly string previous = Path.Combine(folder, $"{name}.previous.json");
+    private readonly string temporary = Path.Combine(folder, $"{name}.tmp");
+    private readonly List<string> unusable = [];
+    private byte[] stored = [];
+
+    public OrderedDictionary<string, string> Read()
+    {
+        if (TryRead(current) is { } values)
+            return values;
+
+        if (TryRead(previous) is not { } older)
+            return [];
+
+        Log.Alert($"Loaded the previous generation, {previous}.");
+        return older;
+    }
+
+    public bool Write(OrderedDictionary<string, string> values)
+    {
+        var bytes = SaveFormat.Encode(values);
+        try
+        {
+            // Writing the same values again would only push the previous generation out.
+            if (bytes.AsSpan().SequenceEqual(stored) && files.Exists(current))
+                return true;
+
+            stored = [];
+            SetUnusableAside();
+            files.Write(temporary, bytes);
+            if (files.Exists(current))
+                files.Move(current, previous);
+            files.Move(temporary, current);
+            files.SyncFolder(folder);
+            stored = bytes;
+            return true;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Alert($"Could not write {current}. {e.Message}");
+            return false;
+        }
+    }
+
+    private OrderedDictionary<string, string>? TryRead(string path)
+    {
+        if (!files.Exists(path))
+            return null;
+
+        try
+        {
+            var bytes = files.Read(path);
+            var values = SaveFormat.Decode(bytes);
+            if (path == current)
+                stored = bytes;
+            return values;
+        }
+        catch (Exception e) when (e is InvalidDataException || IsFileError(e))
+        {
+            Log.Alert($"Could not use {path}. {e.Message}");
+            unusable.Add(path);
+        }
+
+        try
+        {
+            SetUnusableAside();
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Alert($"Could not set {path} aside, and will not write over it. {e.Message}");
+        }
+
+        return null;
+    }
+
+    private void SetUnusableAside()
+    {
+        foreach (var path in unusable.ToArray())
+        {
+            if (files.Exists(path))
+            {
+                var aside = Enumerable.Range(1, int.MaxValue)
+                    .Select(number => Path.Combine(folder, $"{name}.damaged-{number}.json"))
+                    .First(candidate => !files.Exists(candidate));
+                files.Move(path, aside);
+                Log.Alert($"Set {path} aside as {aside}.");
+            }
+
+            unusable.Remove(path);
+        }
+    }
+
+    private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
+}
