@@ -1,0 +1,73 @@
+namespace Kelto.Tests.Framework;
+
+public sealed class NumberFormatTests
+{
+    [Theory]
+    [InlineData(0, "0", "0")]
+    [InlineData(-1500, "-1500", "-1500")]
+    [InlineData(0.012345, "0.0123", "0.0123")]
+    [InlineData(1.13, "1.13", "1.13")]
+    [InlineData(10.1, "10.1", "10.1")]
+    [InlineData(14, "14", "14")]
+    [InlineData(999.4, "999", "999")]
+    [InlineData(999.5, "1K", "999")]
+    [InlineData(1225, "1.22K", "1.22K")]
+    [InlineData(1235, "1.24K", "1.23K")]
+    [InlineData(9996, "10K", "9.99K")]
+    [InlineData(999999, "1M", "999K")]
+    [InlineData(2.5e15, "2.5aa", "2.5aa")]
+    [InlineData(1e27, "1ae", "1ae")]
+    [InlineData(1e93, "1ba", "1ba")]
+    [InlineData(1e201, "1ck", "1ck")]
+    [InlineData(3.3e300, "3.3dr", "3.3dr")]
+    [InlineData(1e303, "1000dr", "1000dr")]
+    [InlineData(double.NaN, "NaN", "NaN")]
+    public void An_amount_keeps_three_digits(double amount, string rounded, string cut) =>
+        Assert.Equal((rounded, cut), (NumberUnit.MinifyFormat(amount), NumberUnit.FloorMinifyFormat(amount)));
+
+    [Fact]
+    public void An_amount_of_three_digits_is_shown_exactly_in_every_unit()
+    {
+        foreach (var (index, unit) in NumberUnit.suffixes.Index())
+        {
+            foreach (var digits in new[] { "1", "1.13", "4.35", "10.1", "57.3", "100", "999" })
+            {
+                var amount = double.Parse($"{digits}e{3 * index + 3}");
+                Assert.Equal(digits + unit, NumberUnit.MinifyFormat(amount));
+                Assert.Equal(digits + unit, NumberUnit.FloorMinifyFormat(amount));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1234567, 1.23f, "M")]
+    [InlineData(1125, 1.13f, "K")]
+    [InlineData(999, 999f, "")]
+    public void An_amount_splits_into_mantissa_and_unit(double amount, float mantissa, string unit)
+    {
+        Assert.Equal(unit, NumberUnit.GetUnit(ref amount));
+        Assert.Equal(mantissa, amount);
+    }
+
+    [Theory]
+    [InlineData(-90, "")]
+    [InlineData(0, "")]
+    [InlineData(45, " 45s")]
+    [InlineData(120, "2m")]
+    [InlineData(3599, "59m 59s")]
+    [InlineData(3659, "1h")]
+    [InlineData(86399, "23h 59m")]
+    [InlineData(86400 + 3599, "1d")]
+    [InlineData(176400, "2d 1h")]
+    public void A_duration_shows_its_two_largest_parts(int seconds, string text) =>
+        Assert.Equal(text, NumberUnit.TimeFormat(seconds));
+
+    [Theory]
+    [InlineData(0, "0", "0")]
+    [InlineData(7, "7", "7")]
+    [InlineData(99999, "99 999", "99,999")]
+    [InlineData(123456, "123 456", "123.46K")]
+    [InlineData(5000000, "5 000 000", "5,000K")]
+    public void Whole_numbers_are_grouped(int number, string diamonds, string thousands) =>
+        Assert.Equal((diamonds, thousands), (NumberUnit.StoreDiamondTextFormat(number), NumbersUtil.FormatNumber(number)));
+}
