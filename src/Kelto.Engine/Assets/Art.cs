@@ -23,6 +23,15 @@ public static class Art
             : null);
     }
 
+    /// <summary>A new sprite whose variables have these values, over those of the common palette.</summary>
+    internal static Sprite LoadWith(string path, IReadOnlyDictionary<string, string> variables)
+    {
+        var values = new Dictionary<string, string>(Palette(Content.Folder, []));
+        foreach (var (name, value) in variables)
+            values[name] = value;
+        return new Sprite(path[(path.LastIndexOf('/') + 1)..], new SvgSource(Content.Folder, path, values));
+    }
+
     /// <summary>The paths of the drawings in a folder.</summary>
     public static IEnumerable<string> In(string folder, bool recursive = false) => Content.Files((Root + folder).TrimEnd('/'), recursive)
         .Where(file => file.EndsWith(Extension, StringComparison.Ordinal))

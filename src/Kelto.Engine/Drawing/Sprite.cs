@@ -12,8 +12,8 @@ public sealed class Sprite : Drawing
     internal Sprite(string name, SvgSource source)
     {
         Name = name;
-        Size = source.Numbers("viewBox") is [_, _, var width, var height]
-            ? new(width, height)
+        (Origin, Size) = source.Numbers("viewBox") is [var x, var y, var width, var height]
+            ? (new Vector2(-x, -y), new Vector2(width, height))
             : throw new InvalidDataException($"The drawing \"{name}\" has no viewBox.");
         if (source.Numbers("data-slice") is [var left, var top, var right, var bottom])
             Border = new(left, top, right, bottom);
@@ -22,6 +22,9 @@ public sealed class Sprite : Drawing
 
     public string Name { get; }
     public override Vector2 Size { get; }
+
+    /// <summary>Where the drawing's own (0, 0) lies, measured right and down from its top-left corner.</summary>
+    public Vector2 Origin { get; }
 
     /// <summary>The edges that keep their size when the sprite is stretched; all 0 when it is not sliced.</summary>
     public Insets Border { get; }

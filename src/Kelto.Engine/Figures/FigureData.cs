@@ -1,0 +1,46 @@
+namespace Kelto.Engine;
+
+/// <summary>The parts and clips of a figure, from <c>content/art/figures/NAME.figure</c>; shared by all who show it.</summary>
+public sealed class FigureData
+{
+    internal const string Folder = Art.Root + "figures";
+    internal const string Extension = ".figure";
+
+    private readonly Dictionary<string, Clip> clips;
+
+    internal FigureData(string name, Vector2 size, Part[] parts, Dictionary<string, Clip> clips)
+    {
+        (Name, Size, Parts) = (name, size, parts);
+        this.clips = clips;
+    }
+
+    /// <summary>All figures; the rigs they share lie in a sub-folder and are not listed.</summary>
+    public static IEnumerable<string> Names => Content.Files(Folder)
+        .Where(file => file.EndsWith(Extension, StringComparison.Ordinal))
+        .Select(file => file[(Folder.Length + 1)..^Extension.Length]);
+
+    public string Name { get; }
+
+    /// <summary>The room it takes up, standing on the middle of the bottom edge. A hat or a jump may reach beyond.</summary>
+    public Vector2 Size { get; }
+
+    public IEnumerable<string> Clips => clips.Keys;
+
+    /// <summary>In drawing order.</summary>
+    internal Part[] Parts { get; }
+
+    /// <exception cref="FileNotFoundException">There is no such figure.</exception>
+    /// <exception cref="InvalidDataException">A line of it makes no sense.</exception>
+    public static FigureData Load(string name) => Content.Folder.Cached(name, () => FigureReader.Read(name));
+
+    public bool HasClip(string name) => clips.ContainsKey(name);
+
+    public float SecondsOf(string clip) => Clip(clip).Seconds;
+
+    internal Clip Clip(string name) =>
+        clips.GetValueOrDefault(name) ?? throw new ArgumentException($"The figure \"{Name}\" has no clip \"{name}\".");
+
+    internal int Slot(string name) => Array.FindIndex(Parts, part => part.Name == name && part.SlotFrame != null) is >= 0 and var index
+        ? index
+        : throw new ArgumentException($"The figure \"{Name}\" has no slot \"{name}\".");
+}
