@@ -1,0 +1,15 @@
+namespace KeltoConstKey;
+
+/// <summary>Names of tutorial messages about one market, for <see cref="Messenger"/>.</summary>
+public static class KeltoGuideEventType
+{
+    public const string KELTO_GUIDE_KEY_WORKER_FIRST_FINISH = nameof(KELTO_GUIDE_KEY_WORKER_FIRST_FINISH);
+    public const string KELTO_GUIDE_KEY_ELEVATOR_FIRST_FINISH = nameof(KELTO_GUIDE_KEY_ELEVATOR_FIRST_FINISH);
+    public const string KELTO_GUIDE_KEY_WORKER_FIRST_LEVELUP_TO_FIVE = nameof(KELTO_GUIDE_KEY_WORKER_FIRST_LEVELUP_TO_FIVE);
+    public const string KELTO_GUIDE_KEY_WORKER_FIRST_LEVELUP_TO_TEN = nameof(KELTO_GUIDE_KEY_WORKER_FIRST_LEVELUP_TO_TEN);
+    public const string KELTO_GUIDE_KEY_WORKER_FIRST_UNLOCK_TO_TWO = nameof(KELTO_GUIDE_KEY_WORKER_FIRST_UNLOCK_TO_TWO);
+    public const string KELTO_GUIDE_KEY_WORKER_FIRST_UNLOCK_TO_THREE = nameof(KELTO_GUIDE_KEY_WORKER_FIRST_UNLOCK_TO_THREE);
+    public const string KELTO_GUIDE_KEY_WORKER_FIRST_UNLOCK_TO_FOUR = nameof(KELTO_GUIDE_KEY_WORKER_FIRST_UNLOCK_TO_FOUR);
+    public const string KELTO_GUIDE_KEY_WORKER_FIRST_UNLOCK_TO_FIVE = nameof(KELTO_GUIDE_KEY_WORKER_FIRST_UNLOCK_TO_FIVE);
+    public const string KELTO_GUIDE_KEY_UNLOCK_PRESTIGE = nameof(KELTO_GUIDE_KEY_UNLOCK_PRESTIGE);
+}
