@@ -105,6 +105,7 @@ public partial class HeadlessHost : IDisposable
     {
         GC.SuppressFinalize(this);
         Runtime.Kill();
+        renderer.Dispose();
         outerScope.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         ThrowFaults();

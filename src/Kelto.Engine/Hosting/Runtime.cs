@@ -1,7 +1,7 @@
 namespace Kelto.Engine;
 
 /// <summary>One run of the app. It owns everything that lives that long, and a host drives it frame by frame.</summary>
-public sealed partial class Runtime
+public sealed class Runtime
 {
     private static readonly AsyncLocal<Runtime?> current = new();
 
@@ -28,6 +28,10 @@ public sealed partial class Runtime
 
     public RuntimeOptions Options { get; }
     public MainThreadQueue MainThread { get; } = new();
+
+    /// <summary>Hosts report to the queue of the <see cref="Foreground"/> runtime.</summary>
+    public InputQueue Input { get; } = new();
+
     public bool IsPaused { get; private set; }
     public bool HasEnded { get; private set; }
 
@@ -126,7 +130,7 @@ public sealed partial class Runtime
     {
         Clock.BeginFrame();
         MainThread.Drain();
-        DispatchInput();
+        Input.Dispatch();
         while (Clock.TakeFixedStep())
         {
             Stage.Run(Hooks.FixedStep);
@@ -141,8 +145,6 @@ public sealed partial class Runtime
         Routines.StepEndOfFrame(Clock);
         Stage.EndFrame();
     }
-
-    partial void DispatchInput();
 
     private void SettlePause()
     {
@@ -161,6 +163,7 @@ public sealed partial class Runtime
         else
         {
             Clock.SkipPause();
+            Input.CancelTouches();
             // Focus must arrive while the game still has the pause on record, or away income is skipped.
             Stage.Broadcast(component => component.SendAppFocus(true));
             Stage.Broadcast(component => component.SendAppPause(false));

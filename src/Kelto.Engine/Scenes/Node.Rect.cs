@@ -104,6 +104,7 @@ partial class Node
                 child.RebuildLayout();
         }
 
+        Find<Label>()?.Fit();
         Find<Layout>()?.Apply();
     }
 

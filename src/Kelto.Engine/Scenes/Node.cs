@@ -64,6 +64,11 @@ public sealed partial class Node : IElement
     internal List<Component> Components => components;
     internal bool OutlivesScene { get; set; }
 
+    // Kept at hand, because drawing and hit-testing ask every node for them.
+    internal Canvas? Canvas { get => field.OrNull(); set; }
+    internal CanvasGroup? Group { get => field.OrNull(); set; }
+    internal Mask? Mask { get => field.OrNull(); set; }
+
     /// <summary>Makes the element this node's last child. In the scene, created and enabled run inside this call.</summary>
     public T Instantiate<T>(T element) where T : IElement
     {

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Kelto.Engine;
+
+partial class Painter
+{
+    private const float MostRasterPixels = 6e6f;
+    private const int MostFilters = 64;
+
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint imagePaint = new();
+    private readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
+
+    public void Draw(Drawing drawing, Rect rect, Color tint, bool greyed = false) => Blit(drawing, rect, Matrix, tint, greyed);
+
+    /// <summary>Draws under a further transform, such as a limb's or a particle's.</summary>
+    public void Draw(Drawing drawing, Rect rect, in Matrix3x2 transform, Color tint, bool greyed = false) =>
+        Blit(drawing, rect, transform * Matrix, tint, greyed);
+
+    /// <summary>Stretches only the middle of the sprite, leaving its border at its natural size.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Color tint, bool greyed = false)
+    {
+        if (!PrepareImage(rect, Matrix, tint, greyed))
+            return;
+        var image = Raster(sprite, sprite.Size * pixelsPerUnit * Detail(Matrix));
+        var scale = new Vector2(image.Width, image.Height) / sprite.Size;
+        var middle = new Rect(Vector2.Zero, sprite.Size).Shrink(sprite.Border);
+        var center = SKRectI.Round(new SKRect(
+            middle.X * scale.X, sprite.Border.Top * scale.Y, middle.Right * scale.X, (sprite.Border.Top + middle.Height) * scale.Y));
+        Use(Downward(rect, Vector2.One / scale) * Matrix);
+        canvas.DrawImageNinePatch(image, center, SKRect.Create(rect.Width * scale.X, rect.Height * scale.Y), SKFilterMode.Linear, imagePaint);
+    }
+
+    /// <summary>Draws a band of light across the sprite's own pixels; it crosses as the phase goes from 0 to 1.</summary>
+    public void DrawSwept(Sprite sprite, Rect rect, Color tint, float phase)
+    {
+        if (!IsVisible(rect))
+            return;
+        Use(Matrix);
+        canvas.SaveLayer(ToSkia(rect), null);
+        Draw(sprite, rect, tint);
+        var (from, to) = (rect.Min + rect.Size * (phase * 1.8f - 0.6f), rect.Min + rect.Size * (phase * 1.8f - 0.2f));
+        SKColor[] band = [SKColors.Transparent, SKColors.White.WithAlpha(190), SKColors.Transparent];
+        using var shader = SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y), band, SKShaderTileMode.Clamp);
+        using var light = new SKPaint { Shader = shader, BlendMode = SKBlendMode.SrcATop };
+        Use(Matrix);
+        canvas.DrawRect(ToSkia(rect), light);
+        canvas.Restore();
+    }
+
+    // From an image's pixels, which run downwards from the rect's top left, to the space of the rect.
+    private static Matrix3x2 Downward(Rect rect, Vector2 unitsPerPixel) =>
+        new(unitsPerPixel.X, 0, 0, -unitsPerPixel.Y, rect.X, rect.Top);
+
+    private void Blit(Drawing drawing, Rect rect, in Matrix3x2 matrix, Color tint, bool greyed)
+    {
+        if (!PrepareImage(rect, matrix, tint, greyed))
+            return;
+        var image = Raster(drawing, rect.Size * pixelsPerUnit * Detail(matrix));
+        var toPixels = Downward(rect, rect.Size / new Vector2(image.Width, image.Height)) * matrix;
+        var fitsPixels = toPixels is { M12: 0, M21: 0 }
+            && Math.Abs(toPixels.M11 - 1) * image.Width <= 1 && Math.Abs(toPixels.M22 - 1) * image.Height <= 1;
+
+        // A copy onto whole pixels is sharper than filtering, and several times faster without a GPU.
+        Use(fitsPixels ? Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation)) : toPixels);
+        canvas.DrawImage(image, 0, 0, fitsPixels ? SKSamplingOptions.Default : smooth, imagePaint);
+    }
+
+    // Rounded up, so that neighbouring pictures overlap by a fraction instead of leaving a seam.
+    private SKImage Raster(Drawing drawing, Vector2 pixels)
+    {
+        pixels *= Math.Min(MathF.Sqrt(MostRasterPixels / (pixels.X * pixels.Y)), 1);
+        return Rasters.Get(drawing, Math.Max((int)(pixels.X + 0.99f), 1), Math.Max((int)(pixels.Y + 0.99f), 1));
+    }
+
+    // A power of two near the node's scale, so that a scale tween does not rasterise anew in every frame.
+    private float Detail(in Matrix3x2 m)
+    {
+        var scale = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) / pixelsPerUnit;
+        return scale switch { <= 0.5f => 0.5f, <= 1.3f => 1, <= 2.6f => 2, _ => 4 };
+    }
+
+    private bool PrepareImage(Rect rect, in Matrix3x2 matrix, Color tint, bool greyed)
+    {
+        if (tint.A * Alpha <= 0 || rect.Width <= 0 || rect.Height <= 0 || !rect.Transformed(matrix).Overlaps(Clip))
+            return false;
+        imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        imagePaint.ColorFilter = tint is { R: 1, G: 1, B: 1 } && !greyed ? null : Filter(tint.WithAlpha(1), greyed);
+        return true;
+    }
+
+    private SKColorFilter Filter(Color tint, bool greyed)
+    {
+        if (filters.TryGetValue((tint.ToSkia(), greyed), out var known))
+            return known;
+        if (filters.Count >= MostFilters)
+            filters.Clear();
+
+        static float[] Grey(float channel) => [0.3f * channel, 0.5f * channel, 0.1f * channel, 0, 0.12f * channel];
+        return filters[(tint.ToSkia(), greyed)] = greyed
+            ? SKColorFilter.CreateColorMatrix([.. Grey(tint.R), .. Grey(tint.G), .. Grey(tint.B), 0, 0, 0, 1, 0])
+            : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+    }
+}

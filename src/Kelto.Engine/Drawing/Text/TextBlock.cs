@@ -1,0 +1,138 @@
+using SkiaSharp;
+
+namespace Kelto.Engine;
+
+/// <summary>Text set into a box: wrapped, and shrunk until it fits.</summary>
+internal sealed class TextBlock : Drawing
+{
+    private const float LinePitch = 1.24f;
+    private const float CapHeight = 0.727f;
+    private const float SmallestSize = 6;
+
+    private readonly TextStyle style;
+    private readonly List<List<TextRun>> lines = [];
+    private float widestLine;
+
+    /// <param name="box">An infinite side sets no limit.</param>
+    public TextBlock(string text, TextStyle style, Vector2 box)
+    {
+        this.style = style;
+        var runs = TextRuns.Of(text, style.Markup);
+        FontSize = style.Size;
+        while (!TrySet(runs, box) && FontSize > SmallestSize)
+        {
+            var readable = FontSize > TextStyle.SmallestReadable;
+            FontSize = Math.Max(FontSize * 0.94f, readable ? TextStyle.SmallestReadable : SmallestSize);
+        }
+    }
+
+    public float FontSize { get; private set; }
+
+    /// <summary>The space the lines take, without the outline's overhang.</summary>
+    public Vector2 Extent => new Vector2(widestLine, lines.Count * LinePitch) * FontSize;
+
+    public override Vector2 Size => Extent + new Vector2(2 * Margin);
+
+    private float OutlineWidth => style.Outline.A > 0 ? 2 + FontSize * 0.06f : 0;
+    private float Margin => OutlineWidth + 2;
+
+    public override void Paint(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineWidth };
+        if (OutlineWidth > 0)
+            PaintRuns(canvas, paint, outline: true);
+        PaintRuns(canvas, paint, outline: false);
+    }
+
+    private static float WidthOf(List<TextRun> runs, int from, int to)
+    {
+        var width = 0f;
+        for (var i = from; i < to; i++)
+            width += runs[i].Width;
+        return width;
+    }
+
+    private void PaintRuns(SKCanvas canvas, SKPaint paint, bool outline)
+    {
+        paint.IsStroke = outline;
+        var baseline = Margin + FontSize * (LinePitch + CapHeight) / 2;
+        foreach (var line in lines)
+        {
+            var x = Margin + (widestLine - WidthOf(line, 0, line.Count)) * FontSize * style.Alignment.X;
+            foreach (var run in line)
+            {
+                using var font = TextRuns.Font(run.Typeface, FontSize);
+                paint.Color = (outline ? style.Outline : run.Color ?? style.Color).ToSkia();
+                canvas.DrawText(run.Text, x, baseline, SKTextAlign.Left, font, paint);
+                x += run.Width * FontSize;
+            }
+
+            baseline += FontSize * LinePitch;
+        }
+    }
+
+    private bool TrySet(List<TextRun> runs, Vector2 box)
+    {
+        // The allowance lets a box that was measured from this very text hold it.
+        var room = (box.X + 0.01f) / FontSize;
+        var used = widestLine = 0;
+        lines.Clear();
+        lines.Add([]);
+        for (int start = 0, end = 1; start < runs.Count; start = end++)
+        {
+            while (end < runs.Count && IsWordPart(runs[start]) && IsWordPart(runs[end]))
+                end++;
+            var width = WidthOf(runs, start, end);
+            if (runs[start].IsBreak)
+                NewLine();
+            else if (runs[start].IsSpace)
+                Append(runs[start], onlyIfRoom: true);
+            else if (width > room && FontSize <= TextStyle.SmallestReadable && box.Y >= 2 * FontSize)
+                AppendLetters(runs[start..end]);
+            else
+                AppendWord(start, end, width);
+        }
+
+        // A line needs only its letters' height; the rest of the pitch may overhang.
+        return widestLine <= room && ((lines.Count - 1) * LinePitch + 1) * FontSize <= box.Y;
+
+        static bool IsWordPart(TextRun run) => !run.IsSpace && !run.IsBreak;
+
+        void NewLine()
+        {
+            while (lines[^1] is [.., { IsSpace: true }])
+                lines[^1].RemoveAt(lines[^1].Count - 1);
+            lines.Add([]);
+            used = 0;
+        }
+
+        void Append(TextRun run, bool onlyIfRoom = false)
+        {
+            used += run.Width;
+            if (onlyIfRoom && used > room)
+                return;
+            lines[^1].Add(run);
+            if (!run.IsSpace)
+                widestLine = Math.Max(widestLine, used);
+        }
+
+        void AppendWord(int from, int to, float width)
+        {
+            if (used > 0 && used + width > room)
+                NewLine();
+            for (var i = from; i < to; i++)
+                Append(runs[i]);
+        }
+
+        void AppendLetters(List<TextRun> word)
+        {
+            foreach (var letter in word.SelectMany(run =>
+                run.Text.EnumerateRunes().Select(rune => TextRuns.Measured(rune.ToString(), run.Color, run.Typeface))))
+            {
+                if (used > 0 && used + letter.Width > room)
+                    NewLine();
+                Append(letter);
+            }
+        }
+    }
+}

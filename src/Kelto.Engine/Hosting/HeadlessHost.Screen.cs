@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace Kelto.Engine;
+
+// The player's hands and eyes. Everything goes through real hit-testing.
+partial class HeadlessHost
+{
+    private readonly Renderer renderer = new();
+
+    public InputQueue Input => Runtime.Foreground.Input;
+
+    /// <summary>The texts on the active labels of the scene, whether or not something covers them.</summary>
+    public IEnumerable<string> Texts => Runtime.Foreground.Stage.Root.AllInTree<Label>().Select(label => label.Text);
+
+    public static Vector2 CenterOf(IElement element) => element.Node.ScreenRect.Center;
+
+    /// <summary>Whether a tap on the element's centre would reach it.</summary>
+    public bool CanTap(IElement element)
+    {
+        using var scope = Runtime.Foreground.Enter();
+        var point = CenterOf(element);
+        return element.IsAlive() && Screen.SafeArea.Contains(point) && Pointer.HitTest(point)?.IsWithin(element.Node) == true;
+    }
+
+    /// <summary>Taps where the element is, and so hits whatever covers it.</summary>
+    public void Tap(IElement element) => Tap(CenterOf(element));
+
+    public void Tap(Vector2 point) => Hold(point, FrameSeconds);
+
+    /// <summary>Waits until the element has come to rest and nothing covers it, then taps it.</summary>
+    public void TapWhenReady(IElement element, double limit = 10)
+    {
+        Rect? before = null;
+        RunUntil(() => before == (before = element.Node.ScreenRect) && CanTap(element), limit, $"{element.Node} to take a tap");
+        Tap(element);
+    }
+
+    public void Hold(IElement element, double seconds) => Hold(CenterOf(element), seconds);
+
+    public void Hold(Vector2 point, double seconds)
+    {
+        var input = Input;
+        input.PointerDown(point);
+        Run(seconds);
+        input.PointerUp(point);
+        Frame();
+    }
+
+    public void Drag(IElement from, IElement to, double seconds = 0.25) => Drag(CenterOf(from), CenterOf(to), seconds);
+
+    /// <summary>Lets go at full speed, so what can coast does.</summary>
+    public void Drag(Vector2 from, Vector2 to, double seconds = 0.25) => Stroke(seconds, (from, to));
+
+    /// <summary>Two fingers side by side about the centre, moving from one distance to another.</summary>
+    public void Pinch(Vector2 center, float fromDistance, float toDistance, double seconds = 0.25)
+    {
+        var (from, to) = (new Vector2(fromDistance / 2, 0), new Vector2(toDistance / 2, 0));
+        Stroke(seconds, (center - from, center - to), (center + from, center + to));
+    }
+
+    public void Scroll(Vector2 point, float notches)
+    {
+        Input.Scroll(point, notches);
+        Frame();
+    }
+
+    public void Press(Key key)
+    {
+        Input.KeyDown(key);
+        Frame();
+    }
+
+    public void Type(string text)
+    {
+        Input.TextTyped(text);
+        Frame();
+    }
+
+    /// <summary>Draws the screen onto the whole canvas, which should be 9:16.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        renderer.Draw(Runtime, canvas, canvas.DeviceClipBounds);
+        ThrowFaults();
+    }
+
+    public SKBitmap Capture(int height = Screen.Height)
+    {
+        var bitmap = new SKBitmap(height * Screen.Width / Screen.Height, height);
+        using var canvas = new SKCanvas(bitmap);
+        Draw(canvas);
+        return bitmap;
+    }
+
+    public void SavePng(string file, int height = Screen.Height)
+    {
+        using var bitmap = Capture(height);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    private void Stroke(double seconds, params (Vector2 From, Vector2 To)[] fingers)
+    {
+        var input = Input;
+        var steps = Math.Max((int)(seconds / FrameSeconds), 1);
+        for (var step = 0; step <= steps + 1; step++, Frame())
+        {
+            for (var id = 0; id < fingers.Length; id++)
+            {
+                var (from, to) = fingers[id];
+                if (step == 0)
+                    input.PointerDown(from, id);
+                else if (step <= steps)
+                    input.PointerMove(Vector2.Lerp(from, to, (float)step / steps), id);
+                else
+                    input.PointerUp(to, id);
+            }
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Kelto.Engine;
+
+/// <summary>Fades or deadens everything on and under its node at once.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>When off, the pointer passes through to what lies behind.</summary>
+    public bool CatchesPointer { get; set; } = true;
+
+    /// <summary>When off, the pointer is still caught but no control answers it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    public ValueTween<float> FadeTo(float alpha, double seconds) =>
+        new(this, seconds, () => Alpha, (from, t) => Alpha = float.Lerp(from, alpha, t));
+
+    internal static float AlphaOf(Node? node) => node == null ? 1 : (node.Group?.Alpha ?? 1) * AlphaOf(node.Parent);
+
+    internal static bool AllowsPointer(Node? node) => node == null || (node.Group?.CatchesPointer != false && AllowsPointer(node.Parent));
+
+    internal static bool AllowsInteraction(Node? node) =>
+        node == null || (node.Group?.Interactable != false && AllowsInteraction(node.Parent));
+
+    protected override void OnAttached() => Node.Group = this;
+}

@@ -1,0 +1,163 @@
+namespace Kelto.Engine;
+
+/// <summary>A window onto a larger content, moved by drag and wheel. It coasts, and springs back from its edges.</summary>
+public class ScrollView(IElement content) : Component, IPointerHandler
+{
+    private const float SpeedKeptPerSecond = 0.06f;
+    private const float SpringRate = 14;
+    private const float RestingSpeed = 12;
+    private const float UnitsPerNotch = 190;
+    private const float WheelRate = 18;
+
+    private bool dragging;
+    private Vector2 grabbedAt;
+    private Vector2 contentWhenGrabbed;
+    private Vector2 lastPosition;
+    private Vector2 wheelLeft;
+
+    /// <summary>Raised with <see cref="NormalizedPosition"/> in each frame in which the content has moved.</summary>
+    public event Action<Vector2>? Scrolled;
+
+    public Node Content { get; } = content.Node;
+
+    /// <summary>Whether the player may move the content on that axis.</summary>
+    public bool Horizontal { get; set; }
+
+    public bool Vertical { get; set; } = true;
+
+    /// <summary>Whether the content can be pulled past its edges.</summary>
+    public bool IsElastic { get; set; } = true;
+
+    public Vector2 Velocity { get; private set; }
+    public PointerPhase Phases => PointerPhase.Dragging | PointerPhase.Scroll;
+
+    /// <summary>(0, 0) shows the content's bottom left, (1, 1) its top right.</summary>
+    public Vector2 NormalizedPosition => new(Normalized(axis: 0), Normalized(axis: 1));
+
+    public float HorizontalPosition
+    {
+        get => Normalized(axis: 0);
+        set => SetNormalized(value, axis: 0);
+    }
+
+    /// <summary>1 at the top, 0 at the bottom.</summary>
+    public float VerticalPosition
+    {
+        get => Normalized(axis: 1);
+        set => SetNormalized(value, axis: 1);
+    }
+
+    private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+
+    // Content smaller than the window counts as filling it, and keeps to the side of its pivot.
+    private Rect ContentBounds
+    {
+        get
+        {
+            var bounds = Content.Rect.Transformed(Content.MatrixIn(Node.Rect));
+            var lack = Vector2.Max(Node.Size - bounds.Size, Vector2.Zero);
+            return new Rect(bounds.Min - lack * Content.Pivot, bounds.Size + lack);
+        }
+    }
+
+    // How far the content has been pulled past its edges.
+    private Vector2 Overshoot
+    {
+        get
+        {
+            var (bounds, window) = (ContentBounds, Node.Rect);
+            return Vector2.Max(bounds.Min - window.Min, Vector2.Zero) + Vector2.Min(bounds.Max - window.Max, Vector2.Zero);
+        }
+    }
+
+    public void StopMovement() => Velocity = wheelLeft = Vector2.Zero;
+
+    public ValueTween<float> ScrollVerticalTo(float position, double seconds) =>
+        new(this, seconds, () => VerticalPosition, (from, t) => VerticalPosition = float.Lerp(from, position, t));
+
+    public virtual void OnPointer(PointerPhase phase, PointerEvent pointer)
+    {
+        switch (phase)
+        {
+            case PointerPhase.Grab:
+                StopMovement();
+                break;
+            case PointerPhase.BeginDrag:
+                (dragging, grabbedAt, contentWhenGrabbed) = (true, Node.FromScreen(pointer.Position), Content.AnchoredPosition);
+                break;
+            case PointerPhase.Drag when dragging:
+                DragTo(contentWhenGrabbed + Node.FromScreen(pointer.Position) - grabbedAt);
+                break;
+            case PointerPhase.EndDrag:
+                dragging = false;
+                break;
+            case PointerPhase.Scroll:
+                Velocity = Vector2.Zero;
+                wheelLeft += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * pointer.ScrollDelta * UnitsPerNotch;
+                break;
+        }
+    }
+
+    protected override Node Build() => new Node(Content).Blocking().With(new Mask());
+
+    protected override void OnDisabled()
+    {
+        dragging = false;
+        StopMovement();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var seconds = Time.RealDelta;
+        if (dragging && seconds > 0)
+            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - lastPosition) / seconds, Math.Min(seconds * 20, 1));
+        else
+            Coast(seconds);
+
+        if (Content.AnchoredPosition == lastPosition)
+            return;
+        lastPosition = Content.AnchoredPosition;
+        Scrolled?.Invoke(NormalizedPosition);
+    }
+
+    private static float Share(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
+
+    private void DragTo(Vector2 position)
+    {
+        Content.AnchoredPosition += (position - Content.AnchoredPosition) * Axes;
+        var pulled = Overshoot;
+        var given = IsElastic ? pulled * 0.4f / (Vector2.One + Vector2.Abs(pulled) / Node.Size) : Vector2.Zero;
+        Content.AnchoredPosition -= (pulled - given) * Axes;
+    }
+
+    private void Coast(float seconds)
+    {
+        var wheelStep = wheelLeft.Length() < 1 ? wheelLeft : wheelLeft * Share(WheelRate, seconds);
+        wheelLeft -= wheelStep;
+        Velocity = Velocity.Length() < RestingSpeed ? Vector2.Zero : Velocity * Axes * MathF.Pow(SpeedKeptPerSecond, seconds);
+        Content.AnchoredPosition += (Velocity * seconds + wheelStep) * Axes;
+
+        var pulled = Overshoot * Axes;
+        if (pulled == Vector2.Zero)
+            return;
+        var springs = IsElastic && wheelStep == Vector2.Zero && pulled.Length() > 0.5f;
+        Content.AnchoredPosition -= springs ? pulled * Share(SpringRate, seconds) : pulled;
+        var braked = springs ? 1 - Share(2 * SpringRate, seconds) : 0;
+        Velocity *= new Vector2(pulled.X == 0 ? 1 : braked, pulled.Y == 0 ? 1 : braked);
+    }
+
+    private float Normalized(int axis)
+    {
+        var (bounds, window) = (ContentBounds, Node.Rect);
+        var travel = bounds.Size[axis] - window.Size[axis];
+        return travel > 0.01f ? (window.Min[axis] - bounds.Min[axis]) / travel : axis;
+    }
+
+    private void SetNormalized(float value, int axis)
+    {
+        var (bounds, window, position) = (ContentBounds, Node.Rect, Content.AnchoredPosition);
+        position[axis] += window.Min[axis] - value * (bounds.Size[axis] - window.Size[axis]) - bounds.Min[axis];
+        Content.AnchoredPosition = position;
+        StopMovement();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Kelto.Engine;
+
+/// <summary>A component that draws, behind its node's children. It catches no taps: see <see cref="Node.CatchesPointer"/>.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public ValueTween<float> FadeTo(float alpha, double seconds) =>
+        new(this, seconds, () => Alpha, (from, t) => Alpha = float.Lerp(from, alpha, t));
+
+    public ValueTween<Color> ColorTo(Color color, double seconds) =>
+        new(this, seconds, () => Color, (from, t) => Color = Color.Lerp(from, color, t));
+
+    internal void Paint(Painter painter, Rect rect) => Draw(painter, rect);
+
+    /// <summary>Draws in the node's own space, in which it has that rect. It must change nothing that the game can see.</summary>
+    protected abstract void Draw(Painter painter, Rect rect);
+}

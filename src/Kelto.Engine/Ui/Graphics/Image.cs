@@ -1,0 +1,92 @@
+namespace Kelto.Engine;
+
+public enum ImageFit
+{
+    /// <summary>As large as the rect allows, keeping its shape. A sliced sprite fills the rect instead.</summary>
+    Contain,
+
+    Stretch,
+
+    /// <summary>Fills the rect, keeping its shape; what overhangs is cut off.</summary>
+    Cover,
+
+    /// <summary>Repeats at its natural size, moved by <see cref="Image.Scroll"/>.</summary>
+    Tile,
+}
+
+/// <summary>Shows a sprite, or nothing without one. It starts at its first sprite's natural size.</summary>
+public class Image(Sprite? sprite = null) : Graphic
+{
+    private const double SweepSeconds = 1.2;
+
+    public Sprite? Sprite { get; set; } = sprite;
+    public ImageFit Fit { get; set; }
+    public bool IsGreyed { get; set; }
+
+    /// <summary>Whether a band of light keeps crossing the picture.</summary>
+    public bool HasLightSweep { get; set; }
+
+    /// <summary>The share of the picture that shows, from the left or, with <see cref="FillsUpward"/>, from the bottom.</summary>
+    public float Fill { get; set; } = 1;
+
+    public bool FillsUpward { get; set; }
+
+    /// <summary>How many tiles a tiled image has moved left and down.</summary>
+    public Vector2 Scroll { get; set; }
+
+    public void UseNaturalSize() => Node.Size = Sprite?.Size ?? default;
+
+    public ValueTween<float> FillTo(float fill, double seconds) =>
+        new(this, seconds, () => Fill, (from, t) => Fill = float.Lerp(from, fill, t));
+
+    protected override Node Build() => base.Build().Sized(Sprite?.Size ?? default);
+
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        if (Sprite is not { } sprite || Fill <= 0)
+            return;
+        if (Fill >= 1 && Fit is ImageFit.Contain or ImageFit.Stretch)
+        {
+            DrawWhole(painter, sprite, rect);
+            return;
+        }
+
+        var share = Math.Min(Fill, 1);
+        var shown = FillsUpward ? rect with { Height = rect.Height * share } : rect with { Width = rect.Width * share };
+        if (!painter.IsVisible(shown))
+            return;
+        using var clip = painter.ClipTo(shown);
+        DrawWhole(painter, sprite, rect);
+    }
+
+    private void DrawWhole(Painter painter, Sprite sprite, Rect rect)
+    {
+        var ratio = rect.Size / sprite.Size;
+        if (Fit == ImageFit.Tile)
+            DrawTiles(painter, sprite, rect);
+        else if (sprite.Border != default && rect.Size != sprite.Size)
+            painter.DrawSliced(sprite, rect, Color, IsGreyed);
+        else if (Fit == ImageFit.Stretch)
+            DrawOnce(painter, sprite, rect);
+        else
+            DrawOnce(painter, sprite, Rect.Around(rect.Center, sprite.Size * (Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y))));
+    }
+
+    private void DrawOnce(Painter painter, Sprite sprite, Rect rect)
+    {
+        if (HasLightSweep)
+            painter.DrawSwept(sprite, rect, Color, (float)(Time.Real / SweepSeconds % 1));
+        else
+            painter.Draw(sprite, rect, Color, IsGreyed);
+    }
+
+    private void DrawTiles(Painter painter, Sprite sprite, Rect rect)
+    {
+        var first = rect.Min - (Scroll - new Vector2(MathF.Floor(Scroll.X), MathF.Floor(Scroll.Y))) * sprite.Size;
+        for (var y = first.Y; y < rect.Top; y += sprite.Size.Y)
+        {
+            for (var x = first.X; x < rect.Right; x += sprite.Size.X)
+                painter.Draw(sprite, new Rect(new(x, y), sprite.Size), Color, IsGreyed);
+        }
+    }
+}
