@@ -1,4 +1,6 @@
 global using GameUtil;
 global using Kelto.Game;
 global using KeltoConstKey;
+global using KeltoGameData;
+global using KeltoModel;
 global using Timer = GameUtil.Timer;

@@ -1,0 +1,4 @@
+namespace KeltoModel;
+
+/// <summary>The saved tutorial states of the account.</summary>
+public sealed class KeltoGuideOnceData : KeltoGuideData;

@@ -1,0 +1,9 @@
+namespace KeltoModel;
+
+/// <summary>The station a card applies to.</summary>
+public enum EffectType
+{
+    Customer,
+    Elevator,
+    Worker,
+}

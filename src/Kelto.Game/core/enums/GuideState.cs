@@ -1,0 +1,9 @@
+namespace KeltoModel;
+
+/// <summary>How far a tutorial step has come.</summary>
+public enum GuideState : byte
+{
+    NotStart,
+    Guiding,
+    Complete,
+}

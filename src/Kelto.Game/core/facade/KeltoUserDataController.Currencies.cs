@@ -1,0 +1,62 @@
+namespace KeltoGameData;
+
+partial class KeltoUserDataController
+{
+    public const int CurrentArea = -1;
+
+    private const int MarketsPerArea = 5;
+
+    public event Action? OnIdleCashChanged;
+    public event Action? OnCashChanged;
+    public event Action? OnSuperCashChanged;
+
+    public void ChangeCash(bool add, double changeNum, int areaIndex = CurrentArea)
+    {
+        Account.ChangeCash(add, changeNum, areaIndex);
+        if (add)
+        {
+            // The current market gets the credit, whichever area gets the cash.
+            Account.AllGetCash += changeNum;
+            var earned = Account.MarketGetCashDic;
+            earned[Account.CurrentIndex] = earned.GetValueOrDefault(Account.CurrentIndex) + changeNum;
+            TellTutorialOfBalance();
+        }
+
+        OnCashChanged?.Invoke();
+    }
+
+    public void ChangeSuperCash(bool add, int changeNum)
+    {
+        Account.SuperCash += add ? changeNum : -changeNum;
+        OnSuperCashChanged?.Invoke();
+    }
+
+    public void ChangeIdleCash()
+    {
+        KeltoGameDataCalculater.CalculateIdleCash();
+        OnIdleCashChanged?.Invoke();
+    }
+
+    private void TellTutorialOfBalance()
+    {
+        var tutorial = KeltoGuideEventController.Instance;
+        tutorial.CheckShowUnlockNewMarketGuide();
+        if (Account.GetCurrentCash() < 100)
+            return;
+
+        tutorial.Third100CashEarned();
+        tutorial.Fourth100CashEarned();
+        if (Account.GetCurrentCash() < 1000)
+            return;
+
+        tutorial.First1000CashEarned();
+        if (IsNewLandGuideDue())
+            tutorial.FirstUnlockNewLandGuide();
+    }
+
+    private bool IsNewLandGuideDue() =>
+        Account.GuideOnceDataModel.GetGuidState(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND)
+            == GuideState.NotStart
+        && Account.BaseDataList.Count == MarketsPerArea
+        && Account.GetCurrentCash() >= KeltoGameDataController.Instance.GetKeltoFactorData(MarketsPerArea + 1, 0)?.UnlockCost;
+}

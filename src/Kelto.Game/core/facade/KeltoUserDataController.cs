@@ -1,0 +1,131 @@
+namespace KeltoGameData;
+
+/// <summary>
+/// The one way to change the player state. Each operation changes the models in memory and then raises its event. None
+/// checks a balance or a table's bounds, and none writes to storage unless it says so.
+/// </summary>
+public sealed partial class KeltoUserDataController : Singleton<KeltoUserDataController>
+{
+    private const int LastMarket = 20;
+
+    private KeltoUserDataHelper? mUserDataHelper;
+
+    public event Action? OnAddNewAreaMarket;
+    public event Action? OnWatchVideoAds;
+
+    public bool IsLoaded { get; private set; }
+
+    private KeltoUserDataHelper Helper =>
+        mUserDataHelper ?? throw new InvalidOperationException("The player state has not been loaded yet.");
+
+    private KeltoUserCommonDataModel Account => Helper.UserCommonDataModel;
+
+    private KeltoUserDataModel Market => Helper.UserDataModel;
+
+    public KeltoUserCommonDataModel GetUserCommonData() => Account;
+
+    public KeltoUserDataModel GetUserData() => Market;
+
+    public void Init()
+    {
+        mUserDataHelper = new KeltoUserDataHelper();
+        mUserDataHelper.Init();
+        IsLoaded = true;
+    }
+
+    public void ReinitUserData() => Helper.ReinitUserData();
+
+    public void Save() => Helper.Save();
+
+    /// <summary>Notes that the player leaves the game now, and saves.</summary>
+    public void Offline()
+    {
+        Account.OfflineStartTime = Account.GetCurrentBaseData().OfflineStartTime = TimeUtils.GetCurrentUTSeconds();
+        Save();
+    }
+
+    /// <summary>Notes that the player leaves the current market now, saves, and lets it earn in the background.</summary>
+    public void OfflineCurrentMarket()
+    {
+        var market = Account.GetCurrentBaseData();
+        market.OfflineStartTime = TimeUtils.GetCurrentUTSeconds();
+        Save();
+        market.StartRunIdleCash(KeltoGameDataController.Instance);
+    }
+
+    /// <summary>The first half of a market switch; <see cref="KeltoGameDataController.ReinitUserData"/> must follow.</summary>
+    public void ChangeMarketIndex(int targetIndex)
+    {
+        OfflineCurrentMarket();
+        Account.CurrentIndex = targetIndex;
+        Account.BaseDataList.GetValueOrDefault(targetIndex)?.StopRunIdleCash();
+    }
+
+    public void AddNewAreaMarket(int index)
+    {
+        Account.AddMarket(index);
+        OnAddNewAreaMarket?.Invoke();
+    }
+
+    public bool CanPrestige() => NextPrestige() is not null;
+
+    public void DoPrestige()
+    {
+        if (NextPrestige() is not { } next)
+            return;
+
+        ChangeCash(false, next.UnlockCost * KeltoBuffDataController.Instance.GetSkillFactor(SkillType.PrestigeCost));
+        ChangeSuperCash(true, next.SuperCashReward);
+        var market = Account.GetCurrentBaseData();
+        market.PrestigeLevel++;
+        market.Factor = next.Factor;
+        Helper.DoPrestige();
+        ChangeIdleCash();
+    }
+
+    public double GetFactor() => Account.CurrentIndex >= LastMarket ? 1 : Account.GetCurrentBaseData().Factor;
+
+    public void AddADBoostTime(long addTime, long maxTime) => AddADBoostTime(addTime, maxTime, Account.AreaIndex);
+
+    /// <summary>Boosts the whole area if the player owns all of it, and otherwise only the current market.</summary>
+    public void AddADBoostTime(long addTime, long maxTime, int areaIndex)
+    {
+        var owned = Account.BaseDataList.Values.Where(market => market.AreaIndex == areaIndex).ToList();
+        var ownsArea = owned.Count >= KeltoGameDataController.Instance.GetKeltoIdentifierDataList(areaIndex).Count;
+        foreach (var market in ownsArea ? owned : [Account.GetCurrentBaseData()])
+        {
+            market.BoostTime = Math.Clamp(market.BoostTime + addTime, 0, maxTime);
+            market.StartBoost(KeltoGameDataController.Instance);
+        }
+
+        OnWatchVideoAds?.Invoke();
+        ChangeIdleCash();
+    }
+
+    public void OnADBoostOver(int index)
+    {
+        if (index == Account.CurrentIndex)
+            ChangeIdleCash();
+    }
+
+    public void ChangeMusicState(bool isOn)
+    {
+        HQSound.setMusicMute(!isOn);
+        if (!isOn)
+            HQSound.StopAllMusic();
+        else if (!Account.IsMusicOn)
+            PlayBackgroundMusic();
+        Account.IsMusicOn = isOn;
+    }
+
+    public void ChangeSoundState(bool isOn)
+    {
+        Account.IsSoundOn = isOn;
+        HQSound.setSoundMute(!isOn);
+    }
+
+    internal static void PlayBackgroundMusic() => HQSound.PlayMusic(KeltoAudioNames.KELTO_AUDIONAME_BGM, 0.8f, true, 0);
+
+    private KeltoFactorData? NextPrestige() =>
+        KeltoGameDataController.Instance.GetKeltoFactorData(Account.CurrentIndex, Account.GetCurrentBaseData().PrestigeLevel + 1);
+}

@@ -1,0 +1,10 @@
+namespace KeltoModel;
+
+/// <summary>A manager's rank.</summary>
+public enum ManagerLevel
+{
+    Junior,
+    Senior,
+    Executive,
+    Super,
+}

@@ -1,0 +1,4 @@
+namespace KeltoModel;
+
+/// <summary>The nodes of the four research trees.</summary>
+public sealed record KeltoSkillNodeDataConfig(IReadOnlyList<KeltoSkillNodeData> SkillNodeDataConfig);

@@ -1,0 +1,15 @@
+namespace KeltoModel;
+
+/// <summary>One level of a research skill. Level 0 is the skill not yet learnt.</summary>
+public sealed class KeltoSkillLevelData
+{
+    public int Level;
+
+    /// <summary>The skill's multiplier at this level.</summary>
+    public float ParamX;
+
+    /// <summary>What the skill applies to: a market, an area, a manager effect or a kind of manager.</summary>
+    public int ParamY;
+
+    public int UpgradePointsCost;
+}

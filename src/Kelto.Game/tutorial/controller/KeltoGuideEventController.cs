@@ -1,0 +1,132 @@
+using static KeltoConstKey.KeltoGuideItemKey;
+using static KeltoConstKey.KeltoGuideOnceItemKey;
+
+namespace KeltoGameData;
+
+/// <summary>
+/// Decides when each tutorial step starts and ends. Views report what the player does; the controller moves the step's saved
+/// key and hands the step to the overlay through an event. Every step runs once per player, whichever market is current.
+/// </summary>
+public partial class KeltoGuideEventController : Singleton<KeltoGuideEventController>
+{
+    public const string OverlayPath = "GuideView/KeltoMainGuideView";
+    public const string IdleHintsPath = "GuideView/KeltoUnforceGuideView";
+
+    private static readonly string[] FinalKeys =
+    [
+        KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND,
+        KELTO_GUIDE_ONCE_KEY_CAN_UNLOCK_NEW_MARKET,
+        KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE,
+        KELTO_GUIDE_ONCE_KEY_FIRST_ACTIVE_MERGE,
+    ];
+
+    /// <summary>True while the overlay shows a step.</summary>
+    public bool IsGuiding { get; private set; }
+
+    public bool IsStarted(string key) => StateOf(key) != GuideState.NotStart;
+
+    public bool IsUnderWay(string key) => StateOf(key) == GuideState.Guiding;
+
+    public bool IsComplete(string key) => StateOf(key) == GuideState.Complete;
+
+    public bool HasForceGuide() => Scene.Find("KeltoMainGuideView") is not null;
+
+    /// <summary>Opens the overlay over a newly built game view, for as long as the tutorial has steps left.</summary>
+    public void ShowForceGuide()
+    {
+        if (FinalKeys.All(IsComplete))
+            return;
+
+        Templates.Find("Prefabs/View/" + OverlayPath)?.Instantiate(null);
+        ResumeManagerSteps();
+        WithdrawNewMarketStep();
+        WithdrawNewLandStep();
+    }
+
+    public void CloseForceGuide()
+    {
+        if (FinalKeys.All(IsComplete))
+            Scene.Find("KeltoMainGuideView")?.Destroy();
+    }
+
+    /// <summary>Starts the idle hints, at the back of the top layer, once the player has learnt the three taps.</summary>
+    public void ShowUnforceGuide()
+    {
+        if (IsComplete(KELTO_GUIDE_KEY_THIRD_CLICK_CUSTOMER))
+            Templates.Find("Prefabs/View/" + IdleHintsPath)?.Instantiate(null);
+    }
+
+    /// <summary>The overlay reports that it shows a step, for which the game view may have to scroll, or has let go.</summary>
+    public void Guiding(bool isGuiding, float offset, bool froceMove)
+    {
+        IsGuiding = isGuiding;
+        OnGuiding?.Invoke(isGuiding && froceMove, offset);
+        if (isGuiding)
+            DismissUnforceGuide(true);
+    }
+
+    public void DismissUnforceGuide(bool isGuiding) => OnDismissUnforceGuide?.Invoke(isGuiding);
+
+    /// <summary>The player has done what a step asks.</summary>
+    public void GuideStepOver(string? key)
+    {
+        if (!HasForceGuide())
+            return;
+
+        if (!string.IsNullOrEmpty(key))
+            Complete(key);
+        OnGuideStepOver?.Invoke(key);
+    }
+
+    /// <summary>A view that opens in the middle of a step hands the overlay its next target.</summary>
+    public void NextStep(string? key, Node? clickArea, Node? showArea, bool changeArrow)
+    {
+        if (string.IsNullOrEmpty(key) || !IsRunning(key))
+            return;
+
+        if (changeArrow)
+            OnPreShowDialog?.Invoke();
+        OnGuideNextStep?.Invoke(showArea, clickArea);
+    }
+
+    public void GuideNextStepNull() => OnGuideNextStep?.Invoke(null, null);
+
+    public void SetBottomButtonRTF(Node storeButton, Node propButton, Node boostButton, Node mapButton) =>
+        PrepareBottomButtonRTF?.Invoke(storeButton, propButton, boostButton, mapButton);
+
+    public void SetBuyMergeItemButtonRTF(Node buyMergeItemButton, Node mergeContent, Node exchangeMergeItemContent,
+        Vector2[] pos) =>
+        PrepareBuyMergeItemButtonRTF?.Invoke(buyMergeItemButton, mergeContent, exchangeMergeItemContent, pos);
+
+    private static GuideState StateOf(string key) => PlayerState.Account.GuideOnceDataModel.GetGuidState(key);
+
+    private static void SetState(string key, GuideState state) => PlayerState.Account.GuideOnceDataModel.SetGuidState(key, state);
+
+    private static void Begin(string key) => SetState(key, GuideState.Guiding);
+
+    private static void Complete(params ReadOnlySpan<string> keys)
+    {
+        foreach (var key in keys)
+            SetState(key, GuideState.Complete);
+    }
+
+    /// <summary>Whether a step may start, or start again: the overlay is open and only the step before it is complete.</summary>
+    private bool IsDue(string key, string? after = null) =>
+        HasForceGuide() && (after is null || IsComplete(after)) && !IsComplete(key);
+
+    private bool IsRunning(string key) => HasForceGuide() && IsUnderWay(key);
+
+    private void EndIfUnderWay(string key)
+    {
+        if (IsUnderWay(key))
+            GuideStepOver(key);
+    }
+
+    private static void ReportFunnel(string? finish = null, string? start = null)
+    {
+        if (finish is not null)
+            Log.Info($"Finished {finish}");
+        if (start is not null)
+            Log.Info($"Started {start}");
+    }
+}
