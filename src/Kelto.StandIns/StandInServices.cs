@@ -5,5 +5,6 @@ public static class StandInServices
 {
     public static void Install()
     {
+        OnlineStandIns.Install();
     }
 }

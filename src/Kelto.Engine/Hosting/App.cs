@@ -5,6 +5,9 @@ public static class App
 {
     private static readonly RunLocal<int> frameRate = new(() => 60);
 
+    /// <summary>The package identifier that stores and outside services know the app by.</summary>
+    public const string Identifier = "com.morvane.kelto";
+
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
     public static string DataFolder => Runtime.Current.Options.DataFolder;
     public static bool IsDevelopment => Runtime.Current.Options.IsDevelopment;

@@ -1,0 +1,82 @@
+using System.Net.Sockets;
+using System.Text;
+
+namespace Kelto.Engine;
+
+/// <summary>Carries calls over the network under one set of limits. Every failure becomes a reply.</summary>
+sealed class HttpTransport(HttpLimits limits) : IDisposable
+{
+    static readonly HttpRequestOptionsKey<Progress> ProgressKey = new(nameof(Progress));
+
+    readonly HttpClient client = new(new SocketsHttpHandler
+    {
+        MaxConnectionsPerServer = limits.ConnectionsPerServer,
+        ConnectTimeout = limits.ConnectTimeout,
+        ConnectCallback = Connect,
+        UseCookies = false,
+    })
+    { Timeout = limits.RequestTimeout };
+
+    public Task<HttpReply> Send(HttpCall call, CancellationToken abort) => Task.Run(() => Transfer(call, abort));
+
+    public void Dispose() => client.Dispose();
+
+    async Task<HttpReply> Transfer(HttpCall call, CancellationToken abort)
+    {
+        var progress = new Progress();
+        try
+        {
+            using var request = Build(call);
+            request.Options.Set(ProgressKey, progress);
+            using var response = await client.SendAsync(request, abort);
+            var body = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(abort));
+            return new(HttpOutcome.Answered, (int)response.StatusCode, response.ReasonPhrase ?? "", body);
+        }
+        catch (OperationCanceledException)
+        {
+            return new(progress.Connecting ? HttpOutcome.ConnectTimedOut : HttpOutcome.TimedOut);
+        }
+        catch (Exception error)
+        {
+            return HttpReply.Failure(error.Message);
+        }
+    }
+
+    static HttpRequestMessage Build(HttpCall call)
+    {
+        var request = new HttpRequestMessage(call.Method, call.Uri);
+        if (call.Body is not null)
+            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(call.Body));
+        foreach (var (name, value) in call.Headers)
+        {
+            // Only a content can carry Content-Type, so a call without a body gets an empty one.
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                (request.Content ??= new ByteArrayContent([])).Headers.Add(name, value);
+        }
+        return request;
+    }
+
+    // Both time-outs surface as the same exception; connecting by hand tells them apart.
+    static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
+    {
+        var progress = context.InitialRequestMessage.Options.TryGetValue(ProgressKey, out var found) ? found : new();
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            progress.Connecting = true;
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            progress.Connecting = false;
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    sealed class Progress
+    {
+        public volatile bool Connecting;
+    }
+}

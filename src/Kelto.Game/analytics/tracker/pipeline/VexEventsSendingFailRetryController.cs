@@ -1,0 +1,23 @@
+namespace VexEventSystem;
+
+/// <summary>Holds all three streams back after failed uploads, longer after each; any success lets them go.</summary>
+public static class VexEventsSendingFailRetryController
+{
+    static readonly int[] mRetryIntervals = [0, 15, 30, 60, 180];
+    static readonly RunLocal<int> mCurrentRetryIntervalIndex = new(() => 0);
+    static readonly RunLocal<double> mLastFailTime = new(() => 0);
+
+    public static bool CanSendEvents =>
+        Time.Real - mLastFailTime.Value >= mRetryIntervals[Math.Min(mRetryIntervals.Length - 1, mCurrentRetryIntervalIndex.Value)];
+
+    public static void EventsSendingComplete(bool success)
+    {
+        if (success)
+        {
+            mCurrentRetryIntervalIndex.Value = 0;
+            return;
+        }
+        mLastFailTime.Value = Time.Real;
+        mCurrentRetryIntervalIndex.Value++;
+    }
+}

@@ -1,0 +1,87 @@
+using MonetizationAppsFlyer;
+using NimbaDeviceInfo;
+using NimbaNetwork;
+
+namespace NimbaClient;
+
+/// <summary>The backend's operations. A reply updates the caches it concerns before the caller hears of it.</summary>
+public static partial class Client
+{
+    static NimbaUserInfoCache Users => NimbaUserInfoCache.Instance;
+
+    /// <summary>Must come before any request.</summary>
+    public static void SetClientName(string? clientName) => NimbaAPIBaseHelper.ConfigAPIBaseInfo(
+        new(ServerSettings.Backend.DevelopmentUrl, ServerSettings.Backend.ProductionUrl, clientName));
+
+    public static void Login(RequestSuccess<LoginAPOutput>? onSuccess, RequestFail? onFail) =>
+        NimbaDeviceCommonInfoFetcher.StartFetch(_ => LoginAfterFetchDeviceInfo(onSuccess, onFail));
+
+    public static void LoginAfterFetchDeviceInfo(RequestSuccess<LoginAPOutput>? onSuccess, RequestFail? onFail)
+    {
+        Log.Info("NimbaClient will login");
+        var attribution = MonetizationAppsFlyerManager.Instance;
+        var user = new LoginInputUserInfo
+        {
+            category = attribution.UserCategory,
+            media_source = attribution.MediaSource,
+            af_channel = attribution.AFChannel,
+            campaign_id = attribution.CampaignID,
+            custom_group = NimbaDeviceCommonInfoFetcher.UmengChannelString(),
+        };
+        Send(new LoginAPIOperation(), new LoginAPInput { action = "sign_in", user = user }, onSuccess, onFail,
+            reply => Reload(reply, reply.utc_time));
+    }
+
+    public static void ChangeUT(string ut, RequestSuccess<LoginAPOutput>? onSuccess, RequestFail? onFail) =>
+        NimbaDeviceCommonInfoFetcher.StartFetch(_ => ChangeUTAfterFetchDeviceInfo(ut, onSuccess, onFail));
+
+    public static void ChangeUTAfterFetchDeviceInfo(string ut, RequestSuccess<LoginAPOutput>? onSuccess, RequestFail? onFail) =>
+        Send(new LoginAPIOperation(), new LoginAPInput { action = "modify_user_type", user = { ut = ut } }, onSuccess, onFail,
+            reply => Reload(reply, serverTime: -1));
+
+    public static void SyncTime(RequestSuccess<SyncTimeAPIOutput>? onSuccess, RequestFail? onFail) =>
+        Send(new SyncTimeAPIOperation(), new SyncTimeAPIInput(), onSuccess, onFail);
+
+    public static void GetUserData(RequestSuccess<GetUserDataAPIOutput>? onSuccess, RequestFail? onFail, bool checkOnly = false) =>
+        Send(new GetUserDataAPIOperation(), new GetUserDataAPIInput(), onSuccess, onFail);
+
+    public static void UpdateCurrentUserInfo(
+        string? user_name, string? email, RequestSuccess<UpdateCurrentUserAPIOutput>? onSuccess, RequestFail? onFail) =>
+        UpdateCurrentUser(user => (user.user_name, user.email) = (user_name, email), onSuccess, onFail);
+
+    public static void UpdateCurrentUserCustomGroup(
+        string group, RequestSuccess<UpdateCurrentUserAPIOutput>? onSuccess, RequestFail? onFail) =>
+        UpdateCurrentUser(user => user.custom_group = group, onSuccess, onFail);
+
+    public static void UpdateCurrentUserVIPState(
+        int vipLevel, RequestSuccess<UpdateCurrentUserAPIOutput>? onSuccess, RequestFail? onFail) =>
+        UpdateCurrentUser(user => user.vip_user = vipLevel, onSuccess, onFail);
+
+    // The cached record changes at once; a caller that wants the old value after a failure puts it back.
+    static void UpdateCurrentUser(Action<NimbaUser> change, RequestSuccess<UpdateCurrentUserAPIOutput>? onSuccess, RequestFail? onFail)
+    {
+        var input = new UpdateCurrentUserAPIInput { action = "update_user" };
+        change(input.user);
+        Send(new UpdateCurrentUserAPIOperation(), input, onSuccess, onFail);
+    }
+
+    static void Reload(LoginAPOutput reply, long serverTime)
+    {
+        Users.ReloadUser(reply.user, serverTime);
+        NimbaConfigCache.Instance.ReloadConfig(reply.remote_config);
+    }
+
+    static void Send<Op, In, Out>(
+        Op operation, In input, RequestSuccess<Out>? onSuccess, RequestFail? onFail, Action<Out>? updateCaches = null)
+        where Op : NimbaAPIOperation, new()
+        where In : NimbaAPIInput, new()
+        where Out : class, new()
+    {
+        var request = new NimbaClientRequest<Op, In, Out> { API = { operation = operation, input = input } };
+        request.Request(reply =>
+        {
+            updateCaches?.Invoke(reply);
+            onSuccess?.Invoke(reply);
+        }, onFail);
+    }
+}

@@ -1,0 +1,4 @@
+namespace NimbaClient;
+
+/// <summary>Asks for the server's time.</summary>
+public sealed class SyncTimeAPIOperation() : UserOperation(Get, "/vlo/sync_time/");

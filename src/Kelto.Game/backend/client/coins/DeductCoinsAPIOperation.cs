@@ -1,0 +1,4 @@
+namespace NimbaClient;
+
+/// <summary>Spends coins.</summary>
+public sealed class DeductCoinsAPIOperation() : UserOperation(Post, "/coins/cost/");

@@ -1,0 +1,4 @@
+namespace NimbaClient;
+
+/// <summary>Reports changes to the coin balance.</summary>
+public sealed class UpdateUserCoinsAPIOperation() : UserOperation(Post, "/user/");

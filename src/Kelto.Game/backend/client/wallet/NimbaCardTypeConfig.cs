@@ -1,0 +1,8 @@
+namespace NimbaClient;
+
+/// <summary>A kind of card.</summary>
+public sealed class NimbaCardTypeConfig
+{
+    public string? card_type;
+    public string? desc;
+}

@@ -1,0 +1,4 @@
+namespace NimbaClient;
+
+/// <summary>The card, now with its claim code.</summary>
+public sealed class NimbaWalletCardCodeOutput : NimbaWalletCardItem;

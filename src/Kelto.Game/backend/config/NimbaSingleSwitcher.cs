@@ -1,0 +1,7 @@
+namespace NimbaClient;
+
+/// <summary>One remote switch.</summary>
+public sealed class NimbaSingleSwitcher
+{
+    public bool enable;
+}

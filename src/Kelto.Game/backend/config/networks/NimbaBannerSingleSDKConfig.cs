@@ -1,0 +1,4 @@
+namespace NimbaClient;
+
+/// <summary>One banner network's ids and failure limits.</summary>
+public sealed class NimbaBannerSingleSDKConfig : NimbaVideoSingleSDKConfig;

@@ -1,0 +1,4 @@
+namespace NimbaClient;
+
+/// <summary>Settings that hold for all interstitial networks.</summary>
+public sealed class NimbaInterstitialVideoManagementConfigModel : NimbaVideoManagementConfigModel;

@@ -1,0 +1,7 @@
+namespace NimbaClient;
+
+/// <summary>The offer walls, by name.</summary>
+public sealed class NimbaOwConfig
+{
+    public Dictionary<string, OfferConfig>? offerwall_list;
+}

@@ -1,0 +1,8 @@
+namespace NimbaClient;
+
+/// <summary>Display values of an instant-cash row.</summary>
+public sealed class NimbaStoreCashInfo
+{
+    public int Days;
+    public int Price;
+}

@@ -1,0 +1,4 @@
+namespace NimbaDeviceInfo;
+
+/// <summary>The backend client's facts about the device.</summary>
+public abstract class NimbaDeviceCommonInfoFetcher : DeviceCommonInfoFetcher<DeviceCommonInfoAndroid>;

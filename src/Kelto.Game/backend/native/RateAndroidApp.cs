@@ -1,0 +1,9 @@
+namespace NimbaDeviceInfo;
+
+/// <summary>Asks the native rating class to open the store page.</summary>
+public static class RateAndroidApp
+{
+    const string androidDeviceInfoBridgeClassName = "com.foundation.unity.Rating";
+
+    public static void RateApp() => Services.Find<IDeviceBridge>()?.Run(androidDeviceInfoBridgeClassName, "goToGooglePlayStore");
+}
