@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Kelto.Tests.Figures;
+
+/// <summary>The figures and the interface drawings that the game ships with.</summary>
+public class FigureArtTests
+{
+    [Fact]
+    public void Every_interface_drawing_shows_something()
+    {
+        var paths = Art.In("ui", recursive: true).ToArray();
+
+        Assert.NotEmpty(paths);
+        Assert.All(paths, path => Assert.True(Shows(Art.Load(path))));
+    }
+
+    [Fact]
+    public void Every_drawing_of_every_figure_shows_something()
+    {
+        var sprites = FigureData.Names.Select(FigureData.Load).SelectMany(SpritesOf).Distinct().ToArray();
+
+        Assert.NotEmpty(sprites);
+        Assert.All(sprites, sprite => Assert.True(Shows(sprite)));
+    }
+
+    [Theory]
+    [InlineData("Worker{0}", 6, "idle working workingHard zengyi")]
+    [InlineData("CustomerAvatar{0}", 5, "walk walk_angry walk_mancar mancar_standby")]
+    [InlineData("manager{0}_SkeletonData", 4, "idle working zengyi")]
+    [InlineData("ManagerAvator{0}", 4, "idle")]
+    [InlineData("Elevator_worker（2x）_SkeletonData", 1, "idle work")]
+    [InlineData("Cashier", 1, "idle working")]
+    [InlineData("Goods", 1, "goods box")]
+    [InlineData("Vip", 1, "daiji saqian")]
+    [InlineData("Guide", 1, "happy_standby fighting")]
+    public void The_figures_have_the_clips_that_the_game_plays(string name, int count, string clips) =>
+        Assert.All(Enumerable.Range(0, count), index => Assert.Empty(clips.Split(' ').Except(FigureData.Load(string.Format(name, index)).Clips)));
+
+    [Fact]
+    public void Moving_figures_are_drawn_without_allocating_or_rasterising_again()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+        var crowd = Scene.Add(new Canvas());
+        var empty = Measure();
+
+        crowd.Holding(Enumerable.Range(0, 12).Select(index => new Figure($"Worker{index % 6}", "working")));
+
+        Assert.Equal((empty.Bytes, 0), Measure());
+
+        (long Bytes, int Rasterised) Measure()
+        {
+            renderer.Draw(host.Runtime, canvas, bitmap.Info.Rect);
+            host.Run(0.3);
+            var (bytes, rasterised) = (GC.GetAllocatedBytesForCurrentThread(), renderer.Rasterised);
+            renderer.Draw(host.Runtime, canvas, bitmap.Info.Rect);
+            return (GC.GetAllocatedBytesForCurrentThread() - bytes, renderer.Rasterised - rasterised);
+        }
+    }
+
+    private static IEnumerable<Sprite> SpritesOf(FigureData figure) => figure.Clips
+        .SelectMany(clip => figure.Clip(clip).Tracks)
+        .SelectMany(track => track.Keys, (_, key) => key.Sprite)
+        .Concat(figure.Parts.Select(part => part.Rest.Sprite))
+        .OfType<Sprite>();
+
+    private static bool Shows(Sprite sprite)
+    {
+        const int Side = 32;
+        using var bitmap = new SKBitmap(Side, Side);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Side / sprite.Size.X, Side / sprite.Size.Y);
+        sprite.Paint(canvas);
+        return bitmap.Pixels.Any(pixel => pixel.Alpha > 0);
+    }
+}
