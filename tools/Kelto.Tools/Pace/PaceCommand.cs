@@ -8,6 +8,9 @@ internal static class PaceCommand
     private const double LongestAllowedWait = 120;
     private const double LargestAllowedShare = 0.6;
 
+    private static readonly (ManagerType Kind, string Name)[] Stations =
+        [(ManagerType.Worker, "floors"), (ManagerType.Elevator, "elevator"), (ManagerType.Customer, "shop")];
+
     [Command("pace", "")]
     private static int Run(string[] arguments) => Report(Console.Out);
 
@@ -33,11 +36,11 @@ internal static class PaceCommand
         }
         Row("wait", "longest wait in the first hour", $"{run.LongestEarlyWait:0} s",
             $"0 to {LongestAllowedWait} s", run.LongestEarlyWait <= LongestAllowedWait);
-        foreach (var (kind, name) in new[]
-                 { (ManagerType.Worker, "floors"), (ManagerType.Elevator, "elevator"), (ManagerType.Customer, "shop") })
+        foreach (var (kind, name) in Stations)
         {
             var share = run.BottleneckShare(kind);
-            Row(name, "play time as the bottleneck", $"{share:P0}", $"0 to {LargestAllowedShare:P0}", share <= LargestAllowedShare);
+            Row(name, "play time as the bottleneck", $"{share:P0}",
+                $"0 to {LargestAllowedShare:P0}", share <= LargestAllowedShare);
         }
 
         output.WriteLine(JsonSerializer.Serialize(Landmark.All.ToDictionary(

@@ -35,7 +35,8 @@ internal sealed class Simulation
     public double? HoursTo(Landmark landmark) => hours.TryGetValue(landmark, out var reached) ? reached : null;
 
     /// <summary>The share of the time played during which this kind of station held the income back.</summary>
-    public double BottleneckShare(ManagerType kind) => secondsAsBottleneck.GetValueOrDefault(kind) / secondsAsBottleneck.Values.Sum();
+    public double BottleneckShare(ManagerType kind) =>
+        secondsAsBottleneck.GetValueOrDefault(kind) / secondsAsBottleneck.Values.Sum();
 
     private void Visit(double start, double end)
     {

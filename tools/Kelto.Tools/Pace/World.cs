@@ -46,7 +46,8 @@ internal sealed class World
     /// <summary>The station that a quest asks to build up, if it asks that and the station is there.</summary>
     public Station? StationOf(KeltoRewardTaskData quest) => quest.TaskType switch
     {
-        RewardTaskType.BusinessUpgrade or RewardTaskType.HireBusinessManager => Current.Floors.ElementAtOrDefault(quest.Layer - 1),
+        RewardTaskType.BusinessUpgrade or RewardTaskType.HireBusinessManager =>
+            Current.Floors.ElementAtOrDefault(quest.Layer - 1),
         RewardTaskType.ElevatorUpgrade or RewardTaskType.HireElevatorManager => Current.Elevator,
         RewardTaskType.CustomerUpgrade or RewardTaskType.HireCustomerManager => Current.Shop,
         _ => null,
@@ -75,7 +76,8 @@ internal sealed class World
             yield return Goal(opening.UnlockCost, () => Open(opening));
         foreach (var market in AreaMarkets)
         {
-            if (RowOf(market.Row.Index, market.Row.PrestigeLevel + 1) is { } row && row.Factor >= Current.Row.Factor * WorthwhileGain)
+            if (RowOf(market.Row.Index, market.Row.PrestigeLevel + 1) is { } row
+                && row.Factor >= Current.Row.Factor * WorthwhileGain)
                 yield return Goal(row.UnlockCost, () => markets[row.Index - 1] = new Market(tables, row));
         }
     }

@@ -29,7 +29,7 @@ partial class KeltoGameDataHelper
         WorkerWomanManagerList.Clear();
     }
 
-    /// <summary>Starts over for another market, or after a prestige; <see cref="InitManagerData"/> then fills the pools.</summary>
+    /// <summary>Starts over after a market switch or a prestige; <see cref="InitManagerData"/> fills the pools.</summary>
     public void ReInit()
     {
         Init();
