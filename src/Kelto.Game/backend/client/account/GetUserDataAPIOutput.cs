@@ -1,4 +1,3 @@
-using KeltoModel;
 using NimbaNetwork;
 
 namespace NimbaClient;
