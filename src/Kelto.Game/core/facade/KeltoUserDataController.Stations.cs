@@ -53,7 +53,7 @@ partial class KeltoUserDataController
         ChangeIdleCash();
     }
 
-    public void CountUpgradeLevels(int upgradeLevel) => Account.AdsShowDataModel.UpgradeLevel += upgradeLevel;
+    public void CountUpgradeLevels(int upgradeLevel) => Offers.UpgradeLevel += upgradeLevel;
 
     /// <summary>Announces a floor that <see cref="KeltoWorkerDataModel.AddFloor"/> has added.</summary>
     public void WorkerUnlocked(int layer)
@@ -79,13 +79,17 @@ partial class KeltoUserDataController
     {
         var old = Elevator.ElevatorStoreCash;
         Elevator.ElevatorStoreCash = currentAmount;
+        ShowBusAds();
         OnElevatorStoreCashChanged?.Invoke(old, currentAmount);
+        ShowBoostCustomerAds();
     }
 
     public void SetCurrentFloorWorkerStorage(int floorIndex, double currentAmount)
     {
         Floors.WorkerStoreCashList[floorIndex] = currentAmount;
         OnGoodsStored?.Invoke();
+        ShowBoostWorkerAds();
+        ShowBoostEvevatorAds();
     }
 
     public int GetWorkerLayerCount(int index) => GetFloors(index).Count;

@@ -125,8 +125,8 @@ public partial class KeltoGuideEventController : Singleton<KeltoGuideEventContro
     private static void ReportFunnel(string? finish = null, string? start = null)
     {
         if (finish is not null)
-            Log.Info($"Finished {finish}");
+            EventLogger.Instance.OnFinishGameLevel(finish);
         if (start is not null)
-            Log.Info($"Started {start}");
+            EventLogger.Instance.OnStartGameLevel(start);
     }
 }
