@@ -6,5 +6,6 @@ public static class StandInServices
     public static void Install()
     {
         OnlineStandIns.Install();
+        Ads.StandInAdNetworks.Install();
     }
 }

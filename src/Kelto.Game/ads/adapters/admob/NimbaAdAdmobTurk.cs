@@ -1,0 +1,189 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+using NimbaAdsHelper;
+using NimbaDeviceInfo;
+using NimbaMonetizationAds;
+using static NimbaMonetizationAds.NimbaMonetizationAdsFormat;
+
+namespace NimbaAdsPlatform;
+
+/// <summary>The AdMob adapter: one shared object for rewarded video, one object per ad unit for the other formats.</summary>
+public class NimbaAdAdmobTurk : NimbaAdTurk
+{
+    // The SDK's threads change these too.
+    readonly ConcurrentDictionary<string, IAdmobAd> mInterstitialAds = [];
+    readonly ConcurrentDictionary<string, IAdmobAd> mBannerAds = [];
+    volatile string mLastRewardVideoAdUnitId = "";
+    volatile bool mHasReceivedVideoReward;
+    volatile string? showingBannerId;
+
+    bool mIsSDKInitlized;
+    bool _videoIsChildDirected;
+    bool _interstitialIsChildDirected;
+
+    public override AdsPlatform Platform => AdsPlatform.admob;
+
+    static IAdmobSdk Sdk => Services.Get<IAdmobSdk>();
+
+    static IAdmobRewardedVideo mRewardVideoSingleton => Sdk.RewardBasedVideoAd;
+
+    protected override void InitVideo(NimbaMonetizationAdsInitializationSDK config, List<string> ids)
+    {
+        _videoIsChildDirected = config.is_child_directed;
+        StartSdk(config.app_id);
+
+        var ad = mRewardVideoSingleton;
+        ad.OnAdLoaded += () => QueueVideoReport(id => ReportLoaded(video, id));
+        ad.OnAdFailedToLoad += message => QueueVideoReport(id => ReportLoadFailed(video, id, message), releasesVideo: true);
+        ad.OnAdOpening += () => QueueVideoReport(id => ReportStarted(video, id));
+        ad.OnAdRewarded += () => mHasReceivedVideoReward = true;
+        ad.OnAdClosed += () => QueueVideoReport(id => ReportSeenAndClosed(video, id, mHasReceivedVideoReward), releasesVideo: true);
+        ad.OnAdLeavingApplication += () => QueueVideoReport(id => ReportClicked(video, id));
+    }
+
+    // The events carry no id, so the remembered one is read now: another may be loading by the time the report runs.
+    void QueueVideoReport(Action<string> report, bool releasesVideo = false)
+    {
+        var id = mLastRewardVideoAdUnitId;
+        if (releasesVideo) mLastRewardVideoAdUnitId = "";
+        OnMainThread(() => report(id));
+    }
+
+    protected override bool CanExplicitLoadVideo(string id) => mLastRewardVideoAdUnitId == "";
+
+    protected override void LoadVideo(string id)
+    {
+        mLastRewardVideoAdUnitId = id;
+        mRewardVideoSingleton.LoadAd(BuildRequest(_videoIsChildDirected), id);
+        ReportRequested(video, id);
+    }
+
+    protected override bool CanPlayVideo(string id) => mRewardVideoSingleton.IsLoaded();
+
+    protected override void PlayVideo(string id)
+    {
+        if (!CanPlayVideo(id))
+        {
+            ReportNotPlayable(video, id);
+            return;
+        }
+        mHasReceivedVideoReward = false;
+        mRewardVideoSingleton.Show();
+    }
+
+    protected override void InitInterstitial(NimbaMonetizationAdsInitializationSDK config, List<string> ids)
+    {
+        _interstitialIsChildDirected = config.is_child_directed;
+        StartSdk(config.app_id);
+    }
+
+    protected override bool CanExplicitLoadInterstitial(string id) => !mInterstitialAds.ContainsKey(id);
+
+    protected override void LoadInterstitial(string id)
+    {
+        var ad = Sdk.CreateInterstitialAd(id);
+        ad.OnAdLoaded += () => OnMainThread(() => ReportLoaded(interstitials, id));
+        ad.OnAdClosed += () =>
+        {
+            Release(mInterstitialAds, id);
+            OnMainThread(() => ReportSeenAndClosed(interstitials, id));
+        };
+        Load(ad, interstitials, id, mInterstitialAds, _interstitialIsChildDirected);
+    }
+
+    protected override bool CanShowInterstitial(string id) => mInterstitialAds.SafeGetValue(id)?.IsLoaded() == true;
+
+    protected override void ShowInterstitial(string id)
+    {
+        if (mInterstitialAds.SafeGetValue(id) is { } ad && ad.IsLoaded()) ad.Show();
+        else ReportNotPlayable(interstitials, id);
+    }
+
+    protected override void InitBanner(NimbaMonetizationAdsInitializationSDK config, List<string> ids) => StartSdk(config.app_id);
+
+    protected override bool CanExplicitLoadBanner(string id) => !mBannerAds.ContainsKey(id);
+
+    protected override void LoadBanner(string id)
+    {
+        var view = Sdk.CreateBannerView(id);
+        view.OnAdLoaded += () =>
+        {
+            var isRefresh = id == showingBannerId;
+            OnMainThread(() =>
+            {
+                if (!isRefresh) ReportLoaded(banner, id);
+                ReportImpression(banner, id);
+            });
+        };
+        view.OnAdClosed += () =>
+        {
+            Release(mBannerAds, id);
+            showingBannerId = null;
+            OnMainThread(() => ReportClosed(banner, id));
+        };
+        view.OnAdLeavingApplication += () => showingBannerId = null;
+        Load(view, banner, id, mBannerAds, _monetizationAdsInitializationSdks[banner].is_child_directed);
+    }
+
+    protected override bool CanShowBanner(string id) => mBannerAds.ContainsKey(id);
+
+    protected override void ShowBanner(string id)
+    {
+        if (mBannerAds.SafeGetValue(id) is not { } view)
+        {
+            ReportNotPlayable(banner, id);
+            return;
+        }
+        showingBannerId = id;
+        view.Show();
+    }
+
+    protected override void DestroyBanner(string id, string message)
+    {
+        showingBannerId = null;
+        Release(mBannerAds, id);
+        ReportBannerDestroyed(id, message);
+    }
+
+    void Load(IAdmobAd ad, AdsFormat format, string id, ConcurrentDictionary<string, IAdmobAd> held, bool childDirected)
+    {
+        ad.OnAdFailedToLoad += message =>
+        {
+            Release(held, id);
+            OnMainThread(() => ReportLoadFailed(format, id, message));
+        };
+        ad.OnAdOpening += () => OnMainThread(() => ReportStarted(format, id));
+        ad.OnAdLeavingApplication += () => OnMainThread(() => ReportClicked(format, id));
+        held[id] = ad;
+        ad.LoadAd(BuildRequest(childDirected));
+        ReportRequested(format, id);
+    }
+
+    static void Release(ConcurrentDictionary<string, IAdmobAd> held, string id)
+    {
+        if (held.TryRemove(id, out var ad)) ad.Destroy();
+    }
+
+    void StartSdk(string? appId)
+    {
+        if (mIsSDKInitlized) return;
+        if (string.IsNullOrEmpty(appId))
+        {
+            NimbaAdDebug.LogError(video, Platform, "app id is empty");
+            return;
+        }
+        mIsSDKInitlized = true;
+        Sdk.Initialize(appId);
+        OnPlatformInitialized(true);
+    }
+
+    static AdmobRequest BuildRequest(bool childDirected) =>
+        App.IsDevelopment ? new(TestDevice: TestDeviceId()) : new(TagForChildDirectedTreatment: childDirected);
+
+    static string TestDeviceId()
+    {
+        var androidId = NimbaDeviceCommonInfoFetcher.OriginalDeviceId();
+        return string.IsNullOrEmpty(androidId) ? "" : Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(androidId)));
+    }
+}

@@ -1,0 +1,46 @@
+namespace NimbaAdsDemo;
+
+/// <summary>Which formats and networks the test scene starts. All are off until a developer switches them on.</summary>
+public class TestDemoDebugOptionManager : Singleton<TestDemoDebugOptionManager>
+{
+    const string PlatformsKey = "unity_ad_test_available_platform";
+    const string TypesKey = "unity_ad_test_available_types";
+
+    readonly List<string> availablePlatforms = [.. Stored(PlatformsKey)];
+
+    readonly List<AdsFormat> availableAdTypes =
+        [.. Stored(TypesKey).SelectMany(name => Enum.GetValues<AdsFormat>().Where(format => $"{format}" == name.ToLowerInvariant()))];
+
+    public bool isAdsFormatOn(AdsFormat format) => availableAdTypes.Contains(format);
+
+    public bool isPlatformAvailable(string name) => availablePlatforms.Contains(name);
+
+    public void toggleAdsFormat(AdsFormat format)
+    {
+        if (!availableAdTypes.Remove(format)) availableAdTypes.Add(format);
+        saveAvailableAdsTypes();
+    }
+
+    public void togglePlatform(string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return;
+        if (!availablePlatforms.Remove(name)) availablePlatforms.Add(name);
+        saveAvailablePlatforms();
+    }
+
+    public string availableTypesString() => string.Join(',', availableAdTypes);
+
+    public string availablePlatformsString() => string.Join(',', availablePlatforms);
+
+    public void saveAvailableAdsTypes() => Store(TypesKey, availableTypesString());
+
+    public void saveAvailablePlatforms() => Store(PlatformsKey, availablePlatformsString());
+
+    static string[] Stored(string key) => Prefs.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries);
+
+    static void Store(string key, string value)
+    {
+        Prefs.SetString(key, value);
+        Prefs.Save();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Kelto.StandIns.Ads;
+
+/// <summary>The stand-in networks' place in the game's scene: their timers, and the screen they take turns on.</summary>
+public sealed class AdStage : GameUtil.MonoSingleton<AdStage>
+{
+    /// <summary>In real time, and in a later frame even for no time at all.</summary>
+    public void After(double seconds, Action action) => StartRoutine(Delay(seconds, action));
+
+    /// <summary>Suspends the game for the house advert. The call-backs run as part of the game.</summary>
+    public void Present(bool rewarded, Action opened, Action clicked, Action<bool> ended) => After(0, () =>
+    {
+        if (Runtime.Current.Takeover != null)
+        {
+            Present(rewarded, opened, clicked, ended);
+            return;
+        }
+
+        Takeover.Show(screen =>
+        {
+            var advert = Scene.Add(new HouseAdvertView(rewarded));
+            advert.Clicked += () => screen.InGame(clicked);
+            advert.Ended += watched =>
+            {
+                screen.Dismiss();
+                screen.InGame(() => ended(watched));
+            };
+        });
+        opened();
+    });
+
+    private static IEnumerator<Wait> Delay(double seconds, Action action)
+    {
+        yield return Wait.RealSeconds(seconds);
+        action();
+    }
+}
