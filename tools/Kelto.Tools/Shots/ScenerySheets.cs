@@ -17,8 +17,8 @@ internal static class ScenerySheets
         let name = $"{form}{kind}{variant}"
         select (name, (Drawing)Art.Load($"area/GameView/kt_woker_goods_{name}")));
 
-    public static void Markets(string folder) => ContactSheet.Save(Path.Combine(folder, "sheet-markets.png"), width: 3200, entries:
-        Enumerable.Range(1, MarketCount).Select(market => ($"Market {market}", (Drawing)new Postcard(market))));
+    public static void Markets(string folder) => ContactSheet.Save(Path.Combine(folder, "sheet-markets.png"),
+        Enumerable.Range(1, MarketCount).Select(market => ($"Market {market}", (Drawing)new Postcard(market))), width: 3200);
 
     /// <summary>A market's scenery and shop front at half size, beside its picture on the map.</summary>
     private sealed class Postcard(int market) : Drawing
