@@ -1,0 +1,76 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Kelto.Desktop;
+
+/// <summary>Drives a run frame by frame, and turns what happens to the window into what would happen to a phone app.</summary>
+internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, GameWindow window, Speakers? speakers)
+{
+    // A signal does not wake SDL, so a minimised game looks for one this often.
+    private const int SignalPollMilliseconds = 250;
+
+    private readonly InputRelay input = new(runtime, window.ToScreen);
+    private readonly SleepWatch sleepWatch = new(runtime, clock);
+    private readonly FramePacer pacer = new(clock);
+    private bool minimised;
+    private bool closed;
+
+    public void Run(QuitSignals signals)
+    {
+        using var renderer = new Renderer();
+        while (true)
+        {
+            sleepWatch.Check();
+            for (SDL_Event e; SDL_PollEvent(&e);)
+                Handle(e);
+            if (closed || signals.Received || runtime.QuitRequested)
+                break;
+
+            if (minimised)
+                SDL_WaitEventTimeout(null, SignalPollMilliseconds);
+            else
+                Frame(renderer);
+        }
+
+        runtime.Quit();
+    }
+
+    private void Frame(Renderer renderer)
+    {
+        runtime.Frame();
+        window.SetTextInput(runtime.Foreground.Input.WantsText);
+        window.Show((canvas, viewport) => renderer.Draw(runtime, canvas, viewport));
+        SDL_DelayNS((ulong)pacer.RestAfterFrame(App.TargetFrameRate).TotalNanoseconds);
+    }
+
+    private void Handle(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                closed = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            // A window that was maximised when it was minimised comes back as maximised, not as restored.
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            default:
+                input.Relay(e);
+                break;
+        }
+    }
+
+    private void SetMinimised(bool value)
+    {
+        minimised = value;
+        speakers?.SetPaused(minimised);
+        if (minimised)
+            runtime.Pause();
+        else
+            runtime.Resume();
+    }
+}
