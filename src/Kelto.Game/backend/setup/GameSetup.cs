@@ -3,6 +3,7 @@ using NimbaClient;
 using NimbaDeviceInfo;
 using NimbaLaunch;
 using NimbaMessageBus;
+using NimbaNativeAds;
 using VexEventSystem;
 
 namespace NimbaGameSetup;
@@ -49,6 +50,8 @@ public static partial class GameSetup
 
     static void configAdsSource()
     {
+        if (appConfig.NimbaNativeAdsBuilder is { } builder)
+            NimbaNativeAdHelper.Instance.InitializeBuilder(builder);
     }
 
     static void configEventLoggers()
