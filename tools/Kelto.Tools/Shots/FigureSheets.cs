@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Kelto.Tools;
+
+/// <summary>The contact sheets of the figures, in two poses of every clip, and of the interface's icons.</summary>
+internal static class FigureSheets
+{
+    private const float LargestIcon = 512;
+
+    private static readonly float[] moments = [0.25f, 0.5f];
+
+    public static void Figures(string folder)
+    {
+        using var host = new HeadlessHost();
+        var figure = new Figure();
+        Scene.Add(new Canvas().Holding(new Box(Color.Rgb(0xFFE6BE)).Sized(Screen.Width), figure));
+        ContactSheet.Save(Path.Combine(folder, "sheet-figures.png"), width: 3200, entries:
+            from data in FigureData.Names.Where(name => !name.StartsWith("ManagerAvator")).Select(FigureData.Load)
+            from clip in data.Clips
+            from moment in moments
+            select ($"{data.Name.Split('（', '_')[0]} {clip}", Shoot(data, clip, moment)));
+
+        Drawing Shoot(FigureData data, string clip, float moment)
+        {
+            figure.Sized(data.Size).Data = data;
+            figure.SetToSetupPose();
+            if (data.Name == "Goods")
+                PackApples(figure, clip);
+            figure.Play(clip);
+            host.Run(data.SecondsOf(clip) * moment);
+            using var screen = host.Capture();
+            return new Still(screen, data.Size);
+        }
+    }
+
+    public static void Icons(string folder) => ContactSheet.Save(Path.Combine(folder, "sheet-icons.png"), Art.In("ui", recursive: true)
+        .Where(path => !path.StartsWith("ui/AreaMap"))
+        .Select(path => Art.Load(path))
+        .Where(sprite => Math.Max(sprite.Size.X, sprite.Size.Y) <= LargestIcon)
+        .OrderBy(sprite => sprite.Size.Y), width: 2400);
+
+    private static void PackApples(Figure box, string clip)
+    {
+        (string Slot, string Sprite)[] pictures = clip == "goods"
+            ? [("kt_woker_goods_00", "kt_woker_goods_00"), ("empty_box", "kt_woker_goods_box_0")]
+            : [("kt_woker_goods_box_00", "kt_woker_goods_box_00")];
+        foreach (var (slot, sprite) in pictures)
+            box.SetSlot(slot, Art.Load("area/GameView/" + sprite));
+    }
+
+    /// <summary>The part of the screen around a figure that stands in its middle.</summary>
+    private sealed class Still : Drawing
+    {
+        private static readonly Insets margin = new(20, 64, 20, 12);
+
+        private readonly SKBitmap pixels;
+
+        public Still(SKBitmap screen, Vector2 figureSize)
+        {
+            Size = figureSize + margin.Size;
+            pixels = new SKBitmap((int)Size.X, (int)Size.Y);
+            using var canvas = new SKCanvas(pixels);
+            canvas.DrawBitmap(screen, (Size.X - screen.Width) / 2, Size.Y - margin.Bottom - screen.Height / 2, SKSamplingOptions.Default);
+        }
+
+        public override Vector2 Size { get; }
+
+        public override void Paint(SKCanvas canvas) => canvas.DrawBitmap(pixels, 0, 0, SKSamplingOptions.Default);
+    }
+}
