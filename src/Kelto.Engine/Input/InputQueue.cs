@@ -3,6 +3,9 @@ namespace Kelto.Engine;
 /// <summary>Where a host reports input, in screen points. The game gets it at the start of its next frame.</summary>
 public sealed class InputQueue
 {
+    private const double RepeatTapSeconds = 0.5;
+
+    private readonly Dictionary<int, (double At, int Count)> lastTaps = [];
     private readonly Queue<(int? ReleasedTouch, Action Deliver)> waiting = [];
     private readonly PointerEvent selection = new();
     private int frame;
@@ -23,7 +26,7 @@ public sealed class InputQueue
         Track(position, touch);
         if (Find(touch) != null || (!MultiTouch && Touches.Count > 0))
             return;
-        Touches.Add(new Touch(touch, position, frame));
+        Touches.Add(new Touch(touch, position, frame, CountTap(touch)));
         Touches[^1].Press(this);
     });
 
@@ -96,6 +99,13 @@ public sealed class InputQueue
     }
 
     private void Enqueue(Action deliver, int? releasedTouch = null) => waiting.Enqueue((releasedTouch, deliver));
+
+    private int CountTap(int touch)
+    {
+        var last = lastTaps.GetValueOrDefault(touch);
+        lastTaps[touch] = (Time.Real, Time.Real - last.At <= RepeatTapSeconds ? last.Count + 1 : 1);
+        return lastTaps[touch].Count;
+    }
 
     private Touch? Find(int id) => Touches.Find(touch => touch.State.Id == id);
 

@@ -38,6 +38,10 @@ public enum PointerPhase
 public sealed class PointerEvent
 {
     public int Id { get; init; }
+
+    /// <summary>How many times in quick succession this finger has come down, this time included.</summary>
+    public int TapCount { get; init; }
+
     public Vector2 Position { get; internal set; }
     public Vector2 PressPosition { get; internal set; }
 

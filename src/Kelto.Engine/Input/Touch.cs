@@ -1,12 +1,12 @@
 namespace Kelto.Engine;
 
 /// <summary>Turns one finger's press, moves and release into pointer events.</summary>
-internal sealed class Touch(int id, Vector2 position, int frame)
+internal sealed class Touch(int id, Vector2 position, int frame, int tapCount)
 {
     // Wide enough that an unsteady tap on a scrolling list is still a tap.
     private const float DragThreshold = 18;
 
-    public PointerEvent State { get; } = new() { Id = id, Position = position, PressPosition = position };
+    public PointerEvent State { get; } = new() { Id = id, Position = position, PressPosition = position, TapCount = tapCount };
     public int Frame => frame;
 
     public void Press(InputQueue input)

@@ -15,6 +15,7 @@ public sealed class BehaviorTests
         using var host = new StateHost(Saves.ManagedMarket());
         StandInServices.Install();
         VexEventTracker.Instance.InitVexEvent("Android_Kelto", "group_1");
+        host.Frame();
         PlayerState.Account.CashList[0] = 12_340;
         PlayerState.Account.AllGameTime = 100;
         Helper.Init();

@@ -30,7 +30,7 @@ public sealed class TrackerTests
         foreach (var id in (string[])["customer_user_id", "android_id", "gaid", "init_time", "appsflyer_device_id"])
             Assert.Equal(Assert.Single([$"{first[id]}"], text => text != ""), $"{second[id]}");
         Assert.NotEqual($"{first["session"]}", $"{second["session"]}");
-        Assert.Equal(ServiceHost.User.user_id, $"{second["user_id"]}");
+        Assert.Equal($"{first["customer_user_id"]}_", $"{second["session"]}"[..^10]);
     }
 
     [Fact]

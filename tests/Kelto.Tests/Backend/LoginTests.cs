@@ -145,7 +145,14 @@ public sealed class LoginTests
                 return new Node();
             });
         }
-        GameSetup.Start(new() { ClientName = "iOS_A_B", MoneySceneName = money, HarmlessSceneName = harmless, GoodSceneName = "Good" });
+        GameSetup.Start(new()
+        {
+            ClientName = "iOS_A_B",
+            InDebugMode = true,
+            MoneySceneName = money,
+            HarmlessSceneName = harmless,
+            GoodSceneName = "Good",
+        });
         var config = ServiceHost.ShippedConfig;
         config["switchers_config"] = JsonNode.Parse(switches);
 
