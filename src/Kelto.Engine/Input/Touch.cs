@@ -12,6 +12,8 @@ internal sealed class Touch(int id, Vector2 position, int frame, int tapCount)
     public void Press(InputQueue input)
     {
         Hover(Pointer.HitTest(State.Position));
+        if (!CanvasGroup.AllowsInteraction(State.Hovered))
+            return;
         State.Pressed = Pointer.FindHandler(State.Hovered, PointerPhase.Press);
         State.Dragged = Pointer.FindHandler(State.Hovered, PointerPhase.Drag);
         input.Select(Pointer.FindHandler(State.Hovered, PointerPhase.Select | PointerPhase.UpdateSelected));

@@ -1,0 +1,56 @@
+namespace KeltoView;
+
+partial class Kit
+{
+    /// <summary>A raised panel, cream unless said otherwise.</summary>
+    public static Slab Panel(Tone? tone = null, float radius = 48) => new(tone ?? Tone.Cream, radius) { Lip = 20 };
+
+    /// <summary>A raised white card, for one item of a list.</summary>
+    public static Slab Card(Tone? tone = null) => new(tone ?? Tone.Paper, radius: 32) { Lip = 10 };
+
+    /// <summary>A flat, slightly darker area on a cream panel.</summary>
+    public static Box Well(float width = ContentWidth, float height = 88) => new Box(Palette.Sand, radius: 24).Sized(width, height);
+
+    /// <summary>A flat outlined shape, such as the ground behind a picture.</summary>
+    public static Box Tile(Color color, float radius = 36) =>
+        new(color, radius) { Outline = Palette.Ink, OutlineWidth = Slab.OutlineWidth };
+
+    /// <summary>A coloured plate with a heading on it.</summary>
+    public static Slab Ribbon(Label title, Tone? tone = null) =>
+        new Slab(tone ?? Tone.Blue, radius: 42).Sized(640, 128).Holding(title.Stretched(new(30, 12, 30, 24)));
+
+    /// <summary>A well with a name on the left and a value on the right.</summary>
+    public static Box StatRow(string key, out Label value) => Well().Holding(
+        Text(key, TextStyles.Body.Left).Docked(Anchor.Left, 32).Sized(480, 76),
+        Label(TextStyles.Body.Right).Docked(Anchor.Right, -32).Sized(300, 76).As(out value));
+
+    /// <summary>An icon and a number, side by side.</summary>
+    public static Node Amount(Currency currency, out Image icon, out Label amount, TextStyle? style = null)
+    {
+        style ??= TextStyles.Amount;
+        return Row(10, Icon(currency, style.Size * 1.25f).As(out icon), Label(style).As(out amount));
+    }
+
+    /// <summary>A dark counter whose icon overlaps its left end.</summary>
+    public static Box Pill(Sprite? sprite, out Image icon, out Label text, float width = 300, float height = 68) =>
+        new Box(Palette.Ink.WithAlpha(0.82f), Box.Round).Sized(width, height).Holding(
+            new Image(sprite).Sized(height * 1.15f).Anchored(Anchor.Left, height * 0.42f).As(out icon),
+            Label(new TextStyle(height * 0.6f, Color.White)).Stretched(new(height * 1.05f, 0, height * 0.3f, 0)).As(out text));
+
+    public static ProgressBar Bar(float width, float height = 44) => new ProgressBar().Sized(width, height);
+
+    /// <summary>A progress bar with a text over it.</summary>
+    public static ProgressBar Bar(float width, float height, out Label text) =>
+        Bar(width, height).Holding(Label(TextStyles.Small).Stretched(new(12, 0)).As(out text));
+
+    /// <summary>The dot that says there is something new, on its parent's top right corner. It starts hidden.</summary>
+    public static Node RedDot(float size = 36) =>
+        new Box(Palette.Alert, Box.Round) { Outline = Palette.Ink, OutlineWidth = 4 }
+            .Sized(size).Anchored(Anchor.TopRight, -8, -8).Floating().Hidden().With(Motion.Pulse(1.2f)).Node;
+
+    /// <summary>Slowly turning rays and drifting sparkles, to put behind a reward.</summary>
+    public static Node Glory(float size = 560) => new Node(
+        Icon("kt_rays", size).With(Motion.Spin()),
+        new Particles(Sprite("kt_sparkle")) { Loops = true, Count = 7, Lifetime = 1.8f, Speed = (10, 50), Size = (26, 54), Spin = 60 }
+            .Sized(size * 0.7f)).Floating();
+}

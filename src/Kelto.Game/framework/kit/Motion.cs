@@ -1,0 +1,20 @@
+namespace KeltoView;
+
+/// <summary>An endless motion that draws the eye. It runs in real time while its node is active.</summary>
+public sealed class Motion(Func<Node, Tween> start) : Component
+{
+    private Tween? tween;
+
+    public static Motion Spin(float secondsPerTurn = 12) =>
+        new(node => node.RotateTo(-360, secondsPerTurn).From(0).Eased(Ease.Linear).Looped());
+
+    public static Motion Pulse(float scale = 1.08f, float seconds = 0.6f) =>
+        new(node => node.ScaleTo(scale, seconds).From(Vector2.One).Eased(Ease.InOutSine).Looped(yoyo: true));
+
+    public static Motion Bob(float height = 12, float seconds = 0.6f) =>
+        new(node => node.MoveAnchoredTo(node.AnchoredPosition + new Vector2(0, height), seconds).Eased(Ease.InOutSine).Looped(yoyo: true));
+
+    protected override void OnEnabled() => (tween ??= start(Node).InRealTime()).IsPaused = false;
+
+    protected override void OnDisabled() => tween?.IsPaused = true;
+}

@@ -1,0 +1,11 @@
+namespace GameUtil;
+
+public enum TweenType
+{
+    ImageTween,
+    TextTween,
+    MoveTween,
+    ScaleTween,
+    CanvasTween,
+    StyledTextTween,
+}

@@ -1,0 +1,45 @@
+namespace KeltoView;
+
+/// <summary>The small messages that any screen may show.</summary>
+public static class KeltoMessageBoxManager
+{
+    private const string WaitingMaskPath = "MessageView/KeltoGameLoadingView";
+
+    public static Template? ObjGetCashItem => AssetUtils.GetGame("GetCashItem", "GameView/Common");
+
+    /// <summary>Shows a text for a while. Each parent has one tip; without a parent it is the one above all popups.</summary>
+    public static void ShowLabelTips(string message, Node? parent = null, float stayTime = 3)
+    {
+        parent = parent.OrNull() ?? KeltoWindowManager.GetWindow(WindowLayer.Tips);
+        var tip = GetInChildren<KeltoLabelTipsView>(parent)
+            ?? AssetUtils.GetPrefabView(KeltoLabelTipsView.Path)!.Instantiate(parent).Get<KeltoLabelTipsView>();
+        if (!tip.Node.IsActive || tip.Tips != message)
+            tip.Show(message, stayTime);
+    }
+
+    public static void ShowConfirmView(
+        string title, string content, string confirm, string cancel, Action? onConfirm = null, Action? onCancel = null) =>
+        KeltoWindowManager.ShowPopupView(KeltoCommonConfirmView.Path)?.Get<KeltoCommonConfirmView>()
+            .Init(title, content, confirm, cancel, onConfirm, onCancel);
+
+    /// <summary>Blocks all taps until <see cref="CloseLoadingView"/>.</summary>
+    public static void ShowLoadingView()
+    {
+        if (KeltoWindowManager.GetView(WaitingMaskPath) == null)
+            KeltoWindowManager.ShowLoadingView(WaitingMaskPath);
+    }
+
+    public static void CloseLoadingView() => KeltoWindowManager.CloseView(WaitingMaskPath);
+
+    public static void ShowGetCashItem(
+        Node parent, Vector2 worldPos, double cash, float offsetY, float duration, float scale, Action? afterFinished = null)
+    {
+        var item = ObjGetCashItem!.Instantiate(parent).Scaled(scale);
+        item.WorldPosition = worldPos;
+        item.Get<KeltoGetCashItem>().Init(cash, offsetY, duration, afterFinished);
+    }
+
+    /// <summary>The first direct child's component of that type.</summary>
+    public static T? GetInChildren<T>(Node trans) where T : class =>
+        trans.Children.Select(child => child.Find<T>()).FirstOrDefault(found => found != null);
+}
