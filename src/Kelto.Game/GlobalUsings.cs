@@ -3,4 +3,5 @@ global using Kelto.Game;
 global using KeltoConstKey;
 global using KeltoGameData;
 global using KeltoModel;
+global using KeltoView;
 global using Timer = GameUtil.Timer;

@@ -10,14 +10,17 @@ internal static class ScenerySheets
     private const int MarketCount = 20;
     private const int MarketsPerArea = 5;
 
-    public static void Goods(string folder) => ContactSheet.Save(Path.Combine(folder, "sheet-goods.png"), width: 1240, entries:
+    [Shots]
+    private static void Sheets(Camera camera) => camera.Sheet((Action<string>)Goods + Markets);
+
+    private static void Goods(string folder) => ContactSheet.Save(Path.Combine(folder, "sheet-goods.png"), width: 1240, entries:
         from kind in Enumerable.Range(0, GoodsKinds)
         from form in new[] { "", "box_" }
         from variant in Enumerable.Range(0, GoodsVariants)
         let name = $"{form}{kind}{variant}"
         select (name, (Drawing)Art.Load($"area/GameView/kt_woker_goods_{name}")));
 
-    public static void Markets(string folder) => ContactSheet.Save(Path.Combine(folder, "sheet-markets.png"),
+    private static void Markets(string folder) => ContactSheet.Save(Path.Combine(folder, "sheet-markets.png"),
         Enumerable.Range(1, MarketCount).Select(market => ($"Market {market}", (Drawing)new Postcard(market))), width: 3200);
 
     /// <summary>A market's scenery and shop front at half size, beside its picture on the map.</summary>

@@ -17,14 +17,10 @@ public enum ImageFit
 /// <summary>Shows a sprite, or nothing without one. It starts at its first sprite's natural size.</summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
-    private const double SweepSeconds = 1.2;
-
     public Sprite? Sprite { get; set; } = sprite;
     public ImageFit Fit { get; set; }
     public bool IsGreyed { get; set; }
-
-    /// <summary>Whether a band of light keeps crossing the picture.</summary>
-    public bool HasLightSweep { get; set; }
+    public Material? Material { get; set; }
 
     /// <summary>The share of the picture that shows, from the left or, with <see cref="FillsUpward"/>, from the bottom.</summary>
     public float Fill { get; set; } = 1;
@@ -74,8 +70,8 @@ public class Image(Sprite? sprite = null) : Graphic
 
     private void DrawOnce(Painter painter, Sprite sprite, Rect rect)
     {
-        if (HasLightSweep)
-            painter.DrawSwept(sprite, rect, Color, (float)(Time.Real / SweepSeconds % 1));
+        if (Material != null)
+            painter.DrawSwept(sprite, rect, Color, (float)(Time.Real / Material.SweepSeconds % 1));
         else
             painter.Draw(sprite, rect, Color, IsGreyed);
     }

@@ -27,7 +27,7 @@ public sealed partial class AssetUtils : Component
 
     public static Material? GetMaterial(string name, string? path = null) => Get<Material>(name, path, DEFAULT_MATERIAL_PATH);
 
-    public static SoundClip? GetSound(string name, string? path = null) => Get<SoundClip>(name, path, DEFAULT_SOUND_PATH);
+    public static AudioClip? GetSound(string name, string? path = null) => Get<AudioClip>(name, path, DEFAULT_SOUND_PATH);
 
     public static Template? GetParticle(string particleName)
     {

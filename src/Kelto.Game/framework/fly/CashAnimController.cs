@@ -32,7 +32,7 @@ public static class CashAnimController
         if (targetTxt.IsAlive() && target.IsAlive())
         {
             FlyAnim(CashIconOf(areaIndex), targetTxt, target.WorldPosition, worldPos, lastCash, addCash, false, count, afterFinished,
-                balance: () => PlayerState.Account.GetCash(areaIndex));
+                balance: () => PlayerState.Account.GetAreaCash(areaIndex));
         }
     }
 

@@ -21,7 +21,7 @@ public class CountDownUtil : Component
         if (countdown < 0)
             return;
         lastSecond = countdown;
-        coroutine = StartRoutine(CountDown());
+        Resume();
     }
 
     public void StopCountDown() => coroutine?.Stop();
@@ -30,6 +30,13 @@ public class CountDownUtil : Component
     public long GetRemainTime() => lastSecond;
 
     public void SetRemainTime(long time) => lastSecond = time;
+
+    /// <summary>Counts on from the seconds that are left.</summary>
+    protected void Resume()
+    {
+        StopCountDown();
+        coroutine = StartRoutine(CountDown());
+    }
 
     private IEnumerator<Wait> CountDown()
     {

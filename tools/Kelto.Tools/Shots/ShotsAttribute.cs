@@ -1,0 +1,5 @@
+namespace Kelto.Tools;
+
+/// <summary>Marks a static <c>void (Camera)</c> that plays the game up to some screens and takes their pictures.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class ShotsAttribute : Attribute;
