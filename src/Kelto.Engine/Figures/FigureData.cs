@@ -40,7 +40,8 @@ public sealed class FigureData
     internal Clip Clip(string name) =>
         clips.GetValueOrDefault(name) ?? throw new ArgumentException($"The figure \"{Name}\" has no clip \"{name}\".");
 
-    internal int Slot(string name) => Array.FindIndex(Parts, part => part.Name == name && part.SlotFrame != null) is >= 0 and var index
-        ? index
-        : throw new ArgumentException($"The figure \"{Name}\" has no slot \"{name}\".");
+    internal int Slot(string name) =>
+        Array.FindIndex(Parts, part => part.Name == name && part.SlotFrame != null) is >= 0 and var index
+            ? index
+            : throw new ArgumentException($"The figure \"{Name}\" has no slot \"{name}\".");
 }

@@ -61,7 +61,8 @@ internal sealed class FigureReader
                 folder = path + "/";
                 break;
             case ["part", var name, var parent, var x, var y, .. { Length: <= 1 } drawing]:
-                parts.Add(new(name, ParentNamed(parent), new(Number(x), Number(y), drawing.Select(SpriteNamed).FirstOrDefault())));
+                var sprite = drawing.Select(SpriteNamed).FirstOrDefault();
+                parts.Add(new(name, ParentNamed(parent), new(Number(x), Number(y), sprite)));
                 break;
             case ["slot", var name, var parent, var x, var y, var width, var height]:
                 var frame = new Rect(-Number(width) / 2, 0, Number(width), Number(height));
@@ -87,8 +88,9 @@ internal sealed class FigureReader
         }
     }
 
-    private void StartClip(string name, float seconds, List<Track> inherited) =>
-        clips[name] = clip = seconds > 0 ? new(name, seconds, [.. inherited]) : throw new FormatException("A clip must take time.");
+    private void StartClip(string name, float seconds, List<Track> inherited) => clips[name] = clip = seconds > 0
+        ? new(name, seconds, [.. inherited])
+        : throw new FormatException("A clip must take time.");
 
     private Track ReadTrack(int part, Channel channel, string[] words)
     {

@@ -1,10 +1,12 @@
 namespace Kelto.Engine;
 
 /// <summary>How one part of a figure stands, relative to the part it is joined to.</summary>
-internal readonly record struct Pose(float X, float Y, Sprite? Sprite, float Turn = 0, float Width = 1, float Height = 1, float Alpha = 1)
+internal readonly record struct Pose(
+    float X, float Y, Sprite? Sprite, float Turn = 0, float Width = 1, float Height = 1, float Alpha = 1)
 {
-    public Matrix3x2 Matrix =>
-        Matrix3x2.CreateScale(Width, Height) * Matrix3x2.CreateRotation(float.DegreesToRadians(Turn)) * Matrix3x2.CreateTranslation(X, Y);
+    public Matrix3x2 Matrix => Matrix3x2.CreateScale(Width, Height)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(Turn))
+        * Matrix3x2.CreateTranslation(X, Y);
 
     public Pose With(Channel channel, float value) => channel switch
     {

@@ -34,7 +34,8 @@ public class FigureArtTests
     [InlineData("Vip", 1, "daiji saqian")]
     [InlineData("Guide", 1, "happy_standby fighting")]
     public void The_figures_have_the_clips_that_the_game_plays(string name, int count, string clips) =>
-        Assert.All(Enumerable.Range(0, count), index => Assert.Empty(clips.Split(' ').Except(FigureData.Load(string.Format(name, index)).Clips)));
+        Assert.All(Enumerable.Range(0, count),
+            index => Assert.Empty(clips.Split(' ').Except(FigureData.Load(string.Format(name, index)).Clips)));
 
     [Fact]
     public void Moving_figures_are_drawn_without_allocating_or_rasterising_again()

@@ -33,11 +33,13 @@ internal static class FigureSheets
         }
     }
 
-    public static void Icons(string folder) => ContactSheet.Save(Path.Combine(folder, "sheet-icons.png"), Art.In("ui", recursive: true)
-        .Where(path => !path.StartsWith("ui/AreaMap"))
-        .Select(path => Art.Load(path))
-        .Where(sprite => Math.Max(sprite.Size.X, sprite.Size.Y) <= LargestIcon)
-        .OrderBy(sprite => sprite.Size.Y), width: 2400);
+    public static void Icons(string folder) => ContactSheet.Save(Path.Combine(folder, "sheet-icons.png"), width: 2400, sprites:
+        from path in Art.In("ui", recursive: true)
+        where !path.StartsWith("ui/AreaMap")
+        let sprite = Art.Load(path)
+        where Math.Max(sprite.Size.X, sprite.Size.Y) <= LargestIcon
+        orderby sprite.Size.Y
+        select sprite);
 
     private static void PackApples(Figure box, string clip)
     {
@@ -60,7 +62,8 @@ internal static class FigureSheets
             Size = figureSize + margin.Size;
             pixels = new SKBitmap((int)Size.X, (int)Size.Y);
             using var canvas = new SKCanvas(pixels);
-            canvas.DrawBitmap(screen, (Size.X - screen.Width) / 2, Size.Y - margin.Bottom - screen.Height / 2, SKSamplingOptions.Default);
+            var feet = new Vector2(Size.X / 2, Size.Y - margin.Bottom);
+            canvas.DrawBitmap(screen, feet.X - screen.Width / 2, feet.Y - screen.Height / 2, SKSamplingOptions.Default);
         }
 
         public override Vector2 Size { get; }
