@@ -9,7 +9,14 @@ internal static class FigureSheets
 
     private static readonly float[] moments = [0.25f, 0.5f];
 
-    public static void Figures(string folder)
+    [Shots]
+    public static void Sheets(Camera camera)
+    {
+        camera.Sheet(Figures);
+        camera.Sheet(Icons);
+    }
+
+    private static void Figures(string folder)
     {
         using var host = new HeadlessHost();
         var figure = new Figure();
@@ -33,7 +40,7 @@ internal static class FigureSheets
         }
     }
 
-    public static void Icons(string folder) => ContactSheet.Save(Path.Combine(folder, "sheet-icons.png"), width: 2400, sprites:
+    private static void Icons(string folder) => ContactSheet.Save(Path.Combine(folder, "sheet-icons.png"), width: 2400, sprites:
         from path in Art.In("ui", recursive: true)
         where !path.StartsWith("ui/AreaMap")
         let sprite = Art.Load(path)
