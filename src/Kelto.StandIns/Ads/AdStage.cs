@@ -6,26 +6,26 @@ public sealed class AdStage : GameUtil.MonoSingleton<AdStage>
     /// <summary>In real time, and in a later frame even for no time at all.</summary>
     public void After(double seconds, Action action) => StartRoutine(Delay(seconds, action));
 
-    /// <summary>Suspends the game for the house advert. The call-backs run as part of the game.</summary>
-    public void Present(bool rewarded, Action opened, Action clicked, Action<bool> ended) => After(0, () =>
+    /// <summary>Suspends the game for the house advert. Its events are raised as part of the game.</summary>
+    public void Present(AdShow show, Action<Action> raise) => After(0, () =>
     {
         if (Runtime.Current.Takeover != null)
         {
-            Present(rewarded, opened, clicked, ended);
+            Present(show, raise);
             return;
         }
 
         Takeover.Show(screen =>
         {
-            var advert = Scene.Add(new HouseAdvertView(rewarded));
-            advert.Clicked += () => screen.InGame(clicked);
+            var advert = Scene.Add(new HouseAdvertView(show.Rewarded));
+            advert.Clicked += () => screen.InGame(() => raise(show.Clicked));
             advert.Ended += watched =>
             {
                 screen.Dismiss();
-                screen.InGame(() => ended(watched));
+                screen.InGame(() => raise(() => show.Ended(watched)));
             };
         });
-        opened();
+        raise(show.Opened);
     });
 
     private static IEnumerator<Wait> Delay(double seconds, Action action)

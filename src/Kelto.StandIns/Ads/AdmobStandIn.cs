@@ -31,7 +31,8 @@ public sealed class AdmobStandIn() : StandInAdNetwork(AdsPlatform.admob), IAdmob
         public void LoadAd(AdmobRequest request, string adUnitId)
         {
             unitId = adUnitId;
-            network.Record(request.TestDevice is { } device ? $"{unitId} test:{device}" : $"{unitId} child:{request.TagForChildDirectedTreatment}");
+            var tag = request.TestDevice is { } device ? $"test:{device}" : $"child:{request.TagForChildDirectedTreatment}";
+            network.Record($"{unitId} {tag}");
             network.Load(unitId, () => OnAdLoaded?.Invoke(), () => OnAdFailedToLoad?.Invoke(NoFill));
         }
 

@@ -75,8 +75,7 @@ public sealed class ApplovinStandIn() : StandInAdNetwork(AdsPlatform.applovin), 
     // Messages to a scene object are delivered on the main thread.
     protected override void Raise(Action events) => events();
 
-    /// <summary>Sends event texts to the registered object, in order.</summary>
-    public void Send(params string[] events)
+    private void Send(params string[] events)
     {
         var receiver = Scene.Find(receiverName)?.Find<AdSDKInitializtionCoordinator>();
         foreach (var ev in events) receiver?.onAppLovinEventReceived(ev);

@@ -3,34 +3,34 @@ namespace Kelto.StandIns.Ads;
 /// <summary>The full-screen ad of every stand-in network: five seconds about the game itself.</summary>
 public sealed partial class HouseAdvertView(bool rewarded) : Component
 {
-    public const double Seconds = 5;
+    private const double Seconds = 5;
 
-    private double startedAt;
+    private double endsAt;
 
     public event Action? Clicked;
 
-    /// <summary>Tells whether the advert was watched to its end.</summary>
+    /// <summary>Raised once, with whether the advert was watched to its end.</summary>
     public event Action<bool>? Ended;
 
     public bool IsRewarded => rewarded;
 
-    private double SecondsLeft => Seconds - (Time.Real - startedAt);
-
     protected override void OnCreated()
     {
-        startedAt = Time.Real;
+        endsAt = Time.Real + Seconds;
         Picture.Clicked += () => Clicked?.Invoke();
         SkipButton.Clicked += () => End(watched: false);
         CloseButton.Clicked += () => End(watched: true);
-        Animate();
     }
 
     protected override void OnUpdate()
     {
-        var isOver = SecondsLeft <= 0;
-        ShowProgress(Math.Max(0, SecondsLeft));
-        SkipButton.Node.IsActive = !isOver;
-        CloseButton.Node.IsActive = isOver;
+        var secondsLeft = endsAt - Time.Real;
+        var isOver = secondsLeft <= 0;
+        progress.Fill = (float)(1 - secondsLeft / Seconds);
+        var awaited = rewarded ? "Your reward comes" : "Ends";
+        countdown.Text = isOver ? "Thanks for watching!" : $"{awaited} in {Math.Ceiling(secondsLeft)}";
+        SkipButton.Interactable = !isOver;
+        CloseButton.Interactable = isOver;
     }
 
     private void End(bool watched)

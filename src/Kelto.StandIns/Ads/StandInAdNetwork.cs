@@ -42,7 +42,7 @@ public abstract class StandInAdNetwork(AdsPlatform platform)
     {
         Consume(id);
         if (ShowsFail) Later(show.Failed);
-        else AdStage.Instance.Present(show.Rewarded, () => Raise(show.Opened), () => Raise(show.Clicked), watched => Raise(() => show.Ended(watched)));
+        else AdStage.Instance.Present(show, Raise);
     }
 
     protected void Consume(string id) => loadedIds.Remove(id);

@@ -52,7 +52,8 @@ public sealed class VungleStandIn() : StandInAdNetwork(AdsPlatform.vungle), IVun
     }
 
     /// <summary>Sends the finish event that a failed show left out.</summary>
-    public void FinishLate(string placementId) => Later(() => onAdFinishedEvent?.Invoke(placementId, new VungleAdFinish(true, false)));
+    public void FinishLate(string placementId) =>
+        Later(() => onAdFinishedEvent?.Invoke(placementId, new VungleAdFinish(true, false)));
 
     public void onPause() => Record();
 

@@ -126,7 +126,8 @@ public sealed class AdapterQuirkTests
     public void The_close_check_of_one_Vungle_video_does_not_condemn_the_next()
     {
         using var ads = new AdsRig();
-        ads.Start(Model([Id(AdsPlatform.vungle, "rv-1"), Id(AdsPlatform.vungle, "rv-2")], sdk => sdk.max_concurrent_placement_number = 2));
+        ads.Start(Model([Id(AdsPlatform.vungle, "rv-1"), Id(AdsPlatform.vungle, "rv-2")],
+            sdk => sdk.max_concurrent_placement_number = 2));
         Show();
         ads.WatchVideo();
 
@@ -148,7 +149,8 @@ public sealed class AdapterQuirkTests
 
         Assert.False(IsReady());
         Assert.Equal(
-            ["【NimbaAdLog:admob: videoSDK】:app id is empty", "tapjoy Video is not integrated!!! If you intend it, just ignore this error log"],
+            ["【NimbaAdLog:admob: videoSDK】:app id is empty",
+                "tapjoy Video is not integrated!!! If you intend it, just ignore this error log"],
             ads.LogLines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message));
     }
 }

@@ -9,10 +9,12 @@ public sealed class AdsRig : HeadlessHost
 {
     public AdsRig(bool development = false) : base(Launch, options => options with { IsDevelopment = development })
     {
-        Manager.MonetizationAdsWillStartPlaying += (_, _, _, id, error) => Heard.Add(error == null ? $"started {id}" : $"failed: {error}");
+        Manager.MonetizationAdsWillStartPlaying += (_, _, _, id, error) =>
+            Heard.Add(error == null ? $"started {id}" : $"failed: {error}");
         Manager.MonetizationAdsDidImpression += (_, _, _, id) => Heard.Add($"seen {id}");
         Manager.MonetizationAdsDidClick += (_, _, _, id) => Heard.Add($"clicked {id}");
-        Manager.MonetizationAdsDidFinished += (_, _, _, id, rewarded) => Heard.Add(rewarded ? $"rewarded {id}" : $"unrewarded {id}");
+        Manager.MonetizationAdsDidFinished += (_, _, _, id, rewarded) =>
+            Heard.Add(rewarded ? $"rewarded {id}" : $"unrewarded {id}");
     }
 
     public static TheoryData<AdsPlatform> SixNetworks => [.. shortNames.Keys];
@@ -46,7 +48,15 @@ public sealed class AdsRig : HeadlessHost
         return new()
         {
             placementModels = [new(AdsPlacementKey.global, ids)],
-            SDKs = new() { facebook = Sdk("fb"), ironsource = Sdk("is"), applovin = Sdk("al"), unity = Sdk("un"), vungle = Sdk("vg"), admob = Sdk("am") },
+            SDKs = new()
+            {
+                facebook = Sdk("fb"),
+                ironsource = Sdk("is"),
+                applovin = Sdk("al"),
+                unity = Sdk("un"),
+                vungle = Sdk("vg"),
+                admob = Sdk("am"),
+            },
         };
 
         NimbaMonetizationAdsInitializationSDK Sdk(string name)
@@ -59,7 +69,8 @@ public sealed class AdsRig : HeadlessHost
 
     public static bool IsReady(AdsFormat format = AdsFormat.video) => Manager.IsMonetizationAdsReady(format, "test", false);
 
-    public static void Show(AdsFormat format = AdsFormat.video) => Manager.ShowMonetizationAds(format, AdsPlacementKey.global, "test");
+    public static void Show(AdsFormat format = AdsFormat.video) =>
+        Manager.ShowMonetizationAds(format, AdsPlacementKey.global, "test");
 
     /// <summary>Configures the format and gives the networks time to answer.</summary>
     public void Start(NimbaMonetizationAdsInitializationModel? model, AdsFormat format = AdsFormat.video)
@@ -68,7 +79,8 @@ public sealed class AdsRig : HeadlessHost
         Request(format);
     }
 
-    public void Start(AdsPlatform network, AdsFormat format = AdsFormat.video) => Start(Model([Id(network, IdOf(network, format))]), format);
+    public void Start(AdsPlatform network, AdsFormat format = AdsFormat.video) =>
+        Start(Model([Id(network, IdOf(network, format))]), format);
 
     public void Request(AdsFormat format = AdsFormat.video)
     {
@@ -86,7 +98,8 @@ public sealed class AdsRig : HeadlessHost
 
     /// <summary>The ids that the network was asked to load, in order.</summary>
     public List<string> Loads(AdsPlatform network) =>
-        [.. Networks[network].Calls.Where(call => call.Contains("load", StringComparison.OrdinalIgnoreCase)).Select(call => call.Split(' ')[1])];
+        [.. Networks[network].Calls.Where(call => call.Contains("load", StringComparison.OrdinalIgnoreCase))
+            .Select(call => call.Split(' ')[1])];
 
     private static void Launch()
     {

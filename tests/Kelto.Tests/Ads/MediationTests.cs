@@ -15,7 +15,8 @@ public sealed class MediationTests : IDisposable
     public void A_pass_fills_each_network_up_to_its_limit_and_asks_for_no_id_twice()
     {
         ads.Start(Model(
-            [Id(admob, "A"), Id(fb_an, "B"), Id(fb_an, "B"), Id(admob, "C"), Id(fb_an, "D"), Id(fb_an, "E"), Id(applovin, "F"), Id(applovin, "G")],
+            [Id(admob, "A"), Id(fb_an, "B"), Id(fb_an, "B"), Id(admob, "C"), Id(fb_an, "D"), Id(fb_an, "E"),
+                Id(applovin, "F"), Id(applovin, "G")],
             sdk => sdk.max_concurrent_placement_number = 2));
 
         Assert.Equal(["A"], ads.Loads(admob));
@@ -64,7 +65,8 @@ public sealed class MediationTests : IDisposable
         ads.Request();
         ads.Watch();
 
-        Assert.Equal(["started 123", "started 123", "started 1234", "started 123"], ads.Heard.Where(line => line.StartsWith("started")));
+        Assert.Equal(["started 123", "started 123", "started 1234", "started 123"],
+            ads.Heard.Where(line => line.StartsWith("started")));
     }
 
     [Fact]
@@ -119,7 +121,9 @@ public sealed class MediationTests : IDisposable
     public void A_missing_or_empty_configuration_serves_nothing()
     {
         ads.Start(null);
-        ads.Start(new NimbaMonetizationAdsInitializationModel { placementModels = [new(AdsPlacementKey.global, [Id(admob)])] }, AdsFormat.banner);
+        var withoutNetworks = Model([Id(admob)]);
+        withoutNetworks.SDKs = null;
+        ads.Start(withoutNetworks, AdsFormat.banner);
 
         Assert.Contains(ads.LogLines, line => line.Message.EndsWith("No video Config"));
         Assert.All(ads.Networks.All, network => Assert.Empty(network.Calls));

@@ -23,7 +23,8 @@ public sealed class NetworkTests : IDisposable
         ads.SkipVideo();
         ads.Run(1);
 
-        Assert.Equal([$"started {id}", $"seen {id}", $"rewarded {id}", $"started {id}", $"seen {id}", $"unrewarded {id}"], ads.Heard);
+        Assert.Equal([$"started {id}", $"seen {id}", $"rewarded {id}", $"started {id}", $"seen {id}", $"unrewarded {id}"],
+            ads.Heard);
         Assert.True(IsReady());
     }
 
@@ -115,7 +116,8 @@ public sealed class NetworkTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AdsPlatform.admob), InlineData(AdsPlatform.fb_an), InlineData(AdsPlatform.applovin), InlineData(AdsPlatform.unity)]
+    [InlineData(AdsPlatform.admob), InlineData(AdsPlatform.fb_an)]
+    [InlineData(AdsPlatform.applovin), InlineData(AdsPlatform.unity)]
     public void A_banner_shows_once_loaded_and_a_new_one_takes_its_place(AdsPlatform network)
     {
         var banners = NimbaBannerAdHelper.Instance;

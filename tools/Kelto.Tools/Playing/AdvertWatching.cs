@@ -33,7 +33,7 @@ public static class AdvertWatching
 
     private static void Leave(HeadlessHost game, Button button)
     {
-        game.RunUntil(() => button.Node.IsActiveInScene, Patience);
+        game.RunUntil(() => button.Interactable, Patience);
         game.Tap(button);
         game.RunUntil(() => !game.Runtime.IsPaused, Patience);
         game.Frame();

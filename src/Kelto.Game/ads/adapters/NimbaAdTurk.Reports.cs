@@ -6,9 +6,11 @@ partial class NimbaAdTurk
 
     protected static void OnMainThread(Action report) => NimbaAdsMainThreadDispatcher.Enqueue(report);
 
-    protected void ReportRequested(AdsFormat format, string id) => MonetizationAdsDelegate?.monetizationAdsDidRequest(format, Platform, id);
+    protected void ReportRequested(AdsFormat format, string id) =>
+        MonetizationAdsDelegate?.monetizationAdsDidRequest(format, Platform, id);
 
-    protected void ReportLoaded(AdsFormat format, string id) => MonetizationAdsDelegate?.monetizationAdsLoaded(format, Platform, id);
+    protected void ReportLoaded(AdsFormat format, string id) =>
+        MonetizationAdsDelegate?.monetizationAdsLoaded(format, Platform, id);
 
     protected void ReportLoadFailed(AdsFormat format, string id, string error) =>
         MonetizationAdsDelegate?.monetizationAdsDidLoadFailed(format, Platform, id, error);
@@ -27,7 +29,8 @@ partial class NimbaAdTurk
     protected void ReportClosed(AdsFormat format, string id, bool rewarded = true) =>
         MonetizationAdsDelegate?.monetizationAdsClosedWithReward(format, Platform, id, rewarded);
 
-    protected void ReportClicked(AdsFormat format, string id) => MonetizationAdsDelegate?.monetizationAdsDidClick(format, Platform, id);
+    protected void ReportClicked(AdsFormat format, string id) =>
+        MonetizationAdsDelegate?.monetizationAdsDidClick(format, Platform, id);
 
     protected void ReportBannerDestroyed(string id, string message) =>
         MonetizationAdsDelegate?.monetizationAdsDidDestroy(AdsFormat.banner, Platform, id, message);

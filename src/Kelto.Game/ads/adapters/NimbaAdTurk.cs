@@ -100,7 +100,8 @@ public abstract partial class NimbaAdTurk
         return Math.Max(1, _monetizationAdsInitializationSdks.SafeGetValue(adsFormat)?.max_concurrent_placement_number ?? 0);
     }
 
-    public int GetMaxRequestConcurrentNumber(AdsFormat adsFormat) => MaxRequestConcurrentNumber.SafeGetValue(adsFormat, int.MaxValue);
+    public int GetMaxRequestConcurrentNumber(AdsFormat adsFormat) =>
+        MaxRequestConcurrentNumber.SafeGetValue(adsFormat, int.MaxValue);
 
     public void OnPlatformInitialized(bool success)
     {

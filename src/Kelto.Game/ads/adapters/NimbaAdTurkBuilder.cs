@@ -24,10 +24,12 @@ public class NimbaAdTurkBuilder : NimbaAdsHelper.Singleton<NimbaAdTurkBuilder>
     public NimbaAdTurk? GetAdTurk(AdsPlatform turkPlatform) => mTurks.Find(turk => turk.Platform == turkPlatform);
 
     /// <summary>Hands each network that has settings in the model its ids of this format.</summary>
-    public void PrepareTurks(AdsFormat adsFormat, NimbaMonetizationAdsInitializationModel? model, INimbaMonetizationAdsManager videoDegate)
+    public void PrepareTurks(
+        AdsFormat adsFormat, NimbaMonetizationAdsInitializationModel? model, INimbaMonetizationAdsManager videoDegate)
     {
         if (model?.placementModels == null) return;
-        var ids = model.placementModels.SelectMany(placement => placement.placementIdModels).ToLookup(id => id.platform, id => id.placementId);
+        var ids = model.placementModels.SelectMany(placement => placement.placementIdModels)
+            .ToLookup(id => id.platform, id => id.placementId);
         foreach (var turk in mTurks)
         {
             if (model.SDKs?.GetSDKConfig(turk.Platform) is not { } settings) continue;

@@ -71,7 +71,8 @@ public class DebugEventLogManager : Singleton<DebugEventLogManager>
     {
         var entries = status == nameof(AdLogStage.DEBUG)
             ? DevDebugLogs.GetOrCreate(adsFormat)
-            : LogList.GetOrCreate(adsFormat).Where(entry => Passes(status, $"{entry.status}") && Passes(platform, entry.platform));
+            : LogList.GetOrCreate(adsFormat)
+                .Where(entry => Passes(status, $"{entry.status}") && Passes(platform, entry.platform));
         return string.Concat(entries.Select(entry => entry.log + "\n\n"));
 
         static bool Passes(string filter, string? value) => filter == kAllItemKey || filter == value;
@@ -98,7 +99,8 @@ public class DebugEventLogManager : Singleton<DebugEventLogManager>
     public void SetAdConfigWithPrettyPrintJson(AdsFormat adsFormat, string json) =>
         monetizationAdsConfig[adsFormat] = Secrets.Mask(json);
 
-    void Record(AdsFormat adsFormat, AdsPlatform platform, string id, AdLogStage stage, string? error = null, bool rewarded = false)
+    void Record(
+        AdsFormat adsFormat, AdsPlatform platform, string id, AdLogStage stage, string? error = null, bool rewarded = false)
     {
         if (isDebugEnabled) UpdateLogs(adsFormat, new DebugLogModel(adsFormat, platform.ToString(), id, stage, error, rewarded));
     }

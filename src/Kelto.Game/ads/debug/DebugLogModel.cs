@@ -13,7 +13,8 @@ public class DebugLogModel
     public readonly string? debugInfo;
 
     public DebugLogModel(
-        AdsFormat adType, string platform, string placementId, AdLogStage status, string? error, bool hasRewardAfterClosed = false)
+        AdsFormat adType, string platform, string placementId, AdLogStage status, string? error,
+        bool hasRewardAfterClosed = false)
     {
         this.adType = adType;
         this.platform = platform;

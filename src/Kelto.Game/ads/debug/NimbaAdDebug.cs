@@ -50,7 +50,8 @@ public static class NimbaAdDebug
     public static void LogInterstitialStrategy(string info) =>
         Write(AdsFormat.interstitials, $"{InterstitialTag}【NimbaAdLog:InterstitialStrategy】:{info}");
 
-    public static void LogBannerStrategy(string info) => Write(AdsFormat.banner, $"{BannerTag}【NimbaAdLog:BannerStrategy】:{info}");
+    public static void LogBannerStrategy(string info) =>
+        Write(AdsFormat.banner, $"{BannerTag}【NimbaAdLog:BannerStrategy】:{info}");
 
     public static void LogManager(AdsFormat adsFormat, string info)
     {
@@ -65,7 +66,8 @@ public static class NimbaAdDebug
 
     public static void LogBannerManager(string info) => Write(AdsFormat.banner, $"{BannerTag}【NimbaAdLog:BannerManager】: {info}");
 
-    static string SdkLine(AdsFormat adsFormat, AdsPlatform platform, string info) => $"【NimbaAdLog:{platform}: {adsFormat}SDK】:{info}";
+    static string SdkLine(AdsFormat adsFormat, AdsPlatform platform, string info) =>
+        $"【NimbaAdLog:{platform}: {adsFormat}SDK】:{info}";
 
     static void Write(AdsFormat adsFormat, string line) => Write(adsFormat, line, text => EngineLog.Info(text));
 

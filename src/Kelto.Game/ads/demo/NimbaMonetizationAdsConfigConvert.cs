@@ -3,7 +3,9 @@ using NimbaNetwork;
 
 namespace NimbaAdsDemo;
 
-/// <summary>Turns a sample file into a model. Unlike the launch converter it knows "bytedance" and the child-directed flag.</summary>
+/// <summary>
+/// Turns a sample file into a model. Unlike the launch converter it knows "bytedance" and the child-directed flag.
+/// </summary>
 public static class NimbaMonetizationAdsConfigConvert
 {
     const int DefaultCap = 1;
@@ -12,10 +14,7 @@ public static class NimbaMonetizationAdsConfigConvert
     {
         SDKs = BackendJson.Convert<NimbaMonetizationAdsInitializationSDKModels>(config.sdk_config),
         management_config = BackendJson.Convert<NimbaMonetizationAdsManagementConfigModel>(config.management_config),
-        placementModels =
-        [
-            new(AdsPlacementKey.global, config.placement_config?.global?.Select(IdModel).OfType<NimbaMonetizationAdsPlacementIdModel>().ToList()),
-        ],
+        placementModels = [new(AdsPlacementKey.global, IdModels(config.placement_config?.global ?? []))],
     };
 
     /// <summary>The word that names a network in a sample file.</summary>
@@ -35,6 +34,9 @@ public static class NimbaMonetizationAdsConfigConvert
             AdsPlatform.count);
     }
 
+    static List<NimbaMonetizationAdsPlacementIdModel> IdModels(List<string> entries) =>
+        [.. entries.Select(IdModel).OfType<NimbaMonetizationAdsPlacementIdModel>()];
+
     static NimbaMonetizationAdsPlacementIdModel? IdModel(string entry)
     {
         var parts = entry.Split('#');
@@ -44,6 +46,7 @@ public static class NimbaMonetizationAdsConfigConvert
             Log.Error($"There is no ad network named \"{parts[0]}\".");
             return null;
         }
-        return new(network, parts.ElementAtOrDefault(1) ?? "", int.TryParse(parts.ElementAtOrDefault(2), out var cap) ? cap : DefaultCap);
+        return new(network, parts.ElementAtOrDefault(1) ?? "",
+            int.TryParse(parts.ElementAtOrDefault(2), out var cap) ? cap : DefaultCap);
     }
 }

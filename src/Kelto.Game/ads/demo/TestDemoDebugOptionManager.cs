@@ -8,8 +8,11 @@ public class TestDemoDebugOptionManager : Singleton<TestDemoDebugOptionManager>
 
     readonly List<string> availablePlatforms = [.. Stored(PlatformsKey)];
 
-    readonly List<AdsFormat> availableAdTypes =
-        [.. Stored(TypesKey).SelectMany(name => Enum.GetValues<AdsFormat>().Where(format => $"{format}" == name.ToLowerInvariant()))];
+    readonly List<AdsFormat> availableAdTypes = Stored(TypesKey)
+        .Select(name => name.ToLowerInvariant())
+        .Where(name => Enum.IsDefined(typeof(AdsFormat), name))
+        .Select(Enum.Parse<AdsFormat>)
+        .ToList();
 
     public bool isAdsFormatOn(AdsFormat format) => availableAdTypes.Contains(format);
 

@@ -7,7 +7,8 @@ public delegate void MonetizationAds_DidUpdateStatus(AdsFormat format, AdsPlacem
 public delegate void MonetizationAds_WillStartPlaying(
     AdsFormat format, AdsPlatform platform, AdsPlacementKey key, string placementId, string? error);
 
-public delegate void MonetizationAds_DidImpression(AdsFormat format, AdsPlatform platform, AdsPlacementKey key, string placementId);
+public delegate void MonetizationAds_DidImpression(
+    AdsFormat format, AdsPlatform platform, AdsPlacementKey key, string placementId);
 
 public delegate void MonetizationAds_DidClick(AdsFormat format, AdsPlatform platform, AdsPlacementKey key, string placementId);
 

@@ -33,8 +33,8 @@ partial class NimbaMonetizationAdsManager : INimbaMonetizationAdsManager
         mTotalFillCount++;
         mPlatformsFillCount[platform] = mPlatformsFillCount.SafeGetValue(platform) + 1;
         Tracker.OnlyMonetizationAdsInternalCall_TrackAdSDKInternalFillEvent(
-            ConvertAdFormat(adsFormat), ConvertPlatform(platform), Global.ToString(), placementId, OrderOf(adsFormat, placementId),
-            mTotalFillCount, mPlatformsFillCount[platform]);
+            ConvertAdFormat(adsFormat), ConvertPlatform(platform), Global.ToString(), placementId,
+            OrderOf(adsFormat, placementId), mTotalFillCount, mPlatformsFillCount[platform]);
         mWorkDispatcher.OnRequestFinished(adsFormat, Global, platform, placementId, success: true);
         mUpdateMonetizationAdsStatus(adsFormat, Global);
     }
@@ -60,11 +60,13 @@ partial class NimbaMonetizationAdsManager : INimbaMonetizationAdsManager
     {
         DebugLog.DidImpression(adsFormat, platform, placementId);
         TrackInternal(InternalEvent.impression, adsFormat, platform, placementId, rewarded: receivedReward);
-        if (adEvents.TryGetValue(adsFormat, out var events)) TrackAd(events.Impression, adsFormat, platform, placementId, receivedReward);
+        if (adEvents.TryGetValue(adsFormat, out var events))
+            TrackAd(events.Impression, adsFormat, platform, placementId, receivedReward);
         MonetizationAdsDidImpression?.Invoke(adsFormat, platform, Global, placementId);
     }
 
-    public void monetizationAdsClosedWithReward(AdsFormat adsFormat, AdsPlatform platform, string placementId, bool receivedReward)
+    public void monetizationAdsClosedWithReward(
+        AdsFormat adsFormat, AdsPlatform platform, string placementId, bool receivedReward)
     {
         DebugLog.DidClose(adsFormat, platform, placementId, receivedReward);
         TrackInternal(InternalEvent.close, adsFormat, platform, placementId, receivedReward ? "has reward" : "no reward");
@@ -77,7 +79,8 @@ partial class NimbaMonetizationAdsManager : INimbaMonetizationAdsManager
     {
         DebugLog.DidClick(adsFormat, platform, placementId);
         TrackInternal(InternalEvent.click, adsFormat, platform, placementId);
-        if (adEvents.TryGetValue(adsFormat, out var events)) TrackAd(events.Click, adsFormat, platform, placementId, rewarded: true);
+        if (adEvents.TryGetValue(adsFormat, out var events))
+            TrackAd(events.Click, adsFormat, platform, placementId, rewarded: true);
         MonetizationAdsDidClick?.Invoke(adsFormat, platform, Global, placementId);
     }
 
@@ -87,12 +90,14 @@ partial class NimbaMonetizationAdsManager : INimbaMonetizationAdsManager
         mWorkDispatcher.OnMoetizationAdsDestroy(adsFormat);
     }
 
-    int OrderOf(AdsFormat adsFormat, string placementId) => mCurrentRequestStrategy.GetPlacementIdOrder(adsFormat, Global, placementId);
+    int OrderOf(AdsFormat adsFormat, string placementId) =>
+        mCurrentRequestStrategy.GetPlacementIdOrder(adsFormat, Global, placementId);
 
     void TrackInternal(
         InternalEvent adEvent, AdsFormat format, AdsPlatform platform, string id, string? message = null, bool rewarded = true) =>
         Tracker.OnlyMonetizationAdsInternalCall_TrackAdSDKInternalEvent(
-            adEvent, ConvertAdFormat(format), ConvertPlatform(platform), Global.ToString(), id, OrderOf(format, id), message, rewarded);
+            adEvent, ConvertAdFormat(format), ConvertPlatform(platform), Global.ToString(), id, OrderOf(format, id), message,
+            rewarded);
 
     void TrackAd(AdEvent adEvent, AdsFormat format, AdsPlatform platform, string id, bool rewarded) =>
         Tracker.OnlyMonetizationAdsInternalCall_TrackAdEvent(

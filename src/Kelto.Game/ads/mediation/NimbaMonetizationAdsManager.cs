@@ -5,7 +5,9 @@ using static VexEventSystem.MonetizationAdsEnumToVexEventHelper;
 
 namespace NimbaMonetizationAds;
 
-/// <summary>The front of the mediation layer: readiness and shows per format, and the receiver of every adapter's reports.</summary>
+/// <summary>
+/// The front of the mediation layer: readiness and shows per format, and the receiver of every adapter's reports.
+/// </summary>
 public partial class NimbaMonetizationAdsManager : NimbaAdsHelper.Singleton<NimbaMonetizationAdsManager>
 {
     public const string Version = "2.9.11.0";
@@ -82,9 +84,11 @@ public partial class NimbaMonetizationAdsManager : NimbaAdsHelper.Singleton<Nimb
         Refuse("did not find a playable ad");
         MonetizationAdsDidUpdateStatus?.Invoke(adsFormat, placementKey, monetizationAdsStatus[adsFormat]);
 
-        void TrackTry(string result) => Tracker.OnlyMonetizationAdsInternalCall_TrackTryPlay(ConvertAdFormat(adsFormat), place, result);
+        void TrackTry(string result) =>
+            Tracker.OnlyMonetizationAdsInternalCall_TrackTryPlay(ConvertAdFormat(adsFormat), place, result);
 
-        void Refuse(string error) => MonetizationAdsWillStartPlaying?.Invoke(adsFormat, AdsPlatform.count, placementKey, "dummy", error);
+        void Refuse(string error) =>
+            MonetizationAdsWillStartPlaying?.Invoke(adsFormat, AdsPlatform.count, placementKey, "dummy", error);
     }
 
     public void DestroyMonetizationAds(AdsFormat adsFormat, string message) =>

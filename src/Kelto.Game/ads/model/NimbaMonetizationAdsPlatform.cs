@@ -1,6 +1,8 @@
 namespace NimbaMonetizationAds;
 
-/// <summary>An ad network; <c>count</c> stands for none. The names appear in configurations, the numbers in saved copies.</summary>
+/// <summary>
+/// An ad network; <c>count</c> stands for none. The names appear in configurations, the numbers in saved copies.
+/// </summary>
 public enum NimbaMonetizationAdsPlatform
 {
     vungle,

@@ -1,10 +1,13 @@
 namespace NimbaNativeAds;
 
-public delegate void NativeAdsDidRegester(NimbaNativeAdsType type, string platform, string place, string placementKey, string placementId);
+public delegate void NativeAdsDidRegester(
+    NimbaNativeAdsType type, string platform, string place, string placementKey, string placementId);
 
-public delegate void NativeAdsDidClick(NimbaNativeAdsType type, string platform, string place, string placementKey, string placementId);
+public delegate void NativeAdsDidClick(
+    NimbaNativeAdsType type, string platform, string place, string placementKey, string placementId);
 
-public delegate void NativeAdsDidClose(NimbaNativeAdsType type, string platform, string place, string placementKey, string placementId);
+public delegate void NativeAdsDidClose(
+    NimbaNativeAdsType type, string platform, string place, string placementKey, string placementId);
 
 /// <summary>A plug-in that serves native ads. None ships with the game.</summary>
 public interface INimbaNativeAdsManager

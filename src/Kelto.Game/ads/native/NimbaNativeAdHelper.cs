@@ -7,10 +7,12 @@ public class NimbaNativeAdHelper : Singleton<NimbaNativeAdHelper>
 
     public void InitializeBuilder(Type builderType)
     {
-        if (Activator.CreateInstance(builderType) is INimbaNativeAdsManagerBuilder builder) internalManager = builder.NativeAdManager();
+        if (Activator.CreateInstance(builderType) is INimbaNativeAdsManagerBuilder builder)
+            internalManager = builder.NativeAdManager();
     }
 
-    public void StartNativeAds(List<NimbaNativeAdsPlacementModel> placementModels) => internalManager?.StartNativeAds(placementModels);
+    public void StartNativeAds(List<NimbaNativeAdsPlacementModel> placementModels) =>
+        internalManager?.StartNativeAds(placementModels);
 
     public void ShowSoAd(string place) => internalManager?.ShowSoAds(place);
 
@@ -27,7 +29,8 @@ public class NimbaNativeAdHelper : Singleton<NimbaNativeAdHelper>
 
     public bool ShowCardAd(string style, string place) => internalManager?.ShowCardAd(style, place) ?? false;
 
-    public void SetNativeAdsDidRegesterHandler(NativeAdsDidRegester handler) => internalManager?.SetNativeAdsDidRegesterHandler(handler);
+    public void SetNativeAdsDidRegesterHandler(NativeAdsDidRegester handler) =>
+        internalManager?.SetNativeAdsDidRegesterHandler(handler);
 
     public void SetNativeAdsDidClickHandler(NativeAdsDidClick handler) => internalManager?.SetNativeAdsDidClickHandler(handler);
 

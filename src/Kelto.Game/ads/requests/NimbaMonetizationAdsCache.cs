@@ -29,7 +29,8 @@ public class NimbaMonetizationAdsCache
     {
         if (string.IsNullOrEmpty(placementId))
         {
-            NimbaAdDebug.LogStrategyError(adsFormat, $"{adsFormat} about to confirm {platform} cap reached , but the placement id is empty");
+            NimbaAdDebug.LogStrategyError(adsFormat,
+                $"{adsFormat} about to confirm {platform} cap reached , but the placement id is empty");
             return false;
         }
         if (Time.Real - mLastResetCapTime >= mCapResetInterval) mResetCap(adsFormat);
@@ -110,7 +111,8 @@ public class NimbaMonetizationAdsCache
         mLastResetCapTime = Time.Real;
         foreach (var placement in mPlacementModels.GetOrCreate(adsFormat))
         {
-            foreach (var id in placement.placementIdModels) caps[(adsFormat, placement.placementKey, id.platform, id.placementId)] = id.cap;
+            foreach (var id in placement.placementIdModels)
+                caps[(adsFormat, placement.placementKey, id.platform, id.placementId)] = id.cap;
         }
     }
 

@@ -17,7 +17,8 @@ public abstract class NimbaMonetizationAdsRequestAbstractStrategy
 
     public void ConfigComponents(
         Dictionary<AdsFormat, NimbaMonetizationAdsInitializationModel?> monetizationAdsConfig,
-        NimbaMonetizationAdsRequestState requestState, NimbaMonetizationAdsCache cacheState, NimbaMonetizationAdsShowState showState)
+        NimbaMonetizationAdsRequestState requestState, NimbaMonetizationAdsCache cacheState,
+        NimbaMonetizationAdsShowState showState)
     {
         _mMonetizationAdsConfig = monetizationAdsConfig;
         mRequestState = requestState;
@@ -30,12 +31,15 @@ public abstract class NimbaMonetizationAdsRequestAbstractStrategy
         if (PlacementOf(adsFormat, placementKey) is not { placementIdModels: { Count: > 0 } ids }) return [];
 
         // An id is marked only once its network reports the request, so one listed twice would be chosen twice.
-        var requestable = ids.DistinctBy(id => (id.platform, id.placementId)).Where(id => CanRequest(adsFormat, placementKey, id));
+        var requestable = ids.DistinctBy(id => (id.platform, id.placementId))
+            .Where(id => CanRequest(adsFormat, placementKey, id));
         var chosen = Choose(adsFormat, requestable).ToList();
-        var scan = string.Concat(chosen.Select(id => $"[{id.platform}-~{string.Concat(id.placementId.TakeLast(ScannedIdLength))}],"));
+        var scan = string.Concat(chosen.Select(id => $"[{id.platform}-~{Tail(id.placementId)}],"));
         VexEventTracker.Instance.OnlyMonetizationAdsInternalCall_TrackScan(
             MonetizationAdsEnumToVexEventHelper.ConvertAdFormat(adsFormat), scan);
         return chosen;
+
+        static string Tail(string id) => id[Math.Max(0, id.Length - ScannedIdLength)..];
     }
 
     public bool CanRequest(AdsFormat adsFormat, AdsPlacementKey placementKey, IdModel idModel) =>
@@ -52,10 +56,11 @@ public abstract class NimbaMonetizationAdsRequestAbstractStrategy
     /// <summary>Picks from the ids that may be requested now, which come in configuration order.</summary>
     protected abstract IEnumerable<IdModel> Choose(AdsFormat adsFormat, IEnumerable<IdModel> requestable);
 
-    protected IEnumerable<IdModel> CatchTheSingleTopPlacement(AdsFormat adsFormat, IEnumerable<IdModel> requestable) =>
-        _mMonetizationCache.HasCache(adsFormat) || mRequestState.GetCountsWithRequestState(adsFormat, PlacementIDState.Requesting) > 0
-            ? []
-            : requestable.Take(1);
+    protected IEnumerable<IdModel> CatchTheSingleTopPlacement(AdsFormat adsFormat, IEnumerable<IdModel> requestable)
+    {
+        var isRequesting = mRequestState.GetCountsWithRequestState(adsFormat, PlacementIDState.Requesting) > 0;
+        return isRequesting || _mMonetizationCache.HasCache(adsFormat) ? [] : requestable.Take(1);
+    }
 
     NimbaMonetizationAdsPlacementModel? PlacementOf(AdsFormat adsFormat, AdsPlacementKey placementKey) =>
         _mMonetizationAdsConfig.SafeGetValue(adsFormat)?.GetPlacementModel(placementKey);

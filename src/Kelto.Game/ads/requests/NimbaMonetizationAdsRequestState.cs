@@ -15,7 +15,8 @@ public class NimbaMonetizationAdsRequestState
     readonly Dictionary<AdsFormat, Dictionary<(AdsPlatform, string), NimbaMonetizationAdsRequestItem>> mStates = [];
 
     /// <summary>The histories of an earlier configuration are kept.</summary>
-    public void Config(AdsFormat adsFormat, NimbaMonetizationAdsInitializationSDKModels? sdkConfig) => mSDKsConfig[adsFormat] = sdkConfig;
+    public void Config(AdsFormat adsFormat, NimbaMonetizationAdsInitializationSDKModels? sdkConfig) =>
+        mSDKsConfig[adsFormat] = sdkConfig;
 
     public PlacementIDState State(AdsFormat adsFormat, AdsPlatform platform, string placementId)
     {
@@ -61,7 +62,8 @@ public class NimbaMonetizationAdsRequestState
         Items(adsFormat).Count(item => item.platform == platform && item.requestState == state);
 
     public int getMaxConcurrentPlacementNumber(AdsFormat adsFormat, AdsPlatform platform) =>
-        NimbaAdTurkBuilder.Instance.GetAdTurk(platform)?.GetMaxConcurrentNumber(adsFormat) ?? mDefaultMaxConcurrentPlacementNumber;
+        NimbaAdTurkBuilder.Instance.GetAdTurk(platform)?.GetMaxConcurrentNumber(adsFormat)
+            ?? mDefaultMaxConcurrentPlacementNumber;
 
     public int getMaxRequestConcurrentPlacementNumber(AdsFormat adsFormat, AdsPlatform platform) =>
         NimbaAdTurkBuilder.Instance.GetAdTurk(platform)?.GetMaxRequestConcurrentNumber(adsFormat) ?? int.MaxValue;

@@ -8,7 +8,8 @@ public class NimbaMonetizationAdsRequestStrategyByConfigOrder : NimbaMonetizatio
     protected override IEnumerable<IdModel> Choose(AdsFormat adsFormat, IEnumerable<IdModel> requestable)
     {
         if (adsFormat != AdsFormat.banner) return CatchConcurrentIdFromEveryPlatform(adsFormat, requestable);
-        return _showState.GetIsShowingMonetizationAds(adsFormat) == null ? CatchTheSingleTopPlacement(adsFormat, requestable) : [];
+        var isShowing = _showState.GetIsShowingMonetizationAds(adsFormat) != null;
+        return isShowing ? [] : CatchTheSingleTopPlacement(adsFormat, requestable);
     }
 
     IEnumerable<IdModel> CatchConcurrentIdFromEveryPlatform(AdsFormat adsFormat, IEnumerable<IdModel> requestable) =>

@@ -7,7 +7,8 @@ public class NimbaMonetizationAdsShowState
 {
     readonly Dictionary<AdsFormat, NimbaMonetizationAdsAdCacheItem?> _isShowingAdsItem = [];
 
-    public NimbaMonetizationAdsAdCacheItem? GetIsShowingMonetizationAds(AdsFormat adsFormat) => _isShowingAdsItem.SafeGetValue(adsFormat);
+    public NimbaMonetizationAdsAdCacheItem? GetIsShowingMonetizationAds(AdsFormat adsFormat) =>
+        _isShowingAdsItem.SafeGetValue(adsFormat);
 
     public void BeginToShowMonetizationAds(AdsFormat adsFormat, NimbaMonetizationAdsAdCacheItem? itemToPlay) =>
         _isShowingAdsItem[adsFormat] = itemToPlay;

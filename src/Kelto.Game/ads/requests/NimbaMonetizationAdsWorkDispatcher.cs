@@ -82,7 +82,8 @@ public class NimbaMonetizationAdsWorkDispatcher(NimbaMonetizationAdsRequestAbstr
         if (mVerifyConfig(adsFormat)) RequestState.OnBeginRequest(adsFormat, platform, placementId);
     }
 
-    public void OnRequestFinished(AdsFormat adsFormat, AdsPlacementKey placementKey, AdsPlatform platform, string placementId, bool success)
+    public void OnRequestFinished(
+        AdsFormat adsFormat, AdsPlacementKey placementKey, AdsPlatform platform, string placementId, bool success)
     {
         if (!mVerifyConfig(adsFormat)) return;
         RequestState.OnFinishRequest(adsFormat, platform, placementId, success);
@@ -122,7 +123,8 @@ public class NimbaMonetizationAdsWorkDispatcher(NimbaMonetizationAdsRequestAbstr
         RequestMonetizationAds(adsFormat);
     }
 
-    NimbaMonetizationAdsAdCacheItem? mTakeCachedItemOutWithRespectingConfigOrder(AdsFormat adsFormat, AdsPlacementKey placementKey)
+    NimbaMonetizationAdsAdCacheItem? mTakeCachedItemOutWithRespectingConfigOrder(
+        AdsFormat adsFormat, AdsPlacementKey placementKey)
     {
         if (GetTopPriorityReadyMonetizationAds(adsFormat, placementKey) is not { } best) return null;
         return MonetizationCache.TakeMonetizationAds(adsFormat, best.platform, best.placementId)

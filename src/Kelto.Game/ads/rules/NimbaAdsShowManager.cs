@@ -15,9 +15,11 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
 
     public void ShowAdAfterReward(string showPlace, OnAdCompletion? completion) => ShowAt("after_reward", showPlace, completion);
 
-    public void ShowAdAfterGameOver(string showPlace, OnAdCompletion? completion) => ShowAt("after_game_over", showPlace, completion);
+    public void ShowAdAfterGameOver(string showPlace, OnAdCompletion? completion) =>
+        ShowAt("after_game_over", showPlace, completion);
 
-    public void ShowAdAfterUpgrade(string showPlace, OnAdCompletion? completion) => ShowAt("after_upgrade", showPlace, completion);
+    public void ShowAdAfterUpgrade(string showPlace, OnAdCompletion? completion) =>
+        ShowAt("after_upgrade", showPlace, completion);
 
     public void ShowAdAfterClearDailyPuzzle(string showPlace, OnAdCompletion? completion) =>
         ShowAt("clear_daily_puzzle", showPlace, completion);

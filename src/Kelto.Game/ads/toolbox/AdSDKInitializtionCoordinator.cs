@@ -4,7 +4,9 @@ public delegate void ApplicationPauseHandler(bool pauseStatus);
 
 public delegate void ApplovinEventObserver(string ev);
 
-/// <summary>The scene object that the adapters share: it gives plain objects pause notices, routines and a message address.</summary>
+/// <summary>
+/// The scene object that the adapters share: it gives plain objects pause notices, routines and a message address.
+/// </summary>
 public class AdSDKInitializtionCoordinator : MonoSingleton<AdSDKInitializtionCoordinator>
 {
     public const string IronSourceBridgeName = "IronSourceEvents";

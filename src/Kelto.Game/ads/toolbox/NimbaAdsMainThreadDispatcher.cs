@@ -1,6 +1,8 @@
 namespace NimbaAdsPlatform;
 
-/// <summary>Moves work from the networks' threads to the main thread. Work queued during a pause runs, in order, after it.</summary>
+/// <summary>
+/// Moves work from the networks' threads to the main thread. Work queued during a pause runs, in order, after it.
+/// </summary>
 public class NimbaAdsMainThreadDispatcher : NimbaAdsHelper.MonoSingleton<NimbaAdsMainThreadDispatcher>
 {
     static readonly RunLocal<Queue<IEnumerator<Wait>>> _executionQueue = new(() => new());

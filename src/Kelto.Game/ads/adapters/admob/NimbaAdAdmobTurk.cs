@@ -38,7 +38,8 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
         ad.OnAdFailedToLoad += message => QueueVideoReport(id => ReportLoadFailed(video, id, message), releasesVideo: true);
         ad.OnAdOpening += () => QueueVideoReport(id => ReportStarted(video, id));
         ad.OnAdRewarded += () => mHasReceivedVideoReward = true;
-        ad.OnAdClosed += () => QueueVideoReport(id => ReportSeenAndClosed(video, id, mHasReceivedVideoReward), releasesVideo: true);
+        ad.OnAdClosed += () =>
+            QueueVideoReport(id => ReportSeenAndClosed(video, id, mHasReceivedVideoReward), releasesVideo: true);
         ad.OnAdLeavingApplication += () => QueueVideoReport(id => ReportClicked(video, id));
     }
 

@@ -4,7 +4,9 @@ using static NimbaMonetizationAds.NimbaMonetizationAdsFormat;
 
 namespace NimbaAdsPlatform;
 
-/// <summary>The AppLovin adapter. The SDK's events name no zone, so each format loads one zone and plays one zone at a time.</summary>
+/// <summary>
+/// The AppLovin adapter. The SDK's events name no zone, so each format loads one zone and plays one zone at a time.
+/// </summary>
 public partial class NimbaAdApplovinTurk : NimbaAdTurk
 {
     static readonly Vector2 offScreen = new(-10000, -50000);
@@ -22,7 +24,8 @@ public partial class NimbaAdApplovinTurk : NimbaAdTurk
 
     public override AdsPlatform Platform => AdsPlatform.applovin;
 
-    protected override Dictionary<AdsFormat, int> MaxRequestConcurrentNumber => new() { [video] = 1, [interstitials] = 1, [banner] = 1 };
+    protected override Dictionary<AdsFormat, int> MaxRequestConcurrentNumber =>
+        new() { [video] = 1, [interstitials] = 1, [banner] = 1 };
 
     static IApplovinSdk Sdk => Services.Get<IApplovinSdk>();
 
@@ -53,7 +56,8 @@ public partial class NimbaAdApplovinTurk : NimbaAdTurk
         Sdk.ShowRewardedInterstitialForZoneId(zone);
     }
 
-    protected override void InitInterstitial(NimbaMonetizationAdsInitializationSDK config, List<string> ids) => StartSdk(config.app_id);
+    protected override void InitInterstitial(NimbaMonetizationAdsInitializationSDK config, List<string> ids) =>
+        StartSdk(config.app_id);
 
     protected override bool CanExplicitLoadInterstitial(string zone) => mInterstitialLastLoadingZoneId == "";
 

@@ -158,5 +158,6 @@ public class NimbaAdFacebookTurk : NimbaAdTurk
     }
 
     /// <summary>A development build asks for test placements; reports still carry the configured id.</summary>
-    static string SdkId(string id, string testPrefix) => App.IsDevelopment && id != "" && !id.Contains(testPrefix) ? testPrefix + id : id;
+    static string SdkId(string id, string testPrefix) =>
+        App.IsDevelopment && id != "" && !id.Contains(testPrefix) ? testPrefix + id : id;
 }

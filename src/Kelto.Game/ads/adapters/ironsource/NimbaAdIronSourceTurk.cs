@@ -96,9 +96,11 @@ public class NimbaAdIronSourceTurk : NimbaAdTurk
     void SubscribeToInterstitials()
     {
         Sdk.onInterstitialAdReadyDemandOnlyEvent += id => EndLoad(id, () => ReportLoaded(interstitials, id));
-        Sdk.onInterstitialAdLoadFailedDemandOnlyEvent += (id, error) => EndLoad(id, () => ReportLoadFailed(interstitials, id, error));
+        Sdk.onInterstitialAdLoadFailedDemandOnlyEvent += (id, error) =>
+            EndLoad(id, () => ReportLoadFailed(interstitials, id, error));
         Sdk.onInterstitialAdOpenedDemandOnlyEvent += id => OnMainThread(() => ReportStarted(interstitials, id));
-        Sdk.onInterstitialAdShowFailedDemandOnlyEvent += (id, error) => OnMainThread(() => ReportShowFailed(interstitials, id, error));
+        Sdk.onInterstitialAdShowFailedDemandOnlyEvent += (id, error) =>
+            OnMainThread(() => ReportShowFailed(interstitials, id, error));
         Sdk.onInterstitialAdClickedDemandOnlyEvent += id => OnMainThread(() => ReportClicked(interstitials, id));
         Sdk.onInterstitialAdClosedDemandOnlyEvent += id => OnMainThread(() => ReportSeenAndClosed(interstitials, id));
     }

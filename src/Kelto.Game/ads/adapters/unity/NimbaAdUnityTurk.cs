@@ -41,7 +41,8 @@ public class NimbaAdUnityTurk : NimbaAdTurk
 
     protected override bool CanExplicitLoadBanner(string id) => !Sdk.IsBannerLoaded;
 
-    protected override void LoadBanner(string id) => NimbaAdsMainThreadDispatcher.Instance.StartRoutine(LoadBannerOnceStarted(id));
+    protected override void LoadBanner(string id) =>
+        NimbaAdsMainThreadDispatcher.Instance.StartRoutine(LoadBannerOnceStarted(id));
 
     protected override bool CanShowBanner(string id) => true;
 
@@ -97,7 +98,8 @@ public class NimbaAdUnityTurk : NimbaAdTurk
         if (!Sdk.IsReady(id))
             ReportNotPlayable(format, id);
         else if (Sdk.GetPlacementContent(id) is ShowAdPlacementContent content)
-            content.Show(result => OnMainThread(() => ReportResult(format, id, result)), () => OnMainThread(() => ReportStarted(format, id)));
+            content.Show(result => OnMainThread(() => ReportResult(format, id, result)),
+                () => OnMainThread(() => ReportStarted(format, id)));
         else
             ReportShowFailed(format, id, "did not find the ShowAdPlacementContent");
     }

@@ -2,7 +2,9 @@ using NimbaMonetizationAds;
 
 namespace NimbaAdsPlatform;
 
-/// <summary>The Vungle adapter. It queues loads itself until the SDK is up, and drops the network once an ad fails to close.</summary>
+/// <summary>
+/// The Vungle adapter. It queues loads itself until the SDK is up, and drops the network once an ad fails to close.
+/// </summary>
 public class NimbaAdVungleTurk : NimbaAdTurk
 {
     // Game time stands still behind an ad, so this much of it after the start means that the ad is gone.
@@ -20,7 +22,8 @@ public class NimbaAdVungleTurk : NimbaAdTurk
 
     Lane[] Lanes => [videos, interstitials];
 
-    protected override void InitVideo(NimbaMonetizationAdsInitializationSDK config, List<string> ids) => Init(videos, config.app_id, ids);
+    protected override void InitVideo(NimbaMonetizationAdsInitializationSDK config, List<string> ids) =>
+        Init(videos, config.app_id, ids);
 
     protected override bool CanExplicitLoadVideo(string id) => CanLoad(videos, id);
 

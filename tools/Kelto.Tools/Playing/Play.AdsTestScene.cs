@@ -1,0 +1,20 @@
+using Kelto.Game;
+using NimbaAdsDemo;
+
+namespace Kelto.Tools;
+
+partial class Play
+{
+    /// <summary>The ads test scene with those networks and formats switched on, started and loaded, and its log recording.</summary>
+    public static Play AdsTestScene(params string[] switches)
+    {
+        var game = new Play(() => KeltoApp.Launch(TestAds.SceneName), options => options with { IsDevelopment = true });
+        foreach (var name in switches)
+            game.TapText(name);
+        game.Frame();
+        game.Relaunch();
+        game.TapText("Init SDK");
+        game.Run(3);
+        return game;
+    }
+}
