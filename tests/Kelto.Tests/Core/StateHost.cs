@@ -40,13 +40,7 @@ internal sealed class StateHost : HeadlessHost
 
     private void Load()
     {
-        // Loading takes a moment, which would blur the seconds that the tests count.
-        var launchedAt = Clock.UtcNow;
         KeltoGameDataController.Instance.Init(KeltoPropsSystemController.Instance.Init, Assert.Fail);
-        RunUntil(() =>
-        {
-            Clock.UtcNow = launchedAt;
-            return Player.IsLoaded;
-        });
+        Play.RunUntilSaveIsRead(this);
     }
 }

@@ -97,6 +97,8 @@ public sealed class KeltoOfflineTimeController : Singleton<KeltoOfflineTimeContr
             onCloseView?.Invoke();
             return;
         }
+
+        KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_OFFLINE_REWARDVIE);
     }
 
     /// <summary>Clears the current market's waiting income once it has been paid.</summary>

@@ -58,5 +58,6 @@ partial class KeltoUserDataController
         Account.GuideOnceDataModel.GetGuidState(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND)
             == GuideState.NotStart
         && Account.BaseDataList.Count == MarketsPerArea
+        && KeltoWindowManager.GetView(KeltoViewPrefabName.KELTO_MAPVIEW) is null
         && Account.GetCurrentCash() >= KeltoGameDataController.Instance.GetKeltoFactorData(MarketsPerArea + 1, 0)?.UnlockCost;
 }

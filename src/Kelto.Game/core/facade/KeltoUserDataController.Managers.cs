@@ -116,6 +116,7 @@ partial class KeltoUserDataController
     private (int Inserted, int Removed) ChangeManager(
         ManagerType type, string trackedAs, bool isAssign, KeltoManagerData manager, int layer = 1)
     {
+        KeltoVexBehaviorTrackHelper.Instance.TrackAssignManager(trackedAs, isAssign);
         var hired = Managers.GetHired(type);
         if (!isAssign)
         {

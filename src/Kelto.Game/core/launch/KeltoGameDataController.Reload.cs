@@ -7,6 +7,8 @@ partial class KeltoGameDataController
     {
         mGameData.ReInit();
         KeltoUserDataController.Instance.ReinitUserData();
+        KeltoAreaResLoadHelper.Instance.Init(PlayerState.Account.CurrentIndex);
+        KeltoCityResLoadHelper.Instance.Init(PlayerState.Account.CurrentIndex);
         PlayerState.Market.ManagerDataModel.InitAllManagerSkillEffect(this);
         mGameData.InitManagerData();
     }

@@ -27,6 +27,7 @@ public sealed partial class KeltoPropsSystemController : MonoSingleton<KeltoProp
 
     public void UseProp(TypeOfProp type, int usetime)
     {
+        KeltoVexBehaviorTrackHelper.Instance.TrackUseBoost((int)type, usetime);
         if (type == TypeOfProp.InstantCash)
         {
             Player.ChangeCash(true, InstantCashFor(usetime));

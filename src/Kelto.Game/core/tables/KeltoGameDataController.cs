@@ -12,6 +12,7 @@ public sealed partial class KeltoGameDataController : MonoSingleton<KeltoGameDat
     public void Init(Action afterInit, Action<string> onFailed)
     {
         NumberUnit.InitSuffixes();
+        SpriteLoadHelper.Init();
         mGameData = new KeltoGameDataHelper();
         mGameData.Init();
         StartRoutine(mGameData.AsyncLoadData(() =>
@@ -25,6 +26,8 @@ public sealed partial class KeltoGameDataController : MonoSingleton<KeltoGameDat
     {
         var player = KeltoUserDataController.Instance;
         player.Init();
+        KeltoAreaResLoadHelper.Instance.Init(player.GetUserCommonData().CurrentIndex);
+        KeltoCityResLoadHelper.Instance.Init(player.GetUserCommonData().CurrentIndex);
         KeltoOfflineTimeController.Instance.InitOfflineTime();
         player.GetUserData().ManagerDataModel.InitAllManagerSkillEffect(this);
         player.GetUserCommonData().InitAllBoost(this);

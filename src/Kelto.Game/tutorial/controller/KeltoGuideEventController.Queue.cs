@@ -9,7 +9,7 @@ public partial class KeltoGuideEventController
     private readonly Queue<Guide> GuideQueue = new();
     private Guide? CommonForceGuide;
 
-    public bool CanShowGuide() => !IsGuiding;
+    public bool CanShowGuide() => !KeltoWindowManager.HasPopupView() && !IsGuiding;
 
     /// <summary>
     /// Keeps the guide while a popup or a step is up. Otherwise runs one guide: the common one, else the oldest waiting, else

@@ -29,7 +29,7 @@ public partial class KeltoGuideEventController : Singleton<KeltoGuideEventContro
 
     public bool IsComplete(string key) => StateOf(key) == GuideState.Complete;
 
-    public bool HasForceGuide() => Scene.Find("KeltoMainGuideView") is not null;
+    public bool HasForceGuide() => KeltoWindowManager.GetView(OverlayPath) is not null;
 
     /// <summary>Opens the overlay over a newly built game view, for as long as the tutorial has steps left.</summary>
     public void ShowForceGuide()
@@ -37,7 +37,7 @@ public partial class KeltoGuideEventController : Singleton<KeltoGuideEventContro
         if (FinalKeys.All(IsComplete))
             return;
 
-        Templates.Find("Prefabs/View/" + OverlayPath)?.Instantiate(null);
+        KeltoWindowManager.ShowLoadingView(OverlayPath);
         ResumeManagerSteps();
         WithdrawNewMarketStep();
         WithdrawNewLandStep();
@@ -46,14 +46,14 @@ public partial class KeltoGuideEventController : Singleton<KeltoGuideEventContro
     public void CloseForceGuide()
     {
         if (FinalKeys.All(IsComplete))
-            Scene.Find("KeltoMainGuideView")?.Destroy();
+            KeltoWindowManager.CloseView(OverlayPath);
     }
 
     /// <summary>Starts the idle hints, at the back of the top layer, once the player has learnt the three taps.</summary>
     public void ShowUnforceGuide()
     {
         if (IsComplete(KELTO_GUIDE_KEY_THIRD_CLICK_CUSTOMER))
-            Templates.Find("Prefabs/View/" + IdleHintsPath)?.Instantiate(null);
+            KeltoWindowManager.ShowLoadingView(IdleHintsPath)?.SiblingIndex = 0;
     }
 
     /// <summary>The overlay reports that it shows a step, for which the game view may have to scroll, or has let go.</summary>

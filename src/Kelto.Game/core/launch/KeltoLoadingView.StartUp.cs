@@ -1,0 +1,99 @@
+using KeltoRoot;
+using NimbaDeviceInfo;
+using NimbaGameSetup;
+using NimbaLaunch;
+using UlmRoot;
+
+namespace KeltoView;
+
+partial class KeltoLoadingView
+{
+    private const double SdkStartDelay = 1;
+    private const double HandOverDelay = 2;
+
+    /// <summary>Puts the offer of the current market's away income in the popup queue.</summary>
+    public void ShowOfflineReward() =>
+        KeltoActionQueue.Enqueue(() => KeltoOfflineTimeController.Instance.ShowOfflineReward(KeltoActionQueue.Dequeue));
+
+    protected override void OnCreated()
+    {
+        UpdateLoadingProgress(0.25f, 2, false);
+        UlmLaunch.ApplyEngineSettings();
+    }
+
+    protected override void OnStarted()
+    {
+        SetLaunchBgSize();
+        NimbaAppLaunchControl.Instance.LoginSuccess += () => KeltoUserInfoController.Instance.IsLoggedIn = true;
+        StartRoutine(Load());
+    }
+
+    private static void InitFacebookEventLogger(Action completeCallback)
+    {
+        FacebookEventLogger.ConfigFB(GameSetup.appConfig.FacebookId, completeCallback);
+        EventLogger.Instance.AddEventLogger<FacebookEventLogger>();
+    }
+
+    private static void InitSound()
+    {
+        HQSound.PreloadSound(KeltoAudioNames.KELTO_AUDIONAME_TOOL);
+        HQSound.PreloadMusic(KeltoAudioNames.KELTO_AUDIONAME_BGM);
+    }
+
+    private static void PlayBGM()
+    {
+        if (PlayerState.Account.IsMusicOn)
+            KeltoUserDataController.PlayBackgroundMusic();
+    }
+
+    private static void RefreshDiffentDayData()
+    {
+        if (KeltoGameDayManager.Instance.IsDiffentDay)
+            KeltoUserDataController.Instance.ClearMergeVideoPlayTimes();
+    }
+
+    private static void LoadPushUtil() => Scene.Add(new IOSPushUtil());
+
+    // One step to a frame, so that the bar keeps moving.
+    private IEnumerator<Wait> Load()
+    {
+        yield return Wait.RealSeconds(SdkStartDelay);
+        UpdateLoadingProgress(0.92f, 4, false);
+        GameSetup.StartSetup();
+
+        yield return Wait.NextFrame;
+        NimbaAppLaunchControl.Instance.startAds();
+        InitFacebookEventLogger(() => EventLogger.Instance.LogEvent("play_game", "action", "start"));
+
+        yield return Wait.NextFrame;
+        InitSound();
+
+        yield return Wait.NextFrame;
+        KeltoGameDataController.Instance.Init(() => StartRoutine(AfterInit()), ShowFailure);
+    }
+
+    private IEnumerator<Wait> AfterInit()
+    {
+        KeltoPropsSystemController.Instance.Init();
+        KeltoGameDayManager.Instance.Init();
+        KeltoVexBehaviorTrackHelper.Instance.Init();
+        KeltoVexBehaviorTrackHelper.Instance.TrackBaseEvent("app_launch");
+        KeltoGlobalFunctionSwitchManager.Instance.Init();
+        HQSound.setSoundMute(!PlayerState.Account.IsSoundOn);
+        PlayBGM();
+        PopViewQueue();
+        RefreshDiffentDayData();
+        LoadPushUtil();
+
+        yield return Wait.RealSeconds(HandOverDelay);
+        LoadingGameView(null);
+        FinishInit = true;
+    }
+
+    // Each popup takes the next from the queue when it closes.
+    private void PopViewQueue()
+    {
+        ShowOfflineReward();
+        KeltoActionQueue.Dequeue();
+    }
+}

@@ -1,0 +1,23 @@
+namespace KeltoView;
+
+partial class KeltoLoadingView
+{
+    private Node m_ContainerObj;
+    private Node m_LoadingView;
+    private ProgressBar m_ProgressTra;
+    private Label m_TxtProgress;
+    private Node m_FailureObj;
+    private Label m_TxtFailure;
+
+    // No localised text here: the screen is up before the tables are, and has to report it if they never come.
+    protected override Node Build() =>
+        new Canvas(WindowLayer.Loading + 1).Holding(
+            new Node(
+                new Image(Kit.Sprite("kt_loading_bg")).AsNode(out m_LoadingView),
+                new Image(Kit.Sprite("kt_logo")).Anchored(Anchor.Top, 0, -390),
+                Kit.Bar(820, 72).Anchored(Anchor.Bottom, 0, 170).As(out m_ProgressTra).Holding(
+                    Kit.Label(TextStyles.Light, "0%").Stretched().As(out m_TxtProgress)),
+                Kit.Panel().Sized(Kit.PopupWidth, 300).Docked(Anchor.Bottom, 0, 60).Hidden().AsNode(out m_FailureObj).Holding(
+                    Kit.Label().Stretched(new(50, 40)).As(out m_TxtFailure)))
+            .Stretched().Blocking().As(out m_ContainerObj)).Node;
+}
