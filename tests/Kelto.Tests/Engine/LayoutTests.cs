@@ -1,0 +1,60 @@
+namespace Kelto.Tests.Engine;
+
+public sealed class LayoutTests : EngineTest
+{
+    private static readonly TextStyle style = new(40, Color.Black);
+
+    [Fact]
+    public void Rects_follow_their_anchors_and_the_world_is_ten_units_high()
+    {
+        var bar = Root.Instantiate(new Node().Docked(Anchor.Top).Sized(0, 100).FullWidth(margin: 40));
+        var corner = bar.Instantiate(new Node().Docked(Anchor.BottomRight, -10, 10).Sized(20));
+
+        AssertNear(new(1000, 100), bar.Size);
+        AssertNear(new(0, 5), bar.WorldPosition);
+        AssertNear(new(1010, 1830), corner.ScreenRect.Min);
+    }
+
+    [Fact]
+    public void A_node_can_change_parents_without_moving_on_screen()
+    {
+        var node = Root.Instantiate(new Node().At(100, 200).Sized(50));
+        var before = node.ScreenRect;
+
+        node.SetParent(Root.Instantiate(new Node().At(-300, 40).Scaled(2)), keepWorldPlacement: true);
+
+        AssertNear(before.Min, node.ScreenRect.Min);
+        AssertNear(before.Max, node.ScreenRect.Max);
+    }
+
+    [Fact]
+    public void Nested_layouts_follow_a_text_and_a_hidden_child_within_the_frame()
+    {
+        var label = new Label("a", style);
+        var extra = new Node().Sized(10, 100);
+        var row = new Row(spacing: 10) { FitsWidth = true, FitsHeight = true }.Holding(new Node().Sized(60), label);
+        var column = Root.Instantiate(new Column(spacing: 5) { FitsWidth = true, FitsHeight = true, Padding = 20 }.Holding(row, extra));
+        Assert.Equal(205, column.Node.Size.Y);
+
+        label.Text = "a much longer text";
+        extra.IsActive = false;
+        Host.Frame();
+
+        AssertNear(new(110 + label.TextSize.X, 100), column.Node.Size);
+        Assert.Equal(column.Node.ScreenRect.Right - 20, label.Node.ScreenRect.Right, 0.01);
+    }
+
+    [Theory]
+    [InlineData("Short", false)]
+    [InlineData("Several words that have to wrap", false)]
+    [InlineData("Unbreakablelongword", false)]
+    [InlineData("<color=#ff0000>Tags</color> take <color=red>no</color> room at all", false)]
+    [InlineData("Far too many words for so small a box, however they are wrapped, shrunk or otherwise set", true)]
+    public void Text_never_leaves_its_box(string text, bool squeezed)
+    {
+        var label = Root.Instantiate(new Label(text, style).Sized(300, 70));
+
+        Assert.True(label.TextSize.X <= 300.01f && label.TextSize.Y <= 80, $"It takes {label.TextSize}.");
+        Assert.Equal(squeezed, label.IsSqueezed);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Kelto.Tools;
+
+internal static class MessageShots
+{
+    [Shots]
+    private static void Messages(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 2, level: 20));
+
+        KeltoMessageBoxManager.ShowLabelTips(Kit.Localize("Base_Tip_1"));
+        game.Run(1);
+        camera.Take(game, "KeltoLabelTipsView");
+        game.Run(3);
+
+        game.Tap(new Vector2(Screen.Width / 2, 1700));
+        game.Run(0.15);
+        camera.Take(game, "KeltoScreenWave");
+
+        KeltoMessageBoxManager.ShowConfirmView("Are you sure?", "This cannot be undone.", "Yes", "No");
+        game.WaitFor<KeltoCommonConfirmView>();
+        camera.Take(game, "KeltoCommonConfirmView");
+    }
+}
