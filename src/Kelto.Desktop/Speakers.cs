@@ -44,6 +44,8 @@ internal sealed unsafe class Speakers : IDisposable
 
     public void SetPaused(bool paused)
     {
+        if (paused == SDL_AudioStreamDevicePaused(stream))
+            return;
         if (paused)
             SDL_PauseAudioStreamDevice(stream);
         else

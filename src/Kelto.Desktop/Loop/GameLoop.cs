@@ -27,6 +27,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
             if (closed || signals.Received || runtime.QuitRequested)
                 break;
 
+            // The game is silent behind an advert too: most networks report the start only once it has resumed.
+            speakers?.SetPaused(runtime.IsPaused);
             if (minimised)
                 SDL_WaitEventTimeout(null, SignalPollMilliseconds);
             else
@@ -67,7 +69,6 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
     private void SetMinimised(bool value)
     {
         minimised = value;
-        speakers?.SetPaused(minimised);
         if (minimised)
             runtime.Pause();
         else
