@@ -7,7 +7,7 @@ namespace Kelto.Desktop;
 /// <summary>The portrait window, drawn through OpenGL where there is one and on the processor where not.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Kelto";
+    private const string Title = App.Name;
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestHeight = 320;
     private const int HeightOnUnknownDisplay = 800;

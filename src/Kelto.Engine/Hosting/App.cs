@@ -5,6 +5,8 @@ public static class App
 {
     private static readonly RunLocal<int> frameRate = new(() => 60);
 
+    public const string Name = "Kelto";
+
     /// <summary>The package identifier that stores and outside services know the app by.</summary>
     public const string Identifier = "com.morvane.kelto";
 

@@ -1,0 +1,9 @@
+namespace KeltoView;
+
+partial class Kit
+{
+    /// <summary>A framed violet ground across a popup, on which a picture shines. What overhangs it is cut off.</summary>
+    public static Box Stage(float height, params IEnumerable<IElement> children) =>
+        Tile(Tone.Violet.Lip).Sized(ContentWidth, height).Holding(
+            new Node().Stretched(Slab.OutlineWidth).With(new Mask(radius: 30)).Holding(children));
+}

@@ -1,0 +1,42 @@
+namespace KeltoView;
+
+/// <summary>The settings panel of the player's profile.</summary>
+public sealed partial class KeltoSettingView : Component
+{
+    public void Init()
+    {
+        m_DebugBtn.SetActive(App.IsDevelopment);
+        m_TxtVersion.Text = "V" + App.Version;
+        SetMusicState(PlayerState.Account.IsMusicOn);
+        SetSoundState(PlayerState.Account.IsSoundOn);
+
+        Bind(m_RateUsBtn, () =>
+            KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_RATEUSVIEW)!.Get<KeltoRateUsView>().SetNormalText());
+        Bind(m_DebugBtn, () => KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_DEBUGVIEW));
+        Bind(m_FeedbackBtn, FeedbackMail.SendEmail);
+        Bind(m_MusicOnBtn, () => SetMusicState(false));
+        Bind(m_MusicOffBtn, () => SetMusicState(true));
+        Bind(m_SoundOnBtn, () => SetSoundState(false));
+        Bind(m_SoundOffBtn, () => SetSoundState(true));
+    }
+
+    private static void Bind(Button button, Action action) => button.SetListener(() =>
+    {
+        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
+        action();
+    });
+
+    private void SetMusicState(bool isOn)
+    {
+        m_MusicOnBtn.SetActive(isOn);
+        m_MusicOffBtn.SetActive(!isOn);
+        KeltoUserDataController.Instance.ChangeMusicState(isOn);
+    }
+
+    private void SetSoundState(bool isOn)
+    {
+        m_SoundOnBtn.SetActive(isOn);
+        m_SoundOffBtn.SetActive(!isOn);
+        KeltoUserDataController.Instance.ChangeSoundState(isOn);
+    }
+}
