@@ -98,7 +98,7 @@ public sealed class KeltoOfflineTimeController : Singleton<KeltoOfflineTimeContr
             return;
         }
 
-        KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_OFFLINE_REWARDVIE);
+        KeltoOfflineRewardView.Show(onCloseView);
     }
 
     /// <summary>Clears the current market's waiting income once it has been paid.</summary>

@@ -9,7 +9,6 @@ public sealed class KeltoBuffDataController : Singleton<KeltoBuffDataController>
     public const int MERGE_SPEED_UP_TIME = 60;
     public const int MERGE_SPEED_UP_CD = 120;
 
-    private const float SubscriberBonus = 1.5f;
 
     private readonly KeltoBuffDataHelper mBuffDataHelper = new();
 
@@ -18,7 +17,7 @@ public sealed class KeltoBuffDataController : Singleton<KeltoBuffDataController>
 
     private static KeltoUserCommonDataModel Account => PlayerState.Account;
 
-    private static float SubscriberFactor => Account.SubscribeModel.IsSubscription ? SubscriberBonus : 1;
+    private static bool IsSubscriber => Account.SubscribeModel.IsSubscription;
 
     private KeltoBuffCommonDataModle Buffs => mBuffDataHelper.BuffCommonDataModle;
 
@@ -66,11 +65,11 @@ public sealed class KeltoBuffDataController : Singleton<KeltoBuffDataController>
 
     public float GetToolsFactor() => Buffs.GetToolsFactor();
 
-    public float GetSubscribeIncomeFactor() => SubscriberFactor;
+    public float GetSubscribeIncomeFactor() => IsSubscriber ? KeltoSubscribeManager.SUBSCRIPTION_IDLE_INCOME : 1;
 
-    public float GetSubscribeIdleCashFactor() => SubscriberFactor;
+    public float GetSubscribeIdleCashFactor() => IsSubscriber ? KeltoSubscribeManager.SUBSCRIPTION_IDLE_CASH : 1;
 
-    public float GetSubscribeADBoostOnceTimeFactor() => SubscriberFactor;
+    public float GetSubscribeADBoostOnceTimeFactor() => IsSubscriber ? KeltoSubscribeManager.SUBSCRIPTION_VIDEO_BOOST : 1;
 
     public float GetAllIdleCashFactor() => GetAllIdleCashFactor(Account.CurrentIndex);
 

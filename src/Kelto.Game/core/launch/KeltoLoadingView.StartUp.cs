@@ -78,6 +78,7 @@ partial class KeltoLoadingView
         KeltoGameDayManager.Instance.Init();
         KeltoVexBehaviorTrackHelper.Instance.Init();
         KeltoVexBehaviorTrackHelper.Instance.TrackBaseEvent("app_launch");
+        KeltoDailyRewardManager.Instance.Init();
         KeltoGlobalFunctionSwitchManager.Instance.Init();
         HQSound.setSoundMute(!PlayerState.Account.IsSoundOn);
         PlayBGM();
@@ -93,7 +94,18 @@ partial class KeltoLoadingView
     // Each popup takes the next from the queue when it closes.
     private void PopViewQueue()
     {
+        var day = KeltoGameDayManager.Instance;
+        if (day.IsDiffentDay && PlayerState.Account.SubscribeModel.IsSubscription)
+            KeltoActionQueue.Enqueue(() => KeltoSubscribeManager.Instance.GetSubscriptionReward(KeltoActionQueue.Dequeue));
         ShowOfflineReward();
+        if (day.IsDiffentDay && KeltoDeliveryManager.Instance.CheckToShowDelivery())
+            KeltoActionQueue.Enqueue(() => KeltoDeliveryManager.Instance.ShowDelivery(day.CurLogTime, KeltoActionQueue.Dequeue));
+        if (KeltoDailyRewardManager.Instance.CheckDailyReward()
+            && KeltoUserDataController.Instance.GetWorkerLayerCount(1) >= KeltoDailyRewardManager.FloorsNeeded)
+        {
+            KeltoActionQueue.Enqueue(() => KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_DAILY_REWARD_VIEW));
+        }
+
         KeltoActionQueue.Dequeue();
     }
 }

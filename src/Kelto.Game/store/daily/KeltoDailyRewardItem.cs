@@ -1,4 +1,3 @@
-using KeltoController;
 using KeltoRoot;
 
 namespace KeltoView;

@@ -5,6 +5,9 @@ namespace KeltoController;
 /// <summary>The rules of the reward calendar: one day's rewards from each 08:00 on, by the local clock.</summary>
 public sealed class KeltoDailyRewardManager : Singleton<KeltoDailyRewardManager>
 {
+    /// <summary>The calendar is first offered to a player with this many floors.</summary>
+    public const int FloorsNeeded = 4;
+
     private const int RenewalHour = 8;
 
     public event Action? AfterGetReward;

@@ -1,5 +1,3 @@
-using KeltoController;
-
 namespace KeltoView;
 
 /// <summary>The calendar of daily rewards, scrolled to the one that is due.</summary>

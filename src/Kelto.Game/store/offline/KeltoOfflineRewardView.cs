@@ -1,5 +1,3 @@
-using KeltoController;
-
 namespace KeltoView;
 
 /// <summary>Pays what the market earned while the player was away: as it is on closing, or doubled for a video.</summary>
