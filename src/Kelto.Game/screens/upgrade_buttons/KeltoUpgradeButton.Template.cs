@@ -1,0 +1,22 @@
+namespace KeltoView;
+
+partial class KeltoUpgradeButton
+{
+    protected const string NormalFace = "kt_upgrade_bt";
+
+    internal Button m_BtnUpgrade = null!;
+    internal Label m_TxtUpgrade = null!;
+    internal Image m_ImgUpgrade = null!, m_ImgUpgradeBG = null!;
+
+    public static Vector2 Size => new(140, 100);
+
+    protected static Sprite? AreaSprite(string name) =>
+        KeltoAreaResLoadHelper.Instance.LoadSprite(KeltoAreaResLoadHelper.Atl_GameView, name);
+
+    protected override Node Build() => new Node(
+        new Image(AreaSprite("kt_upgrade_btn_shadow")).Sized(Size).At(0, -6),
+        new Image(AreaSprite(NormalFace)).Sized(Size).As(out m_ImgUpgradeBG).Holding(
+            new Node(Kit.Label(TextStyles.Light.Sized(32)).Stretched(new(6, 14, 6, 22)).As(out m_TxtUpgrade))
+                .Stretched().With(new Button(), out m_BtnUpgrade).With(new ButtonAnimation { ScaleTransform = m_ImgUpgradeBG.Node })),
+        new Image().Pivoted(Anchor.Bottom).Anchored(Anchor.TopLeft, 4, -32).Hidden().As(out m_ImgUpgrade)).Sized(Size);
+}

@@ -1,0 +1,23 @@
+namespace KeltoView;
+
+partial class VideoUpgradeButton
+{
+    internal Button m_BtnAdsUpgrade = null!;
+    internal Label m_TxtAdsUpgrade = null!;
+    internal KeltoUnforceGuideView m_RewardGuide = null!;
+    private Node m_GONormal = null!, m_GOAds = null!;
+    private UlmBtnFlashAnimation m_BFA = null!;
+
+    protected override Node Build()
+    {
+        var button = base.Build();
+        m_GONormal = m_BtnUpgrade.Node;
+        m_ImgUpgradeBG.Holding(
+            new UlmBtnFlashAnimation().Stretched(6).Hidden().As(out m_BFA),
+            new Node(
+                    Kit.Icon(Currency.Video, 52).Anchored(Anchor.TopRight, -24, -2),
+                    Kit.Label(TextStyles.Small).Stretched(new(6, 14, 6, 18)).As(out m_TxtAdsUpgrade))
+                .Stretched().With(new Button(), out m_BtnAdsUpgrade).Hidden().AsNode(out m_GOAds));
+        return button.Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_RewardGuide));
+    }
+}
