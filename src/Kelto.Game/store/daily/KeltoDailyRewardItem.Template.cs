@@ -16,9 +16,9 @@ partial class KeltoDailyRewardItem
                 new Image(Picture("kt_daily_add7")).At(-BigItemPos.X + 4, -8).As(out m_AddImg),
                 RewardIcon().As(out m_MainIcon1Img),
                 RewardText().As(out m_RewardDes1Text)).At(2 * BigItemPos.X - 10, 0).Hidden().As(out m_BigItemObj),
-            new Image(Picture("kt_daily_done")).At(52, -2).Hidden().AsNode(out m_DoneObj));
+            new Image(Picture("kt_daily_done")).Sized(76).At(68, -80).Hidden().AsNode(out m_DoneObj));
 
-    private static Image RewardIcon() => new Image().Sized(124, 110).At(0, 0);
+    private static Image RewardIcon() => new Image().Sized(124, 110);
 
     private static Label RewardText() => Kit.Label(TextStyles.Body.Sized(34)).Sized(150, 44).At(0, -73);
 }

@@ -25,12 +25,13 @@ public sealed partial class KeltoDailyRewardItem : Component
     {
         (m_CurRewardInfo, m_State, m_CurDay) = (rewards, state, day);
         m_DaysText.Text = Kit.Localize("View_Static_Daily_Reward_Tip2", m_CurDay);
-        m_DoneObj.SetActive(m_State == StateOfDailyRewardItem.Received);
         ShowReward(rewards[0], m_MainIconImg, m_RewardDesText);
         if (IsBig)
             ShowSecondReward();
         if (m_State == StateOfDailyRewardItem.Receivable)
             Highlight();
+        else if (m_State == StateOfDailyRewardItem.Received)
+            TickOff();
     }
 
     private static Sprite? Picture(string name) => AssetUtils.GetSprite(name, SpriteLoadHelper.Atl_StoreView);
@@ -54,11 +55,18 @@ public sealed partial class KeltoDailyRewardItem : Component
         ShowReward(m_CurRewardInfo[1], m_MainIcon1Img, m_RewardDes1Text);
         m_BigItemObj.SetActive(true);
         m_BackgroundImg.Sized(ItemBigSize).At(BigItemPos);
+        m_DoneObj.AnchoredPosition += 2 * BigItemPos;
 
         // Only the built-in calendar's big days have colours of their own.
         m_BackgroundImg.Sprite = Picture($"kt_daily_big_bg{m_CurDay}") ?? Picture("kt_daily_big_bg7");
         if (m_State != StateOfDailyRewardItem.Receivable)
             m_AddImg.Sprite = Picture($"kt_daily_add{m_CurDay}") ?? m_AddImg.Sprite;
+    }
+
+    private void TickOff()
+    {
+        m_DoneObj.SetActive(true);
+        m_BackgroundImg.Alpha = m_MainIconImg.Alpha = m_MainIcon1Img.Alpha = 0.5f;
     }
 
     private void Highlight()

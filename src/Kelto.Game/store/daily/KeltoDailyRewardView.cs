@@ -19,7 +19,7 @@ public sealed partial class KeltoDailyRewardView : Component
     protected override void OnCreated()
     {
         LogAction("show");
-        m_BackBtn.Clicked += () => Leave(afterClosing: null);
+        m_BackBtn.Clicked += () => Leave(onTheWay: null);
         m_CollectBtn.Clicked += Collect;
 
         var isDue = Manager.CheckDailyReward();
@@ -61,15 +61,15 @@ public sealed partial class KeltoDailyRewardView : Component
     {
         KeltoVexBehaviorTrackHelper.Instance.TrackVexDailyRewardDays(DaysCollected);
         LogAction("collect");
-        Leave(afterClosing: Manager.GetDailyReward);
+        Leave(onTheWay: Manager.GetDailyReward);
     }
 
-    private void Leave(Action? afterClosing)
+    private void Leave(Action? onTheWay)
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
         OnExitView?.Invoke();
         KeltoWindowManager.CloseView(Path);
-        afterClosing?.Invoke();
+        onTheWay?.Invoke();
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_CLOSE);
     }
 }

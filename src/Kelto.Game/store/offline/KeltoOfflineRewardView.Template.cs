@@ -5,10 +5,11 @@ partial class KeltoOfflineRewardView
     internal Label m_OfflineIncome, m_OfflineVideoIncome, m_OfflineTime;
     internal KitButton m_BtnVideoReward, m_BtnCollect;
     private Image m_cash1IconImg, m_cash2IconImg;
+    private Node m_BackgroundRect;
 
     protected override Node Build()
     {
-        var background = Kit.Frame(Kit.Ribbon(Kit.Text("Offline_Title", TextStyles.Title)), out m_BackBtn,
+        m_BackgroundRect = Kit.Frame(Kit.Ribbon(Kit.Text("Offline_Title", TextStyles.Title)), out m_BackBtn,
             Kit.Stage(height: 480,
                 Kit.Glory(960),
                 Staff("Worker0").At(290, -210),
@@ -21,8 +22,8 @@ partial class KeltoOfflineRewardView
                 Kit.Button(Tone.Green, "Offline_Collect").As(out m_BtnCollect)),
             Offer(Palette.Butter, "Offline_With_Video", out m_cash2IconImg, out m_OfflineVideoIncome,
                 Kit.VideoButton("Offline_Double").As(out m_BtnVideoReward)));
-        background.Get<Column>().FitsHeight = false;
-        return Kit.Modal(background.Sized(946, 1368));
+        m_BackgroundRect.Get<Column>().FitsHeight = false;
+        return Kit.Modal(m_BackgroundRect.Sized(946, 1368));
     }
 
     private static Figure Staff(string name) => new Figure(name, "idle") { UsesRealTime = true }.Sized(195, 312);

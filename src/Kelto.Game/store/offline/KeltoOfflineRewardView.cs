@@ -54,7 +54,8 @@ public sealed partial class KeltoOfflineRewardView : KeltoBasePopupUIView
     {
         var away = KeltoOfflineTimeController.Instance;
         mIncomeCash = away.BaseIncome + away.ToolsIncome;
-        mDoubleIncomeCash = mIncomeCash * VideoFactor * KeltoBuffDataController.Instance.GetSkillFactor(SkillType.OfflineRewardRate);
+        var research = KeltoBuffDataController.Instance.GetSkillFactor(SkillType.OfflineRewardRate);
+        mDoubleIncomeCash = mIncomeCash * VideoFactor * research;
         mSecondsAway = (int)PlayerState.Account.GetCurrentBaseData().OfflineTime;
 
         m_OfflineIncome.Text = NumberUnit.MinifyFormat(mIncomeCash);

@@ -8,6 +8,7 @@ partial class KeltoBoughtOrUseView
     internal Label m_DescriptionText, m_TitleText, m_PrestigeIncomeText, m_PrestigeDiamondText;
     internal Image m_IconImg;
     private Node m_ParticleContainerTra, m_PrestigeObj;
+    private readonly Func<Node> m_PropParticleObj = PropBurst;
 
     protected override Node Build() =>
         Kit.Modal(Kit.Frame(Kit.Ribbon(Kit.Label(TextStyles.Title).As(out m_TitleText), Tone.Gold).Sized(760, 128),
@@ -18,7 +19,8 @@ partial class KeltoBoughtOrUseView
                 Kit.Label(TextStyles.Heading).Stretched().As(out m_DescriptionText),
                 Kit.Row(24,
                     PrestigeGain("Reward_Prestige_Income", "kt_icon_upgrade", out m_PrestigeIncomeText),
-                    PrestigeGain("Reward_Prestige_Diamonds", "kt_icon_diamond", out m_PrestigeDiamondText)).Hidden().As(out m_PrestigeObj)),
+                    PrestigeGain("Reward_Prestige_Diamonds", "kt_icon_diamond", out m_PrestigeDiamondText))
+                    .Hidden().As(out m_PrestigeObj)),
             Kit.Button(Tone.Green, "Reward_Claim").Sized(460, 130).As(out m_ClaimBtn)));
 
     private static Box PrestigeGain(string key, string icon, out Label value) =>

@@ -36,7 +36,7 @@ public sealed partial class KeltoBoughtOrUseView : Component
     public void SetParticle(TypeOfParticle type)
     {
         if (type == TypeOfParticle.Prop)
-            mCurParticleObj = m_ParticleContainerTra.Instantiate(PropBurst());
+            mCurParticleObj = m_ParticleContainerTra.Instantiate(m_PropParticleObj());
         mCurParticleObj?.Scaled(0).ScaleTo(BurstScale, BurstSeconds).InRealTime();
     }
 

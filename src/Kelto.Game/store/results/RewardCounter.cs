@@ -39,7 +39,8 @@ public sealed class RewardCounter
 
     private (Label Text, Node Icon)? Find()
     {
-        var holder = views.Select(path => KeltoWindowManager.GetView(path)?.Find<ICounterHolder>()).FirstOrDefault(it => it != null);
+        var holder = views.Select(path => KeltoWindowManager.GetView(path)?.Find<ICounterHolder>())
+            .FirstOrDefault(found => found != null);
         return currency == Currency.Cash ? holder?.CashCounter : holder?.DiamondCounter;
     }
 }

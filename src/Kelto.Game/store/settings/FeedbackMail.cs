@@ -13,8 +13,11 @@ public static class FeedbackMail
         ? remote
         : App.Settings.Get(AddressSetting) ?? DefaultAddress;
 
-    public static void SendEmail() =>
-        App.OpenUrl($"mailto:{EscapeAddress(Address)}?subject={MyEscapeURL($"Feedback for {App.Name}{App.Version}")}&body={EmailBody()}");
+    public static void SendEmail()
+    {
+        var subject = MyEscapeURL($"Feedback for {App.Name}{App.Version}");
+        App.OpenUrl($"mailto:{EscapeAddress(Address)}?subject={subject}&body={EmailBody()}");
+    }
 
     private static string EmailBody()
     {

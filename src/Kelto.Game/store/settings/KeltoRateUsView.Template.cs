@@ -18,7 +18,8 @@ partial class KeltoRateUsView
                         Kit.Picture(SpriteLoadHelper.Atl_StoreViewAsset, "kt_reward_diamond_icon"),
                         Kit.Label(TextStyles.Amount.Sized(96)).As(out m_DiamondCountText)).Hidden().As(out m_MoneyUserUiObj))
                     .Docked(Anchor.Top),
-                Kit.Text("Rate_Us_Question", TextStyles.Body.Sized(40)).Sized(Kit.ContentWidth, 140).At(0, -62).As(out m_RateText),
+                Kit.Text("Rate_Us_Question", TextStyles.Body.Sized(40)).Sized(Kit.ContentWidth, 140)
+                    .At(0, -62).As(out m_RateText),
                 Kit.Button(Tone.Blue, "Rate_Us_Later").At(-210, ButtonsY).As(out m_CancelBtn),
                 Kit.Button(Tone.Green, "Rate_Us_Rate").At(210, ButtonsY).As(out m_RateBtn)));
 

@@ -21,7 +21,8 @@ public sealed partial class KeltoRateUsView() : SmallDialog(KeltoViewPrefabName.
     /// <summary>Runs instead when the player comes back from the store page.</summary>
     public Action? OnClickRate { get; set; }
 
-    public static void OpenAppShop() => App.OpenUrl(App.Settings.Get(StorePageSetting) ?? "market://details?id=" + App.Identifier);
+    public static void OpenAppShop() =>
+        App.OpenUrl(App.Settings.Get(StorePageSetting) ?? "market://details?id=" + App.Identifier);
 
     public void SetNormalText() => SetTexts("View_Static_Rate_Us_Tip1", "View_Static_Rate_Us_Tip3");
 

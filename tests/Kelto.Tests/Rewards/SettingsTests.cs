@@ -1,0 +1,104 @@
+using System.Web;
+using Kelto.Desktop;
+using NimbaClient;
+
+namespace Kelto.Tests.Rewards;
+
+public class SettingsTests
+{
+    [Fact]
+    public void The_switches_silence_the_game_at_once_and_are_remembered()
+    {
+        using var game = Play.From(Saves.Market());
+        var settings = OpenSettings(game);
+
+        game.Tap(settings.m_MusicOnBtn);
+        game.Tap(settings.m_SoundOnBtn);
+        game.Run(2);
+        Assert.Equal(0, game.Speakers.LoopGain(KeltoAudioNames.KELTO_AUDIONAME_BGM));
+
+        game.Relaunch();
+        settings = OpenSettings(game);
+        Assert.Empty(game.Speakers.Heard);
+        Assert.True(game.CanTap(settings.m_SoundOffBtn));
+
+        game.Tap(settings.m_MusicOffBtn);
+        game.Run(2);
+        Assert.Equal(0.8f, game.Speakers.LoopGain(KeltoAudioNames.KELTO_AUDIONAME_BGM), tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_developers_get_the_developer_button(bool isDevelopment)
+    {
+        using var game = Play.From(Saves.Market(), configure: options => options with { IsDevelopment = isDevelopment });
+
+        Assert.Equal(isDevelopment, OpenSettings(game).m_DebugBtn.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(null, "feedback@kelto.example")]
+    [InlineData("help@shop.example", "help@shop.example")]
+    [InlineData("a@b.example,c@d.example", "a%40b.example%2Cc@d.example")]
+    [InlineData("a?bcc=x&y@b.example", "a%3Fbcc%3Dx%26y@b.example")]
+    public void Feedback_goes_to_one_address_whatever_the_server_says(string? configured, string written)
+    {
+        using var game = Play.From(Saves.Market());
+        var opened = ListenForLinks();
+        NimbaConfigCache.Instance.RemoteConfig!.misc_config = new() { feedback_email = configured };
+        NimbaUserInfoCache.Instance.CurrentUser.user_id = "";
+
+        game.Tap(OpenSettings(game).m_FeedbackBtn);
+
+        var link = SystemUrlOpener.Vet(Assert.Single(opened))!;
+        Assert.StartsWith($"mailto:{written}?subject=Feedback%20for%20Kelto{App.Version}&body=", link);
+        Assert.StartsWith("Please write your own message here.\n\n\n\n\nUser ID: Anonymous\nOs version: ",
+            HttpUtility.ParseQueryString(link.Split('?')[1])["body"]);
+    }
+
+    [Theory]
+    [InlineData("g", false)]
+    [InlineData("m2", true)]
+    public void Rating_counts_when_the_player_returns_from_the_store_page(string userType, bool isPromisedDiamonds)
+    {
+        using var game = Play.From(Saves.Market());
+        var (opened, heard) = (ListenForLinks(), new List<string>());
+        NimbaUserInfoCache.Instance.CurrentUser.ut = userType;
+        var dialog = game.Open<KeltoRateUsView>(KeltoViewPrefabName.KELTO_RATEUSVIEW);
+        dialog.SetUi();
+        (dialog.OnClickRate, dialog.OnExitView) = (() => heard.Add("rated"), () => heard.Add("declined"));
+        Assert.Equal((isPromisedDiamonds, !isPromisedDiamonds), (game.Texts.Contains("x50"), game.CanTap(dialog.m_CancelBtn)));
+
+        game.Minimise(TimeSpan.FromSeconds(5));
+        game.TapWhenReady(dialog.m_RateBtn);
+        Assert.Empty(heard);
+        game.Minimise(TimeSpan.FromSeconds(5));
+        game.RunUntilClosed<KeltoRateUsView>();
+
+        Assert.Equal(["market://details?id=" + App.Identifier], opened);
+        Assert.Equal(["rated"], heard);
+    }
+
+    private static KeltoSettingView OpenSettings(Play game)
+    {
+        var settings = new KeltoSettingView();
+        KeltoWindowManager.GetWindow(WindowLayer.Popup).Instantiate(Kit.Popup("Setting_Music", out _, settings));
+        settings.Init();
+        return game.WaitFor<KeltoSettingView>();
+    }
+
+    private static List<string> ListenForLinks()
+    {
+        var browser = new Browser();
+        Services.Add<IUrlOpener>(browser);
+        return browser.Opened;
+    }
+
+    private sealed class Browser : IUrlOpener
+    {
+        public List<string> Opened { get; } = [];
+
+        public void Open(string url) => Opened.Add(url);
+    }
+}
