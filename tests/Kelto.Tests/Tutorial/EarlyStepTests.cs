@@ -163,7 +163,8 @@ public sealed class EarlyStepTests
         Assert.Equal([nameof(Guide.OnGuideNextStep)], game.TakeShown());
     }
 
-    private static GuideHost At(string step, int level = 1) => new(Saves.Market(level: level), Chain[Array.IndexOf(Chain, step)..]);
+    private static GuideHost At(string step, int level = 1) =>
+        new(Saves.Market(level: level), Chain[Array.IndexOf(Chain, step)..]);
 
     private static void TapFloor()
     {

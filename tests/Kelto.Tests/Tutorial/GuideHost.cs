@@ -2,7 +2,7 @@ using Kelto.Tests.Core;
 
 namespace Kelto.Tests.Tutorial;
 
-/// <summary>The tutorial controller on the real player state and windows, with an overlay that only notes what it is told.</summary>
+/// <summary>The tutorial controller on the real state and windows, with an overlay that only notes what it is told.</summary>
 internal sealed class GuideHost : IDisposable
 {
     private const string PopupPath = "Test/Popup";
@@ -50,7 +50,8 @@ internal sealed class GuideHost : IDisposable
 
     private void BuildGameView()
     {
-        foreach (var path in new[] { KeltoViewPrefabName.KELTO_MAIN_GUIDEVIEW, KeltoViewPrefabName.KELTO_MAIN_UNFORCE_GUIDEVIEW, PopupPath })
+        string[] paths = [KeltoGuideEventController.OverlayPath, KeltoGuideEventController.IdleHintsPath, PopupPath];
+        foreach (var path in paths)
             Templates.Add("Prefabs/View/" + path, () => new Node());
 
         foreach (var step in typeof(KeltoGuideEventController).GetEvents().Where(e => e.EventHandlerType == typeof(Action)))

@@ -45,7 +45,8 @@ public sealed class LateStepTests
     [Theory]
     [InlineData(NewMarket, 1, nameof(Guide.ShowUnlockNewMarketGuide))]
     [InlineData(NewLand, 5, nameof(Guide.OnFirstUnlockNewLand))]
-    public void A_purchase_step_whose_cash_was_spent_while_it_waited_comes_with_the_next_gain(string key, int markets, string step)
+    public void A_purchase_step_whose_cash_was_spent_while_it_waited_comes_with_the_next_gain(
+        string key, int markets, string step)
     {
         using var game = new GuideHost(Saves.Market().Owning(markets), key);
         Guide.HasFinishTenFloorWork = true;

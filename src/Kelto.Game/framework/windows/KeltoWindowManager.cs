@@ -59,6 +59,7 @@ public static class KeltoWindowManager
 
     public static void ClearAllWindow()
     {
+        KeltoGuideEventController.Instance.ClearWaitingGuides();
         foreach (var layer in WindowLayer.All)
             ClearViewInWindow(layer);
     }

@@ -9,8 +9,8 @@ namespace KeltoGameData;
 /// </summary>
 public partial class KeltoGuideEventController : Singleton<KeltoGuideEventController>
 {
-    public const string OverlayPath = "GuideView/KeltoMainGuideView";
-    public const string IdleHintsPath = "GuideView/KeltoUnforceGuideView";
+    public const string OverlayPath = KeltoViewPrefabName.KELTO_MAIN_GUIDEVIEW;
+    public const string IdleHintsPath = KeltoViewPrefabName.KELTO_MAIN_UNFORCE_GUIDEVIEW;
 
     private static readonly string[] FinalKeys =
     [
