@@ -28,6 +28,9 @@ public static class Palette
     /// <summary>Amounts on dark or coloured ground.</summary>
     public static Color Highlight { get; } = Color.Rgb(0xFFF3A8);
 
+    /// <summary>An amount that a boost or a skill is improving.</summary>
+    public static Color Boosted { get; } = Color.Rgb(0xFFDC54);
+
     /// <summary>A gain, written on cream.</summary>
     public static Color Gain { get; } = Color.Rgb(0x2E9A47);
 

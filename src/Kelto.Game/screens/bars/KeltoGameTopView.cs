@@ -71,6 +71,7 @@ public sealed partial class KeltoGameTopView : MonoSingleton<KeltoGameTopView>
             ShowBanner();
         else
             Guide.OnSecondWorkLayerFinishWork += ShowBanner;
+        m_BtnPropItemContent.Clicked += () => KeltoMainBottomView.Current?.OnPropsClick();
         m_ParisStarObj.IsActive = PlayerState.Account.CurrentIndex == StarryMarket;
 
         mKeltoBaseData = PlayerState.Account.GetCurrentBaseData();

@@ -111,5 +111,5 @@ internal readonly record struct UpgradeStation(ManagerType Type, int Layer = 0)
             user.CustomerUpgrade(levels);
     }
 
-    public void OpenPopup() => KeltoWindowManager.ShowGameUpgradeView(PopupPath);
+    public void OpenPopup() => KeltoWindowManager.ShowGameUpgradeView(PopupPath)?.Find<KeltoWorkerUpgradeView>()?.Init(Layer);
 }

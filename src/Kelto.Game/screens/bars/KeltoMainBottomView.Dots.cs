@@ -1,0 +1,51 @@
+using static KeltoConstKey.KeltoGuideOnceItemKey;
+using static KeltoGameData.PlayerState;
+
+namespace KeltoView;
+
+partial class KeltoMainBottomView
+{
+    private const double ResearchPrice = 2.88e13;
+
+    // Each of these reasons lights the map's dot only once in the life of a bar.
+    private bool mIsShowResearchTip, mIsShowUnlockMarketTip;
+
+    private static bool CanPayNextMarket(Func<KeltoIdentifierData, int> areaOf)
+    {
+        var (tables, next) = (KeltoGameDataController.Instance, Account.BaseDataList.Count + 1);
+        return tables.GetKeltoFactorData(next, prestigeLevel: 0) is { } factor
+               && Account.CashList.TryGetValue(areaOf(tables.GetKeltoIdentifierData(next)!), out var cash)
+               && cash >= factor.UnlockCost;
+    }
+
+    private void OnPropsChanged(TypeOfProp type) => CheckPropTip();
+
+    private void CheckPropTip()
+    {
+        var props = Account.UserPropModel;
+        m_PropPoint.LightIf(props.UsingProps.Count == 0 && props.AllNoUsedProps.Keys.Any(type => type != TypeOfProp.InstantCash));
+    }
+
+    private void CheckBoostTip() => m_BoostPoint.LightIf(mKeltoBaseData.BoostTime <= 0);
+
+    private void CheckMapTips()
+    {
+        CheckExplorTip();
+        CheckCashTips();
+    }
+
+    private void CheckCashTips()
+    {
+        if (!mIsShowResearchTip)
+            m_MapPoint.LightIf(mIsShowResearchTip = !Account.SkillPointModel.IsUnlock && Account.GetAreaCash(0) >= ResearchPrice);
+        if (!mIsShowUnlockMarketTip)
+            m_MapPoint.LightIf(mIsShowUnlockMarketTip = CanPayNextMarket(market => market.UnlockCashType));
+    }
+
+    private void CheckExplorTip()
+    {
+        var expeditions = Account.ExplorDataModel;
+        var isWaiting = expeditions.ExploringTime == 0 && expeditions.TodayExplorItems.Count > 0;
+        m_MapPoint.LightIf(isWaiting && Guide.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR));
+    }
+}

@@ -1,0 +1,88 @@
+using static KeltoConstKey.KeltoGuideOnceItemKey;
+using static KeltoConstKey.KeltoViewPrefabName;
+
+namespace KeltoView;
+
+partial class KeltoMainBottomView
+{
+    public void OnStoreClick()
+    {
+        Announce("shop");
+        KeltoWindowManager.ShowPopupView(KELTO_STOREVIEW);
+        KeltoWindowManager.ClearViewInWindow(WindowLayer.GamePopup);
+        ChangeTabStatus(m_StoreTog);
+    }
+
+    public void OnPropsClick()
+    {
+        Announce("boost");
+        m_PropPoint.Acknowledge(this, CheckPropTip);
+        KeltoWindowManager.ShowGamePopupView(KELTO_PROPSVIEW, clearAll: true);
+        ChangeTabStatus(m_PropsTog);
+    }
+
+    public void OnBoostClick()
+    {
+        Announce("AD");
+        m_BoostPoint.Acknowledge(this, CheckBoostTip);
+        KeltoWindowManager.ShowGamePopupView(KELTO_BOOSTVIEW, clearAll: true);
+        DrawAttentionToBoost(false);
+        ChangeTabStatus(m_BoostTog);
+        if (!Guide.IsUnderWay(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE))
+            return;
+        Guide.GuideStepOver(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE);
+        EventLogger.Instance.OnFinishGameLevel(EventLoggerId.GUIDE_ADBOOST);
+    }
+
+    public void OnManagerClick()
+    {
+        Announce("overview");
+        KeltoWindowManager.ShowGamePopupView(KELTO_MARKETOVERVIEW, clearAll: true);
+        ChangeTabStatus(m_ManagersTog);
+    }
+
+    public void OnMapClick()
+    {
+        Announce("map");
+        m_MapPoint.Acknowledge(this, CheckMapTips);
+        KeltoWindowManager.ShowMapView(KELTO_MAPVIEW);
+        ChangeTabStatus(m_MapTog);
+        KeltoWindowManager.ClearViewInWindow(WindowLayer.GamePopup);
+    }
+
+    /// <summary>The view of that tab has closed.</summary>
+    internal void OnClickBackBtn(Button tab)
+    {
+        if (IsDestroyed)
+            return;
+        Choose(null);
+        m_RectTransBigBg.IsActive = false;
+        if (tab == m_BoostTog)
+            CheckAnimState();
+    }
+
+    private static void Announce(string label)
+    {
+        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
+        EventLogger.Instance.LogEvent(EventLoggerId.MAIN_SCENE, "click", label);
+    }
+
+    private void ChangeTabStatus(Button tab)
+    {
+        if (tab != m_BoostTog)
+            CheckAnimState();
+        Choose(tab);
+        var (highlight, x) = (m_RectTransBigBg, SlotOf(tab).LocalPosition.X);
+        if (highlight.IsActive)
+            highlight.MoveXTo(x, 0.35).Eased(Ease.OutQuart).InRealTime();
+        else
+            (highlight.IsActive, highlight.LocalPosition) = (true, highlight.LocalPosition with { X = x });
+    }
+
+    private void Choose(Button? chosen)
+    {
+        m_RectTransBigBg.KillTweens();
+        foreach (var tab in m_TabBtnsDict.Keys)
+            tab.Interactable = tab != chosen;
+    }
+}

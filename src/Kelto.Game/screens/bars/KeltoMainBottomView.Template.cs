@@ -1,0 +1,57 @@
+namespace KeltoView;
+
+partial class KeltoMainBottomView
+{
+    private const float IconY = 22;
+
+    internal TabDot m_MapPoint, m_BoostPoint, m_PropPoint;
+    internal Node m_RectTransBigBg;
+    internal Label m_CountDownText;
+    internal KeltoFlashAnimation m_FlashAnim;
+    internal KeltoTwinkleAnimation m_TwinkleAnim;
+    private readonly Dictionary<Button, Node> m_TabBtnsDict = [];
+    private Button m_StoreTog, m_PropsTog, m_BoostTog, m_ManagersTog, m_MapTog;
+    private Image m_ImgCountDownProgress;
+    private KeltoUnforceGuideView m_PropUseGuide, m_WatchAdsGuide;
+
+    public static Vector2 TabSize => new(Screen.Width / 5f, Kit.BottomBarHeight);
+
+    /// <summary>A screen point. Hidden tabs keep their places.</summary>
+    public static Vector2 TabCenter(MainTab tab) => TabSize * new Vector2((int)tab + 0.5f, 0.5f);
+
+    internal Button ButtonOf(MainTab tab) => new[] { m_StoreTog, m_PropsTog, m_BoostTog, m_ManagersTog, m_MapTog }[(int)tab];
+
+    protected override Node Build() => new Box(Palette.Plum).Sized(Screen.Width, TabSize.Y).Docked(Anchor.Bottom).Blocking()
+        .Holding(Enumerable.Range(1, 4).Select(i => new Box(Palette.Night, Box.Round).Sized(4, 112).Anchored(Anchor.TopLeft, i * TabSize.X, -86)))
+        .Holding(
+            new Box(Palette.Ink).Sized(Screen.Width, Slab.OutlineWidth).Docked(Anchor.Top),
+            new Slab(Tone.Gold).Sized(TabSize + new Vector2(0, 44)).Docked(Anchor.Top, 0, 14).Hidden().AsNode(out m_RectTransBigBg),
+            Slot(MainTab.Store, out m_StoreTog, Icon("store"), Caption("Tab_Store")),
+            Slot(MainTab.Props, out m_PropsTog, Icon("props"), Caption("Tab_Props"), new TabDot().As(out m_PropPoint))
+                .Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_PropUseGuide)),
+            Slot(MainTab.Boost, out m_BoostTog,
+                    new KeltoTwinkleAnimation { EndSize = 1.6f }.Sized(104).At(0, IconY).Hidden().As(out m_TwinkleAnim),
+                    Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_boost_gauge").At(0, IconY),
+                    new Image(Kit.Sprite("kt_boost_gauge_full", SpriteLoadHelper.Atl_MainView)) { FillsUpward = true }
+                        .At(0, IconY).As(out m_ImgCountDownProgress),
+                    Icon("boost").Sized(72),
+                    new KeltoFlashAnimation { EndPosX = 80 }.Sized(104).At(0, IconY).Hidden().As(out m_FlashAnim),
+                    Caption("View_Static_Boost_Tip11").As(out m_CountDownText),
+                    new TabDot().As(out m_BoostPoint))
+                .Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_WatchAdsGuide)),
+            Slot(MainTab.Managers, out m_ManagersTog, Icon("managers"), Caption("Tab_Managers")),
+            Slot(MainTab.Map, out m_MapTog, Icon("map"), Caption("Tab_Map"), new TabDot().As(out m_MapPoint)))
+        .Node;
+
+    private static Image Icon(string name) => Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_tab_" + name).Sized(100).At(0, IconY);
+
+    private static Label Caption(string key) => Kit.Text(key, TextStyles.Small.Sized(32)).Sized(200, 44).Docked(Anchor.Bottom, 0, 8);
+
+    private Node Slot(MainTab tab, out Button button, params IEnumerable<IElement> face)
+    {
+        var slot = new Node(tab.ToString(), new Node().Stretched().Holding(face).Pressable(out button).Hidden());
+        return m_TabBtnsDict[button] = slot.Sized(TabSize).Anchored(Anchor.TopLeft, TabCenter(tab).X, -TabSize.Y / 2);
+    }
+
+    private Node SlotOf(Button tab) => m_TabBtnsDict[tab];
+}

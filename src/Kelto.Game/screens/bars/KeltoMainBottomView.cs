@@ -1,0 +1,142 @@
+using static KeltoConstKey.KeltoGuideOnceItemKey;
+using static KeltoGameData.PlayerState;
+
+namespace KeltoView;
+
+/// <summary>The tab bar. A tab appears when the tutorial introduces it; the boost tab counts the video boost down.</summary>
+[View(KeltoViewPrefabName.KELTO_MAINBOTTOMVIEW)]
+public sealed partial class KeltoMainBottomView : Component
+{
+    private KeltoBaseData mKeltoBaseData = null!;
+
+    /// <summary>Null while a market loads.</summary>
+    public static KeltoMainBottomView? Current =>
+        KeltoWindowManager.GetView(KeltoViewPrefabName.KELTO_MAINBOTTOMVIEW)?.Get<KeltoMainBottomView>();
+
+    private static KeltoUserDataController User => KeltoUserDataController.Instance;
+    private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
+
+    public bool ShowUnforceMapGuide() => CanPayNextMarket(market => market.AreaIndex) || Guide.ShowNextWorkLayerGuide();
+
+    protected override void OnCreated()
+    {
+        if (SafeAreaUtil.VerticalSafeAreaIsPresent)
+            Node.SizeDelta += new Vector2(0, SafeAreaUtil.BottomSafeAreaHeight);
+        mKeltoBaseData = Account.GetCurrentBaseData();
+        Guide.NeedShowMapGuide = ShowUnforceMapGuide;
+        User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow;
+        User.OnCashChanged += CheckCashTips;
+        User.OnUseOutProp += OnPropsChanged;
+        User.OnAddNewNotUsedProp += OnPropsChanged;
+    }
+
+    protected override void OnStarted()
+    {
+        m_StoreTog.Clicked += OnStoreClick;
+        m_PropsTog.Clicked += OnPropsClick;
+        m_BoostTog.Clicked += OnBoostClick;
+        m_ManagersTog.Clicked += OnManagerClick;
+        m_MapTog.Clicked += OnMapClick;
+        InitTabs();
+        ChangeBoostTime(mKeltoBaseData.BoostTime);
+        mKeltoBaseData.OnBoostCoroutineAction += ChangeBoostTime;
+        StartRoutine(DelayInvokeUtils.DelayToInvokeDo(HandTabsToTutorial, 1, isRealTime: true));
+        CheckPropTip();
+        CheckMapTips();
+    }
+
+    protected override void OnDestroyed()
+    {
+        mKeltoBaseData.OnBoostCoroutineAction -= ChangeBoostTime;
+        User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
+        User.OnCashChanged -= CheckCashTips;
+        User.OnUseOutProp -= OnPropsChanged;
+        User.OnAddNewNotUsedProp -= OnPropsChanged;
+        Guide.OnSecondWorkLayerFinishWork -= OnUnlockStore;
+        Guide.OnBuyFisrtIncomeTool -= OnUnlockProps;
+        Guide.OnThirdWorkLayerFinishWork -= OnUnlockBoost;
+        Guide.OnFourthWorkLayerFinishWork -= OnUnlockMap;
+        Guide.showManagerOverviewButton -= OnUnlockManager;
+        Guide.NeedShowMapGuide -= ShowUnforceMapGuide;
+    }
+
+    private void InitTabs()
+    {
+        if (!ShowAfter(m_ManagersTog, KeltoGuideItemKey.KELTO_GUIDE_KEY_FOURTH_100_Cash))
+            Guide.showManagerOverviewButton = OnUnlockManager;
+        if (!ShowAfter(m_StoreTog, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO))
+            Guide.OnSecondWorkLayerFinishWork += OnUnlockStore;
+        if (!ShowAfter(m_PropsTog,
+                KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO_USEPROP))
+            Guide.OnBuyFisrtIncomeTool += OnUnlockProps;
+        if (!ShowAfter(m_BoostTog, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE))
+            Guide.OnThirdWorkLayerFinishWork += OnUnlockBoost;
+        if (!ShowAfter(m_MapTog, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR))
+            Guide.OnFourthWorkLayerFinishWork += OnUnlockMap;
+
+        static bool ShowAfter(Button tab, params string[] steps) => tab.Node.IsActive = steps.All(Guide.IsComplete);
+    }
+
+    private void OnUnlockManager()
+    {
+        Guide.showManagerOverviewButton = null;
+        m_ManagersTog.SetActive(true);
+    }
+
+    private void OnUnlockStore()
+    {
+        Guide.OnSecondWorkLayerFinishWork -= OnUnlockStore;
+        m_StoreTog.SetActive(true);
+    }
+
+    private void OnUnlockProps()
+    {
+        Guide.OnBuyFisrtIncomeTool -= OnUnlockProps;
+        m_PropsTog.SetActive(true);
+    }
+
+    private void OnUnlockBoost()
+    {
+        Guide.OnThirdWorkLayerFinishWork -= OnUnlockBoost;
+        m_BoostTog.SetActive(true);
+        ChangeBoostTime(mKeltoBaseData.BoostTime);
+    }
+
+    private void OnUnlockMap() => m_MapTog.SetActive(true);
+
+    private void HandTabsToTutorial()
+    {
+        Guide.SetBottomButtonRTF(SlotOf(m_StoreTog), SlotOf(m_PropsTog), SlotOf(m_BoostTog), SlotOf(m_MapTog));
+        if (Guide.IsUnderWay(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO_USEPROP))
+            Guide.BuyFisrtIncomeTool();
+    }
+
+    private void ChangeBoostTime(long time)
+    {
+        CheckAnimState();
+        m_ImgCountDownProgress.Fill = (float)time / KeltoBuffDataController.Instance.GetADBoostMaxTime();
+        m_CountDownText.Text = time > 0 ? NumberUnit.TimeFormat((int)time) : Kit.Localize("View_Static_Boost_Tip11");
+        if (time <= 0)
+            CheckBoostTip();
+    }
+
+    private void CheckAnimState() => DrawAttentionToBoost(mKeltoBaseData.BoostTime <= 0);
+
+    private void DrawAttentionToBoost(bool wanted)
+    {
+        foreach (var animation in new KeltoAnimBase[] { m_FlashAnim, m_TwinkleAnim })
+        {
+            if (wanted)
+                animation.Play();
+            else
+                animation.Stop();
+        }
+    }
+
+    private void OnMoveToCurrentTaskShowArrow(int layer, RewardTaskType taskType)
+    {
+        var arrow = taskType switch { RewardTaskType.WatchAds => m_WatchAdsGuide, RewardTaskType.UsePropTool => m_PropUseGuide, _ => null };
+        arrow?.SetActive(true);
+        arrow?.ShowRewardTaskArrowOnly();
+    }
+}

@@ -1,0 +1,18 @@
+namespace KeltoView;
+
+partial class KeltoMainView
+{
+    private const float CounterY = 64;
+
+    internal KeltoMainIdleCashView m_IdleCashView;
+    internal KeltoMainCashView m_CashView;
+    internal KeltoMainSuperCashView m_SuperCashView;
+    private Node m_TopContent;
+
+    protected override Node Build() => new Node(
+        new Node(
+                new KeltoMainIdleCashView().Anchored(Anchor.Bottom, -360, CounterY).As(out m_IdleCashView),
+                new KeltoMainCashView().Anchored(Anchor.Bottom, 8, CounterY).As(out m_CashView),
+                new KeltoMainSuperCashView().Anchored(Anchor.Bottom, 368, CounterY).As(out m_SuperCashView))
+            .Sized(Screen.Width, Kit.TopBarHeight).Docked(Anchor.Top).AsNode(out m_TopContent)).Stretched();
+}

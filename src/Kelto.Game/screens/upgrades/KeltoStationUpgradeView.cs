@@ -1,0 +1,116 @@
+namespace KeltoView;
+
+/// <summary>The upgrade popup of a station: its values, the step to buy, and the way round to the other stations.</summary>
+public abstract partial class KeltoStationUpgradeView(string eventName, ManagerEffectName costSkill) : Component, IPointerHandler
+{
+    private const float SwipePixels = 1;
+
+    private Vector2 mLastPostion;
+
+    public PointerPhase Phases => PointerPhase.Down | PointerPhase.Up;
+
+    internal abstract UpgradeStation Station { get; }
+
+    protected static KeltoUserDataController User => KeltoUserDataController.Instance;
+    protected static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
+
+    /// <summary>Each kind of station remembers its own until the app ends.</summary>
+    protected abstract KeltoUpgradeLevelType Mode { get; set; }
+
+    protected KeltoManagerData? mManagerData { get; private set; }
+
+    /// <summary>The level at which the player came to the station.</summary>
+    protected int mEnterLevel { get; private set; }
+
+    public void ChangeUpgradeTypeButton(KeltoUpgradeLevelType mode)
+    {
+        Mode = mode;
+        RefreshAfterModeChange();
+        foreach (var (index, button) in m_ModeButtons.Index())
+            button.Children[0].IsActive = index == (int)mode;
+    }
+
+    public void OnPointer(PointerPhase phase, PointerEvent pointer)
+    {
+        var dx = pointer.Position.X - mLastPostion.X;
+        if (phase == PointerPhase.Up && m_BtnLast.Node.IsActive && m_BtnLast.IsOperable && Math.Abs(dx) > SwipePixels)
+            MoveTo(dx > 0 ? Station.Previous : Station.Next);
+        mLastPostion = pointer.Position;
+    }
+
+    protected override void OnCreated()
+    {
+        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_OPEN);
+        EventLogger.Instance.LogEvent(eventName, "action", "show");
+        User.OnCashChanged += OnCashChanged;
+        m_BtnBack.Clicked += Close;
+        m_TipButton.Clicked += ShowTips;
+        m_BtnLast.Clicked += () => MoveTo(Station.Previous);
+        m_BtnNext.Clicked += () => MoveTo(Station.Next);
+        ListenToUpgradeButton();
+        foreach (var (index, button) in m_ModeButtons.Index())
+        {
+            var listener = EventTriggerListener.Get(button);
+            listener.onDown = listener.onEnter = _ => ChangeUpgradeTypeButton((KeltoUpgradeLevelType)index);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        User.OnCashChanged -= OnCashChanged;
+        mManagerData?.OnSkillEffectChange -= RefreshView;
+    }
+
+    /// <summary>Begins the visit to <see cref="Station"/>.</summary>
+    protected void Enter()
+    {
+        mManagerData?.OnSkillEffectChange -= RefreshView;
+        (mManagerData, mEnterLevel) = (Station.Manager, Station.Level);
+        if (mManagerData is { isSkillOn: true })
+            mManagerData.OnSkillEffectChange += RefreshView;
+        ChangeUpgradeTypeButton(Mode);
+    }
+
+    /// <summary>Redraws everything, after an upgrade or a change of the manager's skill.</summary>
+    protected abstract void RefreshView();
+
+    protected abstract void RefreshAfterModeChange();
+
+    /// <summary>The player is closing the popup, or moving on to another station.</summary>
+    protected virtual void OnLeaving() { }
+
+    private protected virtual void Show(UpgradeStation station)
+    {
+        station.OpenPopup();
+        KeltoWindowManager.CloseView(Station.PopupPath);
+    }
+
+    private void MoveTo(UpgradeStation station)
+    {
+        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
+        OnLeaving();
+        Show(station);
+        User.ChangeUpgradeView(station.Layer);
+    }
+
+    private void Close()
+    {
+        OnLeaving();
+        m_BtnBack.SetActive(false);
+        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
+        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_CLOSE);
+        KeltoWindowManager.CloseView(Station.PopupPath);
+    }
+
+    private void ShowTips()
+    {
+        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
+        var (type, index) = Station.Type switch
+        {
+            ManagerType.Worker => (TypeOfUpgradeTip.Worker, Station.Layer - 1),
+            ManagerType.Elevator => (TypeOfUpgradeTip.Elevator, 0),
+            _ => (TypeOfUpgradeTip.Customer, 0),
+        };
+        KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_UPGRADE_TIP_VIEW)?.Get<KeltoUpgradeTipView>().Init(type, index);
+    }
+}
