@@ -64,4 +64,20 @@ public class OfflineEarningsTests
         game.TapWhenReady(popup.m_BtnCollect);
         Assert.Equal(7200, game.Earned);
     }
+
+    [Fact]
+    public void Leaving_again_before_collecting_loses_neither_the_income_nor_the_popups_behind_it()
+    {
+        using var game = Play.From(Earning2PerSecond(floors: 4).WithDailyRewardDue(), away: Hour);
+        var first = game.WaitFor<KeltoOfflineRewardView>();
+
+        PlayerState.Account.GetCurrentBaseData().IdleCash = 3;
+        game.Minimise(Hour);
+        game.RunUntil(() => first.IsDestroyed);
+        Assert.False(game.IsOpen<KeltoDailyRewardView>());
+        game.Tap(game.WaitFor<KeltoOfflineRewardView>().BackButton);
+
+        game.WaitFor<KeltoDailyRewardView>();
+        Assert.Equal(3600 * (2 + 3), game.Earned);
+    }
 }

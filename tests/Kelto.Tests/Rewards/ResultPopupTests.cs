@@ -4,6 +4,8 @@ namespace Kelto.Tests.Rewards;
 
 public class ResultPopupTests
 {
+    private static ICounterHolder TopBar => KeltoWindowManager.GetView(KeltoViewPrefabName.KELTO_MAINVIEW)!.Get<ICounterHolder>();
+
     [Fact]
     public void Each_kind_of_gain_is_put_into_words()
     {
@@ -42,5 +44,19 @@ public class ResultPopupTests
         game.Run(1);
 
         Assert.Equal(["second"], closed);
+    }
+
+    [Fact]
+    public void The_counter_shows_the_old_balance_until_the_diamonds_have_flown()
+    {
+        using var game = Play.From(Saves.Market().WithDiamonds(100).WithDailyRewardDue());
+
+        KeltoDailyRewardManager.Instance.GetDailyReward();
+        game.Run(1);
+        Assert.Equal((120, "100"), (game.Diamonds, TopBar.DiamondCounter.Text.Text));
+
+        game.ClaimResult();
+        game.Run(3);
+        Assert.Equal("120", TopBar.DiamondCounter.Text.Text);
     }
 }

@@ -3,6 +3,21 @@ namespace Kelto.Tests.Rewards;
 public class SmallDialogTests
 {
     [Fact]
+    public void Escape_quits_only_after_a_yes()
+    {
+        using var game = Play.From(Saves.Market());
+
+        game.Press(Key.Escape);
+        game.Tap(game.WaitFor<KeltoComfirExitGameView>().m_CancelBtn);
+        game.RunUntilClosed<KeltoComfirExitGameView>();
+        Assert.False(game.Runtime.HasEnded);
+
+        game.Press(Key.Escape);
+        game.Tap(game.WaitFor<KeltoComfirExitGameView>().m_ExitGameBtn);
+        Assert.True(game.Runtime.HasEnded);
+    }
+
+    [Fact]
     public void The_unlock_dialog_leaves_closing_to_its_opener_and_then_takes_no_second_tap()
     {
         using var game = Play.From(Saves.Market());

@@ -26,7 +26,6 @@ public sealed partial class KeltoPropUsedAnimView : Component
     {
         if (KeltoGameTopView.Existing is { } top)
         {
-            KeltoGameView.Existing?.AnimToScrollPosition(1);
             top.StartShowPropAnim();
             foreach (var type in props)
             {

@@ -1,0 +1,116 @@
+using static KeltoConstKey.KeltoGuideOnceItemKey;
+using static KeltoModel.TypeOfProp;
+
+namespace Kelto.Tests.Screens;
+
+public sealed class BarTests
+{
+    private static KeltoUserDataController User => KeltoUserDataController.Instance;
+
+    [Fact]
+    public void Cash_is_rounded_down_and_the_other_counters_show_only_once_they_have_something_to_show()
+    {
+        using var game = Play.From(Saves.Market().WithCash(1000).WithDiamonds(0)
+            .WithTutorialSteps(GuideState.NotStart, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO));
+        var bar = game.TopBar;
+        Assert.DoesNotContain(true, new[] { bar.m_SuperCashView.m_GOBG, bar.m_CashView.m_BtnAddCash, bar.m_IdleCashView.m_BtnBoostTip }
+            .Select(game.CanTap));
+
+        User.ChangeCash(true, 239.9);
+        User.ChangeSuperCash(true, 7);
+
+        Assert.Contains("1.23K", game.Texts);
+        Assert.Contains("7", game.Texts);
+    }
+
+    [Fact]
+    public void The_boost_tip_stays_three_seconds_from_the_last_tap()
+    {
+        using var game = Play.From(Saves.ManagedMarket().WithPropInUse(X10Prop, 600));
+        var counter = game.TopBar.m_IdleCashView;
+
+        game.Tap(counter.m_BtnBoostTip);
+        game.Run(2);
+        game.Tap(counter.m_BtnBoostTip);
+        game.Run(2.5);
+        Assert.Equal(("10x income boost", 1), (counter.m_TxtBoost.Text, counter.m_CanvasGroupBoost.Alpha));
+
+        game.Run(1.1);
+        Assert.Equal(0, counter.m_CanvasGroupBoost.Alpha);
+    }
+
+    [Fact]
+    public void A_tab_that_the_tutorial_has_not_reached_is_hidden_and_keeps_its_place()
+    {
+        using var game = Play.From(Saves.Market(floors: 4)
+            .WithTutorialSteps(GuideState.NotStart, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE));
+
+        foreach (var tab in Enum.GetValues<MainTab>())
+        {
+            Assert.Equal(tab != MainTab.Boost, game.CanTap(game.Tabs.ButtonOf(tab)));
+            Assert.True(Vector2.Distance(KeltoMainBottomView.TabCenter(tab), Play.CenterOf(game.Tabs.ButtonOf(tab))) < 1);
+        }
+    }
+
+    [Fact]
+    public void The_boost_tab_counts_down_and_then_calls_for_attention()
+    {
+        using var game = Play.From(Saves.Market().WithBoost(20));
+        var tabs = game.Tabs;
+        Assert.False(tabs.m_BoostPoint.IsLit || tabs.m_FlashAnim.IsRunning || game.Shows("View_Static_Boost_Tip11"));
+
+        game.RunUntil(() => tabs.m_BoostPoint.IsLit, limit: 21);
+        Assert.True(tabs.m_FlashAnim.IsRunning && game.Shows("View_Static_Boost_Tip11"));
+
+        game.Run(2);
+        Assert.False(tabs.m_TwinkleAnim.IsRunning);
+        game.Run(1);
+        Assert.True(tabs.m_TwinkleAnim.IsRunning);
+    }
+
+    [Fact]
+    public void The_props_dot_waits_for_an_unused_multiplier_and_for_the_one_in_use_to_run_out()
+    {
+        using var game = Play.From(Saves.Market().WithProps(InstantCash, 3600));
+        Assert.False(game.Tabs.m_PropPoint.IsLit);
+
+        KeltoRoot.KeltoPropsSystemController.Instance.UseProp(X4Prop, 3);
+        User.ChangeNotUsedPropCount(true, X2Prop, 60, 1);
+        Assert.False(game.Tabs.m_PropPoint.IsLit);
+
+        game.RunUntil(() => game.Tabs.m_PropPoint.IsLit, limit: 5);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(20, false)]
+    public void The_map_dot_lights_when_the_next_market_can_be_paid(int owned, bool lit)
+    {
+        using var game = Play.From(Saves.Market().Owning(owned).WithResearch().WithCash(0));
+        Assert.False(game.Tabs.m_MapPoint.IsLit);
+
+        User.ChangeCash(true, 1e200);
+
+        Assert.Equal(lit, game.Tabs.m_MapPoint.IsLit);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_used_prop_lands_between_the_stronger_and_the_weaker_also_when_skipped(bool skipped)
+    {
+        using var game = Play.From(Saves.Market().WithPropInUse(X2Prop, 600).WithPropInUse(X10Prop, 600)).StandStations();
+        var top = KeltoGameTopView.Existing!;
+        KeltoRoot.KeltoPropsSystemController.Instance.UseProp(X4Prop, 600);
+        var flight = KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_PROPUSEDANIMVIEW)!.Get<KeltoPropUsedAnimView>();
+
+        flight.ShowPropAnim([X4Prop, X4Prop]);
+        Assert.Equal(" X12", top.m_PropMulText.Text);
+        if (skipped)
+            game.Tap(flight.m_BtnMask);
+        game.RunUntilClosed<KeltoPropUsedAnimView>(limit: skipped ? 0.1 : 2.2);
+
+        Assert.Equal([X10Prop, X4Prop, X2Prop], top.ShownProps);
+        Assert.Equal(" X16", top.m_PropMulText.Text);
+    }
+}

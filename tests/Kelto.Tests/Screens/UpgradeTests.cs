@@ -1,0 +1,154 @@
+using static KeltoGameData.PlayerState;
+using static KeltoView.KeltoUpgradeLevelType;
+
+namespace Kelto.Tests.Screens;
+
+public sealed class UpgradeTests
+{
+    [Theory]
+    [InlineData(ManagerType.Worker, 1, LV1, 2, 0)]
+    [InlineData(ManagerType.Worker, 9, LV50, 59, 6)]
+    [InlineData(ManagerType.Elevator, 15, LV10, 25, 15)]
+    [InlineData(ManagerType.Customer, 10, LV10, 20, 0)]
+    [InlineData(ManagerType.Worker, 793, LV50, 800, 2)]
+    public void A_tap_buys_the_step_at_its_price_and_pays_for_the_boost_levels_reached(
+        ManagerType type, int from, KeltoUpgradeLevelType mode, int to, int diamonds)
+    {
+        using var game = Start(Saves.Market(level: from).WithDiamonds(0));
+        var popup = game.OpenUpgrade(type);
+        var price = Enumerable.Range(from + 1, to - from).Sum(popup.Station.Cost);
+        SetCash(price * 1.5);
+
+        game.Tap(popup.m_ModeButtons[(int)mode]);
+        game.Tap(popup.m_BtnUpgrade);
+        game.Run(3);
+
+        Assert.Equal((to, diamonds), (popup.Station.Level, game.Diamonds));
+        Assert.Equal(0.5, game.Cash / price, 9);
+        Assert.Equal($"{diamonds}", game.TopBar.DiamondCounter.Text.Text);
+        Assert.Equal($"Lv.{to}", game.UpgradeButton(type).m_TxtUpgrade.Text);
+    }
+
+    [Fact]
+    public void The_max_step_follows_the_cash_and_nothing_is_bought_without_it()
+    {
+        using var game = Start(Saves.Market().WithCash(0));
+        var popup = game.OpenUpgrade(ManagerType.Elevator);
+        game.Tap(popup.m_ModeButtons[(int)LVMAX]);
+        game.Hold(popup.m_BtnUpgrade, 1);
+        Assert.Equal((1, "Upgrade x1"), (popup.Station.Level, popup.m_TxtLevelUpNum.Text));
+
+        SetCash(popup.Station.CostOfNext(30));
+        Assert.Equal(("Upgrade x30", "+30"), (popup.m_TxtLevelUpNum.Text, popup.m_TxtSuperCash.Text));
+        game.Tap(popup.m_BtnUpgrade);
+
+        Assert.Equal((31, 0), (popup.Station.Level, game.Cash));
+    }
+
+    [Fact]
+    public void A_long_press_buys_ever_faster_and_once_more_on_release_unless_it_slides_off()
+    {
+        using var game = Start(Saves.Market().WithCash(1e30));
+        var popup = game.OpenUpgrade(ManagerType.Worker);
+
+        game.Hold(popup.m_BtnUpgrade, 0.62);
+        Assert.Equal(1 + 3 + 1, popup.Station.Level);
+        game.Run(1);
+        Assert.False(popup.m_UpgradeProcessAni.isPlaying);
+
+        game.Drag(popup.m_BtnUpgrade, popup.m_TxtTitle, seconds: 0.15);
+        game.Run(1);
+        Assert.Equal(5, popup.Station.Level);
+    }
+
+    [Fact]
+    public void At_the_last_level_there_is_nothing_to_buy()
+    {
+        using var game = Start(Saves.Market().WithFloorLevel(1, 800).WithCash(1e300));
+        var popup = game.OpenUpgrade(ManagerType.Worker);
+
+        game.Hold(popup.m_BtnUpgrade, 0.5);
+
+        Assert.Equal(1e300, game.Cash);
+        Assert.True(game.Shows("Upgrade_Tip_2") && game.Shows("Upgrade_Tip_5"));
+        Assert.False(popup.m_RewardTip.IsActive || game.UpgradeButton(ManagerType.Worker).m_ImgUpgrade.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(2, new[] { "Worker1", "Worker2", "Customer0", "Elevator0" })]
+    [InlineData(0, new[] { "Customer0", "Elevator0" })]
+    public void Arrows_lead_round_the_stations_and_swipes_lead_back(int floors, string[] ring)
+    {
+        using var game = Start(Saves.Market(floors));
+        game.OpenUpgrade(ManagerType.Elevator);
+
+        Assert.Equal(ring, ring.Select(_ => After(popup => game.Tap(popup.m_BtnNext))).ToArray());
+        Assert.Equal([.. ring[..^1].Reverse(), ring[^1]], ring.Select(_ => After(_ => game.Drag(new(300, 900), new Vector2(700, 900)))).ToArray());
+
+        string After(Action<KeltoStationUpgradeView> move)
+        {
+            move(game.Find<KeltoStationUpgradeView>()!);
+            game.Run(0.5);
+            var station = Assert.Single(Scene.FindAll<KeltoStationUpgradeView>()).Station;
+            return $"{station.Type}{station.Layer}";
+        }
+    }
+
+    [Theory]
+    [InlineData(7, true, 12)]
+    [InlineData(2397, true, 2400)]
+    [InlineData(7, false, 7)]
+    public void A_video_buys_up_to_five_levels_for_nothing_and_ends_the_offer_either_way(int from, bool watched, int to)
+    {
+        using var game = Start(Saves.Market().WithLevels(elevator: from).WithCash(5));
+        KeltoUserDataController.Instance.ShowRealUpgradeAds(ManagerType.Elevator);
+        var popup = (VideoUpgradeView)game.OpenUpgrade(ManagerType.Elevator);
+
+        game.Tap(popup.m_BtnAdsUpgradeBtn);
+        if (watched)
+            game.WatchVideo();
+        else
+            game.SkipVideo();
+
+        Assert.Equal((to, 5), (popup.Station.Level, game.Cash));
+        Assert.True(popup.m_BtnUpgrade.Node.IsActive && game.UpgradeButton(ManagerType.Elevator).m_BtnUpgrade.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(9, "kt_upgrade_tip1")]
+    [InlineData(10, "kt_upgrade_tip2")]
+    [InlineData(60, "kt_upgrade_tip3")]
+    public void The_badge_grows_with_the_levels_that_the_cash_buys(int levels, string? sprite)
+    {
+        using var game = Start(Saves.Market());
+        var button = game.UpgradeButton(ManagerType.Customer);
+
+        SetCash(button.Station.CostOfNext(levels));
+
+        Assert.Equal(sprite == null ? null : KeltoAreaResLoadHelper.Instance.LoadSprite("GameView", sprite),
+            button.m_ImgUpgrade.Node.IsActive ? button.m_ImgUpgrade.Sprite : null);
+    }
+
+    [Fact]
+    public void The_tips_mark_the_boost_levels_reached_and_promise_less_after_a_prestige()
+    {
+        using var game = Start(Saves.Market(level: 25).WithPrestige(1));
+        var popup = game.OpenUpgrade(ManagerType.Customer);
+        Assert.True(Vector2.Distance(KeltoStationUpgradeView.UpgradeButtonCenter, Play.CenterOf(popup.m_BtnUpgrade)) < 1);
+
+        game.Tap(popup.m_TipButton);
+
+        var rows = game.WaitFor<KeltoUpgradeTipView>().Node.AllInTree<KeltoUpgradeTipItem>().Take(3);
+        Assert.Equal([("Lv.10", "+5", true), ("Lv.25", "+5", true), ("Lv.50", "+5", false)],
+            rows.Select(row => (row.m_CurLevelText.Text, row.m_AddDiamondText.Text, row.IsReached)));
+    }
+
+    private static Play Start(PreparedSave save) => Play.From(save).StandStations();
+
+    private static void SetCash(double cash)
+    {
+        Account.CashList[Account.AreaIndex] = 0;
+        KeltoUserDataController.Instance.ChangeCash(true, cash);
+    }
+}
