@@ -13,7 +13,8 @@ public sealed class BarTests
         using var game = Play.From(Saves.Market().WithCash(1000).WithDiamonds(0)
             .WithTutorialSteps(GuideState.NotStart, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO));
         var bar = game.TopBar;
-        Assert.DoesNotContain(true, new[] { bar.m_SuperCashView.m_GOBG, bar.m_CashView.m_BtnAddCash, bar.m_IdleCashView.m_BtnBoostTip }
+        Assert.DoesNotContain(true,
+            new[] { bar.m_SuperCashView.m_GOBG, bar.m_CashView.m_BtnAddCash, bar.m_IdleCashView.m_BtnBoostTip }
             .Select(game.CanTap));
 
         User.ChangeCash(true, 239.9);

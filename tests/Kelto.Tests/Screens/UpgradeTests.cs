@@ -83,7 +83,8 @@ public sealed class UpgradeTests
         game.OpenUpgrade(ManagerType.Elevator);
 
         Assert.Equal(ring, ring.Select(_ => After(popup => game.Tap(popup.m_BtnNext))).ToArray());
-        Assert.Equal([.. ring[..^1].Reverse(), ring[^1]], ring.Select(_ => After(_ => game.Drag(new(300, 900), new Vector2(700, 900)))).ToArray());
+        Assert.Equal([.. ring[..^1].Reverse(), ring[^1]],
+            ring.Select(_ => After(_ => game.Drag(new(300, 900), new Vector2(700, 900)))).ToArray());
 
         string After(Action<KeltoStationUpgradeView> move)
         {

@@ -11,7 +11,8 @@ partial class KeltoGameTopView
     private Node m_BtnPropItemContentTra, m_ParisStarObj;
     private Image m_BigCloudImg;
 
-    private static Sprite? CitySprite(string name) => KeltoCityResLoadHelper.Instance.LoadSprite(KeltoCityResLoadHelper.Atl_City, name);
+    private static Sprite? CitySprite(string name) =>
+        KeltoCityResLoadHelper.Instance.LoadSprite(KeltoCityResLoadHelper.Atl_City, name);
 
     private static Sprite? CityImage(string name) => KeltoCityResLoadHelper.Instance.GetBigImageSprite(name);
 
@@ -32,11 +33,13 @@ partial class KeltoGameTopView
             Spin = 90,
         }.Sized(Screen.Width, 20).Docked(Anchor.Top).Hidden().AsNode(out m_GODownDollar),
         new Image(CityImage("kt_worker_top")).Docked(Anchor.Top, 0, -650),
-        new Image(CityImage("kt_game_prop_banner")).Sized(0, 96).Docked(Anchor.TopRight, -12, -556).Hidden().AsNode(out m_BtnPropItemContentTra)
+        new Image(CityImage("kt_game_prop_banner")).Sized(0, 96).Docked(Anchor.TopRight, -12, -556).Hidden()
+            .AsNode(out m_BtnPropItemContentTra)
             .With(new Row(spacing: 2) { FitsWidth = true, Padding = new(14, 0, 20, 0) })
             .With(new Button(), out m_BtnPropItemContent)
             .Holding(
-                new Image(CitySprite("kt_game_prop_holder")).Holding(Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_tab_props").Sized(60)),
+                new Image(CitySprite("kt_game_prop_holder"))
+                    .Holding(Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_tab_props").Sized(60)),
                 Kit.Label(TextStyles.Amount.Sized(40)).As(out m_PropMulText)))
         .Sized(Screen.Width, 690).Docked(Anchor.Top);
 }

@@ -22,10 +22,12 @@ partial class KeltoMainBottomView
     internal Button ButtonOf(MainTab tab) => new[] { m_StoreTog, m_PropsTog, m_BoostTog, m_ManagersTog, m_MapTog }[(int)tab];
 
     protected override Node Build() => new Box(Palette.Plum).Sized(Screen.Width, TabSize.Y).Docked(Anchor.Bottom).Blocking()
-        .Holding(Enumerable.Range(1, 4).Select(i => new Box(Palette.Night, Box.Round).Sized(4, 112).Anchored(Anchor.TopLeft, i * TabSize.X, -86)))
+        .Holding(Enumerable.Range(1, 4).Select(i =>
+            new Box(Palette.Night, Box.Round).Sized(4, 112).Anchored(Anchor.TopLeft, i * TabSize.X, -86)))
         .Holding(
             new Box(Palette.Ink).Sized(Screen.Width, Slab.OutlineWidth).Docked(Anchor.Top),
-            new Slab(Tone.Gold).Sized(TabSize + new Vector2(0, 44)).Docked(Anchor.Top, 0, 14).Hidden().AsNode(out m_RectTransBigBg),
+            new Slab(Tone.Gold).Sized(TabSize + new Vector2(0, 44)).Docked(Anchor.Top, 0, 14).Hidden()
+                .AsNode(out m_RectTransBigBg),
             Slot(MainTab.Store, out m_StoreTog, Icon("store"), Caption("Tab_Store")),
             Slot(MainTab.Props, out m_PropsTog, Icon("props"), Caption("Tab_Props"), new TabDot().As(out m_PropPoint))
                 .Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_PropUseGuide)),
@@ -43,9 +45,11 @@ partial class KeltoMainBottomView
             Slot(MainTab.Map, out m_MapTog, Icon("map"), Caption("Tab_Map"), new TabDot().As(out m_MapPoint)))
         .Node;
 
-    private static Image Icon(string name) => Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_tab_" + name).Sized(100).At(0, IconY);
+    private static Image Icon(string name) =>
+        Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_tab_" + name).Sized(100).At(0, IconY);
 
-    private static Label Caption(string key) => Kit.Text(key, TextStyles.Small.Sized(32)).Sized(200, 44).Docked(Anchor.Bottom, 0, 8);
+    private static Label Caption(string key) =>
+        Kit.Text(key, TextStyles.Small.Sized(32)).Sized(200, 44).Docked(Anchor.Bottom, 0, 8);
 
     private Node Slot(MainTab tab, out Button button, params IEnumerable<IElement> face)
     {

@@ -135,7 +135,12 @@ public sealed partial class KeltoMainBottomView : Component
 
     private void OnMoveToCurrentTaskShowArrow(int layer, RewardTaskType taskType)
     {
-        var arrow = taskType switch { RewardTaskType.WatchAds => m_WatchAdsGuide, RewardTaskType.UsePropTool => m_PropUseGuide, _ => null };
+        var arrow = taskType switch
+        {
+            RewardTaskType.WatchAds => m_WatchAdsGuide,
+            RewardTaskType.UsePropTool => m_PropUseGuide,
+            _ => null,
+        };
         arrow?.SetActive(true);
         arrow?.ShowRewardTaskArrowOnly();
     }

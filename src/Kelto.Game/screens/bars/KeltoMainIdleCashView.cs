@@ -47,7 +47,8 @@ public sealed partial class KeltoMainIdleCashView : Component
         {
             m_DisappearScaleSeq?.Kill();
             (Tip.IsActive, Tip.Scale, m_CanvasGroupBoost.Alpha) = (true, Vector2.Zero, 0);
-            m_TxtBoost.Text = NumberUnit.MinifyFormat(KeltoBuffDataController.Instance.GetAllIdleCashFactor()) + Kit.Localize("Base_Tip_18");
+            m_TxtBoost.Text =
+                NumberUnit.MinifyFormat(KeltoBuffDataController.Instance.GetAllIdleCashFactor()) + Kit.Localize("Base_Tip_18");
             m_AppearScaleSeq.Append(Tip.ScaleTo(Swell, 0.25).Eased(Ease.OutCubic))
                 .Join(m_CanvasGroupBoost.FadeTo(1, 0.25).Eased(Ease.OutCubic));
         }

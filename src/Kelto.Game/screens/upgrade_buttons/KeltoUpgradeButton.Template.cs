@@ -17,6 +17,7 @@ partial class KeltoUpgradeButton
         new Image(AreaSprite("kt_upgrade_btn_shadow")).Sized(Size).At(0, -6),
         new Image(AreaSprite(NormalFace)).Sized(Size).As(out m_ImgUpgradeBG).Holding(
             new Node(Kit.Label(TextStyles.Light.Sized(32)).Stretched(new(6, 14, 6, 22)).As(out m_TxtUpgrade))
-                .Stretched().With(new Button(), out m_BtnUpgrade).With(new ButtonAnimation { ScaleTransform = m_ImgUpgradeBG.Node })),
+                .Stretched().With(new Button(), out m_BtnUpgrade)
+                .With(new ButtonAnimation { ScaleTransform = m_ImgUpgradeBG.Node })),
         new Image().Pivoted(Anchor.Bottom).Anchored(Anchor.TopLeft, 4, -32).Hidden().As(out m_ImgUpgrade)).Sized(Size);
 }

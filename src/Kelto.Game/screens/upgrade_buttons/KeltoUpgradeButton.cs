@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-/// <summary>A station's level on the market floor. It opens the upgrade popup, and its badge tells how much the cash buys.</summary>
+/// <summary>A station's level on the market floor. It opens the upgrade popup; its badge tells what the cash buys.</summary>
 public abstract partial class KeltoUpgradeButton : Component
 {
     private const int ManyLevels = 10;

@@ -30,7 +30,8 @@ public sealed class UlmBtnFlashAnimation : Component
             .Insert(0.36, flash.FadeTo(0, 0.3).Eased(Ease.Linear));
         if (_IsScale)
         {
-            foreach (var (at, scale, seconds) in new[] { (0.15, 0.9f, 0.1), (0.25, 1.1f, 0.15), (0.4, 0.95f, 0.17), (0.57, 1, 0.2) })
+            (double, float, double)[] bounce = [(0.15, 0.9f, 0.1), (0.25, 1.1f, 0.15), (0.4, 0.95f, 0.17), (0.57, 1, 0.2)];
+            foreach (var (at, scale, seconds) in bounce)
                 _sequence.Insert(at, parent.ScaleTo(scale, seconds).Eased(Ease.Linear));
         }
 

@@ -9,11 +9,17 @@ public sealed class KeltoCustomerUpgradeView()
 
     private static readonly RunLocal<KeltoUpgradeLevelType> mKeltoUpgradeLevelType = new();
 
-    private UpgradeStatRow m_Total = null!, m_Customers = null!, m_LoadPerCustomer = null!, m_LoadingSpeed = null!, m_WalkingSpeed = null!;
+    private UpgradeStatRow m_Total = null!, m_Customers = null!, m_LoadPerCustomer = null!;
+    private UpgradeStatRow m_LoadingSpeed = null!, m_WalkingSpeed = null!;
 
     internal override UpgradeStation Station => UpgradeStation.Shop;
 
-    protected override KeltoUpgradeLevelType Mode { get => mKeltoUpgradeLevelType.Value; set => mKeltoUpgradeLevelType.Value = value; }
+    protected override KeltoUpgradeLevelType Mode
+    {
+        get => mKeltoUpgradeLevelType.Value;
+        set => mKeltoUpgradeLevelType.Value = value;
+    }
+
 
     protected override Node Build() => Layout("Upgrade_Shop", "kt_upgrade_shop", Palette.Blush,
         m_Total = new("Upgrade_Total_Sales", Kit.Sprite(Currency.Cash)),

@@ -11,7 +11,12 @@ public sealed class KeltoElevatorUpgradeView()
 
     internal override UpgradeStation Station => UpgradeStation.Elevator;
 
-    protected override KeltoUpgradeLevelType Mode { get => mKeltoUpgradeLevelType.Value; set => mKeltoUpgradeLevelType.Value = value; }
+    protected override KeltoUpgradeLevelType Mode
+    {
+        get => mKeltoUpgradeLevelType.Value;
+        set => mKeltoUpgradeLevelType.Value = value;
+    }
+
 
     protected override Node Build() => Layout("Upgrade_Elevator", "kt_upgrade_elevator", Palette.Sky,
         m_Total = new("Upgrade_Total_Transport", Kit.Sprite(Currency.Cash)),

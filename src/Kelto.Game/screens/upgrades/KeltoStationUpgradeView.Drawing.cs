@@ -29,7 +29,9 @@ partial class KeltoStationUpgradeView
         m_TxtLevelUpNum.Text = Kit.Localize("Upgrade_Tip_4") + mUpgradeLevelNum;
         m_TxtLevelUpNum.SetActive(!isMaxed);
         m_TxtCost.Text = isMaxed ? Kit.Localize("Upgrade_Tip_2") : NumberUnit.MinifyFormat(mRealCost);
-        m_TxtCost.Color = mManagerData is { isSkillOn: true } && mManagerData.SkillEffectId == (int)costSkill ? Palette.Boosted : Color.White;
+        m_TxtCost.Color = mManagerData is { isSkillOn: true } && mManagerData.SkillEffectId == (int)costSkill
+            ? Palette.Boosted
+            : Color.White;
         m_cash1IconImg.SetActive(!isMaxed);
         CalculateNextBoost();
     }

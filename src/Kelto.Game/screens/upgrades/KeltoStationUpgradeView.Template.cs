@@ -35,7 +35,8 @@ partial class KeltoStationUpgradeView
                 Header(picture, ground).Docked(Anchor.Top),
                 Bonus().Docked(Anchor.Top, 0, -236),
                 Stats(stats).Docked(Anchor.Top, 0, -404).As(out m_Stats),
-                Kit.Row(12, Modes("x1", "x10", "x50", Kit.Localize("Upgrade_Max"))).Docked(Anchor.Top, 0, -894).As(out m_GOUpgradeLevel),
+                Kit.Row(12, Modes("x1", "x10", "x50", Kit.Localize("Upgrade_Max"))).Docked(Anchor.Top, 0, -894)
+                    .As(out m_GOUpgradeLevel),
                 Kit.ArrowButton(180, 116).At(ButtonPlace with { X = -372 }).As(out m_BtnLast),
                 Kit.ArrowButton(0, 116).At(ButtonPlace with { X = 372 }).As(out m_BtnNext),
                 UpgradeButton().At(ButtonPlace).As(out m_BtnUpgrade)).Sized(Kit.ContentWidth, BodyHeight)).At(0, FrameRise));
@@ -48,6 +49,7 @@ partial class KeltoStationUpgradeView
         return Kit.Column(Spacing, rows.Select(row => row.Sized(Kit.ContentWidth, (Height + Spacing) / rows.Length - Spacing)));
     }
 
+    // The pivot puts its source on the button's top edge, clear of the price.
     [Template(AssetUtils.DEFAULT_PARTICLE_PATH + ParticleName)]
     private static Particles UpgradeParticle() => new Particles(Kit.Sprite("kt_sparkle"), Kit.Sprite("kt_icon_upgrade"))
     {
@@ -57,7 +59,7 @@ partial class KeltoStationUpgradeView
         Angle = (70, 110),
         Size = (32, 52),
         Spin = 20,
-    }.Sized(UpgradeButtonSize * 0.85f);
+    }.Sized(UpgradeButtonSize.X * 0.85f, 20).Pivoted(new(0.5f, -3.5f));
 
     private Node Header(IElement picture, Color ground) => new Node(
         Kit.Tile(ground).Sized(216).Docked(Anchor.Left).Holding(picture.Sized(170)),
@@ -66,7 +68,8 @@ partial class KeltoStationUpgradeView
         Kit.Row(8, Enumerable.Range(0, m_StarsImg.Length).Select(index =>
                 Kit.Icon("kt_icon_star_empty", 84).Holding(m_StarsImg[index] = Kit.Icon("kt_icon_star", 84))))
             .Docked(Anchor.BottomLeft, 242, 14),
-        Kit.Label(TextStyles.Heading.In(Palette.Muted).Right).Sized(140, 70).Docked(Anchor.BottomRight, 0, 18).As(out m_RatingText))
+        Kit.Label(TextStyles.Heading.In(Palette.Muted).Right).Sized(140, 70).Docked(Anchor.BottomRight, 0, 18)
+            .As(out m_RatingText))
         .Sized(Kit.ContentWidth, 216);
 
     private Node Bonus() => new Node(

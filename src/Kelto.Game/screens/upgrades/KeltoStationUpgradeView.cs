@@ -111,6 +111,7 @@ public abstract partial class KeltoStationUpgradeView(string eventName, ManagerE
             ManagerType.Elevator => (TypeOfUpgradeTip.Elevator, 0),
             _ => (TypeOfUpgradeTip.Customer, 0),
         };
-        KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_UPGRADE_TIP_VIEW)?.Get<KeltoUpgradeTipView>().Init(type, index);
+        KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_UPGRADE_TIP_VIEW)?.Get<KeltoUpgradeTipView>()
+            .Init(type, index);
     }
 }

@@ -6,7 +6,8 @@ public sealed class KeltoUpgradeProcessAni : Component
     private const float BurstSeconds = 0.3f;
     private const float StarAlpha = 0.8f;
 
-    private static readonly Vector2[] places = [new(-250, 60), new(-205, -42), new(-120, 80), new(130, -70), new(215, 56), new(262, -30)];
+    private static readonly Vector2[] places =
+        [new(-250, 60), new(-205, -42), new(-120, 80), new(130, -70), new(215, 56), new(262, -30)];
 
     private readonly Image[] m_StartsImg = new Image[places.Length];
     private readonly Sequence?[] sparkles = new Sequence?[places.Length];

@@ -19,7 +19,8 @@ public sealed class KeltoUpgradeTipItem : Component
         m_ArrowImg.Sprite = Picture("kt_upgrade_arrow");
         m_CashRatioImg.Sprite = isGet ? SpriteLoadHelper.GetCashIconSprite() : Picture("kt_upgrade_cash");
 
-        Sprite? Picture(string name) => SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_UpgradeView, isGet ? name : name + "_disable");
+        Sprite? Picture(string name) =>
+            SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_UpgradeView, isGet ? name : name + "_disable");
     }
 
     protected override Node Build() => Kit.Tile(ahead, radius: 28).Sized(Kit.ContentWidth, 108).As(out m_BackgroundImg).Holding(

@@ -13,7 +13,8 @@ public sealed class KeltoWorkerUpgradeView()
 
     private static readonly RunLocal<KeltoUpgradeLevelType> mKeltoUpgradeLevelType = new();
 
-    internal UpgradeStatRow m_Total = null!, m_Worker = null!, m_WalkingSpeed = null!, m_MiningSpeed = null!, m_WorkerCapacity = null!;
+    internal UpgradeStatRow m_Total = null!, m_Worker = null!, m_WalkingSpeed = null!;
+    internal UpgradeStatRow m_MiningSpeed = null!, m_WorkerCapacity = null!;
     private Image m_ImgAvator = null!;
     private int mCurrentWorkerLayer = 1;
 
@@ -22,7 +23,12 @@ public sealed class KeltoWorkerUpgradeView()
 
     internal override UpgradeStation Station => UpgradeStation.Floor(mCurrentWorkerLayer);
 
-    protected override KeltoUpgradeLevelType Mode { get => mKeltoUpgradeLevelType.Value; set => mKeltoUpgradeLevelType.Value = value; }
+    protected override KeltoUpgradeLevelType Mode
+    {
+        get => mKeltoUpgradeLevelType.Value;
+        set => mKeltoUpgradeLevelType.Value = value;
+    }
+
     protected override float mEachLevelAddRate => 0.01f;
     protected override bool AnimatesInRealTime => true;
 
@@ -95,7 +101,8 @@ public sealed class KeltoWorkerUpgradeView()
         m_TxtLevel.Text = $"{KeltoGoodsManager.GetGoodsName(floor)} {LevelText(level)}";
         m_ImgAvator.Sprite = KeltoGoodsManager.GetGoodsImgSprite(floor);
         m_Total.Show(now, then, row => row.GetTotalCreater(mManagerData), "/s");
-        m_Worker.Show(Math.Min(now.WorkerNum, VisibleWorkers), now.WorkerNum > VisibleWorkers ? 0 : then.WorkerNum - now.WorkerNum);
+        m_Worker.Show(Math.Min(now.WorkerNum, VisibleWorkers),
+            now.WorkerNum > VisibleWorkers ? 0 : then.WorkerNum - now.WorkerNum);
         m_WalkingSpeed.Show(now, then, row => row.GetTrackMovementSpeedRate(mManagerData));
         m_MiningSpeed.Show(now, then, row => row.GetCreateSpeed(mManagerData) * crew, "/s");
         m_WorkerCapacity.Show(now, then, row => row.GetItemCapacity() * crew);

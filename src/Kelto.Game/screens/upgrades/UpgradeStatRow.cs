@@ -7,7 +7,8 @@ public sealed class UpgradeStatRow(string key, Sprite icon) : Component
 
     /// <param name="key">The localisation key of its name.</param>
     /// <param name="icon">A picture of the upgrade atlas, without its prefix.</param>
-    public UpgradeStatRow(string key, string icon) : this(key, Kit.Sprite("kt_stat_" + icon, SpriteLoadHelper.Atl_UpgradeView)) { }
+    public UpgradeStatRow(string key, string icon)
+        : this(key, Kit.Sprite("kt_stat_" + icon, SpriteLoadHelper.Atl_UpgradeView)) { }
 
     public bool ShowsIncrease
     {

@@ -19,7 +19,8 @@ public abstract class VideoUpgradeView(string eventName, ManagerEffectName costS
     {
         var popup = Layout(Kit.Picture(SpriteLoadHelper.Atl_UpgradeView, picture), ground, stats);
         m_TxtLevel.Text = Kit.Localize(nameKey);
-        Body.Holding(Kit.VideoButton(key: null).Sized(UpgradeButtonSize).At(ButtonPlace).Hidden().As(out m_BtnAdsUpgradeBtn).Holding(
+        Body.Holding(Kit.VideoButton(key: null).Sized(UpgradeButtonSize).At(ButtonPlace).Hidden().As(out m_BtnAdsUpgradeBtn)
+            .Holding(
             Kit.Text("Upgrade_Video_Offer", TextStyles.Gain).Sized(Kit.ContentWidth, 90).Docked(Anchor.Top, 0, 114)));
         return popup;
     }
