@@ -1,54 +1,71 @@
 namespace KeltoView;
 
-/// <summary>A hint that blocks nothing: a bouncing arrow and a speech bubble. Activate it before showing either.</summary>
+/// <summary>
+/// A hint that never blocks the game: a bouncing arrow and a speech bubble, both pointing down at the widget's own position.
+/// It is hidden until it is asked to show something, and the player's next touch hides it again.
+/// </summary>
 public sealed partial class KeltoUnforceGuideView : Component
 {
+    private const float BounceHeight = 30;
+    private const float BounceSeconds = 0.5f;
     private const float TalkSeconds = 2;
     private const float ArrowSeconds = 3;
 
-    // A quest's arrow waits for the market to scroll to its target.
-    private const float ScrollSeconds = 0.45f;
+    // As long as the market takes to scroll to what the quest points at.
+    private const float RewardArrowDelay = 0.45f;
 
-    private Routine? alternation, delayedArrow, autoDismissal;
+    private Routine? mAutoDismiss;
+    private Routine? mRewardArrow;
+    private Routine? mAlternation;
     private Vector2 mArrowY;
 
     public void ShowArrowWithTalk(string talk)
     {
+        this.SetActive(true);
         m_TxtTips.Text = talk;
-        alternation?.Stop();
-        alternation = StartRoutine(Alternate());
+        if (mAlternation is not { IsRunning: true })
+            mAlternation = StartRoutine(Alternate());
     }
 
     public void ShowArrowOnly()
     {
+        this.SetActive(true);
         m_TalkTra.IsActive = false;
         ShowArrow();
     }
 
     public void ShowRewardTaskArrowOnly()
     {
-        m_TalkTra.IsActive = m_TFDownArrow.IsActive = false;
-        delayedArrow?.Stop();
-        delayedArrow = StartRoutine(DelayInvokeUtils.DelayToInvokeDo(ShowArrow, ScrollSeconds, isRealTime: false));
+        this.SetActive(true);
+        m_TalkTra.IsActive = false;
+        mRewardArrow?.Stop();
+        HideArrow();
+        mRewardArrow = StartRoutine(CoroutineUtil.DelayAction(RewardArrowDelay, ShowArrow));
     }
 
-    /// <param name="talkPosX">Where the bubble goes; 0 leaves it where it is.</param>
-    public void ShowTalkOnly(string talk, float talkPosX)
+    /// <param name="talkPosX">The bubble's left edge; 0 leaves it where it is.</param>
+    public void ShowTalkOnly(string talk, float talkPosX = 0)
     {
+        this.SetActive(true);
+        HideArrow();
+        m_TalkTra.IsActive = true;
         m_TxtTips.Text = talk;
-        ShowTalk();
         if (talkPosX != 0)
+        {
             m_TalkTra.LocalPosition = m_TalkTra.LocalPosition with { X = talkPosX };
-        autoDismissal?.Stop();
-        autoDismissal = StartRoutine(DelayInvokeUtils.DelayToInvokeDo(AutoDismiss, TalkSeconds, isRealTime: false));
+            m_Tail.AnchoredPosition = m_Tail.AnchoredPosition with { X = TailX(talkPosX) };
+        }
+
+        mAutoDismiss?.Stop();
+        mAutoDismiss = StartRoutine(CoroutineUtil.DelayAction(TalkSeconds, AutoDismiss));
     }
 
-    /// <summary>Hides the hint, except for a bubble shown alone, which stays its full time.</summary>
+    /// <summary>A bubble shown alone answers a tap, so it outlasts the taps that follow.</summary>
     public void Dismiss(bool isForce)
     {
-        if (alternation is not { IsRunning: true } && delayedArrow is not { IsRunning: true } && autoDismissal is { IsRunning: true })
+        if (mAutoDismiss is { IsRunning: true } && mAlternation is not { IsRunning: true } && mRewardArrow is not { IsRunning: true })
             return;
-        m_TFDownArrow.KillTweens();
+        HideArrow();
         this.SetActive(false);
     }
 
@@ -65,18 +82,18 @@ public sealed partial class KeltoUnforceGuideView : Component
         m_TFDownArrow.KillTweens();
         m_TFDownArrow.LocalPosition = mArrowY;
         m_TFDownArrow.IsActive = true;
-        m_TFDownArrow.MoveYTo(mArrowY.Y - Bounce, 0.5).Eased(Ease.Linear).Looped(yoyo: true).InRealTime();
+        m_TFDownArrow.MoveYTo(mArrowY.Y - BounceHeight, BounceSeconds).Eased(Ease.Linear).Looped(yoyo: true).InRealTime();
     }
 
-    private void ShowTalk()
+    private void HideArrow()
     {
         m_TFDownArrow.KillTweens();
-        (m_TalkTra.IsActive, m_TFDownArrow.IsActive) = (true, false);
+        m_TFDownArrow.IsActive = false;
     }
 
     private void AutoDismiss()
     {
-        autoDismissal = null;
+        mAutoDismiss = null;
         Dismiss(false);
     }
 
@@ -84,7 +101,8 @@ public sealed partial class KeltoUnforceGuideView : Component
     {
         while (true)
         {
-            ShowTalk();
+            HideArrow();
+            m_TalkTra.IsActive = true;
             yield return Wait.RealSeconds(TalkSeconds);
             ShowArrowOnly();
             yield return Wait.RealSeconds(ArrowSeconds);

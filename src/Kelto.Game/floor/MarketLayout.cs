@@ -1,0 +1,129 @@
+namespace KeltoView;
+
+/// <summary>
+/// Where everything is on the market: one tall page of sky, shop and floors, seen through a window above the tab bar. The
+/// templates are built from these spots, and so are the tutorial's spotlights.
+/// </summary>
+public static class MarketLayout
+{
+    public const int Width = Screen.Width;
+    public const int WindowHeight = 1758;
+    public const int RowsTop = 1347;
+    public const int RowHeight = 444;
+
+    /// <summary>The foundation under the last row.</summary>
+    public const int BaseHeight = 55;
+
+    /// <summary>The width of the elevator's shaft, on the left of shop and floors.</summary>
+    public const int ShaftWidth = 250;
+
+    /// <summary>How far the page is scrolled for a tutorial step, before the step's own offset.</summary>
+    public const int GuideScroll = 200;
+
+    public static int PageHeight(int rows) => RowsTop + rows * RowHeight + BaseHeight;
+
+    /// <summary>Where a spot of that floor's <see cref="Row"/> lies on the page.</summary>
+    public static Spot OnPage(Spot inRow, int floorIndex) => inRow.Moved(0, RowsTop + floorIndex * RowHeight);
+
+    /// <summary>The screen rect, y up, of a spot of the page while the page is scrolled that far.</summary>
+    public static Rect OnScreen(Spot onPage, float scroll = 0) =>
+        new(onPage.X, Screen.Height - onPage.Bottom + scroll, onPage.Width, onPage.Height);
+
+    /// <summary>Puts an element on a spot of its parent, by its centre. A spot without a size leaves the element its own.</summary>
+    public static T On<T>(this T element, Spot spot) where T : IElement
+    {
+        element.Anchored(Anchor.TopLeft, spot.Center.X, -spot.Center.Y);
+        return spot.Size == default ? element : element.Pivoted(Anchor.Center).Sized(spot.Size);
+    }
+
+    /// <summary>Spots of the screen, which stay in place while the page scrolls.</summary>
+    public static class Fixed
+    {
+        public static Spot Quest { get; } = new(688, 136, 380, 116);
+
+        /// <summary>Free for the widgets of video offers, from its top down.</summary>
+        public static Spot Offers { get; } = new(920, 272, 148, 280);
+
+        public static Spot Prestige { get; } = new(10, 1462, 92, 92);
+        public static Spot ScrollUp { get; } = new(12, 1562, 88, 88);
+        public static Spot ScrollDown { get; } = new(12, 1656, 88, 88);
+    }
+
+    /// <summary>Spots of the page above the shop.</summary>
+    public static class Sky
+    {
+        /// <summary>The scenery with the roof and its awning, which hangs into the shop.</summary>
+        public static Spot Whole { get; } = new(0, 0, Width, 820);
+
+        public static Spot SideButtons { get; } = new(20, 136, 104, 552);
+        public static Spot Name { get; } = Spot.Around(540, 712, 420, 72);
+        public static Spot PrestigeBadge { get; } = Spot.Around(780, 668, 92, 92);
+    }
+
+    /// <summary>Spots of the page in the shop.</summary>
+    public static class Shop
+    {
+        /// <summary>The customers and the door are drawn at this scale.</summary>
+        public const float Scale = 0.8f;
+
+        public static Spot Whole { get; } = new(0, 750, Width, RowsTop - 750);
+
+        /// <summary>The shop without the shaft; a tap anywhere on it serves a customer.</summary>
+        public static Spot Work { get; } = new(ShaftWidth, 812, Width - ShaftWidth, 503);
+
+        /// <summary>The origin of the customers' way-points.</summary>
+        public static Spot Origin { get; } = new(640, 1052);
+
+        public static Spot Doorway { get; } = new(632.4f, 864, 211.2f, 240);
+        public static Spot DoorFrame { get; } = new(618, 840, 240, 264);
+        public static Spot Shelf { get; } = new(260, 872, 350, 250);
+        public static Spot Stock { get; } = new(340, 822, 190, 48);
+        public static Spot ShoppingBar { get; } = new(285, 1128, 100, 22);
+        public static Spot Desk { get; } = new(840, 1056, 240, 180);
+        public static Spot CashierFeet { get; } = new(1024, 1216);
+
+        /// <summary>The desk and the customer who stands at it, clear of the shop's buttons.</summary>
+        public static Spot Till { get; } = new(820, 1050, 260, 265);
+
+        public static Spot Manager { get; } = new(942, 786, 128, 128);
+        public static Spot Skill { get; } = Spot.Around(926, 880, 64, 64);
+        public static Spot Upgrade { get; } = new(936, 914, 140, 100);
+    }
+
+    /// <summary>Spots of the page in the shaft.</summary>
+    public static class Elevator
+    {
+        public static Spot Head { get; } = new(0, 750, ShaftWidth, RowsTop - 750);
+        public static Spot Panel { get; } = new(0, 752, ShaftWidth, 284);
+
+        /// <summary>The car at its top stop; each floor's stop is one row lower. The whole shaft below the panel takes taps.</summary>
+        public static Spot Car { get; } = new(28, 1027, 208, 288);
+
+        public static Spot Manager { get; } = new(61, 770, 128, 128);
+        public static Spot Skill { get; } = Spot.Around(204, 868, 64, 64);
+        public static Spot Upgrade { get; } = new(55, 898, 140, 100);
+    }
+
+    /// <summary>Spots of one floor's row.</summary>
+    public static class Row
+    {
+        /// <summary>The row without the shaft, which is also what the cover of a locked floor hides.</summary>
+        public static Spot Room { get; } = new(ShaftWidth, 0, Width - ShaftWidth, RowHeight);
+
+        public static Spot Work { get; } = new(ShaftWidth, 0, 680, 412);
+
+        /// <summary>The origin of the workers and their boxes: where the first worker stands.</summary>
+        public static Spot Origin { get; } = new(860, 226);
+
+        public static Spot Warehouse { get; } = new(258, 146, 190, 268);
+        public static Spot Name { get; } = new(262, 22, 260, 62);
+        public static Spot Stock { get; } = new(266, 92, 182, 48);
+        public static Spot Manager { get; } = new(942, 26, 128, 128);
+        public static Spot Skill { get; } = Spot.Around(926, 120, 64, 64);
+        public static Spot Merge { get; } = new(936, 192, 140, 100);
+        public static Spot Upgrade { get; } = new(936, 300, 140, 100);
+
+        /// <summary>The cover's cash button while it stands alone.</summary>
+        public static Spot Unlock { get; } = Spot.Around(665, 312, 280, 100);
+    }
+}
