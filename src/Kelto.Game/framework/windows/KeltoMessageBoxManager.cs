@@ -22,6 +22,17 @@ public static class KeltoMessageBoxManager
         KeltoWindowManager.ShowPopupView(KeltoCommonConfirmView.Path)?.Get<KeltoCommonConfirmView>()
             .Init(title, content, confirm, cancel, onConfirm, onCancel);
 
+    /// <summary>Points the tapping hand at a target; null without a key or a target.</summary>
+    public static KeltoGuideView? ShowGuideView(string? key, Node? rectTrans, bool isOnce, Vector2 offset)
+    {
+        const string path = KeltoViewPrefabName.KELTO_GUIDEVIEW;
+        if (string.IsNullOrEmpty(key) || !rectTrans.IsAlive())
+            return null;
+        var view = (KeltoWindowManager.GetView(path) ?? KeltoWindowManager.ShowPopupView(path))?.Get<KeltoGuideView>();
+        view?.Init(key, rectTrans, isOnce, offset, rotation: 0);
+        return view;
+    }
+
     /// <summary>Blocks all taps until <see cref="CloseLoadingView"/>.</summary>
     public static void ShowLoadingView()
     {
