@@ -34,6 +34,7 @@ public sealed partial class KeltoLoadingView : MonoSingleton<KeltoLoadingView>
     {
         UpdateLoadingProgress(1, 2, true);
         KeltoWindowManager.Init();
+        KeltoGameWindowController.Instance.InitGameView();
         KeltoWindowManager.ShowGameUiView(KeltoViewPrefabName.KELTO_MAINVIEW);
         KeltoWindowManager.ShowGameUiBottomView(KeltoViewPrefabName.KELTO_MAINBOTTOMVIEW);
         KeltoGuideEventController.Instance.ShowUnforceGuide();

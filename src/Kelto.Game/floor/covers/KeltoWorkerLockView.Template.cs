@@ -1,0 +1,26 @@
+using Row = KeltoView.MarketLayout.Row;
+
+namespace KeltoView;
+
+partial class KeltoWorkerLockView
+{
+    private const float ButtonOffset = 149;
+
+    internal Node m_UnlockBtnsObj;
+    internal Button m_UnlockWithCashBtn, m_UnlocWithSuperCashkBtn;
+    internal Label m_UnlockWithCashNumText, m_UnlockWithSuperCashNumText;
+    private Label m_GoodsTypeText;
+    private Image m_GoodsImg, m_ImgGoodsBg, m_ImgUnlockCashBtn;
+
+    protected override Node Build() => new Node(
+        MarketArt.BigCity("kt_worker_lock_bg").On(Row.Room).Blocking(),
+        MarketArt.City("kt_worker_goods_bg").Hung(445, 96).Hidden().As(out m_ImgGoodsBg).Holding(
+            new Image().On(Spot.Around(82, 73, 92, 92)).As(out m_GoodsImg),
+            Kit.Label(TextStyles.Heading).On(Spot.Around(280, 73, 260, 110)).As(out m_GoodsTypeText)),
+        new Node(
+            PriceTag.Build("kt_worker_unlock_diamond_btn", MarketArt.AreaSprite("kt_unlock_diamond_icon"),
+                out m_UnlocWithSuperCashkBtn, out m_UnlockWithSuperCashNumText).At(-ButtonOffset, 0),
+            PriceTag.Build("kt_worker_unlock_cash_btn", SpriteLoadHelper.GetCashIconSprite(),
+                out m_UnlockWithCashBtn, out m_UnlockWithCashNumText).As(out m_ImgUnlockCashBtn))
+            .On(Row.Unlock).Hidden().As(out m_UnlockBtnsObj)).Stretched();
+}

@@ -1,0 +1,47 @@
+namespace KeltoView;
+
+/// <summary>The manager slot of a station that a market has once. It shows the arrow of the quest that asks for its manager.</summary>
+public abstract class SingleManagerButton(ManagerType type, string clickName, RewardTaskType hiringTask)
+    : KeltoManagerButton(type, clickName, "kt_person_empty")
+{
+    internal KeltoUnforceGuideView m_RewardGuide = null!;
+
+    /// <summary>The tutorial had not reached this station's manager when the slot was created.</summary>
+    private bool isDisAble;
+
+    /// <summary>The tutorial's step for this station's manager.</summary>
+    protected abstract event Action GuideStep;
+
+    protected abstract void StartGuideStep();
+
+    protected override Node Build() => base.Build().Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_RewardGuide));
+
+    protected override void OnCreated()
+    {
+        KeltoUserDataController.Instance.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow;
+        InitManagerImage();
+        isDisAble = !CanShowManager();
+        if (isDisAble)
+            GuideStep += InitManagerImage;
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        if (!isDisAble)
+            StartGuideStep();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        KeltoUserDataController.Instance.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
+        GuideStep -= InitManagerImage;
+    }
+
+    private void OnMoveToCurrentTaskShowArrow(int layer, RewardTaskType taskType)
+    {
+        if (taskType == hiringTask)
+            m_RewardGuide.ShowRewardTaskArrowOnly();
+    }
+}

@@ -1,0 +1,67 @@
+using static KeltoView.MarketArt;
+using static KeltoView.MarketLayout;
+using Row = KeltoView.MarketLayout.Row;
+
+namespace KeltoView;
+
+partial class KeltoWorkerView
+{
+    public KeltoGoodsStoragePlace _GoodsStoragePlace;
+    public KeltoWorkerLockView _WorkerLockView;
+
+    internal KeltoWorkerBarrierView m_WorkerBarrierView;
+    internal WorkerUpgradeButton m_WorkingUpgradeButton;
+    internal WorkerManagerButton m_WorkingManagerButton;
+    internal KeltoManagerSkillButton m_ManagerSkillButton;
+    internal Warehouse m_Warehouse;
+    internal Button m_BtnMerge;
+    internal Label m_TxtMergeProfit, m_TxtName;
+    internal KeltoUnforceGuideView m_GuideManager, m_BarrierGuideView, m_LockGuideView;
+    internal KeltoUnforceGuideView m_UpgradeTaskGuideView, m_UseSkillGuideView, m_MergeGuideView;
+    private Label m_FloorText;
+    private Image m_BackgroundImg, m_ImgGoods;
+    private Node m_WorkerInstantiationTra, m_GoodsContainerTransform, m_MergeObj;
+    private KeltoConveyorAnimation m_ConveyorAnimation;
+
+    protected override Node Build() => new Node { CullsChildren = true }.Sized(Width, RowHeight).Holding(
+        new Image().On(Row.Room with { Height = 412 }).As(out m_BackgroundImg),
+        BigCity("kt_worker_frame"),
+        City("kt_elevator_bg").Hung(0, 0),
+        new Node().On(Row.Origin).As(out m_WorkerInstantiationTra),
+        BigCity("kt_worker_workbench").Hung(420, 340),
+        new KeltoConveyorAnimation().On(new Spot(440, 343, 480, 42)).As(out m_ConveyorAnimation),
+        City("kt_worker_conveyor_entry3").Hung(460, 246),
+        new Node().On(Row.Origin).As(out m_GoodsContainerTransform),
+        City("kt_worker_conveyor_entry2").Hung(464, 236),
+        City("kt_worker_conveyor_entry1").Hung(440, 176),
+        new Warehouse().On(Row.Warehouse).As(out m_Warehouse),
+        City("kt_worker_name").On(Row.Name).Holding(
+            new Image().Sized(48).Docked(Anchor.Left, 12).As(out m_ImgGoods),
+            Kit.Label(NameStyle()).Stretched(new(62, 4, 12, 4)).As(out m_TxtName)),
+        new KeltoGoodsStoragePlace().On(Row.Stock).As(out _GoodsStoragePlace),
+        new Button().On(Row.Work).As(out m_WorkingBtn),
+        new WorkerManagerButton().On(Row.Manager).As(out m_WorkingManagerButton),
+        new KeltoManagerSkillButton(ManagerType.Worker, m_WorkingManagerButton).On(Row.Skill).As(out m_ManagerSkillButton),
+        new Node(
+            Area("kt_upgrade_btn_shadow").At(0, -6),
+            Area("kt_merge_btn").Pressable(out m_BtnMerge)
+                .Holding(Kit.Label(TextStyles.Small.Sized(26)).On(Spot.Around(70, 64, 128, 34)).As(out m_TxtMergeProfit)))
+            .On(Row.Merge).Hidden().As(out m_MergeObj),
+        new WorkerUpgradeButton().On(Row.Upgrade).Hidden().As(out m_WorkingUpgradeButton),
+        new KeltoWorkerLockView().As(out _WorkerLockView),
+        new KeltoWorkerBarrierView().On(Row.Room).Hidden().As(out m_WorkerBarrierView),
+        City("kt_floor_num_bg").Hung(186, 20).Holding(Kit.Label(TextStyles.Body.Sized(32)).Stretched().As(out m_FloorText)),
+        new KeltoUnforceGuideView { BubbleLeft = -342 }.On(Row.Origin with { Y = 140 }).As(out m_Guide),
+        new KeltoUnforceGuideView { BubbleLeft = -360 }.On(Row.Manager.Top.Moved(0, 20)).As(out m_GuideManager),
+        new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_BarrierGuideView),
+        new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_LockGuideView),
+        new KeltoUnforceGuideView().On(Row.Upgrade.Top).As(out m_UpgradeTaskGuideView),
+        new KeltoUnforceGuideView().On(Row.Skill.Top).As(out m_UseSkillGuideView),
+        new KeltoUnforceGuideView().On(Row.Merge.Top).As(out m_MergeGuideView));
+
+    private static TextStyle NameStyle()
+    {
+        var (text, outline) = KeltoProductNameTextColor.GetProductNameTextColor(PlayerState.Account.CurrentIndex);
+        return new(32, ColorUtil.HexToColor(text)) { Outline = ColorUtil.HexToColor(outline) };
+    }
+}

@@ -1,0 +1,148 @@
+namespace KeltoView;
+
+// From the shelf through the queue to the exit. Only a customer with goods ever queues.
+partial class KeltoCustomer
+{
+    private const double ShortestBarSeconds = 0.5;
+    private const float FadeDistance = 50;
+
+    private float mQueuePlace;
+    private double mCashPaid;
+
+    private float EndOfQueue => _CustomerView.LastWaitPosX - Width;
+
+    private int PlaceInQueue => _CustomerView.WaitingQueue.IndexOf(this);
+
+    /// <summary>Leaves the shop. Returns the cash credited, which is 0 for one who was on the way out already.</summary>
+    public double GetOut(Action? callback)
+    {
+        var isNew = Begin(CustomerState.GetOut);
+        m_AmountObj.IsActive = false;
+        WalkAlongFront(CUSTOMER_GET_OUT_POSTION.X, Exit);
+        mSenquence!.OnUpdate(() => m_Fade.Alpha = Math.Min((CUSTOMER_GET_OUT_POSTION.X - X) / FadeDistance, 1));
+        if (!isNew)
+            return 0;
+
+        mCashPaid = _CashierDesk.GetCash(CurrentAmountCarried, IsDestroy);
+        _PickUpPlace.SaveElevatorStorageData();
+        CurrentAmountCarried = 0;
+        callback?.Invoke();
+        return mCashPaid;
+    }
+
+    private void WalkAlongFront(float x, Action onArrival) => Walk(
+        m_ImgAngryObj.IsActive ? WalkAngryAnim : WalkWithCarFullAnim, CUSTOMER_SETTLE_ACCOUNT_POSTION with { X = x }, x - X, onArrival);
+
+    private void GoToTail(float place)
+    {
+        Begin(CustomerState.GoToTail);
+        WalkAlongFront(mQueuePlace = place, Waitting);
+    }
+
+    private void Waitting()
+    {
+        mSkeletonGraphic.Play(IdleWithCarFullAnim, loop: true, mIdleAnimRate);
+        if (Begin(CustomerState.Waiting))
+            _CustomerView.OnCustomerWait(this);
+    }
+
+    private void GoToAccount()
+    {
+        Begin(CustomerState.GoToAccount);
+        WalkAlongFront(CUSTOMER_SETTLE_ACCOUNT_POSTION.X, () =>
+        {
+            if (!IsAuto)
+            {
+                Waitting();
+                return;
+            }
+
+            _CustomerView.OnCustomerWait(this);
+            Accounting();
+        });
+    }
+
+    private void Accounting()
+    {
+        var isNew = Begin(CustomerState.Accounting);
+        if (isNew)
+        {
+            StopFollowingQueue();
+            mCurrentStateValue = 0;
+        }
+
+        mSkeletonGraphic.Play(IdleWithCarFullAnim, loop: true, mIdleAnimRate);
+        var seconds = SecondsForTheRest(LoadAmountPerSecond * mCurrentCustomerData.CustomersNum);
+        _CashierDesk.Serve(seconds);
+        if (isNew && seconds < ShortestBarSeconds)
+            Checkout();
+        else
+            CountAlong(AnimateLoadingOrUnloading(seconds, Checkout, ShareDone), seconds);
+    }
+
+    private void Checkout()
+    {
+        GetOut(() => _CustomerView.OnCustomerMove(this));
+        if (!KeltoWindowManager.HasPopupView())
+            HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_CHECKOUT);
+        CashAnimController.CashExplosionAnim(m_AmountObj.WorldPosition, layer: 0, _CustomerView.Node);
+    }
+
+    private void Exit()
+    {
+        if (IsDestroy)
+        {
+            _CustomerView.RemoveCustomer(this);
+            return;
+        }
+
+        PlayerState.Tables.CustomerIndexList.Add(m_CurCustomerIndex);
+        this.SetActive(false);
+        (State, IsWorking, m_ImgAngryObj.IsActive) = (CustomerState.NotWork, false, false);
+        DetermineIsAuto();
+
+        var tutorial = KeltoGuideEventController.Instance;
+        if (mCashPaid > 0)
+            User.CustomerCheckout();
+        if (tutorial.IsComplete(KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_CUSTOMER_GOOUT))
+            tutorial.ThirdClickWorker();
+        tutorial.FirstCustomerAfterCheckout();
+    }
+
+    private void FollowQueue()
+    {
+        StopFollowingQueue();
+        _CustomerView.WaitAction += WaitActionlistener;
+        _CustomerView.MoveAction += MoveActionlistener;
+    }
+
+    private void StopFollowingQueue()
+    {
+        _CustomerView.WaitAction -= WaitActionlistener;
+        _CustomerView.MoveAction -= MoveActionlistener;
+    }
+
+    /// <summary>Someone has taken a place, so those still walking behind aim for the new end of the queue.</summary>
+    private void WaitActionlistener(KeltoCustomer other)
+    {
+        if (State is CustomerState.GoToTail or CustomerState.GoToAccount
+            && PlaceInQueue < 0
+            && Node.SiblingIndex > other.Node.SiblingIndex)
+            GoToTail(EndOfQueue);
+    }
+
+    /// <summary>Someone has left that place of the queue, so all behind it move up.</summary>
+    private void MoveActionlistener(int vacated)
+    {
+        if (State is not (CustomerState.GoToTail or CustomerState.Waiting or CustomerState.GoToAccount))
+            return;
+
+        var place = PlaceInQueue;
+        if (place >= 0 && place < vacated)
+            return;
+        if (place == 0 || _CustomerView.WaitingQueue.Count == 0)
+            GoToAccount();
+        else
+            GoToTail(place > 0 ? X + Width : EndOfQueue);
+    }
+}

@@ -1,0 +1,110 @@
+namespace KeltoView;
+
+// From the street to the shelf.
+partial class KeltoCustomer
+{
+    public void EnterMarket()
+    {
+        var isTaught = KeltoGuideEventController.Instance.IsComplete(KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_CUSTOMER);
+        m_ImgEmojiIcon.Sprite =
+            SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_UIBase, isTaught ? "kt_customer_angry" : "kt_customer_guide");
+        if (Begin(CustomerState.WalkOutdoor))
+        {
+            ChooseAvatar();
+            FollowQueue();
+            LineUpOutside();
+        }
+
+        IsWorking = true;
+        Walk(WalkAnim, CUSTOMER_START_ENTER_POSTION, X - CUSTOMER_START_ENTER_POSTION.X, EnteringMarket);
+    }
+
+    /// <summary>Regulars never look alike while there are looks to spare; people from the bus may.</summary>
+    private void ChooseAvatar()
+    {
+        var free = PlayerState.Tables.CustomerIndexList;
+        var look = IsDestroy || free.Count == 0 ? Dice.Range(0, Looks) : Dice.Pick(free);
+        if (!IsDestroy)
+            free.Remove(look);
+        if (look == m_CurCustomerIndex)
+            return;
+
+        m_CurCustomerIndex = look;
+        m_CustomerContent.DestroyChildren();
+        mSkeletonGraphic = KeltoAreaResLoadHelper.Instance.GetTemplateObject("CustomerAvatar" + look)!
+            .Instantiate(m_CustomerContent).Get<Figure>();
+    }
+
+    private void LineUpOutside()
+    {
+        var x = PlacesOfOthersIn(_CustomerOutDoorContainer).Select(other => other + Width).Append(CUSTOMER_START_POSTION.X).Max();
+        Node.SetParent(_CustomerOutDoorContainer);
+        Node.LocalPosition = CUSTOMER_START_POSTION with { X = x };
+        this.SetActive(true);
+        m_AmountObj.IsActive = false;
+        m_Fade.Alpha = 1;
+        Node.Scale = Vector2.Zero;
+        StartRoutine(CoroutineUtil.DelayFrameAction(1, () => Node.Scale = new(State > CustomerState.Shopping ? 1 : -1, 1)));
+    }
+
+    private void EnteringMarket()
+    {
+        if (Begin(CustomerState.EnteringMarket))
+            _CustomerView.OpenDoor(Node);
+        WalkIn(CUSTOMER_CROSS_DOOR_POSTION, EnteredMarket);
+    }
+
+    private void EnteredMarket()
+    {
+        if (Begin(CustomerState.EnteredMarket))
+        {
+            Node.SetParent(_CustomerBackContainer);
+            _CustomerView.OnCustomerEnterDoor(Node);
+        }
+
+        WalkIn(CUSTOMER_ENTERED_POSTION, GoToShop);
+    }
+
+    private void GoToShop()
+    {
+        Begin(CustomerState.GoToShop);
+        WalkIn(CUSTOMER_MOVE_BACK_POSTION, Shopping);
+    }
+
+    private void WalkIn(Vector2 target, Action onArrival) =>
+        Walk(WalkAnim, target, Vector2.Distance(Node.LocalPosition, target), onArrival);
+
+    private void Shopping()
+    {
+        if (Begin(CustomerState.Shopping))
+        {
+            mSkeletonGraphic.Clear();
+            (mCurrentStateValue, CurrentAmountCarried) = (0, Math.Min(Capacity, _PickUpPlace.CurrentAmount));
+        }
+
+        var seconds = SecondsForTheRest(LoadAmountPerSecond);
+        CountAlong(_CustomerView.ShowLoadingProgress(seconds, LeaveShelf, ShareDone), seconds);
+    }
+
+    private void LeaveShelf()
+    {
+        var x = PlacesOfOthersIn(_CustomerFrontContainer).Select(other => other - Width).Append(CUSTOMER_MOVE_FRONT_POSTION.X).Min();
+        Node.SetParent(_CustomerFrontContainer);
+        Node.LocalPosition = CUSTOMER_MOVE_FRONT_POSTION with { X = x };
+        Node.Scale = Vector2.One;
+
+        // Others may have been quicker at the shelf.
+        CurrentAmountCarried = Math.Min(CurrentAmountCarried, _PickUpPlace.CurrentAmount);
+        _PickUpPlace.ReduceStorageAmount(CurrentAmountCarried);
+        m_CurrentAmountText.Text = NumberUnit.MinifyFormat(CurrentAmountCarried);
+        m_AmountObj.IsActive = HasGoods;
+        m_ImgAngryObj.IsActive = !HasGoods;
+
+        if (!HasGoods)
+            GetOut(null);
+        else if (_CustomerView.WaitingQueue.Count == 0)
+            GoToAccount();
+        else
+            GoToTail(EndOfQueue);
+    }
+}

@@ -1,0 +1,34 @@
+namespace KeltoView;
+
+partial class KeltoCustomer
+{
+    /// <summary>Also the pitch of the queue, which holds five between the shelf and the till.</summary>
+    public const float Width = 196;
+
+    private const int Looks = 5;
+
+    internal Label m_CurrentAmountText;
+    internal Node m_ImgAngryObj, m_AmountObj;
+    private Node m_CustomerContent;
+    private Image m_ImgEmojiIcon;
+    private CanvasGroup m_Fade;
+
+    protected override Node Build() => new Node { CullsChildren = true }.Sized(Width, 240).Pivoted(Anchor.Bottom).Hidden()
+        .With(new CanvasGroup(), out m_Fade)
+        .Holding(
+            new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
+            new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Top, 40, -50).With(new Motion(Throb)).Hidden()
+                .As(out m_ImgEmojiIcon).AsNode(out m_ImgAngryObj),
+            Kit.Row(4,
+                new Image(SpriteLoadHelper.GetCashIconSprite()).Sized(46),
+                Kit.Label(TextStyles.Amount.Sized(38)).As(out m_CurrentAmountText))
+                .Anchored(Anchor.Top, -20, 22).Hidden().As(out m_AmountObj),
+            MarketArt.Bar(out m_progressTra).Anchored(Anchor.Top, -20, 64).Scaled(1 / MarketLayout.Shop.Scale).As(out m_progressObj));
+
+    private static Tween Throb(Node icon) =>
+        Tween.Number(icon, 0, 1, seconds: 1, t => icon.Scale = new((float)(1 + 0.3 * double.SinPi(8 * t) * (1 - t))))
+            .Eased(Ease.Linear).Looped();
+
+    [Template(KeltoAreaResLoadHelper.TemplateRoot + "CustomerAvatar", Variants = Looks)]
+    private static Figure Avatar(int look) => new("CustomerAvatar" + look);
+}

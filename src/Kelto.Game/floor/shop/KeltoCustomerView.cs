@@ -1,0 +1,212 @@
+using static KeltoView.KeltoCustomer;
+
+namespace KeltoView;
+
+/// <summary>The shop: its door, its shelf, its customers and their queue at the till.</summary>
+public sealed partial class KeltoCustomerView : StationView
+{
+    private const float DoorSecondsAtLevelOne = 0.5f;
+
+    internal readonly List<KeltoCustomer> mCustomersList = [];
+    private int mCustomerNum;
+    private bool mIsSetManager;
+    private KeltoShelfBase mShelfBase = null!;
+
+    /// <summary>All shoppers share one bar, which shows the latest of them.</summary>
+    private Sequence? mShownShopping;
+
+    /// <summary>Gives the customer who has reached a place in the queue.</summary>
+    public event Action<KeltoCustomer>? WaitAction;
+
+    /// <summary>Gives the place in the queue that a customer has left after paying.</summary>
+    public event Action<int>? MoveAction;
+
+    /// <summary>Head first.</summary>
+    public List<KeltoCustomer> WaitingQueue { get; } = [];
+
+    public float LastWaitPosX { get; private set; }
+
+    private SkillWatch SkillWatch => field ??= new(OnLevelUp);
+
+    private static KeltoCustomerData Level => PlayerState.Market.CustomerDataModel.CustomerData;
+
+    private static KeltoManagerData? Manager => PlayerState.Market.ManagerDataModel.AssignCustomerManagerData;
+
+    public void OpenDoor(Node go) => m_Door.OpenFor(go);
+
+    public void OnCustomerEnterDoor(Node go) => m_Door.Passed(go);
+
+    public void OnCustomerWait(KeltoCustomer customer)
+    {
+        if (!WaitingQueue.Contains(customer))
+        {
+            var x = customer.Node.LocalPosition.X;
+            LastWaitPosX = WaitingQueue.Count == 0 ? x : Math.Min(x, LastWaitPosX);
+            WaitingQueue.Add(customer);
+        }
+
+        WaitAction?.Invoke(customer);
+        Tutorial.SecondClickCustomer();
+        Tutorial.ThirdClickCustomer();
+    }
+
+    /// <summary>The one who has paid is not always the head: a tap also serves whoever waits behind a head still walking.</summary>
+    public void OnCustomerMove(KeltoCustomer paid)
+    {
+        var place = WaitingQueue.IndexOf(paid);
+        WaitingQueue.RemoveAt(place);
+        LastWaitPosX += KeltoCustomer.Width;
+        MoveAction?.Invoke(place);
+    }
+
+    public Sequence ShowLoadingProgress(double time, Action? afterFinished, float startValue)
+    {
+        var shopping = Tween.Sequence(this);
+        if (time > 0)
+        {
+            mShownShopping = shopping;
+            m_progressObj.IsActive = true;
+            Show(startValue);
+        }
+
+        return shopping.Append(Tween.Number(this, startValue, 1, time, Show).Eased(Ease.Linear)).OnComplete(() =>
+        {
+            if (mShownShopping == shopping || mShownShopping is { IsActive: false })
+                m_progressObj.IsActive = false;
+            afterFinished?.Invoke();
+        });
+
+        void Show(double share)
+        {
+            if (mShownShopping == shopping)
+                m_progressTra.Scale = new((float)share, 1);
+        }
+    }
+
+    public void RemoveCustomer(KeltoCustomer? customer)
+    {
+        if (!customer.IsAlive())
+            return;
+        mCustomersList.Remove(customer);
+        customer.Node.DestroyNow();
+    }
+
+    public void WorkingBtnListener()
+    {
+        ReportTap("sale");
+        Tutorial.SecondClickCustomerOver();
+        Tutorial.ThirdClickCustomerOver();
+        if (mCustomersList.Count == 0 || mCustomersList.Exists(customer => customer.State == CustomerState.Accounting))
+            return;
+
+        if (WaitingQueue.Find(IsWaiting) is { } next)
+            next.DoWorking();
+        else
+            m_Guide.ShowTalkOnly(Kit.Localize("Unforce_Guide_Tip_5"));
+    }
+
+    protected override void OnCreated()
+    {
+        Tutorial.NeedShowCustomerGuide = ShowCustomerGuide;
+        User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow;
+        User.OnDoAddBusCustomers += AddOnceCustomer;
+    }
+
+    protected override void OnStarted()
+    {
+        mShelfBase = KeltoCityResLoadHelper.Instance.GetTemplateObject("Shelf")!.Instantiate(m_RTFShelfContainer).Get<KeltoShelfBase>();
+        RefreshDoor();
+        while (mCustomerNum < Level.CustomersNum)
+            AddNewCustomer(Level, isDestroy: false);
+        Tutorial.PrepareElevatorFirstFinishWork(OpenShop);
+
+        m_WorkingBtn.Clicked += WorkingBtnListener;
+        OnCustomerManagerChanged(-1, -1);
+        RefreshCounterImg(0, m_GoodsStoragePlace.CurrentAmount);
+        m_GoodsStoragePlace.OnTxtChanged += RefreshCounterImg;
+        User.OnCustomerUpgrade += OnLevelUp;
+        User.OnCustomerManagerChanged += OnCustomerManagerChanged;
+        KeltoBuffDataController.Instance.OnSkillChanged += OnSkillChanged;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Tutorial.NeedShowCustomerGuide = null;
+        User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
+        User.OnDoAddBusCustomers -= AddOnceCustomer;
+        User.OnCustomerUpgrade -= OnLevelUp;
+        User.OnCustomerManagerChanged -= OnCustomerManagerChanged;
+        KeltoBuffDataController.Instance.OnSkillChanged -= OnSkillChanged;
+        SkillWatch.Stop();
+    }
+
+    private static bool IsWaiting(KeltoCustomer customer) => customer.State == CustomerState.Waiting;
+
+    private KeltoCustomer AddNewCustomer(KeltoCustomerData row, bool isDestroy)
+    {
+        var customer = AssetUtils.GetGame("Customer", "GameView/Customer")!.Instantiate(m_CustomerOutDoorContainer).Get<KeltoCustomer>();
+        customer._CashierDesk = m_CashierDesk;
+        customer._PickUpPlace = m_GoodsStoragePlace;
+        customer._CustomerOutDoorContainer = m_CustomerOutDoorContainer;
+        customer._CustomerBackContainer = m_CustomerBackContainer;
+        customer._CustomerFrontContainer = m_CustomerFrontContainer;
+        customer._CustomerView = this;
+        customer.IsDestroy = isDestroy;
+        customer.IsAuto = mIsSetManager;
+        customer.RefreshData(row);
+        mCustomersList.Add(customer);
+        if (!isDestroy)
+            mCustomerNum++;
+        return customer;
+    }
+
+    private void EnterMarket() => mCustomersList.ForEach(customer => customer.TryEnterMarket());
+
+    private void AddOnceCustomer(int num)
+    {
+        for (var i = 0; i < num; i++)
+            AddNewCustomer(Level, isDestroy: true).EnterMarket();
+    }
+
+    private void OnCustomerManagerChanged(int index, int removeIndex)
+    {
+        SkillWatch.Follow(Manager);
+        mIsSetManager = Manager != null;
+        mCustomersList.ForEach(customer => customer.IsAuto = mIsSetManager);
+        if (!mIsSetManager)
+            return;
+
+        if (WaitingQueue.Find(customer => customer.State is CustomerState.Waiting or CustomerState.Accounting) is { } first
+            && IsWaiting(first))
+            first.DoWorking();
+        CompleteGuideIcon();
+    }
+
+    private void OnLevelUp()
+    {
+        RefreshDoor();
+        RefreshCustomers();
+        while (mCustomerNum < Level.CustomersNum)
+            AddNewCustomer(Level, isDestroy: false).EnterMarket();
+    }
+
+    private void OnSkillChanged(int id, SkillType type, int lv)
+    {
+        if (type.IsIncomeType())
+            RefreshCustomers();
+    }
+
+    private void RefreshCustomers() => mCustomersList.ForEach(customer => customer.RefreshData(Level));
+
+    private void RefreshDoor() => m_Door.mDoorDuration = DoorSecondsAtLevelOne
+        * PlayerState.Tables.CustomerDataList[0].CustomerWalkingSpeedRate / Level.GetCustomerWalkingSpeedRate(Manager);
+
+    private void RefreshCounterImg(double last, double current) => mShelfBase.SetStatus((current / Level.GetBuyPerCustomer(Manager)) switch
+    {
+        > 6 => ShelfStatus.Goods4,
+        > 3 => ShelfStatus.Goods3,
+        > 1 => ShelfStatus.Goods2,
+        > 0 => ShelfStatus.Goods1,
+        _ => ShelfStatus.Empty,
+    });
+}

@@ -1,0 +1,15 @@
+namespace KeltoView;
+
+partial class KeltoWorker
+{
+    private const float Pitch = 140;
+
+    /// <summary>The feet stand behind the belt, a little lower than the boxes on it.</summary>
+    private const float FeetY = -146;
+
+    internal Figure mSkeletonGraphic;
+
+    protected override Node Build() => new(
+        new Figure("Worker" + look, IdleAnim).At(0, FeetY).As(out mSkeletonGraphic),
+        MarketArt.Bar(out m_progressTra).At(-10, 124).As(out m_progressObj));
+}

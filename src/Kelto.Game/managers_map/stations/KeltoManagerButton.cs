@@ -1,0 +1,79 @@
+namespace KeltoView;
+
+/// <summary>A station's manager slot: the portrait of whoever runs it, or an empty frame. A tap opens the managers' screen.</summary>
+public abstract class KeltoManagerButton(ManagerType type, string clickName, string emptySprite) : Component
+{
+    private const string IdleAnim = "idle";
+    private const string WorkingAnim = "working";
+    private const string WorkingZengyiAnim = "zengyi";
+
+    private static readonly Color resting = new(0.5f, 0.5f, 0.5f);
+
+    internal Button m_BtnUpgrade = null!;
+    internal Figure mSkeletonGraphic = null!;
+    internal Node m_ImgHolder = null!;
+    private Node m_PortraitObj = null!;
+    private ManagerPost? mPost;
+
+    protected static KeltoGuideEventController Tutorial => KeltoGuideEventController.Instance;
+
+    protected virtual int Layer => 1;
+
+    /// <summary>Whether the tutorial has come to this station's manager.</summary>
+    public abstract bool CanShowManager();
+
+    public void ShowManager() => InitManagerImage();
+
+    public void InitManagerImage()
+    {
+        var manager = PlayerState.Market.ManagerDataModel.GetAssigned(type, Layer);
+        m_BtnUpgrade.SetActive(CanShowManager());
+        m_ImgHolder.IsActive = manager == null;
+        m_PortraitObj.IsActive = manager != null;
+        if (manager == null)
+            return;
+        mSkeletonGraphic.Data = KeltoAreaResLoadHelper.GetSkeletonDataAsset($"manager{ManagerLevel.Super - manager.Level}_SkeletonData");
+        RefreshSkillUI(manager);
+    }
+
+    /// <summary>The portrait works while the skill runs, and is grey while it cools down.</summary>
+    public void RefreshSkillUI(KeltoManagerData? manager)
+    {
+        if (manager == null || mSkeletonGraphic.Data == null)
+            return;
+
+        mSkeletonGraphic.Color = manager.SkillEffectTime < 0 ? resting : Color.White;
+        if (manager.SkillEffectTime > 0 && mSkeletonGraphic.HasClip(WorkingZengyiAnim))
+        {
+            mSkeletonGraphic.Play(WorkingZengyiAnim);
+            mSkeletonGraphic.Queue(WorkingAnim, loop: true);
+        }
+        else
+        {
+            mSkeletonGraphic.Play(manager.SkillEffectTime > 0 ? WorkingAnim : IdleAnim, loop: true);
+        }
+    }
+
+    protected override Node Build() => new(
+        MarketArt.Area("kt_worker_manager_bg").Pressable(out m_BtnUpgrade).Hidden().Holding(
+            MarketArt.Area("kt_worker_manager_tvbg").AsNode(out m_PortraitObj).Holding(
+                new Node().Stretched(8).With(new Mask()).Holding(
+                    new Figure().Sized(112, 119).Docked(Anchor.Bottom, 0, -4).As(out mSkeletonGraphic))),
+            new Node(MarketArt.Area("kt_worker_manager_tvbg"), MarketArt.Area(emptySprite)).As(out m_ImgHolder),
+            MarketArt.Area("kt_worker_manager_tvout")));
+
+    protected override void OnStarted()
+    {
+        m_BtnUpgrade.Clicked += OpenManagerView;
+        mPost = new(type, Layer, InitManagerImage);
+    }
+
+    protected override void OnDestroyed() => mPost?.Dispose();
+
+    private void OpenManagerView()
+    {
+        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
+        EventLogger.Instance.LogEvent("main_scene", "click", clickName);
+        KeltoWindowManager.ShowGamePopupView(KeltoViewPrefabName.KELTO_MANAGERVIEW, clearAll: true);
+    }
+}

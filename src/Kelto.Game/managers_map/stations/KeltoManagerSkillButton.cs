@@ -1,0 +1,96 @@
+namespace KeltoView;
+
+/// <summary>The button beside a station's manager that starts the skill, and counts down its active time and its rest.</summary>
+public sealed class KeltoManagerSkillButton(ManagerType mManagerType, KeltoManagerButton m_KeltoManagerButton) : Component
+{
+    /// <summary>The floor, counted from 1. Set it before <see cref="InitView"/>.</summary>
+    public int WorkerLayer = 1;
+
+    internal KitButton m_BtnSkill = null!;
+    internal Label m_TxtTime = null!;
+    internal Image m_BGFront = null!;
+    private Node m_GOSkill = null!;
+    private Node m_GOTime = null!;
+    private KeltoManagerData? mCurrentManagerData;
+    private ManagerPost? mPost;
+
+    public void InitView()
+    {
+        mPost?.Dispose();
+        mPost = new(mManagerType, WorkerLayer, Refresh);
+        Refresh();
+    }
+
+    protected override Node Build()
+    {
+        m_BtnSkill = Kit.IconButton(Tone.Violet, null, size: 64)
+            .Holding(new Image(Kit.Sprite("kt_manager_skill_cover", SpriteLoadHelper.Atl_ManagerView)) { FillsUpward = true }.As(out m_BGFront));
+
+        // The time lies across the foot of the portrait, on whichever side that is.
+        var timeX = mManagerType == ManagerType.Elevator ? -84 : 84;
+        return new(new Node(
+            MarketArt.Area("kt_game_text_bg").Sized(108, 48).At(timeX, -26).Hidden().AsNode(out m_GOTime)
+                .Holding(Kit.Label(new TextStyle(24, Color.White)).Stretched().As(out m_TxtTime)),
+            m_BtnSkill).Hidden().As(out m_GOSkill));
+    }
+
+    protected override void OnCreated()
+    {
+        m_BtnSkill.Clicked += UseSkill;
+        if (mManagerType != ManagerType.Worker)
+            InitView();
+    }
+
+    protected override void OnDestroyed()
+    {
+        mPost?.Dispose();
+        Follow(null);
+    }
+
+    private void Follow(KeltoManagerData? manager)
+    {
+        mCurrentManagerData?.OnSkillCoroutineAction -= OnSkillCoroutineAction;
+        mCurrentManagerData?.OnSkillEffectChange -= OnSkillEffectChange;
+        mCurrentManagerData = manager;
+        manager?.OnSkillCoroutineAction += OnSkillCoroutineAction;
+        manager?.OnSkillEffectChange += OnSkillEffectChange;
+    }
+
+    private void Refresh()
+    {
+        var manager = PlayerState.Market.ManagerDataModel.GetAssigned(mManagerType, WorkerLayer);
+        Follow(manager);
+        m_GOSkill.IsActive = manager != null;
+        m_BtnSkill.Interactable = false;
+        if (manager == null)
+            return;
+        m_BtnSkill.Icon.Sprite = SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_ManagerView, "kt_manager_skill_tab_" + manager.SkillEffectId);
+        OnSkillEffectChange();
+        OnSkillCoroutineAction(manager.SkillEffectTime);
+    }
+
+    private void OnSkillEffectChange() => m_KeltoManagerButton.RefreshSkillUI(mCurrentManagerData);
+
+    private void OnSkillCoroutineAction(int seconds)
+    {
+        m_BtnSkill.Interactable = seconds == 0;
+        m_BGFront.Fill = seconds switch
+        {
+            > 0 => 1 - (float)seconds / mCurrentManagerData!.SkillActiveTime,
+            < 0 => 1,
+            _ => 0,
+        };
+        m_GOTime.IsActive = seconds != 0;
+        m_TxtTime.Text = ManagerText.Time(Math.Abs(seconds));
+        m_TxtTime.Color = seconds > 0 ? KeltoManagerTextColor.Active : Color.White;
+    }
+
+    private void UseSkill()
+    {
+        m_BtnSkill.Interactable = false;
+        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
+        EventLogger.Instance.LogEvent("main_scene", "click", "manager_skills");
+        KeltoVexBehaviorTrackHelper.Instance.TrackActivateManager((int)mManagerType);
+        mCurrentManagerData!.StartSkillEffect(KeltoGameDataController.Instance);
+    }
+}

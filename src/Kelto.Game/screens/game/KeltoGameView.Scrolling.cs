@@ -1,0 +1,73 @@
+using static KeltoView.MarketLayout;
+
+namespace KeltoView;
+
+// Scroll positions run from 1 at the top of the page to 0 at its bottom.
+partial class KeltoGameView
+{
+    public const float TOP_BUTTON_LIMIT = 0.9f;
+    private const float ScrollSeconds = 0.45f;
+
+    private Tween? m_ScollTweener;
+
+    private float NextFloorPosition => PositionShowing(curUnlockFloor + 1);
+
+    public void AnimToScrollPosition(float value)
+    {
+        m_ScollTweener?.Kill();
+        m_ScollTweener = m_GameScrollRect.ScrollVerticalTo(Math.Clamp(value, 0, 1), ScrollSeconds).Eased(Ease.OutExpo);
+    }
+
+    /// <summary>Brings that floor, counted from 1, to the bottom of the window.</summary>
+    public void AnimToLayer(float layer) => AnimToScrollPosition(PositionShowing(layer));
+
+    /// <summary>Brings a station into view above its upgrade popup; 0 stands for the shop and the elevator.</summary>
+    public void OnUpgradeViewChanged(int workerLayer) => AnimToScrollPosition(workerLayer <= 0 ? 1 : PositionShowing(workerLayer + 1.5f));
+
+    /// <summary>The position at which the window ends just under that many rows.</summary>
+    private float PositionShowing(float rows) =>
+        1 - (rows * RowHeight + PageHeight(0) - WindowHeight) / (PageHeight(m_WorkerGroup.Rows.Count) - WindowHeight);
+
+    private void StartScrolling()
+    {
+        m_GameScrollRect.Scrolled += position => CheckShowBtns(position.Y);
+        m_GoUpBtn.Clicked += PlayButtonSound;
+        m_GoUpBtn.Clicked += () => AnimToScrollPosition(1);
+        m_GoDowmBtn.Clicked += PlayButtonSound;
+        m_GoDowmBtn.Clicked += () => AnimToScrollPosition(NextFloorPosition);
+        User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow;
+        User.OnUpgradeViewChanged += OnUpgradeViewChanged;
+    }
+
+    private void StopScrolling()
+    {
+        User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
+        User.OnUpgradeViewChanged -= OnUpgradeViewChanged;
+    }
+
+    private void CheckShowBtns(float verticalNorPos)
+    {
+        // The page may come to rest a rounding error above its end.
+        const float Slack = 1e-5f;
+        m_GoUpBtn.SetActive(verticalNorPos <= TOP_BUTTON_LIMIT);
+        m_GoDowmBtn.SetActive(PositionShowing(curUnlockFloor) + Slack < verticalNorPos);
+    }
+
+    private void OnMoveToCurrentTaskShowArrow(int layer, RewardTaskType taskType)
+    {
+        if (layer >= 0)
+            OnUpgradeViewChanged(layer);
+    }
+
+    private void OnGuiding(bool isGuiding, float offset)
+    {
+        m_GameScrollRect.Vertical = !Tutorial.IsGuiding;
+        m_ScollTweener?.Kill();
+        if (!isGuiding)
+            return;
+
+        // In real time, because the tutorial stops the game's clock.
+        m_GameScrollRect.StopMovement();
+        m_GameScrollRect.Content.MoveAnchoredTo(new(0, offset + GuideScroll), ScrollSeconds).Eased(Ease.OutExpo).InRealTime();
+    }
+}

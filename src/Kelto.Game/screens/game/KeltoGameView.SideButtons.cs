@@ -1,0 +1,120 @@
+using static KeltoConstKey.KeltoGuideItemKey;
+using static KeltoConstKey.KeltoViewPrefabName;
+
+namespace KeltoView;
+
+// Career, demands, prestige, daily reward and expedition: when each shows, and what it opens.
+partial class KeltoGameView
+{
+    private const int FloorsForDemands = 3;
+    private const int FloorsForPrestige = 5;
+
+    private bool mIsWaitingForPrestige;
+
+    private static bool IsPrestigeOffered =>
+        PlayerState.Market.GuideDataModel.GetGuidState(KELTO_GUIDE_KEY_UNLOCK_PRESTIGE) == GuideState.Complete;
+
+    public void CheckShowDailyRewardIcon() => m_DailyRewardBtn.SetActive(
+        KeltoDailyRewardManager.Instance.CheckDailyReward() && User.GetWorkerLayerCount(1) >= KeltoDailyRewardManager.FloorsNeeded);
+
+    public void CheckShowExplorIcon() => m_ExplorBtn.SetActive(
+        Tutorial.IsComplete(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR)
+        && PlayerState.Account.ExplorDataModel.ExploringTime != 0);
+
+    public void DemandsBtnListener()
+    {
+        EventLogger.Instance.LogEvent("main_scene", "click", "upgrade_demand");
+        PlayButtonSound();
+        KeltoWindowManager.ShowPopupView(KELTO_DEMANDSVIEW);
+    }
+
+    private static void OpenCareer()
+    {
+        PlayButtonSound();
+        EventLogger.Instance.LogEvent("main_scene", "click", "career");
+        KeltoWindowManager.ShowPopupView(KELTO_USERCAREERVIEW);
+    }
+
+    private static void OpenExpedition()
+    {
+        var model = PlayerState.Account.ExplorDataModel;
+        KeltoWindowManager.ShowPopupView(
+            model.ExploringTime != 0 || model.TodayExplorItems.Count == 0 ? KELTO_EXPLORVIEW : KELTO_EXPLOR_CHOICE_VIEW);
+    }
+
+    private void OpenPrestige()
+    {
+        PlayButtonSound();
+        if (User.CanPrestige())
+            KeltoWindowManager.ShowPopupView(KELTO_PRESTIGEVIEW);
+        else
+            KeltoMessageBoxManager.ShowLabelTips(Kit.Localize("Base_Tip_11"), Node);
+    }
+
+    private void StartSideButtons()
+    {
+        m_GoCareerBtn.Clicked += OpenCareer;
+        m_GoDemandBtn.Clicked += DemandsBtnListener;
+        m_GoPrestigeBtn.Clicked += OpenPrestige;
+        m_BottomGoPrestigeBtn.Clicked += OpenPrestige;
+        m_DailyRewardBtn.Clicked += () => KeltoWindowManager.ShowPopupView(KELTO_DAILY_REWARD_VIEW);
+        m_ExplorBtn.Clicked += OpenExpedition;
+
+        if (IsPrestigeOffered)
+            CreatePretigeWidget();
+        else
+            WaitForPrestige();
+        CheckShowExplorIcon();
+        CheckShowDailyRewardIcon();
+        PlayerState.Account.SubscribeModel.OnChangeSubscriptionState += CheckCareerIcon;
+        KeltoDailyRewardManager.Instance.AfterGetReward += CheckShowDailyRewardIcon;
+    }
+
+    private void StopSideButtons()
+    {
+        StopWaitingForPrestige();
+        PlayerState.Account.SubscribeModel.OnChangeSubscriptionState -= CheckCareerIcon;
+        KeltoDailyRewardManager.Instance.AfterGetReward -= CheckShowDailyRewardIcon;
+    }
+
+    private void CheckCareerIcon() => m_GoCareerBtn.Icon.Sprite = SpriteLoadHelper.LoadSprite(
+        SpriteLoadHelper.Atl_UserCareerView, PlayerState.Account.SubscribeModel.IsSubscription ? "kt_career_vip_icon" : "kt_career_icon");
+
+    private void WaitForPrestige()
+    {
+        mIsWaitingForPrestige = true;
+        User.OnCashChanged += OnCashChanged;
+        Messenger.AddListener(KeltoGuideEventType.KELTO_GUIDE_KEY_UNLOCK_PRESTIGE, CreatePretigeWidget);
+    }
+
+    private void StopWaitingForPrestige()
+    {
+        if (!mIsWaitingForPrestige)
+            return;
+        mIsWaitingForPrestige = false;
+        User.OnCashChanged -= OnCashChanged;
+        Messenger.RemoveListener(KeltoGuideEventType.KELTO_GUIDE_KEY_UNLOCK_PRESTIGE, CreatePretigeWidget);
+    }
+
+    private void OnCashChanged()
+    {
+        if (!IsPrestigeOffered && FloorCount >= FloorsForPrestige)
+            CreatePretigeWidget();
+    }
+
+    /// <summary>Shows the upper prestige button, and the lower one too once the next level is affordable.</summary>
+    private void CreatePretigeWidget()
+    {
+        m_GoPrestigeBtn.SetActive(true);
+        var account = PlayerState.Account;
+        var next = KeltoGameDataController.Instance.GetKeltoFactorData(account.CurrentIndex, account.GetCurrentBaseData().PrestigeLevel + 1);
+        if (account.GetCurrentCash() < next?.UnlockCost)
+            return;
+
+        StopWaitingForPrestige();
+        if (next == null)
+            return;
+        PlayerState.Market.GuideDataModel.SetGuidState(KELTO_GUIDE_KEY_UNLOCK_PRESTIGE, GuideState.Complete);
+        m_BottomGoPrestigeBtn.SetActive(true);
+    }
+}

@@ -1,0 +1,60 @@
+using static KeltoView.MarketLayout;
+
+namespace KeltoView;
+
+partial class KeltoGameView
+{
+    internal ScrollView m_GameScrollRect;
+    internal KeltoCustomerView m_CustomerView;
+    internal KeltoElevatorView m_ElevatorView;
+    internal KeltoGameBottomView m_WorkerGroup;
+    internal Button m_GoUpBtn, m_GoDowmBtn;
+    internal KitButton m_GoCareerBtn, m_GoPrestigeBtn, m_BottomGoPrestigeBtn, m_DailyRewardBtn, m_ExplorBtn, m_GoDemandBtn;
+    internal Label m_PrestigeLevelTxt, m_MarketNameTxt;
+    internal Node m_QuestView;
+    private Node m_Content, m_PrestigeBadge;
+
+    protected override Node Build() => new Canvas().Holding(
+        new Box(Palette.Night).Stretched(),
+        new Node(
+            new ScrollView(Page()) { IsElastic = false }.Stretched(new(0, 0, 0, Screen.Height - WindowHeight)).As(out m_GameScrollRect),
+            new Node().On(Fixed.Quest).Hidden().As(out m_QuestView),
+            Kit.IconButton(Tone.Violet, Kit.Sprite("kt_icon_star"), Fixed.Prestige.Width).On(Fixed.Prestige).Hidden()
+                .As(out m_BottomGoPrestigeBtn),
+            MarketArt.Area("kt_game_arrow_icon_up").On(Fixed.ScrollUp).Pressable(out m_GoUpBtn),
+            MarketArt.Area("kt_game_arrow_icon_down").On(Fixed.ScrollDown).Pressable(out m_GoDowmBtn))
+            .Stretched().As(out m_Content)).Node;
+
+    private static KitButton SideButton(Tone tone, Sprite? icon)
+    {
+        var button = Kit.IconButton(tone, icon, Sky.SideButtons.Width);
+        button.Icon.Sized(74);
+        return button;
+    }
+
+    private Node Page()
+    {
+        m_CustomerView = new();
+        var shop = m_CustomerView.Node;
+        m_ElevatorView = new(m_CustomerView.m_GoodsStoragePlace);
+
+        // The shop's wall is apart from the shop, because the roof's awning hangs between the two.
+        return new Node(
+            MarketArt.BigCity("kt_market_bg").On(Shop.Whole),
+            new KeltoGameTopView(),
+            Kit.Label(TextStyles.Amount.Sized(58)).On(Sky.Name).As(out m_MarketNameTxt),
+            Kit.Icon("kt_icon_star").On(Sky.PrestigeBadge).AsNode(out m_PrestigeBadge)
+                .Holding(Kit.Label(TextStyles.Light.Sized(34)).Stretched(new(0, 10, 0, 0)).As(out m_PrestigeLevelTxt)),
+            new Node().On(Sky.SideButtons).With(new Column(spacing: 8) { Alignment = Anchor.Top }).Holding(
+                SideButton(Tone.Blue, null).As(out m_GoCareerBtn),
+                SideButton(Tone.Green, Kit.Sprite("kt_side_demands", SpriteLoadHelper.Atl_MainView)).Hidden().As(out m_GoDemandBtn),
+                SideButton(Tone.Violet, Kit.Sprite("kt_icon_star")).Hidden().As(out m_GoPrestigeBtn),
+                SideButton(Tone.Gold, Kit.Sprite("kt_icon_gift")).Holding(Kit.RedDot().Hidden(false)).Hidden().As(out m_DailyRewardBtn),
+                SideButton(Tone.Gold, Kit.Sprite("kt_side_expedition", SpriteLoadHelper.Atl_MainView))
+                    .Holding(Kit.RedDot().Hidden(false)).Hidden().As(out m_ExplorBtn)),
+            shop,
+            MarketArt.BigCity("kt_game_floor_base").Docked(Anchor.Bottom),
+            new KeltoGameBottomView(m_ElevatorView).As(out m_WorkerGroup),
+            m_ElevatorView).Sized(Width, PageHeight(rows: 0)).Docked(Anchor.Top);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Kelto.Tools;
+
+// The market and its stations. Floors are counted from 1, as the player sees them.
+partial class Play
+{
+    public KeltoGameView GameView => KeltoGameView.Existing ?? throw new InvalidOperationException("There is no game screen.");
+
+    public KeltoCustomerView Shop => GameView.m_CustomerView;
+
+    public KeltoElevatorView Elevator => GameView.m_ElevatorView;
+
+    public KeltoWorkerView Floor(int layer) => GameView.m_WorkerGroup.Rows[layer - 1];
+
+    /// <summary>Scrolls until the floor is in the lower half of the screen.</summary>
+    public KeltoWorkerView ScrollToFloor(int layer)
+    {
+        ScrollTo(MarketLayout.GuideScroll + (layer - 1) * MarketLayout.RowHeight);
+        return Floor(layer);
+    }
+
+    public void ScrollToTop() => ScrollTo(0);
+
+    public void TapFloor(int layer = 1) => TapWhenReady(ScrollToFloor(layer).m_WorkingBtn);
+
+    public void TapElevator() => TapPage(MarketLayout.Elevator.Car);
+
+    public void TapTill() => TapPage(MarketLayout.Shop.Till);
+
+    /// <summary>Buys the floor with cash, and waits until its cover is gone.</summary>
+    public void BuyFloor(int layer)
+    {
+        var cover = ScrollToFloor(layer)._WorkerLockView;
+        TapWhenReady(cover.m_UnlockWithCashBtn);
+        RunUntil(() => !cover.Node.IsActive, limit: 5, $"floor {layer} to open");
+    }
+
+    /// <summary>Switches markets as the map does, and runs until the loading screen is gone.</summary>
+    public void SwitchToMarket(int index)
+    {
+        KeltoGameWindowController.Instance.ChangeToOtherMap(index);
+        RunUntilLoaded();
+    }
+
+    private void TapPage(Spot spot)
+    {
+        ScrollToTop();
+        Tap(MarketLayout.OnScreen(spot).Center);
+    }
+
+    private void ScrollTo(float offset)
+    {
+        var scroll = GameView.m_GameScrollRect;
+        scroll.KillTweens();
+        scroll.VerticalPosition = Math.Max(1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y), 0);
+        Frame();
+    }
+}

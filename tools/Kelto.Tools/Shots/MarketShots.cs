@@ -1,0 +1,45 @@
+namespace Kelto.Tools;
+
+/// <summary>The game screen: every market at work, and the states of its floors.</summary>
+internal static class MarketShots
+{
+    [Shots]
+    private static void Markets(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 3, level: 60).Owning(KeltoGameDataController.MarketCount));
+        for (var market = 1; market <= KeltoGameDataController.MarketCount; market++)
+        {
+            game.SwitchToMarket(market);
+            KeltoWindowManager.ClearViewInWindow(WindowLayer.Popup);
+            game.Run(12 + market * 0.3);
+            camera.Take(game, $"market-{market:00}");
+        }
+    }
+
+    [Shots]
+    private static void Floors(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 6, level: 30).WithFloorLevel(4, 160).WithPrestige(1).WithCash(1e9));
+        game.Run(20);
+        game.Tap(game.ScrollToFloor(4).m_ManagerSkillButton.m_BtnSkill);
+        game.Run(8);
+        game.ScrollToFloor(6);
+        camera.Take(game, "KeltoGameView-floors");
+        game.Floor(8).m_WorkerBarrierView.SetActive(true);
+        game.ScrollToFloor(8);
+        camera.Take(game, "KeltoGameView-covers");
+    }
+
+    [Shots]
+    private static void Hints(Camera camera)
+    {
+        using var game = Play.From(Saves.Market(floors: 2));
+        game.Run(3);
+        game.TapElevator();
+        game.TapTill();
+        game.TapFloor();
+        game.TapFloor();
+        game.Floor(2).ShowUnforceWorkerGuide();
+        camera.Take(game, "KeltoGameView-hints");
+    }
+}
