@@ -3,7 +3,7 @@ using VexEventSystem;
 
 namespace Kelto.StandIns;
 
-/// <summary>Stands in for the phone's native bridges. Its ids are drawn once per data folder and tell nothing of the machine.</summary>
+/// <summary>Stands in for the phone's native bridges. Its ids are random, drawn once per data folder.</summary>
 public sealed class StandInDevice : RecordingStandIn, IDeviceBridge, IAdvertisingIdSource
 {
     const string IdKey = "stand_in_device_id";

@@ -10,6 +10,8 @@ partial class StandInBackend
 
     const long Week = 7 * 24 * 60 * 60;
 
+    static readonly EventRewardDetailsInfo Prize = new() { reward_type = "coins", reward_detail = "100" };
+
     static bool AsksForCampaign(Uri uri) => HttpUtility.ParseQueryString(uri.Query)["event_id"] == CampaignId;
 
     static EventCurrentEventInfo Campaign() => new()
@@ -20,10 +22,7 @@ partial class StandInBackend
         title = "Market of the week",
         desc = "The best score wins.",
         status = "running",
-        reward_config = new()
-        {
-            reward_list = [new() { upper_rank = 1, floor_rank = 3, reward = [new() { reward_type = "coins", reward_detail = "100" }] }],
-        },
+        reward_config = new() { reward_list = [new() { upper_rank = 1, floor_rank = 3, reward = [Prize] }] },
     };
 
     static double ValueOf(string? number) => double.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : 0;

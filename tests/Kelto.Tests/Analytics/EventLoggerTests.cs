@@ -33,7 +33,10 @@ public sealed class EventLoggerTests
             ],
             AppEvents);
         Assert.Equal(
-            ["event early k=v", "event play_game action=start", "level-started checkout", "bought boost 2 50", "coin-bonus 100 2"],
+            [
+                "event early k=v", "event play_game action=start", "level-started checkout", "bought boost 2 50",
+                "coin-bonus 100 2",
+            ],
             Analytics.Skip(2));
     }
 

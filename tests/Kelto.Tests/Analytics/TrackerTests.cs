@@ -43,7 +43,8 @@ public sealed class TrackerTests
         var launch = ServiceHost.Collector.Events(Monetization)[0];
         var upgrade = Assert.Single(ServiceHost.Collector.Events(Behavior));
         Assert.Equal("bundle_id app_name platform app_version os_version session init_time time wifi country_code user_id "
-            + "appsflyer_device_id customer_user_id user_group device_type android_id gaid ad_sdk_version events", Keys(upgrade.Root));
+            + "appsflyer_device_id customer_user_id user_group device_type android_id gaid ad_sdk_version events",
+                Keys(upgrade.Root));
         Assert.Equal("event_name time custom_local_event_id milisecs_in_session ad_platform placement_key placement_id place "
             + "received_reward", Keys(launch));
         Assert.Equal("event_name time custom_local_event_id milisecs_in_session user_cash ad_boost_mul", Keys(upgrade));
@@ -115,7 +116,8 @@ public sealed class TrackerTests
     public void Unsent_events_survive_relaunches_and_crashes_and_arrive_once(int status, string body)
     {
         using var host = Settled();
-        void CollectorFails() => Http.Serve(ServerSettings.LocalCollectorHost, _ => HttpReply.Answer((HttpStatusCode)status, body));
+        void CollectorFails() =>
+            Http.Serve(ServerSettings.LocalCollectorHost, _ => HttpReply.Answer((HttpStatusCode)status, body));
         CollectorFails();
         Sent(host, "a");
         Sent(host, "b");
@@ -212,7 +214,8 @@ public sealed class TrackerTests
         return ServiceHost.Names(Behavior).Length;
     }
 
-    static string NamesIn(string batch) => string.Join(' ', TrackerJson.ReadBatch<VexEventModel>(batch).events.Select(e => e.event_name));
+    static string NamesIn(string batch) =>
+        string.Join(' ', TrackerJson.ReadBatch<VexEventModel>(batch).events.Select(e => e.event_name));
 
     static string Saved() => NamesIn(Prefs.GetString("VexEventSystem.VexEventModel_Local_Saved_Events_Key_V2"));
 

@@ -15,13 +15,15 @@ public sealed class AccountTests
         NimbaUserInfoCache.Instance.AddCoinsChangedObserver(() => balances.Add(ServiceHost.User.coins));
 
         host.Get<WatchVideoAPIOutput>((ok, fail) => Client.WatchVideoForBonus(200, ok, fail));
-        host.Get<UpdateUserCoinsAPIOutput>((ok, fail) => Client.UpdateCoinsChangeList([new() { coins_count_change = 30 }], ok, fail));
+        host.Get<UpdateUserCoinsAPIOutput>(
+            (ok, fail) => Client.UpdateCoinsChangeList([new() { coins_count_change = 30 }], ok, fail));
         host.Get<DeductCoinsAPIOutput>((ok, fail) => Client.DeductCoins(10, "test", ok, fail));
         var refusal = host.Get<DeductCoinsAPIOutput>((ok, fail) => Client.DeductCoins(999, "test", ok, fail));
         host.Get<NimbaRefreshWalletCardsOutput>(Client.RefreshRedeemAndWalletCard);
         var offer = Assert.Single(cards.redeemCards!);
         for (var i = 0; i < 2; i++)
-            host.Get<NimbaRedeemCardOutput>((ok, fail) => Client.RedeemCard(offer.card_type!, offer.worth!, offer.currency!, ok, fail));
+            host.Get<NimbaRedeemCardOutput>(
+                (ok, fail) => Client.RedeemCard(offer.card_type!, offer.worth!, offer.currency!, ok, fail));
         var wallet = cards.wallet!.redeemed_card_list!;
         host.Get<NimbaWalletCardCodeOutput>((ok, fail) => Client.FetchWalletCardCode(wallet[0].card_timestamp, ok, fail));
 

@@ -77,7 +77,8 @@ public sealed class ConfigTests
 
         Assert.All(daily, place => Assert.True(place.times > 0));
         Assert.Equal(-1, ads.vip_customer!.times);
-        Assert.All([.. daily, ads.vip_customer], place => Assert.True(place is { effect_requirement.level: >= 3, cooldown: > 0 }));
+        Assert.All([.. daily, ads.vip_customer],
+            place => Assert.True(place is { effect_requirement.level: >= 3, cooldown: > 0 }));
         Assert.All([ads.bus, ads.special_boost, ads.vip_customer], place => Assert.True(place!.diamond_cost > 0));
         Assert.All([airship.scene_one, airship.scene_two], scene => Assert.True(scene is { level: >= 3, time: > 0 }));
         Assert.True(airship.low_reward_min < airship.low_reward_max && airship.high_reward_min < airship.high_reward_max);

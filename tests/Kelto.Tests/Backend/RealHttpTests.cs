@@ -76,6 +76,7 @@ public sealed class RealHttpTests
         host.Quit();
 
         var saved = Prefs.GetString("VexEventSystem.VexMonetizationEventModel_Local_Saved_Events_Key_V2");
-        Assert.Equal(["first_launch", "launch"], TrackerJson.ReadBatch<VexMonetizationEventModel>(saved).events.Select(e => e.event_name));
+        Assert.Equal(["first_launch", "launch"],
+            TrackerJson.ReadBatch<VexMonetizationEventModel>(saved).events.Select(e => e.event_name));
     }
 }

@@ -40,7 +40,8 @@ public sealed class RequestTests
     public void The_kind_of_build_picks_the_address(bool development, string expected)
     {
         using var host = new ServiceHost(development: development, settings: """
-            {"backend": {"developmentUrl": "http://dev.example:8010", "productionUrl": "https://live.example/", "signingSalt": "ABC"}}
+            {"backend": {"developmentUrl": "http://dev.example:8010", "productionUrl": "https://live.example/",
+                         "signingSalt": "ABC"}}
             """);
         Client.SetClientName("Android_Kelto");
 

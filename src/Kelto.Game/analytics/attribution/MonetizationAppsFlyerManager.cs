@@ -40,7 +40,8 @@ public sealed class MonetizationAppsFlyerManager : Singleton<MonetizationAppsFly
 
     static IAttributionService? Service => Services.Find<IAttributionService>();
 
-    public static AppsFlyerConversionInfo defaultConversionInfo() => new(AppsFlyerConversionInfo.Organic, "", "", "", "", "", "true");
+    public static AppsFlyerConversionInfo defaultConversionInfo() =>
+        new(AppsFlyerConversionInfo.Organic, "", "", "", "", "", "true");
 
     /// <summary>The iOS app id matters only to iOS builds.</summary>
     public void Init(string appsflyerKey, string iosAppID)

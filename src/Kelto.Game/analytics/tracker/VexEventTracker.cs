@@ -57,7 +57,8 @@ public sealed partial class VexEventTracker : Singleton<VexEventTracker>
         if (Prefs.GetString(kAdvertizeId) is { Length: > 0 } advertisingId)
             Launch(common, advertisingId);
         else
-            VexEventDeviceCommonInfoFetcher.StartFetch(_ => Launch(common, VexEventDeviceCommonInfoFetcher.OriginalAdvertiseId()));
+            VexEventDeviceCommonInfoFetcher.StartFetch(
+                _ => Launch(common, VexEventDeviceCommonInfoFetcher.OriginalAdvertiseId()));
     }
 
     /// <summary>The tracker's own id for this installation.</summary>

@@ -19,7 +19,8 @@ public sealed class YqGameCompaignManager : Singleton<YqGameCompaignManager>
             if (feed.current_event is not { } current)
                 successCallBack?.Invoke(null);
             else
-                Client.FetchLeaderBoardInfo(current.event_id, board => successCallBack?.Invoke(Join(current, board)), fail, sub_event_id);
+                Client.FetchLeaderBoardInfo(
+                    current.event_id, board => successCallBack?.Invoke(Join(current, board)), fail, sub_event_id);
         }, fail);
     }
 
@@ -27,7 +28,8 @@ public sealed class YqGameCompaignManager : Singleton<YqGameCompaignManager>
     {
         foreach (var entry in board.top_list ?? [])
         {
-            var range = current.reward_config?.reward_list?.Find(item => item.upper_rank <= entry.rank && entry.rank <= item.floor_rank);
+            var range = current.reward_config?.reward_list
+                ?.Find(item => item.upper_rank <= entry.rank && entry.rank <= item.floor_rank);
             if (range?.reward is [var first, ..])
                 entry.reward_detail = first.reward_detail;
         }

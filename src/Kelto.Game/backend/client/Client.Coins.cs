@@ -14,7 +14,8 @@ partial class Client
         Send(new UpdateUserCoinsAPIOperation(), input, onSuccess, onFail, reply => Users.UpdateCoinsInfo(reply.user));
     }
 
-    public static void DeductCoins(long coins, string reason, RequestSuccess<DeductCoinsAPIOutput>? onSuccess, RequestFail? onFail) =>
+    public static void DeductCoins(
+        long coins, string reason, RequestSuccess<DeductCoinsAPIOutput>? onSuccess, RequestFail? onFail) =>
         Send(new DeductCoinsAPIOperation(), new DeductCoinsAPIInput { cost_coins = coins, reason = reason }, onSuccess, onFail,
             reply => Users.UpdateCoinsInfo(reply.user));
 
@@ -22,7 +23,8 @@ partial class Client
         Send(new WatchVideoAPIOperation(), new WatchVideoAPIInput { game_reward = coins }, onSuccess, onFail,
             reply => Users.UpdateCoinsInfo(reply.user));
 
-    public static void RefreshRedeemAndWalletCard(RequestSuccess<NimbaRefreshWalletCardsOutput>? onSuccess, RequestFail? onFail) =>
+    public static void RefreshRedeemAndWalletCard(
+        RequestSuccess<NimbaRefreshWalletCardsOutput>? onSuccess, RequestFail? onFail) =>
         Send(new NimbaRefreshWalletCardsOperation(), new NimbaRefreshWalletCardsInput(), onSuccess, onFail, reply =>
         {
             Cards.LoadConfig(reply.available_currency_list, reply.available_card_type_list);
@@ -42,6 +44,7 @@ partial class Client
 
     public static void FetchWalletCardCode(
         int card_timestamp, RequestSuccess<NimbaWalletCardCodeOutput>? onSuccess, RequestFail? onFail) =>
-        Send(new NimbaWalletCardCodeOperation(), new NimbaWalletCardCodeInput { card_timestamp = card_timestamp }, onSuccess, onFail,
+        Send(new NimbaWalletCardCodeOperation(), new NimbaWalletCardCodeInput { card_timestamp = card_timestamp },
+            onSuccess, onFail,
             reply => Cards.UpdateWalletCardCode(reply.Copy()));
 }

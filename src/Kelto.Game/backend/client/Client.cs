@@ -42,7 +42,8 @@ public static partial class Client
     public static void SyncTime(RequestSuccess<SyncTimeAPIOutput>? onSuccess, RequestFail? onFail) =>
         Send(new SyncTimeAPIOperation(), new SyncTimeAPIInput(), onSuccess, onFail);
 
-    public static void GetUserData(RequestSuccess<GetUserDataAPIOutput>? onSuccess, RequestFail? onFail, bool checkOnly = false) =>
+    public static void GetUserData(
+        RequestSuccess<GetUserDataAPIOutput>? onSuccess, RequestFail? onFail, bool checkOnly = false) =>
         Send(new GetUserDataAPIOperation(), new GetUserDataAPIInput(), onSuccess, onFail);
 
     public static void UpdateCurrentUserInfo(
@@ -58,7 +59,8 @@ public static partial class Client
         UpdateCurrentUser(user => user.vip_user = vipLevel, onSuccess, onFail);
 
     // The cached record changes at once; a caller that wants the old value after a failure puts it back.
-    static void UpdateCurrentUser(Action<NimbaUser> change, RequestSuccess<UpdateCurrentUserAPIOutput>? onSuccess, RequestFail? onFail)
+    static void UpdateCurrentUser(
+        Action<NimbaUser> change, RequestSuccess<UpdateCurrentUserAPIOutput>? onSuccess, RequestFail? onFail)
     {
         var input = new UpdateCurrentUserAPIInput { action = "update_user" };
         change(input.user);

@@ -7,7 +7,7 @@ namespace NimbaLaunch;
 
 partial class NimbaAppLaunchControl
 {
-    /// <summary>Starts videos and interstitials with the configuration at hand; a later login reply does not restart them.</summary>
+    /// <summary>Starts videos and interstitials with the configuration at hand; a later one does not restart them.</summary>
     public void startAds()
     {
         if (NimbaConfigCache.Instance.RemoteConfig is not { } config)

@@ -1,10 +1,11 @@
 using MonetizationAppsFlyer;
 using NimbaClient;
+using NimbaNetwork;
 using VexEventSystem;
 
 namespace NimbaLaunch;
 
-/// <summary>Logs the player in at start, and again whenever attribution puts them in another category. It never retries.</summary>
+/// <summary>Logs the player in at start, and again whenever attribution changes their category. It never retries.</summary>
 public sealed partial class NimbaAppLaunchControl : Singleton<NimbaAppLaunchControl>
 {
     public event Action? ReLoginSuccessOnChannelChanged;
@@ -41,7 +42,7 @@ public sealed partial class NimbaAppLaunchControl : Singleton<NimbaAppLaunchCont
             if (oldType != User.ut)
                 Nimba3LaunchEventHelper.Instance.LogUserModeChange(oldType, User.ut);
             ReLoginSuccessOnChannelChanged?.Invoke();
-        }, error => Log.Info(NimbaNetwork.Secrets.Mask("Relogin Fail: " + error)));
+        }, error => Log.Info(Secrets.Mask("Relogin Fail: " + error)));
     }
 
     public void AppFlyerCategoryDidConfirmed(bool changed)

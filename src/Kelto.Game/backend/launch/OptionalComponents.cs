@@ -1,3 +1,5 @@
+using NimbaAdsHelper;
+
 namespace GameUtil;
 
 /// <summary>Parts of the SDK that a build may leave out, looked up by name.</summary>
@@ -11,6 +13,7 @@ public static class OptionalComponents
         [nameof(UmengEventLoggerInternal)] = typeof(UmengEventLoggerInternal),
         [nameof(FabricInit)] = typeof(FabricInit),
         [nameof(CrashlyticsInit)] = typeof(CrashlyticsInit),
+        [nameof(DebugEventLogController)] = typeof(DebugEventLogController),
     });
 
     public static void Register<T>(string name) => registered.Value[name] = typeof(T);

@@ -14,7 +14,7 @@ public static class BackendJson
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
-    /// <summary>Gives null for an empty or unreadable text; the reason for the latter goes to <paramref name="onError"/>.</summary>
+    /// <summary>Null for an empty or unreadable text; why it was unreadable goes to <paramref name="onError"/>.</summary>
     public static T? Read<T>(string? text, Action<string>? onError = null) where T : class
     {
         if (string.IsNullOrWhiteSpace(text))

@@ -31,15 +31,22 @@ partial class GameSetup
         if (NimbaConfigCache.Instance.RemoteConfig?.switchers_config is not { } switches)
             return;
 
-        var specialHome = switches.special_home is { enable: true };
-        var harmless = switches.harmless_style is { enable: true };
-        if (!specialHome && appConfig.MoneySceneName is { Length: > 0 } moneyScene)
-            loadScene(moneyScene);
-        else if (harmless && appConfig.HarmlessSceneName is { Length: > 0 } harmlessScene)
-            loadScene(harmlessScene);
-        else if (specialHome && !harmless && appConfig.GoodSceneName is { Length: > 0 } goodScene)
-            loadScene(goodScene);
+        var scene = shouldShowMoneyScene(switches) ? appConfig.MoneySceneName
+            : shouldLoadHarmlessScene(switches) ? appConfig.HarmlessSceneName
+            : shouldLoadGoodScene(switches) ? appConfig.GoodSceneName
+            : null;
+        if (!string.IsNullOrEmpty(scene))
+            loadScene(scene);
     }
+
+    static bool shouldShowMoneyScene(NimbaSwitcherConfig switches) =>
+        !string.IsNullOrEmpty(appConfig.MoneySceneName) && switches.special_home is not { enable: true };
+
+    static bool shouldLoadHarmlessScene(NimbaSwitcherConfig switches) =>
+        !string.IsNullOrEmpty(appConfig.HarmlessSceneName) && switches.harmless_style is { enable: true };
+
+    static bool shouldLoadGoodScene(NimbaSwitcherConfig switches) =>
+        switches is { special_home.enable: true, harmless_style: not { enable: true } };
 
     static void loadScene(string name, bool loginSuccess = true)
     {

@@ -32,7 +32,7 @@ public static partial class GameSetup
         Log.Info("will start set up");
 
         configDebugMode();
-        Client.SetClientName(config.ClientName);
+        configClient();
         configAdsSource();
         configEventLoggers();
         buildMessageBus();
@@ -46,7 +46,10 @@ public static partial class GameSetup
     static void configDebugMode()
     {
         Log.Enabled = InDebugMode;
+        NimbaClientDebug.AttachDebug(InDebugMode);
     }
+
+    static void configClient() => Client.SetClientName(appConfig.ClientName);
 
     static void configAdsSource()
     {
@@ -60,7 +63,8 @@ public static partial class GameSetup
             EventLogger.Instance.AddEventLogger<IOSEventLogger>();
         if (appConfig.UmengEventLoggerType)
         {
-            UmengEventLogger.ConfigUmeng(appConfig.UmengAppKey ?? "", NimbaDeviceCommonInfoFetcher.UmengChannelString(), InDebugMode);
+            UmengEventLogger.ConfigUmeng(
+                appConfig.UmengAppKey ?? "", NimbaDeviceCommonInfoFetcher.UmengChannelString(), InDebugMode);
             EventLogger.Instance.AddEventLogger<UmengEventLogger>();
         }
         configVexEventTrack();

@@ -26,6 +26,8 @@ public sealed class VexEventsSendController<T> where T : VexEventModel
 
     public int EventSendingTriggerCount { get; set; }
 
+    static bool CanSend => Http.Reachability != Reachability.NotReachable && VexEventsSendingFailRetryController.CanSendEvents;
+
     List<T> Queued => mBatchedEventsModel.events;
 
     public void AddNewRecord(T record)
@@ -49,7 +51,7 @@ public sealed class VexEventsSendController<T> where T : VexEventModel
     {
         if (saveBeforeSending && inFlight.Count + Queued.Count > 0)
             Save([.. inFlight, .. Queued]);
-        if (Queued.Count == 0 || Http.Reachability == Reachability.NotReachable || !VexEventsSendingFailRetryController.CanSendEvents)
+        if (Queued.Count == 0 || !CanSend)
             return;
 
         mBatchedEventsModel.time = VexEventBaseData.Now;

@@ -7,8 +7,9 @@ public static class VexEventsSendingFailRetryController
     static readonly RunLocal<int> mCurrentRetryIntervalIndex = new(() => 0);
     static readonly RunLocal<double> mLastFailTime = new(() => 0);
 
-    public static bool CanSendEvents =>
-        Time.Real - mLastFailTime.Value >= mRetryIntervals[Math.Min(mRetryIntervals.Length - 1, mCurrentRetryIntervalIndex.Value)];
+    public static bool CanSendEvents => Time.Real - mLastFailTime.Value >= CurrentWait;
+
+    static int CurrentWait => mRetryIntervals[Math.Min(mRetryIntervals.Length - 1, mCurrentRetryIntervalIndex.Value)];
 
     public static void EventsSendingComplete(bool success)
     {

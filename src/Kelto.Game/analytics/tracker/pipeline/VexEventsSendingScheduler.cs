@@ -15,7 +15,8 @@ public sealed class VexEventsSendingScheduler : Component
     public VexAdSDKInternalEventHandler? AdSDKInternalEventHandler { get; set; }
 
     IEnumerable<IVexEventStream> Streams =>
-        new IVexEventStream?[] { MonetizationEventHandler, BehaviorEventHandler, AdSDKInternalEventHandler }.OfType<IVexEventStream>();
+        new IVexEventStream?[] { MonetizationEventHandler, BehaviorEventHandler, AdSDKInternalEventHandler }
+            .OfType<IVexEventStream>();
 
     public void Activate()
     {

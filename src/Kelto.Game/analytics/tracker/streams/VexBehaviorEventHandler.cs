@@ -1,7 +1,8 @@
 namespace VexEventSystem;
 
 /// <summary>The stream of what the player does.</summary>
-public sealed class VexBehaviorEventHandler() : VexEventHandler<VexBehaviorEventModel>(new VexBehaviorEventSender(), triggerCount: 4)
+public sealed class VexBehaviorEventHandler()
+    : VexEventHandler<VexBehaviorEventModel>(new VexBehaviorEventSender(), triggerCount: 4)
 {
     public void TrackBehaviorEvent(VexBehaviorEventModel model, string? onceKey)
     {
@@ -9,7 +10,8 @@ public sealed class VexBehaviorEventHandler() : VexEventHandler<VexBehaviorEvent
             mSenderController.AddNewRecord(model);
     }
 
-    sealed class VexBehaviorEventSender : CollectorSender<VexBehaviorEventOperation, VexBehaviorEventInput, VexBehaviorEventOutput>
+    sealed class VexBehaviorEventSender
+        : CollectorSender<VexBehaviorEventOperation, VexBehaviorEventInput, VexBehaviorEventOutput>
     {
         protected override string Prepare(string eventsData) => TrackerJson.trimAllEmptyFields(eventsData);
     }

@@ -27,7 +27,8 @@ public static class SimpleEncryption
         return EncryptString(Convert.ToBase64String(bytes));
     }
 
-    public static int DecryptInt(string text) => BinaryPrimitives.ReadInt32LittleEndian(Convert.FromBase64String(DecryptString(text)));
+    public static int DecryptInt(string text) =>
+        BinaryPrimitives.ReadInt32LittleEndian(Convert.FromBase64String(DecryptString(text)));
 
     public static string EncryptFloat(float value) => EncryptInt(BitConverter.SingleToInt32Bits(value));
 

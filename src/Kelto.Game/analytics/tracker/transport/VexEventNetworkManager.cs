@@ -1,4 +1,5 @@
 using NimbaNetwork;
+using static VexEventSystem.VexEventNetworkConst;
 
 namespace VexEventSystem;
 
@@ -7,8 +8,7 @@ public sealed class VexEventNetworkManager : NetworkManagerBase
 {
     static readonly RunLocal<VexEventNetworkManager> instance = new(() => new());
 
-    VexEventNetworkManager()
-        : base(VexEventNetworkConst.MaxConnectionPerServer, VexEventNetworkConst.RequestTimeout, VexEventNetworkConst.ConnectionTimeout) =>
+    VexEventNetworkManager() : base(MaxConnectionPerServer, RequestTimeout, ConnectionTimeout) =>
         ConfigHTTPHeader(new() { ["Content-Type"] = "application/json" });
 
     public static VexEventNetworkManager Instance => instance.Value;

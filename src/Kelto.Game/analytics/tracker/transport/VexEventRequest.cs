@@ -23,5 +23,6 @@ public sealed class VexEventRequest<Op, In, Out>
     string PostRequst(OnSuccess onSuccess, OnFail onFail) =>
         VexEventNetworkManager.Instance.Post(API.operation.Uri, BackendJson.Write(API.input), onSuccess, onFail);
 
-    string GetRequst(OnSuccess onSuccess, OnFail onFail) => VexEventNetworkManager.Instance.Get(API.operation.Uri, onSuccess, onFail);
+    string GetRequst(OnSuccess onSuccess, OnFail onFail) =>
+        VexEventNetworkManager.Instance.Get(API.operation.Uri, onSuccess, onFail);
 }

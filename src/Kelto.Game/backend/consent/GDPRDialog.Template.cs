@@ -1,0 +1,19 @@
+namespace Caldren.GDPR;
+
+partial class GDPRDialog
+{
+    const int SortOrder = 100;
+
+    public KitButton PrivacyLink;
+    public KitButton ConfirmBtn;
+    public KitButton CancelBtn;
+
+    protected override Node Build() =>
+        Kit.Modal(Kit.Frame(Kit.Ribbon(Kit.Text("Consent_Title", TextStyles.Title)),
+            Kit.Paragraph("Consent_Text"),
+            Kit.Button(Tone.Blue, "Consent_Policy").Sized(520, 110).As(out PrivacyLink),
+            Kit.Row(40,
+                Kit.Button(Tone.Red, "Consent_Decline").As(out CancelBtn),
+                Kit.Button(Tone.Green, "Consent_Accept").As(out ConfirmBtn))))
+            .With(new Canvas(SortOrder));
+}

@@ -1,0 +1,5 @@
+namespace Caldren.GDPR;
+
+/// <summary>Asks for consent to the privacy policy. <see cref="GDPRManager"/> gives its buttons their actions.</summary>
+[Template("gdpr")]
+public sealed partial class GDPRDialog : Component;

@@ -1,0 +1,34 @@
+namespace NimbaClient;
+
+partial class NimbaClientDebug
+{
+    const int SortOrder = 900;
+
+    internal KitButton debugEntrance;
+    internal TextField changeGroupNumInputField;
+    internal Label userInfoText;
+    Label debugEntranceText;
+    Node debugPage;
+    KitButton changeToM, changeToG, changeToL, deleteUser, adsLog, changeGroupButton;
+    Button close;
+
+    protected override Node Build() => new Canvas(SortOrder).Stretched().Holding(
+        Kit.Button(Tone.Violet, Kit.Label(TextStyles.Small, "Debug").Stretched().As(out debugEntranceText))
+            .Named("DebugEntrance").Sized(190, 72).Docked(Anchor.BottomLeft, 8, Kit.BottomBarHeight + 8).Hidden()
+            .As(out debugEntrance),
+        Kit.Popup(Kit.Label(TextStyles.Title, "Backend user"), out close,
+            Kit.Well(height: 520).Holding(
+                Kit.Label(TextStyles.Body with { Alignment = Anchor.TopLeft, Markup = false })
+                    .Stretched(new(16, 20)).Named("UserInfoText").As(out userInfoText)),
+            Kit.Row(25,
+                DeveloperKit.Button("User type m", out changeToM, width: 270).Named("ChangeToMButton"),
+                DeveloperKit.Button("User type g", out changeToG, width: 270).Named("ChangeToGButton"),
+                DeveloperKit.Button("User type l", out changeToL, width: 270).Named("ChangeToLButton")),
+            Kit.Row(20,
+                DeveloperKit.Field("Group, 1 to 4", out changeGroupNumInputField).Named("ChangeGroupInputField"),
+                DeveloperKit.Button("Change group", out changeGroupButton, Tone.Green).Named("ChangeGroupButton")),
+            Kit.Row(20,
+                DeveloperKit.Button("Delete user", out deleteUser, Tone.Red).Named("DeleteUserButton"),
+                DeveloperKit.Button("Ads log", out adsLog).Named("AdsLogButton")))
+            .Named("DebugPage").Hidden().As(out debugPage)).Node;
+}

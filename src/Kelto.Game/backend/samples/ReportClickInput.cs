@@ -1,0 +1,4 @@
+namespace NimbaNetwork;
+
+/// <summary>The empty input of the sample request.</summary>
+public sealed class ReportClickInput : NimbaAPIInput;
