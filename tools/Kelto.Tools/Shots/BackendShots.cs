@@ -2,7 +2,6 @@ using Caldren.GDPR;
 using ClientDemo;
 using Kelto.StandIns;
 using NimbaClient;
-using NimbaGameSetup;
 using VexEventSystem;
 
 namespace Kelto.Tools;
@@ -13,8 +12,7 @@ internal static class BackendShots
     [Shots]
     public static void Overlay(Camera camera)
     {
-        using var game = Development();
-        GameSetup.StartSetup();
+        using var game = Play.From(Saves.ManagedMarket(), configure: options => options with { IsDevelopment = true });
         game.Run(1);
         camera.Take(game, "NimbaClientDebug-entry");
 
@@ -26,7 +24,7 @@ internal static class BackendShots
     [Shots]
     public static void Consent(Camera camera)
     {
-        using var game = Play.NewPlayer();
+        using var game = Play.From(Saves.ManagedMarket());
         new GDPRManager().Show("https://kelto.example/privacy", null, null);
         game.Run(1);
         camera.Take(game, "gdpr");

@@ -7,9 +7,9 @@ static class DeveloperKit
 
     /// <summary>The root of a developer scene.</summary>
     public static Node Screen(string title, string note, params IEnumerable<IElement> rows) =>
-        Kit.FullScreen(Palette.Plum, Kit.Frame(
+        new Canvas().Holding(Kit.FullScreen(Palette.Plum, Kit.Frame(
             Kit.Ribbon(Kit.Label(TextStyles.Title, title)),
-            [Kit.Label(TextStyles.Caption, note).Sized(Kit.ContentWidth, 0), .. rows]));
+            [Kit.Label(TextStyles.Caption, note).Sized(Kit.ContentWidth, 0), .. rows]))).Node;
 
     public static KitButton Button(string caption, out KitButton button, Tone? tone = null, float width = HalfWidth) =>
         button = Kit.Button(tone ?? Tone.Blue, Kit.Label(TextStyles.Light.Sized(36), caption).Stretched()).Sized(width, 110);

@@ -12,12 +12,12 @@ partial class NimbaClientDebug
     KitButton changeToM, changeToG, changeToL, deleteUser, adsLog, changeGroupButton;
     Button close;
 
-    protected override Node Build() => new Canvas(SortOrder).Stretched().Holding(
+    protected override Node Build() => new Canvas(SortOrder).Holding(
         Kit.Button(Tone.Violet, Kit.Label(TextStyles.Small, "Debug").Stretched().As(out debugEntranceText))
             .Named("DebugEntrance").Sized(190, 72).Docked(Anchor.BottomLeft, 8, Kit.BottomBarHeight + 8).Hidden()
             .As(out debugEntrance),
         Kit.Popup(Kit.Label(TextStyles.Title, "Backend user"), out close,
-            Kit.Well(height: 520).Holding(
+            Kit.Well(height: 460).Holding(
                 Kit.Label(TextStyles.Body with { Alignment = Anchor.TopLeft, Markup = false })
                     .Stretched(new(16, 20)).Named("UserInfoText").As(out userInfoText)),
             Kit.Row(25,
