@@ -12,7 +12,7 @@ partial class VexEventTest
             DeveloperKit.Button("Native impression", out NativeAdImpressionButton),
             DeveloperKit.Button("Native click", out NativeAdClickButton),
             DeveloperKit.Button("Video impression", out VideoIMPButton),
-            DeveloperKit.Button("Interstitial impression", out InterstitialIMPButton),
+            DeveloperKit.Button("Interstitial shown", out InterstitialIMPButton),
             DeveloperKit.Button("App launch", out AppLaunchButton, Tone.Grey)),
         Stream("Behaviour",
             DeveloperKit.Button("Behaviour 1", out Behavior1Button),

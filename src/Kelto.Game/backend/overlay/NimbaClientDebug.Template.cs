@@ -14,7 +14,7 @@ partial class NimbaClientDebug
 
     protected override Node Build() => new Canvas(SortOrder).Holding(
         Kit.Button(Tone.Violet, Kit.Label(TextStyles.Small, "Debug").Stretched().As(out debugEntranceText))
-            .Named("DebugEntrance").Sized(190, 72).Docked(Anchor.BottomLeft, 8, Kit.BottomBarHeight + 8).Hidden()
+            .Named("DebugEntrance").Sized(190, 72).Docked(Anchor.Top, 0, -Kit.TopBarHeight).Hidden()
             .As(out debugEntrance),
         Kit.Popup(Kit.Label(TextStyles.Title, "Backend user"), out close,
             Kit.Well(height: 460).Holding(
