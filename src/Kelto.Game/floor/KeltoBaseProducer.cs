@@ -27,7 +27,8 @@ public abstract class KeltoBaseProducer : Component
     public abstract void CurrentWorkflow(Action afterFinished);
 
     public Sequence Move(Vector2 targetPos, double moveTime, Action? afterFinished) =>
-        Tween.Sequence(this).OnFixedStep().Append(Node.MoveTo(targetPos, moveTime).Eased(Ease.Linear)).AppendCallback(afterFinished);
+        Tween.Sequence(this).OnFixedStep().Append(Node.MoveTo(targetPos, moveTime).Eased(Ease.Linear))
+            .AppendCallback(afterFinished);
 
     public Sequence AnimateLoadingOrUnloading(
         double loadTime, Action? afterFinished, float startValue = 0, Action? onUpdate = null, float elevatorIntervalTime = 0)

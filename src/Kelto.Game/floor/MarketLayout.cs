@@ -29,7 +29,9 @@ public static class MarketLayout
     public static Rect OnScreen(Spot onPage, float scroll = 0) =>
         new(onPage.X, Screen.Height - onPage.Bottom + scroll, onPage.Width, onPage.Height);
 
-    /// <summary>Puts an element on a spot of its parent, by its centre. A spot without a size leaves the element its own.</summary>
+    /// <summary>
+    /// Puts an element on a spot of its parent, by its centre. A spot without a size leaves the element its own.
+    /// </summary>
     public static T On<T>(this T element, Spot spot) where T : IElement
     {
         element.Anchored(Anchor.TopLeft, spot.Center.X, -spot.Center.Y);
@@ -39,10 +41,10 @@ public static class MarketLayout
     /// <summary>Spots of the screen, which stay in place while the page scrolls.</summary>
     public static class Fixed
     {
-        public static Spot Quest { get; } = new(688, 136, 380, 116);
+        public static Spot Quest { get; } = new(698, 136, 370, 130);
 
         /// <summary>Free for the widgets of video offers, from its top down.</summary>
-        public static Spot Offers { get; } = new(920, 272, 148, 280);
+        public static Spot Offers { get; } = new(920, 280, 148, 270);
 
         public static Spot Prestige { get; } = new(10, 1462, 92, 92);
         public static Spot ScrollUp { get; } = new(12, 1562, 88, 88);
@@ -79,14 +81,14 @@ public static class MarketLayout
         public static Spot Shelf { get; } = new(260, 872, 350, 250);
         public static Spot Stock { get; } = new(340, 822, 190, 48);
         public static Spot ShoppingBar { get; } = new(285, 1128, 100, 22);
-        public static Spot Desk { get; } = new(840, 1056, 240, 180);
+        public static Spot Desk { get; } = new(840, 1084, 240, 180);
         public static Spot CashierFeet { get; } = new(1024, 1216);
 
         /// <summary>The desk and the customer who stands at it, clear of the shop's buttons.</summary>
         public static Spot Till { get; } = new(820, 1050, 260, 265);
 
         public static Spot Manager { get; } = new(942, 786, 128, 128);
-        public static Spot Skill { get; } = Spot.Around(926, 880, 64, 64);
+        public static Spot Skill { get; } = Spot.Around(926, 812, 64, 64);
         public static Spot Upgrade { get; } = new(936, 914, 140, 100);
     }
 
@@ -96,7 +98,9 @@ public static class MarketLayout
         public static Spot Head { get; } = new(0, 750, ShaftWidth, RowsTop - 750);
         public static Spot Panel { get; } = new(0, 752, ShaftWidth, 284);
 
-        /// <summary>The car at its top stop; each floor's stop is one row lower. The whole shaft below the panel takes taps.</summary>
+        /// <summary>
+        /// The car at its top stop; each floor's stop is one row lower. The whole shaft below the panel takes taps.
+        /// </summary>
         public static Spot Car { get; } = new(28, 1027, 208, 288);
 
         public static Spot Manager { get; } = new(61, 770, 128, 128);

@@ -1,6 +1,8 @@
 namespace KeltoView;
 
-/// <summary>What a floor, the elevator and the shop have in common: a work button, a hint, and their part in the tutorial.</summary>
+/// <summary>
+/// What a floor, the elevator and the shop have in common: a work button, a hint, and their part in the tutorial.
+/// </summary>
 public abstract class StationView : Component
 {
     protected internal Button m_WorkingBtn = null!;

@@ -100,7 +100,7 @@ public sealed class BarTests
     [InlineData(true)]
     public void A_used_prop_lands_between_the_stronger_and_the_weaker_also_when_skipped(bool skipped)
     {
-        using var game = Play.From(Saves.Market().WithPropInUse(X2Prop, 600).WithPropInUse(X10Prop, 600)).StandStations();
+        using var game = Play.From(Saves.Market().WithPropInUse(X2Prop, 600).WithPropInUse(X10Prop, 600));
         var top = KeltoGameTopView.Existing!;
         KeltoRoot.KeltoPropsSystemController.Instance.UseProp(X4Prop, 600);
         var flight = KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_PROPUSEDANIMVIEW)!.Get<KeltoPropUsedAnimView>();

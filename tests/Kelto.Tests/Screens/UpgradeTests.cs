@@ -145,7 +145,7 @@ public sealed class UpgradeTests
             rows.Select(row => (row.m_CurLevelText.Text, row.m_AddDiamondText.Text, row.IsReached)));
     }
 
-    private static Play Start(PreparedSave save) => Play.From(save).StandStations();
+    private static Play Start(PreparedSave save) => Play.From(save);
 
     private static void SetCash(double cash)
     {

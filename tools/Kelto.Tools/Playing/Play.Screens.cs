@@ -18,18 +18,4 @@ partial class Play
         TapWhenReady(UpgradeButton(type, layer));
         return WaitFor<KeltoStationUpgradeView>();
     }
-
-    /// <summary>Puts the scenery and the upgrade buttons on a canvas of their own, if no market screen shows them.</summary>
-    public Play StandStations()
-    {
-        if (IsOpen<KeltoGameTopView>())
-            return this;
-        Scene.Add(new Canvas().Holding(
-            new KeltoGameTopView(),
-            new ElevatorUpgradeButton().At(-400, 0),
-            new CustomerUpgradeButton().At(400, 0),
-            new WorkerUpgradeButton().At(400, -600)));
-        Frames(2);
-        return this;
-    }
 }

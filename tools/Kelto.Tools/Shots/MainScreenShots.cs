@@ -6,7 +6,7 @@ internal static class MainScreenShots
     public static void Bars(Camera camera)
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 4, level: 40).WithCash(1.24e6).WithDiamonds(185).WithBoost(50000)
-            .WithPropInUse(TypeOfProp.X2Prop, 600).WithPropInUse(TypeOfProp.X10Prop, 600)).StandStations();
+            .WithPropInUse(TypeOfProp.X2Prop, 600).WithPropInUse(TypeOfProp.X10Prop, 600));
         game.Run(2);
         camera.Take(game, "KeltoMainBottomView");
 
@@ -23,7 +23,7 @@ internal static class MainScreenShots
     [Shots]
     public static void Upgrades(Camera camera)
     {
-        using var game = Play.From(Saves.ManagedMarket(level: 67).WithCash(1e9).WithLevels(shop: 2400)).StandStations();
+        using var game = Play.From(Saves.ManagedMarket(level: 67).WithCash(1e9).WithLevels(shop: 2400));
         var floor = game.OpenUpgrade(ManagerType.Worker);
         game.Tap(floor.m_ModeButtons[(int)KeltoUpgradeLevelType.LV10]);
         game.Run(0.4);
@@ -48,7 +48,7 @@ internal static class MainScreenShots
     [Shots]
     public static void UpgradeByVideo(Camera camera)
     {
-        using var game = Play.From(Saves.ManagedMarket(level: 347).WithCash(1e9)).StandStations();
+        using var game = Play.From(Saves.ManagedMarket(level: 347).WithCash(1e9));
         KeltoUserDataController.Instance.ShowRealUpgradeAds(ManagerType.Customer);
         game.Run(1);
         camera.Take(game, "CustomerUpgradeButton-video");

@@ -19,14 +19,15 @@ internal static class MarketShots
     [Shots]
     private static void Floors(Camera camera)
     {
-        using var game = Play.From(Saves.ManagedMarket(floors: 6, level: 30).WithFloorLevel(4, 160).WithPrestige(1).WithCash(1e9));
+        using var game =
+            Play.From(Saves.ManagedMarket(floors: 6, level: 30).WithFloorLevel(4, 160).WithPrestige(1).WithCash(1e9));
         game.Run(20);
         game.Tap(game.ScrollToFloor(4).m_ManagerSkillButton.m_BtnSkill);
         game.Run(8);
         game.ScrollToFloor(6);
         camera.Take(game, "KeltoGameView-floors");
         game.Floor(8).m_WorkerBarrierView.SetActive(true);
-        game.ScrollToFloor(8);
+        game.ScrollToFloor(9);
         camera.Take(game, "KeltoGameView-covers");
     }
 
@@ -41,5 +42,17 @@ internal static class MarketShots
         game.TapFloor();
         game.Floor(2).ShowUnforceWorkerGuide();
         camera.Take(game, "KeltoGameView-hints");
+    }
+
+    [Shots]
+    private static void Overview(Camera camera)
+    {
+        using var game = Play.From(Saves.Market(floors: 3, level: 120)
+            .WithManager(ManagerType.Customer).WithManager(ManagerType.Worker).WithManager(ManagerType.Worker, layer: 2));
+        game.TapText("Managers");
+        var view = game.WaitFor<KeltoMarketOverviewView>();
+        game.Tap(view.m_Floors.mLines[0].m_BtnSkill);
+        game.Run(5);
+        camera.Take(game, "KeltoMarketOverView");
     }
 }

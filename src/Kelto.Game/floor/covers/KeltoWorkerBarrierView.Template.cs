@@ -18,9 +18,11 @@ partial class KeltoWorkerBarrierView
         BigArea("kt_unlock_bg_placeholder").Stretched(),
         Area("kt_unlock_barrier_bg").Sized(680, 320).Holding(
             new Node(
-                Kit.Row(20, Area("kt_unlock_icon_normal"), Kit.Icon("kt_icon_clock"), Kit.Label(TextStyles.Light).As(out m_LockTimeText))
+                Kit.Row(20, Area("kt_unlock_icon_normal"), Kit.Icon("kt_icon_clock"),
+                    Kit.Label(TextStyles.Light).As(out m_LockTimeText))
                     .At(0, 66),
-                PriceTag.Build("kt_worker_unlock_cash_btn", SpriteLoadHelper.GetCashIconSprite(), out m_ReadyUnlockBtn, out m_LockPriceText)
+                PriceTag.Build("kt_worker_unlock_cash_btn", SpriteLoadHelper.GetCashIconSprite(), out m_ReadyUnlockBtn,
+                    out m_LockPriceText)
                     .At(0, -66).As(out m_ImgReadyUnlockBtn)).As(out m_LockObj),
             new Node(
                 Kit.Label(TextStyles.Light).At(0, 100).As(out m_TimeCountDownText),
@@ -28,7 +30,8 @@ partial class KeltoWorkerBarrierView
                     Area("kt_unlock_progress_bar").Sized(568, 28).Docked(Anchor.Left, 6).AsNode(out m_ProgressTra)),
                 Area("kt_reducetime_video_btn").Sized(280, 100).At(-149, -66).Pressable(out m_VideoBtn)
                     .Holding(Area("kt_unlock_ad_icon").At(0, 5)),
-                PriceTag.Build("kt_worker_unlock_super_cash_btn", AreaSprite("kt_unlock_diamond_icon"), out m_DiamondBtn, out m_DiamondNumText)
+                PriceTag.Build("kt_worker_unlock_super_cash_btn", AreaSprite("kt_unlock_diamond_icon"), out m_DiamondBtn,
+                    out m_DiamondNumText)
                     .At(149, -66)).As(out m_UnlockingObj),
             new Node(
                 Area("kt_unlock_icon_normal").At(0, 66),

@@ -76,7 +76,8 @@ partial class KeltoWorkerLockView
         }
 
         var next = KeltoGameDataController.Instance.GetKeltoFactorData(Market, account.GetCurrentBaseData().PrestigeLevel + 1);
-        if (states.GetGuidState(KELTO_GUIDE_KEY_UNLOCK_PRESTIGE) != GuideState.Complete && next?.UnlockCost <= account.GetCurrentCash())
+        if (states.GetGuidState(KELTO_GUIDE_KEY_UNLOCK_PRESTIGE) != GuideState.Complete
+            && next?.UnlockCost <= account.GetCurrentCash())
         {
             states.SetGuidState(KELTO_GUIDE_KEY_UNLOCK_PRESTIGE, GuideState.Complete);
             messages.Add(KeltoGuideEventType.KELTO_GUIDE_KEY_UNLOCK_PRESTIGE);

@@ -1,6 +1,8 @@
 namespace KeltoView;
 
-/// <summary>The shutter over a floor that is not bought yet. On the next floor to buy it shows the product and its prices.</summary>
+/// <summary>
+/// The shutter over a floor that is not bought yet. On the next floor to buy it shows the product and its prices.
+/// </summary>
 public sealed partial class KeltoWorkerLockView : Component
 {
     private const int FirstFloorForDiamonds = 2;

@@ -10,7 +10,9 @@ internal static class PriceTag
     public static Sprite? CashFace(bool isAffordable) =>
         MarketArt.AreaSprite(isAffordable ? "kt_worker_unlock_cash_btn" : "kt_unlock_disable_btn");
 
-    /// <summary>Asks whether to spend the diamonds, and runs <paramref name="buy"/> if the player agrees and still has them.</summary>
+    /// <summary>
+    /// Asks whether to spend the diamonds, and runs <paramref name="buy"/> if the player agrees and still has them.
+    /// </summary>
     public static void Confirm(int diamonds, Action buy)
     {
         if (!CanPay(diamonds))

@@ -37,5 +37,6 @@ public sealed class KeltoElevatorObject : Component
         .Node;
 
     private Image Lamp(int i) =>
-        MarketArt.City("kt_elevator_point_shadow").On(new Spot(50 + 36 * i, 36)).Holding(new Image().Sized(28).As(out mImgPoints[i]));
+        MarketArt.City("kt_elevator_point_shadow").On(new Spot(50 + 36 * i, 36))
+            .Holding(new Image().Sized(28).As(out mImgPoints[i]));
 }

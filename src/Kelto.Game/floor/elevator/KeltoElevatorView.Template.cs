@@ -11,7 +11,8 @@ partial class KeltoElevatorView
 
     // The car's way-points are far from its parent's origin; this puts the top one where the layout has the car.
     private static Spot CarOrigin => new(
-        Elevator.Car.Center.X - KeltoElevator.ELEBATOR_TOP_POSTION.X, Elevator.Car.Center.Y + KeltoElevator.ELEBATOR_TOP_POSTION.Y);
+        Elevator.Car.Center.X - KeltoElevator.ELEBATOR_TOP_POSTION.X,
+            Elevator.Car.Center.Y + KeltoElevator.ELEBATOR_TOP_POSTION.Y);
 
     protected override Node Build() => new Node(
         MarketArt.City("kt_elevator_img_bg").On(Elevator.Head),
@@ -19,7 +20,7 @@ partial class KeltoElevatorView
         new Node(new KeltoElevator().As(out m_Elevator)).On(CarOrigin),
         MarketArt.City("kt_elevator_manage").On(Elevator.Panel),
         new ElevatorManagerButton().On(Elevator.Manager).As(out m_ManagerButton),
-        new KeltoManagerSkillButton(ManagerType.Elevator, m_ManagerButton).On(Elevator.Skill).As(out m_ManagerSkillButton),
+        new KeltoManagerSkillButton(ManagerType.Elevator, m_ManagerButton, Elevator.Skill).As(out m_ManagerSkillButton),
         new ElevatorUpgradeButton().On(Elevator.Upgrade).As(out m_UpgradeButton),
         new KeltoUnforceGuideView { BubbleLeft = -110 }.On(Elevator.Car.Top.Moved(0, 110)).As(out m_Guide)).Stretched();
 }

@@ -1,7 +1,8 @@
 namespace KeltoView;
 
 /// <summary>The shop's manager slot.</summary>
-public sealed class CustomerManagerButton() : SingleManagerButton(ManagerType.Customer, "manager_S", RewardTaskType.HireCustomerManager)
+public sealed class CustomerManagerButton()
+    : SingleManagerButton(ManagerType.Customer, "manager_S", RewardTaskType.HireCustomerManager)
 {
     protected override event Action GuideStep
     {

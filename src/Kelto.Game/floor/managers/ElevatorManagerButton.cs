@@ -1,7 +1,8 @@
 namespace KeltoView;
 
 /// <summary>The elevator's manager slot.</summary>
-public sealed class ElevatorManagerButton() : SingleManagerButton(ManagerType.Elevator, "manager_E", RewardTaskType.HireElevatorManager)
+public sealed class ElevatorManagerButton()
+    : SingleManagerButton(ManagerType.Elevator, "manager_E", RewardTaskType.HireElevatorManager)
 {
     protected override event Action GuideStep
     {

@@ -1,6 +1,8 @@
 namespace KeltoView;
 
-/// <summary>The manager slot of a station that a market has once. It shows the arrow of the quest that asks for its manager.</summary>
+/// <summary>
+/// The manager slot of a station that a market has once. It shows the arrow of the quest that asks for its manager.
+/// </summary>
 public abstract class SingleManagerButton(ManagerType type, string clickName, RewardTaskType hiringTask)
     : KeltoManagerButton(type, clickName, "kt_person_empty")
 {
@@ -14,7 +16,8 @@ public abstract class SingleManagerButton(ManagerType type, string clickName, Re
 
     protected abstract void StartGuideStep();
 
-    protected override Node Build() => base.Build().Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_RewardGuide));
+    protected override Node Build() =>
+        base.Build().Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_RewardGuide));
 
     protected override void OnCreated()
     {

@@ -45,7 +45,8 @@ public sealed class KeltoGameBottomView(KeltoElevatorView m_ElevatorView) : Comp
 
     private void AddRow(int index, List<KeltoWorkerData> bought)
     {
-        var row = Node.Instantiate(new KeltoWorkerView { CurFloorIndex = index }.Docked(Anchor.Top, 0, -index * MarketLayout.RowHeight));
+        var row = Node.Instantiate(
+            new KeltoWorkerView { CurFloorIndex = index }.Docked(Anchor.Top, 0, -index * MarketLayout.RowHeight));
         var isBought = index < bought.Count && (index == 0 || AreFloorsReleased);
         rows.Add(row);
         row.InitWorker(isBought ? bought[index] : PlayerState.Tables.WorkerDataList[index][0], isBought);

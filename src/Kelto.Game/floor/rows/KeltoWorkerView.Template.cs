@@ -41,7 +41,7 @@ partial class KeltoWorkerView
         new KeltoGoodsStoragePlace().On(Row.Stock).As(out _GoodsStoragePlace),
         new Button().On(Row.Work).As(out m_WorkingBtn),
         new WorkerManagerButton().On(Row.Manager).As(out m_WorkingManagerButton),
-        new KeltoManagerSkillButton(ManagerType.Worker, m_WorkingManagerButton).On(Row.Skill).As(out m_ManagerSkillButton),
+        new KeltoManagerSkillButton(ManagerType.Worker, m_WorkingManagerButton, Row.Skill).As(out m_ManagerSkillButton),
         new Node(
             Area("kt_upgrade_btn_shadow").At(0, -6),
             Area("kt_merge_btn").Pressable(out m_BtnMerge)

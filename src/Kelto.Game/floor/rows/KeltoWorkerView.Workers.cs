@@ -69,7 +69,8 @@ partial class KeltoWorkerView
     private void AddNewWorker(KeltoWorkerData level)
     {
         var area = KeltoAreaResLoadHelper.Instance;
-        var template = area.GetTemplateObject("Worker" + CurFloorIndex % KeltoGoodsManager.Kinds) ?? area.GetTemplateObject("Worker0")!;
+        var template = area.GetTemplateObject("Worker" + CurFloorIndex % KeltoGoodsManager.Kinds)
+            ?? area.GetTemplateObject("Worker0")!;
         var figure = template.Instantiate(m_WorkerInstantiationTra).Get<KeltoWorker>();
         figure.InitSkeletonObject();
         figure.CurFloorIndex = CurFloorIndex;

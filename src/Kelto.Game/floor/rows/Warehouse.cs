@@ -1,6 +1,8 @@
 namespace KeltoView;
 
-/// <summary>The rack of boxes on a floor. Every delivery adds a row, whatever it is worth; the elevator takes its share away.</summary>
+/// <summary>
+/// The rack of boxes on a floor. Every delivery adds a row, whatever it is worth; the elevator takes its share away.
+/// </summary>
 internal sealed class Warehouse : Component
 {
     public const int Columns = 3;
@@ -33,7 +35,8 @@ internal sealed class Warehouse : Component
     protected override Node Build() => MarketArt.City("kt_worker_warehouse")
         .With(new BoostGlow(RewardAdsType.FAST_WORKER, "Material/Shader/FlowLight_Goods"))
         .Holding(Enumerable.Range(0, Columns * Rows).Reverse().Select(i => new Node()
-            .On(new Spot(15 + 52 * (i % Columns), 198 - 35 * (i / Columns), 56, 56)).Hidden().As(out m_TFWarehouseGoodsContent[i])))
+            .On(new Spot(15 + 52 * (i % Columns), 198 - 35 * (i / Columns), 56, 56)).Hidden()
+                .As(out m_TFWarehouseGoodsContent[i])))
         .Node;
 
     private void OnTxtChanged(double last, double current)

@@ -31,7 +31,8 @@ partial class KeltoCustomer
     }
 
     private void WalkAlongFront(float x, Action onArrival) => Walk(
-        m_ImgAngryObj.IsActive ? WalkAngryAnim : WalkWithCarFullAnim, CUSTOMER_SETTLE_ACCOUNT_POSTION with { X = x }, x - X, onArrival);
+        m_ImgAngryObj.IsActive ? WalkAngryAnim : WalkWithCarFullAnim, CUSTOMER_SETTLE_ACCOUNT_POSTION with { X = x }, x - X,
+            onArrival);
 
     private void GoToTail(float place)
     {

@@ -88,7 +88,8 @@ partial class KeltoCustomer
 
     private void LeaveShelf()
     {
-        var x = PlacesOfOthersIn(_CustomerFrontContainer).Select(other => other - Width).Append(CUSTOMER_MOVE_FRONT_POSTION.X).Min();
+        var x = PlacesOfOthersIn(_CustomerFrontContainer).Select(other => other - Width).Append(CUSTOMER_MOVE_FRONT_POSTION.X)
+            .Min();
         Node.SetParent(_CustomerFrontContainer);
         Node.LocalPosition = CUSTOMER_MOVE_FRONT_POSTION with { X = x };
         Node.Scale = Vector2.One;

@@ -23,7 +23,8 @@ partial class KeltoCustomer
                 new Image(SpriteLoadHelper.GetCashIconSprite()).Sized(46),
                 Kit.Label(TextStyles.Amount.Sized(38)).As(out m_CurrentAmountText))
                 .Anchored(Anchor.Top, -20, 22).Hidden().As(out m_AmountObj),
-            MarketArt.Bar(out m_progressTra).Anchored(Anchor.Top, -20, 64).Scaled(1 / MarketLayout.Shop.Scale).As(out m_progressObj));
+            MarketArt.Bar(out m_progressTra).Anchored(Anchor.Top, -20, 64).Scaled(1 / MarketLayout.Shop.Scale)
+                .As(out m_progressObj));
 
     private static Tween Throb(Node icon) =>
         Tween.Number(icon, 0, 1, seconds: 1, t => icon.Scale = new((float)(1 + 0.3 * double.SinPi(8 * t) * (1 - t))))

@@ -136,7 +136,8 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         User.IsBoostCustomerOn ? 0 : Math.Max(CurrentAmountCarried - mCurrentStateValue, 0) / perSecond;
 
     private void CountAlong(Sequence step, double seconds) => mSenquence = step.Insert(0,
-        Tween.Number(this, mCurrentStateValue, CurrentAmountCarried, seconds, done => mCurrentStateValue = done).Eased(Ease.Linear));
+        Tween.Number(this, mCurrentStateValue, CurrentAmountCarried, seconds, done => mCurrentStateValue = done)
+            .Eased(Ease.Linear));
 
     private IEnumerable<float> PlacesOfOthersIn(Node container) =>
         container.Children.Where(other => other != Node && other.IsActive).Select(other => other.LocalPosition.X);

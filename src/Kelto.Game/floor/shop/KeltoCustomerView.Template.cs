@@ -19,6 +19,7 @@ partial class KeltoCustomerView
             Walkway(Shop.Origin.Within(Shop.Doorway)).As(out m_CustomerOutDoorContainer),
             new SlidingDoor().As(out m_Door)),
         MarketArt.City("kt_market_door_bg").On(Shop.DoorFrame),
+        MarketArt.City("kt_game_tv_icon").Hung(864, 990),
         new Node().On(Shop.Shelf).As(out m_RTFShelfContainer),
         new KeltoGoodsStoragePlace().On(Shop.Stock).As(out m_GoodsStoragePlace),
         Walkway(Shop.Origin).As(out m_CustomerBackContainer),
@@ -27,7 +28,7 @@ partial class KeltoCustomerView
         Walkway(Shop.Origin).As(out m_CustomerFrontContainer),
         new Button().On(Shop.Work).As(out m_WorkingBtn),
         new CustomerManagerButton().On(Shop.Manager).As(out m_ManagerButton),
-        new KeltoManagerSkillButton(ManagerType.Customer, m_ManagerButton).On(Shop.Skill).As(out m_ManagerSkillButton),
+        new KeltoManagerSkillButton(ManagerType.Customer, m_ManagerButton, Shop.Skill).As(out m_ManagerSkillButton),
         new CustomerUpgradeButton().On(Shop.Upgrade).As(out m_UpgradeButton),
         new KeltoUnforceGuideView { BubbleLeft = -370 }.On(Shop.Till.Top.Moved(-70, 40)).As(out m_Guide));
 

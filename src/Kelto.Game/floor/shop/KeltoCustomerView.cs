@@ -50,7 +50,9 @@ public sealed partial class KeltoCustomerView : StationView
         Tutorial.ThirdClickCustomer();
     }
 
-    /// <summary>The one who has paid is not always the head: a tap also serves whoever waits behind a head still walking.</summary>
+    /// <summary>
+    /// The one who has paid is not always the head: a tap also serves whoever waits behind a head still walking.
+    /// </summary>
     public void OnCustomerMove(KeltoCustomer paid)
     {
         var place = WaitingQueue.IndexOf(paid);
@@ -114,7 +116,8 @@ public sealed partial class KeltoCustomerView : StationView
 
     protected override void OnStarted()
     {
-        mShelfBase = KeltoCityResLoadHelper.Instance.GetTemplateObject("Shelf")!.Instantiate(m_RTFShelfContainer).Get<KeltoShelfBase>();
+        mShelfBase = KeltoCityResLoadHelper.Instance.GetTemplateObject("Shelf")!.Instantiate(m_RTFShelfContainer)
+            .Get<KeltoShelfBase>();
         RefreshDoor();
         while (mCustomerNum < Level.CustomersNum)
             AddNewCustomer(Level, isDestroy: false);
@@ -144,7 +147,8 @@ public sealed partial class KeltoCustomerView : StationView
 
     private KeltoCustomer AddNewCustomer(KeltoCustomerData row, bool isDestroy)
     {
-        var customer = AssetUtils.GetGame("Customer", "GameView/Customer")!.Instantiate(m_CustomerOutDoorContainer).Get<KeltoCustomer>();
+        var customer = AssetUtils.GetGame("Customer", "GameView/Customer")!.Instantiate(m_CustomerOutDoorContainer)
+            .Get<KeltoCustomer>();
         customer._CashierDesk = m_CashierDesk;
         customer._PickUpPlace = m_GoodsStoragePlace;
         customer._CustomerOutDoorContainer = m_CustomerOutDoorContainer;
@@ -201,12 +205,15 @@ public sealed partial class KeltoCustomerView : StationView
     private void RefreshDoor() => m_Door.mDoorDuration = DoorSecondsAtLevelOne
         * PlayerState.Tables.CustomerDataList[0].CustomerWalkingSpeedRate / Level.GetCustomerWalkingSpeedRate(Manager);
 
-    private void RefreshCounterImg(double last, double current) => mShelfBase.SetStatus((current / Level.GetBuyPerCustomer(Manager)) switch
+    private void RefreshCounterImg(double last, double current) =>
+        mShelfBase.SetStatus(StatusFor(current / Level.GetBuyPerCustomer(Manager)));
+
+    private static ShelfStatus StatusFor(double baskets) => baskets switch
     {
         > 6 => ShelfStatus.Goods4,
         > 3 => ShelfStatus.Goods3,
         > 1 => ShelfStatus.Goods2,
         > 0 => ShelfStatus.Goods1,
         _ => ShelfStatus.Empty,
-    });
+    };
 }

@@ -1,6 +1,8 @@
 namespace KeltoView;
 
-/// <summary>Names and pictures of what each floor makes. Floors go through the kinds of goods in turn, in a new variant each time.</summary>
+/// <summary>
+/// Names and pictures of what each floor makes. Floors go through the kinds of goods in turn, in a new variant each time.
+/// </summary>
 public static class KeltoGoodsManager
 {
     public const int Kinds = 6;

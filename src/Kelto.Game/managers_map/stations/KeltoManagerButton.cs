@@ -1,6 +1,8 @@
 namespace KeltoView;
 
-/// <summary>A station's manager slot: the portrait of whoever runs it, or an empty frame. A tap opens the managers' screen.</summary>
+/// <summary>
+/// A station's manager slot: the portrait of whoever runs it, or an empty frame. A tap opens the managers' screen.
+/// </summary>
 public abstract class KeltoManagerButton(ManagerType type, string clickName, string emptySprite) : Component
 {
     private const string IdleAnim = "idle";
@@ -32,7 +34,8 @@ public abstract class KeltoManagerButton(ManagerType type, string clickName, str
         m_PortraitObj.IsActive = manager != null;
         if (manager == null)
             return;
-        mSkeletonGraphic.Data = KeltoAreaResLoadHelper.GetSkeletonDataAsset($"manager{ManagerLevel.Super - manager.Level}_SkeletonData");
+        mSkeletonGraphic.Data =
+            KeltoAreaResLoadHelper.GetSkeletonDataAsset($"manager{ManagerLevel.Super - manager.Level}_SkeletonData");
         RefreshSkillUI(manager);
     }
 

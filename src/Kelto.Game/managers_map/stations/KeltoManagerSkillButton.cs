@@ -1,7 +1,9 @@
 namespace KeltoView;
 
 /// <summary>The button beside a station's manager that starts the skill, and counts down its active time and its rest.</summary>
-public sealed class KeltoManagerSkillButton(ManagerType mManagerType, KeltoManagerButton m_KeltoManagerButton) : Component
+/// <param name="spot">Its place in the parent that it shares with the portrait.</param>
+public sealed class KeltoManagerSkillButton(ManagerType mManagerType, KeltoManagerButton m_KeltoManagerButton, Spot spot)
+    : Component
 {
     /// <summary>The floor, counted from 1. Set it before <see cref="InitView"/>.</summary>
     public int WorkerLayer = 1;
@@ -23,15 +25,16 @@ public sealed class KeltoManagerSkillButton(ManagerType mManagerType, KeltoManag
 
     protected override Node Build()
     {
-        m_BtnSkill = Kit.IconButton(Tone.Violet, null, size: 64)
-            .Holding(new Image(Kit.Sprite("kt_manager_skill_cover", SpriteLoadHelper.Atl_ManagerView)) { FillsUpward = true }.As(out m_BGFront));
+        m_BtnSkill = Kit.IconButton(Tone.Violet, null, spot.Width)
+            .Holding(new Image(LoadSprite("kt_manager_skill_cover")) { FillsUpward = true }.As(out m_BGFront));
 
-        // The time lies across the foot of the portrait, on whichever side that is.
-        var timeX = mManagerType == ManagerType.Elevator ? -84 : 84;
-        return new(new Node(
-            MarketArt.Area("kt_game_text_bg").Sized(108, 48).At(timeX, -26).Hidden().AsNode(out m_GOTime)
+        // The time lies across the foot of the portrait.
+        var portrait = m_KeltoManagerButton.Node;
+        var time = portrait.AnchoredPosition - new Vector2(0, 56) - new Vector2(spot.Center.X, -spot.Center.Y);
+        return new Node(new Node(
+            MarketArt.Area("kt_game_text_bg").Sized(108, 48).At(time).Hidden().AsNode(out m_GOTime)
                 .Holding(Kit.Label(new TextStyle(24, Color.White)).Stretched().As(out m_TxtTime)),
-            m_BtnSkill).Hidden().As(out m_GOSkill));
+            m_BtnSkill).Hidden().As(out m_GOSkill)).On(spot);
     }
 
     protected override void OnCreated()
@@ -46,6 +49,8 @@ public sealed class KeltoManagerSkillButton(ManagerType mManagerType, KeltoManag
         mPost?.Dispose();
         Follow(null);
     }
+
+    private static Sprite? LoadSprite(string name) => SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_ManagerView, name);
 
     private void Follow(KeltoManagerData? manager)
     {
@@ -64,7 +69,7 @@ public sealed class KeltoManagerSkillButton(ManagerType mManagerType, KeltoManag
         m_BtnSkill.Interactable = false;
         if (manager == null)
             return;
-        m_BtnSkill.Icon.Sprite = SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_ManagerView, "kt_manager_skill_tab_" + manager.SkillEffectId);
+        m_BtnSkill.Icon.Sprite = LoadSprite("kt_manager_skill_tab_" + manager.SkillEffectId);
         OnSkillEffectChange();
         OnSkillCoroutineAction(manager.SkillEffectTime);
     }

@@ -37,7 +37,8 @@ partial class KeltoMainBottomView
     public void OnManagerClick()
     {
         Announce("overview");
-        KeltoWindowManager.ShowGamePopupView(KELTO_MARKETOVERVIEW, clearAll: true);
+        KeltoWindowManager.ShowGamePopupView(KELTO_MARKETOVERVIEW, clearAll: true)!.Get<KeltoMarketOverviewView>()
+            .AfterCloseMarketView = () => OnClickBackBtn(m_ManagersTog);
         ChangeTabStatus(m_ManagersTog);
     }
 

@@ -22,7 +22,8 @@ partial class KeltoGameView
     public void AnimToLayer(float layer) => AnimToScrollPosition(PositionShowing(layer));
 
     /// <summary>Brings a station into view above its upgrade popup; 0 stands for the shop and the elevator.</summary>
-    public void OnUpgradeViewChanged(int workerLayer) => AnimToScrollPosition(workerLayer <= 0 ? 1 : PositionShowing(workerLayer + 1.5f));
+    public void OnUpgradeViewChanged(int workerLayer) =>
+        AnimToScrollPosition(workerLayer <= 0 ? 1 : PositionShowing(workerLayer + 1.5f));
 
     /// <summary>The position at which the window ends just under that many rows.</summary>
     private float PositionShowing(float rows) =>

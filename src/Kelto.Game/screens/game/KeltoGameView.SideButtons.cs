@@ -15,7 +15,8 @@ partial class KeltoGameView
         PlayerState.Market.GuideDataModel.GetGuidState(KELTO_GUIDE_KEY_UNLOCK_PRESTIGE) == GuideState.Complete;
 
     public void CheckShowDailyRewardIcon() => m_DailyRewardBtn.SetActive(
-        KeltoDailyRewardManager.Instance.CheckDailyReward() && User.GetWorkerLayerCount(1) >= KeltoDailyRewardManager.FloorsNeeded);
+        KeltoDailyRewardManager.Instance.CheckDailyReward()
+            && User.GetWorkerLayerCount(1) >= KeltoDailyRewardManager.FloorsNeeded);
 
     public void CheckShowExplorIcon() => m_ExplorBtn.SetActive(
         Tutorial.IsComplete(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR)
@@ -78,7 +79,8 @@ partial class KeltoGameView
     }
 
     private void CheckCareerIcon() => m_GoCareerBtn.Icon.Sprite = SpriteLoadHelper.LoadSprite(
-        SpriteLoadHelper.Atl_UserCareerView, PlayerState.Account.SubscribeModel.IsSubscription ? "kt_career_vip_icon" : "kt_career_icon");
+        SpriteLoadHelper.Atl_UserCareerView,
+            PlayerState.Account.SubscribeModel.IsSubscription ? "kt_career_vip_icon" : "kt_career_icon");
 
     private void WaitForPrestige()
     {
@@ -107,7 +109,8 @@ partial class KeltoGameView
     {
         m_GoPrestigeBtn.SetActive(true);
         var account = PlayerState.Account;
-        var next = KeltoGameDataController.Instance.GetKeltoFactorData(account.CurrentIndex, account.GetCurrentBaseData().PrestigeLevel + 1);
+        var next = KeltoGameDataController.Instance.GetKeltoFactorData(account.CurrentIndex,
+            account.GetCurrentBaseData().PrestigeLevel + 1);
         if (account.GetCurrentCash() < next?.UnlockCost)
             return;
 

@@ -17,7 +17,8 @@ partial class KeltoGameView
     protected override Node Build() => new Canvas().Holding(
         new Box(Palette.Night).Stretched(),
         new Node(
-            new ScrollView(Page()) { IsElastic = false }.Stretched(new(0, 0, 0, Screen.Height - WindowHeight)).As(out m_GameScrollRect),
+            new ScrollView(Page()) { IsElastic = false }.Stretched(new(0, 0, 0, Screen.Height - WindowHeight))
+                .As(out m_GameScrollRect),
             new Node().On(Fixed.Quest).Hidden().As(out m_QuestView),
             Kit.IconButton(Tone.Violet, Kit.Sprite("kt_icon_star"), Fixed.Prestige.Width).On(Fixed.Prestige).Hidden()
                 .As(out m_BottomGoPrestigeBtn),
@@ -47,9 +48,11 @@ partial class KeltoGameView
                 .Holding(Kit.Label(TextStyles.Light.Sized(34)).Stretched(new(0, 10, 0, 0)).As(out m_PrestigeLevelTxt)),
             new Node().On(Sky.SideButtons).With(new Column(spacing: 8) { Alignment = Anchor.Top }).Holding(
                 SideButton(Tone.Blue, null).As(out m_GoCareerBtn),
-                SideButton(Tone.Green, Kit.Sprite("kt_side_demands", SpriteLoadHelper.Atl_MainView)).Hidden().As(out m_GoDemandBtn),
+                SideButton(Tone.Green, Kit.Sprite("kt_side_demands", SpriteLoadHelper.Atl_MainView)).Hidden()
+                    .As(out m_GoDemandBtn),
                 SideButton(Tone.Violet, Kit.Sprite("kt_icon_star")).Hidden().As(out m_GoPrestigeBtn),
-                SideButton(Tone.Gold, Kit.Sprite("kt_icon_gift")).Holding(Kit.RedDot().Hidden(false)).Hidden().As(out m_DailyRewardBtn),
+                SideButton(Tone.Gold, Kit.Sprite("kt_icon_gift")).Holding(Kit.RedDot().Hidden(false)).Hidden()
+                    .As(out m_DailyRewardBtn),
                 SideButton(Tone.Gold, Kit.Sprite("kt_side_expedition", SpriteLoadHelper.Atl_MainView))
                     .Holding(Kit.RedDot().Hidden(false)).Hidden().As(out m_ExplorBtn)),
             shop,

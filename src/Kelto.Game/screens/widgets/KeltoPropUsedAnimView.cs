@@ -26,6 +26,7 @@ public sealed partial class KeltoPropUsedAnimView : Component
     {
         if (KeltoGameTopView.Existing is { } top)
         {
+            KeltoGameView.Existing?.AnimToScrollPosition(1);
             top.StartShowPropAnim();
             foreach (var type in props)
             {

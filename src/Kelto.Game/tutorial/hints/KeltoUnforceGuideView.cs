@@ -63,7 +63,8 @@ public sealed partial class KeltoUnforceGuideView : Component
     /// <summary>A bubble shown alone answers a tap, so it outlasts the taps that follow.</summary>
     public void Dismiss(bool isForce)
     {
-        if (mAutoDismiss is { IsRunning: true } && mAlternation is not { IsRunning: true } && mRewardArrow is not { IsRunning: true })
+        if (mAutoDismiss is { IsRunning: true } && mAlternation is not { IsRunning: true }
+            && mRewardArrow is not { IsRunning: true })
             return;
         HideArrow();
         this.SetActive(false);

@@ -1,0 +1,110 @@
+namespace Kelto.Tests.Floor;
+
+public sealed class BuyingFloorsTests
+{
+    private static KeltoWorkerDataModel Floors => PlayerState.Market.WorkerDataModle;
+
+    [Fact]
+    public void All_thirty_floors_can_be_bought_in_turn_even_at_the_top_prestige()
+    {
+        using var game = Play.From(Saves.Market(floors: 0).WithCash(1e300).With(GameScreenTests.ReachTopPrestige));
+        var rowsAfter = new List<int>();
+
+        for (var layer = 1; layer <= 30; layer++)
+        {
+            game.BuyFloor(layer);
+            rowsAfter.Add(game.GameView.m_WorkerGroup.Rows.Count);
+        }
+
+        Assert.Equal([6, 11, 11, 16, 30, 30], new[] { 4, 5, 9, 10, 25, 30 }.Select(bought => rowsAfter[bought - 1]));
+        Assert.Equal(30, game.Elevator.m_Elevator._PickUpPlaceList.Count);
+        game.TapFloor(30);
+        game.RunUntil(() => Floors.WorkerStoreCashList[29] > 0);
+    }
+
+    [Fact]
+    public void A_cover_sells_its_floor_once_and_only_for_enough_cash()
+    {
+        using var game = Play.From(Saves.Market().WithCash(0));
+        var button = game.ScrollToFloor(2)._WorkerLockView.m_UnlockWithCashBtn;
+        var price = PlayerState.Tables.WorkerDataList[1][0].UpgradeCost;
+        game.Tap(button);
+        Assert.Single(Floors.WorkerDataList);
+        Assert.False(game.Floor(3)._WorkerLockView.m_UnlockBtnsObj.IsActive);
+
+        KeltoUserDataController.Instance.ChangeCash(true, price);
+        game.Tap(button);
+        KeltoUserDataController.Instance.ChangeCash(true, price);
+        game.Tap(button);
+        game.Run(2);
+
+        Assert.Equal((2, price), (Floors.WorkerDataList.Count, game.Cash));
+        Assert.True(game.Floor(3)._WorkerLockView.m_UnlockBtnsObj.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Diamonds_buy_a_floor_at_the_price_shown_if_they_are_still_there(bool spentMeanwhile)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 2, level: 20).WithDiamonds(9999));
+        var cover = game.ScrollToFloor(3)._WorkerLockView;
+        var shown = cover.m_UnlockWithSuperCashNumText.Text;
+        game.Tap(cover.m_UnlocWithSuperCashkBtn);
+        var dialog = game.WaitFor<KeltoUnlockConfirmView>();
+
+        KeltoUserDataController.Instance.CustomerUpgrade(100);
+        KeltoUserDataController.Instance.ElevatorUpgrade(100);
+        Assert.NotEqual(shown, cover.m_UnlockWithSuperCashNumText.Text);
+        if (spentMeanwhile)
+            KeltoUserDataController.Instance.ChangeSuperCash(false, 9999);
+        dialog.OnUnlock!();
+
+        Assert.Equal(spentMeanwhile ? (2, 0) : (3, 9999 - int.Parse(shown.Replace(" ", ""))),
+            (Floors.WorkerDataList.Count, game.Diamonds));
+    }
+
+    [Fact]
+    public void A_managed_elevator_starts_with_the_first_floor()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 0));
+        Assert.False(game.Elevator.m_Elevator.IsWorking);
+
+        game.BuyFloor(1);
+
+        Assert.True(game.Elevator.m_Elevator.IsWorking);
+    }
+
+    [Fact]
+    public void The_fourth_floor_asks_for_a_rating_and_then_opens_the_calendar()
+    {
+        using var game = Play.From(Saves.Market(floors: 3).WithCash(1e30).WithDailyRewardDue()
+            .WithTutorialSteps(GuideState.NotStart, KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_SHOW_RATEUS));
+        Assert.False(game.GameView.m_DailyRewardBtn.Node.IsActive);
+
+        game.BuyFloor(4);
+        game.WaitFor<KeltoRateUsView>().ExitView();
+
+        game.WaitFor<KeltoDailyRewardView>();
+        Assert.True(game.GameView.m_DailyRewardBtn.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_barrier_once_shown_is_paid_for_hurried_and_opened()
+    {
+        using var game = Play.From(Saves.Market(floors: 5).WithCash(1e30));
+        var barrier = game.ScrollToFloor(7).m_WorkerBarrierView;
+        var region = PlayerState.Tables.RegionDataList[1];
+        barrier.SetActive(true);
+
+        game.TapWhenReady(barrier.m_ReadyUnlockBtn);
+        Assert.Equal(region.BuildTime, Floors.UnlockWaitTime);
+        game.TapWhenReady(barrier.m_VideoBtn);
+        game.WatchVideo();
+        Assert.InRange(Floors.UnlockWaitTime, -1, Math.Max(region.BuildTime - region.ReducePerVideo, 0));
+        game.Minimise(TimeSpan.FromSeconds(region.BuildTime));
+        game.TapWhenReady(barrier.m_UnlockBtn);
+
+        Assert.Equal((3, -2), (Floors.UnlockBarrierCount, Floors.UnlockWaitTime));
+    }
+}

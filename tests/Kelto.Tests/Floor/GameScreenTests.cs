@@ -1,0 +1,166 @@
+using System.Reflection;
+
+namespace Kelto.Tests.Floor;
+
+public sealed class GameScreenTests
+{
+    [Fact]
+    public void The_page_scrolls_by_arrows_drag_and_wheel()
+    {
+        using var game = Play.From(Saves.Market(floors: 7));
+        var (view, middle) = (game.GameView, Screen.Size / 2);
+        var page = view.m_GameScrollRect.Content;
+        Assert.False(view.m_GoUpBtn.Node.IsActive);
+
+        game.Tap(view.m_GoDowmBtn);
+        game.Run(1);
+        Assert.Equal(7 * 444 + 88, page.AnchoredPosition.Y, tolerance: 1);
+        Assert.True(game.CanTap(game.Floor(8)._WorkerLockView.m_UnlockWithCashBtn));
+        Assert.False(view.m_GoDowmBtn.Node.IsActive);
+
+        game.Tap(view.m_GoUpBtn);
+        game.Run(1);
+        Assert.Equal(0, page.AnchoredPosition.Y, tolerance: 1);
+
+        game.Scroll(middle, -3);
+        game.Run(1);
+        var afterWheel = page.AnchoredPosition.Y;
+        game.Drag(middle, middle + new Vector2(0, 400));
+        Assert.InRange(afterWheel, 300, page.AnchoredPosition.Y - 300);
+        Assert.DoesNotContain(view.m_WorkerGroup.Rows, row => row.mWorkersList[0].IsWorking);
+    }
+
+    [Fact]
+    public void A_tutorial_step_holds_the_page_where_the_layout_says_the_controls_are()
+    {
+        using var game = Play.From(Saves.Market());
+        KeltoGuideEventController.Instance.Guiding(true, MarketLayout.RowHeight, true);
+        game.Run(1);
+        game.Drag(Screen.Size / 2, Screen.Size / 4);
+
+        (Spot, IElement)[] controls =
+        [
+            (MarketLayout.OnPage(MarketLayout.Row.Unlock, 1), game.Floor(2)._WorkerLockView.m_UnlockWithCashBtn),
+            (MarketLayout.OnPage(MarketLayout.Row.Upgrade, 0), game.Floor(1).m_WorkingUpgradeButton),
+            (MarketLayout.Elevator.Car, game.Elevator.m_Elevator),
+            (MarketLayout.Shop.Manager, game.Shop.m_ManagerButton.m_BtnUpgrade),
+        ];
+        foreach (var (spot, control) in controls)
+        {
+            var expected = MarketLayout.OnScreen(spot, MarketLayout.GuideScroll + MarketLayout.RowHeight);
+            Assert.InRange(Vector2.Distance(expected.Min, control.Node.ScreenRect.Min), 0, 0.5);
+        }
+    }
+
+    [Fact]
+    public void Switching_markets_and_prestige_leave_no_handler_tween_or_routine_behind()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 6, level: 30).Owning(2).WithCash(1e60));
+        game.Tap(game.Shop.m_ManagerSkillButton.m_BtnSkill);
+        var manager = PlayerState.Market.ManagerDataModel.AssignCustomerManagerData!;
+
+        Reload(() => KeltoGameWindowController.Instance.ChangeToOtherMap(2));
+        Assert.Equal(KeltoMapNames.GetMapCityName(1), game.GameView.m_MarketNameTxt.Text);
+        Assert.Empty(DeadListeners(manager));
+
+        Reload(() => KeltoGameWindowController.Instance.DoPrestige(1));
+        Assert.Equal((1, "1"), (PlayerState.Account.CurrentIndex, game.GameView.m_PrestigeLevelTxt.Text));
+        Assert.True(game.Floor(1)._WorkerLockView.m_UnlockBtnsObj.IsActiveInScene);
+
+        void Reload(Action start)
+        {
+            game.Run(10);
+            var busy = game.Pending;
+            start();
+            start();
+            game.Run(1.9);
+            Assert.InRange(game.Pending.Tweens + game.Pending.Routines, 0, Math.Min(8, busy.Tweens));
+            Assert.Empty(DeadListeners(KeltoUserDataController.Instance, KeltoBuffDataController.Instance,
+                KeltoGuideEventController.Instance, KeltoDailyRewardManager.Instance, PlayerState.Account.SubscribeModel));
+            game.RunUntilLoaded();
+            Assert.Single(Scene.FindAll<KeltoGameView>());
+        }
+    }
+
+    [Theory]
+    [InlineData(4, 1e60, false, false)]
+    [InlineData(5, 1, true, false)]
+    [InlineData(5, 1e60, true, true)]
+    public void Prestige_is_shown_from_five_floors_and_urged_once_affordable(int floors, double gain, bool upper, bool lower)
+    {
+        using var game = Play.From(Saves.Market(floors));
+
+        KeltoUserDataController.Instance.ChangeCash(true, gain);
+
+        Assert.Equal((upper, lower),
+            (game.GameView.m_GoPrestigeBtn.Node.IsActive, game.GameView.m_BottomGoPrestigeBtn.Node.IsActive));
+    }
+
+    [Fact]
+    public void At_the_top_prestige_the_button_only_says_so()
+    {
+        using var game = Play.From(Saves.Market().With(ReachTopPrestige).With(() =>
+            PlayerState.Market.GuideDataModel.SetGuidState(KeltoGuideItemKey.KELTO_GUIDE_KEY_UNLOCK_PRESTIGE,
+                GuideState.Complete)));
+
+        game.TapWhenReady(game.GameView.m_GoPrestigeBtn);
+
+        Assert.True(game.Shows("Base_Tip_11"));
+    }
+
+    [Fact]
+    public void Idle_hints_go_to_the_station_that_holds_things_up()
+    {
+        using var game = Play.From(Saves.Market());
+        var tutorial = KeltoGuideEventController.Instance;
+
+        AssertHint("Tap to make Apples!");
+        game.TapFloor();
+        game.Run(10);
+        AssertHint("Tap to fetch the Apples!");
+        game.TapElevator();
+        game.Run(30);
+        AssertHint(Kit.Localize("Unforce_Guide_Tip_1"));
+
+        game.TapElevator();
+        tutorial.DismissUnforceGuide(false);
+        Assert.True(game.Shows("Unforce_Guide_Tip_8"));
+        game.Run(2.1);
+        Assert.False(game.Shows("Unforce_Guide_Tip_8"));
+
+        void AssertHint(string text)
+        {
+            tutorial.DismissUnforceGuide(false);
+            Assert.True(tutorial.ShowCustomerGuide());
+            Assert.Contains(text, game.Texts);
+            tutorial.DismissUnforceGuide(false);
+            Assert.DoesNotContain(text, game.Texts);
+        }
+    }
+
+    [Fact]
+    public void The_tapping_hand_lets_only_its_target_be_tapped_and_saves_its_step()
+    {
+        using var game = Play.From(Saves.Market());
+        var hand = KeltoMessageBoxManager.ShowGuideView("step", game.Floor(1).m_WorkingBtn.Node, isOnce: true, default)!;
+
+        game.TapElevator();
+        game.Tap(game.Floor(1).m_WorkingBtn);
+        hand.SetComplete();
+
+        Assert.False(game.Shows("Unforce_Guide_Tip_8"));
+        Assert.True(game.Floor(1).mWorkersList[0].IsWorking);
+        Assert.True(KeltoGuideEventController.Instance.IsComplete("step"));
+        Assert.False(KeltoWindowManager.HasPopupView());
+    }
+
+    internal static void ReachTopPrestige() => PlayerState.Account.GetCurrentBaseData().PrestigeLevel =
+        PlayerState.Tables.FactorDataList.Where(row => row.Index == 1).Max(row => row.PrestigeLevel);
+
+    private static IEnumerable<string> DeadListeners(params object[] publishers) =>
+        from publisher in publishers
+        from slot in publisher.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+        from listener in (slot.GetValue(publisher) as Delegate)?.GetInvocationList() ?? []
+        where listener.Target is Component { IsDestroyed: true } or ManagerPost
+        select $"{slot.Name}: {listener.Target}";
+}

@@ -1,0 +1,63 @@
+namespace Kelto.Tests.Floor;
+
+public sealed class ManagerWidgetTests
+{
+    private static KeltoManagerDataModel Managers => PlayerState.Market.ManagerDataModel;
+
+    [Fact]
+    public void A_floor_s_slot_shows_only_its_own_manager()
+    {
+        using var game = Play.From(Saves.Market(floors: 2).WithSpareManagers(ManagerType.Worker));
+
+        KeltoUserDataController.Instance.ChangeWorkerManager(true, Managers.HiredWorkerManagerData[0], 2);
+
+        Assert.Equal([true, false],
+            new[] { 1, 2 }.Select(layer => game.Floor(layer).m_WorkingManagerButton.m_ImgHolder.IsActive));
+        Assert.Equal([false, true],
+            new[] { 1, 2 }.Select(layer => game.Floor(layer).m_ManagerSkillButton.m_BtnSkill.Node.IsActiveInScene));
+    }
+
+    [Fact]
+    public void The_skill_button_speeds_up_its_station_and_follows_the_skill_through_its_rest()
+    {
+        using var game = Play.From(Saves.ManagedMarket()
+            .With(() => Teach(Managers.AssignElevatorManagerData!, ManagerEffectName.ElevatorCapacity)));
+        var (button, car) = (game.Elevator.m_ManagerSkillButton, game.Elevator.m_Elevator);
+        var (portrait, capacity) = (game.Elevator.m_ManagerButton.mSkeletonGraphic, car.Capacity);
+
+        game.Tap(button.m_BtnSkill);
+        game.Run(5.5);
+        Assert.Equal((3 * capacity, "5s", 0.5f, "working"),
+            (car.Capacity, button.m_TxtTime.Text, button.m_BGFront.Fill, portrait.CurrentClip));
+        game.Run(5);
+        Assert.Equal((capacity, "1m30s", 1, false),
+            (car.Capacity, button.m_TxtTime.Text, button.m_BGFront.Fill, button.m_BtnSkill.Interactable));
+        Assert.NotEqual(Color.White, portrait.Color);
+        game.RunUntil(() => button.m_BtnSkill.Interactable, limit: 95);
+        Assert.Equal((0, Color.White), (button.m_BGFront.Fill, portrait.Color));
+    }
+
+    [Fact]
+    public void Using_all_skills_skips_empty_slots_and_keeps_the_shares_adding_up()
+    {
+        using var game = Play.From(Saves.Market(floors: 2).WithFloorLevel(1, 40).WithManager(ManagerType.Worker)
+            .WithManager(ManagerType.Customer)
+            .With(() => Teach(Managers.GetAssigned(ManagerType.Worker)!, ManagerEffectName.WorkerWorkingSpeed)));
+        game.TapText("Managers");
+        var view = game.WaitFor<KeltoMarketOverviewView>();
+        var before = Shares();
+
+        game.Tap(view.m_BtnActiveAll);
+
+        Assert.All(Managers.All, manager => Assert.True(manager.isSkillOn));
+        Assert.False(view.m_BtnActiveAll.Interactable);
+        Assert.True(Shares()[0] > before[0]);
+        Assert.Equal(100, Shares().Sum(), tolerance: 0.02);
+        Assert.Equal("Floor 1 Level 40", view.m_Floors.mLines[0].m_TxtType.Text);
+
+        double[] Shares() => [.. view.m_Floors.mLines.Select(line => double.Parse(line.m_TxtPercent.Text.TrimEnd('%')))];
+    }
+
+    private static void Teach(KeltoManagerData manager, ManagerEffectName effect) =>
+        (manager.SkillEffectId, manager.SkillValueX, manager.SkillActiveTime, manager.SkillCooldown) = ((int)effect, 3, 10, 90);
+}

@@ -1,0 +1,160 @@
+using static KeltoView.KeltoCustomer;
+
+namespace Kelto.Tests.Floor;
+
+/// <summary>Goods on their way from the floors through the elevator to the till.</summary>
+public sealed class ProductionTests
+{
+    private static KeltoUserDataController User => KeltoUserDataController.Instance;
+
+    private static KeltoWorkerDataModel Floors => PlayerState.Market.WorkerDataModle;
+
+    [Fact]
+    public void Taps_on_floor_elevator_and_till_turn_one_box_into_cash()
+    {
+        using var game = Play.From(Saves.Market());
+        var box = Floors.WorkerDataList[0].GetItemCapacity();
+
+        game.TapElevator();
+        Assert.True(game.Shows("Unforce_Guide_Tip_8"));
+        game.TapFloor();
+        game.TapFloor();
+        Assert.True(game.Shows("Unforce_Guide_Tip_7"));
+        game.Run(20);
+        Assert.Equal(box, Floors.WorkerStoreCashList[0]);
+        Assert.Equal(3, game.Floor(1).m_Warehouse.Boxes);
+
+        game.TapElevator();
+        game.RunUntil(() => game.Shop.WaitingQueue.Count == 1);
+        game.Run(20);
+        Assert.Equal((0, 0, 0), (game.Earned, Floors.WorkerStoreCashList[0], game.Floor(1).m_Warehouse.Boxes));
+
+        game.TapTill();
+        game.Run(20);
+        Assert.Equal(box, game.Earned);
+    }
+
+    [Fact]
+    public void Ten_managed_minutes_lose_no_goods_and_match_the_formulas()
+    {
+        const double Seconds = 600;
+        using var game = Play.From(Saves.ManagedMarket(floors: 3, level: 30));
+        var (car, stock) = (game.Elevator.m_Elevator, game.Shop.m_GoodsStoragePlace);
+        var (made, lifted, before) = (new double[3], 0.0, Held() + game.Earned);
+        for (var i = 0; i < made.Length; i++)
+        {
+            var floor = i;
+            game.Floor(floor + 1).mWorkersList.ForEach(figure => figure.OnAddStorageAmount += amount => made[floor] += amount);
+        }
+
+        stock.OnTxtChanged += (last, current) => lifted += Math.Max(current - last, 0);
+        game.Run(Seconds);
+
+        Assert.Equal(1, (Held() + game.Earned - before) / made.Sum(), precision: 9);
+        Assert.True(game.Earned > 0.5 * lifted);
+        Assert.All(made,
+            (amount, floor) => Assert.InRange(amount / Seconds / Floors.WorkerDataList[floor].GetTotalCreater(null), 0.97, 1.01));
+
+        // The formula assumes a trip past every floor; a car that fills on the way turns back sooner.
+        var elevator = PlayerState.Market.ElevatorDataModel.ElevatorData;
+        Assert.InRange(lifted / Seconds, elevator.GetTotalTrans(null) * 0.97, elevator.GetBaseThroughput(null, floors: 0));
+
+        double Held() =>
+            stock.CurrentAmount + car.CurrentAmountCarried + car._PickUpPlaceList.Sum(storage => storage.CurrentAmount)
+            + game.Shop.mCustomersList.Where(customer => customer.State > CustomerState.Shopping)
+                .Sum(customer => customer.CurrentAmountCarried);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.5, 0, 0.8 }, new[] { 0, 0, 0.3 }, 2)]
+    [InlineData(new[] { 1.5, 1, 1 }, new[] { 0.5, 1, 1 }, 0)]
+    [InlineData(new[] { 0, 0.25, 0 }, new[] { 0.0, 0, 0 }, 2)]
+    public void The_car_goes_down_until_it_is_full_or_at_the_last_floor(double[] loads, double[] left, int lowest)
+    {
+        using var game = Play.From(Saves.Market(floors: 3).With(() => Stock(loads)));
+        var (car, reached) = (game.Elevator.m_Elevator, -1);
+
+        game.TapElevator();
+        game.RunUntil(() => (reached = Math.Max(reached, car.CurrentFloorIndex)) >= 0 && !car.IsWorking);
+
+        Assert.Equal(lowest, reached);
+        Assert.Equal(left, Floors.WorkerStoreCashList.Select(amount => Math.Round(amount / car.Capacity, 9)));
+        Assert.Equal(loads.Sum() - left.Sum(), PlayerState.Market.ElevatorDataModel.ElevatorStoreCash / car.Capacity,
+            precision: 9);
+    }
+
+    [Fact]
+    public void A_car_that_shrinks_during_its_trip_takes_nothing_more()
+    {
+        using var game = Play.From(Saves.Market(floors: 2).With(() => Stock([0.8, 1])));
+        var car = game.Elevator.m_Elevator;
+        var waiting = Floors.WorkerStoreCashList[1];
+
+        game.TapElevator();
+        game.RunUntil(() => car.CurrentFloorIndex == 1);
+        Assert.Equal(3, car.mElevatorObject.mImgPoints.Count(lamp => lamp.Sprite!.Name.EndsWith("red")));
+        car.Capacity /= 2;
+        game.RunUntil(() => !car.IsWorking);
+
+        Assert.Equal(waiting, Floors.WorkerStoreCashList[1]);
+    }
+
+    [Fact]
+    public void Swapping_managers_and_hiring_figures_mid_cycle_never_doubles_a_loop()
+    {
+        using var game = Play.From(Saves.Market().WithSpareManagers(ManagerType.Worker, 2));
+        var (row, spare) = (game.Floor(1), PlayerState.Market.ManagerDataModel.HiredWorkerManagerData);
+        var crewOfFive = PlayerState.Tables.WorkerDataList[0].First(level => level.WorkerNum == 5);
+
+        game.TapFloor();
+        User.ChangeWorkerManager(true, spare[0], 1);
+        User.ChangeWorkerManager(true, spare[0], 1);
+        User.WorkerUpgrade(1, crewOfFive.WorkerLevel - 1);
+        game.Run(10);
+        User.ChangeWorkerManager(true, spare[0], 1);
+        var before = row._GoodsStoragePlace.CurrentAmount;
+        game.Run(120);
+
+        Assert.Equal([2, 2, 1], row.mWorkersList.Select(figure => figure.CapacityMultiple));
+        Assert.InRange((row._GoodsStoragePlace.CurrentAmount - before) / 120 / crewOfFive.GetTotalCreater(null), 0.93, 1.05);
+
+        User.ChangeWorkerManager(false, PlayerState.Market.ManagerDataModel.GetAssigned(ManagerType.Worker)!, 1);
+        game.Run(10);
+        Assert.DoesNotContain(row.mWorkersList, figure => figure.IsWorking);
+    }
+
+    [Fact]
+    public void The_worker_offer_multiplies_a_box_and_lights_the_rack()
+    {
+        using var game = Play.From(Saves.Market());
+        var rack = game.Floor(1).m_Warehouse.Node.Get<Image>();
+        User.IsBoostWorkerOn = true;
+        User.StartAdsBoostEffect(RewardAdsType.FAST_WORKER, 30);
+
+        game.TapFloor();
+        game.Run(10);
+
+        Assert.Equal(5 * Floors.WorkerDataList[0].GetItemCapacity(), Floors.WorkerStoreCashList[0]);
+        Assert.NotNull(rack.Material);
+        Assert.Null(game.Shop.m_CashierDesk.m_ImgCashierDesk.Material);
+        User.FinishAdsBoostEffect(RewardAdsType.FAST_WORKER);
+        Assert.Null(rack.Material);
+    }
+
+    [Fact]
+    public void Thirty_working_floors_allocate_little_in_a_frame()
+    {
+        const int Frames = 1200;
+        using var game = Play.From(Saves.ManagedMarket(floors: 30, level: 200));
+        game.Run(20);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(Frames);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 16 * 1024);
+    }
+
+    private static void Stock(double[] carLoads) =>
+        Floors.WorkerStoreCashList =
+            [.. carLoads.Select(loads => loads * PlayerState.Market.ElevatorDataModel.ElevatorData.LoadMax)];
+}

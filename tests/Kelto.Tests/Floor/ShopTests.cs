@@ -1,0 +1,130 @@
+using static KeltoView.KeltoCustomer;
+
+namespace Kelto.Tests.Floor;
+
+public sealed class ShopTests
+{
+    private const double Plenty = 1e200;
+
+    private static KeltoUserDataController User => KeltoUserDataController.Instance;
+
+    private static double Basket => PlayerState.Market.CustomerDataModel.CustomerData.GetBuyPerCustomer(null);
+
+    [Fact]
+    public void Each_tap_serves_one_customer_and_a_manager_serves_the_rest()
+    {
+        using var game = Play.From(Stocked(level: 100).WithSpareManagers(ManagerType.Customer));
+        game.Run(30);
+        Assert.Equal([377, 181, -15, -211, -407],
+            game.Shop.WaitingQueue.Select(customer => MathF.Round(customer.Node.LocalPosition.X)));
+
+        game.TapTill();
+        game.Run(30);
+        Assert.Equal(Basket, game.Earned);
+
+        User.ChangeCustomerManager(true, PlayerState.Market.ManagerDataModel.HiredCustomerManagerData[0]);
+        game.Run(30);
+        Assert.True(game.Earned > 15 * Basket);
+    }
+
+    [Fact]
+    public void Serving_someone_behind_the_head_does_not_stall_the_queue()
+    {
+        using var game = Play.From(Stocked(level: 100));
+        game.Run(30);
+        var queue = game.Shop.WaitingQueue.ToArray();
+
+        queue[2].DoWorking();
+        game.Run(1);
+
+        Assert.Equal([queue[0], queue[1], queue[3], queue[4]], game.Shop.WaitingQueue.Take(4));
+        Assert.Equal([377, 181, -15, -211],
+            game.Shop.WaitingQueue.Take(4).Select(customer => MathF.Round(customer.Node.LocalPosition.X)));
+        for (var i = 0; i < 600; i++)
+            game.TapTill();
+        game.Run(30);
+        Assert.Equal(5, game.Shop.WaitingQueue.Count(customer => customer.State == CustomerState.Waiting));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(Plenty)]
+    public void Constant_refreshing_neither_holds_up_nor_overpays_a_customer(double stock)
+    {
+        using var game = Play.From(Stocked(level: 1, stock).WithManager(ManagerType.Customer).WithLevels(shop: 2000));
+        var (customer, visits) = (game.Shop.mCustomersList[0], 0);
+        User.OnCustomerCheckout += () => visits++;
+        var seen = new HashSet<CustomerState>();
+
+        for (var i = 0; i < 400; i++)
+        {
+            game.Frames(3);
+            seen.Add(customer.State);
+            game.Shop.mCustomersList.ForEach(each => each.UpdateWorkFlow());
+        }
+
+        Assert.Superset(new HashSet<CustomerState> { CustomerState.WalkOutdoor, CustomerState.GoToShop, CustomerState.GetOut },
+            seen);
+        Assert.Equal(stock > 0, visits > 0);
+        Assert.InRange(game.Earned / Basket, visits - 0.01, visits + 5.01);
+    }
+
+    [Fact]
+    public void A_busload_buys_a_fifth_each_and_leaves_for_good()
+    {
+        using var game = Play.From(Stocked(level: 1).WithManager(ManagerType.Customer));
+        var regularsPaid = 0;
+        User.OnCustomerCheckout += () => regularsPaid++;
+
+        User.AddBusCustomers(80);
+        game.RunUntil(() => game.Shop.mCustomersList is [{ State: CustomerState.GoToShop }], limit: 300);
+
+        Assert.Equal(regularsPaid + 80 / 5, game.Earned / Basket, precision: 6);
+        Assert.Empty(game.Shop.WaitingQueue);
+    }
+
+    [Fact]
+    public void The_door_is_open_for_whoever_walks_through_and_shuts_behind_them()
+    {
+        using var game = Play.From(Stocked(level: 1, stock: 0));
+        var (customer, door) = (game.Shop.mCustomersList[0], game.Shop.m_Door);
+
+        game.RunUntil(() => customer.State == CustomerState.WalkOutdoor);
+        Assert.Equal(SlidingDoor.DOOR_CLOSE_POSX, door.WingX);
+        game.RunUntil(() => customer.State == CustomerState.GoToShop);
+        Assert.Equal(SlidingDoor.DOOR_OPEN_POSX, door.WingX);
+        game.RunUntil(() => door.WingX == SlidingDoor.DOOR_CLOSE_POSX, limit: 2);
+    }
+
+    [Fact]
+    public void The_vip_comes_after_enough_regulars_have_paid_and_only_once_at_a_time()
+    {
+        using var game = Play.From(Saves.Market(floors: 15));
+        var limits = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.vip_customer!;
+        var (desk, offers) = (game.Shop.m_CashierDesk, 0);
+        User.OnRewardWidgetAdsShow += type => offers += type == RewardAdsType.VIP ? 1 : 0;
+
+        Pay(limits.customer_count - 1, cash: 1);
+        Pay(50, cash: 0);
+        Pay(50, cash: 1, byBus: true);
+        Assert.Equal(0, offers);
+        Pay(1, cash: 1);
+        Assert.Equal(1, offers);
+
+        User.HasVipAds = false;
+        Pay(limits.customer_count, cash: 1);
+        Assert.Equal(1, offers);
+        game.Clock.UtcNow += TimeSpan.FromSeconds(limits.cooldown + 1);
+        Pay(3 * limits.customer_count, cash: 1);
+        Assert.Equal(2, offers);
+
+        void Pay(int times, double cash, bool byBus = false)
+        {
+            for (var i = 0; i < times; i++)
+                desk.GetCash(cash, byBus);
+        }
+    }
+
+    private static PreparedSave Stocked(int level, double stock = Plenty) =>
+        Saves.Market().WithLevels(shop: level).With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = stock);
+}
