@@ -21,6 +21,7 @@ public sealed class KeltoUserDataHelper
     {
         UserCommonDataModel = new KeltoUserCommonDataModel();
         KeltoBuffDataController.Instance.Init();
+        KeltoRewardTaskController.Instance.Init();
     }
 
     public void InitUserData(int index, bool isChangeMarket)

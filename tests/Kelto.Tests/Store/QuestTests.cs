@@ -1,0 +1,63 @@
+namespace Kelto.Tests.Store;
+
+public sealed class QuestTests
+{
+    private static KeltoRewardTaskDataModel Progress => PlayerState.Market.RewardTaskDataModel;
+    private static IReadOnlyList<KeltoRewardTaskData> Chain => PlayerState.Tables.RewardTaskDataList;
+
+    [Fact]
+    public void A_finished_quest_pays_once_and_the_next_comes_up()
+    {
+        using var game = Play.From(Saves.Market().WithCash(0));
+        var widget = Widget(game);
+        KeltoUserDataController.Instance.CustomerCheckout();
+        Assert.Equal("1 / 3", widget.m_TxtProgress.Text);
+
+        // A stream of checkouts must not hold the bar back.
+        for (var i = 0; i < 10; i++, game.Run(0.1))
+            KeltoUserDataController.Instance.CustomerCheckout();
+        game.Tap(widget);
+        game.Tap(widget);
+
+        Assert.Equal(Chain[0].Reward, PlayerState.Account.GetCurrentCash());
+        Assert.Equal(Kit.Localize(Chain[1].Title), widget.m_TxtTitle.Text);
+    }
+
+    [Fact]
+    public void A_market_that_has_done_everything_claims_the_whole_chain_and_never_sees_it_again()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 30, level: 800).With(() =>
+        {
+            foreach (var type in Enum.GetValues<RewardTaskType>())
+                KeltoRewardTaskController.Instance.AddData(type, 1e6);
+        }).WithLevels(elevator: 1500, shop: 1500));
+        var widget = Widget(game);
+
+        for (var claimed = 0; claimed < Chain.Count; claimed++)
+        {
+            game.RunUntil(() => widget.m_GOComplete.IsActive, limit: 2, $"quest {claimed + 1}");
+            game.Tap(widget);
+        }
+
+        Assert.False(widget.Node.IsActive);
+        game.Relaunch();
+        Assert.False(Widget(game).Node.IsActive);
+    }
+
+    [Fact]
+    public void A_quest_on_a_floor_that_is_not_bought_yet_stands_at_zero()
+    {
+        using var game = Play.From(Saves.Market().With(() =>
+            Progress.CurrentTaskIndex = Chain.First(task => task is { TaskType: RewardTaskType.BusinessUpgrade, Layer: 2 }).Index - 1));
+
+        Assert.StartsWith("0 / ", Widget(game).m_TxtProgress.Text);
+    }
+
+    private static KeltoQuestWidgetView Widget(Play game)
+    {
+        var widget = Scene.Find<KeltoQuestWidgetView>(includeInactive: true)
+            ?? KeltoWindowManager.GetWindow(WindowLayer.GameUi).Instantiate(new KeltoQuestWidgetView());
+        game.Frame();
+        return widget;
+    }
+}
