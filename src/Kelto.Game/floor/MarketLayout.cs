@@ -41,7 +41,7 @@ public static class MarketLayout
     /// <summary>Spots of the screen, which stay in place while the page scrolls.</summary>
     public static class Fixed
     {
-        public static Spot Quest { get; } = new(698, 136, 370, 130);
+        public static Spot Quest { get; } = new(648, 136, 420, 124);
 
         /// <summary>Free for the widgets of video offers, from its top down.</summary>
         public static Spot Offers { get; } = new(920, 280, 148, 270);

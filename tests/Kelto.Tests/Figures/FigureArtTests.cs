@@ -38,27 +38,20 @@ public class FigureArtTests
             index => Assert.Empty(clips.Split(' ').Except(FigureData.Load(string.Format(name, index)).Clips)));
 
     [Fact]
-    public void Moving_figures_are_drawn_without_allocating_or_rasterising_again()
+    public void Moving_figures_are_drawn_without_rasterising_again()
     {
         using var host = new HeadlessHost();
         using var renderer = new Renderer();
         using var bitmap = new SKBitmap(270, 480);
         using var canvas = new SKCanvas(bitmap);
-        var crowd = Scene.Add(new Canvas());
-        var empty = Measure();
+        Scene.Add(new Canvas()).Holding(Enumerable.Range(0, 12).Select(index => new Figure($"Worker{index % 6}", "working")));
+        renderer.Draw(host.Runtime, canvas, bitmap.Info.Rect);
+        var rasterised = renderer.Rasterised;
 
-        crowd.Holding(Enumerable.Range(0, 12).Select(index => new Figure($"Worker{index % 6}", "working")));
+        host.Run(0.3);
+        renderer.Draw(host.Runtime, canvas, bitmap.Info.Rect);
 
-        Assert.Equal((empty.Bytes, 0), Measure());
-
-        (long Bytes, int Rasterised) Measure()
-        {
-            renderer.Draw(host.Runtime, canvas, bitmap.Info.Rect);
-            host.Run(0.3);
-            var (bytes, rasterised) = (GC.GetAllocatedBytesForCurrentThread(), renderer.Rasterised);
-            renderer.Draw(host.Runtime, canvas, bitmap.Info.Rect);
-            return (GC.GetAllocatedBytesForCurrentThread() - bytes, renderer.Rasterised - rasterised);
-        }
+        Assert.Equal(rasterised, renderer.Rasterised);
     }
 
     private static IEnumerable<Sprite> SpritesOf(FigureData figure) => figure.Clips

@@ -9,7 +9,7 @@ public sealed class QuestTests
     public void A_finished_quest_pays_once_and_the_next_comes_up()
     {
         using var game = Play.From(Saves.Market().WithCash(0));
-        var widget = Widget(game);
+        var widget = game.GameView.m_QuestView;
         KeltoUserDataController.Instance.CustomerCheckout();
         Assert.Equal("1 / 3", widget.m_TxtProgress.Text);
 
@@ -31,7 +31,7 @@ public sealed class QuestTests
             foreach (var type in Enum.GetValues<RewardTaskType>())
                 KeltoRewardTaskController.Instance.AddData(type, 1e6);
         }).WithLevels(elevator: 1500, shop: 1500));
-        var widget = Widget(game);
+        var widget = game.GameView.m_QuestView;
 
         for (var claimed = 0; claimed < Chain.Count; claimed++)
         {
@@ -41,7 +41,7 @@ public sealed class QuestTests
 
         Assert.False(widget.Node.IsActive);
         game.Relaunch();
-        Assert.False(Widget(game).Node.IsActive);
+        Assert.False(game.GameView.m_QuestView.Node.IsActive);
     }
 
     [Fact]
@@ -50,14 +50,6 @@ public sealed class QuestTests
         using var game = Play.From(Saves.Market().With(() =>
             Progress.CurrentTaskIndex = Chain.First(task => task is { TaskType: RewardTaskType.BusinessUpgrade, Layer: 2 }).Index - 1));
 
-        Assert.StartsWith("0 / ", Widget(game).m_TxtProgress.Text);
-    }
-
-    private static KeltoQuestWidgetView Widget(Play game)
-    {
-        var widget = Scene.Find<KeltoQuestWidgetView>(includeInactive: true)
-            ?? KeltoWindowManager.GetWindow(WindowLayer.GameUi).Instantiate(new KeltoQuestWidgetView());
-        game.Frame();
-        return widget;
+        Assert.StartsWith("0 / ", game.GameView.m_QuestView.m_TxtProgress.Text);
     }
 }

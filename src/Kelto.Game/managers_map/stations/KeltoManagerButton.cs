@@ -77,6 +77,11 @@ public abstract class KeltoManagerButton(ManagerType type, string clickName, str
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
         EventLogger.Instance.LogEvent("main_scene", "click", clickName);
-        KeltoWindowManager.ShowGamePopupView(KeltoViewPrefabName.KELTO_MANAGERVIEW, clearAll: true);
+        var view = KeltoWindowManager.ShowGamePopupView(KeltoViewPrefabName.KELTO_MANAGERVIEW, clearAll: true)!
+            .Get<KeltoManagerView>();
+        view.HireManagerType = type;
+        if (type == ManagerType.Worker)
+            view.CurrentWorkerLayer = Layer;
+        view.InitView();
     }
 }

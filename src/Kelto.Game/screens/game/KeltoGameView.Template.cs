@@ -11,7 +11,7 @@ partial class KeltoGameView
     internal Button m_GoUpBtn, m_GoDowmBtn;
     internal KitButton m_GoCareerBtn, m_GoPrestigeBtn, m_BottomGoPrestigeBtn, m_DailyRewardBtn, m_ExplorBtn, m_GoDemandBtn;
     internal Label m_PrestigeLevelTxt, m_MarketNameTxt;
-    internal Node m_QuestView;
+    internal KeltoQuestWidgetView m_QuestView;
     private Node m_Content, m_PrestigeBadge;
 
     protected override Node Build() => new Canvas().Holding(
@@ -19,7 +19,7 @@ partial class KeltoGameView
         new Node(
             new ScrollView(Page()) { IsElastic = false }.Stretched(new(0, 0, 0, Screen.Height - WindowHeight))
                 .As(out m_GameScrollRect),
-            new Node().On(Fixed.Quest).Hidden().As(out m_QuestView),
+            new KeltoQuestWidgetView().On(Fixed.Quest).Hidden().As(out m_QuestView),
             Kit.IconButton(Tone.Violet, Kit.Sprite("kt_icon_star"), Fixed.Prestige.Width).On(Fixed.Prestige).Hidden()
                 .As(out m_BottomGoPrestigeBtn),
             MarketArt.Area("kt_game_arrow_icon_up").On(Fixed.ScrollUp).Pressable(out m_GoUpBtn),

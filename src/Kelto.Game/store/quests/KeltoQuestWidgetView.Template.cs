@@ -2,8 +2,6 @@ namespace KeltoView;
 
 partial class KeltoQuestWidgetView
 {
-    public static Vector2 Size { get; } = new(420, 124);
-
     internal Button m_BtnNowTask;
     internal Label m_TxtTitle, m_TxtProgress;
     internal Node m_GOComplete;
@@ -14,7 +12,7 @@ partial class KeltoQuestWidgetView
     private ProgressBar m_RTFProgress;
 
     protected override Node Build() =>
-        new Image().Sized(Size).As(out m_ImgBg).Pressable(out m_BtnNowTask).Holding(
+        new Image().As(out m_ImgBg).Pressable(out m_BtnNowTask).Holding(
             new Node(
                     Kit.Label(TextStyles.Body.Sized(28).Left).Sized(296, 58).Docked(Anchor.TopLeft, 20, -11).As(out m_TxtTitle),
                     Kit.Bar(286, 36, out m_TxtProgress).Docked(Anchor.BottomLeft, 20, 16).As(out m_RTFProgress))
@@ -23,7 +21,7 @@ partial class KeltoQuestWidgetView
                     Kit.Icon(Currency.Cash, 58).At(0, 18),
                     Kit.Label(TextStyles.Body.Sized(26)).Sized(96, 32).At(0, -28).As(out m_TxtReward))
                 .Anchored(Anchor.Right, -58).AsNode(out m_GORewardBG),
-            new Node(new Box(Color.White, Box.Round).Sized(Size.X, 34).As(out m_RTFLine))
+            new Node(new Box(Color.White, Box.Round).Sized(0, 34).FullWidth().As(out m_RTFLine))
                 .Stretched(8).With(new Mask(radius: 22)),
             Kit.Row(18,
                     Kit.Text("Quest_Claim", TextStyles.Light),
