@@ -78,6 +78,7 @@ partial class KeltoLoadingView
         KeltoGameDayManager.Instance.Init();
         KeltoVexBehaviorTrackHelper.Instance.Init();
         KeltoVexBehaviorTrackHelper.Instance.TrackBaseEvent("app_launch");
+        KeltoExplorManager.Instance.Init();
         KeltoDailyRewardManager.Instance.Init();
         KeltoGlobalFunctionSwitchManager.Instance.Init();
         HQSound.setSoundMute(!PlayerState.Account.IsSoundOn);

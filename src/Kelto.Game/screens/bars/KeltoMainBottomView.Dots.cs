@@ -1,4 +1,3 @@
-using static KeltoConstKey.KeltoGuideOnceItemKey;
 using static KeltoGameData.PlayerState;
 
 namespace KeltoView;
@@ -42,10 +41,5 @@ partial class KeltoMainBottomView
             m_MapPoint.LightIf(mIsShowUnlockMarketTip = CanPayNextMarket(market => market.UnlockCashType));
     }
 
-    private void CheckExplorTip()
-    {
-        var expeditions = Account.ExplorDataModel;
-        var isWaiting = expeditions.ExploringTime == 0 && expeditions.TodayExplorItems.Count > 0;
-        m_MapPoint.LightIf(isWaiting && Guide.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR));
-    }
+    private void CheckExplorTip() => m_MapPoint.LightIf(KeltoExplorManager.Instance.IsWaitingForPlayer);
 }

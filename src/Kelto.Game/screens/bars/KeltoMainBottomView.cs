@@ -43,11 +43,13 @@ public sealed partial class KeltoMainBottomView : Component
         StartRoutine(DelayInvokeUtils.DelayToInvokeDo(HandTabsToTutorial, 1, isRealTime: true));
         CheckPropTip();
         CheckMapTips();
+        KeltoExplorManager.Instance.ExplorCountDown.OnCountDownFinish += CheckExplorTip;
     }
 
     protected override void OnDestroyed()
     {
         mKeltoBaseData.OnBoostCoroutineAction -= ChangeBoostTime;
+        KeltoExplorManager.Existing?.ExplorCountDown.OnCountDownFinish -= CheckExplorTip;
         User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
         User.OnCashChanged -= CheckCashTips;
         User.OnUseOutProp -= OnPropsChanged;

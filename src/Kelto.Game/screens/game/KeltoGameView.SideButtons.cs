@@ -20,7 +20,7 @@ partial class KeltoGameView
 
     public void CheckShowExplorIcon() => m_ExplorBtn.SetActive(
         Tutorial.IsComplete(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR)
-        && PlayerState.Account.ExplorDataModel.ExploringTime != 0);
+        && KeltoExplorManager.Instance.IsFinished);
 
     public void DemandsBtnListener()
     {
@@ -34,13 +34,6 @@ partial class KeltoGameView
         PlayButtonSound();
         EventLogger.Instance.LogEvent("main_scene", "click", "career");
         KeltoWindowManager.ShowPopupView(KELTO_USERCAREERVIEW);
-    }
-
-    private static void OpenExpedition()
-    {
-        var model = PlayerState.Account.ExplorDataModel;
-        KeltoWindowManager.ShowPopupView(
-            model.ExploringTime != 0 || model.TodayExplorItems.Count == 0 ? KELTO_EXPLORVIEW : KELTO_EXPLOR_CHOICE_VIEW);
     }
 
     private void OpenPrestige()
@@ -59,7 +52,7 @@ partial class KeltoGameView
         m_GoPrestigeBtn.Clicked += OpenPrestige;
         m_BottomGoPrestigeBtn.Clicked += OpenPrestige;
         m_DailyRewardBtn.Clicked += () => KeltoWindowManager.ShowPopupView(KELTO_DAILY_REWARD_VIEW);
-        m_ExplorBtn.Clicked += OpenExpedition;
+        m_ExplorBtn.Clicked += KeltoExplorManager.OpenScreen;
 
         if (IsPrestigeOffered)
             CreatePretigeWidget();
@@ -69,6 +62,7 @@ partial class KeltoGameView
         CheckShowDailyRewardIcon();
         PlayerState.Account.SubscribeModel.OnChangeSubscriptionState += CheckCareerIcon;
         KeltoDailyRewardManager.Instance.AfterGetReward += CheckShowDailyRewardIcon;
+        KeltoExplorManager.Instance.ExplorCountDown.OnCountDownFinish += CheckShowExplorIcon;
     }
 
     private void StopSideButtons()
@@ -76,6 +70,7 @@ partial class KeltoGameView
         StopWaitingForPrestige();
         PlayerState.Account.SubscribeModel.OnChangeSubscriptionState -= CheckCareerIcon;
         KeltoDailyRewardManager.Instance.AfterGetReward -= CheckShowDailyRewardIcon;
+        KeltoExplorManager.Existing?.ExplorCountDown.OnCountDownFinish -= CheckShowExplorIcon;
     }
 
     private void CheckCareerIcon() => m_GoCareerBtn.Icon.Sprite = SpriteLoadHelper.LoadSprite(
