@@ -46,6 +46,7 @@ internal static class Program
 
         StartupChecks.RequireScene(line.Scene);
         using var folderLock = StartupChecks.TakeDataFolder();
+        Services.Add(new ArtPreloader());
         StandInServices.Install();
         using var window = GameWindow.Open();
         using var speakers = Speakers.TryOpen();

@@ -19,7 +19,7 @@ public static class Art
     {
         var content = Content.Folder;
         return content.Cached(string.Join('|', [path, .. palettes]), () => Exists(path)
-            ? new Sprite(path[(path.LastIndexOf('/') + 1)..], new SvgSource(content, path, Palette(content, palettes)))
+            ? Create(path, Palette(content, palettes))
             : null);
     }
 
@@ -29,13 +29,22 @@ public static class Art
         var values = new Dictionary<string, string>(Palette(Content.Folder, []));
         foreach (var (name, value) in variables)
             values[name] = value;
-        return new Sprite(path[(path.LastIndexOf('/') + 1)..], new SvgSource(Content.Folder, path, values));
+        return Create(path, values);
     }
 
     /// <summary>The paths of the drawings in a folder.</summary>
-    public static IEnumerable<string> In(string folder, bool recursive = false) => Content.Files((Root + folder).TrimEnd('/'), recursive)
+    public static IEnumerable<string> In(string folder, bool recursive = false) =>
+        Content.Files((Root + folder).TrimEnd('/'), recursive)
         .Where(file => file.EndsWith(Extension, StringComparison.Ordinal))
         .Select(file => file[Root.Length..^Extension.Length]);
+
+    private static Sprite Create(string path, Dictionary<string, string> variables)
+    {
+        var sprite = new Sprite(path[(path.LastIndexOf('/') + 1)..], new SvgSource(Content.Folder, path, variables));
+        if (Runtime.CurrentOrNone != null)
+            Services.Find<ArtPreloader>()?.Add(sprite);
+        return sprite;
+    }
 
     private static Dictionary<string, string> Palette(ContentFolder content, string[] folders) =>
         content.Cached(string.Join('|', folders), () =>
@@ -43,7 +52,8 @@ public static class Art
             var colors = new Dictionary<string, string>();
             foreach (var file in folders.Select(folder => $"{Root}{folder}/palette.json").Prepend($"{Root}palette.json"))
             {
-                foreach (var (name, value) in JsonSerializer.Deserialize<Dictionary<string, string>>(content.ReadText(file) ?? "{}")!)
+                var entries = JsonSerializer.Deserialize<Dictionary<string, string>>(content.ReadText(file) ?? "{}")!;
+                foreach (var (name, value) in entries)
                     colors[name] = value;
             }
 

@@ -31,7 +31,8 @@ public sealed partial class AssetBundle
     /// <param name="underPalettes">Palettes that show through wherever the bundle's own names no colour.</param>
     /// <returns>Null when there is no such bundle.</returns>
     public static AssetBundle? LoadFromFile(string path, params string[] underPalettes) =>
-        FileName().Match(path).Groups is [_, var kind, var number] && Content.Files($"art/{kind}/{number}", recursive: true).Count > 0
+        FileName().Match(path).Groups is [_, var kind, var number]
+            && Content.Files($"art/{kind}/{number}", recursive: true).Count > 0
             ? new AssetBundle(kind.Value, $"{kind}/{number}", underPalettes)
             : null;
 

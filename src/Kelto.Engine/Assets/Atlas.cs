@@ -1,6 +1,8 @@
 namespace Kelto.Engine;
 
-/// <summary>A set of sprites by name: the drawings of one or more folders, where a later folder replaces an earlier one's.</summary>
+/// <summary>
+/// A set of sprites by name: the drawings of one or more folders, where a later folder replaces an earlier one's.
+/// </summary>
 public sealed class Atlas
 {
     private readonly Dictionary<string, string> paths = [];

@@ -9,7 +9,8 @@ public sealed class ContentFolder
     private readonly ImmutableSortedDictionary<string, Lazy<string>> files;
     private readonly ConcurrentDictionary<(Type, string), object?> made = new();
 
-    public ContentFolder(string root) : this((Directory.Exists(root) ? Directory.GetFiles(root, "*", SearchOption.AllDirectories) : [])
+    public ContentFolder(string root)
+        : this((Directory.Exists(root) ? Directory.GetFiles(root, "*", SearchOption.AllDirectories) : [])
         .ToImmutableSortedDictionary(
             file => Path.GetRelativePath(root, file).Replace('\\', '/'),
             file => new Lazy<string>(() => File.ReadAllText(file)),
@@ -23,7 +24,8 @@ public sealed class ContentFolder
     public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     /// <summary>The same content with one file added or replaced, or with null removed.</summary>
-    public ContentFolder With(string path, string? text) => new(text == null ? files.Remove(path) : files.SetItem(path, new(text)));
+    public ContentFolder With(string path, string? text) =>
+        new(text == null ? files.Remove(path) : files.SetItem(path, new(text)));
 
     public bool Exists(string path) => files.ContainsKey(path);
 

@@ -6,5 +6,6 @@ namespace Kelto.Engine;
 public sealed record Material(float SweepSeconds)
 {
     /// <summary>Reads the text resource at that path; null when there is none.</summary>
-    public static Material? Load(string path) => Content.LoadText(path) is { } json ? JsonSerializer.Deserialize<Material>(json) : null;
+    public static Material? Load(string path) =>
+        Content.LoadText(path) is { } json ? JsonSerializer.Deserialize<Material>(json) : null;
 }

@@ -3,7 +3,9 @@ namespace Kelto.Engine;
 /// <summary>Finds any kind of resource by its type and path.</summary>
 public static class Resources
 {
-    /// <summary>Null when there is none. Sprites lie below "Sprites/", atlases below "Atlas/" and sounds below "Sounds/".</summary>
+    /// <summary>
+    /// Null when there is none. Sprites lie below "Sprites/", atlases below "Atlas/" and sounds below "Sounds/".
+    /// </summary>
     public static T? Load<T>(string path) where T : class => (T?)Load(typeof(T), path);
 
     private static object? Load(Type type, string path) => (type.Name, path.Split('/', 2)) switch

@@ -15,7 +15,8 @@ internal sealed partial class SvgSource(ContentFolder content, string path, IRea
     /// <summary>The numbers in an attribute of the root element; none when it is absent.</summary>
     public float[] Numbers(string attribute) =>
         RootAttribute().Matches(Read(path)).FirstOrDefault(match => match.Groups[1].Value == attribute) is { } found
-            ? [.. Substitute(found.Groups[2].Value, palette).Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(float.Parse)]
+            ? [.. Substitute(found.Groups[2].Value, palette).Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(float.Parse)]
             : [];
 
     /// <summary>The drawing as plain SVG, at its natural size.</summary>
@@ -60,7 +61,8 @@ internal sealed partial class SvgSource(ContentFolder content, string path, IRea
         const int DeepestNesting = 8;
         for (var depth = 0; depth < DeepestNesting && text.Contains("var(--"); depth++)
         {
-            text = Variable().Replace(text, match => variables.GetValueOrDefault(match.Groups[1].Value) ?? (match.Groups[2].Success
+            text = Variable()
+                .Replace(text, match => variables.GetValueOrDefault(match.Groups[1].Value) ?? (match.Groups[2].Success
                 ? match.Groups[2].Value
                 : throw new InvalidDataException($"The drawing \"{path}\" uses --{match.Groups[1].Value}, which has no value.")));
         }

@@ -27,9 +27,11 @@ partial class Painter
         var scale = new Vector2(image.Width, image.Height) / sprite.Size;
         var middle = new Rect(Vector2.Zero, sprite.Size).Shrink(sprite.Border);
         var center = SKRectI.Round(new SKRect(
-            middle.X * scale.X, sprite.Border.Top * scale.Y, middle.Right * scale.X, (sprite.Border.Top + middle.Height) * scale.Y));
+            middle.X * scale.X, sprite.Border.Top * scale.Y,
+            middle.Right * scale.X, (sprite.Border.Top + middle.Height) * scale.Y));
         Use(Downward(rect, Vector2.One / scale) * Matrix);
-        canvas.DrawImageNinePatch(image, center, SKRect.Create(rect.Width * scale.X, rect.Height * scale.Y), SKFilterMode.Linear, imagePaint);
+        canvas.DrawImageNinePatch(image, center, SKRect.Create(rect.Width * scale.X, rect.Height * scale.Y), SKFilterMode.Linear,
+            imagePaint);
     }
 
     /// <summary>Draws a band of light across the sprite's own pixels; it crosses as the phase goes from 0 to 1.</summary>

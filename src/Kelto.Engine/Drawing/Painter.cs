@@ -5,7 +5,8 @@ namespace Kelto.Engine;
 /// <summary>What a <see cref="Graphic"/> draws with, in its node's own space and under its groups' alpha.</summary>
 public sealed partial class Painter : IDisposable
 {
-    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint shapePaint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas canvas = null!;
     private float pixelsPerUnit;
 

@@ -33,6 +33,8 @@ public sealed class Sprite : Drawing
 
     public override string ToString() => Name;
 
+    internal void Prepare() => _ = picture.Value;
+
     // Recorded anew so that the parser's document, which is far larger, can be let go.
     private SKPicture Parse(SvgSource source)
     {
@@ -45,7 +47,8 @@ public sealed class Sprite : Drawing
 
     private sealed class OwnTypeface : ITypefaceProvider
     {
-        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        public SKTypeface FromFamilyName(
+            string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             Typefaces.Bold;
     }
 }

@@ -8,7 +8,9 @@ public enum PointerPhase
     /// <summary>Goes to what was pressed, wherever the pointer is by now.</summary>
     Up = 1 << 1,
 
-    /// <summary>After <see cref="Up"/>, when the pointer is released on what it pressed and no drag took the press away.</summary>
+    /// <summary>
+    /// After <see cref="Up"/>, when the pointer is released on what it pressed and no drag took the press away.
+    /// </summary>
     Click = 1 << 2,
 
     /// <summary>Sent only while the pointer is held, as on a touch screen.</summary>

@@ -31,7 +31,9 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Lets <see cref="NodeTweens.KillTweens"/> of that element find it. A sequence has no target otherwise.</summary>
+        /// <summary>
+        /// Lets <see cref="NodeTweens.KillTweens"/> of that element find it. A sequence has no target otherwise.
+        /// </summary>
         public T Targeting(IElement target)
         {
             tween.Target = target;

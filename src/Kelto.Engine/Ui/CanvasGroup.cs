@@ -16,7 +16,8 @@ public sealed class CanvasGroup : Component
 
     internal static float AlphaOf(Node? node) => node == null ? 1 : (node.Group?.Alpha ?? 1) * AlphaOf(node.Parent);
 
-    internal static bool AllowsPointer(Node? node) => node == null || (node.Group?.CatchesPointer != false && AllowsPointer(node.Parent));
+    internal static bool AllowsPointer(Node? node) =>
+        node == null || (node.Group?.CatchesPointer != false && AllowsPointer(node.Parent));
 
     internal static bool AllowsInteraction(Node? node) =>
         node == null || (node.Group?.Interactable != false && AllowsInteraction(node.Parent));

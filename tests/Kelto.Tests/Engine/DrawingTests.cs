@@ -8,7 +8,10 @@ public sealed class DrawingTests : IDisposable
 
     private static readonly ContentFolder content = ContentFolder.Shipped
         .With("art/test/half.svg", Svg + """<rect width="100" height="50" fill="var(--paint, #00FF00)"/></svg>""")
-        .With("art/test/flag.svg", Svg + """<include href="test/half" paint="#FF0000"/><include href="test/half" transform="translate(0 50)"/></svg>""")
+        .With("art/test/flag.svg", Svg + """
+            <include href="test/half" paint="#FF0000"/>
+            <include href="test/half" transform="translate(0 50)"/></svg>
+            """)
         .With("art/test/night/palette.json", """{ "paint": "#0000FF" }""");
 
     private readonly HeadlessHost host = new(configure: options => options with { Content = content });

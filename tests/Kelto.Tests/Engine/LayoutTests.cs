@@ -33,7 +33,8 @@ public sealed class LayoutTests : EngineTest
         var label = new Label("a", style);
         var extra = new Node().Sized(10, 100);
         var row = new Row(spacing: 10) { FitsWidth = true, FitsHeight = true }.Holding(new Node().Sized(60), label);
-        var column = Root.Instantiate(new Column(spacing: 5) { FitsWidth = true, FitsHeight = true, Padding = 20 }.Holding(row, extra));
+        var column =
+            Root.Instantiate(new Column(spacing: 5) { FitsWidth = true, FitsHeight = true, Padding = 20 }.Holding(row, extra));
         Assert.Equal(205, column.Node.Size.Y);
 
         label.Text = "a much longer text";

@@ -110,7 +110,8 @@ public sealed class LifeCycleTests : EngineTest
     [Fact]
     public void Time_scale_zero_stops_only_what_runs_on_game_time()
     {
-        var probe = Root.Instantiate(new Probe(Seen) { Then = _ => Seen.RemoveAll(line => line != "fixed" && !line.Contains(' ')) });
+        var probe =
+            Root.Instantiate(new Probe(Seen) { Then = _ => Seen.RemoveAll(line => line != "fixed" && !line.Contains(' ')) });
         Time.Scale = 0;
         probe.StartRoutine(CoroutineUtil.DelayAction(0.1, () => Seen.Add("scaled wait")));
         probe.StartRoutine(CoroutineUtil.DelayActionRealtime(0.1, () => Seen.Add("real wait")));
@@ -148,7 +149,8 @@ public sealed class LifeCycleTests : EngineTest
         Host.Frame();
         Expect("step");
 
-        Action act = end switch { "deactivate" => () => Root.Hidden().Hidden(false), "destroy" => Root.DestroyNow, _ => routine.Stop };
+        Action act =
+            end switch { "deactivate" => () => Root.Hidden().Hidden(false), "destroy" => Root.DestroyNow, _ => routine.Stop };
         act();
         Host.Frames(3);
         Expect();

@@ -150,12 +150,14 @@ public sealed class PointerTests : EngineTest
         Assert.Equal("ab", label.Text);
     }
 
-    private ScrollView AddList() => Root.Instantiate(new ScrollView(new Node().Sized(800, 5000).Docked(Anchor.Top)).Sized(800, 1000));
+    private ScrollView AddList() =>
+        Root.Instantiate(new ScrollView(new Node().Sized(800, 5000).Docked(Anchor.Top)).Sized(800, 1000));
 
     private Button AddButton(Node parent, string name, bool raw = false)
     {
         var button = parent.Instantiate(new Button().Sized(200));
         button.Clicked += () => Seen.Add(name);
-        return raw ? button.With(new PointerListener(PointerPhase.Press | PointerPhase.Hover, (phase, _) => Seen.Add($"{phase}"))) : button;
+        return raw ? button.With(new PointerListener(PointerPhase.Press | PointerPhase.Hover, (phase, _) => Seen.Add($"{phase}")))
+            : button;
     }
 }

@@ -2,7 +2,8 @@ namespace Kelto.Tests.Framework;
 
 public sealed class RewardFlightTests : IDisposable
 {
-    private readonly Play game = Play.From(Saves.Market().Owning(6).WithCash(777, area: 0).WithCash(4321, area: 1).WithDiamonds(55));
+    private readonly Play game =
+        Play.From(Saves.Market().Owning(6).WithCash(777, area: 0).WithCash(4321, area: 1).WithDiamonds(55));
     private readonly Label counter;
     private int finished;
 
@@ -61,7 +62,8 @@ public sealed class RewardFlightTests : IDisposable
     {
         var numbers = new List<int>();
 
-        CashAnimController.SkillPointFlyAnima(counter, counter.Node, Vector2.Zero, Kit.Sprite(Currency.SkillPoints), 5, numbers.Add, Finish);
+        CashAnimController.SkillPointFlyAnima(counter, counter.Node, Vector2.Zero, Kit.Sprite(Currency.SkillPoints), 5,
+            numbers.Add, Finish);
         game.Run(3);
 
         Assert.Equal([1, 1, 2, 2, 3], numbers.Order());

@@ -29,7 +29,8 @@ public sealed class TimeUtilsTests
     [InlineData(309, "00:05:09", "05:09", "05:09")]
     [InlineData(3725, "01:02:05", "01:02:05", "02:05")]
     [InlineData(90000, "25:00:00", "25:00:00", "00:00")]
-    public void A_clock_text_shows_hours_always_when_needed_or_never(double seconds, string always, string needed, string never) =>
+    public void A_clock_text_shows_hours_always_when_needed_or_never(
+        double seconds, string always, string needed, string never) =>
         Assert.Equal((always, needed, never),
             (TimeUtils.GetTimeFormat(seconds), TimeUtils.GetRemainTimeString(seconds), TimeUtils.getTime(seconds)));
 }

@@ -7,7 +7,8 @@ public sealed class WidgetTests : EngineTest
     [Fact]
     public void The_spotlight_passes_taps_and_drags_only_through_its_hole()
     {
-        var list = Root.Instantiate(new ScrollView(new Button().Sized(1080, 5000).Docked(Anchor.Top).As(out var button)).Stretched());
+        var list =
+            Root.Instantiate(new ScrollView(new Button().Sized(1080, 5000).Docked(Anchor.Top).As(out var button)).Stretched());
         button.Clicked += () => Seen.Add("tapped");
         var hole = Root.Instantiate(new Node().Sized(200).At(300, 0));
         var mask = Root.Instantiate(new GuidanceEventPenetrate().Stretched());
@@ -27,14 +28,17 @@ public sealed class WidgetTests : EngineTest
     [InlineData(200, 100, 80, 100, 0, 50)]
     [InlineData(200, 100, 20, 160, 60, 20)]
     [InlineData(201, 101, 0, 202, 102, 0)]
-    public void The_hole_lies_over_its_target(float width, float height, int round, float innerWidth, float innerHeight, float radius)
+    public void The_hole_lies_over_its_target(
+        float width, float height, int round, float innerWidth, float innerHeight, float radius)
     {
         var target = Root.Instantiate(new Node().Anchored(Anchor.Top, 70, -300).Sized(width, height));
-        var spotlight = Root.Instantiate(new Spotlight().Stretched().With(new RoundRectGuidanceController { Target = target }, out var guide));
+        var spotlight = Root.Instantiate(new Spotlight().Stretched()
+            .With(new RoundRectGuidanceController { Target = target }, out var guide));
 
         guide.Init(round);
 
-        Assert.Equal((target.LocalPosition, new Vector2(innerWidth, innerHeight), radius), (spotlight.Center, spotlight.InnerSize, spotlight.Radius));
+        Assert.Equal((target.LocalPosition, new Vector2(innerWidth, innerHeight), radius),
+            (spotlight.Center, spotlight.InnerSize, spotlight.Radius));
     }
 
     [Fact]

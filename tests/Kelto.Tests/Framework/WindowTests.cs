@@ -77,7 +77,8 @@ public sealed class WindowTests : IDisposable
     public void Queued_popups_come_one_at_a_time()
     {
         foreach (var question in new[] { "First?", "Second?" })
-            KeltoActionQueue.Enqueue(() => KeltoMessageBoxManager.ShowConfirmView("Title", question, "Yes", "No", KeltoActionQueue.Dequeue));
+            KeltoActionQueue.Enqueue(() =>
+                KeltoMessageBoxManager.ShowConfirmView("Title", question, "Yes", "No", KeltoActionQueue.Dequeue));
 
         KeltoActionQueue.Dequeue();
         Assert.Contains("First?", game.Texts);
@@ -130,7 +131,8 @@ public sealed class WindowTests : IDisposable
         var tween = Scene.Add(new UIViewTween
         {
             playOnEnable = false,
-            StartSingleTweens = [SingleTween.Scale(0, 1, 0.5f, Ease.Linear, delay: 0.2f), SingleTween.Fade(0, -1, 0.5f, delay: 0.3f)],
+            StartSingleTweens =
+                [SingleTween.Scale(0, 1, 0.5f, Ease.Linear, delay: 0.2f), SingleTween.Fade(0, -1, 0.5f, delay: 0.3f)],
         });
 
         tween.DoStartTween(() => seen.Add("opened"));

@@ -114,7 +114,8 @@ public sealed class HiringTests
     [InlineData(2.5f, "2.5x")]
     [InlineData(0.8f, "-20%")]
     [InlineData(0.25f, "-75%")]
-    public void A_skill_reads_as_a_factor_or_a_discount(float factor, string text) => Assert.Equal(text, ManagerText.Value(factor));
+    public void A_skill_reads_as_a_factor_or_a_discount(float factor, string text) =>
+        Assert.Equal(text, ManagerText.Value(factor));
 
     private static KeltoManagerItem[] Rows(KeltoManagerView view) => [.. view.m_SRList.Content.AllInTree<KeltoManagerItem>()];
 }

@@ -48,7 +48,8 @@ public sealed class QuestTests
     public void A_quest_on_a_floor_that_is_not_bought_yet_stands_at_zero()
     {
         using var game = Play.From(Saves.Market().With(() =>
-            Progress.CurrentTaskIndex = Chain.First(task => task is { TaskType: RewardTaskType.BusinessUpgrade, Layer: 2 }).Index - 1));
+            Progress.CurrentTaskIndex = Chain.First(task => task is { TaskType: RewardTaskType.BusinessUpgrade, Layer: 2 })
+                .Index - 1));
 
         Assert.StartsWith("0 / ", game.GameView.m_QuestView.m_TxtProgress.Text);
     }

@@ -104,7 +104,8 @@ internal sealed class Monkey(Play game, int seed)
     private Control? AnyControl(Func<Control, bool>? wanted = null)
     {
         using var scope = game.Runtime.Foreground.Enter();
-        var controls = Scene.FindAll<Control>().Where(control => control.IsOperable && wanted?.Invoke(control) != false).ToArray();
+        var controls = Scene.FindAll<Control>().Where(control => control.IsOperable && wanted?.Invoke(control) != false)
+            .ToArray();
         random.Shuffle(controls);
         return Array.Find(controls, game.CanTap);
     }
@@ -141,6 +142,7 @@ internal sealed class Monkey(Play game, int seed)
         if (game.Runtime.HasEnded)
             game.Relaunch();
 
-        static IEnumerable<Node> OpenPopups() => WindowLayer.Popups.SelectMany(layer => KeltoWindowManager.GetWindow(layer).Children);
+        static IEnumerable<Node> OpenPopups() =>
+            WindowLayer.Popups.SelectMany(layer => KeltoWindowManager.GetWindow(layer).Children);
     }
 }

@@ -5,7 +5,9 @@ namespace Kelto.Tools;
 
 partial class Play
 {
-    /// <summary>The ads test scene with those networks and formats switched on, started and loaded, and its log recording.</summary>
+    /// <summary>
+    /// The ads test scene with those networks and formats switched on, started and loaded, and its log recording.
+    /// </summary>
     public static Play AdsTestScene(params string[] switches)
     {
         var game = new Play(() => KeltoApp.Launch(TestAds.SceneName), options => options with { IsDevelopment = true });

@@ -2,10 +2,13 @@ using Kelto.StandIns;
 
 namespace Kelto.Tools;
 
-/// <summary>The real game in the headless host, with the stand-ins around it: what tests, screenshots and benchmarks play.</summary>
+/// <summary>
+/// The real game in the headless host, with the stand-ins around it: what tests, screenshots and benchmarks play.
+/// </summary>
 public sealed partial class Play : HeadlessHost
 {
-    private Play(Action launch, Func<RuntimeOptions, RuntimeOptions>? configure) : base(StandInServices.Install + launch, configure)
+    private Play(Action launch, Func<RuntimeOptions, RuntimeOptions>? configure)
+        : base(StandInServices.Install + launch, configure)
     {
     }
 

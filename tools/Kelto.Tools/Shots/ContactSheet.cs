@@ -18,7 +18,8 @@ public static class ContactSheet
         var (cursor, extent) = (new Vector2(Gap), new Vector2(width, Gap));
         foreach (var (caption, picture) in entries)
         {
-            var cell = new Vector2(Math.Max(picture.Size.X, font.MeasureText(caption)) + Gap, picture.Size.Y + CaptionHeight + Gap);
+            var cell =
+                new Vector2(Math.Max(picture.Size.X, font.MeasureText(caption)) + Gap, picture.Size.Y + CaptionHeight + Gap);
             if (cursor.X > Gap && cursor.X + cell.X > width)
                 cursor = new(Gap, extent.Y);
             placed.Add((caption, picture, cursor));

@@ -19,7 +19,8 @@ public class TextField(Label label) : Control
     public Node? Placeholder { get; set; }
 
     public bool HasFocus => Node.Runtime.Input.Selected == Node;
-    public override PointerPhase Phases => base.Phases | PointerPhase.Select | PointerPhase.Deselect | PointerPhase.UpdateSelected;
+    public override PointerPhase Phases =>
+        base.Phases | PointerPhase.Select | PointerPhase.Deselect | PointerPhase.UpdateSelected;
 
     public string Text
     {

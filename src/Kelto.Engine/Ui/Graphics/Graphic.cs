@@ -1,6 +1,8 @@
 namespace Kelto.Engine;
 
-/// <summary>A component that draws, behind its node's children. It catches no taps: see <see cref="Node.CatchesPointer"/>.</summary>
+/// <summary>
+/// A component that draws, behind its node's children. It catches no taps: see <see cref="Node.CatchesPointer"/>.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -58,6 +58,7 @@ public class Image(Sprite? sprite = null) : Graphic
     private void DrawWhole(Painter painter, Sprite sprite, Rect rect)
     {
         var ratio = rect.Size / sprite.Size;
+        var scale = Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
         if (Fit == ImageFit.Tile)
             DrawTiles(painter, sprite, rect);
         else if (sprite.Border != default && rect.Size != sprite.Size)
@@ -65,7 +66,7 @@ public class Image(Sprite? sprite = null) : Graphic
         else if (Fit == ImageFit.Stretch)
             DrawOnce(painter, sprite, rect);
         else
-            DrawOnce(painter, sprite, Rect.Around(rect.Center, sprite.Size * (Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y))));
+            DrawOnce(painter, sprite, Rect.Around(rect.Center, sprite.Size * scale));
     }
 
     private void DrawOnce(Painter painter, Sprite sprite, Rect rect)

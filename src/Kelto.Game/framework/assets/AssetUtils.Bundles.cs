@@ -37,10 +37,12 @@ partial class AssetUtils
         action?.Invoke(success);
     }
 
-    public void StartLoadAssetBundleAsync(string[] names, AssetUtilsAction? action) => StartRoutine(LoadFromFileAsync(names, action));
+    public void StartLoadAssetBundleAsync(string[] names, AssetUtilsAction? action) =>
+        StartRoutine(LoadFromFileAsync(names, action));
 
     /// <summary>All bundles share one index, so the bundle's name plays no part.</summary>
-    public T? GetAsset<T>(string assetName, string? assetBundleName = null) where T : class => assets.GetValueOrDefault(assetName) as T;
+    public T? GetAsset<T>(string assetName, string? assetBundleName = null) where T : class =>
+        assets.GetValueOrDefault(assetName) as T;
 
     public void UnloadAssetBundle(string name) => assetBundles.Remove(name);
 

@@ -18,32 +18,28 @@ public static class CashAnimController
     private static Node IconLayer => KeltoWindowManager.GetWindow(WindowLayer.Tips);
 
     /// <summary>Without the counter or the target nothing flies, and <paramref name="afterFinished"/> does not run.</summary>
-    public static void CashFlyAnim(
-        Label? targetTxt, Node? target, Vector2 worldPos, double lastCash, double addCash, int count = 15, Action? afterFinished = null)
+    public static void CashFlyAnim(Label? targetTxt, Node? target, Vector2 worldPos, double lastCash, double addCash,
+        int count = 15, Action? afterFinished = null)
     {
-        if (targetTxt.IsAlive() && target.IsAlive())
-            FlyAnim(ObjCashFlyAnimPrefab, targetTxt, target.WorldPosition, worldPos, lastCash, addCash, false, count, afterFinished);
+        if (targetTxt.IsAlive() && target.OrNull()?.WorldPosition is { } end)
+            FlyAnim(ObjCashFlyAnimPrefab, targetTxt, end, worldPos, lastCash, addCash, false, count, afterFinished);
     }
 
     /// <summary>The cash of any area, flying to that area's own counter.</summary>
     public static void CashFlyAnimNewIcon(Label? targetTxt, Node? target, Vector2 worldPos, double lastCash, double addCash,
         int areaIndex, int count = 15, Action? afterFinished = null)
     {
-        if (targetTxt.IsAlive() && target.IsAlive())
-        {
-            FlyAnim(CashIconOf(areaIndex), targetTxt, target.WorldPosition, worldPos, lastCash, addCash, false, count, afterFinished,
-                balance: () => PlayerState.Account.GetAreaCash(areaIndex));
-        }
+        if (targetTxt.IsAlive() && target.OrNull()?.WorldPosition is { } end)
+            FlyAnim(CashIconOf(areaIndex), targetTxt, end, worldPos, lastCash, addCash, false, count, afterFinished, Balance);
+
+        double Balance() => PlayerState.Account.GetAreaCash(areaIndex);
     }
 
-    public static void SuperCashFlyAnim(Label? targetTxt, Node? target, Vector2 worldPos, double lastSuperCash, double addSuperCash,
-        int count = 15, Action? afterFinished = null)
+    public static void SuperCashFlyAnim(Label? targetTxt, Node? target, Vector2 worldPos, double lastSuperCash,
+        double addSuperCash, int count = 15, Action? afterFinished = null)
     {
-        if (targetTxt.IsAlive() && target.IsAlive())
-        {
-            FlyAnim(ObjSuperCashFlyAnimPrefab, targetTxt, target.WorldPosition, worldPos, lastSuperCash, addSuperCash, true, count,
-                afterFinished);
-        }
+        if (targetTxt.IsAlive() && target.OrNull()?.WorldPosition is { } end)
+            FlyAnim(ObjSuperCashFlyAnimPrefab, targetTxt, end, worldPos, lastSuperCash, addSuperCash, true, count, afterFinished);
     }
 
     /// <param name="eachObjFinish">Gets each icon's number within its tick: 1, 2 or 3.</param>
@@ -95,13 +91,16 @@ public static class CashAnimController
         });
     }
 
-    public static void CashExplosionAnim(Vector2 worldPos, int layer, Node? parent, Action? afterFinished = null, float scale = 1) =>
+    public static void CashExplosionAnim(
+        Vector2 worldPos, int layer, Node? parent, Action? afterFinished = null, float scale = 1) =>
         ExplosionAnim(ObjCashExplosionAnimPrefab, worldPos, layer, parent, afterFinished, scale);
 
-    public static void SuperCashExplosionAnim(Vector2 worldPos, int layer, Node? parent, Action? afterFinished = null, float scale = 1) =>
+    public static void SuperCashExplosionAnim(
+        Vector2 worldPos, int layer, Node? parent, Action? afterFinished = null, float scale = 1) =>
         ExplosionAnim(ObjSuperCashExplosionAnimPrefab, worldPos, layer, parent, afterFinished, scale);
 
-    public static void ExplosionAnim(Template? objPrefab, Vector2 worldPos, int layer, Node? parent, Action? afterFinished, float scale)
+    public static void ExplosionAnim(
+        Template? objPrefab, Vector2 worldPos, int layer, Node? parent, Action? afterFinished, float scale)
     {
         var burst = parent.IsAlive() ? objPrefab?.Instantiate(parent).Scaled(scale) : null;
         if (burst?.Find<Particles>() is not { } particles)
@@ -149,10 +148,12 @@ public static class CashAnimController
     {
         var curCount = 0;
         var ticks = (count + FlyPerCount - 1) / FlyPerCount;
-        KeltoGameDataController.Instance.StartRoutine(CoroutineUtil.LoopActionRealTime(ticks, FlyInterval, executeOnStart: true, callback: () =>
+        KeltoGameDataController.Instance.StartRoutine(CoroutineUtil.LoopActionRealTime(ticks, FlyInterval, Tick, true));
+
+        void Tick()
         {
             for (var number = 1; number <= FlyPerCount && curCount < count; number++, curCount++)
                 launchIcon(number);
-        }));
+        }
     }
 }

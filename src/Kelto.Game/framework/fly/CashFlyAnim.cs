@@ -17,7 +17,8 @@ public sealed class CashFlyAnim : Component
     /// <summary>Flies in world space.</summary>
     /// <param name="addCountFunc">Counts the arrival, and answers whether it was the last.</param>
     /// <param name="addValueFunc">The counter's next value, given whether this was the last.</param>
-    public void ShowFlyAnim(Label targetTxt, Vector2 targetPos, Func<bool> addCountFunc, Func<bool, double> addValueFunc, bool isSuperCash)
+    public void ShowFlyAnim(
+        Label targetTxt, Vector2 targetPos, Func<bool> addCountFunc, Func<bool, double> addValueFunc, bool isSuperCash)
     {
         Scatter();
         var path = PathBetween(Node.WorldPosition, targetPos, bulge: 1);

@@ -9,7 +9,8 @@ partial class Kit
     public static Slab Card(Tone? tone = null) => new(tone ?? Tone.Paper, radius: 32) { Lip = 10 };
 
     /// <summary>A flat, slightly darker area on a cream panel.</summary>
-    public static Box Well(float width = ContentWidth, float height = 88) => new Box(Palette.Sand, radius: 24).Sized(width, height);
+    public static Box Well(float width = ContentWidth, float height = 88) =>
+        new Box(Palette.Sand, radius: 24).Sized(width, height);
 
     /// <summary>A flat outlined shape, such as the ground behind a picture.</summary>
     public static Box Tile(Color color, float radius = 36) =>
@@ -51,6 +52,6 @@ partial class Kit
     /// <summary>Slowly turning rays and drifting sparkles, to put behind a reward.</summary>
     public static Node Glory(float size = 560) => new Node(
         Icon("kt_rays", size).With(Motion.Spin()),
-        new Particles(Sprite("kt_sparkle")) { Loops = true, Count = 7, Lifetime = 1.8f, Speed = (10, 50), Size = (26, 54), Spin = 60 }
+        new Particles(Sprite("kt_sparkle")) { Loops = true, Count = 7, Lifetime = 1.8f, Speed = (10, 50), Size = (26, 54) }
             .Sized(size * 0.7f)).Floating();
 }

@@ -12,7 +12,8 @@ public sealed class Motion(Func<Node, Tween> start) : Component
         new(node => node.ScaleTo(scale, seconds).From(Vector2.One).Eased(Ease.InOutSine).Looped(yoyo: true));
 
     public static Motion Bob(float height = 12, float seconds = 0.6f) =>
-        new(node => node.MoveAnchoredTo(node.AnchoredPosition + new Vector2(0, height), seconds).Eased(Ease.InOutSine).Looped(yoyo: true));
+        new(node => node.MoveAnchoredTo(node.AnchoredPosition + new Vector2(0, height), seconds).Eased(Ease.InOutSine)
+            .Looped(yoyo: true));
 
     protected override void OnEnabled() => (tween ??= start(Node).InRealTime()).IsPaused = false;
 

@@ -15,7 +15,8 @@ public static class CoroutineUtil
     public static IEnumerator<Wait> LoopAction(int time, double interval, Action? callback, bool executeOnStart = false) =>
         Loop(time, Wait.Seconds(interval), callback, executeOnStart);
 
-    public static IEnumerator<Wait> LoopActionRealTime(int time, double interval, Action? callback, bool executeOnStart = false) =>
+    public static IEnumerator<Wait> LoopActionRealTime(
+        int time, double interval, Action? callback, bool executeOnStart = false) =>
         Loop(time, Wait.RealSeconds(interval), callback, executeOnStart);
 
     private static IEnumerator<Wait> After(int waits, Wait wait, Action? callback)

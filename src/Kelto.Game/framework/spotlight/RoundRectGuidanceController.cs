@@ -1,6 +1,8 @@
 namespace GameUtil;
 
-/// <summary>Cuts the hole of the <see cref="Spotlight"/> on its node around a rect that is anchored to the screen's top.</summary>
+/// <summary>
+/// Cuts the hole of the <see cref="Spotlight"/> on its node around a rect that is anchored to the screen's top.
+/// </summary>
 public sealed class RoundRectGuidanceController : Component
 {
     /// <summary>Without a target the hole is the whole screen.</summary>

@@ -26,8 +26,15 @@ public sealed class SingleTween
     public static SingleTween Fade(float from, float to, float seconds, float delay = 0) =>
         new() { mode = TweenType.CanvasTween, startAlph = from, endAlph = to, tweenTime = seconds, delay = delay };
 
-    public static SingleTween Scale(float from, float to, float seconds, Ease ease, float delay = 0) =>
-        new() { mode = TweenType.ScaleTween, startScale = new(from), endScale = new(to), tweenTime = seconds, ease = ease, delay = delay };
+    public static SingleTween Scale(float from, float to, float seconds, Ease ease, float delay = 0) => new()
+    {
+        mode = TweenType.ScaleTween,
+        startScale = new(from),
+        endScale = new(to),
+        tweenTime = seconds,
+        ease = ease,
+        delay = delay,
+    };
 
     /// <summary>Moves the object's local position.</summary>
     public static SingleTween Move(Vector2 from, Vector2 to, float seconds, Ease ease, float delay = 0) =>

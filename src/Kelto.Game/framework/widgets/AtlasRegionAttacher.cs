@@ -1,6 +1,8 @@
 namespace GameUtil;
 
-/// <summary>Puts pictures of an atlas of the current area into slots of the figure on its node, each at its slot's size.</summary>
+/// <summary>
+/// Puts pictures of an atlas of the current area into slots of the figure on its node, each at its slot's size.
+/// </summary>
 public sealed class AtlasRegionAttacher(string atlasAsset = KeltoAreaResLoadHelper.Atl_GameView) : Component
 {
     private Figure? m_SkeletonGraphic;

@@ -13,7 +13,8 @@ public sealed class ChildControlContentSize : Component
             return;
         }
 
-        var children = Node.Children.Select(child => (Node: child, Position: child.WorldPosition, child.Size, child.WorldRect)).ToArray();
+        var children = Node.Children.Select(child => (Node: child, Position: child.WorldPosition, child.Size, child.WorldRect))
+            .ToArray();
         Node.Pivot = Node.AnchorMin = Node.AnchorMax = Anchor.Center;
         if (children.Length == 0)
         {

@@ -10,7 +10,8 @@ public sealed class CountDownController : CountDownUtil
     protected override Wait Tick => Wait.Seconds(1);
 
     public void ShowTimeText(long seconds) =>
-        Node.Find<Label>()?.Text = string.Format(_TimeFormat, $"{seconds / 3600:D2}", $"{seconds / 60 % 60:D2}", $"{seconds % 60:D2}");
+        Node.Find<Label>()?.Text =
+            string.Format(_TimeFormat, $"{seconds / 3600:D2}", $"{seconds / 60 % 60:D2}", $"{seconds % 60:D2}");
 
     protected override void OnEnabled() => Resume();
 

@@ -1,6 +1,8 @@
 namespace KeltoView;
 
-/// <summary>Shows popups one after another: each action opens one, and that one calls <see cref="Dequeue"/> when it closes.</summary>
+/// <summary>
+/// Shows popups one after another: each action opens one, and that one calls <see cref="Dequeue"/> when it closes.
+/// </summary>
 public static class KeltoActionQueue
 {
     private static readonly RunLocal<Queue<Action>> mActionQueue = new(() => []);

@@ -21,9 +21,11 @@ partial class KeltoManagerBaseItem
             Kit.Label(TextStyles.Small).Sized(190, 40).Docked(Anchor.BottomLeft, 17, 20).As(out m_TxtLevel),
             Kit.Label(text.Sized(40)).Sized(420, 52).Docked(Anchor.TopLeft, TextLeft, -20).As(out m_TxtName),
             Kit.Label(text.Sized(30)).Sized(420, 40).Docked(Anchor.TopLeft, TextLeft, -72).As(out m_TxtSkillName),
-            Kit.Label(TextStyles.Light.Sized(50).Left).Sized(140, 70).Docked(Anchor.TopLeft, TextLeft, -122).As(out m_TxtSkillValue),
+            Kit.Label(TextStyles.Light.Sized(50).Left).Sized(140, 70).Docked(Anchor.TopLeft, TextLeft, -122)
+                .As(out m_TxtSkillValue),
             Kit.Label(text.Sized(24)).Sized(140, 30).Docked(Anchor.TopLeft, TextLeft + 150, -122).As(out m_TxtSkillTip),
-            Kit.Label(TextStyles.Light.Sized(34).Left).Sized(140, 42).Docked(Anchor.TopLeft, TextLeft + 150, -150).As(out m_TxtSkillTime),
+            Kit.Label(TextStyles.Light.Sized(34).Left).Sized(140, 42).Docked(Anchor.TopLeft, TextLeft + 150, -150)
+                .As(out m_TxtSkillTime),
             new Image().Sized(120).Anchored(Anchor.BottomRight, -skillInset - 60, 86).As(out m_ImgSkill)))
             .Sized(Kit.ContentWidth, Height);
     }

@@ -18,7 +18,8 @@ public partial class KeltoManagerBaseItem : Component
         m_ImgAvator.Sprite = LoadSprite("kt_manager_avator_" + (int)manager.Level);
 
         m_ObjAvator?.Node.DestroyNow();
-        m_ObjAvator = m_ImgAvator.Node.Instantiate(new Figure("ManagerAvator" + (int)manager.Level, "idle").Docked(Anchor.Bottom, 0, 6));
+        m_ObjAvator =
+            m_ImgAvator.Node.Instantiate(new Figure("ManagerAvator" + (int)manager.Level, "idle").Docked(Anchor.Bottom, 0, 6));
         m_ObjAvator.TimeScale = isAnimated ? 1 : 0;
         ShowSkillAtRest(manager);
         ShowSkillIcon(manager, isReady: false);

@@ -21,9 +21,11 @@ partial class KeltoManagerView
             new Node(Vacancy().AsNode(out m_GOVacancy), new KeltoManagerItem().As(out m_GOAssignedManager))
                 .Sized(Kit.ContentWidth, KeltoManagerBaseItem.Height),
             new Node(
-                    Kit.Text("Manager_Waiting", TextStyles.Heading.Sized(38)).Sized(800, 60).Docked(Anchor.Top).AsNode(out m_ImgTitle),
+                    Kit.Text("Manager_Waiting", TextStyles.Heading.Sized(38)).Sized(800, 60).Docked(Anchor.Top)
+                        .AsNode(out m_ImgTitle),
                     Tabs().Docked(Anchor.Top).Hidden().AsNode(out m_TGManagerEffect),
-                    new Box(Palette.Biscuit, Box.Round).Sized(Kit.ContentWidth, 6).Docked(Anchor.Top, 0, -108).AsNode(out m_GOLine),
+                    new Box(Palette.Biscuit, Box.Round).Sized(Kit.ContentWidth, 6).Docked(Anchor.Top, 0, -108)
+                        .AsNode(out m_GOLine),
                     EmptyList().At(0, -30).AsNode(out m_GOEmptyList),
                     Kit.Scroll(Kit.Column(0)).Stretched().As(out m_SRList))
                 .Sized(Kit.ContentWidth + 50, 720),
@@ -35,7 +37,8 @@ partial class KeltoManagerView
     private static Box Vacancy() => Kit.Well(height: 257).Holding(
         Kit.Picture(SpriteLoadHelper.Atl_ManagerView, "kt_manager_vacancy").Docked(Anchor.Left, 36),
         Kit.Text("Manager_Vacant", TextStyles.Heading.Left).Sized(560, 64).Docked(Anchor.TopLeft, 260, -40),
-        Kit.Text("Manager_Vacant_Hint", TextStyles.Body.In(Palette.Muted).Left).Sized(560, 110).Docked(Anchor.TopLeft, 260, -108));
+        Kit.Text("Manager_Vacant_Hint", TextStyles.Body.In(Palette.Muted).Left).Sized(560, 110)
+            .Docked(Anchor.TopLeft, 260, -108));
 
     private static Node EmptyList() => Kit.Column(24,
         Kit.Picture(SpriteLoadHelper.Atl_ManagerView, "kt_manager_lounge"),

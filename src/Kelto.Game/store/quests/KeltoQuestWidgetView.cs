@@ -21,7 +21,8 @@ public sealed partial class KeltoQuestWidgetView : Component
         if (isDone && m_GOComplete.IsActive)
             return;
 
-        m_ImgBg.Sprite = SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_UserCareerView, isDone ? "kt_task_bg_complete" : "Kt_prestige_bg");
+        m_ImgBg.Sprite =
+            SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_UserCareerView, isDone ? "kt_task_bg_complete" : "Kt_prestige_bg");
         m_GODoing.IsActive = m_GORewardBG.IsActive = !isDone;
         m_GOComplete.IsActive = isDone;
         m_TxtTitle.Text = Kit.Localize(mRewardTaskData.Title);
@@ -128,7 +129,8 @@ public sealed partial class KeltoQuestWidgetView : Component
         {
             light.KillTweens();
             m_RTFLine.KillTweens();
-            light.Scaled(1, direction).At(1, SweepReach * direction).MoveYTo(-SweepReach * direction, SweepSeconds).Eased(Ease.Linear).InRealTime();
+            light.Scaled(1, direction).At(1, SweepReach * direction).MoveYTo(-SweepReach * direction, SweepSeconds)
+                .Eased(Ease.Linear).InRealTime();
             m_RTFLine.FadeTo(1, 2 * SweepSeconds).From(0).InRealTime();
             yield return Wait.RealSeconds(SweepSeconds);
         }

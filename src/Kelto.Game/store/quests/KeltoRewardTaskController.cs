@@ -7,7 +7,8 @@ public sealed class KeltoRewardTaskController : Singleton<KeltoRewardTaskControl
     private const int BarrierNotStarted = -2;
 
     /// <summary>Null once the market has been through the whole chain.</summary>
-    public static KeltoRewardTaskData? CurrentTask => PlayerState.Tables.RewardTaskDataList.ElementAtOrDefault(Progress.CurrentTaskIndex);
+    public static KeltoRewardTaskData? CurrentTask =>
+        PlayerState.Tables.RewardTaskDataList.ElementAtOrDefault(Progress.CurrentTaskIndex);
 
     private static KeltoRewardTaskDataModel Progress => PlayerState.Market.RewardTaskDataModel;
 
@@ -64,7 +65,8 @@ public sealed class KeltoRewardTaskController : Singleton<KeltoRewardTaskControl
             RewardTaskType.BusinessUpgrade => floors.WorkerDataList.ElementAtOrDefault(task.Layer - 1)?.WorkerLevel ?? 0,
             RewardTaskType.ElevatorUpgrade => market.ElevatorDataModel.ElevatorData.ElevatorLevel,
             RewardTaskType.CustomerUpgrade => market.CustomerDataModel.CustomerData.CustomerLevel,
-            RewardTaskType.HireBusinessManager => Done(managers.AssignWorkerManagerDataList.GetValueOrDefault(task.Layer - 1) != null),
+            RewardTaskType.HireBusinessManager =>
+                Done(managers.AssignWorkerManagerDataList.GetValueOrDefault(task.Layer - 1) != null),
             RewardTaskType.HireElevatorManager => Done(managers.AssignElevatorManagerData != null),
             RewardTaskType.HireCustomerManager => Done(managers.AssignCustomerManagerData != null),
             RewardTaskType.UnlockBusiness => Done(floors.WorkerDataList.Count >= task.Layer),
