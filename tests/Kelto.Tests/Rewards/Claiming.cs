@@ -15,6 +15,16 @@ internal static class Claiming
             return (popup.m_TitleText.Text, popup.m_DescriptionText.Text);
         }
 
+        /// <summary>Taps twice and leaves the result that follows, unless the second tap has landed on its button.</summary>
+        public void ConfirmImpatiently(Button button)
+        {
+            game.Tap(button);
+            game.Tap(button);
+            game.Run(0.3);
+            if (game.IsOpen<KeltoBoughtOrUseView>())
+                game.ClaimResult();
+        }
+
         public T Open<T>(string path) where T : Component
         {
             KeltoWindowManager.ShowPopupView(path);

@@ -74,6 +74,7 @@ partial class KeltoLoadingView
 
     private IEnumerator<Wait> AfterInit()
     {
+        KeltoPurchaseManager.Instance.GetShopConfig();
         KeltoPropsSystemController.Instance.Init();
         KeltoGameDayManager.Instance.Init();
         KeltoVexBehaviorTrackHelper.Instance.Init();

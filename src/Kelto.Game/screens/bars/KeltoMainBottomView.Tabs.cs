@@ -8,16 +8,20 @@ partial class KeltoMainBottomView
     public void OnStoreClick()
     {
         Announce("shop");
-        KeltoWindowManager.ShowPopupView(KELTO_STOREVIEW);
+        var store = KeltoStoreView.Open();
+        store.AfterCloseStore = () => OnClickBackBtn(m_StoreTog);
         KeltoWindowManager.ClearViewInWindow(WindowLayer.GamePopup);
         ChangeTabStatus(m_StoreTog);
+        if (!Guide.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO))
+            store.AfterFinishedInit = store.MoveToIncome;
     }
 
     public void OnPropsClick()
     {
         Announce("boost");
         m_PropPoint.Acknowledge(this, CheckPropTip);
-        KeltoWindowManager.ShowGamePopupView(KELTO_PROPSVIEW, clearAll: true);
+        KeltoWindowManager.ShowGamePopupView(KELTO_PROPSVIEW, clearAll: true)!.Get<KeltoPropsView>()
+            .AfterClosePropView = () => OnClickBackBtn(m_PropsTog);
         ChangeTabStatus(m_PropsTog);
     }
 

@@ -41,7 +41,8 @@ public sealed class KeltoMainCashView : Component
     private static void OpenStore()
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
-        KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_STOREVIEW);
+        var store = KeltoStoreView.Open();
+        store.AfterFinishedInit = store.MoveToCash;
     }
 
     // Rounded down, so that it never promises a price that the cash does not cover.

@@ -39,7 +39,8 @@ public sealed class KeltoMainSuperCashView : Component
     private static void OpenStore()
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
-        KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_STOREVIEW);
+        var store = KeltoStoreView.Open();
+        store.AfterFinishedInit = store.MoveToDiamond;
     }
 
     private void Refresh()

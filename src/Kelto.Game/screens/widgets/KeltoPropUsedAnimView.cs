@@ -14,6 +14,10 @@ public sealed partial class KeltoPropUsedAnimView : Component
     private Sequence? mSequence;
     private Node? mCurParticleObj;
 
+    public static void Play(List<TypeOfProp> propTypes) =>
+        KeltoWindowManager.ShowLoadingView(KeltoViewPrefabName.KELTO_PROPUSEDANIMVIEW)!.Get<KeltoPropUsedAnimView>()
+            .ShowPropAnim(propTypes);
+
     public void ShowPropAnim(List<TypeOfProp> propTypes)
     {
         StopShowing();

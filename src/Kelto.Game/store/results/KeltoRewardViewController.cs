@@ -45,7 +45,8 @@ public static partial class KeltoRewardViewController
     }
 
     public static KeltoBoughtOrUseView ShowGetIncomeRewardView(Sprite? icon, TypeOfProp type, int useTime, Action? onClickUse) =>
-        Celebrate(Localize("Store_Tip_6"), icon, BoostText(type, useTime));
+        Celebrate(Localize("Store_Tip_6"), icon, BoostText(type, useTime),
+            onClose: () => KeltoPropsSystemController.Instance.ShowUsePropView(type, useTime, icon, onClickUse));
 
     public static void ShowExplorCashRewardView(Sprite? icon, int useTimes, Action? onClose) =>
         Celebrate(Localize("Store_Tip_9"), icon, InstantCashText(useTimes), onClose);

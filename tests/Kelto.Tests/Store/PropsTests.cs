@@ -1,0 +1,99 @@
+using Kelto.Tests.Rewards;
+
+namespace Kelto.Tests.Store;
+
+public sealed class PropsTests
+{
+    private const int Hour = 3600;
+
+    private static KeltoUsingPropItem OnlyCellInUse => Scene.FindAll<KeltoUsingPropItem>().Single();
+
+    [Fact]
+    public void Using_props_empties_their_stacks_one_at_a_time_and_adds_their_multipliers()
+    {
+        using var game = Play.From(Saves.Market()
+            .WithProps(TypeOfProp.X2Prop, Hour, count: 2).WithProps(TypeOfProp.X4Prop, Hour).WithProps(TypeOfProp.X10Prop, Hour));
+        var props = game.OpenProps();
+        var cells = props.OwnedCells.ToArray();
+        Assert.Equal(2 * 460, props.m_PropContentTra.Size.Y);
+
+        Use(game, cells[0]);
+        Use(game, cells[1]);
+
+        Assert.Equal(("1 left", true), (cells[0].m_RemainCountText.Text, cells[1].IsDestroyed));
+        Assert.Equal((460, 2), (props.m_PropContentTra.Size.Y, props.m_UsingPropContentTra.Children.Count));
+        Assert.Equal("x6", props.m_BoostNumText.Text);
+
+        game.TapWhenReady(props.BackButton);
+        game.WaitFor<KeltoPropUsedAnimView>();
+        game.RunUntilClosed<KeltoPropUsedAnimView>();
+        Assert.Equal([TypeOfProp.X4Prop, TypeOfProp.X2Prop], KeltoGameTopView.Existing!.ShownProps);
+    }
+
+    [Fact]
+    public void Instant_cash_pays_what_its_cell_says_and_nothing_flies_afterwards()
+    {
+        using var game = Play.From(Saves.Market().WithCash(0).WithProps(TypeOfProp.InstantCash, Hour));
+        PlayerState.Market.CashData.IdleCash = 2.5;
+        var props = game.OpenProps();
+        var cell = props.OwnedCells.Single();
+        Assert.Equal("9K", cell.m_CashCountText.Text);
+
+        Use(game, cell);
+        game.TapWhenReady(props.BackButton);
+
+        Assert.Equal(9000, game.Cash);
+        Assert.False(game.IsOpen<KeltoPropUsedAnimView>());
+    }
+
+    [Fact]
+    public void The_screen_follows_a_prop_and_the_video_boost_as_they_run_out()
+    {
+        using var game = Play.From(Saves.Market().WithPropInUse(TypeOfProp.X4Prop, 20).WithBoost(30));
+        var props = game.OpenProps();
+        Assert.Equal("x8", props.m_BoostNumText.Text);
+
+        game.RunUntil(() => OnlyCellInUse.m_RemainTimeText.Text == NumberUnit.TimeFormat(3));
+        game.RunUntil(() => OnlyCellInUse.m_BtnMask.Node.IsActive);
+        Assert.Equal("x2", props.m_BoostNumText.Text);
+
+        game.RunUntil(() => game.Shows("Props_No_Boost"));
+        Assert.False(props.m_BoostNumText.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_empty_place_points_at_the_props_held_or_else_leads_to_the_stores_boosts()
+    {
+        using var game = Play.From(Saves.Market().WithProps(TypeOfProp.InstantCash, Hour));
+        var props = game.OpenProps();
+        game.Tap(OnlyCellInUse);
+        game.Tap(OnlyCellInUse);
+        Assert.Single(props.Node.AllInTree<ButtonHighlightAnim>());
+
+        Use(game, props.OwnedCells.Single());
+        game.TapWhenReady(OnlyCellInUse.m_BtnMask);
+
+        Assert.Equal(960, Play.CenterOf(game.WaitFor<KeltoStoreView>().m_IncomeContentTra).Y, tolerance: 1);
+        Assert.False(game.IsOpen<KeltoPropsView>());
+    }
+
+    [Fact]
+    public void Looking_at_the_props_puts_the_tabs_dot_out_for_two_minutes_and_closing_frees_the_tab()
+    {
+        using var game = Play.From(Saves.Market().WithProps(TypeOfProp.X2Prop, Hour));
+        game.RunUntil(() => game.Tabs.m_PropPoint.IsLit);
+
+        game.Tap(game.OpenProps().BackButton);
+        game.Run(115);
+        Assert.False(game.Tabs.m_PropPoint.IsLit);
+        game.RunUntil(() => game.Tabs.m_PropPoint.IsLit, limit: 10);
+
+        game.OpenProps();
+    }
+
+    private static void Use(Play game, KeltoNoUsedPropItem cell)
+    {
+        game.ScrollToAndTap(cell._UseBtn);
+        game.ConfirmImpatiently(game.WaitFor<KeltoConfirmUseView>().m_UseBtn);
+    }
+}
