@@ -11,6 +11,8 @@ public static class KeltoApp
     public static void Launch(string scene = MainScene)
     {
         AddTemplates();
+        if (App.IsDevelopment)
+            DeveloperTools.Attach();
         Scene.LoadNow(scene);
     }
 }

@@ -8,8 +8,11 @@ public sealed class Canvas(int sortOrder = 0) : Component
 {
     private static readonly RunLocal<List<Canvas>> running = new(() => []);
 
-    /// <summary>Higher is in front; among equals, the one enabled later.</summary>
+    /// <summary>Higher is in front; among equals, the nearer one, and then the one enabled later.</summary>
     public int SortOrder { get; set; } = sortOrder;
+
+    /// <summary>How far from the camera it stands.</summary>
+    public int Distance { get; set; }
 
     /// <summary>Back to front.</summary>
     internal static List<Canvas> InDrawingOrder()
@@ -18,7 +21,7 @@ public sealed class Canvas(int sortOrder = 0) : Component
         var all = running.Value;
         for (var i = 1; i < all.Count; i++)
         {
-            for (var j = i; j > 0 && all[j - 1].SortOrder > all[j].SortOrder; j--)
+            for (var j = i; j > 0 && all[j - 1].IsInFrontOf(all[j]); j--)
                 (all[j - 1], all[j]) = (all[j], all[j - 1]);
         }
 
@@ -33,4 +36,7 @@ public sealed class Canvas(int sortOrder = 0) : Component
     protected override void OnEnabled() => running.Value.Add(this);
 
     protected override void OnDisabled() => running.Value.Remove(this);
+
+    private bool IsInFrontOf(Canvas other) =>
+        SortOrder == other.SortOrder ? Distance < other.Distance : SortOrder > other.SortOrder;
 }

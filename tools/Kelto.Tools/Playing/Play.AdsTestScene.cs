@@ -1,4 +1,3 @@
-using Kelto.Game;
 using NimbaAdsDemo;
 
 namespace Kelto.Tools;
@@ -10,7 +9,7 @@ partial class Play
     /// </summary>
     public static Play AdsTestScene(params string[] switches)
     {
-        var game = new Play(() => KeltoApp.Launch(TestAds.SceneName), options => options with { IsDevelopment = true });
+        var game = DeveloperScene(TestAds.SceneName);
         foreach (var name in switches)
             game.TapText(name);
         game.Frame();

@@ -13,6 +13,7 @@ public sealed class UlmLaunch : Component
         Input.MultiTouchEnabled = false;
         App.TargetFrameRate = FramesPerSecond;
         WindowManager.SetDesignResolution(DesignResolution);
+        WindowManagerV2.SetDesignResolution(DesignResolution);
     }
 
     protected override void OnCreated()

@@ -1,0 +1,9 @@
+namespace GameUtil;
+
+public enum GameAnimationType
+{
+    Move,
+    Scale,
+    Rotation,
+    Fade,
+}

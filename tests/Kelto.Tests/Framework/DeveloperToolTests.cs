@@ -1,0 +1,110 @@
+using Kelto.StandIns;
+
+namespace Kelto.Tests.Framework;
+
+public sealed class DeveloperToolTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_developers_meet_the_console_and_the_frame_rate(bool isDevelopment)
+    {
+        using var game = Play.From(Saves.Market(), configure: options => options with { IsDevelopment = isDevelopment });
+        game.Run(1);
+        Assert.Equal(isDevelopment, game.Texts.Contains("FPS: 60.00"));
+        Assert.DoesNotContain("Clear", game.Texts);
+
+        game.Press(Key.BackQuote);
+
+        Assert.Equal(isDevelopment, game.Texts.Contains("Clear"));
+    }
+
+    [Fact]
+    public void A_console_put_in_a_players_scene_removes_itself()
+    {
+        using var host = new HeadlessHost();
+        Scene.Add(new DebugGUI());
+
+        Log.Error("Unseen");
+        host.Frame();
+
+        Assert.Empty(host.Texts);
+    }
+
+    [Fact]
+    public void An_error_opens_the_console_whose_filters_hide_entries_until_they_are_cleared()
+    {
+        using var game = Play.DeveloperScene(nameof(ScriptExample));
+        game.TapText("Cancel");
+        Log.Warning("Careful");
+        game.Frame();
+        Assert.Empty(Shown());
+
+        Log.Error("Broken");
+        game.Frame();
+        Assert.Equal(["5", "Careful", "Broken"], Shown());
+
+        game.TapText("Error");
+        game.TapText("Log");
+        Assert.Equal(["Careful"], Shown());
+        game.TapText("Error");
+        Assert.Equal(["Careful", "Broken"], Shown());
+
+        game.TapText("Clear");
+        game.TapText("Close");
+        Log.Warning("Careful");
+        game.TapText("Console");
+        Assert.Equal(["Careful"], Shown());
+
+        string[] Shown() => [.. game.Texts.Where(text => text is "5" or "Careful" or "Broken")];
+    }
+
+    [Fact]
+    public void The_deliberate_crash_goes_to_the_reporter()
+    {
+        using var game = Play.DeveloperScene(nameof(ScriptExample));
+
+        game.TapText("Report a crash");
+
+        Assert.Contains("crash", ((StandInCrashReporter)Services.Get<ICrashReporter>()).Calls);
+    }
+
+    [Fact]
+    public void The_animation_demo_plays_its_file_after_five_seconds_and_can_read_what_it_wrote()
+    {
+        using var game = Play.DeveloperScene(nameof(GameAnimationDemo));
+        var objects = game.Find<GameAnimationObjectsIndicator>()!;
+        game.Run(4.9);
+        var (start, clips) = (objects.Find("gift")!.LocalPosition, game.Find<GameAnimationThanslator>()!.mAnimationClipsList);
+
+        game.Run(3);
+        Assert.Equal(start + new Vector2(0, 180), objects.Find("gift")!.LocalPosition);
+        Assert.Equal(new(1.5f), objects.Find("star")!.Scale);
+        Assert.Equal(-200, objects.Find("gear")!.Rotation);
+        Assert.Equal(0.3, objects.Find("diamond")!.Get<CanvasGroup>().Alpha, 3);
+
+        game.Relaunch();
+        game.Frame();
+        Assert.Equal(clips, game.Find<GameAnimationThanslator>()!.mAnimationClipsList);
+    }
+
+    [Fact]
+    public void Frame_timers_count_only_while_started_and_one_that_ends_skips_no_other()
+    {
+        using var host = new HeadlessHost();
+        var (once, endless) = (0, 0);
+        FrameTimer.Instance.Add(() => once++, interval: 1, loopTime: 1, executeOnAdd: true)!.Start();
+        var unit = FrameTimer.Instance.Add(() => endless++, interval: 3, loopTime: -1)!;
+        unit.Start();
+        host.Frames(6);
+        Assert.Equal((2, 2), (once, endless));
+
+        unit.Stop();
+        host.Frames(6);
+        unit.Start();
+        host.Frames(3);
+        unit.Destroy();
+        host.Frames(6);
+        Assert.Equal((2, 3), (once, endless));
+    }
+}
