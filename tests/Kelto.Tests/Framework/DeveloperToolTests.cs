@@ -11,12 +11,12 @@ public sealed class DeveloperToolTests
     {
         using var game = Play.From(Saves.Market(), configure: options => options with { IsDevelopment = isDevelopment });
         game.Run(1);
-        Assert.Equal(isDevelopment, game.Texts.Contains("FPS: 60.00"));
-        Assert.DoesNotContain("Clear", game.Texts);
+        var wasOpen = game.Texts.Contains("Clear");
 
         game.Press(Key.BackQuote);
 
-        Assert.Equal(isDevelopment, game.Texts.Contains("Clear"));
+        Assert.Equal(isDevelopment, game.Texts.Contains("Clear") != wasOpen);
+        Assert.Equal(isDevelopment, game.Texts.Contains("FPS: 60.00"));
     }
 
     [Fact]

@@ -8,15 +8,13 @@ internal static class DeveloperShots
     {
         using var game = Play.From(Saves.ManagedMarket(), configure: options => options with { IsDevelopment = true });
         game.Run(1);
-        camera.Take(game, nameof(FPSShow));
-
-        game.TapText("Console");
-        game.TapText("Clear");
-        game.Minimise(TimeSpan.FromSeconds(5));
         Log.Warning("Warnings are yellow.");
         WindowManager.ShowView("Missing/View", WindowLayer.Popup);
         game.Run(1);
         camera.Take(game, nameof(DebugGUI));
+
+        game.TapText("Close");
+        camera.Take(game, nameof(FPSShow));
     }
 
     [Shots]

@@ -5,11 +5,12 @@ partial class DebugGUI
     private const float RowWidth = 950;
 
     private Node window, rows;
+    private ScrollView scroll;
     private KitButton openButton, closeButton, clearButton;
     private Toggle log, warning, error;
 
     private Canvas BuildConsole() => new Canvas(DeveloperTools.SortOrder).Holding(
-        Kit.Button(Tone.Violet, Caption("Console")).Sized(180, 72).Docked(Anchor.TopLeft, 12, -Kit.TopBarHeight)
+        Kit.Button(Tone.Violet, Caption("Console")).Sized(180, 72).Docked(Anchor.TopLeft, 130, -Kit.TopBarHeight)
             .As(out openButton),
         Kit.FullScreen(Palette.Plum,
             Kit.Label(TextStyles.Title, "Console").Docked(Anchor.TopLeft, 44, -44),
@@ -20,7 +21,7 @@ partial class DebugGUI
                 Filter("Warning").As(out warning),
                 Filter("Error").As(out error)).Docked(Anchor.Top, 0, -140),
             Kit.Tile(Palette.Ink, radius: 28).Stretched(new(40, 260, 40, 40)).Holding(
-                Kit.Scroll(Kit.Column(18).As(out rows)).Stretched(24)))
+                Kit.Scroll(Kit.Column(18).As(out rows)).Stretched(24).As(out scroll)))
             .With(new Canvas(int.MaxValue)).Hidden().As(out window));
 
     private Label Caption(string text) => Kit.Label(TextStyles.Light.Sized(FontSize), text).Stretched();

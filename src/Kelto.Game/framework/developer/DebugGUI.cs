@@ -49,6 +49,7 @@ public sealed partial class DebugGUI : Component
     {
         if (Input.WasPressed(Key.BackQuote))
             mIsVisible = !mIsVisible;
+        var wasVisible = mIsVisible;
         while (arrived.TryDequeue(out var entry))
         {
             mLogEntries.Add(entry);
@@ -61,6 +62,9 @@ public sealed partial class DebugGUI : Component
             var entry = mLogEntries[rows.Children.Count];
             rows.Instantiate(BuildRow(entry).Hidden(!FilterOf(entry).IsOn));
         }
+
+        if (mIsVisible && !wasVisible)
+            ScrollToNewest();
     }
 
     private void Receive(LogEntry line) => arrived.Enqueue(new(line switch
@@ -73,6 +77,12 @@ public sealed partial class DebugGUI : Component
     }, $"{line.Message}\n{line.Exception?.StackTrace}".TrimEnd()));
 
     private Toggle FilterOf(Entry entry) => entry.type switch { LogType.Log => log, LogType.Warning => warning, _ => error };
+
+    private void ScrollToNewest()
+    {
+        rows.RebuildLayout();
+        scroll.VerticalPosition = 0;
+    }
 
     private void ApplyFilters()
     {
