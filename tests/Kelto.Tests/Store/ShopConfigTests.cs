@@ -34,9 +34,11 @@ public sealed class ShopConfigTests
             """);
 
         var categories = Shop.ShopConfig!.categories!;
-        Assert.Equal([StoreCategoryType.Unknown, StoreCategoryType.Offers], categories.Select(category => category.CategoryType));
+        Assert.Equal([StoreCategoryType.Unknown, StoreCategoryType.Offers],
+            categories.Select(category => category.CategoryType));
         Assert.Equal(StoreItemType.Unknown, categories[0].items![0].ItemType);
-        Assert.Equal([StoreOfferType.StarterOffer, StoreOfferType.Unknown], categories[1].offers!.Select(offer => offer.OfferType));
+        Assert.Equal([StoreOfferType.StarterOffer, StoreOfferType.Unknown],
+            categories[1].offers!.Select(offer => offer.OfferType));
         Assert.Equal(StoreItemType.DoubleCash, categories[1].offers![0].items![0].ItemType);
     }
 

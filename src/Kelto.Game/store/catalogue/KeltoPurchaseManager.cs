@@ -30,7 +30,7 @@ public sealed class KeltoPurchaseManager : Singleton<KeltoPurchaseManager>
             item.ItemType = Named<StoreItemType>(item.item);
     }
 
-    /// <param name="productId">The key of a delivery pack. A pack without one is not granted; one held already is replaced.</param>
+    /// <param name="productId">The key of a delivery pack: none grants nothing, and one already held is replaced.</param>
     /// <param name="title">The name of a delivery pack.</param>
     public void AddStoreItem(NimbaStoreItem storeItem, string? productId = null, string? title = null)
     {

@@ -61,7 +61,8 @@ public sealed partial class KeltoNoUsedPropItem : Component
         KeltoUserDataController.Instance.OnIdleCashChanged += ShowPayout;
     }
 
-    private void ShowPayout() => m_CashCountText.Text = NumberUnit.MinifyFormat(PlayerState.Market.CashData.IdleCash * mUseTime);
+    private void ShowPayout() =>
+        m_CashCountText.Text = NumberUnit.MinifyFormat(PlayerState.Market.CashData.IdleCash * mUseTime);
 
     private void ShowCount()
     {

@@ -23,7 +23,8 @@ public sealed class KeltoNoDiamondsView() : ItemDialog(Path)
     protected override void OnCreated()
     {
         base.OnCreated();
-        Describe(Kit.Localize("Store_NoDiamonds_Text"), Kit.Sprite("kt_reward_diamond_icon", SpriteLoadHelper.Atl_StoreViewAsset));
+        var diamonds = Kit.Sprite("kt_reward_diamond_icon", SpriteLoadHelper.Atl_StoreViewAsset);
+        Describe(Kit.Localize("Store_NoDiamonds_Text"), diamonds);
         m_GoToShopBtn.Clicked += GoToShop;
     }
 

@@ -2,7 +2,7 @@ using KeltoRoot;
 
 namespace KeltoController;
 
-/// <summary>The store's free chest, due once a day. Each of its three rewards is granted when the popup before it closes.</summary>
+/// <summary>The store's free chest, due once a day. Each reward is granted when the popup before it closes.</summary>
 public sealed class KeltoStoreChestManager : Singleton<KeltoStoreChestManager>
 {
     private const int Hour = 3600;

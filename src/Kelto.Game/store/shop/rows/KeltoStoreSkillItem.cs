@@ -2,7 +2,7 @@ using NimbaClient;
 
 namespace KeltoView;
 
-/// <summary>Sells skill points of one area, for diamonds or, at a price that rises with every point, for that area's cash.</summary>
+/// <summary>Sells skill points of one area for diamonds, or for that area's cash at a rising price.</summary>
 public sealed partial class KeltoStoreSkillItem : StoreRow
 {
     private const double NoPrice = -1;
