@@ -8,6 +8,7 @@ public sealed partial class DebugGUI : Component
     // Any thread may write to the log.
     private readonly ConcurrentQueue<Entry> arrived = [];
     private readonly List<Entry> mLogEntries = [];
+    private bool wasVisible;
 
     public enum LogType
     {
@@ -49,7 +50,6 @@ public sealed partial class DebugGUI : Component
     {
         if (Input.WasPressed(Key.BackQuote))
             mIsVisible = !mIsVisible;
-        var wasVisible = mIsVisible;
         while (arrived.TryDequeue(out var entry))
         {
             mLogEntries.Add(entry);
@@ -65,6 +65,7 @@ public sealed partial class DebugGUI : Component
 
         if (mIsVisible && !wasVisible)
             ScrollToNewest();
+        wasVisible = mIsVisible;
     }
 
     private void Receive(LogEntry line) => arrived.Enqueue(new(line switch
