@@ -32,6 +32,14 @@ partial class KeltoWorkerDataModel
     internal static KeltoMergeData MergeRow(int floorIndex, int level) =>
         PlayerState.Tables.MergeDataDict[floorIndex + 1][level - 1];
 
+    /// <summary>The levels that a step of the merge tutorial expects in slots 5 and 6.</summary>
+    internal static (int Left, int Centre) TutorialItems(string step) => step switch
+    {
+        KELTO_GUIDE_ONCE_KEY_FIRST_BUY_MERGE_ITEM => (1, 0),
+        KELTO_GUIDE_ONCE_KEY_FIRST_MERGE => (1, 1),
+        _ => (0, 2),
+    };
+
     internal void ClearMergeVideoPlayTimes()
     {
         var tables = PlayerState.Tables.MergeDataDict;
@@ -89,12 +97,7 @@ partial class KeltoWorkerDataModel
             return;
 
         var board = MergeLevelList[0] = EmptyBoard();
-        (board[5], board[6]) = step switch
-        {
-            KELTO_GUIDE_ONCE_KEY_FIRST_BUY_MERGE_ITEM => (1, 0),
-            KELTO_GUIDE_ONCE_KEY_FIRST_MERGE => (1, 1),
-            _ => (0, 2),
-        };
+        (board[5], board[6]) = TutorialItems(step);
     }
 
     private void StartClocksAfterTutorial()

@@ -68,16 +68,9 @@ partial class KeltoWorkerView
 
     private void AddNewWorker(KeltoWorkerData level)
     {
-        var area = KeltoAreaResLoadHelper.Instance;
-        var template = area.GetTemplateObject("Worker" + CurFloorIndex % KeltoGoodsManager.Kinds)
-            ?? area.GetTemplateObject("Worker0")!;
-        var figure = template.Instantiate(m_WorkerInstantiationTra).Get<KeltoWorker>();
-        figure.InitSkeletonObject();
-        figure.CurFloorIndex = CurFloorIndex;
+        var figure = KeltoWorker.Create(
+            m_WorkerInstantiationTra, m_GoodsContainerTransform, CurFloorIndex, level, mWorkersList.Count);
         figure._DropOffPlace = _GoodsStoragePlace;
-        figure._GoodsContainerTransform = m_GoodsContainerTransform;
-        figure.RefreshData(level);
-        figure.WorkerIndex = mWorkersList.Count;
         mWorkersList.Add(figure);
         if (!mIsSetManager)
             return;

@@ -109,6 +109,6 @@ public sealed partial class KeltoWorkerView : StationView
     {
         EventLogger.Instance.LogEvent("main_scene", "click", "merge");
         EventLogger.Instance.LogEvent("merge_product", "enter", $"{Layer}");
-        KeltoWindowManager.ShowGameMergeView(KeltoViewPrefabName.KELTO_MERGE_VIEW);
+        KeltoWindowManager.ShowGameMergeView(KeltoViewPrefabName.KELTO_MERGE_VIEW)?.Get<KeltoMergeView>().Init(CurFloorIndex);
     }
 }

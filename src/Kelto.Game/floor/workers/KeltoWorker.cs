@@ -47,6 +47,21 @@ public sealed partial class KeltoWorker(int look) : KeltoBaseProducer
         set => Node.LocalPosition = new(-Pitch * (field = value), 0);
     }
 
+    /// <summary>Puts one of the floor's figures at a belt, ready to work.</summary>
+    public static KeltoWorker Create(Node parent, Node goodsContainer, int floorIndex, KeltoWorkerData level, int workerIndex)
+    {
+        var area = KeltoAreaResLoadHelper.Instance;
+        var template = area.GetTemplateObject("Worker" + floorIndex % KeltoGoodsManager.Kinds)
+            ?? area.GetTemplateObject("Worker0")!;
+        var figure = template.Instantiate(parent).Get<KeltoWorker>();
+        figure.InitSkeletonObject();
+        figure.CurFloorIndex = floorIndex;
+        figure._GoodsContainerTransform = goodsContainer;
+        figure.RefreshData(level);
+        figure.WorkerIndex = workerIndex;
+        return figure;
+    }
+
     public void InitSkeletonObject()
     {
         if (WorkingHardAnim != null && !mSkeletonGraphic.HasClip(WorkingHardAnim))

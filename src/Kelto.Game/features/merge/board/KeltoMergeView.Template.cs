@@ -1,0 +1,84 @@
+using static KeltoView.MarketArt;
+
+namespace KeltoView;
+
+partial class KeltoMergeView
+{
+    private const float BoxIconSize = 176;
+
+    internal KitButton m_BtnAdd, m_BtnShop, m_BtnSpeedUp;
+    internal Label m_TxtProfit, m_TxtCountDown, m_TxtAddTip, m_TxtSpeedUpTime, m_TxtSpeedUpCD;
+    internal Node m_TrashcanArea, m_Hand, m_MergeContent, m_ExchangeContent, m_FlightLayer;
+    private Node m_TopContent, m_MainContent, m_GridContainer, m_LabelTipsTra, m_WorkerContainer, m_GoodsContainer;
+    private Node m_GoodsStorage, m_FillMask, m_BoxIconHolder, m_CountDownObj, m_VideoIcon, m_SpeedUpTip;
+    private Image m_BackgroundImg, m_ImgAddBg, m_ImgTrashcan;
+    private Label m_TxtTitle;
+    private CanvasGroup m_SpeedUpGroup;
+    private KeltoMergeGridItem m_ActiveGrid;
+    private KeltoConveyorAnimation m_ConveyorAnimation;
+
+    // The counters of the top bar stay in sight, because the shop spends from them.
+    protected override Node Build() => new Node().Stretched().Blocking().With(Kit.Fade()).Holding(
+        new Node().Stretched().As(out m_MainContent).Holding(
+            new Box(Palette.Plum).Stretched(new(0, Kit.TopBarHeight, 0, 0)),
+            new Image(Kit.Sprite("kt_merge_backdrop", SpriteLoadHelper.Atl_MergeView)) { Fit = ImageFit.Tile }
+                .Stretched(new(0, MergeLayout.Line.Bottom, 0, 0)),
+            ProductionLine().On(MergeLayout.Line),
+            Kit.Pill(Kit.Sprite(Currency.Cash), out _, out m_TxtProfit).On(MergeLayout.Profit),
+            Kit.Card(Tone.Gold).On(MergeLayout.Stand).Holding(
+                Kit.Text("Merge_Active_Slot", TextStyles.Light.Sized(34)).Sized(230, 60).Docked(Anchor.Top, 0, -30)),
+            new KeltoMergeGridItem(mIsActive: true).On(MergeLayout.Active).As(out m_ActiveGrid),
+            Kit.Panel().On(MergeLayout.Table),
+            Kit.Grid(3, new(MergeLayout.CellSize), MergeLayout.CellGap,
+                Enumerable.Range(0, CellCount).Select(_ => new KeltoMergeGridItem()))
+                .On(MergeLayout.Cells).As(out m_GridContainer),
+            new Node(TrashcanTag, Kit.Picture(SpriteLoadHelper.Atl_MergeView, "kt_merge_trashcan").As(out m_ImgTrashcan))
+                .Blocking().On(MergeLayout.Trashcan).As(out m_TrashcanArea),
+            Kit.Button(Tone.Blue, Kit.Column(0,
+                Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_tab_store"),
+                Kit.Text("Merge_Shop", TextStyles.Light))).On(MergeLayout.Shop).As(out m_BtnShop),
+            BoxButton().On(MergeLayout.BoxButton).As(out m_BtnAdd),
+            SpeedUpButton().On(MergeLayout.SpeedUp).With(new CanvasGroup(), out m_SpeedUpGroup).As(out m_BtnSpeedUp),
+            new Node().On(MergeLayout.MergeLesson).As(out m_MergeContent),
+            new Node().On(MergeLayout.ExchangeLesson).As(out m_ExchangeContent)),
+        new Box(Palette.Night).Sized(Screen.Width, MergeLayout.HeaderHeight).Docked(Anchor.Top, 0, -Kit.TopBarHeight)
+            .AsNode(out m_TopContent).Holding(
+                Kit.Ribbon(Kit.Label(TextStyles.Title).As(out m_TxtTitle), Tone.Violet).Sized(700, 108).Docked(Anchor.Bottom, 0, 6),
+                Kit.CloseButton().Docked(Anchor.BottomRight, -24, 8).As<Button>(out m_BackBtn)),
+        new Node().Stretched().As(out m_FlightLayer),
+        Kit.Icon("kt_hand").Sized(128, 150).Pivoted(new(44 / 128f, 145 / 150f)).Hidden().AsNode(out m_Hand),
+        Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).Sized(760, 128).At(0, 130)
+            .With(Motion.Pulse(1.05f, 0.3f)).Hidden().AsNode(out m_SpeedUpTip),
+        new Node().Stretched().As(out var airships),
+        new Node().On(MarketLayout.Fixed.Offers).With(new Column(spacing: 10)).As(out var boostTips),
+        new Node().Stretched().As(out m_LabelTipsTra))
+        .With(new KeltoMergeExternalAdsController(boostTips, airships));
+
+    // The floor's own row, enlarged and without its shaft. The active slot stands where the storage would.
+    private Node ProductionLine() => new Node().With(new Mask()).Holding(
+        new Node().Sized(MarketLayout.Width, MarketLayout.RowHeight).Docked(Anchor.TopRight).Scaled(MergeLayout.LineScale).Holding(
+            new Image().On(MarketLayout.Row.Room with { Height = 412 }).As(out m_BackgroundImg),
+            BigCity("kt_worker_frame"),
+            new Node().On(MarketLayout.Row.Origin).As(out m_WorkerContainer),
+            BigCity("kt_worker_workbench").Hung(420, 340),
+            new KeltoConveyorAnimation().On(new Spot(440, 343, 480, 42)).As(out m_ConveyorAnimation),
+            City("kt_worker_conveyor_entry3").Hung(460, 246),
+            new Node().On(MarketLayout.Row.Origin).As(out m_GoodsContainer),
+            City("kt_worker_conveyor_entry2").Hung(464, 236),
+            City("kt_worker_conveyor_entry1").On(new Spot(440, 176, 64, 170)).AsNode(out m_GoodsStorage)));
+
+    private KitButton BoxButton() => Kit.Button(Tone.Green,
+        new Image { Alpha = 0.4f }.Sized(BoxIconSize).As(out m_ImgAddBg).Holding(
+            new Node().Sized(BoxIconSize).Docked(Anchor.Bottom).With(new Mask()).As(out m_FillMask).Holding(
+                new Node().Sized(BoxIconSize).Docked(Anchor.Bottom).As(out m_BoxIconHolder))),
+        Kit.Tile(Color.White, Box.Round).Sized(72).Docked(Anchor.TopRight, 4, -10).AsNode(out m_CountDownObj).Holding(
+            Kit.Label(TextStyles.Heading).Stretched().As(out m_TxtCountDown)),
+        Kit.Label(TextStyles.Light).Stretched().As(out m_TxtAddTip));
+
+    private KitButton SpeedUpButton() => Kit.Button(Tone.Gold, Kit.Column(4,
+        Kit.Row(8,
+            Kit.Icon(Currency.Video, 84).AsNode(out m_VideoIcon),
+            Kit.Label(TextStyles.Amount.Sized(60)).Hidden().As(out m_TxtSpeedUpTime),
+            Kit.Label(TextStyles.Light).Hidden().As(out m_TxtSpeedUpCD)),
+        Kit.Text("Merge_Speed_Up", TextStyles.Light)));
+}

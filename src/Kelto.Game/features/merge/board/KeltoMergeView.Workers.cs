@@ -1,0 +1,33 @@
+namespace KeltoView;
+
+// A copy of the floor's production line. Its figures only show what a load is worth; they add nothing to the floor.
+partial class KeltoMergeView
+{
+    private const float CashLabelLift = 80;
+    private const float CashLabelRise = 150;
+    private const float CashLabelSeconds = 2;
+
+    private void InitWorkers(KeltoWorkerData workerData)
+    {
+        var manager = PlayerState.Market.ManagerDataModel.AssignWorkerManagerDataList[mIndex];
+        m_ConveyorAnimation.Speed = workerData.GetTrackMovementSpeedRate(manager);
+        m_BackgroundImg.Sprite =
+            KeltoAreaResLoadHelper.Instance.GetBigImageSprite("kt_worker_bg_0" + mIndex % KeltoGoodsManager.Kinds);
+
+        for (var i = 0; i < Math.Min(workerData.WorkerNum, KeltoWorker.MostFigures); i++)
+        {
+            var figure = KeltoWorker.Create(m_WorkerContainer, m_GoodsContainer, mIndex, workerData, i);
+            figure.CapacityMultiple = i + KeltoWorker.MostFigures < workerData.WorkerNum ? 2 : 1;
+            figure.OnAddStorageAmount += ShowLoad;
+            figure.IsAuto = true;
+            figure.SetWorkingValue();
+            StartRoutine(CoroutineUtil.DelayAction(i * KeltoWorkerView.WORKERWORKDELAY, figure.DoWorking));
+        }
+    }
+
+    private void ShowLoad(double amount)
+    {
+        var start = m_GoodsStorage.WorldPosition + new Vector2(0, CashLabelLift * Node.WorldScale.Y);
+        KeltoMessageBoxManager.ShowGetCashItem(m_MainContent, start, amount, CashLabelRise, CashLabelSeconds, scale: 1);
+    }
+}

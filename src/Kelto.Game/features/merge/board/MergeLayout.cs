@@ -1,0 +1,35 @@
+namespace KeltoView;
+
+/// <summary>Where things are on the merge board, as spots of the screen. The tutorial's spotlights use them too.</summary>
+public static class MergeLayout
+{
+    public const float CellSize = 230;
+    public const float CellGap = 16;
+
+    /// <summary>Enlarges a floor's room to the width of the screen.</summary>
+    public const float LineScale = (float)Screen.Width / (Screen.Width - MarketLayout.ShaftWidth);
+
+    public const float HeaderHeight = 120;
+
+    public static Spot Line { get; } = new(0, Kit.TopBarHeight + HeaderHeight, Screen.Width, MarketLayout.RowHeight * LineScale);
+    public static Spot Profit { get; } = new(18, 276, 284, 72);
+    public static Spot Stand { get; } = new(8, 436, 260, 354);
+    public static Spot Active { get; } = Spot.Around(138, 646, CellSize, CellSize);
+
+    /// <summary>The active slot with the profit that it brings.</summary>
+    public static Spot ActiveShow { get; } = new(4, 262, 312, 534);
+
+    public static Spot Table { get; } = new(152, 850, 776, 794);
+    public static Spot Cells { get; } = Spot.Around(540, 1238, 3 * CellSize + 2 * CellGap, 3 * CellSize + 2 * CellGap);
+
+    /// <summary>The left and centre cells of the middle row.</summary>
+    public static Spot MergeLesson { get; } = new(171, 1115, 492, 246);
+
+    /// <summary>From the active slot to the centre cell.</summary>
+    public static Spot ExchangeLesson { get; } = new(15, 523, 648, 838);
+
+    public static Spot Trashcan { get; } = new(930, 1424, 150, 220);
+    public static Spot Shop { get; } = new(40, 1690, 290, 190);
+    public static Spot BoxButton { get; } = new(370, 1664, 340, 230);
+    public static Spot SpeedUp { get; } = new(750, 1690, 290, 190);
+}

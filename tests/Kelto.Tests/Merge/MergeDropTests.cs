@@ -1,0 +1,105 @@
+using static Kelto.Tests.Merge.MergeBoards;
+
+namespace Kelto.Tests.Merge;
+
+public class MergeDropTests
+{
+    [Fact]
+    public void A_box_drops_every_five_seconds_and_each_tap_saves_one()
+    {
+        using var game = Play.From(Market());
+        var board = game.OpenAfter();
+
+        for (var tap = 0; tap < 4; tap++)
+            game.Tap(board.m_BtnAdd);
+        Assert.Equal(0, board.Count());
+        game.Tap(board.m_BtnAdd);
+        Assert.Equal(1, board.Count());
+
+        game.Run(10);
+        Assert.Equal([0, 1, 1, 1], board.Items());
+    }
+
+    [Fact]
+    public void A_full_board_stops_counting_and_points_at_a_pair_until_a_cell_is_free()
+    {
+        using var game = Play.From(Board(active: 0, 9, 2, 3, 4, 5, 6, 7, 8, 2));
+        var board = game.OpenAfter(away: 13);
+        game.Run(12);
+        Assert.False(board.m_BtnAdd.Interactable);
+        Assert.True(game.Shows("View_Static_Merge_Tip2"));
+        Assert.True(board.m_Hand.IsActive);
+
+        game.DragItem(board, 10, 3);
+
+        Assert.True(board.m_BtnAdd.Interactable);
+        Assert.Equal("5", board.m_TxtCountDown.Text);
+        Assert.False(board.m_Hand.IsActive);
+        game.Run(5);
+        Assert.True(board.IsFull());
+    }
+
+    [Theory]
+    [InlineData(12, 0, 2, 0, 2)]
+    [InlineData(20, -50, 4, -30, 0)]
+    [InlineData(14, 3, 5, 0, 1)]
+    [InlineData(3, 30, 4, 27, 0)]
+    [InlineData(100, 30, 9, 0, 0)]
+    [InlineData(-500, -50, 0, -50, 0)]
+    public void Opening_makes_up_for_the_time_away_and_closing_stamps_what_is_left(
+        int away, int speedState, int boxes, int speedStateLeft, int secondsCounted)
+    {
+        using var game = Play.From(Market());
+        var board = game.OpenAfter(away, speedState);
+        Assert.Equal(boxes, board.Count());
+        Assert.Equal(speedStateLeft == 0, board.m_BtnSpeedUp.Interactable);
+
+        game.Tap(board.BackButton);
+        game.RunUntilClosed<KeltoMergeView>();
+
+        Assert.Equal(speedStateLeft, Floors.MergeSpeedTimeList[0]);
+        Assert.Equal(secondsCounted, TimeUtils.GetCurrentUTSeconds() - Floors.MergeOfflineStartTimeList[0]);
+    }
+
+    [Fact]
+    public void A_watched_video_drops_a_box_a_second_for_a_minute_and_then_cools_down()
+    {
+        using var game = Play.From(Market());
+        var board = game.OpenAfter();
+        game.Tap(board.m_BtnSpeedUp);
+        game.SkipVideo();
+        Assert.True(board.m_BtnSpeedUp.Interactable);
+
+        game.Run(2);
+        game.TapWhenReady(board.m_BtnSpeedUp);
+        game.WaitForAdvert();
+        var before = board.Count();
+        game.WatchVideo();
+        game.Run(3.5);
+        Assert.Equal(before + 4, board.Count());
+        Assert.False(board.m_BtnAdd.Interactable);
+
+        game.Run(56);
+        Assert.True(board.m_TxtSpeedUpTime.Node.IsActive);
+        game.Run(1);
+        Assert.Equal(NumberUnit.TimeFormat(120), board.m_TxtSpeedUpCD.Text);
+        game.Run(119);
+        Assert.False(board.m_BtnSpeedUp.Interactable);
+        game.Run(1);
+        Assert.True(board.m_BtnSpeedUp.Interactable);
+    }
+
+    [Fact]
+    public void Coming_back_after_a_speed_up_ran_out_adds_the_boxes_and_frees_both_buttons()
+    {
+        using var game = Play.From(Market());
+        var board = game.OpenAfter(speedState: 2);
+        Assert.Equal(1, board.Count());
+
+        game.Minimise(TimeSpan.FromSeconds(13));
+
+        Assert.Equal(5, board.Count());
+        Assert.True(board.m_BtnAdd.Interactable);
+        Assert.True(board.m_BtnSpeedUp.Interactable);
+    }
+}

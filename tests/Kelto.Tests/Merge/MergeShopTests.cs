@@ -1,0 +1,83 @@
+using static Kelto.Tests.Merge.MergeBoards;
+
+namespace Kelto.Tests.Merge;
+
+public class MergeShopTests
+{
+    // c cash, v video, d diamonds, l locked with its item shown, ? behind the lock icon.
+    [Theory]
+    [InlineData(1, "c?????")]
+    [InlineData(2, "cv????")]
+    [InlineData(4, "cvdd??")]
+    [InlineData(12, "cccccccvddll??")]
+    public void The_record_decides_what_each_row_sells_for(int record, string expected)
+    {
+        using var game = Play.From(Board(active: record));
+
+        var rows = game.OpenMergeShop(game.OpenAfter()).Select(row =>
+            row.m_BtnCash.IsRunning ? 'c' : row.m_BtnVideo.IsRunning ? 'v' : row.m_BtnDiamond.IsRunning ? 'd'
+            : row.m_LockIcon.IsActive ? '?' : 'l');
+
+        Assert.Equal(expected.PadRight(MergeItems.MaxLevel(0), '?'), string.Concat(rows));
+    }
+
+    [Fact]
+    public void Exact_cash_buys_an_item_and_the_raised_price_outlasts_a_relaunch()
+    {
+        using var game = Play.From(Market().WithCash(1e7));
+        var board = game.OpenAfter();
+        var buy = game.OpenMergeShop(board)[0].m_BtnCash;
+
+        game.Tap(buy);
+        game.Tap(buy);
+
+        Assert.Equal([0, 1], board.Items());
+        Assert.Equal((0, "11.5M"), (game.Cash, buy.Price.Text));
+        Assert.True(game.Shows("Base_Tip_6"));
+        game.Relaunch();
+        Assert.Equal("11.5M", game.OpenMergeShop(game.OpenAfter())[0].m_BtnCash.Price.Text);
+    }
+
+    [Fact]
+    public void Diamonds_buy_an_item_while_they_last()
+    {
+        using var game = Play.From(Board(active: 4).WithDiamonds(9));
+        var board = game.OpenAfter();
+        var buy = game.OpenMergeShop(board)[3].m_BtnDiamond;
+
+        game.Tap(buy);
+        game.Tap(buy);
+
+        Assert.Equal([4, 4], board.Items());
+        Assert.Equal(4, game.Diamonds);
+        Assert.NotNull(KeltoWindowManager.GetView(KeltoViewPrefabName.KELTO_NODIAMONDVIEW));
+    }
+
+    [Fact]
+    public void A_video_item_spares_a_box_that_dropped_meanwhile_and_the_tenth_ends_the_days_videos()
+    {
+        using var game = Play.From(Board(active: 4).With(() => Floors.MergeVideoPlayTimesList[0][1] = 9));
+        var board = game.OpenAfter();
+        var row = game.OpenMergeShop(board)[1];
+
+        game.Tap(row.m_BtnVideo);
+        KeltoUserDataController.Instance.ChangeMergeItemLevel(0, 2, 1, true);
+        game.WatchVideo();
+
+        Assert.Equal([4, 1, 2], board.Items());
+        Assert.Equal((false, true), (row.m_BtnVideo.IsRunning, row.m_BtnDiamond.IsRunning));
+    }
+
+    [Fact]
+    public void A_full_board_buys_nothing()
+    {
+        using var game = Play.From(Board(active: 4, 1, 1, 1, 1, 1, 1, 1, 1, 1).WithCash(1e9).WithDiamonds(9));
+        var rows = game.OpenMergeShop(game.OpenAfter());
+
+        foreach (var button in new[] { rows[0].m_BtnCash, rows[1].m_BtnVideo, rows[2].m_BtnDiamond })
+            game.Tap(button);
+
+        Assert.Equal((1e9, 9, false), (game.Cash, game.Diamonds, game.Runtime.IsPaused));
+        Assert.True(game.Shows("Base_Tip_20"));
+    }
+}

@@ -1,0 +1,45 @@
+namespace Kelto.Tools;
+
+internal static class MergeShots
+{
+    private static readonly PreparedSave Market = Saves.Market(floors: 2, level: KeltoWorkerView.MergeLevel).WithCash(4e9);
+
+    [Shots]
+    private static void Board(Camera camera)
+    {
+        using var game = Play.From(Market.WithMergeBoard(1, active: 7, 7, 3, 4, 3, 5, 0, 6));
+        var board = game.OpenMergeBoard();
+        game.Run(2);
+        camera.Take(game, "KeltoMergeView");
+
+        game.DragItem(board, 2, 1);
+        var record = game.WaitFor<KeltoMergeItemUnlockedView>();
+        game.Run(1);
+        camera.Take(game, "KeltoMergeItemUnlockedView");
+
+        game.Tap(record.BackButton);
+        game.OpenMergeShop(board);
+        camera.Take(game, "KeltoMergeStoreView");
+
+        game.Tap(game.Find<KeltoMergeStoreView>()!.BackButton);
+        game.TapWhenReady(board.m_BtnSpeedUp);
+        game.WatchVideo();
+        game.Run(1.3);
+        camera.Take(game, "KeltoMergeView-speed-up");
+    }
+
+    [Shots]
+    private static void FullBoard(Camera camera)
+    {
+        using var game = Play.From(Market.WithMergeBoard(2, active: 0, 1, 2, 9, 10, 14, 8, 9, 16, 20)
+            .With(() => PlayerState.Market.WorkerDataModle.MergeSpeedTimeList[1] = -100));
+        var board = game.OpenMergeBoard(2);
+        game.Run(3.5);
+        camera.Take(game, "KeltoMergeView-full");
+
+        game.Input.PointerDown(Play.CenterOf(board.GridAt(8)));
+        game.Input.PointerMove(Play.CenterOf(board.GridAt(4)) + new Vector2(-70, -70));
+        game.Run(0.2);
+        camera.Take(game, "KeltoMergeView-dragging");
+    }
+}
