@@ -103,6 +103,6 @@ public class MergeMoveTests
 
         game.WaitFor<KeltoGetCashItem>();
 
-        Assert.Equal(0, game.Floor(1)._GoodsStoragePlace.StorageAmount);
+        Assert.Equal(0, game.Floor(1)._GoodsStoragePlace.CurrentAmount);
     }
 }

@@ -14,7 +14,6 @@ partial class KeltoMergeView
     private const float HintDelay = 3;
 
     private string? mCurrentGuide;
-    private KeltoMainGuideView? mOverlay;
     private Routine? mHintRoutine;
 
     public void RefreshGuide()
@@ -68,8 +67,6 @@ partial class KeltoMergeView
         if (Tutorial.GetCurrentMergeGuide() == null)
             return;
 
-        mOverlay = KeltoWindowManager.GetView(KeltoGuideEventController.OverlayPath)?.Get<KeltoMainGuideView>();
-        mOverlay?.OnGuideStepOverAction += OnGuideStepOverAction;
         Tutorial.SetBuyMergeItemButtonRTF(m_BtnAdd.Node, m_MergeContent, m_ExchangeContent,
             [.. new[] { LeftCell, CentreCell, MergeActiveSlot }.Select(slot => GridAt(slot).Node.WorldPosition)]);
         RefreshGuide();
@@ -83,7 +80,7 @@ partial class KeltoMergeView
 
     private void AllowAll() => mGrids.ForEach(grid => grid.CanDrag = grid.CanMerge = true);
 
-    private void OnGuideStepOverAction(string? key)
+    public void OnGuideStepOverAction(string? key)
     {
         if (key == BuyLesson)
             RefreshGuide();

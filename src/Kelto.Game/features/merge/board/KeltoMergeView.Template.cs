@@ -5,13 +5,14 @@ namespace KeltoView;
 partial class KeltoMergeView
 {
     private const float BoxIconSize = 176;
+    private const float GhostAlpha = 0.5f;
 
     internal KitButton m_BtnAdd, m_BtnShop, m_BtnSpeedUp;
     internal Label m_TxtProfit, m_TxtCountDown, m_TxtAddTip, m_TxtSpeedUpTime, m_TxtSpeedUpCD;
     internal Node m_TrashcanArea, m_Hand, m_MergeContent, m_ExchangeContent, m_FlightLayer;
     private Node m_TopContent, m_MainContent, m_GridContainer, m_LabelTipsTra, m_WorkerContainer, m_GoodsContainer;
     private Node m_GoodsStorage, m_FillMask, m_BoxIconHolder, m_CountDownObj, m_VideoIcon, m_SpeedUpTip;
-    private Image m_BackgroundImg, m_ImgAddBg, m_ImgTrashcan;
+    private Image m_BackgroundImg, m_ImgAddBg, m_ImgAddGoods, m_ImgTrashcan;
     private Label m_TxtTitle;
     private CanvasGroup m_SpeedUpGroup;
     private KeltoMergeGridItem m_ActiveGrid;
@@ -34,7 +35,7 @@ partial class KeltoMergeView
                 .On(MergeLayout.Cells).As(out m_GridContainer),
             new Node(TrashcanTag, Kit.Picture(SpriteLoadHelper.Atl_MergeView, "kt_merge_trashcan").As(out m_ImgTrashcan))
                 .Blocking().On(MergeLayout.Trashcan).As(out m_TrashcanArea),
-            Kit.Button(Tone.Blue, Kit.Column(0,
+            Kit.Button(Tone.Green, Kit.Column(0,
                 Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_tab_store"),
                 Kit.Text("Merge_Shop", TextStyles.Light))).On(MergeLayout.Shop).As(out m_BtnShop),
             BoxButton().On(MergeLayout.BoxButton).As(out m_BtnAdd),
@@ -67,8 +68,9 @@ partial class KeltoMergeView
             City("kt_worker_conveyor_entry2").Hung(464, 236),
             City("kt_worker_conveyor_entry1").On(new Spot(440, 176, 64, 170)).AsNode(out m_GoodsStorage)));
 
-    private KitButton BoxButton() => Kit.Button(Tone.Green,
-        new Image { Alpha = 0.4f }.Sized(BoxIconSize).As(out m_ImgAddBg).Holding(
+    private KitButton BoxButton() => Kit.Button(Tone.Blue,
+        new Image { Alpha = GhostAlpha }.Sized(BoxIconSize * 0.73f).At(0, BoxIconSize * 0.105f).As(out m_ImgAddGoods),
+        new Image { Alpha = GhostAlpha }.Sized(BoxIconSize).As(out m_ImgAddBg).Holding(
             new Node().Sized(BoxIconSize).Docked(Anchor.Bottom).With(new Mask()).As(out m_FillMask).Holding(
                 new Node().Sized(BoxIconSize).Docked(Anchor.Bottom).As(out m_BoxIconHolder))),
         Kit.Tile(Color.White, Box.Round).Sized(72).Docked(Anchor.TopRight, 4, -10).AsNode(out m_CountDownObj).Holding(

@@ -34,6 +34,7 @@ public sealed partial class KeltoMergeView : KeltoBasePopupUIView
         mBuyLevel = MergeItems.DropLevel(mLevels[MergeRecordSlot]);
         m_TxtTitle.Text = Kit.Localize("Merge_Title", KeltoGoodsManager.GetGoodsName(mIndex));
         m_ImgAddBg.Sprite = KeltoGoodsManager.GetGoodsBoxItemSprite(mIndex);
+        m_ImgAddGoods.Sprite = KeltoGoodsManager.GetGoodsImgSprite(mIndex);
         mGoodsBox = KeltoGoodsManager.GetGoodsBoxGo(mIndex, m_BoxIconHolder).Get<KeltoGoodsBoxItem>();
 
         mGrids.AddRange([m_ActiveGrid, .. m_GridContainer.AllInTree<KeltoMergeGridItem>()]);
@@ -88,7 +89,6 @@ public sealed partial class KeltoMergeView : KeltoBasePopupUIView
         User.OnMergeActiveLevelChanged -= OnMergeActiveLevelChanged;
         Tutorial.OnDismissUnforceGuide -= OnDismissUnforceGuide;
         KeltoOfflineTimeController.Instance.OnMergeTimeChange -= OnMergeTimeChange;
-        mOverlay?.OnGuideStepOverAction -= OnGuideStepOverAction;
 
         // The seconds already counted towards the next box carry over to the next opening.
         mFloors?.MergeOfflineStartTimeList[mIndex] = TimeUtils.GetCurrentUTSeconds() - (long)mRemainTime;
