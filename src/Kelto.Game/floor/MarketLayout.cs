@@ -43,8 +43,10 @@ public static class MarketLayout
     {
         public static Spot Quest { get; } = new(648, 136, 420, 124);
 
-        /// <summary>Free for the widgets of video offers, from its top down.</summary>
-        public static Spot Offers { get; } = new(920, 280, 148, 270);
+        /// <summary>The widgets of video offers, side by side from its right end.</summary>
+        public static Spot Offers { get; } = new(648, 272, 420, 132);
+
+        public static Spot SpeedBoost { get; } = new(504, 132, 132, 132);
 
         public static Spot Prestige { get; } = new(10, 1462, 92, 92);
         public static Spot ScrollUp { get; } = new(12, 1562, 88, 88);

@@ -147,6 +147,7 @@ public sealed partial class KeltoWorkerLockView : Component
 
     private void Finish(List<string> messages)
     {
+        KeltoAirshipAdCreator.Existing?.CheckToStartAirship();
         AskForRatingOnce();
         messages.ForEach(Messenger.Broadcast);
         OnUnlockSuccess?.Invoke();

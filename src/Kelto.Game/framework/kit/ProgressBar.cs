@@ -7,6 +7,9 @@ public sealed class ProgressBar : Graphic
 
     public ProgressBar() => Color = Palette.Lime;
 
+    /// <summary>False for a bar that lies over another.</summary>
+    public bool HasTrack { get; init; } = true;
+
     /// <summary>From 0 to 1; anything else is clamped.</summary>
     public float Fill
     {
@@ -19,7 +22,8 @@ public sealed class ProgressBar : Graphic
 
     protected override void Draw(Painter painter, Rect rect)
     {
-        painter.FillRect(rect, Palette.Ink.WithAlpha(Alpha), Box.Round);
+        if (HasTrack)
+            painter.FillRect(rect, Palette.Ink.WithAlpha(Alpha), Box.Round);
         if (Fill <= 0)
             return;
         var track = rect.Grow(-Math.Min(Rim, rect.Height / 6));

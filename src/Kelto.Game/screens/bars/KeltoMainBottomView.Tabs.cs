@@ -29,7 +29,8 @@ partial class KeltoMainBottomView
     {
         Announce("AD");
         m_BoostPoint.Acknowledge(this, CheckBoostTip);
-        KeltoWindowManager.ShowGamePopupView(KELTO_BOOSTVIEW, clearAll: true);
+        KeltoWindowManager.ShowGamePopupView(KELTO_BOOSTVIEW, clearAll: true)!.Get<KeltoBoostView>()
+            .AfterCloseBoostView = () => OnClickBackBtn(m_BoostTog);
         DrawAttentionToBoost(false);
         ChangeTabStatus(m_BoostTog);
         if (!Guide.IsUnderWay(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE))

@@ -19,7 +19,10 @@ partial class KeltoGameView
         new Node(
             new ScrollView(Page()) { IsElastic = false }.Stretched(new(0, 0, 0, Screen.Height - WindowHeight))
                 .As(out m_GameScrollRect),
+            new KeltoAirshipAdCreator().Stretched(),
             new KeltoQuestWidgetView().On(Fixed.Quest).Hidden().As(out m_QuestView),
+            new KeltoVideoRewardTipCreator().On(Fixed.Offers),
+            new KeltoAdsBoostContent().On(Fixed.SpeedBoost),
             Kit.IconButton(Tone.Violet, Kit.Sprite("kt_icon_star"), Fixed.Prestige.Width).On(Fixed.Prestige).Hidden()
                 .As(out m_BottomGoPrestigeBtn),
             MarketArt.Area("kt_game_arrow_icon_up").On(Fixed.ScrollUp).Pressable(out m_GoUpBtn),
@@ -48,7 +51,7 @@ partial class KeltoGameView
                 .Holding(Kit.Label(TextStyles.Light.Sized(34)).Stretched(new(0, 10, 0, 0)).As(out m_PrestigeLevelTxt)),
             new Node().On(Sky.SideButtons).With(new Column(spacing: 8) { Alignment = Anchor.Top }).Holding(
                 SideButton(Tone.Blue, null).As(out m_GoCareerBtn),
-                SideButton(Tone.Green, Kit.Sprite("kt_side_demands", SpriteLoadHelper.Atl_MainView)).Hidden()
+                SideButton(Tone.Cream, null).Holding(new KeltoDemandWidgetView().Scaled(0.9f).At(0, 8)).Hidden()
                     .As(out m_GoDemandBtn),
                 SideButton(Tone.Violet, Kit.Sprite("kt_icon_star")).Hidden().As(out m_GoPrestigeBtn),
                 SideButton(Tone.Gold, Kit.Sprite("kt_icon_gift")).Holding(Kit.RedDot().Hidden(false)).Hidden()

@@ -26,15 +26,15 @@ public sealed class RewardCounter
     /// <summary>Winds the counter back to the balance before a gain that is already booked.</summary>
     public void Show(string balance) => Find()?.Text.Text = balance;
 
-    public void Fly(IElement from, double before, double gain, Action? afterArrival = null)
+    public void Fly(IElement from, double before, double gain, Action? afterArrival = null, int icons = IconCount)
     {
         var start = from.Node.WorldPosition;
         if (Find() is not var (text, icon))
             afterArrival?.Invoke();
         else if (currency == Currency.Cash)
-            CashAnimController.CashFlyAnim(text, icon, start, before, gain, IconCount, afterArrival);
+            CashAnimController.CashFlyAnim(text, icon, start, before, gain, icons, afterArrival);
         else
-            CashAnimController.SuperCashFlyAnim(text, icon, start, before, gain, IconCount, afterArrival);
+            CashAnimController.SuperCashFlyAnim(text, icon, start, before, gain, icons, afterArrival);
     }
 
     private (Label Text, Node Icon)? Find()

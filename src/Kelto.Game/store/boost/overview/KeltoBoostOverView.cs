@@ -1,0 +1,57 @@
+namespace KeltoView;
+
+/// <summary>Lists all that raises the income just now, in three groups that each end in a running total.</summary>
+[View(Path)]
+public sealed partial class KeltoBoostOverView() : SmallDialog(Path)
+{
+    public const string Path = KeltoViewPrefabName.KELTO_BOOSTOVERVIEW;
+
+    protected override void OnStarted()
+    {
+        InitPropBoostItem();
+        InitVideoBoostItem();
+        InitSubscribeBoostItem();
+    }
+
+    protected override void OnUpdate() => m_EmptyText.SetActive(m_ItemsContentTra.Children.Count == 0);
+
+    private void InitPropBoostItem()
+    {
+        var props = PlayerState.Account.UserPropModel.UsingProps.Keys;
+        if (props.Count == 0)
+            return;
+
+        AddGroup(isIncludeVideo: false, isIncludeSubscribe: false, total =>
+        {
+            foreach (var (i, type) in props.Index())
+            {
+                var row = m_ItemsContentTra.Instantiate(new KeltoBoostOverItem());
+                row.Init(type, total);
+                if (i == 0)
+                    row.HideIcon();
+            }
+        });
+    }
+
+    private void InitVideoBoostItem()
+    {
+        if (PlayerState.Account.GetCurrentBaseData().BoostTime > 0)
+            AddGroup(isIncludeVideo: true, isIncludeSubscribe: false, m_ItemsContentTra.Instantiate(new KeltoBoostVideoItem()).Init);
+    }
+
+    private void InitSubscribeBoostItem()
+    {
+        if (!PlayerState.Account.SubscribeModel.IsSubscription)
+            return;
+
+        AddGroup(isIncludeVideo: true, isIncludeSubscribe: true, m_ItemsContentTra.Instantiate(new KeltoBoostSubscribeItem()).Init);
+    }
+
+    private void AddGroup(bool isIncludeVideo, bool isIncludeSubscribe, Action<KeltoBoostTotalItem> fillRows)
+    {
+        var total = m_ItemsContentTra.Instantiate(new KeltoBoostTotalItem());
+        total.Init(isIncludeVideo, isIncludeSubscribe);
+        fillRows(total);
+        total.Node.BringToFront();
+    }
+}

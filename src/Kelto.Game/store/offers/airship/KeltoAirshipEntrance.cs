@@ -1,0 +1,55 @@
+namespace KeltoView;
+
+/// <summary>An airship that crosses the market from right to left, or its twin on the merge board.</summary>
+public sealed class KeltoAirshipEntrance : Component
+{
+    private const float Edge = 650;
+    private const float BobHeight = 100;
+
+    private Button m_EnterBtn = null!;
+    private KeltoAirshipEntrance? mMainAirship;
+    private bool mIsClick;
+
+    /// <summary>Re-arms the timer that sent this airship.</summary>
+    public Action? DoAirshipCountDown { get; private set; }
+
+    /// <param name="mainAirship">For a twin, the airship over the market.</param>
+    public void Init(Action? countDown, KeltoAirshipEntrance? mainAirship)
+    {
+        (DoAirshipCountDown, mMainAirship) = (countDown, mainAirship);
+        m_EnterBtn.Clicked += Enter;
+
+        var start = Node.LocalPosition = mainAirship == null
+            ? new Vector2(Edge, Dice.Range(-350, 350))
+            : new Vector2(mainAirship.Node.LocalPosition.X, Dice.Range(335, 435));
+        var seconds = (start.X + Edge) / (2 * Edge) * KeltoAirshipAdCreator.Existing!.MoveXTime;
+        Node.MoveXTo(-Edge, seconds).Eased(Ease.Linear).OnComplete(Arrive);
+        Node.MoveYTo(start.Y + BobHeight, 1).Eased(Ease.InOutQuad).Looped(yoyo: true);
+    }
+
+    protected override Node Build() =>
+        Kit.Picture(SpriteLoadHelper.Atl_RewardAdsView, "kt_airship").Sized(245, 180).Pressable(out m_EnterBtn).Node;
+
+    private void Arrive()
+    {
+        if (mMainAirship == null && !mIsClick)
+            DoAirshipCountDown?.Invoke();
+        Node.Destroy();
+    }
+
+    private void Enter()
+    {
+        KeltoAirshipAdCreator.Report("click");
+        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
+        KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_AIRSHIP_ADS_VIEW)!.Get<KeltoAirshipAdsView>()
+            .OnCloseView = DoAirshipCountDown;
+        Land();
+        mMainAirship.OrNull()?.Land();
+    }
+
+    private void Land()
+    {
+        mIsClick = true;
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,73 @@
+using static KeltoModel.RewardAdsType;
+
+namespace KeltoView;
+
+/// <summary>Turns each offer that the rules raise into a widget over the market, and into a twin on an open merge board.</summary>
+public sealed class KeltoVideoRewardTipCreator : MonoSingleton<KeltoVideoRewardTipCreator>
+{
+    private readonly Dictionary<RewardAdsType, KeltoVideoRewardTipWidget> mWidgets = [];
+
+    public static Node? TryGetMergeView() => IOfferSlots.OfOpenBoard?.BoostTipTra;
+
+    /// <summary>The live widget over the market.</summary>
+    public KeltoVideoRewardTipWidget? WidgetOf(RewardAdsType type) => mWidgets.GetValueOrDefault(type).OrNull();
+
+    public void ShowTip(RewardAdsType type)
+    {
+        if (type is < BUS or > FAST_WORKER)
+            return;
+
+        ShowMarketTip(type);
+        ShowMergeTip(type, countDownUtil: null);
+    }
+
+    public void ShowTipOnShowMerge()
+    {
+        foreach (var widget in Node.Children.Select(child => child.Get<KeltoVideoRewardTipWidget>()))
+            ShowMergeTip(widget.CurrentType, widget.GetCountDownUtil());
+    }
+
+    protected override Node Build() => new Node().With(new Row(spacing: 8) { Alignment = Anchor.Right });
+
+    protected override void OnCreated() => KeltoUserDataController.Instance.OnRewardWidgetAdsShow += ShowTip;
+
+    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnRewardWidgetAdsShow -= ShowTip;
+
+    private void ShowMarketTip(RewardAdsType type)
+    {
+        var offer = VideoOffer.Of(type);
+        offer.Report("show");
+        offer.CountShowing();
+        mWidgets[type] = CreateWidget(Node, type, countDownUtil: null);
+        mWidgets[type].OnAutoDestory = offer.End;
+    }
+
+    private void ShowMergeTip(RewardAdsType type, CountDownUtil? countDownUtil)
+    {
+        if (TryGetMergeView() is { } slot)
+            CreateWidget(slot, type, countDownUtil);
+    }
+
+    private KeltoVideoRewardTipWidget CreateWidget(Node parent, RewardAdsType type, CountDownUtil? countDownUtil)
+    {
+        var widget = parent.Instantiate(new KeltoVideoRewardTipWidget());
+        widget.Init(type, countDownUtil);
+        widget.OnClick = () => Open(widget);
+        return widget;
+    }
+
+    private void Open(KeltoVideoRewardTipWidget clicked)
+    {
+        var (type, offer) = (clicked.CurrentType, VideoOffer.Of(clicked.CurrentType));
+        offer.Report("click");
+        clicked.Node.Destroy();
+        if (WidgetOf(type) is { } overMarket)
+        {
+            // From here on it is the offer's screen that starts the cooldown.
+            overMarket.IsOnClick = true;
+            overMarket.Node.Destroy();
+        }
+
+        KeltoWindowManager.ShowPopupView(offer.ViewPath)!.Find<KeltoBoostAdsView>()?.Init(type);
+    }
+}

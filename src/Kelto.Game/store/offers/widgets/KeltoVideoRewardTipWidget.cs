@@ -1,0 +1,70 @@
+namespace KeltoView;
+
+/// <summary>The swaying medal of one offer. It goes when it is tapped or its countdown has run out.</summary>
+public sealed class KeltoVideoRewardTipWidget : Component
+{
+    public const long ShowTime = 30;
+
+    private const float Side = 132;
+    private const float SwayDelay = 0.5f;
+    private const float SwayDistance = 15;
+    private const float SwaySeconds = 0.4f;
+
+    private Button m_ResponseBtn = null!;
+    private Image m_IconImg = null!;
+    private CountDownUtil mCountDownUtil = null!;
+
+    public Action? OnClick { get; set; }
+
+    /// <summary>Runs when the widget goes unclicked, for whatever reason.</summary>
+    public Action? OnAutoDestory { get; set; }
+
+    public RewardAdsType CurrentType { get; private set; }
+
+    public bool IsOnClick { get; set; }
+
+    public static Sprite? SetIconSprite(RewardAdsType type) => type switch
+    {
+        RewardAdsType.BUS => Medal("bus"),
+        RewardAdsType.VIP => Medal("vip"),
+        RewardAdsType.FAST_CUSTOMER => Medal("customer"),
+        RewardAdsType.FAST_ELEVATOR => Medal("elevator"),
+        RewardAdsType.FAST_WORKER => Medal("worker"),
+        _ => null,
+    };
+
+    /// <param name="countDownUtil">Another widget's countdown to go with; without one it runs its own.</param>
+    public void Init(RewardAdsType type, CountDownUtil? countDownUtil)
+    {
+        CurrentType = type;
+        (countDownUtil ?? mCountDownUtil).OnCountDownFinish += () => Node.OrNull()?.Destroy();
+        if (countDownUtil == null)
+            mCountDownUtil.StartCountDown(ShowTime);
+
+        m_IconImg.Sprite = SetIconSprite(type);
+        m_ResponseBtn.Clicked += () =>
+        {
+            HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
+            IsOnClick = true;
+            OnClick?.Invoke();
+        };
+    }
+
+    public CountDownUtil GetCountDownUtil() => mCountDownUtil;
+
+    protected override Node Build() => new Node(
+            new Image().Sized(Side).As(out m_IconImg).Holding(Kit.Icon(Currency.Video, 54).Docked(Anchor.BottomRight, 4, -4)))
+        .Sized(Side).With(new CountDownUtil(), out mCountDownUtil).Pressable(out m_ResponseBtn);
+
+    // The picture sways and the widget does not, because the row it stands in owns the widget's place.
+    protected override void OnStarted() => m_IconImg.Node.MoveXTo(-SwayDistance, SwaySeconds).Delayed(SwayDelay).Looped(yoyo: true);
+
+    protected override void OnDestroyed()
+    {
+        if (!IsOnClick)
+            OnAutoDestory?.Invoke();
+    }
+
+    private static Sprite? Medal(string name) =>
+        SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_RewardAdsView, "kt_rewardads_" + name);
+}
