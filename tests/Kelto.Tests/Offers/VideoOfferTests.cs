@@ -1,0 +1,179 @@
+using static KeltoModel.RewardAdsType;
+
+namespace Kelto.Tests.Offers;
+
+/// <summary>Every offer here is raised by its own rule, on the shipped configuration.</summary>
+public sealed class VideoOfferTests
+{
+    private static KeltoUserDataController User => KeltoUserDataController.Instance;
+
+    private static KeltoAdsShowDataModel Counters => PlayerState.Account.AdsShowDataModel;
+
+    private static (bool Shop, bool Elevator, bool Floors) Boosts =>
+        (User.IsBoostCustomerOn, User.IsBoostElevatorOn, User.IsBoostWorkerOn);
+
+    /// <summary>A market whose bottleneck is the one that the offer relieves.</summary>
+    internal static PreparedSave MarketFor(RewardAdsType type) => type switch
+    {
+        BUS or FAST_CUSTOMER => Saves.ManagedMarket(floors: 4, level: 10).WithLevels(elevator: 100, shop: 60),
+        FAST_ELEVATOR => Saves.ManagedMarket(floors: 4, level: 10).WithLevels(elevator: 30, shop: 60),
+        _ => Saves.ManagedMarket(floors: 4, level: 1).WithLevels(elevator: 150, shop: 150),
+    };
+
+    [Fact]
+    public void The_bus_brings_the_customers_it_promised_for_a_finished_video_only()
+    {
+        using var game = Play.From(MarketFor(BUS));
+        var busloads = new List<int>();
+        User.OnDoAddBusCustomers += busloads.Add;
+        var view = game.OpenOffer<KeltoBusAdsView>(BUS);
+
+        game.SkipVideoFor(view.m_WatchAdBtn);
+        Assert.Empty(busloads);
+        game.WatchVideoFor(view.m_WatchAdBtn);
+
+        Assert.Equal(view.m_TxtAdsTip.Text, $"+{Assert.Single(busloads)}");
+        Assert.InRange(busloads[0], 20, 40);
+        Assert.False(Counters.isBusAdsShown);
+        game.RunUntilClosed<KeltoBusAdsView>();
+    }
+
+    [Fact]
+    public void The_vip_pays_for_the_taps_of_ten_seconds_after_a_finished_video_only()
+    {
+        using var game = Play.From(MarketFor(VIP).WithBoost(9999));
+        var view = game.OpenOffer<KeltoVipAdsView>(VIP);
+        game.SkipVideoFor(view.m_WatchAdBtn);
+        Assert.False(game.IsOpen<KeltoVipTapRewardView>());
+
+        game.WatchVideoFor(view.m_WatchAdBtn);
+        var visit = game.WaitFor<KeltoVipTapRewardView>();
+        game.Tap(visit.m_StartBtn);
+        game.Run(0.5);
+        var (earned, gains) = (game.Earned, new List<double>());
+        User.OnCashChanged += () => gains.Add(-earned + (earned = game.Earned));
+        // Three taps fall in the count-in and one after the end.
+        for (var second = 0; second < 14; second++)
+            game.Hold(visit.m_TapArea, 1);
+
+        Assert.Equal(("Taps: 10", true), (visit.m_ClickCountTxt.Text, User.HasVipAds));
+        game.RunUntil(() => !User.HasVipAds, limit: 1);
+        Assert.Single(gains, gain => Math.Abs(gain / (10 * User.GetVipEachTapCount()) - 1) < 1e-6);
+        game.RunUntilClosed<KeltoVipTapRewardView>();
+        Assert.False(KeltoWindowManager.HasPopupView());
+    }
+
+    [Theory]
+    [InlineData(FAST_CUSTOMER)]
+    [InlineData(FAST_ELEVATOR)]
+    [InlineData(FAST_WORKER)]
+    public void A_speed_boost_runs_thirty_seconds_for_a_finished_video_only(RewardAdsType type)
+    {
+        using var game = Play.From(MarketFor(type));
+        var view = game.OpenOffer<KeltoBoostAdsView>(type);
+        game.SkipVideoFor(view.m_WatchAdBtn);
+        Assert.Equal(default, Boosts);
+
+        game.WatchVideoFor(view.m_WatchAdBtn);
+        game.Run(29);
+        Assert.Equal((type == FAST_CUSTOMER, type == FAST_ELEVATOR, type == FAST_WORKER), Boosts);
+        Assert.True(User.HasBoostAds);
+
+        game.Run(1.5);
+        Assert.Equal((default, false), (Boosts, User.HasBoostAds));
+    }
+
+    [Theory]
+    [InlineData(BUS, 15)]
+    [InlineData(VIP, 25)]
+    [InlineData(FAST_ELEVATOR, 20)]
+    public void Diamonds_are_taken_once_and_too_few_lead_to_the_store(RewardAdsType type, int price)
+    {
+        using var game = Play.From(MarketFor(type).WithDiamonds(price - 1));
+        var grants = new List<int>();
+        User.OnDoAddBusCustomers += grants.Add;
+        User.OnStartAdsBoostEffect += (_, seconds) => grants.Add(seconds);
+        var view = game.OpenOffer<VideoOfferView>(type);
+
+        game.Tap(view.m_DiamondBtn);
+        game.WaitFor<KeltoStoreView>();
+        Assert.Equal(price - 1, game.Diamonds);
+        KeltoWindowManager.CloseView(KeltoViewPrefabName.KELTO_STOREVIEW);
+
+        User.ChangeSuperCash(true, price + 1);
+        game.TapWhenReady(view.m_DiamondBtn);
+        game.Tap(view.m_DiamondBtn);
+
+        Assert.Equal(price, game.Diamonds);
+        Assert.Equal(type == VIP, game.IsOpen<KeltoVipTapRewardView>());
+        Assert.Equal(view switch
+        {
+            KeltoBusAdsView bus => [2 * int.Parse(bus.m_TxtAdsTip.Text)],
+            KeltoBoostAdsView => [120],
+            _ => [],
+        }, grants);
+    }
+
+    [Theory]
+    [InlineData(BUS, false)]
+    [InlineData(BUS, true)]
+    [InlineData(VIP, false)]
+    [InlineData(VIP, true)]
+    [InlineData(FAST_ELEVATOR, false)]
+    [InlineData(FAST_ELEVATOR, true)]
+    public void An_offer_that_is_ignored_or_declined_comes_again_after_its_cooldown(RewardAdsType type, bool isDeclined)
+    {
+        using var game = Play.From(MarketFor(type));
+        game.IdleUntil(() => game.OfferWidget(type) != null);
+        game.Run(30.5);
+        Assert.NotNull(game.OfferWidget(type));
+        if (isDeclined)
+        {
+            game.Tap(game.OfferWidget(type)!);
+            game.Tap(game.WaitFor<VideoOfferView>().m_BackBtn);
+        }
+
+        game.Run(1);
+        Assert.Null(game.OfferWidget(type));
+        var endedAt = game.Clock.Seconds;
+        game.IdleUntil(() => game.OfferWidget(type) != null);
+
+        var places = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!;
+        var (place, shown) = type switch
+        {
+            BUS => (places.bus!, Counters.BusAdsShowTimes),
+            VIP => (places.vip_customer!, Counters.VipAdsShowTimes),
+            _ => (places.special_boost!, Counters.BoostAdsShowTimes),
+        };
+        Assert.InRange(game.Clock.Seconds - endedAt, place.cooldown - 2, place.cooldown + 60);
+        Assert.Equal(2, shown);
+    }
+
+    [Fact]
+    public void Leaving_the_market_ends_a_running_speed_boost_and_later_offers_still_come()
+    {
+        using var game = Play.From(MarketFor(FAST_ELEVATOR).Owning(2).WithDiamonds(100));
+        var finished = new List<RewardAdsType>();
+        User.OnFinishAdsBoostEffect += finished.Add;
+        game.Tap(game.OpenOffer<KeltoBoostAdsView>(FAST_ELEVATOR).m_DiamondBtn);
+        game.Run(1);
+
+        game.SwitchToMarket(2);
+
+        Assert.Equal((default, false), (Boosts, User.HasBoostAds));
+        Assert.Equal([FAST_ELEVATOR], finished);
+        Assert.InRange(TimeUtils.GetCurrentUTSeconds() - Counters.BoostAdsShowLastTime, 0, 10);
+        game.IdleUntil(() => User.HasBoostAds);
+        Assert.NotNull(game.Find<KeltoVideoRewardTipWidget>());
+    }
+
+    [Fact]
+    public void An_offer_that_is_due_at_launch_gets_its_widget()
+    {
+        using var game = Play.From(MarketFor(BUS).With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = 1e12));
+
+        game.RunUntil(() => Counters.isBusAdsShown);
+
+        Assert.NotNull(game.OfferWidget(BUS));
+    }
+}
