@@ -86,7 +86,7 @@ public sealed class BoostScreenTests
     {
         using var game = Play.From(
             Saves.ManagedMarket().WithPropInUse(X2Prop, 30).WithPropInUse(X10Prop, 10).WithBoost(20).Subscribed());
-        KeltoWindowManager.ShowPopupView(KeltoBoostOverView.Path);
+        game.TapWhenReady(game.OpenProps().m_BoostViewBtn);
         var list = game.WaitFor<KeltoBoostOverView>().m_ItemsContentTra;
         string Lines() => string.Join(", ", list.AllInTree<Label>().Select(label => label.Text).Where(text => text.Contains("x ")));
 

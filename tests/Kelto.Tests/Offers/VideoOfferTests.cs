@@ -125,6 +125,7 @@ public sealed class VideoOfferTests
     {
         using var game = Play.From(MarketFor(type));
         game.IdleUntil(() => game.OfferWidget(type) != null);
+        var shownBefore = TimesShown();
         game.Run(30.5);
         Assert.NotNull(game.OfferWidget(type));
         if (isDeclined)
@@ -139,14 +140,12 @@ public sealed class VideoOfferTests
         game.IdleUntil(() => game.OfferWidget(type) != null);
 
         var places = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!;
-        var (place, shown) = type switch
-        {
-            BUS => (places.bus!, Counters.BusAdsShowTimes),
-            VIP => (places.vip_customer!, Counters.VipAdsShowTimes),
-            _ => (places.special_boost!, Counters.BoostAdsShowTimes),
-        };
+        var place = type == BUS ? places.bus! : type == VIP ? places.vip_customer! : places.special_boost!;
         Assert.InRange(game.Clock.Seconds - endedAt, place.cooldown - 2, place.cooldown + 60);
-        Assert.Equal(2, shown);
+        Assert.Equal(shownBefore + 1, TimesShown());
+
+        int TimesShown() =>
+            type == BUS ? Counters.BusAdsShowTimes : type == VIP ? Counters.VipAdsShowTimes : Counters.BoostAdsShowTimes;
     }
 
     [Fact]

@@ -20,7 +20,7 @@ internal static class OfferShots
 
         game.Tap(view.BackButton);
         PlayerState.Account.SubscribeModel.IsSubscription = true;
-        KeltoWindowManager.ShowPopupView(KeltoBoostOverView.Path);
+        game.TapWhenReady(game.OpenProps().m_BoostViewBtn);
         game.WaitFor<KeltoBoostOverView>();
         camera.Take(game, "KeltoBoostOverview");
     }

@@ -19,7 +19,7 @@ partial class KeltoVipTapRewardView
             Kit.Amount(Currency.Cash, out m_cashIconImg, out m_CashCountTxt, TextStyles.Amount.Sized(84)).At(100, 48),
             Kit.Label(TextStyles.Heading).At(100, -52).As(out m_ClickCountTxt)),
         new Figure("Vip").Sized(720, 810).At(0, -420).As(out m_Vip),
-        new Node().At(0, 20).As(out m_CashAniTra),
+        new Node().At(250, -120).As(out m_CashAniTra),
         Kit.Label(TextStyles.Title.Sized(120)).At(0, -570).As(out m_StartTxt),
         new Node().Stretched().As(out m_TapArea),
         Kit.Button(Tone.Green, "Vip_Start").Sized(480, 150).At(0, -570).As(out m_StartBtn));

@@ -24,7 +24,8 @@ public abstract class VideoOfferView : Component
         if (PlayerState.Account.SuperCash >= price)
             return true;
 
-        KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_STOREVIEW);
+        var store = KeltoStoreView.Open();
+        store.AfterFinishedInit = store.MoveToDiamond;
         return false;
     }
 
