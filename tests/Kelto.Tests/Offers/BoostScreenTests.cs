@@ -88,10 +88,12 @@ public sealed class BoostScreenTests
             Saves.ManagedMarket().WithPropInUse(X2Prop, 30).WithPropInUse(X10Prop, 10).WithBoost(20).Subscribed());
         game.TapWhenReady(game.OpenProps().m_BoostViewBtn);
         var list = game.WaitFor<KeltoBoostOverView>().m_ItemsContentTra;
-        string Lines() => string.Join(", ", list.AllInTree<Label>().Select(label => label.Text).Where(text => text.Contains("x ")));
+        string Lines() =>
+            string.Join(", ", list.AllInTree<Label>().Select(label => label.Text).Where(text => text.Contains("x ")));
 
         Assert.Equal(
-            "2x income boost, 10x income boost, 12x Income, 2x video boost, 24x Income, 1.5x subscriber boost, 36x Income", Lines());
+            "2x income boost, 10x income boost, 12x Income, 2x video boost, 24x Income, 1.5x subscriber boost, 36x Income",
+            Lines());
         game.Run(12);
         Assert.Equal("2x income boost, 2x Income, 2x video boost, 4x Income, 1.5x subscriber boost, 6x Income", Lines());
         game.Run(20);

@@ -13,9 +13,10 @@ public sealed class VideoOfferTests
         (User.IsBoostCustomerOn, User.IsBoostElevatorOn, User.IsBoostWorkerOn);
 
     /// <summary>A market whose bottleneck is the one that the offer relieves.</summary>
-    internal static PreparedSave MarketFor(RewardAdsType type) => type switch
+    private static PreparedSave MarketFor(RewardAdsType type) => type switch
     {
-        BUS or FAST_CUSTOMER => Saves.ManagedMarket(floors: 4, level: 10).WithLevels(elevator: 100, shop: 60),
+        BUS => Saves.ManagedMarket(floors: 4, level: 10).WithLevels(elevator: 100, shop: 60),
+        FAST_CUSTOMER => Saves.ManagedMarket(floors: 4).With(MatchElevatorToFloors),
         FAST_ELEVATOR => Saves.ManagedMarket(floors: 4, level: 10).WithLevels(elevator: 30, shop: 60),
         _ => Saves.ManagedMarket(floors: 4, level: 1).WithLevels(elevator: 150, shop: 150),
     };
@@ -174,5 +175,11 @@ public sealed class VideoOfferTests
         game.RunUntil(() => Counters.isBusAdsShown);
 
         Assert.NotNull(game.OfferWidget(BUS));
+    }
+
+    private static void MatchElevatorToFloors()
+    {
+        while (Demand.OfMarket is var demand && demand.Elevator > demand.Business)
+            User.ElevatorUpgrade(1);
     }
 }

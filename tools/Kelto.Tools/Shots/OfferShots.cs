@@ -60,6 +60,17 @@ internal static class OfferShots
     }
 
     [Shots]
+    private static void Twins(Camera camera)
+    {
+        using var game = Play.From(Market.WithFloorLevel(1, 150));
+        game.WaitForAirship();
+        game.OpenMergeBoard(1);
+        KeltoUserDataController.Instance.ShowRewardAds(VIP);
+        game.Run(1);
+        camera.Take(game, "KeltoMergeView-offers");
+    }
+
+    [Shots]
     private static void Demands(Camera camera)
     {
         using var game = Play.From(Market.WithLevels(elevator: 60, shop: 90));

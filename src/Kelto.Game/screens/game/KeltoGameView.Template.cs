@@ -51,7 +51,7 @@ partial class KeltoGameView
                 .Holding(Kit.Label(TextStyles.Light.Sized(34)).Stretched(new(0, 10, 0, 0)).As(out m_PrestigeLevelTxt)),
             new Node().On(Sky.SideButtons).With(new Column(spacing: 8) { Alignment = Anchor.Top }).Holding(
                 SideButton(Tone.Blue, null).As(out m_GoCareerBtn),
-                SideButton(Tone.Cream, null).Holding(new KeltoDemandWidgetView().Scaled(0.9f).At(0, 8)).Hidden()
+                SideButton(Tone.Cream, null).Holding(new KeltoDemandWidgetView().Scaled(0.85f).At(0, 7)).Hidden()
                     .As(out m_GoDemandBtn),
                 SideButton(Tone.Violet, Kit.Sprite("kt_icon_star")).Hidden().As(out m_GoPrestigeBtn),
                 SideButton(Tone.Gold, Kit.Sprite("kt_icon_gift")).Holding(Kit.RedDot().Hidden(false)).Hidden()

@@ -36,7 +36,8 @@ public sealed class KeltoDemandWidgetView : Component
     }
 
     private static Node Bar(Tone tone, float x) =>
-        new Box(tone.Face, radius: 7) { Outline = Palette.Ink, OutlineWidth = 4 }.Sized(24, mMinHeight).Docked(Anchor.Bottom, x).Node;
+        new Box(tone.Face, radius: 7) { Outline = Palette.Ink, OutlineWidth = 4 }
+            .Sized(24, mMinHeight).Docked(Anchor.Bottom, x).Node;
 
     private void OnWorkerUpgrade(int layer, int oldLevel, int newLevel) => RefreshView();
 

@@ -37,7 +37,8 @@ public sealed partial class KeltoDemandsView : KeltoBasePopupUIView
         {
             ManagerType.Customer => (0, RewardTaskType.CustomerUpgrade),
             ManagerType.Elevator => (0, RewardTaskType.ElevatorUpgrade),
-            _ => (CalculateWorkerAdviceIndex(), Floors.Count > 0 ? RewardTaskType.BusinessUpgrade : RewardTaskType.UnlockBusiness),
+            _ when Floors.Count == 0 => (1, RewardTaskType.UnlockBusiness),
+            _ => (CalculateWorkerAdviceIndex(), RewardTaskType.BusinessUpgrade),
         };
         KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(layer, task);
         CloseView();

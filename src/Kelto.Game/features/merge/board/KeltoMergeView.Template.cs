@@ -51,7 +51,7 @@ partial class KeltoMergeView
         Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).Sized(760, 128).At(0, 130)
             .With(Motion.Pulse(1.05f, 0.3f)).Hidden().AsNode(out m_SpeedUpTip),
         new Node().Stretched().As(out var airships),
-        new Node().On(MarketLayout.Fixed.Offers).With(new Column(spacing: 10)).As(out var boostTips),
+        new Node().On(MarketLayout.Fixed.Offers).With(new Row(spacing: 8) { Alignment = Anchor.Right }).As(out var boostTips),
         new Node().Stretched().As(out m_LabelTipsTra))
         .With(new KeltoMergeExternalAdsController(boostTips, airships));
 

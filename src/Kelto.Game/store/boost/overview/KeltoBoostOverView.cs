@@ -25,7 +25,7 @@ public sealed partial class KeltoBoostOverView() : SmallDialog(Path)
         {
             foreach (var (i, type) in props.Index())
             {
-                var row = m_ItemsContentTra.Instantiate(new KeltoBoostOverItem());
+                var row = AddRow<KeltoBoostOverItem>();
                 row.Init(type, total);
                 if (i == 0)
                     row.HideIcon();
@@ -36,20 +36,20 @@ public sealed partial class KeltoBoostOverView() : SmallDialog(Path)
     private void InitVideoBoostItem()
     {
         if (PlayerState.Account.GetCurrentBaseData().BoostTime > 0)
-            AddGroup(isIncludeVideo: true, isIncludeSubscribe: false, m_ItemsContentTra.Instantiate(new KeltoBoostVideoItem()).Init);
+            AddGroup(isIncludeVideo: true, isIncludeSubscribe: false, total => AddRow<KeltoBoostVideoItem>().Init(total));
     }
 
     private void InitSubscribeBoostItem()
     {
-        if (!PlayerState.Account.SubscribeModel.IsSubscription)
-            return;
-
-        AddGroup(isIncludeVideo: true, isIncludeSubscribe: true, m_ItemsContentTra.Instantiate(new KeltoBoostSubscribeItem()).Init);
+        if (PlayerState.Account.SubscribeModel.IsSubscription)
+            AddGroup(isIncludeVideo: true, isIncludeSubscribe: true, total => AddRow<KeltoBoostSubscribeItem>().Init(total));
     }
+
+    private T AddRow<T>() where T : Component, new() => m_ItemsContentTra.Instantiate(new T());
 
     private void AddGroup(bool isIncludeVideo, bool isIncludeSubscribe, Action<KeltoBoostTotalItem> fillRows)
     {
-        var total = m_ItemsContentTra.Instantiate(new KeltoBoostTotalItem());
+        var total = AddRow<KeltoBoostTotalItem>();
         total.Init(isIncludeVideo, isIncludeSubscribe);
         fillRows(total);
         total.Node.BringToFront();

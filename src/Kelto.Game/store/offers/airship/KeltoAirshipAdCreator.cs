@@ -22,7 +22,7 @@ public sealed class KeltoAirshipAdCreator : MonoSingleton<KeltoAirshipAdCreator>
     /// <summary>The seconds that a whole crossing takes.</summary>
     public int MoveXTime => mConfig?.move_x_time ?? 0;
 
-    public static Node? TryGetMergeView() => IOfferSlots.OfOpenBoard?.AirShipTra;
+    public static Node? TryGetMergeView() => KeltoMergeExternalAdsController.OfOpenBoard?._AirShipTra;
 
     /// <summary>Starts each timer once the first market has the floors for it.</summary>
     public void CheckToStartAirship()

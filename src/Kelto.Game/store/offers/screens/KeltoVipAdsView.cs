@@ -47,7 +47,8 @@ public sealed partial class KeltoVipAdsView : VideoOfferView
 
     // The tap view closes this one.
     private static void OpenTapView(int seconds) =>
-        KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_VIP_TAP_REWARD_VIEW)!.Get<KeltoVipTapRewardView>().Init(seconds);
+        KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_VIP_TAP_REWARD_VIEW)!.Get<KeltoVipTapRewardView>()
+            .Init(seconds);
 
     private void SetText()
     {

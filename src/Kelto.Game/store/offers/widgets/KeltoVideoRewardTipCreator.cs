@@ -1,30 +1,28 @@
-using static KeltoModel.RewardAdsType;
-
 namespace KeltoView;
 
-/// <summary>Turns each offer that the rules raise into a widget over the market, and into a twin on an open merge board.</summary>
-public sealed class KeltoVideoRewardTipCreator : MonoSingleton<KeltoVideoRewardTipCreator>
+/// <summary>Turns each offer that the rules raise into a widget over the market, and a twin on an open merge board.</summary>
+public sealed partial class KeltoVideoRewardTipCreator : MonoSingleton<KeltoVideoRewardTipCreator>
 {
     private readonly Dictionary<RewardAdsType, KeltoVideoRewardTipWidget> mWidgets = [];
 
-    public static Node? TryGetMergeView() => IOfferSlots.OfOpenBoard?.BoostTipTra;
+    public static Node? TryGetMergeView() => KeltoMergeExternalAdsController.OfOpenBoard?._BoostTipTra;
 
     /// <summary>The live widget over the market.</summary>
     public KeltoVideoRewardTipWidget? WidgetOf(RewardAdsType type) => mWidgets.GetValueOrDefault(type).OrNull();
 
     public void ShowTip(RewardAdsType type)
     {
-        if (type is < BUS or > FAST_WORKER)
+        if (TipsOf(type) is not { } tips)
             return;
 
-        ShowMarketTip(type);
-        ShowMergeTip(type, countDownUtil: null);
+        tips.Market();
+        tips.Twin(null);
     }
 
     public void ShowTipOnShowMerge()
     {
         foreach (var widget in Node.Children.Select(child => child.Get<KeltoVideoRewardTipWidget>()))
-            ShowMergeTip(widget.CurrentType, widget.GetCountDownUtil());
+            TipsOf(widget.CurrentType)?.Twin(widget.GetCountDownUtil());
     }
 
     protected override Node Build() => new Node().With(new Row(spacing: 8) { Alignment = Anchor.Right });

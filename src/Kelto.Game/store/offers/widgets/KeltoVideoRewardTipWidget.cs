@@ -57,7 +57,8 @@ public sealed class KeltoVideoRewardTipWidget : Component
         .Sized(Side).With(new CountDownUtil(), out mCountDownUtil).Pressable(out m_ResponseBtn);
 
     // The picture sways and the widget does not, because the row it stands in owns the widget's place.
-    protected override void OnStarted() => m_IconImg.Node.MoveXTo(-SwayDistance, SwaySeconds).Delayed(SwayDelay).Looped(yoyo: true);
+    protected override void OnStarted() =>
+        m_IconImg.Node.MoveXTo(-SwayDistance, SwaySeconds).Delayed(SwayDelay).Looped(yoyo: true);
 
     protected override void OnDestroyed()
     {
