@@ -41,6 +41,7 @@ public static class MarketLayout
     /// <summary>Spots of the screen, which stay in place while the page scrolls.</summary>
     public static class Fixed
     {
+        public static Spot Cash { get; } = Spot.Around(548, 66, 370, 104);
         public static Spot Quest { get; } = new(648, 136, 420, 124);
 
         /// <summary>The widgets of video offers, side by side from its right end.</summary>
@@ -71,6 +72,9 @@ public static class MarketLayout
         public const float Scale = 0.8f;
 
         public static Spot Whole { get; } = new(0, 750, Width, RowsTop - 750);
+
+        /// <summary>The same with its roof and the city's name.</summary>
+        public static Spot WithSign { get; } = new(0, 620, Width, RowsTop - 620);
 
         /// <summary>The shop without the shaft; a tap anywhere on it serves a customer.</summary>
         public static Spot Work { get; } = new(ShaftWidth, 812, Width - ShaftWidth, 503);

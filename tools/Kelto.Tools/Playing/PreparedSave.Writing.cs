@@ -4,7 +4,7 @@ partial record PreparedSave
 {
     private const int FloorsPerBarrier = 5;
 
-    private static readonly string[] TutorialSteps =
+    internal static readonly string[] TutorialSteps =
     [
         .. typeof(KeltoGuideItemKey).GetFields().Concat(typeof(KeltoGuideOnceItemKey).GetFields()).Select(key => key.Name),
     ];

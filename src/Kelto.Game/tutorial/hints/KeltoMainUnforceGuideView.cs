@@ -1,0 +1,42 @@
+namespace KeltoView;
+
+/// <summary>Watches for an idle player: asks the stations for one hint, and takes all hints away at the next touch.</summary>
+[View(KeltoViewPrefabName.KELTO_MAIN_UNFORCE_GUIDEVIEW)]
+public sealed class KeltoMainUnforceGuideView : MonoSingleton<KeltoMainUnforceGuideView>
+{
+    private const double IdleSeconds = 8;
+
+    private bool mIsForceGuiding;
+    private bool mIsUnforceGuideShow;
+    private int mTouchCount;
+    private double lastTouchTime = -1;
+
+    private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
+
+    protected override void OnCreated() => Guide.OnGuiding += OnGuiding;
+
+    protected override void OnStarted() => lastTouchTime = Time.Real;
+
+    protected override void OnUpdate()
+    {
+        if (mTouchCount == 0 && Input.TouchCount > 0)
+        {
+            Guide.DismissUnforceGuide(false);
+            mIsUnforceGuideShow = false;
+        }
+        else if (mTouchCount == 1 && Input.TouchCount == 0)
+        {
+            lastTouchTime = Time.Real;
+        }
+
+        mTouchCount = Input.TouchCount;
+        if (mTouchCount > 0 || Time.Real - lastTouchTime < IdleSeconds || mIsForceGuiding || mIsUnforceGuideShow)
+            return;
+        mIsUnforceGuideShow = Guide.ShowCustomerGuide();
+        lastTouchTime = Time.Real;
+    }
+
+    protected override void OnDestroyed() => Guide.OnGuiding -= OnGuiding;
+
+    private void OnGuiding(bool isGuiding, float offset) => mIsForceGuiding = isGuiding;
+}

@@ -1,0 +1,30 @@
+namespace KeltoView;
+
+/// <summary>A rect of the overlay that lies over part of another view, which may still be opening or scrolling.</summary>
+internal sealed class GuidePlaceholder : Component
+{
+    private Node? source;
+
+    /// <summary>How much larger than its source it is, on every side.</summary>
+    public float Margin { get; init; }
+
+    /// <param name="node">With null, it stays with what it covers.</param>
+    public void Cover(Node? node)
+    {
+        source = node ?? source;
+        Follow();
+    }
+
+    // Anchored to the top, as the spotlight expects.
+    protected override Node Build() => new Node().Anchored(Anchor.Top);
+
+    protected override void OnUpdate() => Follow();
+
+    private void Follow()
+    {
+        if (!source.IsAlive())
+            return;
+        Node.Size = source.ScreenRect.Grow(Margin).Size;
+        Node.WorldPosition = source.WorldRect.Center;
+    }
+}

@@ -1,0 +1,75 @@
+namespace KeltoView;
+
+/// <summary>One screen of a tutorial step. A step's later screens are changed copies of its first.</summary>
+public sealed record KeltoGuideModule
+{
+    public const string Standby = "happy_standby";
+    public const string Cheering = "fighting";
+
+    public KeltoGuideModule() { }
+
+    // What a screen does, its hand and its action, is not handed on to a copy.
+    private KeltoGuideModule(KeltoGuideModule data)
+    {
+        (ActorPosition, ActorDirection, Align, AnimName) = (data.ActorPosition, data.ActorDirection, data.Align, data.AnimName);
+        (Tip, TipBGWidth, IsStepEnd) = (data.Tip, data.TipBGWidth, data.IsStepEnd);
+        (TargetRTF, TargetClickRTF, Round) = (data.TargetRTF, data.TargetClickRTF, data.Round);
+        (ArrowRTF, ArrowDirection, ArrowOffset) = (data.ArrowRTF, data.ArrowDirection, data.ArrowOffset);
+        (IsShow, IsShowGuider) = (data.IsShow, data.IsShowGuider);
+    }
+
+    /// <summary>The middle of the bubble's top edge.</summary>
+    public Vector2 ActorPosition { get; init; }
+
+    public Direction ActorDirection { get; init; }
+    public ActorAlign Align { get; init; }
+    public string AnimName { get; init; } = Standby;
+    public string Tip { get; init; } = "";
+    public float TipBGWidth { get; init; }
+
+    /// <summary>The step has no more to say, so the bubble shows no marker.</summary>
+    public bool IsStepEnd { get; init; }
+
+    /// <summary>What stays lit; with none, nothing is dimmed.</summary>
+    public Node? TargetRTF { get; init; }
+
+    /// <summary>Where taps get through; with none, the screen waits for the Next button.</summary>
+    public Node? TargetClickRTF { get; init; }
+
+    public Node? ArrowRTF { get; init; }
+    public Direction ArrowDirection { get; init; } = Direction.Down;
+    public Vector2 ArrowOffset { get; init; }
+    public int Round { get; init; }
+
+    /// <summary>False for a pause, in which the game runs until the controller asks for the next screen.</summary>
+    public bool IsShow { get; init; } = true;
+
+    public bool IsShowGuider { get; init; } = true;
+
+    /// <summary>Places and moves the hand.</summary>
+    public Action<Node>? HandTweenCreator { get; init; }
+
+    /// <summary>What a pause runs once the overlay has let go.</summary>
+    public Action? PreStartAction { get; init; }
+
+    public KeltoGuideModule Standing(Direction side, float x, float y, float bubbleWidth) =>
+        this with { IsShowGuider = true, ActorDirection = side, ActorPosition = new(x, y), TipBGWidth = bubbleWidth };
+
+    public KeltoGuideModule Saying(string key, bool isLast = true) => this with { Tip = Kit.Localize(key), IsStepEnd = isLast };
+
+    public KeltoGuideModule Silent() => this with { IsShowGuider = false };
+
+    public KeltoGuideModule Lighting(Node? area) => this with { TargetRTF = area };
+
+    public KeltoGuideModule Tapping(Node? area) => this with { TargetClickRTF = area };
+
+    /// <summary>Puts the arrow that far from the middle of what is to be tapped: under it pointing up, or else down.</summary>
+    public KeltoGuideModule Arrow(float y, float x = 0, Node? on = null) => this with
+    {
+        ArrowRTF = on ?? TargetClickRTF,
+        ArrowDirection = y < 0 ? Direction.Up : Direction.Down,
+        ArrowOffset = new(x, y),
+    };
+
+    public KeltoGuideModule Pausing(Action? then = null) => this with { IsShow = false, PreStartAction = then };
+}

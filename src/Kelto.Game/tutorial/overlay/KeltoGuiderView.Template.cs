@@ -1,0 +1,23 @@
+namespace KeltoView;
+
+partial class KeltoGuiderView
+{
+    private const float BubbleHeight = 220;
+
+    internal Node m_TFGuider, m_TFTip, m_TFText, m_TFNext;
+    internal Label m_TxtTips;
+    private Node m_TFManager;
+    private Figure m_SGGuider;
+
+    // She stands behind the bubble, which hides her from the waist down.
+    protected override Node Build() => new Node(
+        new Node(
+            new Node(new Figure("Guide") { UsesRealTime = true }.Sized(360, 440).At(0, 70).As(out m_SGGuider))
+                .Anchored(Anchor.BottomLeft).At(onStage).As(out m_TFManager),
+            Kit.Panel().Stretched().AsNode(out m_TFTip).Holding(
+                Kit.Label(TextStyles.Body.Sized(42)).Stretched(new(44, 18, 44, 36)).As(out m_TxtTips).AsNode(out m_TFText),
+                new Node(Kit.Tile(Tone.Green.Face, Box.Round).Sized(76).With(Motion.Pulse(1.15f))
+                        .Holding(Kit.Icon("kt_icon_arrow", 48)))
+                    .Anchored(Anchor.BottomRight, -70, 6).As(out m_TFNext)))
+        .Pivoted(Anchor.Top).Hidden().As(out m_TFGuider)).Stretched();
+}

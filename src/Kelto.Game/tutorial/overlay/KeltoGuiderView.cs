@@ -1,0 +1,91 @@
+namespace KeltoView;
+
+/// <summary>The guide and her speech bubble. She moves in real time, since the game stands still while she talks.</summary>
+public sealed partial class KeltoGuiderView : Component
+{
+    private const float OffStageTilt = 4;
+
+    private static readonly Vector2 offStage = new(-350, 41);
+    private static readonly Vector2 onStage = new(165, 41);
+
+    private bool mIsShow;
+    private Sequence? mMotion;
+    private Action? mOnGone;
+
+    /// <summary>A new screen cuts an exit short, and with it whatever was to follow the exit.</summary>
+    public void Refreash(KeltoGuideModule dataModule)
+    {
+        mOnGone = null;
+        if (!dataModule.IsShowGuider)
+        {
+            if (mIsShow)
+                StepOver(null);
+            return;
+        }
+
+        if (mIsShow)
+            Punch();
+        else
+            Enter();
+        mIsShow = m_TFGuider.IsActive = true;
+        ShowGuider(dataModule);
+    }
+
+    public void ShowGuider(KeltoGuideModule dataModule)
+    {
+        // Words and marker are mirrored twice, and so read normally.
+        if (dataModule.ActorDirection is Direction.Left or Direction.Right)
+            m_TFGuider.Scale = m_TFText.Scale = m_TFNext.Scale = new(dataModule.ActorDirection == Direction.Left ? 1 : -1, 1);
+        m_TFGuider.Anchored(dataModule.Align == ActorAlign.Top ? Anchor.Top : Anchor.Bottom).At(dataModule.ActorPosition)
+            .Sized(dataModule.TipBGWidth, BubbleHeight);
+        m_TFNext.IsActive = !dataModule.IsStepEnd;
+        m_TxtTips.Text = dataModule.Tip;
+        m_SGGuider.Play(dataModule.AnimName, loop: true);
+    }
+
+    /// <summary>Sends her off. It takes as long when she is not there.</summary>
+    public void StepOver(Action? completeCallback)
+    {
+        mIsShow = false;
+        mOnGone += completeCallback;
+        NewMotion()
+            .Append(m_TFTip.ScaleTo(1.1f, 0.1).Eased(Ease.InQuint))
+            .Append(m_TFTip.ScaleTo(0, 0.1).Eased(Ease.OutQuint))
+            .Insert(0, m_TFManager.RotateTo(OffStageTilt, 0.2).Eased(Ease.InCubic))
+            .Insert(0, m_TFManager.MoveAnchoredTo(offStage, 0.2).Eased(Ease.InCubic))
+            .OnComplete(OnGone);
+    }
+
+    private void Enter()
+    {
+        m_TFTip.Scaled(0);
+        m_TFManager.At(offStage).Rotated(OffStageTilt);
+        NewMotion()
+            .Append(m_TFManager.RotateTo(0, 0.4).Eased(Ease.InExpo))
+            .Join(m_TFManager.MoveAnchoredTo(onStage, 0.4).Eased(Ease.InExpo))
+            .Append(m_TFTip.ScaleTo(1.1f, 0.3).Eased(Ease.OutCirc))
+            .Append(m_TFTip.ScaleTo(1, 0.2).Eased(Ease.InCirc));
+    }
+
+    private void Punch()
+    {
+        m_TFManager.At(onStage).Rotated(0);
+        NewMotion()
+            .Append(m_TFTip.ScaleTo(1.15f, 0.15).Eased(Ease.Linear))
+            .Append(m_TFTip.ScaleTo(1, 0.15).Eased(Ease.OutElastic));
+    }
+
+    private void OnGone()
+    {
+        m_TFManager.At(onStage).Rotated(0);
+        m_TFGuider.IsActive = false;
+        (var then, mOnGone) = (mOnGone, null);
+        then?.Invoke();
+    }
+
+    private Sequence NewMotion()
+    {
+        mMotion?.Kill();
+        return mMotion = Tween.Sequence(this).InRealTime();
+    }
+}

@@ -1,0 +1,107 @@
+using static KeltoView.Direction;
+using static KeltoView.KeltoGuideTextTips;
+
+namespace KeltoView;
+
+// The steps that lead to the other screens: store, props, boost, map, expedition and the merge board.
+partial class KeltoMainGuideView
+{
+    private const int MergeRound = 20;
+
+    private static KeltoGuideModule OverTabs => Blank.Standing(Right, -80, -1200, Bubble);
+
+    private KeltoGuideModule TapInList => Blank.Lighting(m_TFShowArea.Node).Tapping(m_TFClickArea.Node).Arrow(-310);
+
+    /// <summary>Plays a step that begins with a tap on a tab, wherever the market is scrolled to.</summary>
+    private void PlayFromTab(GuidePlaceholder tab, KeltoGuideModule first, params ReadOnlySpan<KeltoGuideModule> rest)
+    {
+        mGameViewOffset = 0;
+        Play(forceMove: false, [Tap(first, tab.Node).Arrow(200), .. rest]);
+    }
+
+    private void OnSecondWorkLayerFinishWork()
+    {
+        Guide.OnSecondWorkLayerFinishWork -= OnSecondWorkLayerFinishWork;
+        PlayFromTab(m_TFStoreButton, OverTabs.Saying(SecondLayerUnlockTipList[0]), TapInList);
+    }
+
+    private void OnBuyFisrtIncomeTool()
+    {
+        Guide.OnBuyFisrtIncomeTool -= OnBuyFisrtIncomeTool;
+        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).Arrow(-200));
+    }
+
+    private void OnThirdWorkLayerFinishWork()
+    {
+        Guide.OnThirdWorkLayerFinishWork -= OnThirdWorkLayerFinishWork;
+        PlayFromTab(m_TFBoostButton, OverTabs.Saying(ThirdLayerUnlockTipList[0]));
+    }
+
+    private void OnFourthWorkLayerFinishWork()
+    {
+        Guide.OnFourthWorkLayerFinishWork -= OnFourthWorkLayerFinishWork;
+        PlayFromTab(m_TFMapButton, OverTabs.Saying(FourthLayerUnlockTipList[0]),
+            OverTabs.Saying(FourthLayerUnlockTipList[1], isLast: false).Tapping(Node),
+            OverTabs.Saying(FourthLayerUnlockTipList[2]).Tapping(Node));
+    }
+
+    private void OnSixthWorkLayerFinishWork()
+    {
+        Guide.OnSixthWorkLayerFinishWork -= OnSixthWorkLayerFinishWork;
+        PlayFromTab(m_TFMapButton, OverTabs.Saying(SixthLayerUnlockTipList[0]),
+            TapInDialog.Arrow(300),
+            TapInDialog.Arrow(-100),
+            Blank.Standing(Left, 80, -900, Bubble).Saying(SixthLayerUnlockTipList[1]));
+    }
+
+    private void ShowUnlockNewMarketGuide()
+    {
+        Guide.ShowUnlockNewMarketGuide -= ShowUnlockNewMarketGuide;
+        PlayFromTab(m_TFMapButton, OverTabs.Saying(UnlockNewMarketTipList[0]),
+            OverTabs.Saying(UnlockNewMarketTipList[1]).Tapping(Node));
+    }
+
+    private void OnFirstUnlockNewMarket()
+    {
+        var shop = UnderShop.Lighting(m_TFUnlockNewMarket);
+        Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0], isLast: false), shop.Saying(FirstUnlockMarketTipList[1]));
+    }
+
+    private void OnFirstUnlockNewLand()
+    {
+        Guide.OnFirstUnlockNewLand -= OnFirstUnlockNewLand;
+        var (tips, onMap) = (FirstUnlockLandTipList, Blank.Standing(Right, -80, -1500, Bubble));
+        PlayFromTab(m_TFMapButton, OverTabs.Saying(tips[0], isLast: false),
+            onMap.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
+            onMap.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150, x: 21.7f, on: m_TFShowArea.Node));
+    }
+
+    private void OnFirstBuyMergeItem()
+    {
+        var guide = Blank.Standing(Right, -83, -783, 871).Saying(FirstOpenMergeViewTipList[0]);
+        Play(forceMove: true, Tap(guide, m_TFBuyMergeItemButton.Node).Arrow(211) with { Round = MergeRound });
+    }
+
+    private void OnFirstMerge() => Play(forceMove: true, Drag(m_TFMergeContent, from: 0, seconds: 1));
+
+    private void OnFirstActiveMerge()
+    {
+        var gain = NumberUnit.MinifyFormat((PlayerState.Tables.MergeDataDict[1][1].ProfitCoefficient - 1) * 100);
+        var guide = Blank.Standing(Right, -83, 735, 871) with { Align = ActorAlign.Bottom };
+        Play(forceMove: true,
+            Drag(m_TFExchangeMergeitemContent, from: 1, seconds: 1.5),
+            guide.Lighting(m_TFActiveMergeShow) with { Tip = Kit.Localize(FirstOpenMergeViewTipList[1], gain) },
+            guide.Saying(FirstOpenMergeViewTipList[2]).Lighting(m_TFBuyMergeItemButton.Node) with { Round = MergeRound });
+    }
+
+    /// <summary>The hand drags, again and again, from one of the board's three stops to the next.</summary>
+    private KeltoGuideModule Drag(GuidePlaceholder area, int from, double seconds) => Tap(Blank, area.Node) with
+    {
+        Round = MergeRound,
+        HandTweenCreator = hand =>
+        {
+            hand.WorldPosition = mMergeItemPositions[from];
+            hand.MoveWorldTo(mMergeItemPositions[from + 1], seconds).Eased(Ease.OutQuart).Looped().InRealTime();
+        },
+    };
+}

@@ -1,0 +1,134 @@
+using static KeltoView.Direction;
+using static KeltoView.KeltoGuideTextTips;
+
+namespace KeltoView;
+
+// The steps played on the market itself, from the first floor to the second.
+partial class KeltoMainGuideView
+{
+    private const float WideBubble = 1012;
+    private const float Bubble = 880;
+
+    private static KeltoGuideModule Blank => new KeltoGuideModule().Silent();
+
+    private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, -1530, WideBubble);
+
+    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).Arrow(200);
+
+    private static KeltoGuideModule Tap(KeltoGuideModule screen, Node target) => screen.Lighting(target).Tapping(target);
+
+    private KeltoGuideModule TapUnlock(KeltoGuideModule screen) => Tap(screen, m_TFUnlockFirstLayer).Arrow(-200);
+
+    private KeltoGuideModule TapWorker(KeltoGuideModule screen) =>
+        screen.Lighting(m_TFUnlockFirstLayer).Tapping(m_TFDoWork).Arrow(200, x: 195, on: m_TFUnlockFirstLayer);
+
+    private KeltoGuideModule TapElevator(KeltoGuideModule screen) => Tap(screen, m_TFElevator).Arrow(260);
+
+    private KeltoGuideModule TapTill(KeltoGuideModule screen) =>
+        screen.Lighting(m_TFMarket).Tapping(m_TFCustomerClick).Arrow(100, x: 350, on: m_TFMarket);
+
+    private void OnFirstUnlockWorker()
+    {
+        var (tips, shop) = (FirstUnlockWorkerTipList, UnderShop.Lighting(m_TFMarket));
+        Play(forceMove: true,
+            shop.Saying(tips[0], isLast: false),
+            shop.Saying(tips[1]),
+            TapUnlock(Blank.Standing(Left, 80, -830, Bubble).Saying(tips[2])));
+    }
+
+    private void OnFirstWorkLayerUnlocked()
+    {
+        var floor = Blank.Standing(Left, 80, -800, Bubble).Lighting(m_TFUnlockFirstLayer);
+        Play(forceMove: true,
+            floor.Saying(FirstClickWorkerTipList[0], isLast: false) with { AnimName = KeltoGuideModule.Cheering },
+            TapWorker(floor.Saying(FirstClickWorkerTipList[1])));
+    }
+
+    private void OnFirstClickElevator()
+    {
+        var store = Blank.Standing(Right, 120, -1000, 700).Lighting(m_TFWorkerStore);
+        Play(forceMove: true,
+            store.Saying(FirstClickElevatorTipList[0], isLast: false) with { AnimName = KeltoGuideModule.Cheering },
+            TapElevator(store.Saying(FirstClickElevatorTipList[1])));
+    }
+
+    private void OnElevatorFirstFinishWork() => Play(forceMove: true,
+        UnderShop.Saying(FirstClickCustomerTipList[0]).Lighting(m_TFCustomer),
+        Blank.Pausing(),
+        TapTill(UnderShop.Saying(FirstClickCustomerTipList[1])));
+
+    private void OnFirstCustomerAfterCheckout() => Play(forceMove: true,
+        Blank.Standing(Left, 80, -450, Bubble).Saying(FirstClickCustomerCheckoutTipList[0], isLast: false).Lighting(m_TFCash),
+        Blank.Pausing(() => GuideStepOverWithCallBack(() =>
+        {
+            Guide.SecondClickWorker();
+            Guide.ThirdClickWorker();
+        })));
+
+    private void OnSecondClickWorker() => Play(forceMove: true, TapWorker(Blank));
+
+    private void OnSecondClickElevator() => Play(forceMove: true, TapElevator(Blank));
+
+    private void OnSecondClickCustomer() => Play(forceMove: true, TapTill(Blank));
+
+    private void OnThirdClickWorker() => OnSecondClickWorker();
+
+    private void OnThirdClickElevator() => OnSecondClickElevator();
+
+    private void OnThirdClickCustomer() => OnSecondClickCustomer();
+
+    private void OnFirstRewardGuide() => Play(forceMove: false,
+        Tap(Blank.Standing(Right, -80, -720, Bubble).Saying(FirstRewardTipList[0]), m_TFRewardView).Arrow(-130));
+
+    private void OnFirst100CashEarned()
+    {
+        Guide.OnFirst100CashEarned -= OnFirst100CashEarned;
+        Play(forceMove: true,
+            Tap(Blank.Standing(Left, 15, -1620, WideBubble).Saying(First100CashTipList[0]), m_TFWorkerUpgrade).Arrow(150),
+            TapInDialog,
+            Blank.Pausing(Guide.First100CashFinish));
+    }
+
+    private void OnSecond100CashEarned()
+    {
+        Guide.OnSecond100CashEarned -= OnSecond100CashEarned;
+        Play(forceMove: true,
+            Blank.Standing(Right, -80, -700, Bubble).Saying(Second100CashTipList[0])
+                .Lighting(m_TFUnlockFirstLayer).Tapping(m_TFManager).Arrow(150),
+            TapInDialog);
+    }
+
+    private void OnThird100CashEarned()
+    {
+        Guide.OnThird100CashEarned -= OnThird100CashEarned;
+        Play(forceMove: true,
+            UnderShop.Saying(Third100CashTipList[0]).Lighting(m_TFElevatorManager),
+            Blank.Pausing(Guide.Third100CashEarned),
+            Blank.Standing(Right, -80, -1200, Bubble).Saying(Third100CashTipList[1])
+                .Lighting(m_TFMarket).Tapping(m_TFElevatorManager).Arrow(200),
+            TapInDialog);
+    }
+
+    private void OnFourth100CashEarned()
+    {
+        Guide.OnFourth100CashEarned -= OnFourth100CashEarned;
+        Play(forceMove: true,
+            Blank.Standing(Left, 15, -1200, WideBubble).Saying(Fourth100CashTipList[0]).Lighting(m_TFCustomerManager),
+            Blank.Pausing(Guide.Fourth100CashEarned),
+            Blank.Standing(Left, 80, -1200, Bubble).Saying(Fourth100CashTipList[1])
+                .Lighting(m_TFMarket).Tapping(m_TFCustomerManager).Arrow(150),
+            TapInDialog);
+    }
+
+    private void OnFirst1000CashEarned()
+    {
+        Guide.OnFirst1000CashEarned -= OnFirst1000CashEarned;
+        PlayerState.Account.GuideOnceDataModel.SetGuidState(KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_1000_Cash, GuideState.Guiding);
+        mGameViewOffset = MarketLayout.RowHeight;
+        var floor = Blank.Standing(Left, 80, -830, Bubble).Lighting(m_TFUnlockFirstLayer);
+        Play(forceMove: true,
+            floor.Saying(First1000CashTipList[0]),
+            Blank.Pausing(Guide.First1000CashEarned),
+            TapUnlock(floor.Saying(First1000CashTipList[1])));
+    }
+}

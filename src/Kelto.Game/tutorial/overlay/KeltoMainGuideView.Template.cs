@@ -1,0 +1,69 @@
+using static KeltoView.MarketLayout;
+
+namespace KeltoView;
+
+partial class KeltoMainGuideView
+{
+    internal RoundRectGuidanceController m_Mask;
+    internal GuidanceEventPenetrate m_ClickMask;
+    internal Button m_BtnNext;
+    internal KeltoGuiderView m_GuiderView;
+    internal Node m_TFDownArrow, m_TFUpArrow, m_TFHand, m_TFUnclick;
+    private Node m_MainContent;
+    private Node m_TFMarket, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
+    private Node m_TFUnlockFirstLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFManager;
+    private Node m_TFElevator, m_TFElevatorManager, m_TFCash, m_TFRewardView;
+    private GuidePlaceholder m_TFClickArea, m_TFShowArea, m_TFStoreButton, m_TFPropButton, m_TFBoostButton, m_TFMapButton;
+    private GuidePlaceholder m_TFBuyMergeItemButton, m_TFMergeContent, m_TFExchangeMergeitemContent;
+    private Node m_TFActiveMergeShow;
+
+    protected override Node Build() => new Node(
+        new Spotlight { Color = Palette.Dim }.Stretched().With(new RoundRectGuidanceController(), out m_Mask).Hidden(),
+        new Node().Stretched().With(new GuidanceEventPenetrate(), out m_ClickMask).Hidden(),
+        new Node().Stretched().As(out m_MainContent).Holding(Placeholders()).Holding(
+            new KeltoGuiderView().As(out m_GuiderView),
+            Arrow().AsNode(out m_TFDownArrow),
+            Arrow().Rotated(180).AsNode(out m_TFUpArrow),
+            new Image(Kit.Sprite("kt_hand")).Pivoted(new(0.34f, 0.97f)).Hidden().AsNode(out m_TFHand)),
+        new Node(Kit.Text("Guide_Continue", TextStyles.Light).Anchored(Anchor.Bottom, 0, 84).With(Motion.Pulse()))
+            .Stretched().With(new Button(), out m_BtnNext).Hidden()).Stretched();
+
+    private static Image Arrow() => Kit.Picture("GuideView", "kt_hint_arrow").Sized(110, 130).Hidden();
+
+    private static Node Over(Rect onScreen) =>
+        new Node().Sized(onScreen.Size).Anchored(Anchor.Top).At(onScreen.Center - Screen.Size * Anchor.Top);
+
+    private static Node OverPage(Spot spot) => Over(OnScreen(spot, GuideScroll));
+
+    // The second floor's step scrolls one row further, which brings that floor to the same place.
+    private static Node OverFloor(Spot spot) => OverPage(OnPage(spot, 0));
+
+    private IElement[] Placeholders() =>
+    [
+        m_TFUnclick = Over(default),
+        m_TFCash = Over(OnScreen(Fixed.Cash)),
+        m_TFRewardView = Over(OnScreen(Fixed.Quest)),
+        m_TFUnlockNewMarket = OverPage(Shop.WithSign),
+        m_TFMarket = OverPage(Shop.Whole),
+        m_TFCustomer = OverPage(Shop.Work),
+        m_TFCustomerClick = OverPage(Shop.Till),
+        m_TFCustomerManager = OverPage(Shop.Manager),
+        m_TFElevator = OverPage(Elevator.Car),
+        m_TFElevatorManager = OverPage(Elevator.Manager),
+        m_TFUnlockFirstLayer = OverFloor(MarketLayout.Row.Room),
+        m_TFDoWork = OverFloor(MarketLayout.Row.Work),
+        m_TFWorkerStore = OverFloor(MarketLayout.Row.Warehouse),
+        m_TFWorkerUpgrade = OverFloor(MarketLayout.Row.Upgrade),
+        m_TFManager = OverFloor(MarketLayout.Row.Manager),
+        m_TFActiveMergeShow = Over(OnScreen(new(60, 200, 960, 420))),
+        m_TFClickArea = new(),
+        m_TFShowArea = new(),
+        m_TFStoreButton = new(),
+        m_TFPropButton = new(),
+        m_TFBoostButton = new(),
+        m_TFMapButton = new(),
+        m_TFBuyMergeItemButton = new() { Margin = 25 },
+        m_TFMergeContent = new(),
+        m_TFExchangeMergeitemContent = new(),
+    ];
+}

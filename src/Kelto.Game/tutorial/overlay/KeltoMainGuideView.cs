@@ -1,0 +1,196 @@
+namespace KeltoView;
+
+/// <summary>
+/// The forced tutorial. It plays each step as a list of screens: the game stands still and is dimmed but for a spotlight, and
+/// the player can only read on or tap one rectangle. It does not see those taps; the controller tells it when to move on.
+/// </summary>
+[View(KeltoViewPrefabName.KELTO_MAIN_GUIDEVIEW)]
+public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideView>
+{
+    private const float TapDelayWithGuider = 0.45f;
+    private const float TapDelay = 0.3f;
+    private const float ArrowBounce = 50;
+
+    private readonly List<KeltoGuideModule> mCurrentGuideDataList = [];
+    private int mGuideIndex = -1;
+    private float mGameViewOffset;
+    private Vector2[] mMergeItemPositions = [];
+    private Routine? mTapDelay;
+
+    /// <summary>A step has ended and the guide has left. There is no key when its screens simply ran out.</summary>
+    public event Action<string?>? OnGuideStepOverAction;
+
+    /// <summary>The screen that is up, if one is.</summary>
+    internal KeltoGuideModule? CurrentScreen { get; private set; }
+
+    private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
+
+    /// <summary>True from the first step on: the screens of a step stay until the next replaces them.</summary>
+    public bool HasCurrentGuideData() => mCurrentGuideDataList.Count > 0;
+
+    public void StartCurrentGuide(bool forceMove)
+    {
+        mGuideIndex = -1;
+        Freeze(forceMove);
+        DoCurrentGuide();
+    }
+
+    public void DoCurrentGuide()
+    {
+        m_ClickMask.SetTarget(m_TFUnclick);
+        switch (mCurrentGuideDataList.ElementAtOrDefault(++mGuideIndex))
+        {
+            case null:
+                OnGuideStepOver(null);
+                break;
+            case { IsShow: false } pause:
+                GuideStepOverWithCallBack(pause.PreStartAction);
+                break;
+            case var screen:
+                Show(screen);
+                break;
+        }
+    }
+
+    public void UpdateNextStep(Node? rtfShow, Node? rtfClick)
+    {
+        // A step counts as under way a moment before it is shown. A report from that moment is not for the last step's screens.
+        if (!Guide.IsGuiding && mGuideIndex + 1 >= mCurrentGuideDataList.Count)
+            return;
+
+        // A player who opens a paused step's dialog unprompted must not be asked for the button that the dialog now covers.
+        var inDialog = mCurrentGuideDataList.Skip(mGuideIndex + 1).ToList()
+            .FindIndex(screen => screen.TargetClickRTF == m_TFClickArea.Node);
+        if (rtfClick != null && inDialog > 0)
+            mGuideIndex += inDialog;
+
+        Freeze(forceMove: true);
+        m_TFShowArea.Cover(rtfShow);
+        m_TFClickArea.Cover(rtfClick);
+        DoCurrentGuide();
+    }
+
+    public void SkipOneStep() => mGuideIndex++;
+
+    public void OnGuideStepOver(string? key) => GuideStepOverWithCallBack(() => OnGuideStepOverAction?.Invoke(key));
+
+    public void GuideStepOverWithCallBack(Action? callback)
+    {
+        Time.Scale = 1;
+        ClearScreen();
+        m_GuiderView.StepOver(() =>
+        {
+            m_ClickMask.SetActive(false);
+            Guide.Guiding(false, 0, true);
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>Clears the way for a dialog of the step. The game stays frozen until the next screen comes.</summary>
+    public void PreShowDialog()
+    {
+        // A second tap on the same spot would land in the dialog, and might close it.
+        m_ClickMask.SetTarget(m_TFUnclick);
+        ClearScreen();
+        m_GuiderView.StepOver(null);
+    }
+
+    public void PrepareBottomButtonRTF(Node storeButton, Node propButton, Node boostButton, Node mapButton)
+    {
+        m_TFStoreButton.Cover(storeButton);
+        m_TFPropButton.Cover(propButton);
+        m_TFBoostButton.Cover(boostButton);
+        m_TFMapButton.Cover(mapButton);
+    }
+
+    public void PrepareBuyMergeItemButtonRTF(Node buyMergeItemButton, Node mergeContent, Node exchangeMergeItemContent,
+        Vector2[] mergeItemPos)
+    {
+        m_TFBuyMergeItemButton.Cover(buyMergeItemButton);
+        m_TFMergeContent.Cover(mergeContent);
+        m_TFExchangeMergeitemContent.Cover(exchangeMergeItemContent);
+        mMergeItemPositions = mergeItemPos;
+    }
+
+    protected override void OnCreated()
+    {
+        SetUiLayout();
+        m_BtnNext.Clicked += DoCurrentGuide;
+        Subscribe();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (CurrentScreen != null)
+            m_Mask.Init(CurrentScreen.Round);
+    }
+
+    protected override void OnDestroyed()
+    {
+        Unsubscribe();
+        if (!Guide.IsGuiding)
+            return;
+        Time.Scale = 1;
+        Guide.Guiding(false, 0, true);
+    }
+
+    private void SetUiLayout()
+    {
+        if (SafeAreaUtil.VerticalSafeAreaIsPresent)
+            m_MainContent.Stretched(new(0, SafeAreaUtil.TopSafeAreaHeight, 0, SafeAreaUtil.BottomSafeAreaHeight)).RebuildLayout();
+    }
+
+    /// <param name="forceMove">Whether the market scrolls to where the placeholders expect it.</param>
+    private void Play(bool forceMove, params ReadOnlySpan<KeltoGuideModule> screens)
+    {
+        mCurrentGuideDataList.Clear();
+        mCurrentGuideDataList.AddRange(screens);
+        StartCurrentGuide(forceMove);
+    }
+
+    private void Freeze(bool forceMove)
+    {
+        Time.Scale = 0;
+        Guide.Guiding(true, mGameViewOffset, forceMove);
+    }
+
+    private void Show(KeltoGuideModule screen)
+    {
+        ClearScreen();
+        CurrentScreen = screen;
+        m_GuiderView.Refreash(screen);
+        m_Mask.Node.IsActive = m_ClickMask.Node.IsActive = true;
+        m_Mask.Target = screen.TargetRTF;
+        m_Mask.Init(screen.Round);
+        m_BtnNext.SetActive(screen.TargetClickRTF == null);
+        if (screen.TargetClickRTF != null)
+        {
+            mTapDelay = StartRoutine(CoroutineUtil.DelayActionRealtime(screen.IsShowGuider ? TapDelayWithGuider : TapDelay, () =>
+            {
+                m_ClickMask.SetTarget(screen.TargetClickRTF);
+                RefreshGuideArrow(screen);
+            }));
+        }
+
+        m_TFHand.IsActive = screen.HandTweenCreator != null;
+        screen.HandTweenCreator?.Invoke(m_TFHand);
+    }
+
+    private void ClearScreen()
+    {
+        CurrentScreen = null;
+        mTapDelay?.Stop();
+        m_Mask.Node.IsActive = m_BtnNext.Node.IsActive = false;
+        foreach (var pointer in new[] { m_TFDownArrow, m_TFUpArrow, m_TFHand })
+            pointer.Hidden().KillTweens();
+    }
+
+    private void RefreshGuideArrow(KeltoGuideModule screen)
+    {
+        if (screen.ArrowRTF == null)
+            return;
+        var arrow = screen.ArrowDirection == Direction.Up ? m_TFUpArrow : m_TFDownArrow;
+        (arrow.IsActive, arrow.LocalPosition) = (true, screen.ArrowRTF.LocalPosition + screen.ArrowOffset);
+        arrow.MoveYTo(arrow.LocalPosition.Y - ArrowBounce, 0.5).Eased(Ease.Linear).Looped(yoyo: true).InRealTime();
+    }
+}

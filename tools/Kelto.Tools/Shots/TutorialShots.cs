@@ -1,0 +1,22 @@
+namespace Kelto.Tools;
+
+/// <summary>Every screen of the tutorial, numbered in the order a new player meets them.</summary>
+internal static class TutorialShots
+{
+    [Shots]
+    private static void Steps(Camera camera)
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        pupil.Reading += _ => camera.Take(game, "KeltoMainGuideView" + (pupil.ScreensRead == 1 ? "" : $"-{pupil.ScreensRead:00}"));
+        pupil.PlayUntilComplete(KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_1000_Cash);
+    }
+
+    [Shots]
+    private static void IdleHint(Camera camera)
+    {
+        using var game = Play.From(Saves.Market());
+        game.Run(7);
+        camera.Take(game, "KeltoUnforceGuideView");
+    }
+}
