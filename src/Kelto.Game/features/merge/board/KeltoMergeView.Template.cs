@@ -44,7 +44,8 @@ partial class KeltoMergeView
             new Node().On(MergeLayout.ExchangeLesson).As(out m_ExchangeContent)),
         new Box(Palette.Night).Sized(Screen.Width, MergeLayout.HeaderHeight).Docked(Anchor.Top, 0, -Kit.TopBarHeight)
             .AsNode(out m_TopContent).Holding(
-                Kit.Ribbon(Kit.Label(TextStyles.Title).As(out m_TxtTitle), Tone.Violet).Sized(700, 108).Docked(Anchor.Bottom, 0, 6),
+                Kit.Ribbon(Kit.Label(TextStyles.Title).As(out m_TxtTitle), Tone.Violet)
+                    .Sized(700, 108).Docked(Anchor.Bottom, 0, 6),
                 Kit.CloseButton().Docked(Anchor.BottomRight, -24, 8).As<Button>(out m_BackBtn)),
         new Node().Stretched().As(out m_FlightLayer),
         Kit.Icon("kt_hand").Sized(128, 150).Pivoted(new(44 / 128f, 145 / 150f)).Hidden().AsNode(out m_Hand),
@@ -57,7 +58,7 @@ partial class KeltoMergeView
 
     // The floor's own row, enlarged and without its shaft. The active slot stands where the storage would.
     private Node ProductionLine() => new Node().With(new Mask()).Holding(
-        new Node().Sized(MarketLayout.Width, MarketLayout.RowHeight).Docked(Anchor.TopRight).Scaled(MergeLayout.LineScale).Holding(
+        new Node().Sized(Screen.Width, MarketLayout.RowHeight).Docked(Anchor.TopRight).Scaled(MergeLayout.LineScale).Holding(
             new Image().On(MarketLayout.Row.Room with { Height = 412 }).As(out m_BackgroundImg),
             BigCity("kt_worker_frame"),
             new Node().On(MarketLayout.Row.Origin).As(out m_WorkerContainer),
