@@ -30,7 +30,6 @@ public class MergeDropTests
         Assert.True(game.Shows("View_Static_Merge_Tip2"));
         Assert.True(board.m_Hand.IsActive);
 
-        KeltoGuideEventController.Instance.DismissUnforceGuide(false);
         game.DragItem(board, 10, 3);
 
         Assert.True(board.m_BtnAdd.Interactable);

@@ -24,4 +24,37 @@ partial class Play
         TapWhenReady(board.m_BtnShop);
         return [.. WaitFor<KeltoMergeStoreView>().Node.AllInTree<KeltoMergeStoreItem>()];
     }
+
+    /// <summary>Follows the overlay through some of the three merge lessons: the box, the merge and the active slot.</summary>
+    /// <param name="atScreen">Called with a name for each screen, before the player answers it.</param>
+    public void PlayMergeLessons(KeltoMergeView board, Range lessons, Action<string>? atScreen = null)
+    {
+        Action[] all =
+        [
+            () => Answer("box", () => TapWhenReady(board.m_BtnAdd)),
+            () =>
+            {
+                Answer("merge", () => DragItem(board, 5, 6));
+                TapWhenReady(WaitFor<KeltoMergeItemUnlockedView>().BackButton);
+            },
+            () =>
+            {
+                Answer("activate", () => DragItem(board, 6, 1));
+                Answer("profit", TapNext);
+                Answer("drops", TapNext);
+            },
+        ];
+        foreach (var lesson in all[lessons])
+            lesson();
+        Run(0.5);
+
+        void TapNext() => TapWhenReady(Find<KeltoMainGuideView>()!.m_BtnNext);
+
+        void Answer(string screen, Action answer)
+        {
+            Run(1.2);
+            atScreen?.Invoke(screen);
+            answer();
+        }
+    }
 }

@@ -96,4 +96,11 @@ public sealed partial record PreparedSave
         foreach (var key in keys)
             Account.GuideOnceDataModel.SetGuidState(key, state);
     });
+
+    /// <summary>The player has never opened a merge board.</summary>
+    public PreparedSave BeforeMergeTutorial() => WithTutorialSteps(GuideState.NotStart,
+        KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE,
+        KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_BUY_MERGE_ITEM,
+        KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_MERGE,
+        KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_ACTIVE_MERGE);
 }

@@ -42,4 +42,11 @@ internal static class MergeShots
         game.Run(0.2);
         camera.Take(game, "KeltoMergeView-dragging");
     }
+
+    [Shots]
+    private static void Lessons(Camera camera)
+    {
+        using var game = Play.From(Market.BeforeMergeTutorial());
+        game.PlayMergeLessons(game.OpenMergeBoard(), .., screen => camera.Take(game, $"KeltoMergeView-lesson-{screen}"));
+    }
 }

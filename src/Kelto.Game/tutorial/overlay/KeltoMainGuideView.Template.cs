@@ -55,7 +55,7 @@ partial class KeltoMainGuideView
         m_TFWorkerStore = OverFloor(MarketLayout.Row.Warehouse),
         m_TFWorkerUpgrade = OverFloor(MarketLayout.Row.Upgrade),
         m_TFManager = OverFloor(MarketLayout.Row.Manager),
-        m_TFActiveMergeShow = Over(OnScreen(new(60, 200, 960, 420))),
+        m_TFActiveMergeShow = Over(OnScreen(MergeLayout.ActiveShow)),
         m_TFClickArea = new(),
         m_TFShowArea = new(),
         m_TFStoreButton = new(),

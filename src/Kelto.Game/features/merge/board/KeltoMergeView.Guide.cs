@@ -67,6 +67,7 @@ partial class KeltoMergeView
         if (Tutorial.GetCurrentMergeGuide() == null)
             return;
 
+        KeltoMainGuideView.Existing?.OnGuideStepOverAction += OnGuideStepOverAction;
         Tutorial.SetBuyMergeItemButtonRTF(m_BtnAdd.Node, m_MergeContent, m_ExchangeContent,
             [.. new[] { LeftCell, CentreCell, MergeActiveSlot }.Select(slot => GridAt(slot).Node.WorldPosition)]);
         RefreshGuide();
@@ -80,7 +81,7 @@ partial class KeltoMergeView
 
     private void AllowAll() => mGrids.ForEach(grid => grid.CanDrag = grid.CanMerge = true);
 
-    public void OnGuideStepOverAction(string? key)
+    private void OnGuideStepOverAction(string? key)
     {
         if (key == BuyLesson)
             RefreshGuide();

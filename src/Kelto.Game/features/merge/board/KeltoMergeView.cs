@@ -89,6 +89,7 @@ public sealed partial class KeltoMergeView : KeltoBasePopupUIView
         User.OnMergeActiveLevelChanged -= OnMergeActiveLevelChanged;
         Tutorial.OnDismissUnforceGuide -= OnDismissUnforceGuide;
         KeltoOfflineTimeController.Instance.OnMergeTimeChange -= OnMergeTimeChange;
+        KeltoMainGuideView.Existing?.OnGuideStepOverAction -= OnGuideStepOverAction;
 
         // The seconds already counted towards the next box carry over to the next opening.
         mFloors?.MergeOfflineStartTimeList[mIndex] = TimeUtils.GetCurrentUTSeconds() - (long)mRemainTime;
