@@ -51,7 +51,7 @@ partial class KeltoMainBottomView
     {
         Announce("map");
         m_MapPoint.Acknowledge(this, CheckMapTips);
-        KeltoWindowManager.ShowMapView(KELTO_MAPVIEW);
+        KeltoWindowManager.ShowMapView(KELTO_MAPVIEW)!.Get<KeltoMapView>().AfterCloseAction = () => OnClickBackBtn(m_MapTog);
         ChangeTabStatus(m_MapTog);
         KeltoWindowManager.ClearViewInWindow(WindowLayer.GamePopup);
     }

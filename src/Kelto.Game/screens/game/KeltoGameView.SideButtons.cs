@@ -40,7 +40,7 @@ partial class KeltoGameView
     {
         PlayButtonSound();
         if (User.CanPrestige())
-            KeltoWindowManager.ShowPopupView(KELTO_PRESTIGEVIEW);
+            KeltoPrestigeView.Show(PlayerState.Account.CurrentIndex);
         else
             KeltoMessageBoxManager.ShowLabelTips(Kit.Localize("Base_Tip_11"), Node);
     }

@@ -89,6 +89,9 @@ public partial class KeltoGuideEventController : Singleton<KeltoGuideEventContro
         OnGuideNextStep?.Invoke(showArea, clickArea);
     }
 
+    /// <summary>Has the overlay clear the screen until the step's next target comes.</summary>
+    public void PreShowDialog() => OnPreShowDialog?.Invoke();
+
     public void GuideNextStepNull() => OnGuideNextStep?.Invoke(null, null);
 
     public void SetBottomButtonRTF(Node storeButton, Node propButton, Node boostButton, Node mapButton) =>

@@ -1,0 +1,60 @@
+using static KeltoConstKey.KeltoGuideOnceItemKey;
+
+namespace KeltoView;
+
+/// <summary>The clouds over an area that is not open yet, and the sign that sells its first market.</summary>
+public sealed partial class KeltoMapLockAreaView(int areaIndex, KeltoMapMarketView[] markets, KeltoMapView map) : Component
+{
+    private readonly int mFirstMarketIndex = World.FirstMarketOf(areaIndex);
+    private readonly MarketOffer offer = new(World.FirstMarketOf(areaIndex));
+
+    public int AreaIndex => areaIndex;
+
+    protected override void OnStarted()
+    {
+        if (World.IsOwned(mFirstMarketIndex))
+        {
+            this.SetActive(false);
+            return;
+        }
+
+        m_NameText.Text = KeltoMapNames.GetMapAreaName(AreaIndex);
+        m_CostText.Text = NumberUnit.MinifyFormat(offer.UnlockCost);
+        m_CostIcon.Sprite = World.CashIconOf(offer.CashType);
+        m_ClickBtn.Clicked += OnClick;
+        KeltoUserDataController.Instance.OnCashChanged += RefreshLook;
+        RefreshLook();
+    }
+
+    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnCashChanged -= RefreshLook;
+
+    private void RefreshLook() =>
+        new MapPriceSign(m_LockImg, m_NameText, m_CostStaticText, m_CostText).Show(offer.IsNext && offer.IsCovered);
+
+    private void OnClick()
+    {
+        if (offer.IsNext && offer.IsCovered)
+            Unlock();
+        else
+            KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(offer.IsNext ? "Base_Tip_6" : "Base_Tip_7"), map.Node);
+    }
+
+    private void Unlock()
+    {
+        offer.Buy();
+        this.SetActive(false);
+        foreach (var market in markets)
+            market.Refresh();
+        markets[0].InitUnlockLandShow();
+
+        if (map.IsGuidingToNewLand)
+        {
+            map.GuideIntoNewLand(markets[0]);
+        }
+        else if (AreaIndex == 1)
+        {
+            KeltoRewardViewController.ShowMarketUnlockedView(mFirstMarketIndex, null);
+            PlayerState.Account.GuideOnceDataModel.SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, GuideState.Complete);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace KeltoView;
+
+// The selected market shows its way in; the other owned ones show their waiting cash.
+partial class KeltoMapMarketView
+{
+    public const float BuildingScale = 0.8f;
+
+    private const float PopStepSeconds = 0.1f;
+    private const float FlashSeconds = 0.25f;
+
+    /// <summary>Another market has been selected.</summary>
+    public void OtherClick() => ShowSelected(false);
+
+    /// <summary>This is the first market of an area that has just been opened.</summary>
+    public void InitUnlockLandShow()
+    {
+        ShowSelected(true);
+        OnMapClicked?.Invoke(MarketIndex);
+    }
+
+    private static void Pop(Node node, params ReadOnlySpan<float> scales)
+    {
+        node.KillTweens();
+        node.Scaled(scales[0]);
+        var pop = Tween.Sequence(node).Targeting(node).InRealTime();
+        foreach (var scale in scales[1..])
+            pop.Append(node.ScaleTo(scale, PopStepSeconds));
+    }
+
+    private void ChangeClick()
+    {
+        if (!m_GOUnlockCurrent.IsActive)
+            Pop(m_GOUnlockCurrent, 0.7f, 1, 1.2f, 1);
+        foreach (var picture in (Node[])[m_BuildingTra, m_MarketTra])
+            Pop(picture, BuildingScale, 0.7f * BuildingScale, 1.2f * BuildingScale, BuildingScale);
+
+        m_Flash.KillTweens();
+        m_Flash.FadeTo(1, FlashSeconds).From(0).Looped(2, yoyo: true).InRealTime();
+        ShowSelected(true);
+        OnMapClicked?.Invoke(MarketIndex);
+    }
+
+    private void ShowSelected(bool isSelected)
+    {
+        m_GOUnlockCurrent.IsActive = isSelected;
+        m_GOUnlockOhter.IsActive = !isSelected && mCityStatus == CityStatus.UnlockedOther;
+    }
+}

@@ -1,0 +1,46 @@
+namespace KeltoView;
+
+partial class KeltoMapMarketView
+{
+    internal Button m_BtnClick, m_BtnPrice, m_BtnChange;
+    internal Label m_TxtCash, m_TxtCost, m_TxtName, m_TxtFactor;
+    private Label m_TxtCostStatic, m_TxtNameTitle, m_TxtFactoTitle;
+    private Node m_GOUnlocked, m_GOUnlockCurrent, m_GOUnlockOhter, m_GOLocked, m_GOUnknown, m_BuildingTra, m_MarketTra;
+    private Image m_RImgBG, m_ImgLockIcon, m_ImgCostIcon, m_ImgCashIcon, m_Flash;
+    private KeltoUnforceGuideView m_UnlockGuide;
+
+    protected override Node Build()
+    {
+        var node = new Node(
+            MapKit.Picture("kt_map_current").Scaled(BuildingScale).AsNode(out m_MarketTra),
+            new Image(World.PictureOf(MarketIndex)).Scaled(BuildingScale).As(out m_RImgBG).AsNode(out m_BuildingTra),
+            MapKit.Picture("kt_map_glow").As(out m_Flash),
+            new Button().Sized(180).As(out m_BtnClick),
+            MapKit.Picture("kt_map_cloud").Sized(150, 82).At(0, -36).AsNode(out m_GOUnknown)
+                .Holding(Kit.Label(TextStyles.Light.In(Palette.Butter).Sized(48), "?").At(0, -6)),
+            ForSale().As(out m_GOLocked),
+            Owned().As(out m_GOUnlocked),
+            new KeltoUnforceGuideView().At(0, 70).Scaled(0.7f).As(out m_UnlockGuide));
+        m_Flash.Alpha = 0;
+        return node;
+    }
+
+    private static Node Below(Node plate) => plate.Pivoted(Anchor.Top).At(0, -72).With(new MapLabelScale());
+
+    private Node ForSale() => new(
+        MapKit.Picture("kt_map_city_locked").Sized(64).At(0, -30).As(out m_ImgLockIcon),
+        Below(MapKit.Plate(Palette.Plum,
+            Kit.Label(MapKit.Name).As(out m_TxtName),
+            Kit.Row(6, Kit.Text("Map_Cost", MapKit.Figure).As(out m_TxtCostStatic),
+                MapKit.Cash(MapKit.Figure, out m_ImgCostIcon, out m_TxtCost)),
+            Kit.Label(MapKit.Figure.In(Palette.Lime)).As(out m_TxtFactor)).With(new Button(), out m_BtnPrice).Node));
+
+    private Node Owned() => Below(Kit.Column(-3,
+        MapKit.Plate(Tone.Blue.Lip, Kit.Label(MapKit.Name).As(out m_TxtNameTitle)),
+        MapKit.Plate(Palette.Night, MapKit.Cash(MapKit.Figure.In(Palette.Highlight), out m_ImgCashIcon, out m_TxtCash))
+            .AsNode(out m_GOUnlockOhter),
+        Kit.Column(2,
+            MapKit.Plate(Palette.Night, Kit.Label(MapKit.Figure.In(Palette.Lime)).As(out m_TxtFactoTitle)),
+            new Node(Kit.Button(Tone.Green, "Map_Enter").Sized(240, 104).As<Button>(out m_BtnChange)).Sized(120, 52).Scaled(0.5f))
+            .As(out m_GOUnlockCurrent)));
+}

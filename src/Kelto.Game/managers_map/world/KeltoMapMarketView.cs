@@ -1,0 +1,143 @@
+using static KeltoConstKey.KeltoGuideOnceItemKey;
+
+namespace KeltoView;
+
+/// <summary>One market on the map: its picture, and a plate that sells it or leads into it.</summary>
+public sealed partial class KeltoMapMarketView(int marketIndex) : Component
+{
+    private static readonly Color mLockColor = ColorUtil.HexToColor("#c9c9c9");
+
+    private readonly MarketOffer offer = new(marketIndex);
+    private Node? mMapView;
+    private bool mHasEnoughMoney;
+
+    public int MarketIndex => marketIndex;
+
+    public Action<int>? OnMapClicked { get; set; }
+
+    internal CityStatus mCityStatus { get; private set; }
+
+    private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
+
+    private MapPriceSign Sign => new(m_ImgLockIcon, m_TxtName, m_TxtCostStatic, m_TxtCost);
+
+    /// <param name="mapView">Where the tips show.</param>
+    public void InitTF(Node mapView) => mMapView = mapView;
+
+    public void Refresh()
+    {
+        InitStatus();
+        InitData();
+        InitUI();
+    }
+
+    public void RefreshCash() => m_TxtCash.Text = NumberUnit.FloorMinifyFormat(World.RecordOf(MarketIndex).StoreIdleCash);
+
+    /// <summary>Buys this market if the cash is still there, and moves in once the player has seen the welcome.</summary>
+    internal void Buy()
+    {
+        if (!offer.IsCovered)
+        {
+            ShowCashTip();
+            return;
+        }
+
+        offer.Buy();
+        KeltoRewardViewController.ShowMarketUnlockedView(MarketIndex, MoveIn);
+    }
+
+    protected override void OnCreated()
+    {
+        m_BtnChange.Clicked += EnterMarket;
+        m_BtnClick.Clicked += OnPictureClick;
+        m_BtnPrice.Clicked += OnPictureClick;
+        KeltoUserDataController.Instance.OnCashChanged += RefreshLockUI;
+        Refresh();
+    }
+
+    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnCashChanged -= RefreshLockUI;
+
+    private void InitStatus() => mCityStatus = (MarketIndex - World.OwnedMarkets) switch
+    {
+        _ when World.AreaOf(MarketIndex) >= World.OpenAreas => CityStatus.LockedArea,
+        > 2 => CityStatus.Unknown,
+        2 => CityStatus.LockedPreview,
+        1 => CityStatus.Locked,
+        _ => MarketIndex == PlayerState.Account.CurrentIndex ? CityStatus.UnlockedCurrent : CityStatus.UnlockedOther,
+    };
+
+    private void InitData()
+    {
+        var isPreview = mCityStatus == CityStatus.LockedPreview;
+        m_TxtName.Text = isPreview ? "????" : World.NameOf(MarketIndex);
+        m_TxtCost.Text = isPreview ? "???" : NumberUnit.MinifyFormat(offer.UnlockCost);
+        m_TxtNameTitle.Text = World.NameOf(MarketIndex).ToUpperInvariant();
+        m_TxtFactor.Text = m_TxtFactoTitle.Text = $"x{offer.Factor}00%";
+        m_ImgCostIcon.Sprite = World.CashIconOf(offer.CashType);
+        m_ImgCashIcon.Sprite = World.CashIconOf(World.AreaOf(MarketIndex));
+    }
+
+    private void InitUI()
+    {
+        m_GOUnknown.IsActive = mCityStatus == CityStatus.Unknown;
+        m_GOLocked.IsActive = mCityStatus is CityStatus.Locked or CityStatus.LockedPreview;
+        m_GOUnlocked.IsActive = World.IsOwned(MarketIndex);
+        m_MarketTra.IsActive = mCityStatus == CityStatus.UnlockedCurrent;
+        m_RImgBG.IsGreyed = mCityStatus is CityStatus.Unknown or CityStatus.LockedPreview;
+        m_RImgBG.Color = m_GOUnknown.IsActive || m_GOLocked.IsActive ? mLockColor : Color.White;
+        ShowSelected(mCityStatus == CityStatus.UnlockedCurrent);
+        Sign.Show(mHasEnoughMoney);
+        RefreshLockUI();
+        if (World.IsOwned(MarketIndex))
+            RefreshCash();
+    }
+
+    // Once the price has been within reach the look stays, so the purchase checks the cash again.
+    private void RefreshLockUI()
+    {
+        if (mCityStatus != CityStatus.Locked || mHasEnoughMoney || !offer.IsCovered)
+            return;
+        mHasEnoughMoney = true;
+        Sign.Show(canUnlock: true);
+        if (Guide.IsComplete(KELTO_GUIDE_ONCE_KEY_CAN_UNLOCK_NEW_MARKET))
+            m_UnlockGuide.ShowArrowOnly();
+    }
+
+    private void OnPictureClick()
+    {
+        if (World.IsOwned(MarketIndex))
+        {
+            ChangeClick();
+        }
+        else if (mCityStatus == CityStatus.Locked && offer.IsCovered)
+        {
+            EventLogger.Instance.LogEvent(EventLoggerId.NEW_MARKET, "action", "unlock");
+            KeltoMapView.LogClick("unlock_market_1");
+            Buy();
+        }
+        else if (mCityStatus == CityStatus.Locked)
+        {
+            KeltoMapView.LogClick("unlock_market_0");
+            ShowCashTip();
+        }
+    }
+
+    private void EnterMarket()
+    {
+        if (MarketIndex == World.FirstMarketOf(1) && Guide.IsUnderWay(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND))
+        {
+            Guide.GuideStepOver(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND);
+            Guide.CloseForceGuide();
+        }
+
+        KeltoMapView.LogClick("enter");
+        if (MarketIndex == PlayerState.Account.CurrentIndex)
+            KeltoWindowManager.CloseView(KeltoViewPrefabName.KELTO_MAPVIEW);
+        else
+            MoveIn();
+    }
+
+    private void MoveIn() => KeltoGameWindowController.Instance.ChangeToOtherMap(MarketIndex);
+
+    private void ShowCashTip() => KeltoMessageBoxManager.ShowLabelTips(Kit.Localize("Base_Tip_6"), mMapView);
+}

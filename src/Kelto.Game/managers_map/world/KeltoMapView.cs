@@ -1,0 +1,67 @@
+using static KeltoConstKey.KeltoViewPrefabName;
+
+namespace KeltoView;
+
+/// <summary>The world map, on which the player buys and enters markets.</summary>
+[View(KELTO_MAPVIEW)]
+public sealed partial class KeltoMapView : KeltoBasePopupUIView
+{
+    private KeltoMapMarketView? m_CurrentClickCity;
+
+    public Action? AfterCloseAction { get; set; }
+
+    public void OnMapClicked(int marketIndex)
+    {
+        var city = m_CityList[marketIndex - 1];
+        if (city == m_CurrentClickCity)
+            return;
+        m_CurrentClickCity?.OtherClick();
+        m_CurrentClickCity = city;
+    }
+
+    internal static void LogClick(string what) => EventLogger.Instance.LogEvent(EventLoggerId.MAP_SCENE, "click", what);
+
+    protected override void OnCreated()
+    {
+        m_MapContent.Size = m_MapContent.Size with { Y = MathF.Ceiling(m_MainContent.Node.Size.Y) };
+        SetUIName(KELTO_MAPVIEW);
+
+        foreach (var city in m_CityList)
+        {
+            city.OnMapClicked = OnMapClicked;
+            city.InitTF(Node);
+        }
+
+        m_CurrentClickCity = m_CityList[PlayerState.Account.CurrentIndex - 1];
+        Bind(m_BtnPrestige, "prestige", KELTO_MAPVIEW_PRESTIGEVIEW);
+        Bind(m_BtnCollect, "collect", KELTO_MAPVIEW_COLLECTVIEW);
+        StartRoutine(CoroutineUtil.LoopAction(-1, 1, RefreshCash, executeOnStart: true));
+    }
+
+    protected override void OnStarted() => StartGuide();
+
+    protected override void OnDestroyed()
+    {
+        KeltoWindowManager.CloseView(KELTO_MAPVIEW_PRESTIGEVIEW);
+        KeltoWindowManager.CloseView(KELTO_MAPVIEW_COLLECTVIEW);
+        Input.MultiTouchEnabled = false;
+        if (KeltoWindowManager.GetView(KELTO_MAINVIEW) != null)
+            AfterCloseAction?.Invoke();
+    }
+
+    private static void Bind(Button button, string click, string viewPath)
+    {
+        button.SetActive(World.OwnedMarkets > 1);
+        button.Clicked += () =>
+        {
+            LogClick(click);
+            KeltoWindowManager.ShowPopupView(viewPath);
+        };
+    }
+
+    private void RefreshCash()
+    {
+        foreach (var city in m_CityList.Take(World.OwnedMarkets))
+            city.RefreshCash();
+    }
+}

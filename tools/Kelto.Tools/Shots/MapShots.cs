@@ -1,0 +1,61 @@
+namespace Kelto.Tools;
+
+internal static class MapShots
+{
+    [Shots]
+    private static void FirstVisit(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 3, level: 20).WithCash(5e12));
+        game.OpenMap();
+        camera.Take(game, "KeltoMapView-first");
+        game.Scroll(Screen.Size / 2, -5);
+        camera.Take(game, "KeltoMapView-zoomed-out");
+    }
+
+    [Shots]
+    private static void Empire(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 3, level: 40).Owning(7).InMarket(6)
+            .WithPrestige(2, market: 1).WithPrestige(5, market: 2).WithCash(3e19, area: 0).WithCash(4e17).WithBoost(5400));
+        game.Run(5);
+        var map = game.OpenMap();
+        camera.Take(game, "KeltoMapView");
+
+        game.Tap(map.m_BtnCollect);
+        var collect = game.WaitFor<KeltoMapCollectView>();
+        camera.Take(game, "KeltoColloectView");
+        game.Tap(collect.BackButton);
+
+        game.TapWhenReady(map.m_BtnPrestige);
+        game.WaitFor<KeltoMapPrestigeView>();
+        camera.Take(game, "KeltoMapPrestigeView");
+        game.Tap(game.Find<KeltoMapCityPrestigeItem>()!.m_BtnPrestige);
+        game.WaitFor<KeltoPrestigeView>();
+        camera.Take(game, "KeltoPrestigeView");
+    }
+
+    [Shots]
+    private static void WholeWorld(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket().Owning(19).InMarket(18));
+        game.OpenMap();
+        game.Scroll(Screen.Size / 2, -5);
+        camera.Take(game, "KeltoMapView-late");
+    }
+
+    [Shots]
+    private static void Career(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 3, level: 40).Owning(7).InMarket(3)
+            .WithPrestige(2, market: 1).WithCash(3e15).WithDiamonds(185));
+        game.Run(20);
+        var career = game.OpenCareer();
+        camera.Take(game, "KeltoUserCareerView");
+        game.Tap(career.m_AreaInfoTog);
+        game.Run(0.4);
+        camera.Take(game, "KeltoUserCareerView-markets");
+        game.Tap(career.m_SettingTog);
+        game.Run(0.4);
+        camera.Take(game, "KeltoUserCareerView-settings");
+    }
+}
