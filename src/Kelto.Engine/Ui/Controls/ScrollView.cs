@@ -18,7 +18,8 @@ public class ScrollView(IElement content) : Component, IPointerHandler
     /// <summary>Raised with <see cref="NormalizedPosition"/> in each frame in which the content has moved.</summary>
     public event Action<Vector2>? Scrolled;
 
-    public Node Content { get; } = content.Node;
+    /// <summary>The child that moves. Another child may take its place.</summary>
+    public Node Content { get; set; } = content.Node;
 
     /// <summary>Whether the player may move the content on that axis.</summary>
     public bool Horizontal { get; set; }

@@ -63,6 +63,14 @@ public sealed partial class KeltoExplorManager : MonoSingleton<KeltoExplorManage
         StartCountDown();
     }
 
+    /// <summary>Brings the running expedition home that many seconds sooner.</summary>
+    public void Shorten(int seconds)
+    {
+        Model.ExploringTime -= seconds;
+        if (ExplorCountDown.GetRemainTime() is > 0 and var left)
+            ExplorCountDown.SetRemainTime(Math.Max(left - seconds, 0));
+    }
+
     /// <summary>Grants all the rewards at once, then shows their popups one after another.</summary>
     public void GetExplorRewards(IEnumerable<KeltoExplorRewardModel> rewards, Action? beforeShowReward = null)
     {
