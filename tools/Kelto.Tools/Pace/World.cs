@@ -4,7 +4,6 @@ namespace Kelto.Tools.Pace;
 internal sealed class World
 {
     private const double StartingCash = 10;
-    private const double ResearchPrice = 2.88e13;
 
     /// <summary>A prestige is worth starting over for when it beats the best factor held by this much.</summary>
     private const double WorthwhileGain = 1.4;
@@ -71,7 +70,7 @@ internal sealed class World
     private IEnumerable<Purchase> Goals()
     {
         if (!HasResearch && Current.Area == 0)
-            yield return Goal(ResearchPrice, () => HasResearch = true);
+            yield return Goal(KeltoResearchEntrance.UNLOCK_COST, () => HasResearch = true);
         if (RowOf(markets.Count + 1, 0) is { } opening)
             yield return Goal(opening.UnlockCost, () => Open(opening));
         foreach (var market in AreaMarkets)

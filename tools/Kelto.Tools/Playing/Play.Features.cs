@@ -12,6 +12,19 @@ partial class Play
         return entrance;
     }
 
+    /// <summary>Claims a chain of reward popups, and returns how many there were.</summary>
+    public int ClaimRewards()
+    {
+        var count = 0;
+        for (; Find<KeltoBoughtOrUseView>() is { } popup; count++)
+        {
+            TapWhenReady(popup.m_ClaimBtn);
+            RunUntil(() => popup.IsDestroyed, limit: 5, "the reward to close");
+        }
+
+        return count;
+    }
+
     public KeltoSkillTreeView OpenResearch()
     {
         TapEntrance<KeltoResearchEntrance>();

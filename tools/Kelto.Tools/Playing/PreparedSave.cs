@@ -76,6 +76,21 @@ public sealed partial record PreparedSave
             Player.ChangeSkillPoint(true, kind, points);
     });
 
+    /// <summary>Today's expeditions take those seconds. Each brings 25 diamonds, a x4 boost and an hour's instant cash.</summary>
+    public PreparedSave WithExpeditionOffers(params int[] durations) => With(() => Account.ExplorDataModel.TodayExplorItems =
+    [
+        .. durations.Select(seconds => new KeltoExplorItemModel
+        {
+            ExplorTime = seconds,
+            Rewards =
+            [
+                new() { RewardType = TypeOfExplorReward.Diamonds, DiamondsCount = 25 },
+                new() { RewardType = TypeOfExplorReward.Boost, BoostFactor = 4, RewardTime = 1800 },
+                new() { RewardType = TypeOfExplorReward.InstantCash, RewardTime = 3600 },
+            ],
+        }),
+    ]);
+
     /// <summary>Lays out a floor's merge board: the active item's level, then the cells from the first. 0 is empty.</summary>
     public PreparedSave WithMergeBoard(int layer, int active, params int[] cells) => With(() =>
     {

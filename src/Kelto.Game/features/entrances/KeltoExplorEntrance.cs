@@ -19,7 +19,8 @@ public sealed class KeltoExplorEntrance : FeatureEntrance
     {
         mIsEnabled = KeltoGuideEventController.Instance.IsStarted(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR)
             && Manager.CanShowExplorFunction();
-        m_EntranceImg.Sprite = Kit.Sprite(mIsEnabled ? "kt_explor_icon" : "kt_explor_icon_disable", SpriteLoadHelper.Atl_ExplorView);
+        m_EntranceImg.Sprite =
+            Kit.Sprite(mIsEnabled ? "kt_explor_icon" : "kt_explor_icon_disable", SpriteLoadHelper.Atl_ExplorView);
         m_EntranceBtn.Clicked += OnClick;
         UpdateLabel();
         FollowZoom();

@@ -30,7 +30,8 @@ public sealed class KeltoResearchEntrance : FeatureEntrance
     }
 
     protected override Node Build() => Building("Skill_Title",
-        Kit.Pill(SpriteLoadHelper.GetCashIconSprite(PayingArea), out _, out m_TxtCost, width: 150, height: 40).As(out m_TFCashBg));
+        Kit.Pill(SpriteLoadHelper.GetCashIconSprite(PayingArea), out _, out m_TxtCost, width: 150, height: 40)
+            .As(out m_TFCashBg));
 
     protected override void OnDestroyed()
     {

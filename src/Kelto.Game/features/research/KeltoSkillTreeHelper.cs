@@ -25,7 +25,8 @@ public static class KeltoSkillTreeHelper
         {
             ManagerHireCost => "less_cost",
             ManagerEffect when IsDiscount(target) => "less_cost",
-            OneMarketIncome or ManagerEffect or ManagerEffectTime or ManagerEffectCooldown or OneLandIncome => $"{(int)type}_{target}",
+            OneMarketIncome or ManagerEffect or ManagerEffectTime or ManagerEffectCooldown or OneLandIncome =>
+                $"{(int)type}_{target}",
             >= AllMarketIncome and <= MaxAdBoostTime => $"{(int)type}",
             _ => "",
         });
@@ -34,7 +35,8 @@ public static class KeltoSkillTreeHelper
     public static string GetSkillEffectDescription(KeltoSkillBuffData skill) =>
         GetSkillEffectDescription(skill.ID, skill.Level, skill.SkillBaseData.Type);
 
-    public static string GetSkillEffectDescription(int skillId, int level) => GetSkillEffectDescription(skillId, level, TypeOf(skillId));
+    public static string GetSkillEffectDescription(int skillId, int level) =>
+        GetSkillEffectDescription(skillId, level, TypeOf(skillId));
 
     public static string GetSkillEffectDescription(int skillId, int level, SkillType type)
     {
@@ -48,10 +50,12 @@ public static class KeltoSkillTreeHelper
             AllMarketIncome or ManagerHireCost or (>= PrestigeCost and <= MaxAdBoostTime) => [],
             _ => null,
         };
-        return subject == null ? "" : Kit.Localize($"Skill_Effect_Id_{(int)type}", [.. subject, GetSkillFactoryStr(row.ParamX, type, row.ParamY)]);
+        var percent = GetSkillFactoryStr(row.ParamX, type, row.ParamY);
+        return subject == null ? "" : Kit.Localize($"Skill_Effect_Id_{(int)type}", [.. subject, percent]);
     }
 
-    public static string GetSkillFactoryStr(float factor, int skillId) => GetSkillFactoryStr(factor, TypeOf(skillId), TargetOf(skillId));
+    public static string GetSkillFactoryStr(float factor, int skillId) =>
+        GetSkillFactoryStr(factor, TypeOf(skillId), TargetOf(skillId));
 
     /// <summary>The factor as the percentage that it adds or, for a discount, takes off.</summary>
     public static string GetSkillFactoryStr(float factor, SkillType type, int paramY) => type switch

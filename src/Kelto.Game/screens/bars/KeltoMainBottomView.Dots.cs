@@ -4,8 +4,6 @@ namespace KeltoView;
 
 partial class KeltoMainBottomView
 {
-    private const double ResearchPrice = 2.88e13;
-
     // Each of these reasons lights the map's dot only once in the life of a bar.
     private bool mIsShowResearchTip, mIsShowUnlockMarketTip;
 
@@ -36,7 +34,7 @@ partial class KeltoMainBottomView
     private void CheckCashTips()
     {
         if (!mIsShowResearchTip)
-            m_MapPoint.LightIf(mIsShowResearchTip = !Account.SkillPointModel.IsUnlock && Account.GetAreaCash(0) >= ResearchPrice);
+            m_MapPoint.LightIf(mIsShowResearchTip = KeltoResearchEntrance.CanBuy);
         if (!mIsShowUnlockMarketTip)
             m_MapPoint.LightIf(mIsShowUnlockMarketTip = CanPayNextMarket(market => market.UnlockCashType));
     }

@@ -10,7 +10,8 @@ partial class KeltoExplorManager
     private const int Hour = 3600;
 
     /// <summary>Replaces today's offers, however many are left, with a full set of new ones.</summary>
-    public void ManualRefreshExplor() => Model.TodayExplorItems = [.. Enumerable.Range(0, OffersPerDay).Select(_ => RandomOffer())];
+    public void ManualRefreshExplor() =>
+        Model.TodayExplorItems = [.. Enumerable.Range(0, OffersPerDay).Select(_ => RandomOffer())];
 
     public List<KeltoExplorRewardModel> GetRandomReward(TypeOfExplorLevel level) => level switch
     {

@@ -33,8 +33,8 @@ public sealed partial class KeltoExplorManager : MonoSingleton<KeltoExplorManage
     private static long SecondsLeft => Model.ExploringTime - TimeUtils.GetCurrentUTSeconds();
 
     /// <summary>Opens the offers while one can be started, and otherwise the expedition screen.</summary>
-    public static void OpenScreen() =>
-        KeltoWindowManager.ShowPopupView(CanChoose ? KeltoViewPrefabName.KELTO_EXPLOR_CHOICE_VIEW : KeltoViewPrefabName.KELTO_EXPLORVIEW);
+    public static void OpenScreen() => KeltoWindowManager.ShowPopupView(
+        CanChoose ? KeltoViewPrefabName.KELTO_EXPLOR_CHOICE_VIEW : KeltoViewPrefabName.KELTO_EXPLORVIEW);
 
     public void Init()
     {

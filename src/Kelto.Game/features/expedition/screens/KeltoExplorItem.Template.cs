@@ -20,6 +20,7 @@ partial class KeltoExplorItem
             Kit.Label(TextStyles.Light.Sized(36)).Stretched(new(56, 0, 20, 0)).As(out m_RemainTime)),
         Kit.Row(10).Docked(Anchor.BottomLeft, 26, 30).As(out m_RewardItemContent),
         Kit.Button(Tone.Green, key: null).Sized(280, 124).Docked(Anchor.BottomRight, -26, 38).As(out m_ResponseBtn),
-        Kit.VideoButton("Expedition_Shorten").Sized(280, 124).Docked(Anchor.BottomRight, -26, 38).Hidden().As(out m_BtnAdsMinusTime))
+        Kit.VideoButton("Expedition_Shorten").Sized(280, 124).Docked(Anchor.BottomRight, -26, 38).Hidden()
+            .As(out m_BtnAdsMinusTime))
         .Node;
 }

@@ -8,7 +8,8 @@ public sealed partial class KeltoExplorItem : Component
     private const double GuideDelay = 0.01;
 
     // By rarity.
-    private static readonly Color[] outlines = [Color.Rgb(0x4D4D4D), Color.Rgb(0x394A4F), Color.Rgb(0x653864), Color.Rgb(0x765519)];
+    private static readonly Color[] outlines =
+        [Color.Rgb(0x4D4D4D), Color.Rgb(0x394A4F), Color.Rgb(0x653864), Color.Rgb(0x765519)];
 
     private KeltoExplorItemModel mCurrentItemModel = null!;
 
@@ -18,7 +19,8 @@ public sealed partial class KeltoExplorItem : Component
     private static KeltoExplorManager Manager => KeltoExplorManager.Instance;
     private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
 
-    private string Title => $"{Kit.Localize($"Expedition_Type_{(int)mCurrentItemModel.ExplorLevel}")} {Kit.Localize("Base_Expedition")}";
+    private string Title =>
+        $"{Kit.Localize($"Expedition_Type_{(int)mCurrentItemModel.ExplorLevel}")} {Kit.Localize("Base_Expedition")}";
 
     public static string TimeLeft(long seconds) => seconds > 0 ? NumberUnit.TimeFormat((int)seconds) : "0s";
 

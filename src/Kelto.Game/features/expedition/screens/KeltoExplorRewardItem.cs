@@ -17,9 +17,10 @@ public sealed partial class KeltoExplorRewardItem : Component
 
     private static Sprite Art(string name) => Kit.Sprite(name, SpriteLoadHelper.Atl_ExplorView);
 
-    private static (Sprite? Icon, Sprite? SmallIcon, string Text) ClearLook(KeltoExplorRewardModel reward) => reward.RewardType switch
+    private static (Sprite? Icon, Sprite? Small, string Text) ClearLook(KeltoExplorRewardModel reward) => reward.RewardType switch
     {
-        TypeOfExplorReward.Diamonds => (Art("kt_diamond_icon_clear"), Kit.Sprite("kt_top_icon_diamond"), $"{reward.DiamondsCount}"),
+        TypeOfExplorReward.Diamonds =>
+            (Art("kt_diamond_icon_clear"), Kit.Sprite("kt_top_icon_diamond"), $"{reward.DiamondsCount}"),
         TypeOfExplorReward.Boost => (
             KeltoPropsSystemController.Instance.GetGamePropIcon((TypeOfProp)reward.BoostFactor),
             Art("kt_time_icon"),

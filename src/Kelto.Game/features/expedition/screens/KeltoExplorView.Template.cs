@@ -6,6 +6,7 @@ partial class KeltoExplorView
     private Node m_ItemContent;
 
     protected override Node Build() => AtSea(
+        Kit.Picture(SpriteLoadHelper.Atl_ExplorView, "kt_explor_island").Scaled(0.9f).At(350, 286),
         Kit.Picture(SpriteLoadHelper.Atl_ExplorView, "kt_explor_icon").Sized(520).At(-90, 250).With(Motion.Bob(18, 1.4f)),
         new Node().At(0, -380).As(out m_ItemContent),
         Kit.Panel().Sized(Kit.PopupWidth, 400).At(0, -380).Hidden().AsNode(out m_RestObj).Holding(

@@ -1,3 +1,5 @@
+using KeltoRoot;
+using NimbaClient;
 using static KeltoConstKey.KeltoViewPrefabName;
 
 namespace KeltoView;

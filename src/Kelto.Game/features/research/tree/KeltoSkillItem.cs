@@ -119,7 +119,8 @@ public sealed partial class KeltoSkillItem : Component
         else if (mArrowAnimSeq is not { IsActive: true })
         {
             m_TFTipArrow.LocalPosition = mArrowLocalPos;
-            mArrowAnimSeq = m_TFTipArrow.MoveYTo(mArrowLocalPos.Y + BounceHeight, BounceSeconds).Eased(Ease.Linear).Looped(yoyo: true);
+            mArrowAnimSeq = m_TFTipArrow.MoveYTo(mArrowLocalPos.Y + BounceHeight, BounceSeconds)
+                .Eased(Ease.Linear).Looped(yoyo: true);
         }
     }
 

@@ -49,7 +49,7 @@ public sealed class KeltoSkillPointTitleItem(KeltoSkillTreeView m_SkillTreeView,
             return;
         }
 
-        var store = KeltoWindowManager.ShowPopupView(KELTO_STOREVIEW)!.Get<KeltoStoreView>();
+        var store = KeltoStoreView.Open();
         store.AfterFinishedInit += store.MoveToSkillPoint;
     }
 

@@ -11,7 +11,8 @@ public sealed partial class KeltoSkillTreeView : KeltoBasePopupUIView
     private static readonly Color restingTabLabel = Color.Rgb(0xD0E2FF);
 
     private readonly Dictionary<int, Node> m_TabContents = [];
-    private readonly ILookup<int, KeltoSkillNodeData> m_SkillTrees = PlayerState.Tables.SkillNodeDataList.ToLookup(row => row.ParentId);
+    private readonly ILookup<int, KeltoSkillNodeData> m_SkillTrees =
+        PlayerState.Tables.SkillNodeDataList.ToLookup(row => row.ParentId);
     private Node? m_CurrentTabContent;
 
     /// <summary>Gives a tab and the value its counter should show, which need not be the real balance.</summary>
