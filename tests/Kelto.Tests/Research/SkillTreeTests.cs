@@ -79,7 +79,7 @@ public class SkillTreeTests
     {
         using var game = Play.From(Saves.Market().WithResearch(points: 6).WithDiamonds(5000));
         var tree = game.OpenResearch();
-        var price = KeltoPurchaseManager.Instance.ShopConfig!.GetCategory(StoreCategoryType.SkillPoint)!.items!
+        var price = KeltoPurchaseManager.Instance.ItemsOf(StoreCategoryType.SkillPoint)
             .First(item => item is { area_index: 1, count: 1 }).diamonds_cost;
 
         var node = game.Research(201, levels: 5);

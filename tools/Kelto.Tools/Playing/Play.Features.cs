@@ -8,7 +8,7 @@ partial class Play
         if (!IsOpen<T>())
             TapTab(MainTab.Map);
         var entrance = WaitFor<T>();
-        TapWhenReady(entrance.m_EntranceBtn);
+        TapWhenReady(CanTap(entrance.m_EntranceBtn) ? entrance.m_EntranceBtn : DragMapTo(entrance.m_EntranceBtn));
         return entrance;
     }
 

@@ -23,21 +23,18 @@ public sealed class KeltoExplorEntrance : FeatureEntrance
             Kit.Sprite(mIsEnabled ? "kt_explor_icon" : "kt_explor_icon_disable", SpriteLoadHelper.Atl_ExplorView);
         m_EntranceBtn.Clicked += OnClick;
         UpdateLabel();
-        FollowZoom();
         Manager.CheckEntranceStatus += UpdateLabel;
         Manager.ExplorCountDown.OnCountDown += ShowTime;
         Manager.ExplorCountDown.OnCountDownFinish += OnFinished;
     }
 
-    protected override Node Build() => Building("Base_Expedition",
-        new Box(Palette.Ink.WithAlpha(0.82f), Box.Round).Sized(230, 40).As(out m_TimeBgTra)
-            .Holding(Kit.Label(new TextStyle(24, Color.White)).As(out m_ExploringTimeText)));
+    protected override Node Build() =>
+        Building("Base_Expedition", Kit.Label(MapKit.Figure).As(out m_ExploringTimeText), out m_TimeBgTra);
 
     protected override void OnStarted() => CheckHint();
 
     protected override void OnDestroyed()
     {
-        base.OnDestroyed();
         if (KeltoExplorManager.Existing is not { } manager)
             return;
 

@@ -11,6 +11,7 @@ public sealed class KeltoResearchEntrance : FeatureEntrance
 
     internal Label m_TxtCost = null!;
     private Box m_TFCashBg = null!;
+    private Image m_CashIcon = null!;
     private bool mIsShowTip;
 
     /// <summary>Research is not bought yet, and the player could pay for it.</summary>
@@ -22,22 +23,17 @@ public sealed class KeltoResearchEntrance : FeatureEntrance
     public void Init()
     {
         m_TxtCost.Text = NumberUnit.MinifyFormat(UNLOCK_COST);
+        m_CashIcon.Sprite = SpriteLoadHelper.GetCashIconSprite(PayingArea);
         if (!IsUnlock)
             User.OnCashChanged += OnCashChanged;
         UpdateShow();
         m_EntranceBtn.Clicked += OnClick;
-        FollowZoom();
     }
 
-    protected override Node Build() => Building("Skill_Title",
-        Kit.Pill(SpriteLoadHelper.GetCashIconSprite(PayingArea), out _, out m_TxtCost, width: 150, height: 40)
-            .As(out m_TFCashBg));
+    protected override Node Build() =>
+        Building("Skill_Title", MapKit.Cash(MapKit.Figure, out m_CashIcon, out m_TxtCost), out m_TFCashBg);
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        User.OnCashChanged -= OnCashChanged;
-    }
+    protected override void OnDestroyed() => User.OnCashChanged -= OnCashChanged;
 
     private void UpdateShow()
     {

@@ -60,6 +60,7 @@ partial class KeltoMapView
     {
         Guide.NextStep(key, m_ExplorGuideTra, null, true);
         m_ExplorGuideObj.IsActive = true;
+        m_ExplorEntrance.OnClickBtn = () => m_ExplorGuideObj.IsActive = false;
     }
 
     private void GuideToSecondMarket(string key)

@@ -9,6 +9,8 @@ partial class KeltoMapView
     internal Button m_BtnGuide, m_BtnMarketGuide;
     internal PinchableScrollRect m_MainContent;
     internal Node m_MapContent;
+    private KeltoExplorEntrance m_ExplorEntrance;
+    private KeltoResearchEntrance m_ResearchEntrance;
     private Node m_TFArea2, m_ExplorGuideObj, m_ExplorGuideTra;
     private Box m_ImageGuide, m_ImgUnlockNewLandGuide;
 
@@ -26,7 +28,10 @@ partial class KeltoMapView
                 new KeltoCollectionEntrance().At(MapLayout.Lighthouse),
                 new KeltoEventEntrance().At(MapLayout.Fair),
                 new Node(MapKit.Picture("kt_map_glow").With(Motion.Pulse()).Hidden().AsNode(out m_ExplorGuideObj))
-                    .Sized(200).At(MapLayout.Expedition).As(out m_ExplorGuideTra))).Stretched().As(out m_MainContent),
+                    .Sized(200).At(MapLayout.Expedition).As(out m_ExplorGuideTra),
+                new KeltoExplorEntrance().At(MapLayout.Expedition).As(out m_ExplorEntrance),
+                new KeltoResearchEntrance().At(MapLayout.Research).As(out m_ResearchEntrance)))
+                .Stretched().As(out m_MainContent),
             CashRow(-30, CashViewList.Take(3)),
             CashRow(-120, CashViewList.Skip(3)),
             Kit.CloseButton().Docked(Anchor.TopRight, -20, -18).As<Button>(out m_BackBtn),

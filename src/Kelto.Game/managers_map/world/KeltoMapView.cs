@@ -33,6 +33,8 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
         }
 
         m_CurrentClickCity = m_CityList[PlayerState.Account.CurrentIndex - 1];
+        m_ExplorEntrance.Init();
+        m_ResearchEntrance.Init();
         Bind(m_BtnPrestige, "prestige", KELTO_MAPVIEW_PRESTIGEVIEW);
         Bind(m_BtnCollect, "collect", KELTO_MAPVIEW_COLLECTVIEW);
         StartRoutine(CoroutineUtil.LoopAction(-1, 1, RefreshCash, executeOnStart: true));

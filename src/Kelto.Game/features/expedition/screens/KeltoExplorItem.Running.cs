@@ -20,7 +20,7 @@ partial class KeltoExplorItem
     private void InitRunning()
     {
         m_BtnText.Text = Kit.Localize("Base_Collect");
-        m_ExploringText.Text = $"{KeltoUserInfoManager.Instance.GetUserName()}\n{Title}";
+        m_ExploringText.Text = $"{KeltoUserInfoManager.GetUserName()}\n{Title}";
         m_ResponseBtn.Interactable = false;
         m_ResponseBtn.Clicked += Collect;
         m_BtnAdsMinusTime.Clicked += () => KeltoAdsShowController.Instance.ShowVideo("explor", OnVideoEnded, Node);

@@ -10,8 +10,8 @@ public sealed partial class KeltoSkillPointMissingView : KeltoBasePopupUIView
 {
     public void Init(int tab, int missingCount)
     {
-        var onePoint = KeltoPurchaseManager.Instance.ShopConfig?.GetCategory(StoreCategoryType.SkillPoint)?.items?
-            .Find(item => item.area_index == tab && item.count == 1);
+        var onePoint = KeltoPurchaseManager.Instance.ItemsOf(StoreCategoryType.SkillPoint)
+            .FirstOrDefault(item => item.area_index == tab && item.count == 1);
         if (onePoint is not { diamonds_cost: >= 0 })
         {
             CloseView();
