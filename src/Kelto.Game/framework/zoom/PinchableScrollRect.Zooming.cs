@@ -108,7 +108,8 @@ partial class PinchableScrollRect
         OnScaleChanged?.Invoke(Content.Scale);
     }
 
-    private void ChangePivotToPos(Vector2 screenPoint) => SetPivot(Content.Pivot + Content.FromScreen(screenPoint) / Content.Size);
+    private void ChangePivotToPos(Vector2 screenPoint) =>
+        SetPivot(Content.Pivot + Content.FromScreen(screenPoint) / Content.Size);
 
     // Nothing moves on the screen, so a drag under way must not take the new position for a move.
     private void SetPivot(Vector2 pivot)

@@ -67,7 +67,8 @@ public static class KeltoUserInfoManager
         }
     }
 
-    public static string SensitiveProcess(string name) => new SensitiveWordUtil(BannedWords) { SourctText = name.Trim() }.Filter('*');
+    public static string SensitiveProcess(string name) =>
+        new SensitiveWordUtil(BannedWords) { SourctText = name.Trim() }.Filter('*');
 
     private sealed class Profile
     {

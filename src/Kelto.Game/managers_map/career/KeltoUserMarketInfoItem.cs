@@ -20,7 +20,8 @@ public sealed partial class KeltoUserMarketInfoItem : Component
         m_IconImg.Sprite = World.PictureOf(cityIndex);
         m_CashImg.Sprite = World.CashIconOf(World.AreaOf(cityIndex));
         m_CityNameTxt.Text = World.NameOf(cityIndex);
-        m_UnlockBusinessTxt.Text = $"{Kit.Localize("Manager_Tip_4")}: {KeltoUserInfoManager.EachMarketUnlockWorkerList[cityIndex - 1]}";
+        m_UnlockBusinessTxt.Text =
+            $"{Kit.Localize("Manager_Tip_4")}: {KeltoUserInfoManager.EachMarketUnlockWorkerList[cityIndex - 1]}";
         m_PrestigeLevelTxt.Text = World.PrestigeTextOf(cityIndex);
         m_Star.IsGreyed = market.PrestigeLevel == 0;
         m_IdleCashTxt.Text =

@@ -95,6 +95,7 @@ public sealed partial class KeltoMapMainlandItem : Component
         KeltoMessageBoxManager.ShowLabelTips($"{Kit.Localize("Base_Collect")} {NumberUnit.MinifyFormat(total)}!", m_ParentTf);
 
         var label = KeltoWindowManager.GetView(KeltoViewPrefabName.KELTO_MAPVIEW)?.Get<KeltoMapView>().CashViewList[mAreaIndex];
-        CashAnimController.CashFlyAnimNewIcon(label?._TxtCash, label?._CashIconImg.Node, Node.WorldPosition, lastCash, paid, mAreaIndex);
+        CashAnimController.CashFlyAnimNewIcon(label?._TxtCash, label?._CashIconImg.Node, Node.WorldPosition, lastCash, paid,
+            mAreaIndex);
     }
 }

@@ -12,7 +12,8 @@ partial class KeltoMapCityPrestigeItem
                 new Image().Stretched(10).As(out m_ImgIcon),
                 MapKit.PrestigeStar(out m_TxtPrestigeLevel).Anchored(Anchor.TopLeft, 22, -22).As(out m_Star)),
             Kit.Label(TextStyles.Body.Left).Sized(400, 60).Docked(Anchor.Left, 230, 66).As(out m_TxtCityName),
-            Kit.Row(12, Kit.Text("Prestige_Income", TextStyles.Caption.Sized(32)), Kit.Label(TextStyles.Gain).As(out m_TxtIncomeRate))
+            Kit.Row(12, Kit.Text("Prestige_Income", TextStyles.Caption.Sized(32)),
+                Kit.Label(TextStyles.Gain).As(out m_TxtIncomeRate))
                 .Docked(Anchor.Left, 230, 6),
             MapKit.Cash(TextStyles.Body, out m_cashIconImg, out m_TxtIdleCash).Docked(Anchor.Left, 230, -52),
             Kit.Button(Tone.Violet,

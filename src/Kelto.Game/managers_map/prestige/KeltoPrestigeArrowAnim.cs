@@ -10,12 +10,14 @@ public sealed class KeltoPrestigeArrowAnim : Component
 
     protected override Node Build() => Kit.Row(0, arrows.Select(arrow => arrow.Sized(64, 84)));
 
-    protected override void OnCreated() => StartRoutine(CoroutineUtil.LoopActionRealTime(-1, StepSeconds, Step, executeOnStart: true));
+    protected override void OnCreated() =>
+        StartRoutine(CoroutineUtil.LoopActionRealTime(-1, StepSeconds, Step, executeOnStart: true));
 
     private void Step()
     {
         var lit = arrows[step++ % arrows.Length];
         foreach (var arrow in arrows)
-            arrow.Sprite = Kit.Sprite(arrow == lit ? "kt_prestige_arrow_o" : "kt_prestige_arrow_n", SpriteLoadHelper.Atl_PrestigeView);
+            arrow.Sprite =
+                Kit.Sprite(arrow == lit ? "kt_prestige_arrow_o" : "kt_prestige_arrow_n", SpriteLoadHelper.Atl_PrestigeView);
     }
 }

@@ -43,7 +43,8 @@ public sealed partial class KeltoPrestigeView : Component
 
     protected override void OnDestroyed() => KeltoUserDataController.Instance.OnCashChanged -= RefreshButton;
 
-    private static void LogDialog(string key, string value) => EventLogger.Instance.LogEvent(EventLoggerId.DIALOG_RESTART, key, value);
+    private static void LogDialog(string key, string value) =>
+        EventLogger.Instance.LogEvent(EventLoggerId.DIALOG_RESTART, key, value);
 
     private void RefreshButton() => m_PrestigeBtn.Interactable = CanPay;
 

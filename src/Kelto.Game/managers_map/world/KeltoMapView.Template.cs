@@ -59,6 +59,7 @@ partial class KeltoMapView
             .Select(market => m_CityList[market - 1].At(MapLayout.Markets[market - 1] - land.Center)));
         return area == 0
             ? block
-            : block.Holding(new KeltoMapLockAreaView(area, [.. World.MarketsOf(area).Select(market => m_CityList[market - 1])], this));
+            : block.Holding(new KeltoMapLockAreaView(area, [.. World.MarketsOf(area).Select(market => m_CityList[market - 1])],
+                this));
     }
 }

@@ -1,6 +1,8 @@
 namespace KeltoView;
 
-/// <summary>The pieces that the map and its screens share. What stands on the map is drawn small, as the map magnifies it.</summary>
+/// <summary>
+/// The pieces that the map and its screens share. What stands on the map is drawn small, as the map magnifies it.
+/// </summary>
 internal static class MapKit
 {
     public static TextStyle Name { get; } = TextStyles.Light.Sized(21);

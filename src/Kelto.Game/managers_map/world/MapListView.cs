@@ -19,7 +19,8 @@ public abstract class MapListView(string path, string dialogEvent) : KeltoBasePo
     protected T AddRow<T>(T row) where T : IElement
     {
         m_TfContent.Instantiate(row);
-        m_TfBG.Sized(Kit.PopupWidth, Math.Min(HeadHeight + FootHeight + m_TfContent.Children.Sum(each => each.Size.Y), MaxHeight));
+        m_TfBG.Sized(Kit.PopupWidth,
+            Math.Min(HeadHeight + FootHeight + m_TfContent.Children.Sum(each => each.Size.Y), MaxHeight));
         return row;
     }
 

@@ -1,0 +1,96 @@
+namespace Kelto.Tests.Map;
+
+public sealed class MarketBuyingTests
+{
+    private static KeltoUserCommonDataModel Account => PlayerState.Account;
+
+    [Theory]
+    [InlineData("in the welcome")]
+    [InlineData("in the reload")]
+    [InlineData("never")]
+    public void A_market_is_paid_once_and_owned_whenever_the_player_quits(string quit)
+    {
+        using var game = Play.From(Saves.Market().WithCash(1e15));
+        var market = game.DragMapTo(game.OpenMap().m_CityList[1]);
+
+        game.Tap(market.m_BtnClick);
+        game.WaitFor<KeltoBoughtOrUseView>();
+        if (quit != "in the welcome")
+        {
+            game.TapText("Claim");
+            game.RunUntil(() => KeltoLoadingView.Existing!.IsShowing);
+        }
+
+        if (quit == "never")
+            game.RunUntilLoaded();
+        else
+            game.Relaunch();
+
+        Assert.Equal([1, 2], Account.BaseDataList.Keys);
+        Assert.Equal(1e15 - PriceOf(2), game.Cash);
+        Assert.Equal(quit == "never" ? 2 : 1, Account.CurrentIndex);
+    }
+
+    [Fact]
+    public void Only_the_next_market_is_for_sale_and_only_while_the_cash_is_there()
+    {
+        using var game = Play.From(Saves.Market().WithCash(1e100));
+        var map = game.OpenMap();
+
+        game.Tap(game.DragMapTo(map.m_CityList[2]).m_BtnClick);
+        game.Tap(game.DragMapTo(game.AreaLock(1).m_ClickBtn));
+        Assert.True(game.Shows("Base_Tip_7"));
+
+        KeltoUserDataController.Instance.ChangeCash(false, 1e100);
+        game.Tap(game.DragMapTo(map.m_CityList[1]).m_BtnClick);
+        Assert.True(game.Shows("Base_Tip_6"));
+        Assert.Equal((1, 0), (Account.BaseDataList.Count, game.Cash));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_new_area_is_paid_with_the_cash_of_the_one_before_and_starts_with_its_own(int area)
+    {
+        var first = area * 5 + 1;
+        using var game =
+            Play.From(Saves.Market().InMarket(first - 1).With(() => Account.CashList[area - 1] = 2 * PriceOf(first)));
+        var map = game.OpenMap();
+
+        game.Tap(game.DragMapTo(game.AreaLock(area).m_ClickBtn));
+        if (area == 1)
+        {
+            game.TapText("Claim");
+            game.RunUntilClosed<KeltoBoughtOrUseView>();
+        }
+
+        game.TapWhenReady(game.DragMapTo(map.m_CityList[first - 1].m_BtnChange));
+        game.RunUntilLoaded();
+
+        Assert.Equal((first, 10, PriceOf(first)), (Account.CurrentIndex, game.Cash, Account.CashList[area - 1]));
+    }
+
+    [Fact]
+    public void Entering_another_market_offers_its_idle_cash_and_entering_the_current_one_only_closes_the_map()
+    {
+        using var game = Play.From(Saves.ManagedMarket().InMarket(2));
+        var screen = game.GameView;
+        game.Tap(game.DragMapTo(game.OpenMap().m_CityList[1].m_BtnChange));
+        game.RunUntilClosed<KeltoMapView>();
+        Assert.Same(screen, game.GameView);
+
+        game.Run(30);
+        var market = game.DragMapTo(game.OpenMap().m_CityList[0]);
+        game.Tap(market.m_BtnClick);
+        game.TapWhenReady(market.m_BtnChange);
+        game.RunUntilLoaded();
+        var before = game.Cash;
+        game.TapWhenReady(game.WaitFor<KeltoOfflineRewardView>().BackButton);
+
+        Assert.Equal(1, Account.CurrentIndex);
+        Assert.True(game.Cash - before >= 30 * Account.BaseDataList[1].IdleCash);
+    }
+
+    private static double PriceOf(int market) => KeltoGameDataController.Instance.GetKeltoFactorData(market, 0)!.UnlockCost;
+}
