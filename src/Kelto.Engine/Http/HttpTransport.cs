@@ -15,7 +15,7 @@ sealed class HttpTransport(HttpLimits limits) : IDisposable
         ConnectCallback = Connect,
         UseCookies = false,
     })
-    { Timeout = limits.RequestTimeout };
+    { Timeout = Timeout.InfiniteTimeSpan };
 
     public Task<HttpReply> Send(HttpCall call, CancellationToken abort) => Task.Run(() => Transfer(call, abort));
 
@@ -24,12 +24,14 @@ sealed class HttpTransport(HttpLimits limits) : IDisposable
     async Task<HttpReply> Transfer(HttpCall call, CancellationToken abort)
     {
         var progress = new Progress();
+        using var deadline = new CancellationTokenSource(limits.RequestTimeout, limits.Timers);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(abort, deadline.Token);
         try
         {
             using var request = Build(call);
             request.Options.Set(ProgressKey, progress);
-            using var response = await client.SendAsync(request, abort);
-            var body = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(abort));
+            using var response = await client.SendAsync(request, stop.Token);
+            var body = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(stop.Token));
             return new(HttpOutcome.Answered, (int)response.StatusCode, response.ReasonPhrase ?? "", body);
         }
         catch (OperationCanceledException)

@@ -7,20 +7,27 @@ namespace Kelto.Tests.Backend;
 /// <summary>A real HTTP server on this machine. It serves on the test's own thread, between the game's frames.</summary>
 sealed class LoopbackServer : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    // Only a failing test waits this long.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    readonly List<NetworkStream> unanswered = [];
 
-    public LoopbackServer()
+    /// <summary>A refusing server still holds its port, or a test running beside this one could be given it.</summary>
+    public LoopbackServer(bool refusing = false)
     {
-        listener.Start();
-        Url = $"http://{listener.LocalEndpoint}";
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        if (!refusing)
+            listener.Listen();
+        Url = $"http://{listener.LocalEndPoint}";
+        IsRefusing = refusing;
     }
 
+    public bool IsRefusing { get; }
     public string Url { get; }
     public List<HttpCall> Calls { get; } = [];
 
-    /// <summary>Without a handler, connections are taken and never answered.</summary>
+    /// <summary>Without a handler, calls are taken and never answered.</summary>
     public Func<HttpCall, HttpReply>? Handler { get; set; }
 
     public string Settings => $$"""
@@ -32,19 +39,23 @@ sealed class LoopbackServer : IDisposable
 
     public void ServeUntil(HeadlessHost host, Func<bool> done) => Assert.True(SpinWait.SpinUntil(() =>
     {
-        while (Handler is not null && listener.Pending())
-            Serve(Handler);
+        while (!IsRefusing && listener.Poll(0, SelectMode.SelectRead))
+            Serve();
         host.Frame();
         return done();
     }, Patience));
 
-    public void Dispose() => listener.Dispose();
-
-    void Serve(Func<HttpCall, HttpReply> handler)
+    public void Dispose()
     {
-        using var connection = listener.AcceptTcpClient();
-        using var stream = connection.GetStream();
-        using var reader = new StreamReader(stream, Encoding.Latin1);
+        unanswered.ForEach(stream => stream.Dispose());
+        listener.Dispose();
+    }
+
+    void Serve()
+    {
+        var stream = new NetworkStream(listener.Accept(), ownsSocket: true) { ReadTimeout = (int)Patience.TotalMilliseconds };
+        unanswered.Add(stream);
+        using var reader = new StreamReader(stream, Encoding.Latin1, leaveOpen: true);
         if (reader.ReadLine()?.Split(' ') is not [var method, var target, _])
             return;
 
@@ -56,7 +67,11 @@ sealed class LoopbackServer : IDisposable
             reader.ReadBlock(body);
 
         Calls.Add(new(new(method), new(Url + target), headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
-        var reply = handler(Calls[^1]);
+        if (Handler?.Invoke(Calls[^1]) is not { } reply)
+            return;
+
         stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {reply.Status} {reply.Reason}\r\nConnection: close\r\n\r\n{reply.Body}"));
+        unanswered.Remove(stream);
+        stream.Dispose();
     }
 }

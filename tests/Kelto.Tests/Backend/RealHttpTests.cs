@@ -9,11 +9,13 @@ namespace Kelto.Tests.Backend;
 
 public sealed class RealHttpTests
 {
+    readonly HeldTimers timers = new();
+
     [Fact]
     public void Logs_in_renames_and_uploads_all_three_streams_over_real_http()
     {
         using var server = new LoopbackServer();
-        using var host = new ServiceHost(server.Settings);
+        using var host = HostFor(server);
         var (backend, collector) = (new StandInBackend("ABC"), new StandInCollector("0123456789abcdef"));
         server.Handler = call => call.Uri.AbsolutePath.StartsWith("/v2/") ? collector.Answer(call) : backend.Answer(call);
         var (reloads, renamed) = (0, "");
@@ -45,19 +47,19 @@ public sealed class RealHttpTests
     [InlineData("rubbish", ErrorState.Error, 200, "OK:<html>")]
     public void A_bad_server_ends_the_call_in_one_failure(string behaviour, ErrorState state, int code, string message)
     {
-        using var server = new LoopbackServer();
-        using var host = new ServiceHost(server.Settings);
+        using var server = new LoopbackServer(refusing: behaviour == "refusing");
+        using var host = HostFor(server);
         Client.SetClientName("Android_Kelto");
-        _ = NetworkManager.Instance;
-        if (behaviour == "refusing")
-            server.Dispose();
-        else if (behaviour == "rubbish")
+        if (behaviour == "rubbish")
             server.Handler = _ => HttpReply.Ok("<html>");
-        else
-            Http.Limits = Http.Limits with { RequestTimeout = TimeSpan.FromSeconds(2) };
         List<NetworkError> errors = [];
 
         Client.Login(_ => Assert.Fail("The login cannot have worked."), errors.Add);
+        if (behaviour == "hanging")
+        {
+            server.ServeUntil(host, () => server.Calls.Count > 0);
+            Assert.Equal(TimeSpan.FromSeconds(10), timers.FireTheOnlyOne());
+        }
         server.ServeUntil(host, () => errors.Count > 0);
         host.Frames(10);
 
@@ -70,7 +72,7 @@ public sealed class RealHttpTests
     public void Quitting_does_not_wait_for_ever_on_a_silent_collector_and_keeps_its_events()
     {
         using var server = new LoopbackServer();
-        using var host = new ServiceHost(server.Settings);
+        using var host = HostFor(server);
         host.StartSetup();
 
         host.Quit();
@@ -78,5 +80,15 @@ public sealed class RealHttpTests
         var saved = Prefs.GetString("VexEventSystem.VexMonetizationEventModel_Local_Saved_Events_Key_V2");
         Assert.Equal(["first_launch", "launch"],
             TrackerJson.ReadBatch<VexMonetizationEventModel>(saved).events.Select(e => e.event_name));
+    }
+
+    // Nothing times out unless the test says so, however busy the machine is. Each manager sets the limits when first used.
+    ServiceHost HostFor(LoopbackServer server)
+    {
+        var host = new ServiceHost(server.Settings);
+        _ = VexEventNetworkManager.Instance;
+        _ = NetworkManager.Instance;
+        Http.Limits = Http.Limits with { Timers = timers, ConnectTimeout = Timeout.InfiniteTimeSpan };
+        return host;
     }
 }

@@ -28,9 +28,7 @@ public sealed class WholeGameTests
     [InlineData(true)]
     public void The_game_loads_when_the_servers_hang_or_refuse(bool refusing)
     {
-        using var server = new LoopbackServer();
-        if (refusing)
-            server.Dispose();
+        using var server = new LoopbackServer(refusing);
         var settings = Settings.Parse(server.Settings);
 
         using var game = Play.NewPlayer(options => options with { IsDevelopment = true, Settings = settings });
