@@ -56,6 +56,25 @@ public sealed class DeveloperScreenTests
     }
 
     [Fact]
+    public void Switching_a_network_off_spares_the_ids_of_others_that_contain_its_name()
+    {
+        const string sample = """
+            {
+              "sdk_config": { "admob": {}, "sen": {}, "facebook": {} },
+              "placement_config": { "global": ["sen#a", "admob#present", "facebook#admob", "admob#community"] }
+            }
+            """;
+        using var host = new HeadlessHost(() => { },
+            options => options with { Content = options.Content.With("config/sample.json", sample) });
+        TestDemoDebugOptionManager.Instance.togglePlatform("admob");
+
+        var model = TestAds.GetMonetizationAdsInitializationModel(AdsFormat.video, "sample");
+
+        Assert.Equal(["present", "community"], model.placementModels![0].placementIdModels.Select(id => id.placementId));
+        Assert.Equal([AdsPlatform.admob], Enum.GetValues<AdsPlatform>().Where(name => model.SDKs!.GetSDKConfig(name) != null));
+    }
+
+    [Fact]
     public void The_console_filters_by_stage_and_network_and_follows_the_log()
     {
         using var game = Play.AdsTestScene("admob", "fb_an", "video");
