@@ -106,7 +106,7 @@ public class KeltoAdsShowController : Singleton<KeltoAdsShowController>
         EndRequest(hasReward, shown: true);
     }
 
-    // The caller hears last, so that it may ask for another video from inside its call-back.
+    // The caller hears last, so that a request made from inside its call-back is not wiped out with this one.
     void EndRequest(bool rewarded, bool shown)
     {
         IsVideoShow = false;

@@ -8,11 +8,31 @@ partial class AdsTestDemoOptions
     Label typeStatus;
 
     protected override Node Build() => Kit.Column(14,
-        Kit.Grid(3, cell, 10, Networks.Select(network =>
-            Switch($"{network}", Options.isPlatformAvailable($"{network}"), () => Toggle(network)))),
+        Kit.Grid(3, cell, 10,
+            Switch(AdsPlatform.fb_an, toggleFb),
+            Switch(AdsPlatform.admob, toggleAdmob),
+            Switch(AdsPlatform.applovin, toggleApplovin),
+            Switch(AdsPlatform.ironsource, toggleIronsource),
+            Switch(AdsPlatform.vungle, toggleVungle),
+            Switch(AdsPlatform.fyber, toggleFyber),
+            Switch(AdsPlatform.unity, toggleUnity),
+            Switch(AdsPlatform.chartboost, toggleChartboost),
+            Switch(AdsPlatform.bytedance_union, toggleBytedanceUnion),
+            Switch(AdsPlatform.tapjoy, toggleTapjoy),
+            Switch(AdsPlatform.adcolony, toggleAdcolony),
+            Switch(AdsPlatform.sen, toggleSen),
+            Switch(AdsPlatform.mintegral, toggleMintegral)),
         Kit.Label(TextStyles.Caption.Left).Sized(Kit.ContentWidth, 100).As(out platformStatus),
-        Kit.Grid(3, cell, 10, formats.Select(format => Switch($"{format}", Options.isAdsFormatOn(format), () => Toggle(format)))),
+        Kit.Grid(3, cell, 10,
+            Switch(AdsFormat.video, toggleVideo),
+            Switch(AdsFormat.interstitials, toggleIntersAds),
+            Switch(AdsFormat.banner, toggleBanner)),
         Kit.Label(TextStyles.Caption.Left).Sized(Kit.ContentWidth, 40).As(out typeStatus));
+
+    static Toggle Switch(AdsPlatform network, Action toggled) =>
+        Switch($"{network}", Options.isPlatformAvailable($"{network}"), toggled);
+
+    static Toggle Switch(AdsFormat format, Action toggled) => Switch($"{format}", Options.isAdsFormatOn(format), toggled);
 
     static Toggle Switch(string name, bool isOn, Action toggled)
     {

@@ -44,9 +44,9 @@ public partial class TestAds : Component
 
     public void InitSDK()
     {
-        StartFormat(AdsFormat.video, "video_ad_demo_config_android_bramlets", Video.StartWithConfigure);
-        StartFormat(AdsFormat.interstitials, "interstital_ad_demo_config_android_bramlets", Interstitial.StartWithConfigure);
-        StartFormat(AdsFormat.banner, "banner_ad_demo_config_android", Banner.StartWithConfigure);
+        startVideo();
+        startInterstitial();
+        startBanner();
     }
 
     public static void PlayVideo()
@@ -74,7 +74,8 @@ public partial class TestAds : Component
     public static NimbaMonetizationAdsInitializationModel GetMonetizationAdsInitializationModel(AdsFormat format, string fileName)
     {
         var config = BackendJson.Read<NimbaTestAnalysisAdsConfig>(Content.LoadText(fileName)) ?? new();
-        foreach (var network in AdsTestDemoOptions.Networks.Where(network => !Options.isPlatformAvailable($"{network}")))
+        var networks = Enum.GetValues<AdsPlatform>().Except([AdsPlatform.count]);
+        foreach (var network in networks.Where(network => !Options.isPlatformAvailable($"{network}")))
         {
             config.sdk_config?.Remove(NimbaMonetizationAdsConfigConvert.WordFor(network));
             config.placement_config?.global?.RemoveAll(entry => NimbaMonetizationAdsConfigConvert.NetworkOf(entry) == network);
@@ -85,6 +86,13 @@ public partial class TestAds : Component
         Log.Info($"{format} Initializtion Model {Secrets.Mask(BackendJson.Write(model))}");
         return model;
     }
+
+    void startVideo() => StartFormat(AdsFormat.video, "video_ad_demo_config_android_bramlets", Video.StartWithConfigure);
+
+    void startInterstitial() =>
+        StartFormat(AdsFormat.interstitials, "interstital_ad_demo_config_android_bramlets", Interstitial.StartWithConfigure);
+
+    void startBanner() => StartFormat(AdsFormat.banner, "banner_ad_demo_config_android", Banner.StartWithConfigure);
 
     void StartFormat(AdsFormat format, string fileName, Action<NimbaMonetizationAdsInitializationModel> start)
     {

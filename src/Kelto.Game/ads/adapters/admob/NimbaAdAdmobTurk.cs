@@ -16,7 +16,7 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
     readonly ConcurrentDictionary<string, IAdmobAd> mBannerAds = [];
     volatile string mLastRewardVideoAdUnitId = "";
     volatile bool mHasReceivedVideoReward;
-    volatile string? showingBannerId;
+    volatile string? _currentIsShowingId;
 
     bool mIsSDKInitlized;
     bool _videoIsChildDirected;
@@ -110,7 +110,7 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
         var view = Sdk.CreateBannerView(id);
         view.OnAdLoaded += () =>
         {
-            var isRefresh = id == showingBannerId;
+            var isRefresh = id == _currentIsShowingId;
             OnMainThread(() =>
             {
                 if (!isRefresh) ReportLoaded(banner, id);
@@ -120,10 +120,10 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
         view.OnAdClosed += () =>
         {
             Release(mBannerAds, id);
-            showingBannerId = null;
+            _currentIsShowingId = null;
             OnMainThread(() => ReportClosed(banner, id));
         };
-        view.OnAdLeavingApplication += () => showingBannerId = null;
+        view.OnAdLeavingApplication += () => _currentIsShowingId = null;
         Load(view, banner, id, mBannerAds, _monetizationAdsInitializationSdks[banner].is_child_directed);
     }
 
@@ -136,13 +136,13 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
             ReportNotPlayable(banner, id);
             return;
         }
-        showingBannerId = id;
+        _currentIsShowingId = id;
         view.Show();
     }
 
     protected override void DestroyBanner(string id, string message)
     {
-        showingBannerId = null;
+        _currentIsShowingId = null;
         Release(mBannerAds, id);
         ReportBannerDestroyed(id, message);
     }

@@ -83,27 +83,27 @@ partial class NimbaAdApplovinTurk
 
     void HandleBannerEvent(string ev)
     {
-        var showing = showingBannerId;
+        var showing = _currentIsShowingId;
         switch (bannerKeywords.FirstOrDefault(ev.Contains))
         {
             case "LOADEDBANNER":
-                ReportLoaded(banner, Forget(ref loadingBannerId));
+                ReportLoaded(banner, Forget(ref _currentIsLoadingId));
                 break;
             case "LOADBANNERFAILED":
-                ReportLoadFailed(banner, Forget(ref loadingBannerId), ev);
+                ReportLoadFailed(banner, Forget(ref _currentIsLoadingId), ev);
                 break;
             case "DISPLAYFAILED" when showing != "":
                 ReportShowFailed(banner, showing, ev);
                 break;
             case "DISPLAYEDBANNER":
-                if (loadingBannerId != "") ReportLoaded(banner, Forget(ref loadingBannerId));
+                if (_currentIsLoadingId != "") ReportLoaded(banner, Forget(ref _currentIsLoadingId));
                 if (showing != "") ReportStartedAndSeen(banner, showing);
                 break;
             case "CLICKED" when showing != "":
                 ReportClicked(banner, showing);
                 break;
             case "HIDDENBANNER":
-                showingBannerId = "";
+                _currentIsShowingId = "";
                 break;
         }
     }

@@ -19,8 +19,10 @@ public partial class NimbaAdApplovinTurk : NimbaAdTurk
     string mInterstitialLastLoadingZoneId = "";
     string mInterstitialLastPlayingZoneId = "";
     bool mInterstitialIsPlaying;
-    string loadingBannerId = "";
-    string showingBannerId = "";
+
+    // Of banners.
+    string _currentIsLoadingId = "";
+    string _currentIsShowingId = "";
 
     public override AdsPlatform Platform => AdsPlatform.applovin;
 
@@ -85,11 +87,11 @@ public partial class NimbaAdApplovinTurk : NimbaAdTurk
 
     protected override void InitBanner(NimbaMonetizationAdsInitializationSDK config, List<string> ids) => StartSdk(config.app_id);
 
-    protected override bool CanExplicitLoadBanner(string id) => loadingBannerId == "" && showingBannerId == "";
+    protected override bool CanExplicitLoadBanner(string id) => _currentIsLoadingId == "" && _currentIsShowingId == "";
 
     protected override void LoadBanner(string id)
     {
-        loadingBannerId = id;
+        _currentIsLoadingId = id;
         Sdk.SetAdPosition(offScreen.X, offScreen.Y);
         Sdk.ShowAd(id);
         ReportRequested(banner, id);
@@ -97,12 +99,12 @@ public partial class NimbaAdApplovinTurk : NimbaAdTurk
 
     protected override bool CanShowBanner(string id) => true;
 
-    protected override void ShowBanner(string id) => showingBannerId = id;
+    protected override void ShowBanner(string id) => _currentIsShowingId = id;
 
     protected override void DestroyBanner(string id, string message)
     {
         Sdk.HideAd();
-        showingBannerId = "";
+        _currentIsShowingId = "";
         ReportBannerDestroyed(id, message);
     }
 

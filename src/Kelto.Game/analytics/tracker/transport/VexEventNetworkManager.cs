@@ -22,5 +22,5 @@ public sealed class VexEventNetworkManager : NetworkManagerBase
 
     // The time alone would not do: all three streams upload within one millisecond at a pause.
     protected override string Tag(HttpMethod method, long id) =>
-        $"{(method == HttpMethod.Post ? "postid" : "getid")}_{VexEventBaseData.Now}_{id}";
+        $"{(method == HttpMethod.Post ? "postid_" : "getid_")}{VexEventBaseData.Now}_{id}";
 }
