@@ -82,9 +82,7 @@ public class SettingsTests
 
     private static KeltoSettingView OpenSettings(Play game)
     {
-        var settings = new KeltoSettingView();
-        KeltoWindowManager.GetWindow(WindowLayer.Popup).Instantiate(Kit.Popup("Setting_Music", out _, settings));
-        settings.Init();
+        game.Tap(game.OpenCareer().m_SettingTog);
         return game.WaitFor<KeltoSettingView>();
     }
 

@@ -10,8 +10,6 @@ internal readonly record struct MapPriceSign(Image Padlock, Label Name, Label Co
     {
         Padlock.Sprite = Kit.Sprite(canUnlock ? "kt_map_city_unlocked" : "kt_map_city_locked", SpriteLoadHelper.Atl_MapView);
         Name.Color = canUnlock ? mCanUnlockCityColor : Color.White;
-        CostStatic.Style = Cost.Style = canUnlock
-            ? Cost.Style with { Color = Color.White, Outline = Tone.Green.Lip }
-            : Cost.Style with { Color = mNotEnoughMoneyColor, Outline = Palette.Ink };
+        CostStatic.Color = Cost.Color = canUnlock ? Color.White : mNotEnoughMoneyColor;
     }
 }

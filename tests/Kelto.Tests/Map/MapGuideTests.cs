@@ -1,0 +1,89 @@
+using static KeltoConstKey.KeltoGuideOnceItemKey;
+
+namespace Kelto.Tests.Map;
+
+public sealed class MapGuideTests
+{
+    private const double Fortune = 1e20;
+
+    private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
+
+    private static int OwnedMarkets => PlayerState.Account.BaseDataList.Count;
+
+    [Fact]
+    public void The_tour_takes_two_taps_and_leaves_the_map_usable()
+    {
+        using var game = Due(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR, market: 1);
+        Guide.FourthWorkLayerFinishWork();
+        var map = OpenMapWhenAsked(game, spendFirst: false);
+
+        game.TapWhenReady(map.m_BtnGuide);
+        game.TapWhenReady(map.m_BtnGuide);
+
+        Assert.True(Guide.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR));
+        Assert.Equal([1, 2], map.m_CityList.Take(2).Select(market => market.Node.SiblingIndex));
+        game.TapWhenReady(map.m_CityList[0].m_BtnChange);
+        game.RunUntilClosed<KeltoMapView>();
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void The_second_market_step_buys_only_what_the_cash_covers_and_ends_either_way(bool spendFirst, int owned)
+    {
+        using var game = Due(KELTO_GUIDE_ONCE_KEY_CAN_UNLOCK_NEW_MARKET, market: 1);
+        Guide.HasFinishTenFloorWork = true;
+        KeltoUserDataController.Instance.ChangeCash(true, Fortune);
+
+        game.TapWhenReady(OpenMapWhenAsked(game, spendFirst).m_BtnMarketGuide);
+
+        Assert.Equal((owned, spendFirst, 1), (OwnedMarkets, game.Shows("Base_Tip_6"), Time.Scale));
+        Assert.True(game.Cash >= 0 && Guide.IsComplete(KELTO_GUIDE_ONCE_KEY_CAN_UNLOCK_NEW_MARKET));
+    }
+
+    [Fact]
+    public void The_new_area_step_holds_the_map_still_and_leads_into_the_sixth_market()
+    {
+        using var game = Due(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, market: 5);
+        KeltoUserDataController.Instance.ChangeCash(true, Fortune);
+        var map = OpenMapWhenAsked(game, spendFirst: false);
+        game.Run(2);
+        var shown = map.m_MapContent.ScreenRect;
+
+        game.Scroll(new(900, 1500), 5);
+        game.Drag(new Vector2(900, 1500), new Vector2(100, 1500));
+        Assert.Equal(shown, map.m_MapContent.ScreenRect);
+        Assert.False(game.CanTap(map.BackButton));
+
+        game.TapWhenReady(game.AreaLock(1).m_ClickBtn);
+        game.Run(3);
+        game.TapWhenReady(map.m_CityList[5].m_BtnChange);
+        game.RunUntilLoaded();
+
+        Assert.Equal((6, 1, false), (PlayerState.Account.CurrentIndex, Time.Scale, Guide.HasForceGuide()));
+    }
+
+    [Fact]
+    public void The_new_area_step_lets_go_of_a_player_who_can_no_longer_pay()
+    {
+        using var game = Due(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, market: 5);
+        KeltoUserDataController.Instance.ChangeCash(true, Fortune);
+
+        game.TapWhenReady(OpenMapWhenAsked(game, spendFirst: true).BackButton);
+        game.RunUntilClosed<KeltoMapView>();
+
+        Assert.Equal((5, 1, false), (OwnedMarkets, Time.Scale, Guide.IsGuiding));
+    }
+
+    // The overlay opens only while one of the tutorial's last steps is left.
+    private static Play Due(string key, int market) => Play.From(
+        Saves.Market().InMarket(market).WithTutorialSteps(GuideState.NotStart, key, KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND));
+
+    private static KeltoMapView OpenMapWhenAsked(Play game, bool spendFirst)
+    {
+        game.RunUntil(() => Guide.IsGuiding, limit: 5);
+        if (spendFirst)
+            KeltoUserDataController.Instance.ChangeCash(false, game.Cash);
+        return game.OpenMap();
+    }
+}
