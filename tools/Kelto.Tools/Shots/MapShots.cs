@@ -35,6 +35,21 @@ internal static class MapShots
     }
 
     [Shots]
+    private static void NewLand(Camera camera)
+    {
+        using var game = Play.From(Saves.Market().InMarket(5)
+            .WithTutorialSteps(GuideState.NotStart, KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND));
+        KeltoUserDataController.Instance.ChangeCash(true, 1e20);
+        game.Run(2);
+        game.OpenMap();
+        game.Run(2);
+        camera.Take(game, "KeltoMapView-new-land");
+        game.TapWhenReady(game.AreaLock(1).m_ClickBtn);
+        game.Run(3);
+        camera.Take(game, "KeltoMapView-new-land-bought");
+    }
+
+    [Shots]
     private static void WholeWorld(Camera camera)
     {
         using var game = Play.From(Saves.ManagedMarket().Owning(19).InMarket(18));

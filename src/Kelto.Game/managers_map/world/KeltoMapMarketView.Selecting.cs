@@ -18,6 +18,14 @@ partial class KeltoMapMarketView
         OnMapClicked?.Invoke(MarketIndex);
     }
 
+    /// <summary>Lifts the way in onto the picture: under the tutorial's arrow, and clear of its speech bubble.</summary>
+    internal void RaiseEnterButton()
+    {
+        var holder = m_BtnChange.Node.Parent!;
+        holder.SetParent(Node);
+        holder.At(-10, 40);
+    }
+
     private static void Pop(Node node, params ReadOnlySpan<float> scales)
     {
         node.KillTweens();

@@ -18,10 +18,14 @@ partial class KeltoMapView
     {
         m_ImgUnlockNewLandGuide.Node.BringToFront();
         market.Node.BringToFront();
+        market.RaiseEnterButton();
         Guide.PreShowDialog();
         m_MainContent.MoveToUnlockNewLandGuide();
+
+        // The arrow hangs over the shown area, and the middle of the land is off the screen by then.
+        var button = market.m_BtnChange.Node;
         StartRoutine(CoroutineUtil.DelayActionRealtime(NewLandFlightSeconds,
-            () => Guide.NextStep(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, market.m_BtnChange.Node, null, false)));
+            () => Guide.NextStep(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, button, button, false)));
     }
 
     // A step that is under way may still be waiting for its turn, and then the player has opened the map unasked.
