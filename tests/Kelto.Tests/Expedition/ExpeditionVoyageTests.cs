@@ -36,7 +36,7 @@ public class ExpeditionVoyageTests
         game.Tap(game.Find<KeltoExplorView>()!.m_BackBtn);
         var entrance = game.WaitFor<KeltoExplorEntrance>();
         Assert.Contains(NumberUnit.TimeFormat(7290), entrance.m_ExploringTimeText.Text);
-        entrance.m_UnforceGuideView.Dismiss(isForce: false);
+        Assert.False(entrance.m_UnforceGuideView.Node.IsActive);
 
         game.Minimise(TimeSpan.FromHours(3));
         game.Run(2);

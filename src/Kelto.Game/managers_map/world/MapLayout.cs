@@ -6,7 +6,7 @@ internal static class MapLayout
     public const float EntranceScale = 0.75f;
 
     public static readonly Vector2 Expedition = new(-100, 10);
-    public static readonly Vector2 Research = new(6, -240);
+    public static readonly Vector2 Research = new(6, -216);
     public static readonly Vector2 Lighthouse = new(-690, 490);
     public static readonly Vector2 Fair = new(-190, -660);
 

@@ -47,10 +47,10 @@ partial class KeltoExplorManager
         KeltoExplorTotalRewardConfigModel table, params TypeOfExplorDisplay[] displays) =>
         [.. displays.Select(display => GetExplorRewardModel(Dice.Pick(table.Candidates(display)), display))];
 
-    private static KeltoExplorRewardModel GetExplorRewardModel(KeltoExplorRewardConfigItem item, TypeOfExplorDisplay display) => new()
+    private static KeltoExplorRewardModel GetExplorRewardModel(KeltoExplorRewardConfigItem item, TypeOfExplorDisplay shown) => new()
     {
         RewardType = item.RewardType,
-        DisplayType = display,
+        DisplayType = shown,
         DiamondsCount = (int)Dice.Range(item.DiamondsLimit.X, item.DiamondsLimit.Y),
         BoostFactor = item.BoostFactor,
         RewardTime = item.RewardTime,

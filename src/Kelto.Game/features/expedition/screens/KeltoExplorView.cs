@@ -27,13 +27,20 @@ public sealed partial class KeltoExplorView() : ExpeditionScreen(KELTO_EXPLORVIE
 
     protected override void GoBack()
     {
+        EndLesson();
+        base.GoBack();
+    }
+
+    private void EndLesson()
+    {
         if (mShowGuide)
             Guide.GuideStepOver(KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR);
-        base.GoBack();
     }
 
     private void OnCollected(KeltoExplorItem item)
     {
+        // A player who waits here for the first expedition never presses the back button.
+        EndLesson();
         Model.ExploringTime = 0;
         item.Node.Destroy();
         if (Model.TodayExplorItems.Count == 0)
