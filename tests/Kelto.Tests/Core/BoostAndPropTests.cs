@@ -90,4 +90,21 @@ public class BoostAndPropTests
 
         Assert.Equal((false, 1), (Props.HasBoost(), Buffs.GetToolsFactor()));
     }
+
+    [Fact]
+    public void Every_multiplier_has_pictures_of_its_own_and_the_store_s_grow_after_an_hour_and_a_day()
+    {
+        using var host = new StateHost(Saves.Market());
+        var multipliers = Enum.GetValues<TypeOfProp>().Where(type => type != TypeOfProp.InstantCash).Append((TypeOfProp)5);
+
+        var pictures = multipliers.SelectMany(type => new[]
+        {
+            Props.GetGamePropIcon(type), Props.GetAnimPropIcon(type),
+            Props.GetStorePropIcon(type, 3600), Props.GetStorePropIcon(type, 3601), Props.GetStorePropIcon(type, 86401),
+        }).Concat([Props.GetGamePropIcon(TypeOfProp.InstantCash), Props.GetStorePropIcon(TypeOfProp.InstantCash, 60)]).ToList();
+
+        Assert.DoesNotContain(null, pictures);
+        Assert.Distinct(pictures);
+        Assert.Same(Props.GetStorePropIcon(TypeOfProp.X2Prop, 3601), Props.GetStorePropIcon(TypeOfProp.X2Prop, 86400));
+    }
 }

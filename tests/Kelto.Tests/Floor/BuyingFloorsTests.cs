@@ -107,4 +107,20 @@ public sealed class BuyingFloorsTests
 
         Assert.Equal((3, -2), (Floors.UnlockBarrierCount, Floors.UnlockWaitTime));
     }
+
+    [Fact]
+    public void Diamonds_end_a_barrier_s_wait_at_the_price_of_the_time_left()
+    {
+        using var game = Play.From(Saves.Market(floors: 5).WithDiamonds(100).With(() => Floors.UnlockWaitTime = 3600));
+        var barrier = game.ScrollToFloor(7).m_WorkerBarrierView;
+        barrier.SetActive(true);
+
+        game.TapWhenReady(barrier.m_DiamondBtn);
+        game.WaitFor<KeltoUnlockConfirmView>().OnUnlock!();
+        game.RunUntilClosed<KeltoUnlockConfirmView>();
+        game.Run(2);
+
+        Assert.Equal((100 - 58, -1), (game.Diamonds, Floors.UnlockWaitTime));
+        Assert.True(game.CanTap(barrier.m_UnlockBtn));
+    }
 }

@@ -114,4 +114,24 @@ public sealed class BarTests
         Assert.Equal([X10Prop, X4Prop, X2Prop], top.ShownProps);
         Assert.Equal(" X16", top.m_PropMulText.Text);
     }
+
+    [Fact]
+    public void Only_the_tab_whose_screen_is_open_is_dead_however_the_one_before_was_left()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 4));
+
+        foreach (var tab in new[] { MainTab.Managers, MainTab.Props, MainTab.Boost, MainTab.Managers })
+        {
+            game.TapTab(tab);
+            game.Run(1);
+            Assert.Equal([tab], DeadTabs());
+            Assert.Equal(tab == MainTab.Managers, game.IsOpen<KeltoMarketOverviewView>());
+        }
+
+        game.Tap(game.Find<KeltoMarketOverviewView>()!.BackButton);
+        game.RunUntilClosed<KeltoMarketOverviewView>();
+        Assert.Empty(DeadTabs());
+
+        IEnumerable<MainTab> DeadTabs() => Enum.GetValues<MainTab>().Where(tab => !game.Tabs.ButtonOf(tab).Interactable);
+    }
 }

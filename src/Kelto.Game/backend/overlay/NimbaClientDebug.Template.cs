@@ -12,7 +12,7 @@ partial class NimbaClientDebug
     KitButton changeToM, changeToG, changeToL, deleteUser, adsLog, changeGroupButton;
     Button close;
 
-    protected override Node Build() => new Canvas(SortOrder).Holding(
+    protected override Node Build() => new Canvas(SortOrder).Named(nameof(NimbaClientDebug)).Holding(
         Kit.Button(Tone.Violet, Kit.Label(TextStyles.Small, "Debug").Stretched().As(out debugEntranceText))
             .Named("DebugEntrance").Sized(190, 72).Docked(Anchor.Top, 0, -Kit.TopBarHeight).Hidden()
             .As(out debugEntrance),

@@ -49,7 +49,7 @@ public sealed class KeltoBaseData
     public void StartRunIdleCash(Component host)
     {
         if (!idleCashTicker.IsRunning && OfflineStartTime > 0)
-            idleCashTicker.Start(host, EarnOneSecond);
+            idleCashTicker.Start(host, RunIdleCash);
         OnIdleCashCoroutineAction?.Invoke();
     }
 
@@ -87,7 +87,7 @@ public sealed class KeltoBaseData
             OnBoostOver();
     }
 
-    private void EarnOneSecond()
+    private void RunIdleCash()
     {
         HasIdleCash += IdleCash;
         HasBoostIdleCash += IdleCash * (KeltoBuffDataController.Instance.GetAllIdleCashFactor(Index) - 1);

@@ -123,7 +123,9 @@ partial class KeltoWorkerView
             RewardTaskType.ShowMerge when !Tutorial.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE) => m_MergeGuideView,
             _ => null,
         };
-        hint?.ShowRewardTaskArrowOnly();
+        // The merge hint is asked for from level 100, but its button comes later.
+        if (hint != m_MergeGuideView || m_MergeObj.IsActive)
+            hint?.ShowRewardTaskArrowOnly();
         if (hint == m_MergeGuideView)
             SetGuideState(KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE, GuideState.Complete);
     }

@@ -25,14 +25,14 @@ public sealed class KeltoManagerOverviewItem : ManagerSkillCard
 
     protected override bool CanUseSkill => true;
 
-    private KeltoWorkerData FloorLevel => PlayerState.Market.WorkerDataModle.WorkerDataList[WorkerLayer - 1];
+    private KeltoWorkerData mCurrentWorkerData => PlayerState.Market.WorkerDataModle.WorkerDataList[WorkerLayer - 1];
 
     public void InitView(KeltoManagerData? managerData, ManagerType managerType, int layer)
     {
         (mManagerType, WorkerLayer) = (managerType, layer);
         var (station, level) = managerType switch
         {
-            ManagerType.Worker => ($"{Kit.Localize("Manager_Tip_4")} {layer}", FloorLevel.WorkerLevel),
+            ManagerType.Worker => ($"{Kit.Localize("Manager_Tip_4")} {layer}", mCurrentWorkerData.WorkerLevel),
             ManagerType.Elevator =>
                 (Kit.Localize("Manager_Tip_3"), PlayerState.Market.ElevatorDataModel.ElevatorData.ElevatorLevel),
             _ => (Kit.Localize("Manager_Tip_2"), PlayerState.Market.CustomerDataModel.CustomerData.CustomerLevel),
@@ -71,7 +71,8 @@ public sealed class KeltoManagerOverviewItem : ManagerSkillCard
 
     private void ShowOutput()
     {
-        var output = FloorLevel.GetTotalCreater(PlayerState.Market.ManagerDataModel.GetAssigned(mManagerType, WorkerLayer));
+        var manager = PlayerState.Market.ManagerDataModel.GetAssigned(mManagerType, WorkerLayer);
+        var output = mCurrentWorkerData.GetTotalCreater(manager);
         m_TxtTotal.Text = NumberUnit.MinifyFormat(output) + "/s";
         m_TxtPercent.Text = $"{(WorkerTotal > 0 ? Math.Max(output / WorkerTotal, SmallestShare) : 0):0.##%}";
     }

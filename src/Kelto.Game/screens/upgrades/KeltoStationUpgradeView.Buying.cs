@@ -37,7 +37,7 @@ partial class KeltoStationUpgradeView
         };
         mUpgradeLevelNum = Math.Min(wanted, Station.LevelsLeft);
         mRealCost = Station.CostOfNext(mUpgradeLevelNum);
-        m_BtnUpgrade.Interactable = mRealCost > 0 && mRealCost <= PlayerState.Account.GetCurrentCash();
+        InitUpgradeButtonStatus();
     }
 
     protected void DoUpgrade(bool isAds)
@@ -63,6 +63,9 @@ partial class KeltoStationUpgradeView
         m_UpgradeProcessAni.PlayAnimation();
     }
 
+    private void InitUpgradeButtonStatus() =>
+        m_BtnUpgrade.Interactable = mRealCost > 0 && mRealCost <= PlayerState.Account.GetCurrentCash();
+
     private void AddSuperCash()
     {
         var (before, sum) = (PlayerState.Account.SuperCash, Station.DiamondsPerBoost * BoostsInStep.Count());
@@ -86,7 +89,8 @@ partial class KeltoStationUpgradeView
         };
     }
 
-    private bool CanBuy(EventTriggerListener press) => press.IsLongClick && m_BtnUpgrade.IsOperable;
+    // A video offer can take the button's place while it is held, and its levels are not for cash.
+    private bool CanBuy(EventTriggerListener press) => press.IsLongClick && m_BtnUpgrade.IsOperable && m_BtnUpgrade.Node.IsActive;
 
     // A held button buys ever faster, up to once a frame.
     private IEnumerator<Wait> DoAutoUpgrade(EventTriggerListener press)

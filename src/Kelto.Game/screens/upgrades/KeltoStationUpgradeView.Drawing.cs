@@ -29,9 +29,7 @@ partial class KeltoStationUpgradeView
         m_TxtLevelUpNum.Text = Kit.Localize("Upgrade_Tip_4") + mUpgradeLevelNum;
         m_TxtLevelUpNum.SetActive(!isMaxed);
         m_TxtCost.Text = isMaxed ? Kit.Localize("Upgrade_Tip_2") : NumberUnit.MinifyFormat(mRealCost);
-        m_TxtCost.Color = mManagerData is { isSkillOn: true } && mManagerData.SkillEffectId == (int)costSkill
-            ? Palette.Boosted
-            : Color.White;
+        ProcessTextColor();
         m_cash1IconImg.SetActive(!isMaxed);
         CalculateNextBoost();
     }
@@ -63,6 +61,11 @@ partial class KeltoStationUpgradeView
         pulse?.Stop();
         pulse = StartRoutine(RewardTipAnim());
     }
+
+    private void ProcessTextColor() =>
+        m_TxtCost.Color = mManagerData is { isSkillOn: true } && mManagerData.SkillEffectId == (int)costSkill
+            ? Palette.Boosted
+            : Color.White;
 
     private void CalculateNextBoost()
     {

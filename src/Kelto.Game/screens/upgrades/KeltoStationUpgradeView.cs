@@ -25,17 +25,17 @@ public abstract partial class KeltoStationUpgradeView(string eventName, ManagerE
     public void ChangeUpgradeTypeButton(KeltoUpgradeLevelType mode)
     {
         Mode = mode;
-        RefreshAfterModeChange();
+        RefreshTextView();
         foreach (var (index, button) in m_ModeButtons.Index())
             button.Children[0].IsActive = index == (int)mode;
     }
 
     public void OnPointer(PointerPhase phase, PointerEvent pointer)
     {
-        var dx = pointer.Position.X - mLastPostion.X;
-        if (phase == PointerPhase.Up && m_BtnLast.Node.IsActive && m_BtnLast.IsOperable && Math.Abs(dx) > SwipePixels)
-            MoveTo(dx > 0 ? Station.Previous : Station.Next);
-        mLastPostion = pointer.Position;
+        if (phase == PointerPhase.Down)
+            OnPointerDown(pointer);
+        else
+            OnPointerUp(pointer);
     }
 
     protected override void OnCreated()
@@ -45,8 +45,8 @@ public abstract partial class KeltoStationUpgradeView(string eventName, ManagerE
         User.OnCashChanged += OnCashChanged;
         m_BtnBack.Clicked += Close;
         m_TipButton.Clicked += ShowTips;
-        m_BtnLast.Clicked += () => MoveTo(Station.Previous);
-        m_BtnNext.Clicked += () => MoveTo(Station.Next);
+        m_BtnLast.Clicked += LastBtnListener;
+        m_BtnNext.Clicked += NextBtnListener;
         ListenToUpgradeButton();
         foreach (var (index, button) in m_ModeButtons.Index())
         {
@@ -74,10 +74,11 @@ public abstract partial class KeltoStationUpgradeView(string eventName, ManagerE
     /// <summary>Redraws everything, after an upgrade or a change of the manager's skill.</summary>
     protected abstract void RefreshView();
 
-    protected abstract void RefreshAfterModeChange();
+    /// <summary>The lighter redraw, after a change of mode.</summary>
+    protected abstract void RefreshTextView();
 
-    /// <summary>The player is closing the popup, or moving on to another station.</summary>
-    protected virtual void OnLeaving() { }
+    /// <summary>Reports the visit as the player closes the popup, or moves on to another station.</summary>
+    protected virtual void VexUpgradeEvent() { }
 
     private protected virtual void Show(UpgradeStation station)
     {
@@ -85,17 +86,34 @@ public abstract partial class KeltoStationUpgradeView(string eventName, ManagerE
         KeltoWindowManager.CloseView(Station.PopupPath);
     }
 
+    private void OnPointerDown(PointerEvent pointer) => mLastPostion = pointer.Position;
+
+    private void OnPointerUp(PointerEvent pointer)
+    {
+        if (!m_BtnLast.Node.IsActive || !m_BtnLast.IsOperable)
+            return;
+        var dx = pointer.Position.X - mLastPostion.X;
+        if (dx > SwipePixels)
+            LastBtnListener();
+        else if (dx < -SwipePixels)
+            NextBtnListener();
+    }
+
+    private void LastBtnListener() => MoveTo(Station.Previous);
+
+    private void NextBtnListener() => MoveTo(Station.Next);
+
     private void MoveTo(UpgradeStation station)
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
-        OnLeaving();
+        VexUpgradeEvent();
         Show(station);
         User.ChangeUpgradeView(station.Layer);
     }
 
     private void Close()
     {
-        OnLeaving();
+        VexUpgradeEvent();
         m_BtnBack.SetActive(false);
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_CLOSE);

@@ -71,10 +71,10 @@ public sealed class KeltoWorkerUpgradeView()
         if (mEnterLevel < MergeLevel && Station.Level >= MergeLevel)
             User.MoveToCurrentTaskShowArrow(mCurrentWorkerLayer, RewardTaskType.ShowMerge);
         if (mBackgroundKill)
-            OnLeaving();
+            VexUpgradeEvent();
     }
 
-    protected override void OnLeaving()
+    protected override void VexUpgradeEvent()
     {
         mBackgroundKill = false;
         if (Station.Level > mEnterLevel)
@@ -89,7 +89,7 @@ public sealed class KeltoWorkerUpgradeView()
 
     protected override void RefreshView() => RefreshView(isUpgrade: true);
 
-    protected override void RefreshAfterModeChange() => RefreshView(isUpgrade: false);
+    protected override void RefreshTextView() => RefreshView(isUpgrade: false);
 
     protected override void InitViewValue(int level, int targetLevel)
     {

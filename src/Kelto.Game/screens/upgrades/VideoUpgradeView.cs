@@ -52,7 +52,8 @@ public abstract class VideoUpgradeView(string eventName, ManagerEffectName costS
 
     protected override void OnCashChanged()
     {
-        if (!Station.HasVideoOffer)
+        // The look decides: an offer that came as the previous popup closed does not show here before the next redraw.
+        if (!m_BtnAdsUpgradeBtn.Node.IsActive)
             base.OnCashChanged();
     }
 
@@ -74,7 +75,7 @@ public abstract class VideoUpgradeView(string eventName, ManagerEffectName costS
         RefreshSuperCashProgressView(animated: mHasInit);
     }
 
-    protected override void RefreshAfterModeChange()
+    protected override void RefreshTextView()
     {
         CalculateCost();
         ShowVideoLook(false);

@@ -1,0 +1,67 @@
+using static KeltoGameData.PlayerState;
+
+namespace Kelto.Tests.Screens;
+
+public sealed class QuestArrowTests
+{
+    public static TheoryData<RewardTaskType> KindsOfQuest =>
+        [.. Enum.GetValues<RewardTaskType>().Where(type => type < RewardTaskType.BuyBarrier)];
+
+    [Theory]
+    [MemberData(nameof(KindsOfQuest))]
+    public void A_tap_on_an_open_quest_brings_its_control_into_view_under_one_arrow(RewardTaskType type)
+    {
+        using var game = Play.From(Saves.Market(floors: 0).With(() =>
+        {
+            var last = Tables.RewardTaskDataList.Last(task => task.TaskType == type);
+            Market.RewardTaskDataModel.CurrentTaskIndex = last.Index - 1;
+            for (var floor = type == RewardTaskType.UnlockBusiness ? 1 : 0; floor < last.Layer; floor++)
+                Market.WorkerDataModle.AddFloor();
+            Market.WorkerDataModle.UnlockBarrierCount = Market.WorkerDataModle.WorkerDataList.Count / 5 + 1;
+        }).WithSpareManagers(ManagerType.Worker, type == RewardTaskType.ActivateManagerSkill ? 1 : 0));
+        var layer = Tables.RewardTaskDataList[Market.RewardTaskDataModel.CurrentTaskIndex].Layer;
+        if (Market.ManagerDataModel.HiredWorkerManagerData is [var manager])
+            KeltoUserDataController.Instance.ChangeWorkerManager(true, manager, layer);
+
+        game.Tap(game.GameView.m_QuestView);
+        game.Run(1);
+
+        var control = ControlOf(game, type, layer);
+        var arrow = Assert.Single(Arrows());
+        Assert.True(game.CanTap(control));
+        Assert.True(control.Node.ScreenRect.Contains(arrow.Node.ScreenRect.Center - new Vector2(0, 30)));
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(150, true)]
+    public void Passing_level_100_points_at_the_merge_button_only_if_it_is_there(int level, bool pointed)
+    {
+        using var game = Play.From(Saves.Market().WithFloorLevel(1, 99).BeforeMergeTutorial());
+        var popup = game.OpenUpgrade(ManagerType.Worker);
+
+        KeltoUserDataController.Instance.WorkerUpgrade(1, level - 99);
+        game.Tap(popup.m_BtnBack);
+        game.Run(1.5);
+
+        Assert.Equal(pointed, Arrows().Contains(game.Floor(1).m_MergeGuideView));
+    }
+
+    private static IEnumerable<KeltoUnforceGuideView> Arrows() =>
+        Scene.FindAll<KeltoUnforceGuideView>().Where(hint => hint.Node.IsActiveInScene);
+
+    private static IElement ControlOf(Play game, RewardTaskType type, int layer) => type switch
+    {
+        RewardTaskType.CustomerCheckout => game.Shop.m_WorkingBtn,
+        RewardTaskType.BusinessUpgrade => game.Floor(layer).m_WorkingUpgradeButton.m_BtnUpgrade,
+        RewardTaskType.HireBusinessManager => game.Floor(layer).m_WorkingManagerButton.m_BtnUpgrade,
+        RewardTaskType.HireElevatorManager => game.Elevator.m_ManagerButton.m_BtnUpgrade,
+        RewardTaskType.HireCustomerManager => game.Shop.m_ManagerButton.m_BtnUpgrade,
+        RewardTaskType.ActivateManagerSkill => game.Floor(layer).m_ManagerSkillButton.m_BtnSkill,
+        RewardTaskType.UnlockBusiness => game.Floor(layer)._WorkerLockView.m_UnlockWithCashBtn,
+        RewardTaskType.ElevatorUpgrade => game.Elevator.m_UpgradeButton.m_BtnUpgrade,
+        RewardTaskType.CustomerUpgrade => game.Shop.m_UpgradeButton.m_BtnUpgrade,
+        RewardTaskType.UsePropTool => game.Tabs.ButtonOf(MainTab.Props),
+        _ => game.Tabs.ButtonOf(MainTab.Boost),
+    };
+}
