@@ -52,6 +52,21 @@ public class OfflineEarningsTests
     }
 
     [Fact]
+    public void The_popup_closes_an_open_map_whose_tab_then_works_again()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 5).WithCash(0));
+        game.TapTab(MainTab.Map);
+        game.WaitFor<KeltoMapView>();
+
+        game.Minimise(TimeSpan.FromHours(1));
+        game.Tap(game.WaitFor<KeltoOfflineRewardView>().BackButton);
+        game.RunUntilClosed<KeltoMapView>();
+
+        game.TapTab(MainTab.Map);
+        game.WaitFor<KeltoMapView>();
+    }
+
+    [Fact]
     public void A_skipped_video_leaves_the_plain_amount_to_collect()
     {
         using var game = Play.From(Earning2PerSecond(), away: Hour);

@@ -31,6 +31,19 @@ public sealed class PropsTests
     }
 
     [Fact]
+    public void A_used_prop_reaches_the_banner_when_the_screen_is_left_by_another_tab()
+    {
+        using var game = Play.From(Saves.Market().WithProps(TypeOfProp.X2Prop, Hour));
+        Use(game, game.OpenProps().OwnedCells.Single());
+
+        game.OpenBoost();
+        game.RunUntilClosed<KeltoPropsView>();
+        game.Run(3);
+
+        Assert.Equal([TypeOfProp.X2Prop], KeltoGameTopView.Existing!.ShownProps);
+    }
+
+    [Fact]
     public void Instant_cash_pays_what_its_cell_says_and_nothing_flies_afterwards()
     {
         using var game = Play.From(Saves.Market().WithCash(0).WithProps(TypeOfProp.InstantCash, Hour));

@@ -59,6 +59,21 @@ public sealed class ShopConfigTests
         Assert.False(game.Shows("Store_Section_SkillPoints"));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{ "categories": [{ "categ""")]
+    [InlineData("""{ "categories": 7 }""")]
+    public void Without_a_readable_local_shop_the_game_starts_and_the_store_is_empty(string? json)
+    {
+        const string file = "config/Data/Android/local_shop_config.json";
+        using var game = Play.From(Saves.Market(),
+            configure: options => options with { Content = options.Content.With(file, json) });
+
+        game.OpenStore();
+
+        Assert.Empty(Scene.FindAll<StoreRow>());
+    }
+
     [Fact]
     public void Items_grant_props_diamonds_and_multipliers_that_replace_each_other()
     {

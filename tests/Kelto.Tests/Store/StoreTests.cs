@@ -43,6 +43,33 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void Bought_cash_counts_up_on_the_stores_own_counter_and_leaving_in_mid_flight_loses_nothing()
+    {
+        using var game = Play.From(Saves.Market().WithCash(0).WithDiamonds(40));
+        PlayerState.Account.GetCurrentBaseData().IdleCash = 2.5;
+        var store = game.OpenStore();
+        var (row, mainCounter) = (Scene.FindAll<KeltoStoreCashItem>().First(), KeltoMainView.Current!.CashCounter.Text);
+
+        Order();
+        Assert.Equal(("0", "72K"), (store.TxtCashNum.Text, mainCounter.Text));
+        game.ClaimResult();
+        game.RunUntil(() => store.TxtCashNum.Text is not ("0" or "72K"), limit: 3);
+        game.RunUntil(() => store.TxtCashNum.Text == "72K", limit: 3);
+
+        Order();
+        game.ClaimResult();
+        game.Tap(store.m_BackBtn);
+        game.Run(3);
+        Assert.Equal(("144K", false), (mainCounter.Text, game.IsOpen<CashFlyAnim>()));
+
+        void Order()
+        {
+            game.ScrollToAndTap(row.m_BuySmallBtn);
+            game.Tap(game.WaitFor<KeltoConfirmPurchaseView>().m_PurchaseBtn);
+        }
+    }
+
+    [Fact]
     public void Boosts_are_used_now_or_kept_and_the_used_type_flies_to_the_banner_on_leaving()
     {
         using var game = Play.From(Saves.Market().WithDiamonds(100));
@@ -146,7 +173,8 @@ public sealed class StoreTests
     public void The_chest_opens_for_a_finished_video_popup_by_popup_and_returns_a_day_later()
     {
         using var game = Play.From(Saves.Market());
-        var chest = game.OpenStore().m_VideoChestBtn;
+        var store = game.OpenStore();
+        var chest = store.m_VideoChestBtn;
         var stock = PlayerState.Account.UserPropModel.AllNoUsedProps;
         game.Tap(chest);
         game.SkipVideo();
@@ -161,7 +189,9 @@ public sealed class StoreTests
         Assert.Equal((true, 0), (stock.ContainsKey(TypeOfProp.InstantCash), game.Diamonds));
         game.ClaimResult();
         Assert.InRange(game.Diamonds, 10, 50);
+        Assert.Equal("0", store.TxtSuperCashNum.Text);
         game.ClaimResult();
+        game.RunUntil(() => store.TxtSuperCashNum.Text == $"{game.Diamonds}", limit: 3);
 
         game.Clock.UtcNow = openedAt.AddDays(1).AddSeconds(-5);
         Assert.False(KeltoStoreChestManager.Instance.CanShowChest());

@@ -15,6 +15,15 @@ public sealed class Motion(Func<Node, Tween> start) : Component
         new(node => node.MoveAnchoredTo(node.AnchoredPosition + new Vector2(0, height), seconds).Eased(Ease.InOutSine)
             .Looped(yoyo: true));
 
+    /// <summary>The rattle of a chest that waits to be opened. Whoever starts it also kills it.</summary>
+    public static Sequence Rattle(Node chest)
+    {
+        var rattle = Tween.Sequence(chest).InRealTime().Looped();
+        foreach (var degrees in (float[])[-10, 10, 0, -10, 10, 0])
+            rattle.Append(chest.RotateTo(degrees, 0.1));
+        return rattle.AppendInterval(0.5);
+    }
+
     protected override void OnEnabled() => (tween ??= start(Node).InRealTime()).IsPaused = false;
 
     protected override void OnDisabled() => tween?.IsPaused = true;

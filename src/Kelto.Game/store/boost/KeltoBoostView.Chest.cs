@@ -4,8 +4,6 @@ partial class KeltoBoostView
 {
     private const int VideosPerChest = 3;
 
-    private static readonly float[] ChestTilts = [-10, 10, 0, -10, 10, 0];
-
     private Sequence? mRewardButtonAnim;
 
     private static KeltoBuffCommonDataModle Progress => Buffs.GetBuffCommonData();
@@ -54,10 +52,7 @@ partial class KeltoBoostView
     private void StartShaking()
     {
         m_GOLight.IsActive = true;
-        mRewardButtonAnim = Tween.Sequence(this);
-        foreach (var tilt in ChestTilts)
-            mRewardButtonAnim.Append(m_GetRewardBtn.Node.RotateTo(tilt, 0.1));
-        mRewardButtonAnim.AppendInterval(0.5).Looped();
+        mRewardButtonAnim = Motion.Rattle(m_GetRewardBtn.Node);
     }
 
     private void StopShaking()

@@ -130,13 +130,8 @@ public sealed partial class KeltoStoreView : Component, ICounterHolder
         var isDue = chest.Parent!.IsActive = KeltoStoreChestManager.Instance.CanShowChest();
         mVideoChestAnim?.Kill();
         chest.Rotation = 0;
-        if (!isDue)
-            return;
-
-        mVideoChestAnim = Tween.Sequence(this).InRealTime().Looped();
-        foreach (var degrees in (float[])[-10, 10, 0, -10, 10, 0])
-            mVideoChestAnim.Append(chest.RotateTo(degrees, 0.1));
-        mVideoChestAnim.AppendInterval(0.5);
+        if (isDue)
+            mVideoChestAnim = Motion.Rattle(chest);
     }
 
     private void WatchForChest() => KeltoAdsShowController.Instance.ShowVideo("store_chest", (rewarded, _) =>
