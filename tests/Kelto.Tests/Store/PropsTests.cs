@@ -33,7 +33,7 @@ public sealed class PropsTests
     [Fact]
     public void A_used_prop_reaches_the_banner_when_the_screen_is_left_by_another_tab()
     {
-        using var game = Play.From(Saves.Market().WithProps(TypeOfProp.X2Prop, Hour));
+        using var game = Play.From(Saves.Market().WithProps(TypeOfProp.X2Prop, Hour, count: 2));
         Use(game, game.OpenProps().OwnedCells.Single());
 
         game.OpenBoost();
@@ -41,6 +41,10 @@ public sealed class PropsTests
         game.Run(3);
 
         Assert.Equal([TypeOfProp.X2Prop], KeltoGameTopView.Existing!.ShownProps);
+
+        // Quitting is one more way to leave it.
+        Use(game, game.OpenProps().OwnedCells.Single());
+        game.Quit();
     }
 
     [Fact]

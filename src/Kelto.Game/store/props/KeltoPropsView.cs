@@ -40,6 +40,10 @@ public sealed partial class KeltoPropsView : KeltoBasePopupUIView
         mKeltoBaseData?.OnBoostCoroutineAction -= OnBoostTick;
         Player.OnUseOutProp -= OnUseOutProp;
         Player.OnAddNewUsingProp -= ShowPropsInUse;
+
+        // Another tab closes this screen without its close action, so these props have not flown to the banner.
+        if (mCurrentUsedPropList.Count > 0)
+            KeltoGameTopView.Existing?.ShowProp();
     }
 
     protected override void CloseAction()
@@ -48,6 +52,7 @@ public sealed partial class KeltoPropsView : KeltoBasePopupUIView
         AfterClosePropView?.Invoke();
         if (mCurrentUsedPropList.Count > 0)
             KeltoPropUsedAnimView.Play(mCurrentUsedPropList);
+        mCurrentUsedPropList.Clear();
     }
 
     private static void Report(string action) => EventLogger.Instance.LogEvent(EventLoggerId.DIALOG_BOOSTS, "action", action);
