@@ -58,9 +58,10 @@ public class SettingsTests
     }
 
     [Theory]
-    [InlineData("g", false)]
-    [InlineData("m2", true)]
-    public void Rating_counts_when_the_player_returns_from_the_store_page(string userType, bool isPromisedDiamonds)
+    [InlineData("g", false, true)]
+    [InlineData("m2", true, true)]
+    [InlineData("m", true, false)]
+    public void Rating_counts_when_the_player_returns_from_the_store_page(string userType, bool isPromisedDiamonds, bool pauses)
     {
         using var game = Play.From(Saves.Market());
         var (opened, heard) = (ListenForLinks(), new List<string>());
@@ -73,7 +74,10 @@ public class SettingsTests
         game.Minimise(TimeSpan.FromSeconds(5));
         game.TapWhenReady(dialog.m_RateBtn);
         Assert.Empty(heard);
-        game.Minimise(TimeSpan.FromSeconds(5));
+        if (pauses)
+            game.Minimise(TimeSpan.FromSeconds(5));
+        else
+            game.Tap(dialog.m_BackBtn);
         game.RunUntilClosed<KeltoRateUsView>();
 
         Assert.Equal(["market://details?id=" + App.Identifier], opened);

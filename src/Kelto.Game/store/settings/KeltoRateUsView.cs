@@ -40,7 +40,14 @@ public sealed partial class KeltoRateUsView() : SmallDialog(KeltoViewPrefabName.
 
     public override void ExitView()
     {
-        mClickRate = false;
+        // A browser that opens beside the game does not pause it; this press is then the first sign of the return.
+        if (mClickRate)
+        {
+            PlayClick();
+            WelcomeBack();
+            return;
+        }
+
         OnExitView?.Invoke();
         base.ExitView();
     }
@@ -54,8 +61,12 @@ public sealed partial class KeltoRateUsView() : SmallDialog(KeltoViewPrefabName.
 
     protected override void OnAppPause(bool paused)
     {
-        if (paused || !mClickRate)
-            return;
+        if (!paused && mClickRate)
+            WelcomeBack();
+    }
+
+    private void WelcomeBack()
+    {
         mClickRate = false;
         OnClickRate?.Invoke();
         Close();
