@@ -9,6 +9,9 @@ internal sealed class Monkey(Play game, int seed)
     private readonly Random random = new(seed);
     private double? frozenSince;
 
+    /// <summary>The names of the views that have been open, to show how far it got.</summary>
+    public HashSet<string> Visited { get; } = [];
+
     public void Unleash(int actions)
     {
         for (var done = 1; done <= actions; done++)
@@ -16,6 +19,7 @@ internal sealed class Monkey(Play game, int seed)
             Act();
             if (game.Runtime.HasEnded)
                 game.Relaunch();
+            Visited.UnionWith(OpenOn(WindowLayer.All).Select(view => view.Name));
             CheckBalances();
             CheckTimeRuns();
             if (done % ActionsBetweenInspections != 0)
@@ -30,6 +34,9 @@ internal sealed class Monkey(Play game, int seed)
         if (complaint != null)
             throw new InvalidOperationException(complaint);
     }
+
+    private static IEnumerable<Node> OpenOn(IEnumerable<int> layers) =>
+        layers.SelectMany(layer => KeltoWindowManager.GetWindow(layer).Children);
 
     private static void CheckBalances()
     {
@@ -132,7 +139,7 @@ internal sealed class Monkey(Play game, int seed)
         const int MostTaps = 150;
         for (var taps = 0; KeltoWindowManager.HasPopupView() && !game.Runtime.HasEnded; taps++)
         {
-            Require(taps < MostTaps ? null : $"These do not close: {string.Join(", ", OpenPopups())}.");
+            Require(taps < MostTaps ? null : $"These do not close: {string.Join(", ", OpenOn(WindowLayer.Popups))}.");
             var control = AnyControl(control => control is KitButton { Icon.Sprite.Name: "kt_icon_close" })
                 ?? (taps % 3 == 2 ? null : AnyControl());
             game.Tap(control == null ? AnyPoint() : HeadlessHost.CenterOf(control));
@@ -141,8 +148,5 @@ internal sealed class Monkey(Play game, int seed)
 
         if (game.Runtime.HasEnded)
             game.Relaunch();
-
-        static IEnumerable<Node> OpenPopups() =>
-            WindowLayer.Popups.SelectMany(layer => KeltoWindowManager.GetWindow(layer).Children);
     }
 }

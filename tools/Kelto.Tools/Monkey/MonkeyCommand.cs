@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kelto.Tools;
 
 internal static class MonkeyCommand
@@ -22,12 +24,13 @@ internal static class MonkeyCommand
         var firstSeed = arguments is [_, var first] ? int.Parse(first) : 0;
         var games = (actions + ActionsPerGame - 1) / ActionsPerGame;
         var failures = 0;
+        var visited = new ConcurrentBag<HashSet<string>>();
         Parallel.For(firstSeed, firstSeed + games, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
         {
             var start = Starts.Keys.ElementAt(seed % Starts.Count);
             try
             {
-                Unleash(start, seed, ActionsPerGame);
+                visited.Add(Unleash(start, seed, ActionsPerGame));
             }
             catch (Exception exception)
             {
@@ -36,13 +39,16 @@ internal static class MonkeyCommand
             }
         });
 
+        Console.WriteLine($"Visited: {string.Join(' ', visited.SelectMany(views => views).Distinct().Order())}");
         Console.WriteLine($"{games} games of {ActionsPerGame} actions, {failures} failed");
         return failures == 0 ? 0 : 1;
     }
 
-    public static void Unleash(string start, int seed, int actions)
+    public static HashSet<string> Unleash(string start, int seed, int actions)
     {
         using var game = Starts[start]();
-        new Monkey(game, seed).Unleash(actions);
+        var monkey = new Monkey(game, seed);
+        monkey.Unleash(actions);
+        return monkey.Visited;
     }
 }
