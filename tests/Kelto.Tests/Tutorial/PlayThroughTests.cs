@@ -22,6 +22,23 @@ public class PlayThroughTests
         Assert.InRange(game.Clock.Seconds, 0, 15 * 60);
     }
 
+    [Fact]
+    public void A_button_that_scrolls_past_the_tutorials_hole_takes_no_tap()
+    {
+        using var game = Play.From(Saves.Market(floors: 3));
+        game.ScrollToFloor(3);
+
+        KeltoGuideEventController.Instance.Guiding(true, 0, true);
+        game.Frames(15);
+        Assert.True(game.CanTap(game.UpgradeButton(ManagerType.Worker)));
+        game.Tap(game.UpgradeButton(ManagerType.Worker));
+        Assert.False(KeltoWindowManager.HasPopupView());
+
+        game.Run(0.5);
+        game.Tap(game.UpgradeButton(ManagerType.Worker));
+        Assert.True(KeltoWindowManager.HasPopupView());
+    }
+
     [Theory]
     [MemberData(nameof(EarlyScreens))]
     public void Quitting_on_a_screen_and_again_just_after_it_still_leads_to_the_second_floor(int screen)

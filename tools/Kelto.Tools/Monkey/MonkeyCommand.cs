@@ -17,17 +17,17 @@ internal static class MonkeyCommand
             .WithResearch(points: 200).Subscribed()),
     };
 
-    [Command("monkey", "[ACTIONS] [FIRST-SEED]   plays at random from new, early, middle and late saves")]
+    [Command("monkey", "[ACTIONS] [FIRST-SEED] [START]   plays at random from new, early, middle and late saves")]
     public static int Run(string[] arguments)
     {
         var actions = arguments is [var count, ..] ? int.Parse(count) : 200_000;
-        var firstSeed = arguments is [_, var first] ? int.Parse(first) : 0;
+        var firstSeed = arguments is [_, var first, ..] ? int.Parse(first) : 0;
         var games = (actions + ActionsPerGame - 1) / ActionsPerGame;
         var failures = 0;
         var visited = new ConcurrentBag<HashSet<string>>();
         Parallel.For(firstSeed, firstSeed + games, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
         {
-            var start = Starts.Keys.ElementAt(seed % Starts.Count);
+            var start = arguments.ElementAtOrDefault(2) ?? Starts.Keys.ElementAt(seed % Starts.Count);
             try
             {
                 visited.Add(Unleash(start, seed, ActionsPerGame));

@@ -67,8 +67,16 @@ partial class KeltoGameView
         if (!isGuiding)
             return;
 
-        // In real time, because the tutorial stops the game's clock.
+        var (page, target) = (m_GameScrollRect.Content, new Vector2(0, offset + GuideScroll));
         m_GameScrollRect.StopMovement();
-        m_GameScrollRect.Content.MoveAnchoredTo(new(0, offset + GuideScroll), ScrollSeconds).Eased(Ease.OutExpo).InRealTime();
+        page.KillTweens();
+
+        // Until the page has arrived, the tutorial's hole lies over the wrong button, whose popup could never be closed.
+        var controls = page.GetOrAdd<CanvasGroup>();
+        controls.Interactable = Vector2.Distance(page.AnchoredPosition, target) < 1;
+
+        // In real time, because the tutorial stops the game's clock.
+        page.MoveAnchoredTo(target, ScrollSeconds).Eased(Ease.OutExpo).InRealTime()
+            .OnComplete(() => controls.Interactable = true);
     }
 }
