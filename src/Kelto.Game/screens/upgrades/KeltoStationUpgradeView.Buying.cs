@@ -89,8 +89,7 @@ partial class KeltoStationUpgradeView
         };
     }
 
-    // A video offer can take the button's place while it is held, and its levels are not for cash.
-    private bool CanBuy(EventTriggerListener press) => press.IsLongClick && m_BtnUpgrade.IsOperable && m_BtnUpgrade.Node.IsActive;
+    private bool CanBuy(EventTriggerListener press) => press.IsLongClick && m_BtnUpgrade.IsOperable;
 
     // A held button buys ever faster, up to once a frame.
     private IEnumerator<Wait> DoAutoUpgrade(EventTriggerListener press)
