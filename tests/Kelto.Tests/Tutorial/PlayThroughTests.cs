@@ -54,4 +54,52 @@ public class PlayThroughTests
 
         Assert.Equal(2, Floors);
     }
+
+    [Fact]
+    public void A_player_who_keeps_growing_is_told_everything_and_ends_in_the_second_area()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        var told = new HashSet<string>();
+        pupil.Reading += screen => told.Add(screen.Tip);
+
+        pupil.Graduate();
+
+        // The merge board has no use for its last text, and fills a number into its second.
+        var expected = Enumerable.Range(1, 39).Except([25, 26, 34, 36]).Select(tip => Kit.Localize($"Guide_Tips_{tip}"));
+        Assert.Empty(expected.Except(told));
+        Assert.Equal((6, 1.0), (PlayerState.Account.CurrentIndex, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_once_at_every_screen_still_leads_to_the_end_with_all_tabs_open(bool beforeObeying)
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        var seen = new HashSet<(string, Rect?)>();
+        var mustQuit = false;
+        pupil.Reading += screen =>
+        {
+            mustQuit = seen.Add((screen.Tip, screen.TargetClickRTF?.ScreenRect));
+            if (beforeObeying)
+                QuitIfDue();
+        };
+
+        pupil.PlayUntil(() =>
+        {
+            QuitIfDue();
+            return pupil.HasGraduated;
+        }, limit: 7200);
+
+        Assert.All(Enum.GetValues<MainTab>(), tab => Assert.True(game.Tabs.ButtonOf(tab).Node.IsActive));
+
+        void QuitIfDue()
+        {
+            if (mustQuit)
+                game.Relaunch();
+            mustQuit = false;
+        }
+    }
 }

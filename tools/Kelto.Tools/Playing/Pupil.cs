@@ -19,12 +19,17 @@ public sealed partial class Pupil(Play game)
 
     public int ScreensRead { get; private set; }
 
+    /// <summary>The tutorial has no step left, which is so on entering the second area.</summary>
+    public bool HasGraduated => !Guide.HasForceGuide() && KeltoLoadingView.Existing is not { IsShowing: true };
+
     private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
 
     private static KeltoMainGuideView? Overlay => KeltoMainGuideView.Existing;
 
     public void PlayUntilComplete(string step, double limit = 900) =>
         PlayUntil(() => Guide.IsComplete(step) && !Guide.IsGuiding, limit, step);
+
+    public void Graduate() => PlayUntil(() => HasGraduated, limit: 7200, "the tutorial's end");
 
     /// <param name="limit">Seconds of play; time away does not count.</param>
     public void PlayUntil(Func<bool> condition, double limit = 900, string what = "the goal")
@@ -35,7 +40,7 @@ public sealed partial class Pupil(Play game)
                 throw new TimeoutException($"Played {limit} s in vain for {what}. {Situation()}");
             var before = game.Clock.Seconds;
             Move();
-            played += Math.Min(game.Clock.Seconds - before, Patience);
+            played += (game.Clock.Seconds - before) % absence.TotalSeconds;
         }
     }
 
@@ -53,7 +58,7 @@ public sealed partial class Pupil(Play game)
         {
             if (taps == MostTapsOnAScreen)
                 throw new InvalidOperationException($"The tutorial has trapped the player. {Situation()}");
-            Answer(screen);
+            Answer(screen, taps);
             for (var frames = 0; frames < 45 && IsUp(screen); frames++)
                 game.Frame();
         }
@@ -70,7 +75,7 @@ public sealed partial class Pupil(Play game)
         $"Screen {ScreensRead} says \"{Overlay?.CurrentScreen?.Tip}\" and lets taps through at " +
         $"{Overlay?.CurrentScreen?.TargetClickRTF?.ScreenRect}; time scale {Time.Scale}, cash {game.Cash:G3}, under way: " +
         string.Join(", ", PreparedSave.TutorialSteps.Where(Guide.IsUnderWay)) +
-        $"; open: {string.Join(", ", Popups())}.";
+        $"; market {PlayerState.Account.CurrentIndex} with {Floors} floors; open: {string.Join(", ", Popups())}.";
 
     private void Move()
     {
@@ -85,15 +90,23 @@ public sealed partial class Pupil(Play game)
             MindMarket();
     }
 
-    private void Answer(KeltoGuideModule screen)
+    private void Answer(KeltoGuideModule screen, int attempt)
     {
         if (screen.TargetClickRTF is not { ScreenRect: var area })
+        {
             game.Tap(Overlay!.m_BtnNext);
+        }
         else if (screen.HandTweenCreator != null)
+        {
             FollowHand(screen);
+        }
         else
-            game.Tap(Controls().Select(HeadlessHost.CenterOf).Where(area.Contains).DefaultIfEmpty(area.Center)
-                .MinBy(point => Vector2.Distance(point, area.Center)));
+        {
+            var aim = (screen.ArrowRTF?.ScreenRect ?? area).Center;
+            var points = Controls().Select(HeadlessHost.CenterOf).Where(area.Contains).DefaultIfEmpty(area.Center)
+                .OrderBy(point => Vector2.Distance(point, aim)).ToList();
+            game.Tap(points[attempt % points.Count]);
+        }
     }
 
     private void FollowHand(KeltoGuideModule screen)
@@ -125,7 +138,9 @@ public sealed partial class Pupil(Play game)
     private void MindMarket()
     {
         // An unprompted tap would skip a round of the lesson, so it is tried only when the lesson has stopped coming.
-        if (!Guide.IsComplete(KELTO_GUIDE_KEY_FOURTH_100_Cash)
+        if (Guide.IsComplete(KELTO_GUIDE_KEY_FIRST_1000_Cash))
+            Grow();
+        else if (!Guide.IsComplete(KELTO_GUIDE_KEY_FOURTH_100_Cash)
             && (Guide.IsComplete(KELTO_GUIDE_KEY_SECOND_100_Cash) || game.Clock.Seconds - lastTaught > Patience))
             WorkByHand();
         Wait(0.5);

@@ -8,8 +8,9 @@ internal static class TutorialShots
     {
         using var game = Play.NewPlayer();
         var pupil = new Pupil(game);
-        pupil.Reading += _ => camera.Take(game, "KeltoMainGuideView" + (pupil.ScreensRead == 1 ? "" : $"-{pupil.ScreensRead:00}"));
-        pupil.PlayUntilComplete(KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_1000_Cash);
+        pupil.Reading += _ =>
+            camera.Take(game, "KeltoMainGuideView" + (pupil.ScreensRead == 1 ? "" : $"-{pupil.ScreensRead:00}"));
+        pupil.Graduate();
     }
 
     [Shots]

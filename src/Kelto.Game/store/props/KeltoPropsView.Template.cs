@@ -11,6 +11,8 @@ partial class KeltoPropsView
     internal Node m_UsingPropContentTra, m_PropContentTra;
     private Label m_BoostTipsText, m_NoBoostText;
     private Image m_BGImg;
+
+    /// <summary>The panel with its heading and close button, which is what the tutorial lights.</summary>
     private Node m_Frame;
 
     protected override Node Build() => Kit.Modal(
@@ -21,7 +23,8 @@ partial class KeltoPropsView
                 Cells(4, UsingPropSizeY).As(out m_UsingPropContentTra),
                 Heading("Props_Owned"),
                 Cells(3, NotUsedPropSizeY, ShopCell()).As(out m_PropContentTra))).Sized(Kit.ContentWidth, 1030))
-            .At(0, -14).As(out m_Frame));
+            .Holding(new Node().Stretched(new(-36, -86, -36, -10)).Floating().As(out m_Frame))
+            .At(0, -14));
 
     private static Node Cells(int columns, float lineHeight, params IEnumerable<IElement> first) =>
         Kit.Grid(columns, new(Kit.ContentWidth / columns, lineHeight), spacing: 0, first);

@@ -12,6 +12,9 @@ public sealed partial class KeltoGuiderView : Component
     private Sequence? mMotion;
     private Action? mOnGone;
 
+    /// <summary>The world position for a line of text under the bubble.</summary>
+    public Vector2 UnderBubble => m_TFGuider.ToWorld(new(0, -BubbleHeight - 30));
+
     /// <summary>A new screen cuts an exit short, and with it whatever was to follow the exit.</summary>
     public void Refreash(KeltoGuideModule dataModule)
     {

@@ -10,7 +10,9 @@ partial class KeltoMainGuideView
 
     private static KeltoGuideModule OverTabs => Blank.Standing(Right, -80, -1200, Bubble);
 
-    private KeltoGuideModule TapInList => Blank.Lighting(m_TFShowArea.Node).Tapping(m_TFClickArea.Node).Arrow(-310);
+    private static KeltoGuideModule OnMap => Blank.Standing(Right, -80, -1500, Bubble);
+
+    private KeltoGuideModule TapInList => Blank.Lighting(m_TFShowArea.Node).Tapping(m_TFClickArea.Node).Arrow(-270);
 
     /// <summary>Plays a step that begins with a tap on a tab, wherever the market is scrolled to.</summary>
     private void PlayFromTab(GuidePlaceholder tab, KeltoGuideModule first, params ReadOnlySpan<KeltoGuideModule> rest)
@@ -41,15 +43,15 @@ partial class KeltoMainGuideView
     {
         Guide.OnFourthWorkLayerFinishWork -= OnFourthWorkLayerFinishWork;
         PlayFromTab(m_TFMapButton, OverTabs.Saying(FourthLayerUnlockTipList[0]),
-            OverTabs.Saying(FourthLayerUnlockTipList[1], isLast: false).Tapping(Node),
-            OverTabs.Saying(FourthLayerUnlockTipList[2]).Tapping(Node));
+            OnMap.Saying(FourthLayerUnlockTipList[1], isLast: false).Tapping(Node),
+            OnMap.Saying(FourthLayerUnlockTipList[2]).Tapping(Node));
     }
 
     private void OnSixthWorkLayerFinishWork()
     {
         Guide.OnSixthWorkLayerFinishWork -= OnSixthWorkLayerFinishWork;
         PlayFromTab(m_TFMapButton, OverTabs.Saying(SixthLayerUnlockTipList[0]),
-            TapInDialog.Arrow(300),
+            TapInDialog.Arrow(230),
             TapInDialog.Arrow(-100),
             Blank.Standing(Left, 80, -900, Bubble).Saying(SixthLayerUnlockTipList[1]));
     }
@@ -58,7 +60,7 @@ partial class KeltoMainGuideView
     {
         Guide.ShowUnlockNewMarketGuide -= ShowUnlockNewMarketGuide;
         PlayFromTab(m_TFMapButton, OverTabs.Saying(UnlockNewMarketTipList[0]),
-            OverTabs.Saying(UnlockNewMarketTipList[1]).Tapping(Node));
+            OnMap.Saying(UnlockNewMarketTipList[1]).Tapping(Node));
     }
 
     private void OnFirstUnlockNewMarket()
@@ -70,10 +72,10 @@ partial class KeltoMainGuideView
     private void OnFirstUnlockNewLand()
     {
         Guide.OnFirstUnlockNewLand -= OnFirstUnlockNewLand;
-        var (tips, onMap) = (FirstUnlockLandTipList, Blank.Standing(Right, -80, -1500, Bubble));
+        var tips = FirstUnlockLandTipList;
         PlayFromTab(m_TFMapButton, OverTabs.Saying(tips[0], isLast: false),
-            onMap.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
-            onMap.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150, x: 21.7f, on: m_TFShowArea.Node));
+            OnMap.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
+            OnMap.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150));
     }
 
     private void OnFirstBuyMergeItem()

@@ -1,3 +1,4 @@
+using static KeltoConstKey.KeltoGuideItemKey;
 using static KeltoView.Direction;
 using static KeltoView.KeltoGuideTextTips;
 
@@ -78,7 +79,7 @@ partial class KeltoMainGuideView
     private void OnThirdClickCustomer() => OnSecondClickCustomer();
 
     private void OnFirstRewardGuide() => Play(forceMove: false,
-        Tap(Blank.Standing(Right, -80, -720, Bubble).Saying(FirstRewardTipList[0]), m_TFRewardView).Arrow(-130));
+        Tap(Blank.Standing(Right, -80, -780, Bubble).Saying(FirstRewardTipList[0]), m_TFRewardView).Arrow(-130));
 
     private void OnFirst100CashEarned()
     {
@@ -123,7 +124,7 @@ partial class KeltoMainGuideView
     private void OnFirst1000CashEarned()
     {
         Guide.OnFirst1000CashEarned -= OnFirst1000CashEarned;
-        PlayerState.Account.GuideOnceDataModel.SetGuidState(KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_1000_Cash, GuideState.Guiding);
+        PlayerState.Account.GuideOnceDataModel.SetGuidState(KELTO_GUIDE_KEY_FIRST_1000_Cash, GuideState.Guiding);
         mGameViewOffset = MarketLayout.RowHeight;
         var floor = Blank.Standing(Left, 80, -830, Bubble).Lighting(m_TFUnlockFirstLayer);
         Play(forceMove: true,

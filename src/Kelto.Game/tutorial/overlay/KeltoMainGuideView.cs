@@ -1,3 +1,5 @@
+using static KeltoConstKey.KeltoGuideOnceItemKey;
+
 namespace KeltoView;
 
 /// <summary>
@@ -72,7 +74,14 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
 
     public void SkipOneStep() => mGuideIndex++;
 
-    public void OnGuideStepOver(string? key) => GuideStepOverWithCallBack(() => OnGuideStepOverAction?.Invoke(key));
+    public void OnGuideStepOver(string? key)
+    {
+        // A paused step can be done unprompted, and its last screens must then never come. The storage steps have no screens,
+        // and may end in the middle of another step's pause.
+        if (key is not (KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_GOODS or KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_SHELF))
+            mGuideIndex = mCurrentGuideDataList.Count;
+        GuideStepOverWithCallBack(() => OnGuideStepOverAction?.Invoke(key));
+    }
 
     public void GuideStepOverWithCallBack(Action? callback)
     {
@@ -162,6 +171,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         m_Mask.Node.IsActive = m_ClickMask.Node.IsActive = true;
         m_Mask.Target = screen.TargetRTF;
         m_Mask.Init(screen.Round);
+        m_TFContinue.WorldPosition = m_GuiderView.UnderBubble;
         m_BtnNext.SetActive(screen.TargetClickRTF == null);
         if (screen.TargetClickRTF != null)
         {

@@ -1,0 +1,99 @@
+using static KeltoConstKey.KeltoGuideItemKey;
+
+namespace Kelto.Tests.Tutorial;
+
+public class OverlayTests
+{
+    private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
+
+    private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
+
+    [Fact]
+    public void A_screen_lets_taps_through_only_at_its_target_and_only_after_a_moment()
+    {
+        using var game = Play.NewPlayer();
+        var buy = game.Floor(1)._WorkerLockView.m_UnlockWithCashBtn;
+        Assert.False(game.CanTap(buy));
+
+        game.Tap(Overlay.m_BtnNext);
+        game.Tap(Overlay.m_BtnNext);
+        game.Run(0.35);
+        Assert.False(game.CanTap(buy));
+
+        game.Run(0.15);
+        Assert.True(game.CanTap(buy));
+        Assert.Same(Overlay.m_ClickMask.Node, Pointer.HitTest(Screen.Size / 2));
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void Closing_the_overlay_in_the_middle_of_a_step_lets_the_game_go()
+    {
+        using var game = Play.NewPlayer();
+        Assert.True(Guide.IsGuiding);
+
+        KeltoWindowManager.CloseView(KeltoGuideEventController.OverlayPath);
+        game.Frame();
+
+        Assert.Equal((false, 1.0), (Guide.IsGuiding, Time.Scale));
+    }
+
+    [Fact]
+    public void Opening_the_hiring_screen_ahead_of_a_paused_step_goes_straight_to_the_hire()
+    {
+        using var game = PausedForElevatorManager(out var pupil);
+        PlayerState.Account.CashList[0] = 100;
+
+        game.OpenManagers(ManagerType.Elevator);
+        pupil.Obey();
+
+        Assert.True(Guide.IsComplete(KELTO_GUIDE_KEY_THIRD_100_Cash));
+    }
+
+    [Fact]
+    public void A_paused_step_that_is_done_unprompted_never_shows_its_last_screens()
+    {
+        using var game = PausedForElevatorManager(out _);
+        var hiring = game.OpenManagers(ManagerType.Elevator);
+        GuideHost.Earn(200);
+        game.TapWhenReady(hiring.m_BtnHire);
+        game.TapWhenReady(hiring.m_BtnBack);
+        game.RunUntil(() => Guide.IsUnderWay(KELTO_GUIDE_KEY_FOURTH_100_Cash));
+
+        GuideHost.Earn(1);
+        game.Run(1);
+
+        Assert.Equal(Kit.Localize(KeltoGuideTextTips.Fourth100CashTipList[0]), Overlay.CurrentScreen?.Tip);
+    }
+
+    [Fact]
+    public void A_hint_comes_after_eight_seconds_without_a_touch_and_goes_at_the_next()
+    {
+        using var game = Play.From(Saves.Market());
+        var sky = new Vector2(540, 1500);
+        bool IsHinting() => game.IsOpen<KeltoUnforceGuideView>();
+
+        game.Hold(sky, seconds: 10);
+        game.Run(7.9);
+        Assert.False(IsHinting());
+
+        game.Run(0.2);
+        Assert.True(IsHinting());
+
+        game.Tap(sky);
+        Assert.False(IsHinting());
+
+        game.Run(8.1);
+        Assert.True(IsHinting());
+    }
+
+    private static Play PausedForElevatorManager(out Pupil pupil)
+    {
+        var game = Play.NewPlayer();
+        pupil = new(game);
+        pupil.PlayUntil(() => Guide.IsUnderWay(KELTO_GUIDE_KEY_THIRD_100_Cash) && Overlay.CurrentScreen != null);
+        pupil.Obey();
+        game.RunUntil(() => !Guide.IsGuiding);
+        return game;
+    }
+}
