@@ -2,7 +2,8 @@ namespace Kelto.Engine;
 
 /// <summary>
 /// A service that parses sprites in the background, one by one, as soon as they are loaded. Without it each is parsed
-/// in the frame that first draws it, which makes a popup stutter when it first opens.
+/// in the frame that first draws it, which makes a popup stutter when it first opens. With it, huge pictures are
+/// rasterised in the background too.
 /// </summary>
 public sealed class ArtPreloader
 {

@@ -7,6 +7,8 @@ internal sealed class RasterCache : IDisposable
 {
     private const int SweepEveryFrames = 60;
     private const long BytesWorthKeeping = 48 << 20;
+    private const int MostPixelsInAFrame = 2_500_000;
+    private const int PreviewCoarseness = 5;
 
     private readonly Dictionary<(Drawing Drawing, int Width, int Height), Entry> entries = [];
     private long bytes;
@@ -15,17 +17,23 @@ internal sealed class RasterCache : IDisposable
     /// <summary>How many images have been made, to show that a still picture makes none.</summary>
     public int Rasterised { get; private set; }
 
+    /// <summary>Whether a huge picture is rasterised on another thread, and shown coarsely until that is done.</summary>
+    public bool MayDefer { get; set; }
+
     public SKImage Get(Drawing drawing, int width, int height)
     {
         if (!entries.TryGetValue((drawing, width, height), out var entry))
         {
-            entries[(drawing, width, height)] = entry = new Entry(Rasterise(drawing, width, height));
+            var image = MayDefer && width * height > MostPixelsInAFrame
+                ? RasteriseLater(drawing, width, height)
+                : Task.FromResult(Rasterise(drawing, width, height));
+            entries[(drawing, width, height)] = entry = new Entry(image, bytes: 4L * width * height);
             bytes += entry.Bytes;
             Rasterised++;
         }
 
         entry.LastUsed = frame;
-        return entry.Image;
+        return entry.Image.IsCompleted ? entry.Image.Result : Get(drawing, width / PreviewCoarseness, height / PreviewCoarseness);
     }
 
     public void EndFrame()
@@ -39,16 +47,19 @@ internal sealed class RasterCache : IDisposable
                 continue;
             entries.Remove(key);
             bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            entry.Release();
         }
     }
 
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            entry.Image.Dispose();
+            entry.Release();
         entries.Clear();
     }
+
+    private static Task<SKImage> RasteriseLater(Drawing drawing, int width, int height) =>
+        Task.Run(() => Rasterise(drawing, width, height));
 
     private static SKImage Rasterise(Drawing drawing, int width, int height)
     {
@@ -58,10 +69,17 @@ internal sealed class RasterCache : IDisposable
         return surface.Snapshot();
     }
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry(Task<SKImage> image, long bytes)
     {
-        public SKImage Image => image;
-        public long Bytes { get; } = image.Info.BytesSize64;
+        public Task<SKImage> Image => image;
+        public long Bytes => bytes;
         public int LastUsed { get; set; }
+
+        // One that is still being made is left to the garbage collector.
+        public void Release()
+        {
+            if (image.IsCompletedSuccessfully)
+                image.Result.Dispose();
+        }
     }
 }

@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
         using var restore = new SKAutoCanvasRestore(target);
         var pixels = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
         painter.Begin(target, pixels);
+        painter.Rasters.MayDefer = Services.Find<ArtPreloader>() != null;
         using var clip = painter.ClipTo(pixels);
         target.Clear(SKColors.Black);
 

@@ -3,6 +3,22 @@ namespace Kelto.Tools;
 internal static class MessageShots
 {
     [Shots]
+    private static void Hands(Camera camera)
+    {
+        using var game = Play.From(Saves.Market());
+        var floor = game.ScrollToFloor(1);
+
+        KeltoMessageBoxManager.ShowGuideView("step", floor.m_WorkingBtn.Node, isOnce: true, default);
+        game.Run(0.5);
+        camera.Take(game, "KeltoGuideView");
+        KeltoWindowManager.CloseView(KeltoViewPrefabName.KELTO_GUIDEVIEW);
+
+        floor.InitGuide();
+        game.Run(0.5);
+        camera.Take(game, "KeltoGuideIcon");
+    }
+
+    [Shots]
     private static void Messages(Camera camera)
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 2, level: 20));
