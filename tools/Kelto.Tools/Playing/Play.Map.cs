@@ -22,7 +22,8 @@ partial class Play
         return element;
     }
 
-    public KeltoMapLockAreaView AreaLock(int area) => Scene.FindAll<KeltoMapLockAreaView>().Single(view => view.AreaIndex == area);
+    public KeltoMapLockAreaView AreaLock(int area) =>
+        Scene.FindAll<KeltoMapLockAreaView>().Single(view => view.AreaIndex == area);
 
     public KeltoUserCareerView OpenCareer()
     {

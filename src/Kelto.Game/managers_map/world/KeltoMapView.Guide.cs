@@ -31,7 +31,8 @@ partial class KeltoMapView
     // A step that is under way may still be waiting for its turn, and then the player has opened the map unasked.
     private static bool IsShown(string key) =>
         Guide.IsUnderWay(key) && Guide.IsGuiding
-        && KeltoWindowManager.GetView(KeltoGuideEventController.OverlayPath)?.Get<KeltoMainGuideView>().HasCurrentGuideData() == true;
+        && KeltoWindowManager.GetView(KeltoGuideEventController.OverlayPath)?.Get<KeltoMainGuideView>()
+            .HasCurrentGuideData() == true;
 
     private void StartGuide()
     {

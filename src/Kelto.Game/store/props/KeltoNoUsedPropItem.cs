@@ -67,7 +67,8 @@ public sealed partial class KeltoNoUsedPropItem : Component
     private void ShowCount()
     {
         EventLogger.Instance.LogEvent(EventLoggerId.DIALOG_BOOSTS, "action", "use");
-        var count = PlayerState.Account.UserPropModel.AllNoUsedProps.GetValueOrDefault(mPropType)?.GetValueOrDefault(mUseTime) ?? 0;
+        var count =
+            PlayerState.Account.UserPropModel.AllNoUsedProps.GetValueOrDefault(mPropType)?.GetValueOrDefault(mUseTime) ?? 0;
         if (count > 0)
         {
             m_RemainCountText.Text = $"{NumberUnit.MinifyFormat(count)} {Kit.Localize("Props_Tip_5")}";

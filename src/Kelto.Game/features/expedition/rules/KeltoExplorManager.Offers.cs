@@ -47,7 +47,8 @@ partial class KeltoExplorManager
         KeltoExplorTotalRewardConfigModel table, params TypeOfExplorDisplay[] displays) =>
         [.. displays.Select(display => GetExplorRewardModel(Dice.Pick(table.Candidates(display)), display))];
 
-    private static KeltoExplorRewardModel GetExplorRewardModel(KeltoExplorRewardConfigItem item, TypeOfExplorDisplay shown) => new()
+    private static KeltoExplorRewardModel GetExplorRewardModel(
+        KeltoExplorRewardConfigItem item, TypeOfExplorDisplay shown) => new()
     {
         RewardType = item.RewardType,
         DisplayType = shown,
