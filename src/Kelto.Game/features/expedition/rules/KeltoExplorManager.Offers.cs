@@ -49,13 +49,13 @@ partial class KeltoExplorManager
 
     private static KeltoExplorRewardModel GetExplorRewardModel(
         KeltoExplorRewardConfigItem item, TypeOfExplorDisplay shown) => new()
-    {
-        RewardType = item.RewardType,
-        DisplayType = shown,
-        DiamondsCount = (int)Dice.Range(item.DiamondsLimit.X, item.DiamondsLimit.Y),
-        BoostFactor = item.BoostFactor,
-        RewardTime = item.RewardTime,
-    };
+        {
+            RewardType = item.RewardType,
+            DisplayType = shown,
+            DiamondsCount = (int)Dice.Range(item.DiamondsLimit.X, item.DiamondsLimit.Y),
+            BoostFactor = item.BoostFactor,
+            RewardTime = item.RewardTime,
+        };
 
     private KeltoExplorItemModel RandomOffer()
     {
