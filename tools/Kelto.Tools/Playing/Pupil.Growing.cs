@@ -30,6 +30,13 @@ partial class Pupil
         if (HireManager() || BuyFloor() || OpenMergeBoard() || BuyMarket())
             return;
 
+        // Time away pays nothing until the whole chain has managers.
+        if (Floors > 0 && PlayerState.Market.CashData.IdleCash == 0)
+        {
+            WorkByHand();
+            return;
+        }
+
         if (hasBeenAway)
         {
             hasBeenAway = false;
