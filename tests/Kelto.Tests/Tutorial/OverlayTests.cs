@@ -1,4 +1,5 @@
 using static KeltoConstKey.KeltoGuideItemKey;
+using static KeltoConstKey.KeltoGuideOnceItemKey;
 
 namespace Kelto.Tests.Tutorial;
 
@@ -64,6 +65,40 @@ public class OverlayTests
         game.Run(1);
 
         Assert.Equal(Kit.Localize(KeltoGuideTextTips.Fourth100CashTipList[0]), Overlay.CurrentScreen?.Tip);
+    }
+
+    [Fact]
+    public void A_waiting_step_does_not_start_between_one_popup_and_the_next()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Guide.IsUnderWay(KELTO_GUIDE_KEY_FIRST_1000_Cash) && !Guide.IsGuiding);
+        KeltoWindowManager.GetWindow(WindowLayer.GamePopup).Instantiate(new Node("A popup that closes at once"));
+        GuideHost.Earn(1000);
+
+        game.TapTab(MainTab.Managers);
+        game.Run(1);
+
+        Assert.False(Guide.IsGuiding);
+        pupil.PlayUntilComplete(KELTO_GUIDE_KEY_FIRST_1000_Cash, limit: 10);
+    }
+
+    [Fact]
+    public void Time_away_between_two_merge_lessons_puts_no_popup_under_the_next()
+    {
+        const string lastLesson = KELTO_GUIDE_ONCE_KEY_FIRST_ACTIVE_MERGE;
+        using var game = Play.From(Saves.ManagedMarket(level: 150)
+            .WithTutorialSteps(GuideState.NotStart, KELTO_GUIDE_ONCE_KEY_FIRST_MERGE, lastLesson));
+        var pupil = new Pupil(game);
+        game.OpenMergeBoard();
+        pupil.Obey();
+
+        game.TapWhenReady(game.WaitFor<KeltoMergeItemUnlockedView>().BackButton);
+        game.Minimise(TimeSpan.FromHours(1));
+        game.Run(1);
+
+        Assert.False(game.IsOpen<KeltoOfflineRewardView>());
+        pupil.PlayUntilComplete(lastLesson, limit: 20);
     }
 
     [Fact]

@@ -92,7 +92,8 @@ public sealed class KeltoOfflineTimeController : Singleton<KeltoOfflineTimeContr
     public void ShowOfflineReward(Action? onCloseView)
     {
         var isDue = Account.GetCurrentBaseData().OfflineTime >= ShortestAbsence && BaseIncome + ToolsIncome > 0;
-        if (!isDue || KeltoGuideEventController.Instance.IsGuiding)
+        var tutorial = KeltoGuideEventController.Instance;
+        if (!isDue || tutorial.IsGuiding || tutorial.IsTeachingMerge())
         {
             onCloseView?.Invoke();
             return;

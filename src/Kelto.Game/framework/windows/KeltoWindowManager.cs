@@ -9,12 +9,14 @@ public static class KeltoWindowManager
             GetWindow(layer).Get<Canvas>().SortOrder = layer;
     }
 
-    /// <param name="clearAll">Whether to close the other in-game popups first.</param>
+    /// <param name="clearAll">Whether to close the other in-game popups.</param>
     public static Node? ShowGamePopupView(string path, bool clearAll = false)
     {
-        if (clearAll)
-            ClearViewInWindow(WindowLayer.GamePopup);
-        return WindowManager.ShowView(path, WindowLayer.GamePopup);
+        // The new one opens first: with the layer empty in between, a waiting tutorial step would start under it.
+        Node[] others = clearAll ? [.. GetWindow(WindowLayer.GamePopup).Children] : [];
+        var view = WindowManager.ShowView(path, WindowLayer.GamePopup);
+        Array.ForEach(others, CloseView);
+        return view;
     }
 
     public static Node? ShowGameUiBottomView(string path) => WindowManager.ShowView(path, WindowLayer.BottomBar);

@@ -104,6 +104,10 @@ public partial class KeltoGuideEventController
         lesson?.Invoke();
     }
 
+    /// <summary>Also between two lessons, when the next would start over whatever popup had opened meanwhile.</summary>
+    public bool IsTeachingMerge() =>
+        IsDue(KELTO_GUIDE_ONCE_KEY_FIRST_ACTIVE_MERGE) && KeltoWindowManager.HasViewInWindow(WindowLayer.Merge);
+
     public void FirstClickMerge()
     {
         if (IsComplete(KELTO_GUIDE_KEY_FOURTH_100_Cash))
