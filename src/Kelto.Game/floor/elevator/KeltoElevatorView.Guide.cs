@@ -59,9 +59,9 @@ partial class KeltoElevatorView
             m_WorkingBtn.EndsGuideStep(KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR);
     }
 
-    private void OnFirstTripFinished()
+    private void OnFirstFinishWork()
     {
-        m_Elevator.OnFinishOnceWork -= OnFirstTripFinished;
+        m_Elevator.OnFinishOnceWork -= OnFirstFinishWork;
         m_GoodsStoragePlace.ShowElevatorStorageData();
         Tutorial.ElevatorFirstFinishWork();
     }

@@ -21,7 +21,7 @@ public sealed partial class KeltoElevatorView(KeltoGoodsStoragePlace m_GoodsStor
         OnElevatorManagerChanged(-1, -1);
 
         m_WorkingBtn.Clicked += WorkingBtnListener;
-        m_Elevator.OnFinishOnceWork += OnFirstTripFinished;
+        m_Elevator.OnFinishOnceWork += OnFirstFinishWork;
         User.OnElevatorUpgrade += OnLevelUp;
         User.OnElevatorManagerChanged += OnElevatorManagerChanged;
         KeltoBuffDataController.Instance.OnSkillChanged += OnSkillChanged;

@@ -102,11 +102,13 @@ partial class KeltoWorkerView
     {
         if (!IsFirstMarket || CurFloorIndex != 0 || Tutorial.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE))
             return;
-        m_BtnMerge.OnNextTap(() =>
-        {
-            if (Tutorial.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_ACTIVE_MERGE))
-                Tutorial.GuideStepOver(KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE);
-        });
+        m_BtnMerge.OnNextTap(FirstClickMergeGuideOver);
+    }
+
+    private static void FirstClickMergeGuideOver()
+    {
+        if (Tutorial.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_ACTIVE_MERGE))
+            Tutorial.GuideStepOver(KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE);
     }
 
     private void OnMoveToCurrentTaskShowArrow(int layer, RewardTaskType taskType)
