@@ -29,6 +29,22 @@ public sealed class UpgradeTests
         Assert.Equal($"Lv.{to}", game.UpgradeButton(type).m_TxtUpgrade.Text);
     }
 
+    [Theory]
+    [InlineData(ManagerType.Worker, false)]
+    [InlineData(ManagerType.Elevator, true)]
+    [InlineData(ManagerType.Customer, true)]
+    public void Only_a_floor_keeps_its_reward_chime_for_the_levels_that_pay_diamonds(ManagerType type, bool chimes)
+    {
+        using var game = Start(Saves.Market().WithDiamonds(0));
+        var popup = game.OpenUpgrade(type);
+        SetCash(popup.Station.Cost(2));
+
+        game.Tap(popup.m_BtnUpgrade);
+
+        Assert.Equal((2, 0), (popup.Station.Level, game.Diamonds));
+        Assert.Equal(chimes, game.Speakers.Heard.Contains(KeltoAudioNames.KELTO_AUDIONAME_UPGRADEP_ROCESS));
+    }
+
     [Fact]
     public void The_max_step_follows_the_cash_and_nothing_is_bought_without_it()
     {

@@ -66,15 +66,19 @@ partial class KeltoStationUpgradeView
     private void InitUpgradeButtonStatus() =>
         m_BtnUpgrade.Interactable = mRealCost > 0 && mRealCost <= PlayerState.Account.GetCurrentCash();
 
+    // The elevator and the shop chime at every purchase, the floors only at the levels that pay.
     private void AddSuperCash()
     {
         var (before, sum) = (PlayerState.Account.SuperCash, Station.DiamondsPerBoost * BoostsInStep.Count());
-        if (sum == 0)
-            return;
-        User.ChangeSuperCash(true, sum);
-        if (KeltoMainView.Current?.DiamondCounter is var (text, icon) && !IsDestroyed)
-            CashAnimController.SuperCashFlyAnim(text, icon, m_TxtSuperCash.Node.WorldPosition, before, sum, FlyingDiamonds);
-        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_UPGRADEP_ROCESS);
+        if (sum > 0)
+        {
+            User.ChangeSuperCash(true, sum);
+            if (KeltoMainView.Current?.DiamondCounter is var (text, icon) && !IsDestroyed)
+                CashAnimController.SuperCashFlyAnim(text, icon, m_TxtSuperCash.Node.WorldPosition, before, sum, FlyingDiamonds);
+        }
+
+        if (sum > 0 || Station.Type != ManagerType.Worker)
+            HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_UPGRADEP_ROCESS);
     }
 
     private void ListenToUpgradeButton()
