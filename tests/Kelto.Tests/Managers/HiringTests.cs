@@ -109,6 +109,26 @@ public sealed class HiringTests
         Assert.Contains(Rows(view), row => !seen.Contains(row.mCurrentManagerData));
     }
 
+    [Fact]
+    public void The_tutorials_first_floor_manager_is_free_but_still_counts_as_a_hire()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        var guide = KeltoGuideEventController.Instance;
+        pupil.PlayUntil(() => guide.IsGuidingFirstManager() && KeltoMainGuideView.Existing?.CurrentScreen != null);
+        PlayerState.Account.CashList[0] = 0;
+
+        pupil.Obey();
+        var view = game.WaitFor<KeltoManagerView>();
+        Assert.Equal((Kit.Localize("Manager_Tip_1"), true), (view.m_TxtCost.Text, view.m_BtnHire.Interactable));
+
+        pupil.Obey();
+        var hired = Managers.GetAssigned(ManagerType.Worker, 1);
+        Assert.Equal((0.0, 1, 0.0), (hired?.buyCost, Managers.HiredWorkerManagerNum, Cash));
+        Assert.Equal(PlayerState.Tables.ManagerCostDataList[1].WorkerManagerCost,
+            KeltoGameDataCalculater.CalculateManagerCost(ManagerType.Worker));
+    }
+
     [Theory]
     [InlineData(2, "2x")]
     [InlineData(2.5f, "2.5x")]

@@ -122,6 +122,33 @@ public class OverlayTests
         Assert.True(IsHinting());
     }
 
+    [Fact]
+    public void A_station_hint_says_its_line_for_two_seconds_then_bounces_its_arrow_for_three_until_a_touch()
+    {
+        using var game = Play.From(Saves.Market());
+        var sky = new Vector2(540, 1500);
+        game.Tap(sky);
+        game.Run(8.1);
+        var hint = game.Find<KeltoUnforceGuideView>()!;
+        var (bubble, arrow) = (hint.m_TalkTra, hint.m_TFDownArrow);
+        var rest = arrow.LocalPosition.Y;
+        (bool, bool) Showing() => (bubble.IsActive, arrow.IsActive);
+
+        Assert.Equal((true, false), Showing());
+        game.Run(2);
+        Assert.Equal((false, true), Showing());
+        var heights = new List<float>();
+        for (var i = 0; i < 60; i++, game.Frame())
+            heights.Add(arrow.LocalPosition.Y);
+        Assert.Equal(rest - 30, heights.Min(), tolerance: 1);
+        Assert.Equal(rest, heights.Max(), tolerance: 1);
+        game.Run(2);
+        Assert.Equal((true, false), Showing());
+
+        game.Tap(sky);
+        Assert.False(hint.Node.IsActive);
+    }
+
     private static Play PausedForElevatorManager(out Pupil pupil)
     {
         var game = Play.NewPlayer();
