@@ -1,4 +1,5 @@
 using static KeltoGameData.PlayerState;
+using static KeltoConstKey.KeltoGuideOnceItemKey;
 using static KeltoView.KeltoUpgradeLevelType;
 
 namespace Kelto.Tests.Screens;
@@ -143,6 +144,23 @@ public sealed class UpgradeTests
         var rows = game.WaitFor<KeltoUpgradeTipView>().Node.AllInTree<KeltoUpgradeTipItem>().Take(3);
         Assert.Equal([("Lv.10", "+5", true), ("Lv.25", "+5", true), ("Lv.50", "+5", false)],
             rows.Select(row => (row.m_CurLevelText.Text, row.m_AddDiamondText.Text, row.IsReached)));
+    }
+
+    [Theory]
+    [InlineData(ManagerType.Elevator, KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_GOODS, KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_SHELF)]
+    [InlineData(ManagerType.Customer, KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_SHELF, KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_GOODS)]
+    public void Opening_the_station_that_the_crowding_step_points_at_ends_that_step_only(
+        ManagerType type, string own, string other)
+    {
+        // A step that lies far ahead keeps the tutorial's overlay open.
+        using var game = Start(Saves.Market()
+            .WithTutorialSteps(GuideState.NotStart, KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND)
+            .WithTutorialSteps(GuideState.Guiding, own, other));
+
+        game.OpenUpgrade(type);
+
+        var steps = Account.GuideOnceDataModel;
+        Assert.Equal((GuideState.Complete, GuideState.Guiding), (steps.GetGuidState(own), steps.GetGuidState(other)));
     }
 
     private static Play Start(PreparedSave save) => Play.From(save);
