@@ -41,8 +41,7 @@ public sealed class KeltoMainCashView : Component
     private static void OpenStore()
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
-        var store = KeltoStoreView.Open();
-        store.AfterFinishedInit = store.MoveToCash;
+        KeltoStoreView.OpenAt(store => store.MoveToCash);
     }
 
     // Rounded down, so that it never promises a price that the cash does not cover.

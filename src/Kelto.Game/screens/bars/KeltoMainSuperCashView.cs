@@ -39,8 +39,7 @@ public sealed class KeltoMainSuperCashView : Component
     private static void OpenStore()
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
-        var store = KeltoStoreView.Open();
-        store.AfterFinishedInit = store.MoveToDiamond;
+        KeltoStoreView.OpenAt(store => store.MoveToDiamond);
     }
 
     private void Refresh()
