@@ -27,8 +27,6 @@ public class Toggle : Control
         init => (field = value)?.Members.Add(this);
     }
 
-    public void SetWithoutNotify(bool value) => Set(value, notify: false);
-
     public void RemoveAllListeners() => Changed = null;
 
     protected override void Operate() => IsOn = !IsOn || Group != null;
