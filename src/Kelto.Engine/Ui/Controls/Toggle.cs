@@ -47,8 +47,3 @@ public class Toggle : Control
             Changed?.Invoke(value);
     }
 }
-
-public sealed class ToggleGroup
-{
-    internal List<Toggle> Members { get; } = [];
-}
