@@ -47,6 +47,37 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void Each_kind_of_station_keeps_its_own_step_from_one_opening_to_the_next()
+    {
+        using var game = Start(Saves.Market());
+        Choose(ManagerType.Worker, LV10);
+        Choose(ManagerType.Elevator, LV50);
+
+        Assert.Equal([LV10, LV50, LV1], new[] { ManagerType.Worker, ManagerType.Elevator, ManagerType.Customer }.Select(Chosen));
+
+        void Choose(ManagerType type, KeltoUpgradeLevelType mode)
+        {
+            var popup = game.OpenUpgrade(type);
+            game.Tap(popup.m_ModeButtons[(int)mode]);
+            Close(popup);
+        }
+
+        KeltoUpgradeLevelType Chosen(ManagerType type)
+        {
+            var popup = game.OpenUpgrade(type);
+            var chosen = Array.FindIndex(popup.m_ModeButtons, button => button.Children[0].IsActive);
+            Close(popup);
+            return (KeltoUpgradeLevelType)chosen;
+        }
+
+        void Close(KeltoStationUpgradeView popup)
+        {
+            game.Tap(popup.m_BtnBack);
+            game.RunUntilClosed<KeltoStationUpgradeView>();
+        }
+    }
+
+    [Fact]
     public void A_long_press_buys_ever_faster_and_once_more_on_release_unless_it_slides_off()
     {
         using var game = Start(Saves.Market().WithCash(1e30));

@@ -4,7 +4,7 @@ namespace KeltoView;
 [View(KeltoViewPrefabName.KELTO_CUSTOMERVIEW_UPGRADEVIEW)]
 public sealed class KeltoCustomerUpgradeView()
     : VideoUpgradeView(EventLoggerId.DIALOG_UPGRADE_MARKET, ManagerEffectName.CustomerUpgradeCost, "sales", "sale",
-        KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_SHELF)
+        KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_SHELF, mKeltoUpgradeLevelType)
 {
     private const int VisitsPerMinute = 6;
 
@@ -14,12 +14,6 @@ public sealed class KeltoCustomerUpgradeView()
     private UpgradeStatRow m_LoadingSpeed = null!, m_WalkingSpeed = null!;
 
     internal override UpgradeStation Station => UpgradeStation.Shop;
-
-    protected override KeltoUpgradeLevelType Mode
-    {
-        get => mKeltoUpgradeLevelType.Value;
-        set => mKeltoUpgradeLevelType.Value = value;
-    }
 
     protected override Node Build() => Layout("Upgrade_Shop", "kt_upgrade_shop", Palette.Blush,
         m_Total = new("Upgrade_Total_Sales", Kit.Sprite(Currency.Cash)),

@@ -4,19 +4,13 @@ namespace KeltoView;
 [View(KeltoViewPrefabName.KELTO_ELEVATORVIEW_UPGRADEVIEW)]
 public sealed class KeltoElevatorUpgradeView()
     : VideoUpgradeView(EventLoggerId.DIALOG_UPGRADE_ELEVATOR, ManagerEffectName.ElevatorUpgradeCost, "elevator", "elevator",
-        KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_GOODS)
+        KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_GOODS, mKeltoUpgradeLevelType)
 {
     private static readonly RunLocal<KeltoUpgradeLevelType> mKeltoUpgradeLevelType = new();
 
     private UpgradeStatRow m_Total = null!, m_MovementSpeed = null!, m_LoadingSpeed = null!, m_Load = null!;
 
     internal override UpgradeStation Station => UpgradeStation.Elevator;
-
-    protected override KeltoUpgradeLevelType Mode
-    {
-        get => mKeltoUpgradeLevelType.Value;
-        set => mKeltoUpgradeLevelType.Value = value;
-    }
 
     protected override Node Build() => Layout("Upgrade_Elevator", "kt_upgrade_elevator", Palette.Sky,
         m_Total = new("Upgrade_Total_Transport", Kit.Sprite(Currency.Cash)),

@@ -5,8 +5,9 @@ namespace KeltoView;
 /// <param name="videoType">What it is called in the report of a video.</param>
 /// <param name="crowdingStep">The tutorial step that leads here when the station cannot keep up; opening the popup ends it.</param>
 public abstract class VideoUpgradeView(
-    string eventName, ManagerEffectName costSkill, string visitType, string videoType, string crowdingStep)
-    : KeltoStationUpgradeView(eventName, costSkill)
+    string eventName, ManagerEffectName costSkill, string visitType, string videoType, string crowdingStep,
+    RunLocal<KeltoUpgradeLevelType> mode)
+    : KeltoStationUpgradeView(eventName, costSkill, mode)
 {
     private const int SpreeLevels = 10;
 
