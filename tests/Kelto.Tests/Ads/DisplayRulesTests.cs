@@ -15,15 +15,19 @@ public sealed class DisplayRulesTests : IDisposable
     [Fact]
     public void A_place_takes_its_styles_in_turn_across_launches()
     {
-        Configure("video,card,nonsense");
+        Configure("video,card,nonsense,interstitial_third_party");
         Attempt();
         ads.Relaunch();
         Attempt();
         Attempt();
         Attempt();
+        Attempt();
 
         Assert.Equal(
-            ["video is not ready", "native ads is not ready", "ad style is not video neither interstitial", "video is not ready"],
+            [
+                "video is not ready", "native ads is not ready", "ad style is not video neither interstitial",
+                "interstitial is not ready", "video is not ready",
+            ],
             outcomes.Select(outcome => outcome.errorMsg));
     }
 

@@ -1,4 +1,5 @@
 using static KeltoGameData.PlayerState;
+using static KeltoConstKey.KeltoGuideOnceItemKey;
 using static KeltoView.KeltoUpgradeLevelType;
 
 namespace Kelto.Tests.Screens;
@@ -59,6 +60,37 @@ public sealed class UpgradeTests
         game.Tap(popup.m_BtnUpgrade);
 
         Assert.Equal((31, 0), (popup.Station.Level, game.Cash));
+    }
+
+    [Fact]
+    public void Each_kind_of_station_keeps_its_own_step_from_one_opening_to_the_next()
+    {
+        using var game = Start(Saves.Market());
+        Choose(ManagerType.Worker, LV10);
+        Choose(ManagerType.Elevator, LV50);
+
+        Assert.Equal([LV10, LV50, LV1], new[] { ManagerType.Worker, ManagerType.Elevator, ManagerType.Customer }.Select(Chosen));
+
+        void Choose(ManagerType type, KeltoUpgradeLevelType mode)
+        {
+            var popup = game.OpenUpgrade(type);
+            game.Tap(popup.m_ModeButtons[(int)mode]);
+            Close(popup);
+        }
+
+        KeltoUpgradeLevelType Chosen(ManagerType type)
+        {
+            var popup = game.OpenUpgrade(type);
+            var chosen = Array.FindIndex(popup.m_ModeButtons, button => button.Children[0].IsActive);
+            Close(popup);
+            return (KeltoUpgradeLevelType)chosen;
+        }
+
+        void Close(KeltoStationUpgradeView popup)
+        {
+            game.Tap(popup.m_BtnBack);
+            game.RunUntilClosed<KeltoStationUpgradeView>();
+        }
     }
 
     [Fact]
@@ -159,6 +191,23 @@ public sealed class UpgradeTests
         var rows = game.WaitFor<KeltoUpgradeTipView>().Node.AllInTree<KeltoUpgradeTipItem>().Take(3);
         Assert.Equal([("Lv.10", "+5", true), ("Lv.25", "+5", true), ("Lv.50", "+5", false)],
             rows.Select(row => (row.m_CurLevelText.Text, row.m_AddDiamondText.Text, row.IsReached)));
+    }
+
+    [Theory]
+    [InlineData(ManagerType.Elevator, KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_GOODS, KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_SHELF)]
+    [InlineData(ManagerType.Customer, KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_SHELF, KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_GOODS)]
+    public void Opening_the_station_that_the_crowding_step_points_at_ends_that_step_only(
+        ManagerType type, string own, string other)
+    {
+        // A step that lies far ahead keeps the tutorial's overlay open.
+        using var game = Start(Saves.Market()
+            .WithTutorialSteps(GuideState.NotStart, KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND)
+            .WithTutorialSteps(GuideState.Guiding, own, other));
+
+        game.OpenUpgrade(type);
+
+        var steps = Account.GuideOnceDataModel;
+        Assert.Equal((GuideState.Complete, GuideState.Guiding), (steps.GetGuidState(own), steps.GetGuidState(other)));
     }
 
     private static Play Start(PreparedSave save) => Play.From(save);

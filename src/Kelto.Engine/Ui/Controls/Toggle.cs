@@ -27,8 +27,6 @@ public class Toggle : Control
         init => (field = value)?.Members.Add(this);
     }
 
-    public void SetWithoutNotify(bool value) => Set(value, notify: false);
-
     public void RemoveAllListeners() => Changed = null;
 
     protected override void Operate() => IsOn = !IsOn || Group != null;
@@ -48,9 +46,4 @@ public class Toggle : Control
         if (notify)
             Changed?.Invoke(value);
     }
-}
-
-public sealed class ToggleGroup
-{
-    internal List<Toggle> Members { get; } = [];
 }

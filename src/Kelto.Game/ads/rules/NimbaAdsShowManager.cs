@@ -74,14 +74,10 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
         const string type = AdCompletionInfo.AdTypeVideo;
         Log.Info("ad show manager will show video");
         var (video, showPlace) = (NimbaVideoAdHelper.Instance, ShowPlace);
-        if (!video.IsVideoReady(showPlace, AdsPlacementKey.global))
-        {
-            executeAdCompletion(new() { errorMsg = "video is not ready", adType = type });
-            Events.LogVideoStatus(showPlace, 0);
+        var ready = video.IsVideoReady(showPlace, AdsPlacementKey.global);
+        if (!IsReady(ready, type, showPlace, Events.LogVideoStatus))
             return;
-        }
 
-        Events.LogVideoStatus(showPlace, 1);
         video.SetVideoWillPlayHandler((platform, _, id, error) =>
         {
             if (!string.IsNullOrEmpty(error)) executeAdCompletion(Outcome(type, $"{platform}", id, error));
@@ -97,14 +93,10 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
         const string type = AdCompletionInfo.AdTypeInterstitial;
         Log.Info("ad show manager will show interstitial");
         var (interstitial, showPlace) = (NimbaInterstitialHelper.Instance, ShowPlace);
-        if (!interstitial.IsInterstitialReady(showPlace, AdsPlacementKey.global))
-        {
-            executeAdCompletion(new() { errorMsg = "interstitial is not ready", adType = type });
-            Events.LogInterstitialStatus(showPlace, 0);
+        var ready = interstitial.IsInterstitialReady(showPlace, AdsPlacementKey.global);
+        if (!IsReady(ready, type, showPlace, Events.LogInterstitialStatus))
             return;
-        }
 
-        Events.LogInterstitialStatus(showPlace, 1);
         interstitial.SetInterstitialWillPlayHandler((platform, _, id, error) =>
         {
             if (string.IsNullOrEmpty(error)) return;
@@ -145,6 +137,15 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
         });
         if (!native.ShowCardAd(currentDisplayInfo.adStyle, ShowPlace))
             executeAdCompletion(new() { errorMsg = "native ads is not ready", adType = type });
+    }
+
+    // An ad that is not ready ends the attempt at once; its state is logged after the completion either way.
+    bool IsReady(bool ready, string type, string showPlace, Action<string?, int> logStatus)
+    {
+        if (!ready)
+            executeAdCompletion(new() { errorMsg = $"{type} is not ready", adType = type });
+        logStatus(showPlace, ready ? 1 : 0);
+        return ready;
     }
 
     void ShowNothing()

@@ -1,13 +1,11 @@
 namespace GameUtil;
 
 /// <summary>A window manager with a stack of views per layer, whose caller chooses scaling and order at each opening.</summary>
-public static class WindowManagerV2
+public sealed class WindowManagerV2 : StackedWindowManager<WindowManagerV2>, IStackingRule
 {
-    public const int PopUpWindowDistance = ViewStacks.PopUp;
-    public const int NormalWindowDistance = ViewStacks.Normal;
-    public const int BackgroundWindowDistance = ViewStacks.Background;
+    private WindowManagerV2() { }
 
-    private static readonly RunLocal<ViewStacks> stacks = new(() => new());
+    static bool IStackingRule.RaisesByLayerOrder => false;
 
     /// <summary>Null stands for the main camera. A layer fills the screen whichever camera it belongs to.</summary>
     public static Node? UICamera
@@ -15,8 +13,6 @@ public static class WindowManagerV2
         get => Stacks.UICamera;
         set => Stacks.UICamera = value;
     }
-
-    private static ViewStacks Stacks => stacks.Value;
 
     public static void SetDesignResolution(Vector2 resolution) => Stacks.DesignResolution = resolution;
 
@@ -56,27 +52,4 @@ public static class WindowManagerV2
     }
 
     public static void CloseWindow(int distance) => CloseView(distance);
-
-    public static Canvas? GetWindowCanvas(int distance) => Stacks.FindWindow(distance);
-
-    public static void CloseView(int distance) => Stacks.CloseView(distance);
-
-    public static void CloseView(Node view, int distance) => Stacks.CloseView(view, distance);
-
-    public static void CloseTopView(int distance) => Stacks.CloseTopView(distance);
-
-    public static void CloseToView(string name, int distance) => Stacks.CloseToView(name, distance);
-
-    public static void CloseAllViews(int distance) => Stacks.CloseAllViews(distance);
-
-    public static Node? GetTopView(int distance) => GetViewByReverseIndex(0, distance);
-
-    public static Node? GetViewByReverseIndex(int reverseIndex, int distance) =>
-        Stacks.GetViewByReverseIndex(reverseIndex, distance);
-
-    public static int GetViewIndex(string name, int distance) => Stacks.GetViewIndex(name, distance);
-
-    public static Node? GetView(string viewName, int distance) => Stacks.GetView(viewName, distance);
-
-    public static bool IsAlienScreenIphone() => false;
 }

@@ -43,8 +43,6 @@ partial class PinchableScrollRect
         }
     }
 
-    public bool IsScrollingNeeded(int axis) => ContentBounds.Size[axis] > Node.Size[axis] + Slack;
-
     public void SetHorizontalNormalizedPosition(float value) => SetNormalizedPosition(value, axis: 0);
 
     public void SetVerticalNormalizedPosition(float value) => SetNormalizedPosition(value, axis: 1);

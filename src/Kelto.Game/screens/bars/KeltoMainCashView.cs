@@ -1,9 +1,7 @@
-using static KeltoConstKey.KeltoGuideOnceItemKey;
-
 namespace KeltoView;
 
 /// <summary>The cash of the current area, with a plus that leads to the store once the tutorial has shown that.</summary>
-public sealed class KeltoMainCashView : Component
+public sealed class KeltoMainCashView : StoreCounterView
 {
     internal Button m_BtnAddCash = null!;
     private Label m_TxtCurrentCash = null!;
@@ -12,7 +10,11 @@ public sealed class KeltoMainCashView : Component
     public Label TxtCurrentCash => m_TxtCurrentCash;
     public Node TransIcon => m_cashIconImg.Node;
 
-    private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
+    protected override event Action BalanceChanged
+    {
+        add => KeltoUserDataController.Instance.OnCashChanged += value;
+        remove => KeltoUserDataController.Instance.OnCashChanged -= value;
+    }
 
     protected override Node Build()
     {
@@ -23,34 +25,15 @@ public sealed class KeltoMainCashView : Component
 
     protected override void OnCreated()
     {
-        KeltoUserDataController.Instance.OnCashChanged += Refresh;
-        Refresh();
         m_BtnAddCash.Clicked += OpenStore;
-        if (Guide.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO))
-            ShowPlus();
-        else
-            Guide.OnSecondWorkLayerFinishWork += ShowPlus;
+        base.OnCreated();
     }
 
-    protected override void OnDestroyed()
-    {
-        KeltoUserDataController.Instance.OnCashChanged -= Refresh;
-        Guide.OnSecondWorkLayerFinishWork -= ShowPlus;
-    }
-
-    private static void OpenStore()
-    {
-        HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
-        var store = KeltoStoreView.Open();
-        store.AfterFinishedInit = store.MoveToCash;
-    }
+    protected override Action StoreRow(KeltoStoreView store) => store.MoveToCash;
 
     // Rounded down, so that it never promises a price that the cash does not cover.
-    private void Refresh() => m_TxtCurrentCash.Text = NumberUnit.FloorMinifyFormat(PlayerState.Account.GetCurrentCash());
+    protected override void Refresh() =>
+        m_TxtCurrentCash.Text = NumberUnit.FloorMinifyFormat(PlayerState.Account.GetCurrentCash());
 
-    private void ShowPlus()
-    {
-        Guide.OnSecondWorkLayerFinishWork -= ShowPlus;
-        m_BtnAddCash.SetActive(true);
-    }
+    protected override void LeadToStore() => m_BtnAddCash.SetActive(true);
 }

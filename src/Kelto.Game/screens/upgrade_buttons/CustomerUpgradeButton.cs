@@ -7,22 +7,15 @@ public sealed class CustomerUpgradeButton() : VideoUpgradeButton(RewardTaskType.
 
     protected override string ClickName => "upgrade_S";
 
-    protected override void OnCreated()
+    protected override event Action VideoOffered
     {
-        base.OnCreated();
-        User.OnCustomerUpgradeAdsShow += OnUpgradeAdsShow;
+        add => User.OnCustomerUpgradeAdsShow += value;
+        remove => User.OnCustomerUpgradeAdsShow -= value;
     }
 
-    protected override void Init()
+    protected override event Action Upgraded
     {
-        base.Init();
-        User.OnCustomerUpgrade += OnUpgrade;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        User.OnCustomerUpgradeAdsShow -= OnUpgradeAdsShow;
-        User.OnCustomerUpgrade -= OnUpgrade;
+        add => User.OnCustomerUpgrade += value;
+        remove => User.OnCustomerUpgrade -= value;
     }
 }

@@ -7,22 +7,15 @@ public sealed class ElevatorUpgradeButton() : VideoUpgradeButton(RewardTaskType.
 
     protected override string ClickName => "upgrade_E";
 
-    protected override void OnCreated()
+    protected override event Action VideoOffered
     {
-        base.OnCreated();
-        User.OnElevatorUpgradeAdsShow += OnUpgradeAdsShow;
+        add => User.OnElevatorUpgradeAdsShow += value;
+        remove => User.OnElevatorUpgradeAdsShow -= value;
     }
 
-    protected override void Init()
+    protected override event Action Upgraded
     {
-        base.Init();
-        User.OnElevatorUpgrade += OnUpgrade;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        User.OnElevatorUpgradeAdsShow -= OnUpgradeAdsShow;
-        User.OnElevatorUpgrade -= OnUpgrade;
+        add => User.OnElevatorUpgrade += value;
+        remove => User.OnElevatorUpgrade -= value;
     }
 }

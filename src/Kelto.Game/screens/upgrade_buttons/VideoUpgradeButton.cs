@@ -3,25 +3,35 @@ namespace KeltoView;
 /// <summary>The upgrade button of the elevator or the shop, which turns gold while a video is on offer for the station.</summary>
 public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask) : KeltoUpgradeButton
 {
+    /// <summary>The player's news that a video is on offer for this station.</summary>
+    protected abstract event Action VideoOffered;
+
+    /// <summary>The player's news that this station has gone up.</summary>
+    protected abstract event Action Upgraded;
+
     protected override void OnCreated()
     {
         NormalInit();
         User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow;
+        VideoOffered += OnUpgradeAdsShow;
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
+        VideoOffered -= OnUpgradeAdsShow;
+        Upgraded -= OnUpgrade;
     }
 
     protected override void Init()
     {
         base.Init();
         m_BtnAdsUpgrade.Clicked += ShowUpgradeView;
+        Upgraded += OnUpgrade;
     }
 
-    protected void OnUpgradeAdsShow()
+    private void OnUpgradeAdsShow()
     {
         (m_GONormal.IsActive, m_GOAds.IsActive) = (false, true);
         m_BFA.SetActive(true);
@@ -30,7 +40,7 @@ public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask) : K
         EventLogger.Instance.LogEvent(EventLoggerId.AD_UPGRADE, "action", "show");
     }
 
-    protected void OnUpgrade()
+    private void OnUpgrade()
     {
         NormalInit();
         InitLevelText();

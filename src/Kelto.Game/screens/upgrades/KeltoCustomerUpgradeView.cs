@@ -3,7 +3,8 @@ namespace KeltoView;
 /// <summary>The shop's upgrade popup.</summary>
 [View(KeltoViewPrefabName.KELTO_CUSTOMERVIEW_UPGRADEVIEW)]
 public sealed class KeltoCustomerUpgradeView()
-    : VideoUpgradeView(EventLoggerId.DIALOG_UPGRADE_MARKET, ManagerEffectName.CustomerUpgradeCost, "sales", "sale")
+    : VideoUpgradeView(EventLoggerId.DIALOG_UPGRADE_MARKET, ManagerEffectName.CustomerUpgradeCost, "sales", "sale",
+        KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_SHELF, mKeltoUpgradeLevelType)
 {
     private const int VisitsPerMinute = 6;
 
@@ -14,26 +15,12 @@ public sealed class KeltoCustomerUpgradeView()
 
     internal override UpgradeStation Station => UpgradeStation.Shop;
 
-    protected override KeltoUpgradeLevelType Mode
-    {
-        get => mKeltoUpgradeLevelType.Value;
-        set => mKeltoUpgradeLevelType.Value = value;
-    }
-
-
     protected override Node Build() => Layout("Upgrade_Shop", "kt_upgrade_shop", Palette.Blush,
         m_Total = new("Upgrade_Total_Sales", Kit.Sprite(Currency.Cash)),
         m_Customers = new("Upgrade_Customers", "people"),
         m_LoadPerCustomer = new("Upgrade_Cart_Size", "cart"),
         m_LoadingSpeed = new("Upgrade_Shopping_Speed", "basket"),
         m_WalkingSpeed = new("Upgrade_Walking_Speed", "shoe"));
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (Guide.IsTooManyShelfGuiding())
-            Guide.GuideStepOver(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_SHELF);
-    }
 
     protected override void InitViewValue(int level, int targetLevel)
     {

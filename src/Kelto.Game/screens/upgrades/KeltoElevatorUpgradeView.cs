@@ -3,7 +3,8 @@ namespace KeltoView;
 /// <summary>The elevator's upgrade popup.</summary>
 [View(KeltoViewPrefabName.KELTO_ELEVATORVIEW_UPGRADEVIEW)]
 public sealed class KeltoElevatorUpgradeView()
-    : VideoUpgradeView(EventLoggerId.DIALOG_UPGRADE_ELEVATOR, ManagerEffectName.ElevatorUpgradeCost, "elevator", "elevator")
+    : VideoUpgradeView(EventLoggerId.DIALOG_UPGRADE_ELEVATOR, ManagerEffectName.ElevatorUpgradeCost, "elevator", "elevator",
+        KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_GOODS, mKeltoUpgradeLevelType)
 {
     private static readonly RunLocal<KeltoUpgradeLevelType> mKeltoUpgradeLevelType = new();
 
@@ -11,25 +12,11 @@ public sealed class KeltoElevatorUpgradeView()
 
     internal override UpgradeStation Station => UpgradeStation.Elevator;
 
-    protected override KeltoUpgradeLevelType Mode
-    {
-        get => mKeltoUpgradeLevelType.Value;
-        set => mKeltoUpgradeLevelType.Value = value;
-    }
-
-
     protected override Node Build() => Layout("Upgrade_Elevator", "kt_upgrade_elevator", Palette.Sky,
         m_Total = new("Upgrade_Total_Transport", Kit.Sprite(Currency.Cash)),
         m_MovementSpeed = new("Upgrade_Travel_Speed", "lift"),
         m_LoadingSpeed = new("Upgrade_Loading_Speed", "loading"),
         m_Load = new("Upgrade_Capacity", "boxes"));
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (Guide.IsTooManyGoodsGuiding())
-            Guide.GuideStepOver(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_TOO_MANY_GOODS);
-    }
 
     protected override void InitViewValue(int level, int targetLevel)
     {

@@ -1,7 +1,9 @@
 namespace KeltoView;
 
 /// <summary>The upgrade popup of a station: its values, the step to buy, and the way round to the other stations.</summary>
-public abstract partial class KeltoStationUpgradeView(string eventName, ManagerEffectName costSkill) : Component, IPointerHandler
+/// <param name="mode">Where the class keeps its step for the rest of the run; each kind of station has its own.</param>
+public abstract partial class KeltoStationUpgradeView(
+    string eventName, ManagerEffectName costSkill, RunLocal<KeltoUpgradeLevelType> mode) : Component, IPointerHandler
 {
     private const float SwipePixels = 1;
 
@@ -14,8 +16,11 @@ public abstract partial class KeltoStationUpgradeView(string eventName, ManagerE
     protected static KeltoUserDataController User => KeltoUserDataController.Instance;
     protected static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
 
-    /// <summary>Each kind of station remembers its own until the app ends.</summary>
-    protected abstract KeltoUpgradeLevelType Mode { get; set; }
+    protected KeltoUpgradeLevelType Mode
+    {
+        get => mode.Value;
+        set => mode.Value = value;
+    }
 
     protected KeltoManagerData? mManagerData { get; private set; }
 

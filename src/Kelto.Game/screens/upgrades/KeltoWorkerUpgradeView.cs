@@ -3,7 +3,7 @@ namespace KeltoView;
 /// <summary>The floors' upgrade popup. It moves from floor to floor in place.</summary>
 [View(KeltoViewPrefabName.KELTO_WORKERVIEW_UPGRADEVIEW)]
 public sealed class KeltoWorkerUpgradeView()
-    : KeltoStationUpgradeView(EventLoggerId.DIALOG_UPGRADE_BUSINESS, ManagerEffectName.WorkerUpgradeCost)
+    : KeltoStationUpgradeView(EventLoggerId.DIALOG_UPGRADE_BUSINESS, ManagerEffectName.WorkerUpgradeCost, mKeltoUpgradeLevelType)
 {
     private const int TutorialLevel = 5;
     private const int MergeLevel = 100;
@@ -22,12 +22,6 @@ public sealed class KeltoWorkerUpgradeView()
     private bool mBackgroundKill;
 
     internal override UpgradeStation Station => UpgradeStation.Floor(mCurrentWorkerLayer);
-
-    protected override KeltoUpgradeLevelType Mode
-    {
-        get => mKeltoUpgradeLevelType.Value;
-        set => mKeltoUpgradeLevelType.Value = value;
-    }
 
     protected override float mEachLevelAddRate => 0.01f;
     protected override bool AnimatesInRealTime => true;

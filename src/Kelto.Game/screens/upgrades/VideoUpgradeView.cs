@@ -3,8 +3,11 @@ namespace KeltoView;
 /// <summary>The upgrade popup of the elevator or the shop, where a video on offer takes the place of cash.</summary>
 /// <param name="visitType">What the station is called in the report of a visit.</param>
 /// <param name="videoType">What it is called in the report of a video.</param>
-public abstract class VideoUpgradeView(string eventName, ManagerEffectName costSkill, string visitType, string videoType)
-    : KeltoStationUpgradeView(eventName, costSkill)
+/// <param name="crowdingStep">The tutorial step that leads here when the station cannot keep up; opening the popup ends it.</param>
+public abstract class VideoUpgradeView(
+    string eventName, ManagerEffectName costSkill, string visitType, string videoType, string crowdingStep,
+    RunLocal<KeltoUpgradeLevelType> mode)
+    : KeltoStationUpgradeView(eventName, costSkill, mode)
 {
     private const int SpreeLevels = 10;
 
@@ -31,6 +34,8 @@ public abstract class VideoUpgradeView(string eventName, ManagerEffectName costS
         m_BtnAdsUpgradeBtn.Clicked += () => KeltoAdsShowController.Instance.ShowVideo("Upgrade", OnVideoOver, Node);
         Enter();
         RefreshView();
+        if (Guide.IsUnderWay(crowdingStep))
+            Guide.GuideStepOver(crowdingStep);
     }
 
     protected override void OnStarted()

@@ -35,6 +35,13 @@ public sealed partial class KeltoStoreView : Component, ICounterHolder
 
     public static KeltoStoreView Open() => KeltoWindowManager.ShowPopupView(Path)!.Get<KeltoStoreView>();
 
+    /// <summary>Opens the store scrolled to the row that the caller picks, once the rows are there.</summary>
+    public static void OpenAt(Func<KeltoStoreView, Action> row)
+    {
+        var store = Open();
+        store.AfterFinishedInit = row(store);
+    }
+
     /// <summary>Shows a localised tip on the store, if it is open.</summary>
     public static void ShowTip(string key)
     {

@@ -21,63 +21,51 @@ partial class NimbaAdApplovinTurk
         "DISPLAYEDBANNER", "CLICKED", "HIDDENBANNER",
     ];
 
+    static readonly FullscreenWords videoWords = new("LOADEDREWARDED", "LOADREWARDEDFAILED", "HIDDENREWARDED");
+    static readonly FullscreenWords interstitialWords = new("LOADEDINTER", "LOADINTERFAILED", "HIDDENINTER");
+
     void HandleVideoEvent(string ev)
     {
         switch (videoKeywords.FirstOrDefault(ev.Contains))
         {
-            case "LOADEDREWARDED":
-                ReportLoaded(video, mVideoLastLoadingZoneId);
-                mVideoLastLoadingZoneId = "";
-                break;
-            case "LOADREWARDEDFAILED":
-                ReportLoadFailed(video, Forget(ref mVideoLastLoadingZoneId), ev);
-                break;
-            case "VIDEOBEGAN" when mVideoIsPlaying:
-                ReportStarted(video, mVideoLastPlayingZoneId);
-                break;
-            case "VIDEOSTOPPED":
-                mVideoIsPlaying = false;
-                break;
-            case "CLICKED" when mVideoIsPlaying:
-                ReportClicked(video, mVideoLastPlayingZoneId);
-                break;
-            case "HIDDENREWARDED":
-                mVideoIsPlaying = false;
-                ReportSeenAndClosed(video, Forget(ref mVideoLastPlayingZoneId), mVideoShouldGiveReward);
-                break;
             case "REWARDAPPROVED":
                 mVideoShouldGiveReward = true;
                 break;
             case "USERCLOSEDEARLY" or "REWARDTIMEOUT":
                 mVideoShouldGiveReward = false;
                 break;
+            case var keyword:
+                HandleFullscreenEvent(video, videoWords, keyword, ev, mVideoShouldGiveReward,
+                    ref mVideoLastLoadingZoneId, ref mVideoLastPlayingZoneId, ref mVideoIsPlaying);
+                break;
         }
     }
 
-    void HandleInterstitialEvent(string ev)
+    void HandleInterstitialEvent(string ev) =>
+        HandleFullscreenEvent(interstitials, interstitialWords, interstitialKeywords.FirstOrDefault(ev.Contains), ev, true,
+            ref mInterstitialLastLoadingZoneId, ref mInterstitialLastPlayingZoneId, ref mInterstitialIsPlaying);
+
+    // A video and an interstitial hear the same events, but for the words that name their loading and hiding.
+    void HandleFullscreenEvent(AdsFormat format, FullscreenWords words, string? keyword, string ev,
+        bool rewarded, ref string loading, ref string playing, ref bool isPlaying)
     {
-        switch (interstitialKeywords.FirstOrDefault(ev.Contains))
+        if (keyword == words.Loaded)
         {
-            case "LOADEDINTER":
-                ReportLoaded(interstitials, mInterstitialLastLoadingZoneId);
-                mInterstitialLastLoadingZoneId = "";
-                break;
-            case "LOADINTERFAILED":
-                ReportLoadFailed(interstitials, Forget(ref mInterstitialLastLoadingZoneId), ev);
-                break;
-            case "VIDEOBEGAN" when mInterstitialIsPlaying:
-                ReportStarted(interstitials, mInterstitialLastPlayingZoneId);
-                break;
-            case "VIDEOSTOPPED":
-                mInterstitialIsPlaying = false;
-                break;
-            case "CLICKED" when mInterstitialIsPlaying:
-                ReportClicked(interstitials, mInterstitialLastPlayingZoneId);
-                break;
-            case "HIDDENINTER":
-                mInterstitialIsPlaying = false;
-                ReportSeenAndClosed(interstitials, Forget(ref mInterstitialLastPlayingZoneId));
-                break;
+            ReportLoaded(format, loading);
+            loading = "";
+        }
+        else if (keyword == words.LoadFailed)
+            ReportLoadFailed(format, Forget(ref loading), ev);
+        else if (keyword == "VIDEOBEGAN" && isPlaying)
+            ReportStarted(format, playing);
+        else if (keyword == "VIDEOSTOPPED")
+            isPlaying = false;
+        else if (keyword == "CLICKED" && isPlaying)
+            ReportClicked(format, playing);
+        else if (keyword == words.Hidden)
+        {
+            isPlaying = false;
+            ReportSeenAndClosed(format, Forget(ref playing), rewarded);
         }
     }
 

@@ -49,8 +49,7 @@ public sealed class KeltoSkillPointTitleItem(KeltoSkillTreeView m_SkillTreeView,
             return;
         }
 
-        var store = KeltoStoreView.Open();
-        store.AfterFinishedInit += store.MoveToSkillPoint;
+        KeltoStoreView.OpenAt(store => store.MoveToSkillPoint);
     }
 
     private void OnSkillPointCountChanged(int changedTab, int last, int current) => Show(changedTab, current);

@@ -24,8 +24,7 @@ public abstract class VideoOfferView : Component
         if (PlayerState.Account.SuperCash >= price)
             return true;
 
-        var store = KeltoStoreView.Open();
-        store.AfterFinishedInit = store.MoveToDiamond;
+        KeltoStoreView.OpenAt(store => store.MoveToDiamond);
         return false;
     }
 
