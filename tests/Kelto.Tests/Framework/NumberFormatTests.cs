@@ -21,6 +21,8 @@ public sealed class NumberFormatTests
     [InlineData(1e201, "1ck", "1ck")]
     [InlineData(3.3e300, "3.3dr", "3.3dr")]
     [InlineData(1e303, "1000dr", "1000dr")]
+    [InlineData(1.5e307, "15000000dr", "15000000dr")]
+    [InlineData(double.MaxValue, "179000000dr", "179000000dr")]
     [InlineData(double.NaN, "NaN", "NaN")]
     public void An_amount_keeps_three_digits(double amount, string rounded, string cut) =>
         Assert.Equal((rounded, cut), (NumberUnit.MinifyFormat(amount), NumberUnit.FloorMinifyFormat(amount)));

@@ -92,8 +92,15 @@ public static partial class NumberUnit
             return d;
 
         var parts = d.ToString($"E{ExactDigits - 1}", InvariantCulture).Split('E');
-        var fraction = decimal.Round(decimal.Parse(parts[0], InvariantCulture) / 10, digits, rounding);
-        return Parse($"{(fraction * 10).ToString(InvariantCulture)}E{parts[1]}");
+        var rounded = KeepFraction(rounding);
+        // Rounding up the very largest amounts would pass the last double and show as infinite.
+        return double.IsFinite(rounded) ? rounded : KeepFraction(MidpointRounding.ToZero);
+
+        double KeepFraction(MidpointRounding mode)
+        {
+            var fraction = decimal.Round(decimal.Parse(parts[0], InvariantCulture) / 10, digits, mode);
+            return Parse($"{(fraction * 10).ToString(InvariantCulture)}E{parts[1]}");
+        }
     }
 
     private static double Parse(string text) => double.Parse(text, InvariantCulture);
