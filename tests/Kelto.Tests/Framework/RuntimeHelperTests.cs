@@ -50,6 +50,34 @@ public sealed class RuntimeHelperTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_delayed_call_waits_a_frame_when_there_is_no_delay()
+    {
+        var calls = new List<string>();
+        var host = DelayInvokeUtils.Instance;
+
+        DelayInvokeUtils.DelayInvoke(() => calls.Add("delayed call"), 0);
+        host.StartRoutine(CoroutineUtil.DelayAction(0, () => calls.Add("delay of 0")));
+        host.StartRoutine(CoroutineUtil.DelayActionRealtime(-1, () => calls.Add("negative real delay")));
+        host.StartRoutine(CoroutineUtil.DelayFrameAction(2, () => calls.Add("two frames")));
+        calls.Add("frame 1");
+        this.host.Frame();
+        calls.Add("frame 2");
+        this.host.Frame();
+
+        Assert.Equal(["delay of 0", "negative real delay", "frame 1", "delayed call", "frame 2", "two frames"], calls);
+    }
+
+    [Theory]
+    [InlineData(1e20, 1e20 + 1e4, true)]
+    [InlineData(0, 1e-16, true)]
+    [InlineData(0, 2e-15, false)]
+    [InlineData(-3, -3.000000000000002, true)]
+    [InlineData(-3, -3.000000000000004, false)]
+    [InlineData(1e300, 1.000000000000002e300, false)]
+    public void Doubles_are_equal_to_fifteen_digits(double x, double y, bool equal) =>
+        Assert.Equal(equal, DoubleComparer.AlmostEqual(x, y));
+
+    [Fact]
     public void A_countdown_finishes_one_second_after_zero()
     {
         var countdown = Scene.Add(new CountDownUtil());
