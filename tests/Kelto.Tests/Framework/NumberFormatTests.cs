@@ -41,6 +41,21 @@ public sealed class NumberFormatTests
         }
     }
 
+    [Fact]
+    public void Formatting_an_amount_allocates_little_more_than_its_text()
+    {
+        var texts = Format();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        texts = Format();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 3 * 64);
+        Assert.Equal(("4.35ak", "1.23K", "12.5"), texts);
+
+        static (string, string, string) Format() =>
+            (NumberUnit.MinifyFormat(4.35e45), NumberUnit.FloorMinifyFormat(1234.5), NumberUnit.MinifyFormat(12.5));
+    }
+
     [Theory]
     [InlineData(1234567, 1.23f, "M")]
     [InlineData(1125, 1.13f, "K")]
