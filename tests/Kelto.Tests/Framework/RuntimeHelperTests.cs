@@ -92,4 +92,29 @@ public sealed class RuntimeHelperTests : IDisposable
         Assert.Equal(["2 at 0", "1 at 1", "0 at 2", "end at 3"], seen);
         Assert.Equal(-2, countdown.GetRemainTime());
     }
+
+    [Theory]
+    [InlineData("start at -1", 4)]
+    [InlineData("stop", 4)]
+    [InlineData("set -2", -2)]
+    public void A_countdown_can_be_ended_without_its_finish(string how, long left)
+    {
+        var countdown = Scene.Add(new CountDownUtil());
+        var seen = new List<string>();
+        countdown.OnCountDown += second => seen.Add($"{second}");
+        countdown.OnCountDownFinish += () => seen.Add("end");
+        countdown.StartCountDown(5);
+
+        Action end = how switch
+        {
+            "start at -1" => () => countdown.StartCountDown(-1),
+            "stop" => countdown.StopCountDown,
+            _ => () => countdown.SetRemainTime(-2),
+        };
+        end();
+        host.Run(10);
+
+        Assert.Equal(["5"], seen);
+        Assert.Equal(left, countdown.GetRemainTime());
+    }
 }
