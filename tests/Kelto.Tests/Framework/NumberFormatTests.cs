@@ -21,6 +21,8 @@ public sealed class NumberFormatTests
     [InlineData(1e201, "1ck", "1ck")]
     [InlineData(3.3e300, "3.3dr", "3.3dr")]
     [InlineData(1e303, "1000dr", "1000dr")]
+    [InlineData(1.5e307, "15000000dr", "15000000dr")]
+    [InlineData(double.MaxValue, "179000000dr", "179000000dr")]
     [InlineData(double.NaN, "NaN", "NaN")]
     public void An_amount_keeps_three_digits(double amount, string rounded, string cut) =>
         Assert.Equal((rounded, cut), (NumberUnit.MinifyFormat(amount), NumberUnit.FloorMinifyFormat(amount)));
@@ -37,6 +39,21 @@ public sealed class NumberFormatTests
                 Assert.Equal(digits + unit, NumberUnit.FloorMinifyFormat(amount));
             }
         }
+    }
+
+    [Fact]
+    public void Formatting_an_amount_allocates_little_more_than_its_text()
+    {
+        var texts = Format();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        texts = Format();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 3 * 64);
+        Assert.Equal(("4.35ak", "1.23K", "12.5"), texts);
+
+        static (string, string, string) Format() =>
+            (NumberUnit.MinifyFormat(4.35e45), NumberUnit.FloorMinifyFormat(1234.5), NumberUnit.MinifyFormat(12.5));
     }
 
     [Theory]

@@ -110,4 +110,17 @@ public sealed class WidgetTests : EngineTest
         Host.Run(1);
         Assert.Equal("Ends in 01:02:04", label.Text);
     }
+
+    [Fact]
+    public void A_countdown_label_started_with_its_time_over_finishes_at_once()
+    {
+        Root.Instantiate(new Label("", TextStyles.Body).With(new CountDownController(), out var countdown));
+        var finished = 0;
+        countdown.OnCountDownFinish += () => finished++;
+
+        countdown.StartCountDown(-1);
+        Host.Run(3);
+
+        Assert.Equal((1, -2L), (finished, countdown.GetRemainTime()));
+    }
 }

@@ -7,7 +7,10 @@ public static partial class NumberUnit
 {
     private const int UnitCount = 100;
     private const int ShownDigits = 3;
-    private const int ExactDigits = 15;
+    // Fifteen digits are what a double holds for certain.
+    private const string GeneralFormat = "G15";
+    private const string ExactFormat = "E14";
+    private const int TextRoom = 64;
     private const int Minute = 60;
     private const int Hour = 60 * Minute;
     private const int Day = 24 * Hour;
@@ -35,9 +38,9 @@ public static partial class NumberUnit
     public static string Minify(double num)
     {
         if (UnitOf(num) is { } unit)
-            return Mantissa(num, unit) + suffixes[unit];
+            return string.Create(InvariantCulture, $"{num / UnitSizes[unit]:0.##}{suffixes[unit]}");
 
-        return num == 0 ? "0" : num.ToString($"G{ExactDigits}", InvariantCulture);
+        return num == 0 ? "0" : num.ToString(GeneralFormat, InvariantCulture);
     }
 
     /// <summary>Rounds to significant digits, a half going to the even neighbour.</summary>
@@ -52,7 +55,9 @@ public static partial class NumberUnit
         if (UnitOf(num) is not { } unit)
             return "";
 
-        num = float.Parse(Mantissa(num, unit), InvariantCulture);
+        Span<char> mantissa = stackalloc char[TextRoom];
+        (num / UnitSizes[unit]).TryFormat(mantissa, out var length, "0.##", InvariantCulture);
+        num = float.Parse(mantissa[..length], InvariantCulture);
         return suffixes[unit];
     }
 
@@ -83,17 +88,28 @@ public static partial class NumberUnit
         return unit >= 0 ? unit : null;
     }
 
-    private static string Mantissa(double num, int unit) => (num / UnitSizes[unit]).ToString("0.##", InvariantCulture);
-
     // Works on the decimal digits: dividing by a power of ten in binary would cut 1.13 down to 1.12.
+    // The texts stay on the stack, as labels are formatted again at every change of an amount.
     private static double KeepDigits(double d, int digits, MidpointRounding rounding)
     {
         if (d <= 0 || !double.IsFinite(d))
             return d;
 
-        var parts = d.ToString($"E{ExactDigits - 1}", InvariantCulture).Split('E');
-        var fraction = decimal.Round(decimal.Parse(parts[0], InvariantCulture) / 10, digits, rounding);
-        return Parse($"{(fraction * 10).ToString(InvariantCulture)}E{parts[1]}");
+        Span<char> text = stackalloc char[TextRoom];
+        d.TryFormat(text, out var length, ExactFormat, InvariantCulture);
+        var exponent = text[..length].IndexOf('E');
+        var mantissa = decimal.Parse(text[..exponent], InvariantCulture) / 10;
+        var rounded = Rounded(mantissa, digits, rounding, text[exponent..length]);
+        // Rounding up the very largest amounts would pass the last double and show as infinite.
+        return double.IsFinite(rounded) ? rounded : Rounded(mantissa, digits, MidpointRounding.ToZero, text[exponent..length]);
+    }
+
+    private static double Rounded(decimal fraction, int digits, MidpointRounding rounding, ReadOnlySpan<char> exponent)
+    {
+        Span<char> text = stackalloc char[TextRoom];
+        (decimal.Round(fraction, digits, rounding) * 10).TryFormat(text, out var length, provider: InvariantCulture);
+        exponent.CopyTo(text[length..]);
+        return double.Parse(text[..(length + exponent.Length)], InvariantCulture);
     }
 
     private static double Parse(string text) => double.Parse(text, InvariantCulture);

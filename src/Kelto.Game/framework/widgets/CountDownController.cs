@@ -9,6 +9,13 @@ public sealed class CountDownController : CountDownUtil
 
     protected override Wait Tick => Wait.Seconds(1);
 
+    /// <summary>Counts from here while the label is shown; a time that is already over finishes at once.</summary>
+    public new void StartCountDown(long seconds)
+    {
+        SetRemainTime(seconds);
+        Resume();
+    }
+
     public void ShowTimeText(long seconds) =>
         Node.Find<Label>()?.Text =
             string.Format(_TimeFormat, $"{seconds / 3600:D2}", $"{seconds / 60 % 60:D2}", $"{seconds % 60:D2}");
