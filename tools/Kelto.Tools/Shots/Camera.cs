@@ -1,8 +1,11 @@
+using System.Text.RegularExpressions;
+
 namespace Kelto.Tools;
 
 /// <summary>Takes pictures of the running game, and notes what a proof-reader would object to in them.</summary>
 /// <param name="folder">Where the pictures go; with null they are only drawn and checked.</param>
-internal sealed class Camera(string? folder)
+/// <param name="hasSheets">Whether the contact sheets are written too.</param>
+internal sealed class Camera(string? folder, bool hasSheets = true)
 {
     private const string MissingText = "Unknown Localization key!";
     private const int CheckHeight = 320;
@@ -22,7 +25,7 @@ internal sealed class Camera(string? folder)
     /// <summary>Has a contact sheet written into the folder it is given, when there is one.</summary>
     public void Sheet(Action<string> write)
     {
-        if (folder != null)
+        if (folder != null && hasSheets)
             write(folder);
     }
 
@@ -32,8 +35,13 @@ internal sealed class Camera(string? folder)
         return
         [
             .. Scene.FindAll<Label>()
-                .Where(label => label.Text.Contains(MissingText) || label.IsSqueezed)
+                .Where(label => label.Text.Contains(MissingText) || IsNoAmount(label.Text) || label.IsSqueezed)
                 .Select(label => $"\"{label.Text}\" {(label.IsSqueezed ? "is too long for" : "shows on")} {label.Node}"),
         ];
     }
+
+    // What a number that has gone wrong looks like: not a number, an infinity, or a power of ten in place of a unit.
+    private static bool IsNoAmount(string text) => NoAmount.IsMatch(text);
+
+    private static readonly Regex NoAmount = new(@"NaN|Infinity|∞|\d[eE][+-]?\d", RegexOptions.CultureInvariant);
 }
