@@ -32,16 +32,26 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
     public static List<string> ProofRead(HeadlessHost game)
     {
         using var scope = game.Runtime.Foreground.Enter();
-        return
-        [
-            .. Scene.FindAll<Label>()
-                .Where(label => label.Text.Contains(MissingText) || IsNoAmount(label.Text) || label.IsSqueezed)
-                .Select(label => $"\"{label.Text}\" {(label.IsSqueezed ? "is too long for" : "shows on")} {label.Node}"),
-        ];
+        return [.. Scene.FindAll<Label>().Select(Objection).OfType<string>()];
     }
 
-    // What a number that has gone wrong looks like: not a number, an infinity, or a power of ten in place of a unit.
-    private static bool IsNoAmount(string text) => NoAmount.IsMatch(text);
+    private static string? Objection(Label label) => label switch
+    {
+        _ when label.Text.Contains(MissingText) || NoAmount.IsMatch(label.Text) => $"\"{label.Text}\" shows on {label.Node}",
+        { IsSqueezed: true } => $"\"{label.Text}\" is too long for {label.Node}",
+        _ when IsTiny(label) => $"\"{label.Text}\" is smaller than readable on {label.Node}",
+        _ => null,
+    };
 
+    // What a number that has gone wrong looks like: not a number, an infinity, or a power of ten in place of a unit.
     private static readonly Regex NoAmount = new(@"NaN|Infinity|∞|\d[eE][+-]?\d", RegexOptions.CultureInvariant);
+
+    // Its style, or a scale above it, puts a text that is on screen below the smallest readable size.
+    private static bool IsTiny(Label label)
+    {
+        const float Rounding = 0.5f;
+        var shown = label.Node.ScreenRect;
+        return label.Text.Trim() != "" && label.Node.Rect.Height > 0 && shown.Overlaps(Screen.SafeArea)
+            && label.Style.Size * shown.Height / label.Node.Rect.Height < TextStyle.SmallestReadable - Rounding;
+    }
 }
