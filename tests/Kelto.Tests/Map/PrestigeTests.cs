@@ -65,6 +65,32 @@ public sealed class PrestigeTests
         Assert.True(game.Shows("Base_Tip_10"));
     }
 
+    [Fact]
+    public void The_dialog_takes_the_place_of_the_list_it_was_opened_from_until_it_closes()
+    {
+        using var game = Play.From(Saves.Market().Owning(2));
+        game.Tap(game.OpenMap().m_BtnPrestige);
+        var list = game.WaitFor<KeltoMapPrestigeView>();
+        Assert.Equal(1, Opacity(list));
+
+        game.Tap(game.WaitFor<KeltoMapCityPrestigeItem>().m_BtnPrestige);
+        var back = game.WaitFor<KeltoPrestigeView>().m_BackBtn;
+        Assert.Equal(0, Opacity(list));
+
+        game.Tap(back);
+        game.RunUntilClosed<KeltoPrestigeView>();
+        game.Frame();
+        Assert.Equal(1, Opacity(list));
+    }
+
+    private static float Opacity(Component view)
+    {
+        var alpha = 1f;
+        for (var node = view.Node; node != null; node = node.Parent)
+            alpha *= node.Find<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
     private static KeltoFactorData Row(int market, int level) =>
         KeltoGameDataController.Instance.GetKeltoFactorData(market, level)!;
 }

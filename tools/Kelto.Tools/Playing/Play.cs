@@ -8,7 +8,7 @@ namespace Kelto.Tools;
 public sealed partial class Play : HeadlessHost
 {
     private Play(Action launch, Func<RuntimeOptions, RuntimeOptions>? configure)
-        : base(StandInServices.Install + launch, configure)
+        : base(StandInServices.Install + launch, HugeAmounts.Configure(configure))
     {
     }
 

@@ -80,6 +80,7 @@ partial record PreparedSave
         Enter(CurrentMarket);
         foreach (var edit in Edits)
             edit();
+        HugeAmounts.ScaleBalances(Account);
         SettleIdleCash();
     }
 
@@ -106,6 +107,6 @@ partial record PreparedSave
     {
         Player.ChangeIdleCash();
         if (IdleCash is { } rate)
-            Account.GetCurrentBaseData().IdleCash = rate;
+            Account.GetCurrentBaseData().IdleCash = rate * HugeAmounts.Scale;
     }
 }

@@ -1,8 +1,11 @@
+using System.Text.RegularExpressions;
+
 namespace Kelto.Tools;
 
 /// <summary>Takes pictures of the running game, and notes what a proof-reader would object to in them.</summary>
 /// <param name="folder">Where the pictures go; with null they are only drawn and checked.</param>
-internal sealed class Camera(string? folder)
+/// <param name="hasSheets">Whether the contact sheets are written too.</param>
+internal sealed class Camera(string? folder, bool hasSheets = true)
 {
     private const string MissingText = "Unknown Localization key!";
     private const int CheckHeight = 320;
@@ -22,18 +25,33 @@ internal sealed class Camera(string? folder)
     /// <summary>Has a contact sheet written into the folder it is given, when there is one.</summary>
     public void Sheet(Action<string> write)
     {
-        if (folder != null)
+        if (folder != null && hasSheets)
             write(folder);
     }
 
     public static List<string> ProofRead(HeadlessHost game)
     {
         using var scope = game.Runtime.Foreground.Enter();
-        return
-        [
-            .. Scene.FindAll<Label>()
-                .Where(label => label.Text.Contains(MissingText) || label.IsSqueezed)
-                .Select(label => $"\"{label.Text}\" {(label.IsSqueezed ? "is too long for" : "shows on")} {label.Node}"),
-        ];
+        return [.. Scene.FindAll<Label>().Select(Objection).OfType<string>()];
+    }
+
+    private static string? Objection(Label label) => label switch
+    {
+        _ when label.Text.Contains(MissingText) || NoAmount.IsMatch(label.Text) => $"\"{label.Text}\" shows on {label.Node}",
+        { IsSqueezed: true } => $"\"{label.Text}\" is too long for {label.Node}",
+        _ when IsTiny(label) => $"\"{label.Text}\" is smaller than readable on {label.Node}",
+        _ => null,
+    };
+
+    // What a number that has gone wrong looks like: not a number, an infinity, or a power of ten in place of a unit.
+    private static readonly Regex NoAmount = new(@"NaN|Infinity|∞|\d[eE][+-]?\d", RegexOptions.CultureInvariant);
+
+    // Its style, or a scale above it, puts a text that is on screen below the smallest readable size.
+    private static bool IsTiny(Label label)
+    {
+        const float Rounding = 0.5f;
+        var shown = label.Node.ScreenRect;
+        return label.Text.Trim() != "" && label.Node.Rect.Height > 0 && shown.Overlaps(Screen.SafeArea)
+            && label.Style.Size * shown.Height / label.Node.Rect.Height < TextStyle.SmallestReadable - Rounding;
     }
 }

@@ -39,7 +39,7 @@ internal static class MapShots
     {
         using var game = Play.From(Saves.Market().InMarket(5)
             .WithTutorialSteps(GuideState.NotStart, KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND));
-        KeltoUserDataController.Instance.ChangeCash(true, 1e20);
+        KeltoUserDataController.Instance.ChangeCash(true, 1e20 * HugeAmounts.Scale);
         game.Run(2);
         game.OpenMap();
         game.Run(2);

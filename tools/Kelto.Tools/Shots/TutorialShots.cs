@@ -3,7 +3,8 @@ namespace Kelto.Tools;
 /// <summary>Every screen of the tutorial, numbered in the order a new player meets them.</summary>
 internal static class TutorialShots
 {
-    [Shots]
+    // A new player's amounts are the game's first ones, and cannot be huge.
+    [Shots(WithHugeAmounts = false)]
     private static void Steps(Camera camera)
     {
         using var game = Play.NewPlayer();

@@ -2,7 +2,7 @@ namespace NimbaAdsDemo;
 
 partial class AdsTestDemoOptions
 {
-    static readonly Vector2 cell = new(280, 80);
+    static readonly Vector2 cell = new(280, 72);
 
     Label platformStatus;
     Label typeStatus;
@@ -22,7 +22,7 @@ partial class AdsTestDemoOptions
             Switch(AdsPlatform.adcolony, toggleAdcolony),
             Switch(AdsPlatform.sen, toggleSen),
             Switch(AdsPlatform.mintegral, toggleMintegral)),
-        Kit.Label(TextStyles.Caption.Left).Sized(Kit.ContentWidth, 100).As(out platformStatus),
+        Kit.Label(TextStyles.Caption.Left).Sized(Kit.ContentWidth, 0).As(out platformStatus),
         Kit.Grid(3, cell, 10,
             Switch(AdsFormat.video, toggleVideo),
             Switch(AdsFormat.interstitials, toggleIntersAds),

@@ -4,21 +4,24 @@ namespace NimbaAdsDemo;
 
 partial class TestAds
 {
+    // Lower than elsewhere, so that the whole scene fits between the development tools and the banner.
+    const float ButtonHeight = 88;
+
     Label videoState;
     Label interstitialState;
 
-    protected override Node Build() => new Canvas().Holding(Kit.FullScreen(Palette.Plum,
+    protected override Node Build() => DeveloperKit.Stage(
         Kit.Frame(Kit.Ribbon(Kit.Label(TextStyles.Title, "Ads test scene")),
             new AdsTestDemoOptions(),
-            DebugButtons.Make(Tone.Green, "Init SDK", Kit.ContentWidth, InitSDK),
+            DebugButtons.Make(Tone.Green, "Init SDK", Kit.ContentWidth, InitSDK, ButtonHeight),
             StateRow("Video ready", "VideoState", out videoState),
             StateRow("Interstitial ready", "InterstitialState", out interstitialState),
-            Kit.Grid(2, new(424, 96), 12,
-                DebugButtons.Make(Tone.Gold, "Play video", 424, PlayVideo),
-                DebugButtons.Make(Tone.Gold, "Play interstitial", 424, PlayInterstitial),
-                DebugButtons.Make(Tone.Gold, "Play banner", 424, PlayBanner),
-                DebugButtons.Make(Tone.Red, "Destroy banner", 424, DestroyBanner)),
-            DebugButtons.Make(Tone.Blue, "Show log", Kit.ContentWidth, ShowLog)).At(0, 50))).Node;
+            Kit.Grid(2, new(424, ButtonHeight), 12,
+                DebugButtons.Make(Tone.Gold, "Play video", 424, PlayVideo, ButtonHeight),
+                DebugButtons.Make(Tone.Gold, "Play interstitial", 424, PlayInterstitial, ButtonHeight),
+                DebugButtons.Make(Tone.Gold, "Play banner", 424, PlayBanner, ButtonHeight),
+                DebugButtons.Make(Tone.Red, "Destroy banner", 424, DestroyBanner, ButtonHeight)),
+            DebugButtons.Make(Tone.Blue, "Show log", Kit.ContentWidth, ShowLog, ButtonHeight)));
 
     static Box StateRow(string caption, string name, out Label state) => Kit.Well(height: 64).Holding(
         Kit.Label(TextStyles.Body, caption).Docked(Anchor.Left, 32),

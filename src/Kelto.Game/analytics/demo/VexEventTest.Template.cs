@@ -28,5 +28,5 @@ partial class VexEventTest
             DeveloperKit.Button("Mediation fill", out AdSDKMediationFillButton)));
 
     static Node Stream(string name, params IEnumerable<IElement> buttons) =>
-        Kit.Column(12, Kit.Label(TextStyles.Heading, name), Kit.Grid(2, new(DeveloperKit.HalfWidth, 110), 20, buttons));
+        Kit.Column(12, Kit.Label(TextStyles.Heading, name), Kit.Grid(2, new(DeveloperKit.HalfWidth, DeveloperKit.ButtonHeight), 20, buttons));
 }

@@ -35,6 +35,14 @@ public static class KeltoWindowManager
 
     public static Node? GetView(string path) => WindowManager.GetView(path);
 
+    /// <summary>While the view is open, the open view at that path, which is as large as it, is hidden.</summary>
+    public static Node? InPlaceOf(this Node? view, string path)
+    {
+        if (view != null && GetView(path) is { } below && below != view)
+            view.Add(new PopupCover(below));
+        return view;
+    }
+
     public static Node GetWindow(int layer) => WindowManager.GetWindow(layer);
 
     /// <summary>Closes the view and then runs the action; when no such view is open, nothing happens at all.</summary>

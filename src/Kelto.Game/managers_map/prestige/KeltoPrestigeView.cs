@@ -12,8 +12,9 @@ public sealed partial class KeltoPrestigeView : Component
 
     private bool CanPay => mCurrentPrice <= PlayerState.Account.GetAreaCash(mAreaIndex);
 
-    public static void Show(int cityIndex) =>
-        KeltoWindowManager.ShowPopupView(KELTO_PRESTIGEVIEW)!.Get<KeltoPrestigeView>().Init(cityIndex);
+    /// <summary>Opens the dialog, in place of the map's list of markets when it comes from there.</summary>
+    public static void Show(int cityIndex) => KeltoWindowManager.ShowPopupView(KELTO_PRESTIGEVIEW)
+        .InPlaceOf(KELTO_MAPVIEW_PRESTIGEVIEW)!.Get<KeltoPrestigeView>().Init(cityIndex);
 
     public void Init(int cityIndex)
     {

@@ -5,8 +5,8 @@ public sealed class MapLabelScale(float largest = float.PositiveInfinity) : Comp
 {
     private PinchableScrollRect m_SRMain = null!;
 
-    /// <summary>An entrance's title grows less than a market's plate.</summary>
-    public static MapLabelScale ForEntrance() => new(largest: 1.15f);
+    /// <summary>An entrance's title grows less than a market's plate, but enough for its figures to stay readable.</summary>
+    public static MapLabelScale ForEntrance() => new(largest: 1.27f);
 
     protected override void OnCreated()
     {

@@ -61,7 +61,8 @@ public sealed partial class KeltoPropsView : KeltoBasePopupUIView
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
         Report("total");
-        KeltoWindowManager.ShowGamePopupView(KeltoViewPrefabName.KELTO_BOOSTOVERVIEW);
+        KeltoWindowManager.ShowGamePopupView(KeltoViewPrefabName.KELTO_BOOSTOVERVIEW)
+            .InPlaceOf(KeltoViewPrefabName.KELTO_PROPSVIEW);
     }
 
     private void ShowPropsInUse()
