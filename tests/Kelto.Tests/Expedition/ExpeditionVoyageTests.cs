@@ -127,6 +127,19 @@ public class ExpeditionVoyageTests
         Assert.False(game.IsOpen<ExpeditionScreen>());
     }
 
+    [Fact]
+    public void A_tap_on_the_ships_name_on_the_map_opens_the_expeditions()
+    {
+        using var game = Play.From(Saves.Market(floors: 3).WithExpeditionOffers(600));
+        game.TapTab(MainTab.Map);
+        var entrance = game.WaitFor<KeltoExplorEntrance>();
+        var name = entrance.Node.AllInTree<Label>().Single(label => label.Text == Kit.Localize("Base_Expedition"));
+
+        game.Tap(HeadlessHost.CenterOf(game.DragMapTo(name)));
+
+        game.WaitFor<KeltoExplorChoiceView>();
+    }
+
     private static KeltoExplorItem SetSail(Play game)
     {
         game.TapEntrance<KeltoExplorEntrance>();

@@ -149,6 +149,24 @@ public class OverlayTests
         Assert.False(hint.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_answer_to_a_tap_does_not_stay_on_under_a_step_that_freezes_the_game(bool stepStarts)
+    {
+        using var game = Play.From(Saves.Market());
+        game.TapElevator();
+        Assert.True(game.IsOpen<KeltoUnforceGuideView>());
+
+        Time.Scale = 0;
+        if (stepStarts)
+            Guide.Guiding(true, 0, false);
+        else
+            game.Run(2.1);
+
+        Assert.False(game.IsOpen<KeltoUnforceGuideView>());
+    }
+
     private static Play PausedForElevatorManager(out Pupil pupil)
     {
         var game = Play.NewPlayer();

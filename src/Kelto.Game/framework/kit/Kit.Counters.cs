@@ -4,9 +4,13 @@ partial class Kit
 {
     private const float CounterHeight = 72;
 
-    /// <summary>A counter of the top bar.</summary>
-    public static Box Counter(Sprite icon, float width, out Image image, out Label text) =>
-        Pill(icon, out image, out text, width, CounterHeight);
+    /// <summary>A counter of the top bar. It is opaque: the market's signs scroll by under it.</summary>
+    public static Box Counter(Sprite icon, float width, out Image image, out Label text)
+    {
+        var pill = Pill(icon, out image, out text, width, CounterHeight);
+        pill.Color = Palette.Ink;
+        return pill;
+    }
 
     /// <summary>The same with a green plus on its right end.</summary>
     public static Box Counter(Sprite icon, float width, out Image image, out Label text, out Slab plus)

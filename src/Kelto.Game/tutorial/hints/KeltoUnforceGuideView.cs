@@ -56,16 +56,21 @@ public sealed partial class KeltoUnforceGuideView : Component
             m_Tail.AnchoredPosition = m_Tail.AnchoredPosition with { X = TailX(talkPosX) };
         }
 
+        // In real time: the tutorial may freeze the game right after the tap that this bubble answers.
         mAutoDismiss?.Stop();
-        mAutoDismiss = StartRoutine(CoroutineUtil.DelayAction(TalkSeconds, AutoDismiss));
+        mAutoDismiss = StartRoutine(CoroutineUtil.DelayActionRealtime(TalkSeconds, AutoDismiss));
     }
 
-    /// <summary>A bubble shown alone answers a tap, so it outlasts the taps that follow.</summary>
+    /// <summary>
+    /// A bubble shown alone answers a tap, so it outlasts the taps that follow; but not a tutorial step, whose
+    /// <paramref name="isForce"/> takes every hint away, lest the bubble speak of a moment that has passed.
+    /// </summary>
     public void Dismiss(bool isForce)
     {
-        if (mAutoDismiss is { IsRunning: true } && mAlternation is not { IsRunning: true }
+        if (!isForce && mAutoDismiss is { IsRunning: true } && mAlternation is not { IsRunning: true }
             && mRewardArrow is not { IsRunning: true })
             return;
+        mAutoDismiss?.Stop();
         HideArrow();
         this.SetActive(false);
     }

@@ -30,7 +30,8 @@ partial class KeltoMainGuideView
     private void OnBuyFisrtIncomeTool()
     {
         Guide.OnBuyFisrtIncomeTool -= OnBuyFisrtIncomeTool;
-        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).Arrow(-200));
+        // The dialog's button, from below and to its right: straight below lies the list's button that opened it.
+        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).Arrow(-135, x: 170));
     }
 
     private void OnThirdWorkLayerFinishWork()

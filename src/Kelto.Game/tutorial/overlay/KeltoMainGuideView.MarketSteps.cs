@@ -14,7 +14,8 @@ partial class KeltoMainGuideView
 
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, -1530, WideBubble);
 
-    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).Arrow(200);
+    // From below: above a dialog's button lie its texts and its other buttons.
+    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).Arrow(-150);
 
     private static KeltoGuideModule Tap(KeltoGuideModule screen, Node target) => screen.Lighting(target).Tapping(target);
 
@@ -25,8 +26,9 @@ partial class KeltoMainGuideView
 
     private KeltoGuideModule TapElevator(KeltoGuideModule screen) => Tap(screen, m_TFElevator).Arrow(260);
 
+    // Past the television on the wall, which looks like something to tap, down to the till.
     private KeltoGuideModule TapTill(KeltoGuideModule screen) =>
-        screen.Lighting(m_TFMarket).Tapping(m_TFCustomerClick).Arrow(100, x: 350, on: m_TFMarket);
+        screen.Lighting(m_TFMarket).Tapping(m_TFCustomerClick).Arrow(45, x: 380, on: m_TFMarket);
 
     private void OnFirstUnlockWorker()
     {
