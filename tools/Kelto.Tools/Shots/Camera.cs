@@ -29,17 +29,21 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
             write(folder);
     }
 
-    public static List<string> ProofRead(HeadlessHost game)
+    /// <param name="atRest">
+    /// Whether everything has settled into place. Mid-animation a bubble that pops up is tiny for a moment, and only its
+    /// words are judged.
+    /// </param>
+    public static List<string> ProofRead(HeadlessHost game, bool atRest = true)
     {
         using var scope = game.Runtime.Foreground.Enter();
-        return [.. Scene.FindAll<Label>().Select(Objection).OfType<string>()];
+        return [.. Scene.FindAll<Label>().Select(label => Objection(label, atRest)).OfType<string>()];
     }
 
-    private static string? Objection(Label label) => label switch
+    private static string? Objection(Label label, bool atRest) => label switch
     {
         _ when label.Text.Contains(MissingText) || NoAmount.IsMatch(label.Text) => $"\"{label.Text}\" shows on {label.Node}",
         { IsSqueezed: true } => $"\"{label.Text}\" is too long for {label.Node}",
-        _ when IsTiny(label) => $"\"{label.Text}\" is smaller than readable on {label.Node}",
+        _ when atRest && IsTiny(label) => $"\"{label.Text}\" is smaller than readable on {label.Node}",
         _ => null,
     };
 
