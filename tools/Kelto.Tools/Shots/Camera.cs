@@ -15,7 +15,7 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
     /// <param name="name">For a view, the last segment of its path; further states of it add "-state".</param>
     public void Take(HeadlessHost game, string name)
     {
-        Complaints.AddRange(ProofRead(game).Select(complaint => $"{name}: {complaint}"));
+        Complaints.AddRange(ProofRead(game, atRest: true).Select(complaint => $"{name}: {complaint}"));
         if (folder == null)
             game.Capture(CheckHeight).Dispose();
         else
@@ -29,17 +29,18 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
             write(folder);
     }
 
-    public static List<string> ProofRead(HeadlessHost game)
+    /// <param name="atRest">Whether nothing is growing or shrinking, so that the size of the texts can be judged too.</param>
+    public static List<string> ProofRead(HeadlessHost game, bool atRest = false)
     {
         using var scope = game.Runtime.Foreground.Enter();
-        return [.. Scene.FindAll<Label>().Select(Objection).OfType<string>()];
+        return [.. Scene.FindAll<Label>().Select(label => Objection(label, atRest)).OfType<string>()];
     }
 
-    private static string? Objection(Label label) => label switch
+    private static string? Objection(Label label, bool atRest) => label switch
     {
         _ when label.Text.Contains(MissingText) || NoAmount.IsMatch(label.Text) => $"\"{label.Text}\" shows on {label.Node}",
         { IsSqueezed: true } => $"\"{label.Text}\" is too long for {label.Node}",
-        _ when IsTiny(label) => $"\"{label.Text}\" is smaller than readable on {label.Node}",
+        _ when atRest && IsTiny(label) => $"\"{label.Text}\" is smaller than readable on {label.Node}",
         _ => null,
     };
 
