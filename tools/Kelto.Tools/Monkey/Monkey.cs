@@ -24,7 +24,7 @@ internal sealed class Monkey(Play game, int seed)
             CheckTimeRuns();
             if (done % ActionsBetweenInspections != 0)
                 continue;
-            Require(Camera.ProofRead(game, atRest: false) is [var complaint, ..] ? complaint : null);
+            Require(Camera.ProofRead(game) is [var complaint, ..] ? complaint : null);
             CloseEveryPopup();
         }
     }

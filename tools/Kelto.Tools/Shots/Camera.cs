@@ -15,7 +15,7 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
     /// <param name="name">For a view, the last segment of its path; further states of it add "-state".</param>
     public void Take(HeadlessHost game, string name)
     {
-        Complaints.AddRange(ProofRead(game).Select(complaint => $"{name}: {complaint}"));
+        Complaints.AddRange(ProofRead(game, atRest: true).Select(complaint => $"{name}: {complaint}"));
         if (folder == null)
             game.Capture(CheckHeight).Dispose();
         else
@@ -29,11 +29,8 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
             write(folder);
     }
 
-    /// <param name="atRest">
-    /// Whether everything has settled into place. Mid-animation a bubble that pops up is tiny for a moment, and only its
-    /// words are judged.
-    /// </param>
-    public static List<string> ProofRead(HeadlessHost game, bool atRest = true)
+    /// <param name="atRest">Whether nothing is growing or shrinking, so that the size of the texts can be judged too.</param>
+    public static List<string> ProofRead(HeadlessHost game, bool atRest = false)
     {
         using var scope = game.Runtime.Foreground.Enter();
         return [.. Scene.FindAll<Label>().Select(label => Objection(label, atRest)).OfType<string>()];
