@@ -60,10 +60,13 @@ public sealed partial class KeltoUnforceGuideView : Component
         mAutoDismiss = StartRoutine(CoroutineUtil.DelayAction(TalkSeconds, AutoDismiss));
     }
 
-    /// <summary>A bubble shown alone answers a tap, so it outlasts the taps that follow.</summary>
+    /// <summary>
+    /// A bubble shown alone answers a tap, so it outlasts the taps that follow; but not a tutorial step, which freezes the
+    /// clock that would have taken it away.
+    /// </summary>
     public void Dismiss(bool isForce)
     {
-        if (mAutoDismiss is { IsRunning: true } && mAlternation is not { IsRunning: true }
+        if (!isForce && mAutoDismiss is { IsRunning: true } && mAlternation is not { IsRunning: true }
             && mRewardArrow is not { IsRunning: true })
             return;
         HideArrow();
