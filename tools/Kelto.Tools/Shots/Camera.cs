@@ -34,6 +34,7 @@ internal sealed class Camera(string? folder)
             .. Scene.FindAll<Label>()
                 .Where(label => label.Text.Contains(MissingText) || label.IsSqueezed)
                 .Select(label => $"\"{label.Text}\" {(label.IsSqueezed ? "is too long for" : "shows on")} {label.Node}"),
+            .. ArrowCheck.CoveredTexts(),
         ];
     }
 }

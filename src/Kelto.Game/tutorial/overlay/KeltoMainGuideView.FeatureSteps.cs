@@ -24,13 +24,14 @@ partial class KeltoMainGuideView
     private void OnSecondWorkLayerFinishWork()
     {
         Guide.OnSecondWorkLayerFinishWork -= OnSecondWorkLayerFinishWork;
-        PlayFromTab(m_TFStoreButton, OverTabs.Saying(SecondLayerUnlockTipList[0]), TapInList);
+        // The gift heads the list, so the arrow points down at it; from below it would sit on the next card.
+        PlayFromTab(m_TFStoreButton, OverTabs.Saying(SecondLayerUnlockTipList[0]), TapInList.Arrow(275, x: 40));
     }
 
     private void OnBuyFisrtIncomeTool()
     {
         Guide.OnBuyFisrtIncomeTool -= OnBuyFisrtIncomeTool;
-        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).Arrow(-200));
+        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).Arrow(-128, x: -130));
     }
 
     private void OnThirdWorkLayerFinishWork()
@@ -51,9 +52,9 @@ partial class KeltoMainGuideView
     {
         Guide.OnSixthWorkLayerFinishWork -= OnSixthWorkLayerFinishWork;
         PlayFromTab(m_TFMapButton, OverTabs.Saying(SixthLayerUnlockTipList[0]),
-            TapInDialog.Arrow(230),
+            TapInDialog.Arrow(230, x: -35),
             TapInDialog.Arrow(-100),
-            Blank.Standing(Left, 80, -900, Bubble).Saying(SixthLayerUnlockTipList[1]));
+            Blank.Standing(Left, 80, -840, Bubble).Saying(SixthLayerUnlockTipList[1]));
     }
 
     private void ShowUnlockNewMarketGuide()
@@ -84,7 +85,9 @@ partial class KeltoMainGuideView
         Play(forceMove: true, Tap(guide, m_TFBuyMergeItemButton.Node).Arrow(211) with { Round = MergeRound });
     }
 
-    private void OnFirstMerge() => Play(forceMove: true, Drag(m_TFMergeContent, from: 0, seconds: 1));
+    // The bubble stands over the top row of the board, clear of the two boxes in the middle row that are to be merged.
+    private void OnFirstMerge() => Play(forceMove: true, Drag(m_TFMergeContent, from: 0, seconds: 1,
+        Blank.Standing(Right, -83, -783, 871).Saying(FirstOpenMergeViewTipList[3])));
 
     private void OnFirstActiveMerge()
     {
@@ -97,13 +100,14 @@ partial class KeltoMainGuideView
     }
 
     /// <summary>The hand drags, again and again, from one of the board's three stops to the next.</summary>
-    private KeltoGuideModule Drag(GuidePlaceholder area, int from, double seconds) => Tap(Blank, area.Node) with
-    {
-        Round = MergeRound,
-        HandTweenCreator = hand =>
+    private KeltoGuideModule Drag(GuidePlaceholder area, int from, double seconds, KeltoGuideModule? screen = null) =>
+        Tap(screen ?? Blank, area.Node) with
         {
-            hand.WorldPosition = mMergeItemPositions[from];
-            hand.MoveWorldTo(mMergeItemPositions[from + 1], seconds).Eased(Ease.OutQuart).Looped().InRealTime();
-        },
-    };
+            Round = MergeRound,
+            HandTweenCreator = hand =>
+            {
+                hand.WorldPosition = mMergeItemPositions[from];
+                hand.MoveWorldTo(mMergeItemPositions[from + 1], seconds).Eased(Ease.OutQuart).Looped().InRealTime();
+            },
+        };
 }

@@ -14,7 +14,8 @@ partial class KeltoMainGuideView
 
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, -1530, WideBubble);
 
-    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).Arrow(200);
+    // Under the button: above it, the arrow would cover the dialog's last lines.
+    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).Arrow(-185);
 
     private static KeltoGuideModule Tap(KeltoGuideModule screen, Node target) => screen.Lighting(target).Tapping(target);
 
