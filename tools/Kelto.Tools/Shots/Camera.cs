@@ -26,6 +26,9 @@ internal sealed class Camera(string? folder)
             write(folder);
     }
 
+    /// <summary>What the text's size may lose to a scale that is not quite whole.</summary>
+    private const float Rounding = 0.5f;
+
     public static List<string> ProofRead(HeadlessHost game)
     {
         using var scope = game.Runtime.Foreground.Enter();
@@ -35,6 +38,14 @@ internal sealed class Camera(string? folder)
                 .Where(label => label.Text.Contains(MissingText) || label.IsSqueezed)
                 .Select(label => $"\"{label.Text}\" {(label.IsSqueezed ? "is too long for" : "shows on")} {label.Node}"),
             .. ArrowCheck.CoveredTexts(),
+            .. Scene.FindAll<Label>()
+                .Where(label => label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "")
+                .Where(label => !label.IsSqueezed && OnScreenSize(label) < TextStyle.SmallestReadable - Rounding)
+                .Select(label => $"\"{label.Text}\" is drawn {OnScreenSize(label):0.#} units high on {label.Node}"),
         ];
     }
+
+    /// <summary>The size of the text as the player sees it, after every scale above it, such as the map's zoom.</summary>
+    private static float OnScreenSize(Label label) =>
+        label.Node.Size.X > 0 ? label.FontSize * label.Node.ScreenRect.Width / label.Node.Size.X : label.FontSize;
 }
