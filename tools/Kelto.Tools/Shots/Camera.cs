@@ -7,12 +7,15 @@ internal sealed class Camera(string? folder)
     private const string MissingText = "Unknown Localization key!";
     private const int CheckHeight = 320;
 
+    /// <summary>What the text's size may lose to a scale that is not quite whole.</summary>
+    private const float Rounding = 0.5f;
+
     public List<string> Complaints { get; } = [];
 
     /// <param name="name">For a view, the last segment of its path; further states of it add "-state".</param>
     public void Take(HeadlessHost game, string name)
     {
-        Complaints.AddRange(ProofRead(game).Select(complaint => $"{name}: {complaint}"));
+        Complaints.AddRange(ProofRead(game).Concat(ProofReadAtRest(game)).Select(complaint => $"{name}: {complaint}"));
         if (folder == null)
             game.Capture(CheckHeight).Dispose();
         else
@@ -26,9 +29,6 @@ internal sealed class Camera(string? folder)
             write(folder);
     }
 
-    /// <summary>What the text's size may lose to a scale that is not quite whole.</summary>
-    private const float Rounding = 0.5f;
-
     public static List<string> ProofRead(HeadlessHost game)
     {
         using var scope = game.Runtime.Foreground.Enter();
@@ -37,6 +37,15 @@ internal sealed class Camera(string? folder)
             .. Scene.FindAll<Label>()
                 .Where(label => label.Text.Contains(MissingText) || label.IsSqueezed)
                 .Select(label => $"\"{label.Text}\" {(label.IsSqueezed ? "is too long for" : "shows on")} {label.Node}"),
+        ];
+    }
+
+    /// <summary>What only a screen that has come to rest must pass: in the middle of a tween, text may be small and move.</summary>
+    private static List<string> ProofReadAtRest(HeadlessHost game)
+    {
+        using var scope = game.Runtime.Foreground.Enter();
+        return
+        [
             .. ArrowCheck.CoveredTexts(),
             .. Scene.FindAll<Label>()
                 .Where(label => label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "")
