@@ -74,7 +74,8 @@ partial class KeltoMainGuideView
     {
         Guide.OnFirstUnlockNewLand -= OnFirstUnlockNewLand;
         var tips = FirstUnlockLandTipList;
-        PlayFromTab(m_TFMapButton, OverTabs.Saying(tips[0], isLast: false),
+        // As on the other steps that start at a tab, the bubble shows no marker that would look like a button besides it.
+        PlayFromTab(m_TFMapButton, OverTabs.Saying(tips[0]),
             OnMap.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
             OnMap.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150));
     }
