@@ -41,7 +41,7 @@ public sealed class BarTests
     }
 
     [Fact]
-    public void A_tab_that_the_tutorial_has_not_reached_is_hidden_and_keeps_its_place()
+    public void A_tab_that_the_tutorial_has_not_reached_is_hidden_and_keeps_its_place_with_no_line_beside_it()
     {
         using var game = Play.From(Saves.Market(floors: 4)
             .WithTutorialSteps(GuideState.NotStart, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE));
@@ -51,6 +51,8 @@ public sealed class BarTests
             Assert.Equal(tab != MainTab.Boost, game.CanTap(game.Tabs.ButtonOf(tab)));
             Assert.True(Vector2.Distance(KeltoMainBottomView.TabCenter(tab), Play.CenterOf(game.Tabs.ButtonOf(tab))) < 1);
         }
+
+        Assert.Equal([true, false, false, true], game.Tabs.m_Dividers.Select(line => line.IsActive));
     }
 
     [Fact]

@@ -102,6 +102,21 @@ public class OverlayTests
     }
 
     [Fact]
+    public void A_bubble_that_answered_a_tap_is_gone_when_the_next_screen_of_a_step_comes()
+    {
+        using var game = PausedForElevatorManager(out var pupil);
+        game.RunUntil(() => game.Shop.mCustomersList.TrueForAll(customer =>
+            customer.State is not (KeltoCustomer.CustomerState.Waiting or KeltoCustomer.CustomerState.Accounting)), limit: 60, "an empty till");
+        game.TapTill();
+        Assert.True(game.Shows("Unforce_Guide_Tip_5"));
+
+        GuideHost.Earn(100);
+        game.RunUntil(() => Overlay.CurrentScreen != null, limit: 5, "the step's next screen");
+
+        Assert.False(game.Shows("Unforce_Guide_Tip_5"));
+    }
+
+    [Fact]
     public void A_hint_comes_after_eight_seconds_without_a_touch_and_goes_at_the_next()
     {
         using var game = Play.From(Saves.Market());

@@ -65,8 +65,8 @@ public class PlayThroughTests
 
         pupil.Graduate();
 
-        // The merge board has no use for its last text, and fills a number into its second.
-        var expected = Enumerable.Range(1, 39).Except([25, 26, 34, 36]).Select(tip => Kit.Localize($"Guide_Tips_{tip}"));
+        // The merge board fills a number into its second text.
+        var expected = Enumerable.Range(1, 39).Except([25, 26, 34]).Select(tip => Kit.Localize($"Guide_Tips_{tip}"));
         Assert.Empty(expected.Except(told));
         Assert.Equal((6, 1.0), (PlayerState.Account.CurrentIndex, Time.Scale));
     }

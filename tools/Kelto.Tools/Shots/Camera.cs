@@ -10,6 +10,9 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
     private const string MissingText = "Unknown Localization key!";
     private const int CheckHeight = 320;
 
+    /// <summary>What the text's size may lose to a scale that is not quite whole.</summary>
+    private const float Rounding = 0.5f;
+
     public List<string> Complaints { get; } = [];
 
     /// <param name="name">For a view, the last segment of its path; further states of it add "-state".</param>
@@ -29,30 +32,33 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
             write(folder);
     }
 
-    /// <param name="atRest">Whether nothing is growing or shrinking, so that the size of the texts can be judged too.</param>
+    /// <param name="atRest">
+    /// Whether nothing is growing, shrinking or moving, so that the size of the texts and the tutorial's arrow can be
+    /// judged too.
+    /// </param>
     public static List<string> ProofRead(HeadlessHost game, bool atRest = false)
     {
         using var scope = game.Runtime.Foreground.Enter();
-        return [.. Scene.FindAll<Label>().Select(label => Objection(label, atRest)).OfType<string>()];
+        var texts = Scene.FindAll<Label>().Select(label => Objection(label, atRest)).OfType<string>();
+        return [.. atRest ? texts.Concat(ArrowCheck.CoveredTexts()) : texts];
     }
 
     private static string? Objection(Label label, bool atRest) => label switch
     {
         _ when label.Text.Contains(MissingText) || NoAmount.IsMatch(label.Text) => $"\"{label.Text}\" shows on {label.Node}",
         { IsSqueezed: true } => $"\"{label.Text}\" is too long for {label.Node}",
-        _ when atRest && IsTiny(label) => $"\"{label.Text}\" is smaller than readable on {label.Node}",
+        _ when atRest && IsTiny(label) => $"\"{label.Text}\" is drawn {OnScreenSize(label):0.#} units high on {label.Node}",
         _ => null,
     };
 
     // What a number that has gone wrong looks like: not a number, an infinity, or a power of ten in place of a unit.
     private static readonly Regex NoAmount = new(@"NaN|Infinity|∞|\d[eE][+-]?\d", RegexOptions.CultureInvariant);
 
-    // Its style, or a scale above it, puts a text that is on screen below the smallest readable size.
-    private static bool IsTiny(Label label)
-    {
-        const float Rounding = 0.5f;
-        var shown = label.Node.ScreenRect;
-        return label.Text.Trim() != "" && label.Node.Rect.Height > 0 && shown.Overlaps(Screen.SafeArea)
-            && label.Style.Size * shown.Height / label.Node.Rect.Height < TextStyle.SmallestReadable - Rounding;
-    }
+    private static bool IsTiny(Label label) =>
+        label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != ""
+        && label.Node.ScreenRect.Overlaps(Screen.SafeArea) && OnScreenSize(label) < TextStyle.SmallestReadable - Rounding;
+
+    /// <summary>The size of the text as the player sees it, after every scale above it, such as the map's zoom.</summary>
+    private static float OnScreenSize(Label label) =>
+        label.Node.Size.X > 0 ? label.FontSize * label.Node.ScreenRect.Width / label.Node.Size.X : label.FontSize;
 }

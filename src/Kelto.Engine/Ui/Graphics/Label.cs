@@ -42,6 +42,9 @@ public sealed class Label : Graphic
     /// <summary>The space that the text takes as it is set now.</summary>
     public Vector2 TextSize => Block.Extent;
 
+    /// <summary>The size the text is set in, once shrunk to fit its box.</summary>
+    public float FontSize => Block.FontSize;
+
     /// <summary>The text had to go below a readable size to fit.</summary>
     public bool IsSqueezed => Text != "" && Block.FontSize < Math.Min(Style.Size, TextStyle.SmallestReadable);
 

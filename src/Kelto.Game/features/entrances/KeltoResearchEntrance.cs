@@ -31,7 +31,7 @@ public sealed class KeltoResearchEntrance : FeatureEntrance
     }
 
     protected override Node Build() =>
-        Building("Skill_Title", MapKit.Cash(MapKit.Figure, out m_CashIcon, out m_TxtCost), out m_TFCashBg);
+        Building("Skill_Title", MapKit.Cash(MapKit.Name, out m_CashIcon, out m_TxtCost), out m_TFCashBg);
 
     protected override void OnDestroyed() => User.OnCashChanged -= OnCashChanged;
 

@@ -7,9 +7,12 @@ partial class KeltoWorker
     /// <summary>The feet stand behind the belt, a little lower than the boxes on it.</summary>
     private const float FeetY = -146;
 
+    /// <summary>A little left of the head, so that the first worker's bar clears the manager's skill badge.</summary>
+    private static readonly Vector2 BarAt = new(-26, 124);
+
     internal Figure mSkeletonGraphic;
 
     protected override Node Build() => new(
         new Figure("Worker" + look, IdleAnim).At(0, FeetY).As(out mSkeletonGraphic),
-        MarketArt.Bar(out m_progressTra).At(-10, 124).As(out m_progressObj));
+        MarketArt.Bar(out m_progressTra).At(BarAt).As(out m_progressObj));
 }

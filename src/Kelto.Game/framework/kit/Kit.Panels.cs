@@ -34,7 +34,7 @@ partial class Kit
 
     /// <summary>A dark counter whose icon overlaps its left end.</summary>
     public static Box Pill(Sprite? sprite, out Image icon, out Label text, float width = 300, float height = 68) =>
-        new Box(Palette.Ink.WithAlpha(0.82f), Box.Round).Sized(width, height).Holding(
+        new Box(Palette.Ink.WithAlpha(0.94f), Box.Round).Sized(width, height).Holding(
             new Image(sprite).Sized(height * 1.15f).Anchored(Anchor.Left, height * 0.42f).As(out icon),
             Label(new TextStyle(height * 0.6f, Color.White)).Stretched(new(height * 1.05f, 0, height * 0.3f, 0)).As(out text));
 

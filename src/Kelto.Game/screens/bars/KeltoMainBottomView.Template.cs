@@ -21,9 +21,12 @@ partial class KeltoMainBottomView
 
     internal Button ButtonOf(MainTab tab) => new[] { m_StoreTog, m_PropsTog, m_BoostTog, m_ManagersTog, m_MapTog }[(int)tab];
 
+    /// <summary>The line between each tab and the next; it shows only while both are there.</summary>
+    internal readonly Node[] m_Dividers = [.. Enumerable.Range(1, 4).Select(i =>
+        new Box(Palette.Night, Box.Round).Sized(4, 112).Anchored(Anchor.TopLeft, i * TabSize.X, -86).Node)];
+
     protected override Node Build() => new Box(Palette.Plum).Sized(Screen.Width, TabSize.Y).Docked(Anchor.Bottom).Blocking()
-        .Holding(Enumerable.Range(1, 4).Select(i =>
-            new Box(Palette.Night, Box.Round).Sized(4, 112).Anchored(Anchor.TopLeft, i * TabSize.X, -86)))
+        .Holding(m_Dividers)
         .Holding(
             new Box(Palette.Ink).Sized(Screen.Width, Slab.OutlineWidth).Docked(Anchor.Top),
             new Slab(Tone.Gold).Sized(TabSize + new Vector2(0, 44)).Docked(Anchor.Top, 0, 14).Hidden()

@@ -76,35 +76,49 @@ public sealed partial class KeltoMainBottomView : Component
         if (!ShowAfter(m_MapTog, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR))
             Guide.OnFourthWorkLayerFinishWork += OnUnlockMap;
 
+        RefreshDividers();
+
         static bool ShowAfter(Button tab, params string[] steps) => tab.Node.IsActive = steps.All(Guide.IsComplete);
+    }
+
+    private void Reveal(Button tab)
+    {
+        tab.SetActive(true);
+        RefreshDividers();
+    }
+
+    private void RefreshDividers()
+    {
+        for (var i = 0; i < m_Dividers.Length; i++)
+            m_Dividers[i].IsActive = ButtonOf((MainTab)i).Node.IsActive && ButtonOf((MainTab)(i + 1)).Node.IsActive;
     }
 
     private void OnUnlockManager()
     {
         Guide.showManagerOverviewButton = null;
-        m_ManagersTog.SetActive(true);
+        Reveal(m_ManagersTog);
     }
 
     private void OnUnlockStore()
     {
         Guide.OnSecondWorkLayerFinishWork -= OnUnlockStore;
-        m_StoreTog.SetActive(true);
+        Reveal(m_StoreTog);
     }
 
     private void OnUnlockProps()
     {
         Guide.OnBuyFisrtIncomeTool -= OnUnlockProps;
-        m_PropsTog.SetActive(true);
+        Reveal(m_PropsTog);
     }
 
     private void OnUnlockBoost()
     {
         Guide.OnThirdWorkLayerFinishWork -= OnUnlockBoost;
-        m_BoostTog.SetActive(true);
+        Reveal(m_BoostTog);
         ChangeBoostTime(mKeltoBaseData.BoostTime);
     }
 
-    private void OnUnlockMap() => m_MapTog.SetActive(true);
+    private void OnUnlockMap() => Reveal(m_MapTog);
 
     private void HandTabsToTutorial()
     {

@@ -39,7 +39,8 @@ public sealed record KeltoGuideModule
     public Node? ArrowRTF { get; init; }
     public Direction ArrowDirection { get; init; } = Direction.Down;
     public Vector2 ArrowOffset { get; init; }
-    public int Round { get; init; }
+    /// <summary>The corner radius of the lit hole; buttons and panels all have round corners.</summary>
+    public int Round { get; init; } = 24;
 
     /// <summary>False for a pause, in which the game runs until the controller asks for the next screen.</summary>
     public bool IsShow { get; init; } = true;

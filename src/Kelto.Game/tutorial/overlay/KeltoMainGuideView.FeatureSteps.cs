@@ -24,14 +24,14 @@ partial class KeltoMainGuideView
     private void OnSecondWorkLayerFinishWork()
     {
         Guide.OnSecondWorkLayerFinishWork -= OnSecondWorkLayerFinishWork;
-        PlayFromTab(m_TFStoreButton, OverTabs.Saying(SecondLayerUnlockTipList[0]), TapInList);
+        // The gift heads the list, so the arrow points down at it; from below it would sit on the next card.
+        PlayFromTab(m_TFStoreButton, OverTabs.Saying(SecondLayerUnlockTipList[0]), TapInList.Arrow(275, x: 40));
     }
 
     private void OnBuyFisrtIncomeTool()
     {
         Guide.OnBuyFisrtIncomeTool -= OnBuyFisrtIncomeTool;
-        // The dialog's button, from below and to its right: straight below lies the list's button that opened it.
-        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).Arrow(-135, x: 170));
+        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).Arrow(-128, x: -130));
     }
 
     private void OnThirdWorkLayerFinishWork()
@@ -52,9 +52,9 @@ partial class KeltoMainGuideView
     {
         Guide.OnSixthWorkLayerFinishWork -= OnSixthWorkLayerFinishWork;
         PlayFromTab(m_TFMapButton, OverTabs.Saying(SixthLayerUnlockTipList[0]),
-            TapInDialog.Arrow(230),
+            TapInDialog.Arrow(230, x: -35),
             TapInDialog.Arrow(-100),
-            Blank.Standing(Left, 80, -900, Bubble).Saying(SixthLayerUnlockTipList[1]));
+            Blank.Standing(Left, 80, -840, Bubble).Saying(SixthLayerUnlockTipList[1]));
     }
 
     private void ShowUnlockNewMarketGuide()
@@ -74,7 +74,8 @@ partial class KeltoMainGuideView
     {
         Guide.OnFirstUnlockNewLand -= OnFirstUnlockNewLand;
         var tips = FirstUnlockLandTipList;
-        PlayFromTab(m_TFMapButton, OverTabs.Saying(tips[0], isLast: false),
+        // As on the other steps that start at a tab, the bubble shows no marker that would look like a button besides it.
+        PlayFromTab(m_TFMapButton, OverTabs.Saying(tips[0]),
             OnMap.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
             OnMap.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150));
     }
@@ -85,7 +86,9 @@ partial class KeltoMainGuideView
         Play(forceMove: true, Tap(guide, m_TFBuyMergeItemButton.Node).Arrow(211) with { Round = MergeRound });
     }
 
-    private void OnFirstMerge() => Play(forceMove: true, Drag(m_TFMergeContent, from: 0, seconds: 1));
+    // The bubble stands over the top row of the board, clear of the two boxes in the middle row that are to be merged.
+    private void OnFirstMerge() => Play(forceMove: true, Drag(m_TFMergeContent, from: 0, seconds: 1,
+        Blank.Standing(Right, -83, -783, 871).Saying(FirstOpenMergeViewTipList[3])));
 
     private void OnFirstActiveMerge()
     {
@@ -98,13 +101,14 @@ partial class KeltoMainGuideView
     }
 
     /// <summary>The hand drags, again and again, from one of the board's three stops to the next.</summary>
-    private KeltoGuideModule Drag(GuidePlaceholder area, int from, double seconds) => Tap(Blank, area.Node) with
-    {
-        Round = MergeRound,
-        HandTweenCreator = hand =>
+    private KeltoGuideModule Drag(GuidePlaceholder area, int from, double seconds, KeltoGuideModule? screen = null) =>
+        Tap(screen ?? Blank, area.Node) with
         {
-            hand.WorldPosition = mMergeItemPositions[from];
-            hand.MoveWorldTo(mMergeItemPositions[from + 1], seconds).Eased(Ease.OutQuart).Looped().InRealTime();
-        },
-    };
+            Round = MergeRound,
+            HandTweenCreator = hand =>
+            {
+                hand.WorldPosition = mMergeItemPositions[from];
+                hand.MoveWorldTo(mMergeItemPositions[from + 1], seconds).Eased(Ease.OutQuart).Looped().InRealTime();
+            },
+        };
 }

@@ -14,8 +14,8 @@ partial class KeltoMainGuideView
 
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, -1530, WideBubble);
 
-    // From below: above a dialog's button lie its texts and its other buttons.
-    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).Arrow(-150);
+    // Under the button: above it, the arrow would cover the dialog's last lines.
+    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).Arrow(-185);
 
     private static KeltoGuideModule Tap(KeltoGuideModule screen, Node target) => screen.Lighting(target).Tapping(target);
 
@@ -26,9 +26,10 @@ partial class KeltoMainGuideView
 
     private KeltoGuideModule TapElevator(KeltoGuideModule screen) => Tap(screen, m_TFElevator).Arrow(260);
 
-    // Past the television on the wall, which looks like something to tap, down to the till.
+    // Down onto the till, beside the television on the wall, which looks like something to tap, and clear of the price
+    // that the customer shows.
     private KeltoGuideModule TapTill(KeltoGuideModule screen) =>
-        screen.Lighting(m_TFMarket).Tapping(m_TFCustomerClick).Arrow(45, x: 380, on: m_TFMarket);
+        screen.Lighting(m_TFMarket).Tapping(m_TFCustomerClick).Arrow(45, x: 320, on: m_TFMarket);
 
     private void OnFirstUnlockWorker()
     {

@@ -11,7 +11,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
 {
     private const float TapDelayWithGuider = 0.45f;
     private const float TapDelay = 0.3f;
-    private const float ArrowBounce = 50;
+    internal const float ArrowBounce = 50;
 
     private readonly List<KeltoGuideModule> mCurrentGuideDataList = [];
     private int mGuideIndex = -1;
