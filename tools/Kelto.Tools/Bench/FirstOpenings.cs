@@ -22,6 +22,8 @@ internal static class FirstOpenings
         (string, IElement)[] openers =
         [
             ("Upgrade", game.UpgradeButton(ManagerType.Elevator)),
+            ("Floor upgrade", game.UpgradeButton(ManagerType.Worker)),
+            ("Shop upgrade", game.UpgradeButton(ManagerType.Customer)),
             ("Hiring", game.Shop.m_ManagerButton.m_BtnUpgrade),
             .. Enum.GetValues<MainTab>().Select(tab => ($"{tab}", (IElement)game.Tabs.ButtonOf(tab))),
         ];
