@@ -1,13 +1,13 @@
 namespace Kelto.Engine;
 
 /// <summary>
-/// A service that parses sprites in the background, one by one, as soon as they are loaded. Without it each is parsed
-/// in the frame that first draws it, which makes a popup stutter when it first opens. With it, huge pictures are
-/// rasterised in the background too.
+/// A service that parses sprites in the background, one by one, as soon as they are loaded, and makes a coarse stand-in
+/// of each. Without it each is parsed and rasterised in the frame that first draws it, which makes a popup stutter when
+/// it first opens. With it, pictures are rasterised on other threads, and the stand-in shows until that is done.
 /// </summary>
 public sealed class ArtPreloader
 {
-    /// <summary>Completes when every sprite loaded so far has been parsed.</summary>
+    /// <summary>Completes when every sprite loaded so far has been parsed and has its stand-in.</summary>
     public Task Pending { get; private set; } = Task.CompletedTask;
 
     // A drawing that cannot be parsed is reported when it is drawn.

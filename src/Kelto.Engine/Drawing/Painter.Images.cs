@@ -23,7 +23,8 @@ partial class Painter
     {
         if (!PrepareImage(rect, Matrix, tint, greyed))
             return;
-        var image = Raster(sprite, sprite.Size * pixelsPerUnit * Detail(Matrix));
+        if (Raster(sprite, sprite.Size * pixelsPerUnit * Detail(Matrix)) is not { } image)
+            return;
         var scale = new Vector2(image.Width, image.Height) / sprite.Size;
         var middle = new Rect(Vector2.Zero, sprite.Size).Shrink(sprite.Border);
         var center = SKRectI.Round(new SKRect(
@@ -59,7 +60,8 @@ partial class Painter
     {
         if (!PrepareImage(rect, matrix, tint, greyed))
             return;
-        var image = Raster(drawing, rect.Size * pixelsPerUnit * Detail(matrix));
+        if (Raster(drawing, rect.Size * pixelsPerUnit * Detail(matrix)) is not { } image)
+            return;
         var toPixels = Downward(rect, rect.Size / new Vector2(image.Width, image.Height)) * matrix;
         var fitsPixels = toPixels is { M12: 0, M21: 0 }
             && Math.Abs(toPixels.M11 - 1) * image.Width <= 1 && Math.Abs(toPixels.M22 - 1) * image.Height <= 1;
@@ -70,7 +72,7 @@ partial class Painter
     }
 
     // Rounded up, so that neighbouring pictures overlap by a fraction instead of leaving a seam.
-    private SKImage Raster(Drawing drawing, Vector2 pixels)
+    private SKImage? Raster(Drawing drawing, Vector2 pixels)
     {
         pixels *= Math.Min(MathF.Sqrt(MostRasterPixels / (pixels.X * pixels.Y)), 1);
         return Rasters.Get(drawing, Math.Max((int)(pixels.X + 0.99f), 1), Math.Max((int)(pixels.Y + 0.99f), 1));

@@ -17,23 +17,39 @@ internal sealed class RasterCache : IDisposable
     /// <summary>How many images have been made, to show that a still picture makes none.</summary>
     public int Rasterised { get; private set; }
 
-    /// <summary>Whether a huge picture is rasterised on another thread, and shown coarsely until that is done.</summary>
+    /// <summary>
+    /// Whether pictures may be rasterised on other threads: a huge one, shown coarsely until that is done, and a sprite
+    /// that has a stand-in to show meanwhile.
+    /// </summary>
     public bool MayDefer { get; set; }
 
-    public SKImage Get(Drawing drawing, int width, int height)
+    /// <summary>
+    /// While set, what is missing is only started on other threads and nothing is returned. A frame that shows much that
+    /// is new first looks for it this way, so that its images are made side by side instead of one after another.
+    /// </summary>
+    public bool Prefetching { get; set; }
+
+    /// <returns>Null while prefetching.</returns>
+    public SKImage? Get(Drawing drawing, int width, int height)
     {
         if (!entries.TryGetValue((drawing, width, height), out var entry))
         {
-            var image = MayDefer && width * height > MostPixelsInAFrame
+            var huge = width * height > MostPixelsInAFrame;
+            var image = MayDefer && (huge || Prefetching || drawing is Sprite { StandIn: not null })
                 ? RasteriseLater(drawing, width, height)
                 : Task.FromResult(Rasterise(drawing, width, height));
-            entries[(drawing, width, height)] = entry = new Entry(image, bytes: 4L * width * height);
+            entries[(drawing, width, height)] = entry = new Entry(image, bytes: 4L * width * height, mayWait: !huge);
             bytes += entry.Bytes;
             Rasterised++;
         }
 
         entry.LastUsed = frame;
-        return entry.Image.IsCompleted ? entry.Image.Result : Get(drawing, width / PreviewCoarseness, height / PreviewCoarseness);
+        if (Prefetching)
+            return null;
+        var standIn = (drawing as Sprite)?.StandIn;
+        if (entry.Image.IsCompleted || (entry.MayWait && standIn is null))
+            return entry.Image.Result;
+        return standIn ?? Get(drawing, width / PreviewCoarseness, height / PreviewCoarseness);
     }
 
     public void EndFrame()
@@ -61,7 +77,7 @@ internal sealed class RasterCache : IDisposable
     private static Task<SKImage> RasteriseLater(Drawing drawing, int width, int height) =>
         Task.Run(() => Rasterise(drawing, width, height));
 
-    private static SKImage Rasterise(Drawing drawing, int width, int height)
+    internal static SKImage Rasterise(Drawing drawing, int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / drawing.Size.X, height / drawing.Size.Y);
@@ -69,10 +85,13 @@ internal sealed class RasterCache : IDisposable
         return surface.Snapshot();
     }
 
-    private sealed class Entry(Task<SKImage> image, long bytes)
+    private sealed class Entry(Task<SKImage> image, long bytes, bool mayWait)
     {
         public Task<SKImage> Image => image;
         public long Bytes => bytes;
+
+        /// <summary>Whether a frame may wait for it: it is not so big that it takes several.</summary>
+        public bool MayWait => mayWait;
         public int LastUsed { get; set; }
 
         // One that is still being made is left to the garbage collector.

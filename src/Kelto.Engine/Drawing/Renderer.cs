@@ -9,6 +9,7 @@ public sealed class Renderer : IDisposable
     private const float CullMargin = 120;
 
     private readonly Painter painter = new();
+    private int arrivalsSeen = -1;
 
     /// <summary>How many images have been rasterised so far.</summary>
     public int Rasterised => painter.Rasters.Rasterised;
@@ -18,12 +19,32 @@ public sealed class Renderer : IDisposable
     {
         var shown = runtime.Foreground;
         using var scope = shown.Enter();
-        using var restore = new SKAutoCanvasRestore(target);
         var pixels = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
-        painter.Begin(target, pixels);
         painter.Rasters.MayDefer = Services.Find<ArtPreloader>() != null;
+        // A frame that shows something new first walks the screen without drawing, so that the images it lacks are made
+        // side by side on other threads instead of one after another in this one.
+        if (painter.Rasters.MayDefer && shown.Stage.Arrivals != arrivalsSeen)
+        {
+            arrivalsSeen = shown.Stage.Arrivals;
+            using var nowhere = new SKNoDrawCanvas((int)viewport.Right, (int)viewport.Bottom);
+            painter.Rasters.Prefetching = true;
+            DrawCanvases(nowhere, pixels);
+            painter.Rasters.Prefetching = false;
+        }
+
+        using (new SKAutoCanvasRestore(target))
+            DrawCanvases(target, pixels, clear: true);
+        painter.Rasters.EndFrame();
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void DrawCanvases(SKCanvas target, Rect pixels, bool clear = false)
+    {
+        painter.Begin(target, pixels);
         using var clip = painter.ClipTo(pixels);
-        target.Clear(SKColors.Black);
+        if (clear)
+            target.Clear(SKColors.Black);
 
         var scale = pixels.Height / (Screen.Height * Screen.WorldUnitsPerPixel);
         var worldToPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(pixels.Center);
@@ -33,11 +54,7 @@ public sealed class Renderer : IDisposable
             var parentMatrix = (parent?.WorldMatrix ?? Matrix3x2.Identity) * worldToPixels;
             DrawTree(canvas.Node, parent?.Rect ?? default, parentMatrix, CanvasGroup.AlphaOf(parent));
         }
-
-        painter.Rasters.EndFrame();
     }
-
-    public void Dispose() => painter.Dispose();
 
     private void DrawTree(Node node, in Rect parentRect, in Matrix3x2 parentMatrix, float alpha)
     {

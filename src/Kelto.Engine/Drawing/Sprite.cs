@@ -33,7 +33,17 @@ public sealed class Sprite : Drawing
 
     public override string ToString() => Name;
 
-    internal void Prepare() => _ = picture.Value;
+    /// <summary>A coarse image of the whole sprite, drawn in place of a size that is still being rasterised.</summary>
+    internal SKImage? StandIn { get; private set; }
+
+    /// <summary>Parses the drawing and makes its stand-in, so that its first showing costs the frame nothing.</summary>
+    internal void Prepare()
+    {
+        const float StandInDetail = 0.5f;
+        const float MostStandInPixels = 1 << 18;
+        var pixels = Size * MathF.Min(StandInDetail, MathF.Sqrt(MostStandInPixels / (Size.X * Size.Y)));
+        StandIn ??= RasterCache.Rasterise(this, Math.Max((int)MathF.Ceiling(pixels.X), 1), Math.Max((int)MathF.Ceiling(pixels.Y), 1));
+    }
 
     // Recorded anew so that the parser's document, which is far larger, can be let go.
     private SKPicture Parse(SvgSource source)

@@ -152,7 +152,11 @@ public sealed partial class Node : IElement
         var affected = new List<Component>();
         Switch(active, affected);
         if (active)
+        {
             RebuildLayout();
+            Runtime.Stage.Arrivals++;
+        }
+
         foreach (var component in affected)
             component.SettleActivity();
     }

@@ -9,6 +9,9 @@ internal sealed class Stage(Runtime runtime)
 
     public Node Root { get; } = Node.CreateRoot(runtime);
     public string SceneName { get; set; } = "";
+
+    /// <summary>How many times a tree has come into the scene, to tell a frame that shows something new.</summary>
+    public int Arrivals { get; set; }
     public Action? PendingLoad { get; set; }
 
     public void Enlist(Component component)

@@ -19,7 +19,7 @@ internal static class BenchCommand
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         using var reference = new ReferenceFrame();
         foreach (var (screen, milliseconds) in FirstOpenings.Measure(surface.Canvas))
-            Console.WriteLine($"{"first opening: " + screen,-24}{milliseconds,10:0.00} ms");
+            Console.WriteLine($"{"first opening: " + screen,-30}{milliseconds,10:0.00} ms");
 
         var (few, many) = (DrawMarket(floors: 3, surface.Canvas), DrawMarket(floors: 30, surface.Canvas));
         var figures = new Dictionary<string, double>

@@ -8,18 +8,22 @@ internal static class FirstOpenings
 {
     public static List<(string Screen, double Milliseconds)> Measure(SKCanvas canvas)
     {
+        // As the window does.
+        var compiled = CodeWarmer.Start(typeof(KeltoApp).Assembly, typeof(Kelto.StandIns.StandInServices).Assembly);
         using var game = Play.Launching(Saves.ManagedMarket(floors: 6, level: 30).WithCash(1e9));
         var preloader = Services.Add(new ArtPreloader());
         game.RunUntil(() => KeltoUserDataController.Instance.IsLoaded);
 
         // A player spends these seconds on the loading screen; the virtual clock would skip them.
-        preloader.Pending.Wait();
+        Task.WaitAll(compiled, preloader.Pending);
         game.RunUntilLoaded();
         LongestFrame(game, canvas);
 
         (string, IElement)[] openers =
         [
             ("Upgrade", game.UpgradeButton(ManagerType.Elevator)),
+            ("Floor upgrade", game.UpgradeButton(ManagerType.Worker)),
+            ("Shop upgrade", game.UpgradeButton(ManagerType.Customer)),
             ("Hiring", game.Shop.m_ManagerButton.m_BtnUpgrade),
             .. Enum.GetValues<MainTab>().Select(tab => ($"{tab}", (IElement)game.Tabs.ButtonOf(tab))),
         ];

@@ -91,6 +91,10 @@ partial class KeltoLoadingView
         yield return Wait.RealSeconds(HandOverDelay);
         LoadingGameView(null);
         FinishInit = true;
+
+        // The serialiser takes far longer over the player's state the first time than ever after. This copy stays in
+        // memory until the next save, and costs a frame behind the bar instead of the one that opens the map.
+        KeltoUserDataController.Instance.Save();
     }
 
     // Each popup takes the next from the queue when it closes.
