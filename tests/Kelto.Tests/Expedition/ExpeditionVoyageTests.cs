@@ -69,7 +69,7 @@ public class ExpeditionVoyageTests
 
         game.TapWhenReady(card.m_BtnAdsMinusTime);
         game.WatchVideo();
-        game.RunUntil(() => card.m_ResponseBtn.Interactable, limit: 3);
+        game.RunUntil(() => card.m_ResponseBtn.Interactable, limit: 1.1);
         Assert.True(game.CanTap(card.m_ResponseBtn));
     }
 
