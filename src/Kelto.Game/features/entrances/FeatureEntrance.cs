@@ -10,9 +10,10 @@ public abstract class FeatureEntrance : Component
     protected void ShowTip(string key) =>
         KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), Node.FindInParents<PinchableScrollRect>()!.Node.Parent);
 
+    // The plates belong to the picture's button: the name is tapped as readily as the building.
     protected Node Building(string titleKey, IElement status, out Box statusPlate) => new(
-        new Image().Sized(200 * MapLayout.EntranceScale).As(out m_EntranceImg).Pressable(out m_EntranceBtn),
-        MapKit.Plate(Tone.Violet.Lip, Kit.Text(titleKey, MapKit.Name)).At(0, -84).With(MapLabelScale.ForEntrance()),
-        MapKit.Plate(Palette.Night, status).At(0, -122).With(MapLabelScale.ForEntrance()).As(out statusPlate),
+        new Image().Sized(200 * MapLayout.EntranceScale).As(out m_EntranceImg).Pressable(out m_EntranceBtn).Holding(
+            MapKit.Plate(Tone.Violet.Lip, Kit.Text(titleKey, MapKit.Name)).At(0, -84).With(MapLabelScale.ForEntrance()).Blocking(),
+            MapKit.Plate(Palette.Night, status).At(0, -122).With(MapLabelScale.ForEntrance()).Blocking().As(out statusPlate)),
         new KeltoUnforceGuideView().At(0, 50).Scaled(0.7f).As(out m_UnforceGuideView));
 }
