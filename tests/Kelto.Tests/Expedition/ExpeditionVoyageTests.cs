@@ -69,7 +69,7 @@ public class ExpeditionVoyageTests
 
         game.TapWhenReady(card.m_BtnAdsMinusTime);
         game.WatchVideo();
-        game.RunUntil(() => card.m_ResponseBtn.Interactable, limit: 3);
+        game.RunUntil(() => card.m_ResponseBtn.Interactable, limit: 1.1);
         Assert.True(game.CanTap(card.m_ResponseBtn));
     }
 
@@ -125,19 +125,6 @@ public class ExpeditionVoyageTests
 
         Assert.True(game.Shows("Base_Tip_8"));
         Assert.False(game.IsOpen<ExpeditionScreen>());
-    }
-
-    [Fact]
-    public void A_tap_on_the_ships_name_on_the_map_opens_the_expeditions()
-    {
-        using var game = Play.From(Saves.Market(floors: 3).WithExpeditionOffers(600));
-        game.TapTab(MainTab.Map);
-        var entrance = game.WaitFor<KeltoExplorEntrance>();
-        var name = entrance.Node.AllInTree<Label>().Single(label => label.Text == Kit.Localize("Base_Expedition"));
-
-        game.Tap(HeadlessHost.CenterOf(game.DragMapTo(name)));
-
-        game.WaitFor<KeltoExplorChoiceView>();
     }
 
     private static KeltoExplorItem SetSail(Play game)

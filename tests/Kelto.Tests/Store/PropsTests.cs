@@ -64,6 +64,23 @@ public sealed class PropsTests
     }
 
     [Fact]
+    public void Instant_cash_under_a_running_boost_names_in_its_result_what_it_paid()
+    {
+        using var game = Play.From(Saves.ManagedMarket()
+            .WithCash(0).WithProps(TypeOfProp.InstantCash, Hour).WithPropInUse(TypeOfProp.X4Prop, Hour));
+        var boosted = 4 * PlayerState.Account.GetCurrentBaseData().IdleCash * Hour;
+        var cell = game.OpenProps().OwnedCells.Single();
+        var promised = cell.m_CashCountText.Text;
+
+        game.ScrollToAndTap(cell._UseBtn);
+        game.TapWhenReady(game.WaitFor<KeltoConfirmUseView>().m_UseBtn);
+        var (_, said) = game.ClaimResult();
+
+        Assert.Equal(NumberUnit.MinifyFormat(boosted), promised);
+        Assert.Equal((boosted, $"You got {promised} cash!"), (game.Cash, said));
+    }
+
+    [Fact]
     public void The_screen_follows_a_prop_and_the_video_boost_as_they_run_out()
     {
         using var game = Play.From(Saves.Market().WithPropInUse(TypeOfProp.X4Prop, 20).WithBoost(30));

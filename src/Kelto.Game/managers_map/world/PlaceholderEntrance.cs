@@ -6,8 +6,8 @@ public abstract class PlaceholderEntrance(string picture, string titleKey) : Com
     internal Button m_EntranceBtn = null!;
 
     protected override Node Build() => new(
-        MapKit.Picture(picture).Sized(200 * MapLayout.EntranceScale).Pressable(out m_EntranceBtn),
-        MapKit.Plate(Tone.Grey.Lip, Kit.Text(titleKey, MapKit.Name)).At(0, -84).With(MapLabelScale.ForEntrance()));
+        MapKit.Picture(picture).Sized(200 * MapLayout.EntranceScale).Pressable(out m_EntranceBtn)
+            .Holding(MapKit.Plate(Tone.Grey.Lip, Kit.Text(titleKey, MapKit.Name)).At(0, -84).With(MapLabelScale.ForEntrance()).Blocking()));
 
     protected override void OnCreated() => m_EntranceBtn.Clicked += () =>
     {

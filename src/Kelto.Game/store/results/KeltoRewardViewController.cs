@@ -18,7 +18,8 @@ public static partial class KeltoRewardViewController
             return;
         }
 
-        var view = Celebrate(title, icon, CashText(PlayerState.Account.GetCurrentBaseData().IdleCash * useTime));
+        // The amount paid, which counts the boosts running, as the question before it did.
+        var view = Celebrate(title, icon, CashText(addCount));
         RewardCounter.MainCash.Show(MinifyFormat(lastCount));
         view.OnCloseView = () => RewardCounter.MainCash.Fly(view, lastCount, addCount);
     }

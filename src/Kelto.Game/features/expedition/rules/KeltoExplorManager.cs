@@ -67,8 +67,9 @@ public sealed partial class KeltoExplorManager : MonoSingleton<KeltoExplorManage
     public void Shorten(int seconds)
     {
         Model.ExploringTime -= seconds;
+        // Below 0 the countdown finishes at its next tick, rather than showing 0 for a second first.
         if (ExplorCountDown.GetRemainTime() is > 0 and var left)
-            ExplorCountDown.SetRemainTime(Math.Max(left - seconds, 0));
+            ExplorCountDown.SetRemainTime(left > seconds ? left - seconds : -1);
     }
 
     /// <summary>Grants all the rewards at once, then shows their popups one after another.</summary>
