@@ -53,6 +53,39 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void Side_buttons_under_the_counters_are_faded_out_and_take_no_taps()
+    {
+        using var game = Play.From(Saves.Market(floors: 3));
+        var (scroll, career) = (game.GameView.m_GameScrollRect, game.GameView.m_GoCareerBtn);
+        game.Run(1);
+        Assert.True(game.CanTap(career));
+
+        // Scrolled so far that the button's centre is still on the screen, but more than half of it is under the counters.
+        scroll.VerticalPosition = 1 - 60 / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+        game.Run(0.1);
+        Assert.False(game.CanTap(career));
+
+        game.ScrollToTop();
+        game.Run(0.1);
+        Assert.True(game.CanTap(career));
+    }
+
+    [Fact]
+    public void The_merge_board_lays_a_band_behind_the_counters_until_it_closes()
+    {
+        using var game = Play.From(Saves.Market(floors: 2, KeltoWorkerView.MergeLevel));
+        var counters = KeltoMainView.Current!;
+        Assert.False(counters.IsBackdropShown);
+
+        var board = game.OpenMergeBoard(2);
+        Assert.True(counters.IsBackdropShown);
+
+        game.Tap(board.BackButton);
+        game.RunUntilClosed<KeltoMergeView>();
+        Assert.False(counters.IsBackdropShown);
+    }
+
+    [Fact]
     public void Switching_markets_and_prestige_leave_no_handler_tween_or_routine_behind()
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 6, level: 30).Owning(2).WithCash(1e60));

@@ -13,6 +13,6 @@ partial class GDPRDialog
             Kit.Paragraph("Consent_Text"),
             Kit.Button(Tone.Blue, "Consent_Policy").Sized(520, 110).As(out PrivacyLink),
             Kit.Row(40,
-                Kit.Button(Tone.Red, "Consent_Decline").As(out CancelBtn),
+                Kit.Button(Tone.Blue, "Consent_Decline").As(out CancelBtn),
                 Kit.Button(Tone.Green, "Consent_Accept").As(out ConfirmBtn))))).Node;
 }

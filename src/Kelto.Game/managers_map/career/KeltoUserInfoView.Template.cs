@@ -10,11 +10,14 @@ partial class KeltoUserInfoView
     internal Label m_UserNameTxt, m_UnlockMarketsNumTxt, m_TotalWorkersNumTxt, m_TotalManagersNumTxt;
     private Label m_DiamondNumTxt;
 
+    /// <summary>The player's picture, wherever the player's name is shown.</summary>
+    public static Box Portrait(float size) => Kit.Tile(Palette.Sky, size * 0.18f).Sized(size)
+        .Holding(new Figure("ManagerAvator2", "idle").Sized(size * 0.85f, size * 0.9f).Anchored(Anchor.Bottom, 0, size * 0.03f));
+
     protected override Node Build() =>
         Kit.Column(22,
             Kit.Card().Sized(Kit.ContentWidth, 250).Holding(
-                Kit.Tile(Palette.Sky).Sized(200).Docked(Anchor.Left, 24, 4)
-                    .Holding(new Figure("ManagerAvator2", "idle").Sized(170, 180).Anchored(Anchor.Bottom, 0, 6)),
+                Portrait(200).Docked(Anchor.Left, 24, 4),
                 Kit.Label(TextStyles.Heading.Sized(52).Left with { Markup = false }).Sized(460, 90).Docked(Anchor.Left, 250, 48)
                     .As(out m_UserNameTxt),
                 Kit.IconButton(Tone.Blue, Kit.Sprite("kt_career_edit", SpriteLoadHelper.Atl_UserCareerView), 100)

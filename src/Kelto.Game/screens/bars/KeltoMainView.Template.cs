@@ -7,10 +7,11 @@ partial class KeltoMainView
     internal KeltoMainIdleCashView m_IdleCashView;
     internal KeltoMainCashView m_CashView;
     internal KeltoMainSuperCashView m_SuperCashView;
-    private Node m_TopContent;
+    private Node m_TopContent, m_Backdrop;
 
     protected override Node Build() => new Node(
         new Node(
+                new Box(Palette.Night).Stretched().Hidden().AsNode(out m_Backdrop),
                 new KeltoMainIdleCashView().Anchored(Anchor.Bottom, -360, CounterY).As(out m_IdleCashView),
                 new KeltoMainCashView().Anchored(Anchor.Bottom, 8, CounterY).As(out m_CashView),
                 new KeltoMainSuperCashView().Anchored(Anchor.Bottom, 368, CounterY).As(out m_SuperCashView))

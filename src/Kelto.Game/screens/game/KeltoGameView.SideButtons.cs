@@ -10,6 +10,7 @@ partial class KeltoGameView
     private const int FloorsForPrestige = 5;
 
     private bool mIsWaitingForPrestige;
+    private CanvasGroup[] mSideButtonFades = [];
 
     private static bool IsPrestigeOffered =>
         PlayerState.Market.GuideDataModel.GetGuidState(KELTO_GUIDE_KEY_UNLOCK_PRESTIGE) == GuideState.Complete;
@@ -53,6 +54,8 @@ partial class KeltoGameView
         m_BottomGoPrestigeBtn.Clicked += OpenPrestige;
         m_DailyRewardBtn.Clicked += () => KeltoWindowManager.ShowPopupView(KELTO_DAILY_REWARD_VIEW);
         m_ExplorBtn.Clicked += KeltoExplorManager.OpenScreen;
+        mSideButtonFades = [.. new[] { m_GoCareerBtn, m_GoDemandBtn, m_GoPrestigeBtn, m_DailyRewardBtn, m_ExplorBtn }
+            .Select(button => button.Node.GetOrAdd<CanvasGroup>())];
 
         if (IsPrestigeOffered)
             CreatePretigeWidget();
@@ -71,6 +74,22 @@ partial class KeltoGameView
         PlayerState.Account.SubscribeModel.OnChangeSubscriptionState -= CheckCareerIcon;
         KeltoDailyRewardManager.Instance.AfterGetReward -= CheckShowDailyRewardIcon;
         KeltoExplorManager.Existing?.ExplorCountDown.OnCountDownFinish -= CheckShowExplorIcon;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        foreach (var fade in mSideButtonFades)
+            FadeUnderCounters(fade);
+    }
+
+    // The side buttons scroll with the sky. Under the counters they fade out, gone by the time half of one is hidden, so
+    // that no stub of a button is left at the top edge while the page is scrolled, or seen behind the popups.
+    private static void FadeUnderCounters(CanvasGroup fade)
+    {
+        var button = fade.Node.ScreenRect;
+        var shown = (Screen.Height - Kit.TopBarHeight - button.Y) / button.Height;
+        fade.Alpha = Math.Clamp(2 * shown - 1, 0, 1);
+        fade.CatchesPointer = fade.Alpha > 0;
     }
 
     private void CheckCareerIcon() => m_GoCareerBtn.Icon.Sprite = SpriteLoadHelper.LoadSprite(

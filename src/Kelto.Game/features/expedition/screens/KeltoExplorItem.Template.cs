@@ -12,8 +12,9 @@ partial class KeltoExplorItem
 
     protected override Node Build() => new Image().Sized(1000, 440).As(out m_ItemBg).Holding(
         Kit.Label(TextStyles.Title.Left).Sized(620, 90).Docked(Anchor.TopLeft, 40, -34).Hidden().As(out m_NormalText),
-        Kit.Label(TextStyles.Light.Sized(44).Left with { Markup = false }).Sized(600, 120).Docked(Anchor.TopLeft, 40, -20)
-            .Hidden().As(out m_ExploringText),
+        // The running expedition is the player's own: their picture stands beside their name.
+        Kit.Label(TextStyles.Light.Sized(44).Left with { Markup = false }).Sized(500, 120).Docked(Anchor.TopLeft, 164, -20)
+            .Holding(KeltoUserInfoView.Portrait(112).Anchored(Anchor.Left, -68, 0)).Hidden().As(out m_ExploringText),
         new Image().Sized(360, 64).Docked(Anchor.TopLeft, 56, -152).As(out m_TimeBg).Holding(
             new Image(Kit.Sprite("kt_time_progress", SpriteLoadHelper.Atl_ExplorView)) { Fill = 0 }.As(out m_TimeProcessImg),
             Kit.Icon("kt_icon_clock", 76).Anchored(Anchor.Left, 14),
