@@ -28,6 +28,25 @@ public class OverlayTests
     }
 
     [Fact]
+    public void Tap_to_continue_comes_with_the_bubble_and_not_before_it()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        pupil.Obey();
+        pupil.Obey();
+        pupil.Obey();
+        game.RunUntil(() => Overlay.CurrentScreen != null);
+        var line = Overlay.Node.AllInTree<Label>().Single(label => label.Text == Kit.Localize("Guide_Continue"));
+        Assert.Equal(0, line.Alpha);
+
+        game.Run(0.5);
+        Assert.Equal(0, line.Alpha);
+
+        game.Run(0.5);
+        Assert.Equal((1, Vector2.One), (line.Alpha, Overlay.m_GuiderView.m_TFTip.Scale));
+    }
+
+    [Fact]
     public void Closing_the_overlay_in_the_middle_of_a_step_lets_the_game_go()
     {
         using var game = Play.NewPlayer();

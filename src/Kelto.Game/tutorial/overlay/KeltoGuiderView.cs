@@ -15,10 +15,14 @@ public sealed partial class KeltoGuiderView : Component
     /// <summary>The world position for a line of text under the bubble.</summary>
     public Vector2 UnderBubble => m_TFGuider.ToWorld(new(0, -BubbleHeight - 30));
 
+    /// <summary>How long the bubble of the last screen shown takes to appear.</summary>
+    public double SecondsToBubble { get; private set; }
+
     /// <summary>A new screen cuts an exit short, and with it whatever was to follow the exit.</summary>
     public void Refreash(KeltoGuideModule dataModule)
     {
         mOnGone = null;
+        SecondsToBubble = 0;
         if (!dataModule.IsShowGuider)
         {
             if (mIsShow)
@@ -61,6 +65,7 @@ public sealed partial class KeltoGuiderView : Component
 
     private void Enter()
     {
+        SecondsToBubble = 0.6;
         m_TFTip.Scaled(0);
         m_TFManager.At(offStage).Rotated(OffStageTilt);
         NewMotion()

@@ -12,6 +12,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     private const float TapDelayWithGuider = 0.45f;
     private const float TapDelay = 0.3f;
     internal const float ArrowBounce = 50;
+    private const double ContinueFadeSeconds = 0.2;
 
     private readonly List<KeltoGuideModule> mCurrentGuideDataList = [];
     private int mGuideIndex = -1;
@@ -173,6 +174,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         m_Mask.Init(screen.Round);
         m_TFContinue.WorldPosition = m_GuiderView.UnderBubble;
         m_BtnNext.SetActive(screen.TargetClickRTF == null);
+        FadeInContinue();
         if (screen.TargetClickRTF != null)
         {
             mTapDelay = StartRoutine(CoroutineUtil.DelayActionRealtime(screen.IsShowGuider ? TapDelayWithGuider : TapDelay, () =>
@@ -184,6 +186,15 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
 
         m_TFHand.IsActive = screen.HandTweenCreator != null;
         screen.HandTweenCreator?.Invoke(m_TFHand);
+    }
+
+    // The line under the bubble comes with the bubble, not before it on an empty screen.
+    private void FadeInContinue()
+    {
+        var line = m_TFContinue.Get<Label>()!;
+        line.KillTweens();
+        line.Alpha = 0;
+        line.FadeTo(1, ContinueFadeSeconds).Delayed(m_GuiderView.SecondsToBubble).InRealTime();
     }
 
     private void ClearScreen()
