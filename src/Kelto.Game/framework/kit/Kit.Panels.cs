@@ -20,11 +20,6 @@ partial class Kit
     public static Slab Ribbon(Label title, Tone? tone = null) =>
         new Slab(tone ?? Tone.Blue, radius: 42).Sized(640, 128).Holding(title.Stretched(new(30, 12, 30, 24)));
 
-    /// <summary>A well with a name on the left and a value on the right.</summary>
-    public static Box StatRow(string key, out Label value) => Well().Holding(
-        Text(key, TextStyles.Body.Left).Docked(Anchor.Left, 32).Sized(480, 76),
-        Label(TextStyles.Body.Right).Docked(Anchor.Right, -32).Sized(300, 76).As(out value));
-
     /// <summary>An icon and a number, side by side.</summary>
     public static Node Amount(Currency currency, out Image icon, out Label amount, TextStyle? style = null)
     {

@@ -58,11 +58,4 @@ partial class Kit
         EndSingleTweens = [SingleTween.Scale(1, 0.85f, CloseSeconds, Ease.InQuad)],
         IsExecuteCloseAction = false,
     };
-
-    /// <summary>Slides in from one local position to another, and back to close the view.</summary>
-    public static UIViewTween Slide(Vector2 from, Vector2 to) => new()
-    {
-        StartSingleTweens = [SingleTween.Move(from, to, OpenSeconds, Ease.OutCubic)],
-        EndSingleTweens = [SingleTween.Move(to, from, CloseSeconds, Ease.InQuad)],
-    };
 }

@@ -16,9 +16,6 @@ public static partial class Kit
 
     public static string Localize(string key, params object[] values) => string.Format(Localize(key), values);
 
-    /// <summary>Wraps a text in the markup that colours it.</summary>
-    public static string Colored(string text, Color color) => $"<color={color}>{text}</color>";
-
     /// <summary>A localised text. Like every label it is as large as its words until it is given a size.</summary>
     public static Label Text(string key, TextStyle? style = null) => Label(style, Localize(key));
 
