@@ -48,18 +48,7 @@ public static class NodeTweens
 
         public ValueTween<Vector2> MoveWorldAlong(Vector2[] path, double seconds) =>
             new(node, seconds, () => node.WorldPosition, (from, t) => node.WorldPosition = PointOn(from, path, t));
-
-        /// <summary>Swings about its position, ever less, and ends where it began.</summary>
-        public ValueTween<Vector2> Shake(Vector2 strength, double seconds, int swings = 10) =>
-            new ValueTween<Vector2>(node, seconds, () => node.AnchoredPosition, (from, t) => node.AnchoredPosition =
-                from + strength * new Vector2(Swing(t, swings), Swing(t, swings * 1.3f))).Eased(Ease.Linear);
-
-        public ValueTween<float> ShakeRotation(float degrees, double seconds, int swings = 10) =>
-            new ValueTween<float>(node, seconds, () => node.Rotation,
-                (from, t) => node.Rotation = from + degrees * Swing(t, swings)).Eased(Ease.Linear);
     }
-
-    private static float Swing(float t, float swings) => float.SinPi(t * swings) * (1 - t);
 
     private static Vector2 PointOn(Vector2 start, Vector2[] path, float t)
     {

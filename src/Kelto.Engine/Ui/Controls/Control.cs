@@ -3,20 +3,8 @@ namespace Kelto.Engine;
 /// <summary>Something the player operates. Its node's whole rect catches the pointer.</summary>
 public abstract class Control : Component, IPointerHandler
 {
-    public event Action? InteractableChanged;
-
     /// <summary>A control that is not interactable still stops the pointer, but does not answer it.</summary>
-    public bool Interactable
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            InteractableChanged?.Invoke();
-        }
-    } = true;
+    public bool Interactable { get; set; } = true;
 
     /// <summary>Interactable, and under no group that says otherwise.</summary>
     public bool IsOperable => Interactable && CanvasGroup.AllowsInteraction(Node);

@@ -35,12 +35,6 @@ public class ScrollView(IElement content) : Component, IPointerHandler
     /// <summary>(0, 0) shows the content's bottom left, (1, 1) its top right.</summary>
     public Vector2 NormalizedPosition => new(Normalized(axis: 0), Normalized(axis: 1));
 
-    public float HorizontalPosition
-    {
-        get => Normalized(axis: 0);
-        set => SetNormalized(value, axis: 0);
-    }
-
     /// <summary>1 at the top, 0 at the bottom.</summary>
     public float VerticalPosition
     {

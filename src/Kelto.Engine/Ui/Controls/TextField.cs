@@ -10,9 +10,6 @@ public class TextField(Label label) : Control
     public event Action<string>? Changed;
     public event Action<string>? EditingEnded;
 
-    /// <summary>Raised by Enter, after <see cref="EditingEnded"/>.</summary>
-    public event Action<string>? Submitted;
-
     public int MaxLength { get; set; } = int.MaxValue;
 
     /// <summary>Active exactly while the field is empty and has no focus.</summary>
@@ -60,8 +57,6 @@ public class TextField(Label label) : Control
             Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
         if (key is Key.Enter or Key.Escape)
             Node.Runtime.Input.Select(null);
-        if (key == Key.Enter)
-            Submitted?.Invoke(Text);
     }
 
     protected override void Operate() => Focus();
