@@ -178,6 +178,37 @@ public class LaunchTests
         }
     }
 
+    [Fact]
+    public void A_save_that_fails_is_told_once_until_one_succeeds_and_tried_again_at_the_next()
+    {
+        using var game = Play.From(Saves.Market());
+        var save = Path.Combine(game.DataFolder, "save.json");
+        var told = new List<bool>();
+        void SaveWhenTheFileIsAFolder(bool folder)
+        {
+            if (folder)
+            {
+                File.Delete(save);
+                Directory.CreateDirectory(save);
+            }
+
+            game.Minimise(Hour);
+            told.Add(game.Shows("Base_Tip_Save_Failed"));
+            game.Run(4);
+            if (folder)
+                Directory.Delete(save);
+        }
+
+        SaveWhenTheFileIsAFolder(true);
+        KeltoUserDataController.Instance.ChangeSuperCash(true, 5);
+        SaveWhenTheFileIsAFolder(true);
+        SaveWhenTheFileIsAFolder(false);
+        Assert.Equal("5", SaveFormat.Decode(File.ReadAllBytes(save))[KELTO_USERDATA_KEY_SUPERCASH]);
+        SaveWhenTheFileIsAFolder(true);
+
+        Assert.Equal([true, false, false, true], told);
+    }
+
     [Theory]
     [InlineData(KELTO_USERDATA_KEY_SUPERCASH, 1, 7)]
     [InlineData("2" + KELTO_USERDATA_KEY_WORKERDATA, 1, 7)]
