@@ -11,7 +11,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
     private const int SignalPollMilliseconds = 250;
 
     private readonly InputRelay input = new(runtime, window.ToScreen);
-    private readonly SleepWatch sleepWatch = new(runtime, clock);
+    private readonly SleepWatch? sleepWatch = SleepClocks.OfThisMachine() is { } machine ? new(runtime, clock, machine) : null;
     private readonly FramePacer pacer = new(clock);
     private bool minimised;
     private bool closed;
@@ -21,7 +21,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
         using var renderer = new Renderer();
         while (true)
         {
-            sleepWatch.Check();
+            sleepWatch?.Check();
             for (SDL_Event e; SDL_PollEvent(&e);)
                 Handle(e);
             if (closed || signals.Received || runtime.QuitRequested)

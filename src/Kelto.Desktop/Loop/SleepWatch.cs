@@ -1,18 +1,21 @@
 namespace Kelto.Desktop;
 
 /// <summary>A desktop gives no warning before it sleeps, so the game is told afterwards that it has been away.</summary>
-internal sealed class SleepWatch(Runtime runtime, HoldableClock clock)
+internal sealed class SleepWatch(Runtime runtime, HoldableClock clock, ISleepClocks machine)
 {
     private static readonly TimeSpan shortestSleep = TimeSpan.FromSeconds(10);
 
     private DateTime? lastFrame;
+    private TimeSpan lastAsleep;
 
     /// <summary>To be called before anything else in a frame: a minimise or a quit would stamp the time of waking.</summary>
     public void Check()
     {
-        // The date is what counts here: on some systems the steady clock stands still during sleep.
+        // Only the machine's own clocks tell a sleep: the date may be put back and forth at any time.
         var now = clock.UtcNow;
-        if (now - lastFrame >= shortestSleep && !runtime.IsPaused)
+        var awake = machine.Awake;
+        var asleep = machine.Running - awake;
+        if (lastFrame is not null && asleep - lastAsleep >= shortestSleep && !runtime.IsPaused)
         {
             clock.HeldAt = lastFrame;
             runtime.Pause();
@@ -21,5 +24,6 @@ internal sealed class SleepWatch(Runtime runtime, HoldableClock clock)
         }
 
         lastFrame = now;
+        lastAsleep = asleep;
     }
 }

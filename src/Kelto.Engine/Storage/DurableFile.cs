@@ -11,17 +11,28 @@ internal sealed class DurableFile(IFileSystem files, string folder, string name)
     private readonly string temporary = Path.Combine(folder, $"{name}.tmp");
     private readonly List<string> unusable = [];
     private byte[] stored = [];
+    private int loaded;
 
-    public OrderedDictionary<string, string> Read()
+    /// <summary>Whether the values read last came from storage, rather than being those of a new game.</summary>
+    public bool IsFromStorage => loaded < Generations.Length;
+
+    private string[] Generations => [current, previous];
+
+    /// <summary>The values of the newest usable generation; none when there is none.</summary>
+    public OrderedDictionary<string, string> Read() => ReadFrom(0);
+
+    /// <summary>
+    /// The generation read last has turned out unusable: it is set aside as a damaged one is, and the values of the next
+    /// usable one are read instead.
+    /// </summary>
+    public OrderedDictionary<string, string> ReadOlder(string problem)
     {
-        if (TryRead(current) is { } values)
-            return values;
-
-        if (TryRead(previous) is not { } older)
-            return [];
-
-        Log.Alert($"Loaded the previous generation, {previous}.");
-        return older;
+        var path = Generations[loaded];
+        Log.Alert($"Could not use {path}. {problem}");
+        if (path == current)
+            stored = [];
+        SetAside(path);
+        return ReadFrom(loaded + 1);
     }
 
     public bool Write(OrderedDictionary<string, string> values)
@@ -50,6 +61,22 @@ internal sealed class DurableFile(IFileSystem files, string folder, string name)
         }
     }
 
+    private OrderedDictionary<string, string> ReadFrom(int first)
+    {
+        for (loaded = first; loaded < Generations.Length; loaded++)
+        {
+            if (TryRead(Generations[loaded]) is not { } values)
+                continue;
+            if (Generations[loaded] == previous)
+                Log.Alert($"Loaded the previous generation, {previous}.");
+            return values;
+        }
+
+        if (first > 0)
+            Log.Alert($"No generation of {current} can be used, so a new game begins.");
+        return [];
+    }
+
     private OrderedDictionary<string, string>? TryRead(string path)
     {
         if (!files.Exists(path))
@@ -66,9 +93,15 @@ internal sealed class DurableFile(IFileSystem files, string folder, string name)
         catch (Exception e) when (e is InvalidDataException || IsFileError(e))
         {
             Log.Alert($"Could not use {path}. {e.Message}");
-            unusable.Add(path);
+            SetAside(path);
         }
 
+        return null;
+    }
+
+    private void SetAside(string path)
+    {
+        unusable.Add(path);
         try
         {
             SetUnusableAside();
@@ -77,8 +110,6 @@ internal sealed class DurableFile(IFileSystem files, string folder, string name)
         {
             Log.Alert($"Could not set {path} aside, and will not write over it. {e.Message}");
         }
-
-        return null;
     }
 
     private void SetUnusableAside()

@@ -31,7 +31,20 @@ public sealed class SaveFile
     }
 
     /// <exception cref="JsonException">The key holds a value of another type.</exception>
-    public T Load<T>(string key, T defaultValue) => Find(key) is { } json ? SavedJson.Read<T>(json) : defaultValue;
+    public T Load<T>(string key, T defaultValue)
+    {
+        if (Find(key) is not { } json)
+            return defaultValue;
+
+        try
+        {
+            return SavedJson.Read<T>(json);
+        }
+        catch (JsonException problem)
+        {
+            throw new JsonException($"{key} does not hold a value of the type {typeof(T).Name}.", problem);
+        }
+    }
 
     /// <summary>As <see cref="Load"/>, but a value of another type also gives the default.</summary>
     public T LoadIfSameType<T>(string key, T defaultValue)
@@ -43,6 +56,37 @@ public sealed class SaveFile
         catch (JsonException)
         {
             return defaultValue;
+        }
+    }
+
+    /// <summary>
+    /// Keeps the newest generation in which <paramref name="readAll"/> meets no value of another type than it asks for.
+    /// Such a value makes its whole generation unusable, as damage would: it is set aside and the one before it tried, until
+    /// none is left and a new game begins. What <paramref name="readAll"/> saves is undone.
+    /// </summary>
+    public void KeepReadableGeneration(Action readAll)
+    {
+        while (true)
+        {
+            var kept = Copy();
+            try
+            {
+                readAll();
+                return;
+            }
+            catch (JsonException problem) when (file.IsFromStorage)
+            {
+                kept = file.ReadOlder(problem.Message);
+            }
+            finally
+            {
+                lock (gate)
+                {
+                    values.Clear();
+                    foreach (var (key, json) in kept)
+                        values[key] = json;
+                }
+            }
         }
     }
 
@@ -59,6 +103,12 @@ public sealed class SaveFile
     {
         lock (gate)
             return file.Write(values);
+    }
+
+    private OrderedDictionary<string, string> Copy()
+    {
+        lock (gate)
+            return new(values);
     }
 
     private string? Find(string key)

@@ -3,6 +3,8 @@ using Kelto.StandIns;
 using KeltoRoot;
 using NimbaNetwork;
 using UlmRoot;
+using static KeltoConstKey.KeltoUserCommanDataKey;
+using static KeltoConstKey.KeltoUserDataKey;
 using static KeltoGameData.PlayerState;
 
 namespace Kelto.Tests.Core;
@@ -174,6 +176,66 @@ public class LaunchTests
             Assert.Contains(expected, game.Texts);
             game.Run(0.5);
         }
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_told_once_until_one_succeeds_and_tried_again_at_the_next()
+    {
+        using var game = Play.From(Saves.Market());
+        var save = Path.Combine(game.DataFolder, "save.json");
+        var told = new List<bool>();
+        void SaveWhenTheFileIsAFolder(bool folder)
+        {
+            if (folder)
+            {
+                File.Delete(save);
+                Directory.CreateDirectory(save);
+            }
+
+            game.Minimise(Hour);
+            told.Add(game.Shows("Base_Tip_Save_Failed"));
+            game.Run(4);
+            if (folder)
+                Directory.Delete(save);
+        }
+
+        SaveWhenTheFileIsAFolder(true);
+        KeltoUserDataController.Instance.ChangeSuperCash(true, 5);
+        SaveWhenTheFileIsAFolder(true);
+        SaveWhenTheFileIsAFolder(false);
+        Assert.Equal("5", SaveFormat.Decode(File.ReadAllBytes(save))[KELTO_USERDATA_KEY_SUPERCASH]);
+        SaveWhenTheFileIsAFolder(true);
+
+        Assert.Equal([true, false, false, true], told);
+    }
+
+    [Theory]
+    [InlineData(KELTO_USERDATA_KEY_SUPERCASH, 1, 7)]
+    [InlineData("2" + KELTO_USERDATA_KEY_WORKERDATA, 1, 7)]
+    [InlineData(KELTO_USERDATA_KEY_SUPERCASH, 2, 0)]
+    public void A_save_with_a_value_of_another_type_is_set_aside_for_the_one_before_it(string key, int spoilt, int diamonds)
+    {
+        using var game = Play.From(Saves.Market(floors: 3).Owning(2).WithDiamonds(7));
+        Account.SuperCash = 9;
+        game.Quit();
+        var generations = new[] { "save.json", "save.previous.json" }.Select(name => Path.Combine(game.DataFolder, name));
+        var spoiltTexts = generations.Take(spoilt).Select(path => SetValue(path, key, "\"500\"")).ToList();
+
+        game.Relaunch();
+
+        var floors = spoilt == 1 ? 3 : 0;
+        Assert.Equal((diamonds, floors), (game.Diamonds, KeltoUserDataController.Instance.GetWorkerLayerCount(1)));
+        Assert.Equal(spoiltTexts, Directory.GetFiles(game.DataFolder, "save.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Contains(game.LogLines, line => line.Message.Contains($"{key} does not hold"));
+        Assert.Contains(game.LogLines, line => line.Message.Contains(spoilt == 1 ? "previous generation" : "new game"));
+    }
+
+    private static string SetValue(string path, string key, string json)
+    {
+        var values = SaveFormat.Decode(File.ReadAllBytes(path));
+        values[key] = json;
+        File.WriteAllBytes(path, SaveFormat.Encode(values));
+        return File.ReadAllText(path);
     }
 
     private static int Percentage() => int.Parse(KeltoLoadingView.Instance.Node.AllInTree<Label>(includeInactive: true)

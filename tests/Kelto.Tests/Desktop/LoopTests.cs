@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kelto.Desktop;
 
 namespace Kelto.Tests.Desktop;
@@ -5,6 +6,7 @@ namespace Kelto.Tests.Desktop;
 public sealed class LoopTests : IDisposable
 {
     private readonly VirtualClock machine = new();
+    private readonly MachineClocks clocks = new();
     private readonly HeadlessHost host;
     private readonly SleepWatch watch;
     private readonly Witness witness;
@@ -13,7 +15,7 @@ public sealed class LoopTests : IDisposable
     {
         var clock = new HoldableClock(machine);
         host = new HeadlessHost(configure: options => options with { Clock = clock });
-        watch = new SleepWatch(host.Runtime, clock);
+        watch = new SleepWatch(host.Runtime, clock, clocks);
         witness = Scene.Add(new Witness());
         watch.Check();
     }
@@ -25,6 +27,7 @@ public sealed class LoopTests : IDisposable
     {
         var asleep = machine.UtcNow;
         var awake = machine.UtcNow += TimeSpan.FromHours(8);
+        clocks.Sleep(TimeSpan.FromHours(8));
 
         watch.Check();
         watch.Check();
@@ -34,15 +37,44 @@ public sealed class LoopTests : IDisposable
     }
 
     [Theory]
-    [InlineData(9.9, false)]
-    [InlineData(10, true)]
-    [InlineData(-3600, false)]
-    public void Only_a_gap_of_ten_seconds_counts_as_sleep(double gap, bool slept)
+    [InlineData(0, 9.9, false)]
+    [InlineData(0, 10, true)]
+    [InlineData(3600, 0, false)]
+    [InlineData(-3600, 0, false)]
+    [InlineData(-3600, 3600, true)]
+    public void Only_ten_seconds_asleep_count_as_sleep_whatever_the_date_does(double dateGap, double asleep, bool slept)
     {
-        machine.UtcNow += TimeSpan.FromSeconds(gap);
+        machine.UtcNow += TimeSpan.FromSeconds(dateGap);
+        clocks.Sleep(TimeSpan.FromSeconds(asleep));
         watch.Check();
 
         Assert.Equal(slept, witness.Seen.Count > 0);
+    }
+
+    [Fact]
+    public void Putting_the_date_back_and_forth_or_a_long_frame_is_no_sleep()
+    {
+        foreach (var hours in new[] { -5, 5 })
+        {
+            machine.UtcNow += TimeSpan.FromHours(hours);
+            watch.Check();
+        }
+
+        clocks.Run(TimeSpan.FromMinutes(1));
+        watch.Check();
+
+        Assert.Empty(witness.Seen);
+    }
+
+    [Fact]
+    public void This_machines_clocks_are_read_whole()
+    {
+        var machine = SleepClocks.OfThisMachine()!;
+
+        var steady = Stopwatch.GetElapsedTime(0);
+        var awake = machine.Awake;
+        Assert.Equal(steady.TotalSeconds, awake.TotalSeconds, tolerance: 1);
+        Assert.InRange(machine.Running - awake, TimeSpan.Zero, steady);
     }
 
     [Fact]
@@ -50,6 +82,7 @@ public sealed class LoopTests : IDisposable
     {
         host.Runtime.Pause();
         machine.Advance(TimeSpan.FromHours(1));
+        clocks.Sleep(TimeSpan.FromHours(1));
         watch.Check();
 
         Assert.True(host.Runtime.IsPaused);
@@ -66,6 +99,16 @@ public sealed class LoopTests : IDisposable
             machine.Advance(pacer.RestAfterFrame(60) + TimeSpan.FromMilliseconds(6));
 
         Assert.Equal(10, machine.Seconds - start, tolerance: 0.05);
+    }
+
+    private sealed class MachineClocks : ISleepClocks
+    {
+        public TimeSpan Awake { get; private set; }
+        public TimeSpan Running { get; private set; }
+
+        public void Run(TimeSpan span) => (Awake, Running) = (Awake + span, Running + span);
+
+        public void Sleep(TimeSpan span) => Running += span;
     }
 
     private sealed class Witness : Component

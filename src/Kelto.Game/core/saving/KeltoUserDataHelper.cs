@@ -9,6 +9,7 @@ public sealed class KeltoUserDataHelper
 
     public void Init()
     {
+        EasyDataHelper.Instance.GetSaveFileHelper().KeepReadableGeneration(ReadEveryModel);
         InitUserCommanData();
         InitUserData(UserCommonDataModel.CurrentIndex, false);
         InitOldGuideData();
@@ -74,4 +75,14 @@ public sealed class KeltoUserDataHelper
     }
 
     public void CalculateIdleCash() => KeltoGameDataCalculater.CalculateIdleCash();
+
+    // Reads what loading and later market switches read, before anything starts on it, so that a value of another type
+    // is met while the generation holding it can still be set aside whole.
+    private void ReadEveryModel()
+    {
+        UserCommonDataModel = new KeltoUserCommonDataModel();
+        _ = new KeltoBuffCommonDataModle();
+        foreach (var market in UserCommonDataModel.BaseDataList.Keys.Append(UserCommonDataModel.CurrentIndex))
+            _ = new KeltoUserDataModel(market);
+    }
 }
