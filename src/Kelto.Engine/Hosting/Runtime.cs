@@ -15,6 +15,7 @@ public sealed class Runtime
         Clock = new FrameClock(options.Clock);
         Random = new Random(options.Seed);
         Stage = new Stage(this);
+        Tweens = new TweenScheduler(Clock);
     }
 
     /// <summary>Raised when the game has handled a pause or a quit: the moment to flush what it wrote.</summary>
@@ -49,7 +50,7 @@ public sealed class Runtime
     internal Random Random { get; }
     internal Stage Stage { get; }
     internal RoutineScheduler Routines { get; } = new();
-    internal TweenScheduler Tweens { get; } = new();
+    internal TweenScheduler Tweens { get; }
 
     /// <summary>Makes this the current runtime until the scope is disposed.</summary>
     public Scope Enter()

@@ -30,9 +30,14 @@ sealed class HttpTransport(HttpLimits limits) : IDisposable
         {
             using var request = Build(call);
             request.Options.Set(ProgressKey, progress);
-            using var response = await client.SendAsync(request, stop.Token);
-            var body = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(stop.Token));
-            return new(HttpOutcome.Answered, (int)response.StatusCode, response.ReasonPhrase ?? "", body);
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop.Token);
+            var status = (int)response.StatusCode;
+            var body = response.Content.Headers.ContentLength > limits.MaxReplyBytes
+                ? null
+                : await ReadUpToLimit(response.Content, stop.Token);
+            return body is null
+                ? new(HttpOutcome.Failed, status, Error: $"The reply is longer than {limits.MaxReplyBytes} bytes and was left unread.")
+                : new(HttpOutcome.Answered, status, response.ReasonPhrase ?? "", Encoding.UTF8.GetString(body));
         }
         catch (OperationCanceledException)
         {
@@ -42,6 +47,21 @@ sealed class HttpTransport(HttpLimits limits) : IDisposable
         {
             return HttpReply.Failure(error.Message);
         }
+    }
+
+    // Null as soon as the reply runs past the limit, whatever length it gave.
+    async Task<byte[]?> ReadUpToLimit(HttpContent content, CancellationToken cancel)
+    {
+        await using var stream = await content.ReadAsStreamAsync(cancel);
+        using var body = new MemoryStream();
+        var chunk = new byte[81920];
+        for (int read; (read = await stream.ReadAsync(chunk, cancel)) > 0;)
+        {
+            if (body.Length + read > limits.MaxReplyBytes)
+                return null;
+            body.Write(chunk, 0, read);
+        }
+        return body.ToArray();
     }
 
     static HttpRequestMessage Build(HttpCall call)

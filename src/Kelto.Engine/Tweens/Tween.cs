@@ -1,8 +1,9 @@
 namespace Kelto.Engine;
 
 /// <summary>
-/// A change over time. It starts on the step after it is made, in scaled time and once per frame unless said
-/// otherwise, and dies silently with its owner.
+/// A change over time, in scaled time and once per frame unless said otherwise, and it dies silently with its owner.
+/// It lasts its length from the moment it is made, wherever in a frame that is; on the fixed step it starts with the
+/// next step.
 /// </summary>
 public abstract class Tween
 {
@@ -29,6 +30,9 @@ public abstract class Tween
 
     /// <summary>What the tween can be found and killed by.</summary>
     internal object? Target { get; set; }
+
+    /// <summary>The frame in which the tween was made.</summary>
+    internal int BornInFrame { get; set; }
 
     internal bool IsNested { get; set; }
     internal bool IsOnFixedStep { get; set; }

@@ -1,12 +1,16 @@
 namespace Kelto.Engine;
 
-internal sealed class TweenScheduler
+internal sealed class TweenScheduler(FrameClock clock)
 {
     private readonly List<Tween> tweens = [];
 
     public int Count => tweens.Count(IsPlaying);
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.BornInFrame = clock.Frame;
+        tweens.Add(tween);
+    }
 
     public IEnumerable<Tween> Of(object target) => tweens.Where(tween => tween.Target == target && IsPlaying(tween));
 
@@ -19,6 +23,10 @@ internal sealed class TweenScheduler
             var seconds = tween.IsInRealTime ? realSeconds : scaledSeconds;
             if (tween.IsOnFixedStep != fixedStep || seconds <= 0 || tween.IsPaused || !IsPlaying(tween))
                 continue;
+            // A tween made earlier in this frame, by input, an update or a routine, starts now: the frame's time
+            // passed before it. It shows its start, and one of no length ends.
+            if (!fixedStep && tween.BornInFrame == clock.Frame)
+                seconds = 0;
             try
             {
                 tween.Advance(seconds);

@@ -96,6 +96,24 @@ public sealed class NetworkTests : IDisposable
         Assert.Equal($"rewarded {IdOf(backup)}", ads.Heard[^1]);
     }
 
+    // Unity loads its placements unasked, and again only after a show.
+    [Theory]
+    [InlineData(AdsPlatform.admob), InlineData(AdsPlatform.fb_an)]
+    [InlineData(AdsPlatform.applovin), InlineData(AdsPlatform.ironsource), InlineData(AdsPlatform.vungle)]
+    public void An_expired_video_that_was_passed_over_is_asked_for_again(AdsPlatform network)
+    {
+        var backup = network == AdsPlatform.admob ? AdsPlatform.fb_an : AdsPlatform.admob;
+        ads.Start(Model([Id(network), Id(backup)]));
+        ads.Networks[network].Expire();
+        ads.Watch();
+
+        ads.Networks[backup].Expire();
+        ads.Request();
+        ads.Watch();
+
+        Assert.Equal($"rewarded {IdOf(network)}", ads.Heard[^1]);
+    }
+
     [Theory]
     [InlineData(AdsPlatform.admob, "seen rv-am, unrewarded rv-am", true)]
     [InlineData(AdsPlatform.fb_an, "unrewarded rv-fb", true)]

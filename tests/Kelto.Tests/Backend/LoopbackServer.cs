@@ -30,6 +30,9 @@ sealed class LoopbackServer : IDisposable
     /// <summary>Without a handler, calls are taken and never answered.</summary>
     public Func<HttpCall, HttpReply>? Handler { get; set; }
 
+    /// <summary>Writes the raw reply in place of the handler, as a server that misbehaves would; a hang-up ends it.</summary>
+    public Action<Stream>? Writer { get; set; }
+
     public string Settings => $$"""
         {
           "backend": { "developmentUrl": "{{Url}}/", "signingSalt": "ABC" },
@@ -67,6 +70,20 @@ sealed class LoopbackServer : IDisposable
             reader.ReadBlock(body);
 
         Calls.Add(new(new(method), new(Url + target), headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
+        if (Writer is { } write)
+        {
+            stream.WriteTimeout = (int)Patience.TotalMilliseconds;
+            try
+            {
+                write(stream);
+            }
+            catch (IOException)
+            {
+            }
+            unanswered.Remove(stream);
+            stream.Dispose();
+            return;
+        }
         if (Handler?.Invoke(Calls[^1]) is not { } reply)
             return;
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Kelto.StandIns;
 using NimbaClient;
 using NimbaGameSetup;
@@ -66,6 +67,61 @@ public sealed class RealHttpTests
         var error = Assert.Single(errors);
         Assert.Equal((state, code), (error.state, error.code));
         Assert.StartsWith(message, error.message);
+    }
+
+    [Theory]
+    [InlineData("backend", true)]
+    [InlineData("backend", false)]
+    [InlineData("collector", true)]
+    [InlineData("collector", false)]
+    public void A_reply_of_more_than_a_few_megabytes_is_refused_unread(string manager, bool givesItsLength)
+    {
+        using var server = new LoopbackServer();
+        using var host = HostFor(server);
+        var limit = Http.Limits.MaxReplyBytes;
+        server.Writer = stream =>
+        {
+            var length = givesItsLength ? "Content-Length: 300000000\r\n" : "";
+            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n{length}\r\n"));
+            var chunk = Enumerable.Repeat((byte)'x', 1 << 16).ToArray();
+            for (var sent = 0; sent <= limit; sent += chunk.Length)
+                stream.Write(chunk);
+        };
+        NetworkManagerBase network = manager == "backend" ? NetworkManager.Instance : VexEventNetworkManager.Instance;
+        var (answers, errors) = (0, new List<NetworkError>());
+
+        network.Get(new Uri(server.Url + "/huge"), _ => ++answers > 0, errors.Add);
+        server.ServeUntil(host, () => answers + errors.Count > 0);
+
+        var error = Assert.Single(errors);
+        Assert.Equal((0, ErrorState.Error, 200), (answers, error.state, error.code));
+        Assert.EndsWith($"The reply is longer than {limit} bytes and was left unread.", error.message);
+        Assert.InRange(limit, 1 << 20, 16 << 20);
+    }
+
+    [Fact]
+    public void A_long_reply_is_logged_only_in_part_and_masked_and_an_unreadable_one_says_why()
+    {
+        using var server = new LoopbackServer();
+        using var host = HostFor(server);
+        Client.SetClientName("Android_Kelto");
+        var padding = new string('x', 1 << 20);
+        server.Handler = _ => HttpReply.Ok($$"""{"utc_time":5,"token":"hush","padding":"{{padding}}"}""");
+        var time = 0L;
+
+        Client.SyncTime(reply => time = reply.utc_time, null);
+        server.ServeUntil(host, () => time != 0);
+
+        Assert.Equal(5, time);
+        Assert.Contains(host.Lines, line => line.StartsWith("""Request Succeed: {"utc_time":5,"token":"***","padding":"xxx"""));
+        Assert.All(host.Lines, line => Assert.True(line.Length < 2 * Secrets.LoggedLength && !line.Contains("hush"), line));
+
+        server.Handler = _ => HttpReply.Ok("<html>");
+        var failed = false;
+        Client.SyncTime(null, _ => failed = true);
+        server.ServeUntil(host, () => failed);
+        Assert.Contains("A successful reply could not be read as SyncTimeAPIOutput: '<' is an invalid start of a value.",
+            host.Lines.Last(line => line.StartsWith("A successful reply")));
     }
 
     [Fact]

@@ -39,6 +39,48 @@ public sealed class TweenTests : EngineTest
     }
 
     [Theory]
+    [InlineData("work posted to the main thread", 1 / 60.0)]
+    [InlineData("an update", 1 / 60.0)]
+    [InlineData("a routine", 1 / 60.0)]
+    [InlineData("an update", 0.3)]
+    [InlineData("a routine", 0.3)]
+    public void A_tween_made_within_a_frame_lasts_its_length_from_then(string madeBy, double frame)
+    {
+        var probe = node.Add(new Probe(Seen));
+        var (armed, started, ended) = (false, 0.0, 0.0);
+        void Make()
+        {
+            if (!armed)
+                return;
+            armed = false;
+            started = Time.Now;
+            node.MoveXTo(100, 0.5).Delayed(0.2).OnComplete(() => ended = Time.Now);
+        }
+
+        probe.Then = callback => { if (callback == "update" && madeBy == "an update") Make(); };
+        probe.StartRoutine(Each());
+        IEnumerator<Wait> Each()
+        {
+            while (true)
+            {
+                if (madeBy == "a routine")
+                    Make();
+                yield return Wait.NextFrame;
+            }
+        }
+
+        Host.Run(0.1);
+        armed = true;
+        if (madeBy.StartsWith("work"))
+            Host.Runtime.MainThread.Post(Make);
+        Host.Frame(frame);
+        Host.Run(1);
+
+        Assert.True(started > 0);
+        Assert.Equal(0.7, ended - started, 6);
+    }
+
+    [Theory]
     [InlineData(false, 2.5, 50, 200)]
     [InlineData(true, 2.5, 150, 0)]
     public void A_looped_sequence_restarts_or_runs_back(bool yoyo, double seconds, float then, float atEnd)

@@ -23,6 +23,31 @@ public sealed class MapEntranceTests
         Assert.True(game.Shows("Base_Tip_23"));
     }
 
+    [Fact]
+    public void Zoomed_out_the_entrance_plates_grow_to_their_cap_and_their_texts_still_read()
+    {
+        using var game = Play.From(Saves.Market(floors: 3).WithExpeditionOffers(7300).WithResearch());
+        game.TapEntrance<KeltoExplorEntrance>();
+        game.TapText(Kit.Localize("Base_Start"));
+        game.Tap(game.WaitFor<KeltoExplorView>().m_BackBtn);
+        var ship = game.WaitFor<KeltoExplorEntrance>();
+        game.Scroll(Screen.Size / 2, -5);
+        game.Run(1);
+
+        Node[] entrances = [.. Scene.FindAll<FeatureEntrance>().Select(entrance => entrance.Node),
+            .. Scene.FindAll<PlaceholderEntrance>().Select(entrance => entrance.Node)];
+        var labels = entrances.SelectMany(entrance => entrance.AllInTree<Label>())
+            .Where(label => label.Node.IsActiveInScene && label.Text != "").ToList();
+        Assert.Equal(1, ship.Node.FindInParents<PinchableScrollRect>()!.Content.Scale.X);
+        Assert.Equal(4, entrances.Length);
+        Assert.Contains(ship.m_ExploringTimeText, labels);
+        Assert.All(entrances.SelectMany(entrance => entrance.AllInTree<MapLabelScale>()),
+            plate => Assert.Equal(1.15f, plate.Node.Scale.X, 0.001f));
+        Assert.All(labels, label => Assert.True(ShownSize(label) >= TextStyle.SmallestReadable, $"{label.Text}: {ShownSize(label)}"));
+    }
+
+    private static float ShownSize(Label label) => label.Style.Size * label.Node.ScreenRect.Height / label.Node.Rect.Height;
+
     private static void TapNameOf<T>(Play game, string key) where T : Component
     {
         var plate = game.WaitFor<T>().Node.AllInTree<Label>().Single(label => label.Text == Kit.Localize(key)).Node.Parent!;

@@ -110,6 +110,51 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void A_held_button_buys_at_a_quickening_pace_then_every_frame()
+    {
+        using var game = Start(Saves.Market().WithCash(1e30));
+        var popup = game.OpenUpgrade(ManagerType.Worker);
+        var (levels, frames) = (new List<int>(), 0);
+
+        game.Input.PointerDown(Play.CenterOf(popup.m_BtnUpgrade));
+        game.Frame();
+        for (var last = popup.Station.Level; frames < 48; last = popup.Station.Level)
+        {
+            game.Frame();
+            frames++;
+            if (popup.Station.Level > last)
+                levels.Add(frames);
+        }
+
+        // Counted in frames of 1/60 s from the frame that took the press: 0.2, 0.4, 0.55, 0.65 and 0.7 s, then each frame.
+        Assert.Equal([12, 24, 33, 39, 42, 43, 44, 45, 46, 47, 48], levels);
+    }
+
+    [Theory]
+    [InlineData(ManagerType.Worker, 0.08, 0.08)]
+    [InlineData(ManagerType.Worker, 0.1, 0.05)]
+    [InlineData(ManagerType.Elevator, 0.08, 0.08)]
+    [InlineData(ManagerType.Customer, 0.1, 0.05)]
+    [InlineData(ManagerType.Customer, 0.15, 0.02)]
+    public void Each_quick_tap_buys_one_step_however_fast_they_follow(ManagerType type, double down, double up)
+    {
+        using var game = Start(Saves.Market().WithCash(1e30));
+        var popup = game.OpenUpgrade(type);
+        var button = Play.CenterOf(popup.m_BtnUpgrade);
+
+        for (var tap = 0; tap < 10; tap++)
+        {
+            game.Input.PointerDown(button);
+            game.Run(down);
+            game.Input.PointerUp(button);
+            game.Run(up);
+        }
+        game.Run(1);
+
+        Assert.Equal(11, popup.Station.Level);
+    }
+
+    [Fact]
     public void At_the_last_level_there_is_nothing_to_buy()
     {
         using var game = Start(Saves.Market().WithFloorLevel(1, 800).WithCash(1e300));

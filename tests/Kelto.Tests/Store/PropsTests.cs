@@ -81,6 +81,26 @@ public sealed class PropsTests
     }
 
     [Fact]
+    public void Instant_cash_confirmed_after_a_boost_ran_out_names_and_flies_what_it_paid()
+    {
+        using var game = Play.From(Saves.ManagedMarket()
+            .WithCash(0).WithProps(TypeOfProp.InstantCash, Hour).WithPropInUse(TypeOfProp.X4Prop, 3));
+        var plain = PlayerState.Account.GetCurrentBaseData().IdleCash * Hour;
+        var counter = KeltoWindowManager.GetView(KeltoViewPrefabName.KELTO_MAINVIEW)!.Get<ICounterHolder>().CashCounter.Text;
+        game.ScrollToAndTap(game.OpenProps().OwnedCells.Single()._UseBtn);
+        var confirm = game.WaitFor<KeltoConfirmUseView>();
+        game.RunUntil(() => PlayerState.Account.UserPropModel.UsingProps.Count == 0);
+        game.Run(20);
+
+        var before = game.Cash;
+        game.Tap(confirm.m_UseBtn);
+        var popup = game.WaitFor<KeltoBoughtOrUseView>();
+        Assert.Equal(NumberUnit.MinifyFormat(before), counter.Text);
+        Assert.Equal(plain, game.Cash - before, 6);
+        Assert.Equal(("Item used!", $"You got {NumberUnit.MinifyFormat(plain)} cash!"), game.ClaimResult());
+    }
+
+    [Fact]
     public void The_screen_follows_a_prop_and_the_video_boost_as_they_run_out()
     {
         using var game = Play.From(Saves.Market().WithPropInUse(TypeOfProp.X4Prop, 20).WithBoost(30));

@@ -16,6 +16,9 @@ partial class NimbaAdTurk
 
     protected virtual void PlayVideo(string placement) { }
 
+    /// <summary>The loaded video of that id has gone stale and left the cache.</summary>
+    protected virtual void DropVideo(string placement) { }
+
     protected virtual void InitInterstitial(NimbaMonetizationAdsInitializationSDK sdkConfig, List<string> placemenIds) =>
         LogNotIntegrated("Interstitial");
 

@@ -87,6 +87,12 @@ public abstract partial class NimbaAdTurk
         else if (adsFormat == AdsFormat.banner) ShowBanner(placementId);
     }
 
+    /// <summary>The mediation has dropped the cached ad of that id, which the network could no longer show.</summary>
+    public void DropMonetizationAds(AdsFormat adsFormat, string placementId)
+    {
+        if (adsFormat == AdsFormat.video && HasConfigPlatform(adsFormat)) DropVideo(placementId);
+    }
+
     public void DestroyMonetizationAds(AdsFormat adsFormat, string placementId, string message)
     {
         if (adsFormat == AdsFormat.banner && HasConfigPlatform(adsFormat)) DestroyBanner(placementId, message);

@@ -63,7 +63,11 @@ public class NimbaMonetizationAdsWorkDispatcher(NimbaMonetizationAdsRequestAbstr
             var item = mTakeCachedItemOutWithRespectingConfigOrder(adsFormat, placementKey);
             ShowState.BeginToShowMonetizationAds(adsFormat, item);
             if (item == null || Turks.GetAdTurk(item.platform) is not { } turk) break;
-            if (!turk.CanShowMonetizationAds(adsFormat, item.placementId)) continue;
+            if (!turk.CanShowMonetizationAds(adsFormat, item.placementId))
+            {
+                turk.DropMonetizationAds(adsFormat, item.placementId);
+                continue;
+            }
             MonetizationCache.OnShowMonetizationAds(adsFormat, placementKey, item.platform, item.placementId);
             turk.ShowMonetizationAds(adsFormat, item.placementId);
             return turk;

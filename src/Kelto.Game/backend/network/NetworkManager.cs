@@ -12,5 +12,9 @@ public sealed class NetworkManager()
 
     protected override string Tag(HttpMethod method, long id) => $"{id}";
 
-    protected override void Trace(string line) => Log.Info(Secrets.Mask(line));
+    protected override void Trace(string line)
+    {
+        if (Log.Enabled)
+            Log.Info(Secrets.ForLog(line));
+    }
 }

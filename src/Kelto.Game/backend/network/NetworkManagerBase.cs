@@ -39,8 +39,12 @@ public abstract class NetworkManagerBase
     /// <summary>A handler that reads the reply into a record and passes it on.</summary>
     public static OnSuccess Reading<T>(RequestSuccess<T>? onSuccess) where T : class => text =>
     {
-        if (BackendJson.Read<T>(text) is not { } output)
+        var why = "it holds nothing";
+        if (BackendJson.Read<T>(text, error => why = error) is not { } output)
+        {
+            Log.Warning($"A successful reply could not be read as {typeof(T).Name}: {why}");
             return false;
+        }
         onSuccess?.Invoke(output);
         return true;
     };
@@ -61,7 +65,7 @@ public abstract class NetworkManagerBase
         });
         Trace($"Did Send Request with tag: {tag} url: {call.Uri}");
         if (call.Body is not null)
-            Trace($"Request Body: {call.Body}");
+            Trace($"Request Body: {Secrets.Clip(call.Body)}");
         return tag;
     }
 
@@ -70,7 +74,7 @@ public abstract class NetworkManagerBase
         Trace($"Request Returned: {call.Uri}");
         if (reply.Succeeded)
         {
-            Trace($"Request Succeed: {reply.Body}");
+            Trace($"Request Succeed: {Secrets.Clip(reply.Body)}");
             if (onSuccess is null)
                 Trace("With null successCallback.");
             if (onSuccess?.Invoke(reply.Body) ?? true)

@@ -52,7 +52,8 @@ public sealed class NimbaClientRequest<Op, In, Out>
     string PostRequst(OnSuccess onSuccess, OnFail onFail)
     {
         var body = BackendJson.Write(API.input);
-        Log.Info("post request body " + Secrets.Mask(body));
+        if (Log.Enabled)
+            Log.Info("post request body " + Secrets.ForLog(body));
         return NetworkManager.Instance.Post(new UriBuilder(path()).Encrpt(body).Uri, body, onSuccess, onFail);
     }
 

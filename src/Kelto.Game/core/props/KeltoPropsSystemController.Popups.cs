@@ -21,7 +21,6 @@ partial class KeltoPropsSystemController
     {
         var view = KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_CONFIRMUSEVIEW)!.Get<KeltoConfirmUseView>();
         var cash = InstantCashFor(useTime);
-        var balance = PlayerState.Account.GetCurrentCash();
         var duration = NumberUnit.TimeFormat(useTime);
         var question = type == TypeOfProp.InstantCash
             ? Kit.Localize("Base_Tip_15", duration, NumberUnit.MinifyFormat(cash))
@@ -29,10 +28,12 @@ partial class KeltoPropsSystemController
         view.Init(type, question, icon);
         view.OnClickUse = () =>
         {
-            UseProp(type, useTime);
+            // The income may have changed since the question was put: the result names what was paid.
+            var balance = PlayerState.Account.GetCurrentCash();
+            var paid = UseProp(type, useTime);
             onClickUse?.Invoke();
             view.ExitView();
-            KeltoRewardViewController.ShowUsePropRewardView(icon, type, useTime, balance, cash);
+            KeltoRewardViewController.ShowUsePropRewardView(icon, type, useTime, balance, paid);
         };
     }
 }

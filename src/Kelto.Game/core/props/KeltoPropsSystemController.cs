@@ -25,14 +25,16 @@ public sealed partial class KeltoPropsSystemController : MonoSingleton<KeltoProp
         ChangeRemainTimesAfterOffline();
     }
 
-    public void UseProp(TypeOfProp type, int usetime)
+    /// <returns>The cash paid: an instant-cash prop pays the idle income of the moment of use.</returns>
+    public double UseProp(TypeOfProp type, int usetime)
     {
         KeltoVexBehaviorTrackHelper.Instance.TrackUseBoost((int)type, usetime);
         if (type == TypeOfProp.InstantCash)
         {
-            Player.ChangeCash(true, InstantCashFor(usetime));
+            var cash = InstantCashFor(usetime);
+            Player.ChangeCash(true, cash);
             Player.ChangeNotUsedPropCount(false, type, usetime, 1);
-            return;
+            return cash;
         }
 
         Player.AddUsingPropRemainTime(type, usetime);
@@ -41,6 +43,7 @@ public sealed partial class KeltoPropsSystemController : MonoSingleton<KeltoProp
             AddCountDownTime(type, usetime);
         else
             CreatCountDown(type, usetime);
+        return 0;
     }
 
     public void CreatCountDown(TypeOfProp type, long remainTime)

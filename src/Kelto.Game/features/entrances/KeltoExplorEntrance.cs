@@ -29,7 +29,8 @@ public sealed class KeltoExplorEntrance : FeatureEntrance
     }
 
     protected override Node Build() =>
-        Building("Base_Expedition", Kit.Label(MapKit.Figure).As(out m_ExploringTimeText), out m_TimeBgTra);
+        // As large as the name, so that the capped plate still shows it at a readable size when the map is zoomed out.
+        Building("Base_Expedition", Kit.Label(MapKit.Name).As(out m_ExploringTimeText), out m_TimeBgTra);
 
     protected override void OnStarted() => CheckHint();
 

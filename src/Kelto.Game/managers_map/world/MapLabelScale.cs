@@ -5,8 +5,8 @@ public sealed class MapLabelScale(float largest = float.PositiveInfinity) : Comp
 {
     private PinchableScrollRect m_SRMain = null!;
 
-    /// <summary>An entrance's title grows less than a market's plate, but enough for its figures to stay readable.</summary>
-    public static MapLabelScale ForEntrance() => new(largest: 1.27f);
+    /// <summary>An entrance's plates grow less than a market's; their texts are large enough to read at the cap.</summary>
+    public static MapLabelScale ForEntrance() => new(largest: 1.15f);
 
     protected override void OnCreated()
     {

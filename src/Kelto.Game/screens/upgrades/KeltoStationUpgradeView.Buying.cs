@@ -8,6 +8,9 @@ partial class KeltoStationUpgradeView
 
     private double mRealCost;
 
+    // Counts the presses on the upgrade button, so that a long-press routine ends with its own press.
+    private int mPresses;
+
     /// <summary>The levels of the step on offer.</summary>
     protected int mUpgradeLevelNum { get; set; } = 1;
 
@@ -84,7 +87,7 @@ partial class KeltoStationUpgradeView
     private void ListenToUpgradeButton()
     {
         var press = EventTriggerListener.Get(m_BtnUpgrade);
-        press.onDown = _ => StartRoutine(DoAutoUpgrade(press));
+        press.onDown = _ => StartRoutine(DoAutoUpgrade(press, ++mPresses));
         press.onUp = _ =>
         {
             if (CanBuy(press))
@@ -95,11 +98,11 @@ partial class KeltoStationUpgradeView
 
     private bool CanBuy(EventTriggerListener press) => press.IsLongClick && m_BtnUpgrade.IsOperable;
 
-    // A held button buys ever faster, up to once a frame.
-    private IEnumerator<Wait> DoAutoUpgrade(EventTriggerListener press)
+    // A held button buys ever faster, up to once a frame, until that press ends: a later press has its own routine.
+    private IEnumerator<Wait> DoAutoUpgrade(EventTriggerListener press, int pressNumber)
     {
         yield return Wait.Seconds(HoldSeconds);
-        for (var wait = HoldSeconds; CanBuy(press); wait = Math.Max(wait - HoldSpeedUp, 0))
+        for (var wait = HoldSeconds; pressNumber == mPresses && CanBuy(press); wait = Math.Max(wait - HoldSpeedUp, 0))
         {
             DoUpgrade(isAds: false);
             yield return Wait.Seconds(wait);

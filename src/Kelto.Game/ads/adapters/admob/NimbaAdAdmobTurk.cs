@@ -73,6 +73,12 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
         mRewardVideoSingleton.Show();
     }
 
+    // The shared object holds one video: once the one it stands for is dropped, the next pass may ask again.
+    protected override void DropVideo(string id)
+    {
+        if (id == mLastRewardVideoAdUnitId && !mRewardVideoSingleton.IsLoaded()) mLastRewardVideoAdUnitId = "";
+    }
+
     protected override void InitInterstitial(NimbaMonetizationAdsInitializationSDK config, List<string> ids)
     {
         _interstitialIsChildDirected = config.is_child_directed;
