@@ -27,6 +27,12 @@ internal static class FigureSheets
             from moment in moments
             select ($"{data.Name.Split('（', '_')[0]} {clip}", Shoot(data, clip, moment)));
 
+        // Every manager's own face, in the pose of his card.
+        ContactSheet.Save(Path.Combine(folder, "sheet-managers.png"), width: 3200, entries:
+            from file in Content.Files("art/figures/" + ManagerLooks.Folder.TrimEnd('/'))
+            let name = Path.GetFileNameWithoutExtension(file)
+            select (name, Shoot(FigureData.Load(ManagerLooks.Folder + name), "idle", 0.25f)));
+
         Drawing Shoot(FigureData data, string clip, float moment)
         {
             figure.Sized(data.Size).Data = data;

@@ -1,0 +1,22 @@
+namespace KeltoView;
+
+/// <summary>
+/// Each manager has a face and a figure of his own, drawn in <c>figures/managers/</c> under his name in the manager table,
+/// and shown the same in the lists, on his card and in the station he runs. One without a drawing wears his rank's.
+/// </summary>
+public static class ManagerLooks
+{
+    public const string Folder = "managers/";
+
+    public static FigureData Of(KeltoManagerData manager)
+    {
+        try
+        {
+            return FigureData.Load(Folder + manager.Name);
+        }
+        catch (FileNotFoundException)
+        {
+            return FigureData.Load($"manager{ManagerLevel.Super - manager.Level}_SkeletonData");
+        }
+    }
+}
