@@ -33,6 +33,15 @@ internal static class FigureSheets
             let name = Path.GetFileNameWithoutExtension(file)
             select (name, Shoot(FigureData.Load(ManagerLooks.Folder + name), "idle", 0.25f)));
 
+        // The people of the markets, as each of the four areas dresses them.
+        string[] crowd = [.. Enumerable.Range(0, KeltoGoodsManager.Kinds).Select(kind => "Worker" + kind),
+            .. Enumerable.Range(0, 5).Select(look => "CustomerAvatar" + look), "Cashier", "Elevator_worker（2x）_SkeletonData"];
+        ContactSheet.Save(Path.Combine(folder, "sheet-crowds.png"), width: 2600, entries:
+            from area in Enumerable.Range(0, KeltoMapNames.MapAreaNames.Count)
+            from name in crowd
+            let own = KeltoAreaResLoadHelper.HasFigure($"area{area}/{name}") ? $"area{area}/{name}" : name
+            select ($"{KeltoMapNames.MapAreaNames[area][8..]} {name.Split('（')[0]}", Shoot(FigureData.Load(own), "idle", 0.25f)));
+
         Drawing Shoot(FigureData data, string clip, float moment)
         {
             figure.Sized(data.Size).Data = data;

@@ -31,5 +31,5 @@ partial class KeltoCustomer
             .Eased(Ease.Linear).Looped();
 
     [Template(KeltoAreaResLoadHelper.TemplateRoot + "CustomerAvatar", Variants = Looks)]
-    private static Figure Avatar(int look) => new("CustomerAvatar" + look);
+    private static Figure Avatar(int look) => KeltoAreaResLoadHelper.NewFigure("CustomerAvatar" + look);
 }
