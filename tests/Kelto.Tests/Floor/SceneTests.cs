@@ -12,6 +12,27 @@ public sealed class SceneTests
             Assert.Equal(crowds.Length, crowds.Select(crowd => crowd[role]).Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(1, "kt_woker_goods_00", "kt_woker_goods_box_00")]
+    [InlineData(3, "kt_woker_goods_00 kt_woker_goods_10 kt_woker_goods_20",
+        "kt_woker_goods_box_00 kt_woker_goods_box_10 kt_woker_goods_box_20")]
+    public void The_shelf_and_the_car_carry_only_the_goods_of_the_floors_bought(int floors, string shelf, string car)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors, level: 300).WithLevels(elevator: 300, shop: 300)
+            .With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = 1e12));
+        var load = game.Elevator.m_Elevator.mElevatorObject.Node;
+
+        game.RunUntil(() => Pictures(load).Length >= Math.Min(floors, KeltoElevatorObject.Lamps), limit: 60);
+
+        Assert.Equal(shelf, string.Join(' ', Pictures(game.Shop.mShelfBase.Node).Distinct().Order()));
+        Assert.Equal(car, string.Join(' ', Pictures(load).Distinct().Order()));
+    }
+
+    /// <summary>The pictures of goods shown in that part of the scene.</summary>
+    private static string[] Pictures(Node scene) => [.. scene.AllInTree<Image>()
+        .Where(image => image.Node.IsActiveInScene && image.Sprite?.Name.StartsWith(KeltoGoodsManager.KELTO_GOODS_NAME) == true)
+        .Select(image => image.Sprite!.Name)];
+
     /// <summary>The figures of the first floor's worker, the cashier, the elevator's operator and all customers.</summary>
     private static string[] CrowdOf(int market)
     {

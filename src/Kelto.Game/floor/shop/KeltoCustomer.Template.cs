@@ -19,10 +19,11 @@ partial class KeltoCustomer
             new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
             new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Top, 40, -50).With(new Motion(Throb)).Hidden()
                 .As(out m_ImgEmojiIcon).AsNode(out m_ImgAngryObj),
+            // The price sits on the cart, clear of the faces of those who walk behind.
             Kit.Row(4,
                 new Image(SpriteLoadHelper.GetCashIconSprite()).Sized(46),
                 Kit.Label(TextStyles.Amount.Sized(38)).As(out m_CurrentAmountText))
-                .Anchored(Anchor.Top, -20, 22).Hidden().As(out m_AmountObj),
+                .Anchored(Anchor.Bottom, 40, 62).Hidden().As(out m_AmountObj),
             MarketArt.Bar(out m_progressTra).Anchored(Anchor.Top, -20, 64).Scaled(1 / MarketLayout.Shop.Scale)
                 .As(out m_progressObj));
 
