@@ -16,7 +16,7 @@ public sealed class SceneTests
     [InlineData(1, "kt_woker_goods_00", "kt_woker_goods_box_00")]
     [InlineData(3, "kt_woker_goods_00 kt_woker_goods_10 kt_woker_goods_20",
         "kt_woker_goods_box_00 kt_woker_goods_box_10 kt_woker_goods_box_20")]
-    public void The_shelf_and_the_car_carry_only_the_goods_of_the_floors_bought(int floors, string shelf, string car)
+    public void The_shelf_the_car_and_the_carts_carry_only_the_goods_of_the_floors_bought(int floors, string shelf, string car)
     {
         using var game = Play.From(Saves.ManagedMarket(floors, level: 300).WithLevels(elevator: 300, shop: 300)
             .With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = 1e12));
@@ -26,6 +26,9 @@ public sealed class SceneTests
 
         Assert.Equal(shelf, string.Join(' ', Pictures(game.Shop.mShelfBase.Node).Distinct().Order()));
         Assert.Equal(car, string.Join(' ', Pictures(load).Distinct().Order()));
+        var carts = game.Shop.mCustomersList.Where(customer => customer.mSkeletonGraphic != null)
+            .SelectMany(customer => new[] { "goods1", "goods2" }.Select(slot => customer.mSkeletonGraphic.GetSlot(slot)!.Name));
+        Assert.Subset(shelf.Split(' ').ToHashSet(), carts.ToHashSet());
     }
 
     /// <summary>The pictures of goods shown in that part of the scene.</summary>

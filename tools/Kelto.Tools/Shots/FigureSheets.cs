@@ -48,6 +48,8 @@ internal static class FigureSheets
             figure.SetToSetupPose();
             if (data.Name == "Goods")
                 PackApples(figure, clip);
+            if (data.Clips.Contains("walk_mancar"))
+                FillCart(figure);
             figure.Play(clip);
             host.Run(data.SecondsOf(clip) * moment);
             using var screen = host.Capture();
@@ -70,6 +72,12 @@ internal static class FigureSheets
             : [("kt_woker_goods_box_00", "kt_woker_goods_box_00")];
         foreach (var (slot, sprite) in pictures)
             box.SetSlot(slot, Art.Load("area/GameView/" + sprite));
+    }
+
+    private static void FillCart(Figure customer)
+    {
+        customer.SetSlot("goods1", Art.Load("area/GameView/kt_woker_goods_00"));
+        customer.SetSlot("goods2", Art.Load("area/GameView/kt_woker_goods_20"));
     }
 
     /// <summary>The part of the screen around a figure that stands in its middle.</summary>

@@ -7,6 +7,9 @@ partial class KeltoCustomer
 
     private const int Looks = 5;
 
+    /// <summary>The slots of an avatar's cart.</summary>
+    private static readonly string[] CartGoods = ["goods1", "goods2"];
+
     internal Label m_CurrentAmountText;
     internal Node m_ImgAngryObj, m_AmountObj;
     private Node m_CustomerContent;
@@ -23,7 +26,7 @@ partial class KeltoCustomer
             Kit.Row(4,
                 new Image(SpriteLoadHelper.GetCashIconSprite()).Sized(46),
                 Kit.Label(TextStyles.Amount.Sized(38)).As(out m_CurrentAmountText))
-                .Anchored(Anchor.Bottom, 40, 62).Hidden().As(out m_AmountObj),
+                .Anchored(Anchor.Bottom, 40, 36).Hidden().As(out m_AmountObj),
             MarketArt.Bar(out m_progressTra).Anchored(Anchor.Top, -20, 64).Scaled(1 / MarketLayout.Shop.Scale)
                 .As(out m_progressObj));
 
