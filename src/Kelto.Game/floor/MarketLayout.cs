@@ -82,6 +82,12 @@ public static class MarketLayout
         /// <summary>The origin of the customers' way-points.</summary>
         public static Spot Origin { get; } = new(640, 1052);
 
+        /// <summary>
+        /// The origin of the front row's way-points, a little lower, so that the queue walks along the front of the till
+        /// with the cashier and the register above the customers' heads.
+        /// </summary>
+        public static Spot FrontOrigin { get; } = Origin.Moved(0, 26);
+
         public static Spot Doorway { get; } = new(632.4f, 864, 211.2f, 240);
         public static Spot DoorFrame { get; } = new(618, 840, 240, 264);
         public static Spot Shelf { get; } = new(260, 872, 350, 250);
@@ -91,7 +97,7 @@ public static class MarketLayout
         public static Spot CashierFeet { get; } = new(1024, 1216);
 
         /// <summary>The desk and the customer who stands at it, clear of the shop's buttons.</summary>
-        public static Spot Till { get; } = new(820, 1050, 260, 265);
+        public static Spot Till { get; } = new(820, 1050, 260, 272);
 
         public static Spot Manager { get; } = new(942, 786, 128, 128);
         public static Spot Skill { get; } = Spot.Around(926, 812, 64, 64);

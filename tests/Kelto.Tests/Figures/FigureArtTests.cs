@@ -17,7 +17,7 @@ public class FigureArtTests
     [Fact]
     public void Every_drawing_of_every_figure_shows_something()
     {
-        var sprites = FigureData.Names.Select(FigureData.Load).SelectMany(SpritesOf).Distinct().ToArray();
+        var sprites = FigureData.Names.Concat(OwnFigures).Select(FigureData.Load).SelectMany(SpritesOf).Distinct().ToArray();
 
         Assert.NotEmpty(sprites);
         Assert.All(sprites, sprite => Assert.True(Shows(sprite)));
@@ -53,6 +53,12 @@ public class FigureArtTests
 
         Assert.Equal(rasterised, renderer.Rasterised);
     }
+
+    /// <summary>The managers' and the areas' own figures, which lie in folders of their own.</summary>
+    private static IEnumerable<string> OwnFigures => Content.Files("art/figures", recursive: true)
+        .Where(file => file.EndsWith(".figure", StringComparison.Ordinal) && !file.Contains("/rigs/"))
+        .Select(file => file["art/figures/".Length..^".figure".Length])
+        .Where(name => name.Contains('/'));
 
     private static IEnumerable<Sprite> SpritesOf(FigureData figure) => figure.Clips
         .SelectMany(clip => figure.Clip(clip).Tracks)

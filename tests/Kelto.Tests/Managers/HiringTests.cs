@@ -29,6 +29,33 @@ public sealed class HiringTests
     }
 
     [Fact]
+    public void Every_manager_wears_a_face_of_his_own_in_the_list_on_his_card_and_at_his_station()
+    {
+        using var game = Play.From(Saves.Market(floors: 2).WithSpareManagers(ManagerType.Worker, 6));
+        var view = game.OpenManagers(ManagerType.Worker, layer: 2);
+        var faces = Rows(view).ToDictionary(row => row.mCurrentManagerData!, row => row.m_ObjAvator!.Data);
+        Assert.Equal(6, faces.Values.Distinct().Count());
+
+        var chosen = Rows(view)[1].mCurrentManagerData!;
+        game.TapWhenReady(Rows(view)[1].m_BtnAssigned);
+
+        Assert.Same(faces[chosen], view.m_GOAssignedManager.m_ObjAvator!.Data);
+        Assert.Same(faces[chosen], game.Floor(2).m_WorkingManagerButton.mSkeletonGraphic.Data);
+    }
+
+    [Fact]
+    public void Every_manager_of_the_table_has_his_own_drawing_that_the_stations_can_play()
+    {
+        var managers = KeltoSODataHelper.GetManagerDataConfig().Values.ToArray();
+
+        var faces = managers.Select(ManagerLooks.Of).ToArray();
+
+        Assert.All(faces, face => Assert.StartsWith(ManagerLooks.Folder, face.Name));
+        Assert.Equal(managers.Length, faces.Distinct().Count());
+        Assert.All(faces, face => Assert.Empty(new[] { "idle", "working", "zengyi" }.Except(face.Clips)));
+    }
+
+    [Fact]
     public void Hiring_waits_for_the_cash_and_ends_with_the_applicants()
     {
         using var game = Play.From(Saves.Market().WithCash(0));

@@ -37,6 +37,25 @@ public class SceneryArtTests
         AssertAllDiffer(markets.Select(market => Thumbnail(MapPicture(AreaOf(market), market))));
     }
 
+    [Fact]
+    public void The_door_looks_out_on_a_town_street_only_in_towns()
+    {
+        int[] countryside = [3, 4, 16, 17, 18, 19, 20];
+
+        var throughTheDoor = markets.Where(market => !SameAsTownStreet(market)).ToArray();
+
+        Assert.Equal(countryside, throughTheDoor);
+        AssertAllDiffer(countryside.Select(market => Thumbnail("city/City/kt_market_outside_bg", market)));
+    }
+
+    /// <summary>Whether the market's door shows the town's street, in the market's colours, against its sky.</summary>
+    private static bool SameAsTownStreet(int market)
+    {
+        var door = Thumbnail("city/City/kt_market_outside_bg", market);
+        var town = Thumbnail("parts/scenery/street/city", market, background: door[0]);
+        return door.SequenceEqual(town);
+    }
+
     private static int AreaOf(int market) => (market - 1) / 5;
 
     private static string MapPicture(int area, int market) => $"ui/AreaMap{area}/kt_map_area{area}_city{market}_market";
@@ -44,13 +63,13 @@ public class SceneryArtTests
     private static void AssertAllDiffer(IEnumerable<SKColor[]> pictures) =>
         Assert.Distinct(pictures.Select(pixels => string.Concat(pixels)));
 
-    private static SKColor[] Thumbnail(string path, int market = 1)
+    private static SKColor[] Thumbnail(string path, int market = 1, SKColor background = default)
     {
         const int Side = 32;
         var sprite = Art.Load(path, $"area/{AreaOf(market)}", $"city/{market}");
         using var bitmap = new SKBitmap(Side, Side);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
+        canvas.Clear(background);
         canvas.Scale(Side / sprite.Size.X, Side / sprite.Size.Y);
         sprite.Paint(canvas);
         return bitmap.Pixels;

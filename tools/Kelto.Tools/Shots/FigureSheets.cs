@@ -27,12 +27,29 @@ internal static class FigureSheets
             from moment in moments
             select ($"{data.Name.Split('（', '_')[0]} {clip}", Shoot(data, clip, moment)));
 
+        // Every manager's own face, in the pose of his card.
+        ContactSheet.Save(Path.Combine(folder, "sheet-managers.png"), width: 3200, entries:
+            from file in Content.Files("art/figures/" + ManagerLooks.Folder.TrimEnd('/'))
+            let name = Path.GetFileNameWithoutExtension(file)
+            select (name, Shoot(FigureData.Load(ManagerLooks.Folder + name), "idle", 0.25f)));
+
+        // The people of the markets, as each of the four areas dresses them.
+        string[] crowd = [.. Enumerable.Range(0, KeltoGoodsManager.Kinds).Select(kind => "Worker" + kind),
+            .. Enumerable.Range(0, 5).Select(look => "CustomerAvatar" + look), "Cashier", "Elevator_worker（2x）_SkeletonData"];
+        ContactSheet.Save(Path.Combine(folder, "sheet-crowds.png"), width: 2600, entries:
+            from area in Enumerable.Range(0, KeltoMapNames.MapAreaNames.Count)
+            from name in crowd
+            let own = KeltoAreaResLoadHelper.HasFigure($"area{area}/{name}") ? $"area{area}/{name}" : name
+            select ($"{KeltoMapNames.MapAreaNames[area][8..]} {name.Split('（')[0]}", Shoot(FigureData.Load(own), "idle", 0.25f)));
+
         Drawing Shoot(FigureData data, string clip, float moment)
         {
             figure.Sized(data.Size).Data = data;
             figure.SetToSetupPose();
             if (data.Name == "Goods")
                 PackApples(figure, clip);
+            if (data.Clips.Contains("walk_mancar"))
+                FillCart(figure);
             figure.Play(clip);
             host.Run(data.SecondsOf(clip) * moment);
             using var screen = host.Capture();
@@ -55,6 +72,12 @@ internal static class FigureSheets
             : [("kt_woker_goods_box_00", "kt_woker_goods_box_00")];
         foreach (var (slot, sprite) in pictures)
             box.SetSlot(slot, Art.Load("area/GameView/" + sprite));
+    }
+
+    private static void FillCart(Figure customer)
+    {
+        customer.SetSlot("goods1", Art.Load("area/GameView/kt_woker_goods_00"));
+        customer.SetSlot("goods2", Art.Load("area/GameView/kt_woker_goods_20"));
     }
 
     /// <summary>The part of the screen around a figure that stands in its middle.</summary>

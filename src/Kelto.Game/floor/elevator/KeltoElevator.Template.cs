@@ -5,7 +5,7 @@ partial class KeltoElevator
     internal KeltoElevatorObject mElevatorObject;
     internal Label m_CurrentAmountText;
     private Node m_RTFElevatorContainer, m_AmountObj;
-    private Figure mSkeletonGraphic;
+    internal Figure mSkeletonGraphic;
 
     protected override Node Build() => new Node(
         new Node().As(out m_RTFElevatorContainer),

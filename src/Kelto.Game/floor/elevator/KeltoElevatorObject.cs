@@ -1,13 +1,13 @@
 namespace KeltoView;
 
-/// <summary>The picture of the elevator's car, whose lamps and boxes show how full it is.</summary>
+/// <summary>The picture of the elevator's car, whose lamps and boxes of the market's goods show how full it is.</summary>
 [Template(KeltoCityResLoadHelper.TemplateRoot + "ElevatorObject")]
 public sealed class KeltoElevatorObject : Component
 {
     public const int Lamps = 4;
 
     internal readonly Image[] mImgPoints = new Image[Lamps];
-    internal Image mImgLoad = null!;
+    internal GoodsOnDisplay mImgLoad = null!;
     private int m_LastPointIndex = -1;
     private int m_LastLoadLevel = -1;
 
@@ -21,11 +21,7 @@ public sealed class KeltoElevatorObject : Component
         }
 
         if (loadLevel != m_LastLoadLevel)
-        {
-            mImgLoad.SetActive(loadLevel > 0);
-            if (loadLevel > 0)
-                mImgLoad.Sprite = MarketArt.CitySprite("kt_elevator_load_" + loadLevel);
-        }
+            mImgLoad.Show(loadLevel);
 
         (m_LastPointIndex, m_LastLoadLevel) = (pointIndex, loadLevel);
     }
@@ -33,7 +29,9 @@ public sealed class KeltoElevatorObject : Component
     protected override Node Build() => MarketArt.City("kt_elevator_img")
         .With(new BoostGlow(RewardAdsType.FAST_ELEVATOR, "Material/Shader/FlowLight"))
         .Holding(Enumerable.Range(0, Lamps).Select(Lamp))
-        .Holding(new Image().On(new Spot(110, 70, 80, 190)).As(out mImgLoad))
+        .Holding(new Node().On(new Spot(110, 70, 80, 190)).Holding(
+            new GoodsOnDisplay([new(0, 112), new(2, 77), new(1, 42), new(2, 8)], 78, 1, KeltoGoodsManager.GetGoodsBoxImgName)
+                .As(out mImgLoad)))
         .Node;
 
     private Image Lamp(int i) =>

@@ -9,7 +9,7 @@ public sealed class KeltoCashierDesk : Component
     private const double ShortestGesture = 0.6;
 
     internal Image m_ImgCashierDesk = null!;
-    private Figure m_Cashier = null!;
+    internal Figure m_Cashier = null!;
     private Routine? mServing;
     private int mCheckOutTimes;
 
@@ -64,7 +64,7 @@ public sealed class KeltoCashierDesk : Component
     }
 
     protected override Node Build() => new(
-        new Figure("Cashier", "idle").Sized(new Vector2(150, 240) * MarketLayout.Shop.Scale)
+        KeltoAreaResLoadHelper.NewFigure("Cashier", "idle").Sized(new Vector2(150, 240) * MarketLayout.Shop.Scale)
             .On(MarketLayout.Shop.CashierFeet.Within(MarketLayout.Shop.Desk)).As(out m_Cashier),
         MarketArt.City("kt_cashier_desk_img").As(out m_ImgCashierDesk)
             .With(new BoostGlow(RewardAdsType.FAST_CUSTOMER, "Material/Shader/FlowLight_Desk")));

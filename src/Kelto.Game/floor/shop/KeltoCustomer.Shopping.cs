@@ -26,13 +26,17 @@ partial class KeltoCustomer
         var look = IsDestroy || free.Count == 0 ? Dice.Range(0, Looks) : Dice.Pick(free);
         if (!IsDestroy)
             free.Remove(look);
-        if (look == m_CurCustomerIndex)
-            return;
+        if (look != m_CurCustomerIndex)
+        {
+            m_CurCustomerIndex = look;
+            m_CustomerContent.DestroyChildren();
+            mSkeletonGraphic = KeltoAreaResLoadHelper.Instance.GetTemplateObject("CustomerAvatar" + look)!
+                .Instantiate(m_CustomerContent).Get<Figure>();
+        }
 
-        m_CurCustomerIndex = look;
-        m_CustomerContent.DestroyChildren();
-        mSkeletonGraphic = KeltoAreaResLoadHelper.Instance.GetTemplateObject("CustomerAvatar" + look)!
-            .Instantiate(m_CustomerContent).Get<Figure>();
+        // The cart fills with what the market's floors make, each look with its own choice of them.
+        for (var item = 0; item < CartGoods.Length; item++)
+            mSkeletonGraphic.SetSlot(CartGoods[item], KeltoGoodsManager.GetGoodsImgSprite(GoodsOnDisplay.FloorAt(look + item, 1)));
     }
 
     private void LineUpOutside()

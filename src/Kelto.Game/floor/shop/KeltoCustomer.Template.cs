@@ -7,6 +7,9 @@ partial class KeltoCustomer
 
     private const int Looks = 5;
 
+    /// <summary>The slots of an avatar's cart.</summary>
+    private static readonly string[] CartGoods = ["goods1", "goods2"];
+
     internal Label m_CurrentAmountText;
     internal Node m_ImgAngryObj, m_AmountObj;
     private Node m_CustomerContent;
@@ -19,10 +22,11 @@ partial class KeltoCustomer
             new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
             new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Top, 40, -50).With(new Motion(Throb)).Hidden()
                 .As(out m_ImgEmojiIcon).AsNode(out m_ImgAngryObj),
+            // The price sits on the cart, clear of the faces of those who walk behind.
             Kit.Row(4,
                 new Image(SpriteLoadHelper.GetCashIconSprite()).Sized(46),
                 Kit.Label(TextStyles.Amount.Sized(38)).As(out m_CurrentAmountText))
-                .Anchored(Anchor.Top, -20, 22).Hidden().As(out m_AmountObj),
+                .Anchored(Anchor.Bottom, 40, 36).Hidden().As(out m_AmountObj),
             MarketArt.Bar(out m_progressTra).Anchored(Anchor.Top, -20, 64).Scaled(1 / MarketLayout.Shop.Scale)
                 .As(out m_progressObj));
 
@@ -31,5 +35,5 @@ partial class KeltoCustomer
             .Eased(Ease.Linear).Looped();
 
     [Template(KeltoAreaResLoadHelper.TemplateRoot + "CustomerAvatar", Variants = Looks)]
-    private static Figure Avatar(int look) => new("CustomerAvatar" + look);
+    private static Figure Avatar(int look) => KeltoAreaResLoadHelper.NewFigure("CustomerAvatar" + look);
 }

@@ -36,7 +36,7 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     /// <summary>A customer from the bus, who visits once.</summary>
     public bool IsDestroy;
 
-    private Figure mSkeletonGraphic = null!;
+    internal Figure mSkeletonGraphic = null!;
     private int m_CurCustomerIndex = -1;
     private float mWalkAnimRate;
     private float mIdleAnimRate;

@@ -25,7 +25,7 @@ partial class KeltoCustomerView
         Walkway(Shop.Origin).As(out m_CustomerBackContainer),
         MarketArt.Bar(out m_progressTra).On(Shop.ShoppingBar).As(out m_progressObj),
         new KeltoCashierDesk().On(Shop.Desk).As(out m_CashierDesk),
-        Walkway(Shop.Origin).As(out m_CustomerFrontContainer),
+        Walkway(Shop.FrontOrigin).As(out m_CustomerFrontContainer),
         new Button().On(Shop.Work).As(out m_WorkingBtn),
         new CustomerManagerButton().On(Shop.Manager).As(out m_ManagerButton),
         new KeltoManagerSkillButton(ManagerType.Customer, m_ManagerButton, Shop.Skill).As(out m_ManagerSkillButton),

@@ -10,7 +10,7 @@ public sealed partial class KeltoCustomerView : StationView
     internal readonly List<KeltoCustomer> mCustomersList = [];
     private int mCustomerNum;
     private bool mIsSetManager;
-    private KeltoShelfBase mShelfBase = null!;
+    internal KeltoShelfBase mShelfBase = null!;
 
     /// <summary>All shoppers share one bar, which shows the latest of them.</summary>
     private Sequence? mShownShopping;

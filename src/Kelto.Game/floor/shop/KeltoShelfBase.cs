@@ -3,15 +3,11 @@ namespace KeltoView;
 /// <summary>The shop's shelf, in one of three designs.</summary>
 public abstract class KeltoShelfBase : Component
 {
-    public abstract void SetStatus(ShelfStatus status);
+    /// <summary>What lies on the shelf, or in its first case.</summary>
+    public abstract GoodsOnDisplay Goods { get; }
 
-    /// <summary>Shows that picture of a numbered series, or none for 0.</summary>
-    protected static void Stock(Image image, string series, int number)
-    {
-        image.SetActive(number > 0);
-        if (number > 0)
-            image.Sprite = MarketArt.CitySprite(series + number);
-    }
+    /// <summary>Fills the shelf as far as the status says, with the goods of the market's own floors.</summary>
+    public abstract void SetStatus(ShelfStatus status);
 
     [Template(KeltoCityResLoadHelper.TemplateRoot + "Shelf")]
     private static KeltoShelfBase OfCurrentMarket() => (PlayerState.Account.CurrentIndex % 5) switch

@@ -1,12 +1,15 @@
 namespace KeltoView;
 
-/// <summary>One wide open shelf.</summary>
+/// <summary>One wide open shelf, which fills two by two along its upper board and then its lower one.</summary>
 public sealed class KeltoShelfMarket1 : KeltoShelfBase
 {
-    private Image m_ImgStatus = null!;
+    private GoodsOnDisplay m_Goods = null!;
 
-    public override void SetStatus(ShelfStatus status) => Stock(m_ImgStatus, "kt_market_counter", (int)status);
+    public override GoodsOnDisplay Goods => m_Goods;
 
-    protected override Node Build() =>
-        MarketArt.City("kt_market_counter").Holding(new Image().Stretched().As(out m_ImgStatus)).Node;
+    public override void SetStatus(ShelfStatus status) => m_Goods.Show(2 * (int)status);
+
+    protected override Node Build() => MarketArt.City("kt_market_counter").Holding(
+        GoodsOnDisplay.Loose(75, 2, new(20, 48), new(96, 48), new(174, 52), new(252, 56), new(176, 144), new(252, 142),
+            new(20, 142), new(98, 142)).As(out m_Goods)).Node;
 }

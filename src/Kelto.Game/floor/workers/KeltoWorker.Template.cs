@@ -13,6 +13,6 @@ partial class KeltoWorker
     internal Figure mSkeletonGraphic;
 
     protected override Node Build() => new(
-        new Figure("Worker" + look, IdleAnim).At(0, FeetY).As(out mSkeletonGraphic),
+        KeltoAreaResLoadHelper.NewFigure("Worker" + look, IdleAnim).At(0, FeetY).As(out mSkeletonGraphic),
         MarketArt.Bar(out m_progressTra).At(BarAt).As(out m_progressObj));
 }

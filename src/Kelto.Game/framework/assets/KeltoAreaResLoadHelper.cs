@@ -15,5 +15,21 @@ public sealed class KeltoAreaResLoadHelper() : KeltoResLoadHelper<KeltoAreaResLo
             Replace(AreaOf(index));
     }
 
-    public static FigureData GetSkeletonDataAsset(string name) => FigureData.Load(name);
+    /// <summary>
+    /// A figure as the markets of the current area show it: an area dresses its people in figures of its own, under
+    /// <c>figures/area1/</c> and so on, and wears the common one of that name where it has none.
+    /// </summary>
+    public static FigureData GetSkeletonDataAsset(string name) =>
+        FigureData.Load(HasFigure($"area{Instance.mIndex}/{name}") ? $"area{Instance.mIndex}/{name}" : name);
+
+    /// <summary>The area's own figure of that name, at rest or playing a loop.</summary>
+    public static Figure NewFigure(string name, string? loop = null)
+    {
+        var figure = new Figure { Data = GetSkeletonDataAsset(name) };
+        if (loop != null)
+            figure.Play(loop, loop: true);
+        return figure;
+    }
+
+    public static bool HasFigure(string name) => Content.ReadText($"art/figures/{name}.figure") != null;
 }

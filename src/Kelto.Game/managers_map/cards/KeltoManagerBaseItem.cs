@@ -3,7 +3,7 @@ namespace KeltoView;
 /// <summary>A manager's card: portrait, name, rank and what the skill does.</summary>
 public partial class KeltoManagerBaseItem : Component
 {
-    private Figure? m_ObjAvator;
+    internal Figure? m_ObjAvator;
 
     protected internal KeltoManagerData? mCurrentManagerData { get; private set; }
 
@@ -18,8 +18,8 @@ public partial class KeltoManagerBaseItem : Component
         m_ImgAvator.Sprite = LoadSprite("kt_manager_avator_" + (int)manager.Level);
 
         m_ObjAvator?.Node.DestroyNow();
-        m_ObjAvator =
-            m_ImgAvator.Node.Instantiate(new Figure("ManagerAvator" + (int)manager.Level, "idle").Docked(Anchor.Bottom, 0, 6));
+        m_ObjAvator = m_ImgAvator.Node.Instantiate(new Figure { Data = ManagerLooks.Of(manager) }.Docked(Anchor.Bottom, 0, 6));
+        m_ObjAvator.Play("idle", loop: true);
         m_ObjAvator.TimeScale = isAnimated ? 1 : 0;
         ShowSkillAtRest(manager);
         ShowSkillIcon(manager, isReady: false);

@@ -34,8 +34,7 @@ public abstract class KeltoManagerButton(ManagerType type, string clickName, str
         m_PortraitObj.IsActive = manager != null;
         if (manager == null)
             return;
-        mSkeletonGraphic.Data =
-            KeltoAreaResLoadHelper.GetSkeletonDataAsset($"manager{ManagerLevel.Super - manager.Level}_SkeletonData");
+        mSkeletonGraphic.Data = ManagerLooks.Of(manager);
         RefreshSkillUI(manager);
     }
 

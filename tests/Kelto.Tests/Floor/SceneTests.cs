@@ -1,0 +1,54 @@
+namespace Kelto.Tests.Floor;
+
+/// <summary>What the market's scene shows of the market it is: its area's people, its own goods, its own street.</summary>
+public sealed class SceneTests
+{
+    [Fact]
+    public void Each_area_peoples_its_markets_with_workers_customers_a_cashier_and_an_operator_of_its_own()
+    {
+        var crowds = new[] { 1, 6, 11, 16 }.Select(CrowdOf).ToArray();
+
+        for (var role = 0; role < crowds[0].Length; role++)
+            Assert.Equal(crowds.Length, crowds.Select(crowd => crowd[role]).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(1, "kt_woker_goods_00", "kt_woker_goods_box_00")]
+    [InlineData(3, "kt_woker_goods_00 kt_woker_goods_10 kt_woker_goods_20",
+        "kt_woker_goods_box_00 kt_woker_goods_box_10 kt_woker_goods_box_20")]
+    public void The_shelf_the_car_and_the_carts_carry_only_the_goods_of_the_floors_bought(int floors, string shelf, string car)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors, level: 300).WithLevels(elevator: 300, shop: 300)
+            .With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = 1e12));
+        var load = game.Elevator.m_Elevator.mElevatorObject.Node;
+
+        game.RunUntil(() => Pictures(load).Length >= Math.Min(floors, KeltoElevatorObject.Lamps), limit: 60);
+
+        Assert.Equal(shelf, string.Join(' ', Pictures(game.Shop.mShelfBase.Node).Distinct().Order()));
+        Assert.Equal(car, string.Join(' ', Pictures(load).Distinct().Order()));
+        var carts = game.Shop.mCustomersList.Where(customer => customer.mSkeletonGraphic != null)
+            .SelectMany(customer => new[] { "goods1", "goods2" }.Select(slot => customer.mSkeletonGraphic.GetSlot(slot)!.Name));
+        Assert.Subset(shelf.Split(' ').ToHashSet(), carts.ToHashSet());
+    }
+
+    /// <summary>The pictures of goods shown in that part of the scene.</summary>
+    private static string[] Pictures(Node scene) => [.. scene.AllInTree<Image>()
+        .Where(image => image.Node.IsActiveInScene && image.Sprite?.Name.StartsWith(KeltoGoodsManager.KELTO_GOODS_NAME) == true)
+        .Select(image => image.Sprite!.Name)];
+
+    /// <summary>The figures of the first floor's worker, the cashier, the elevator's operator and all customers.</summary>
+    private static string[] CrowdOf(int market)
+    {
+        using var game = Play.From(Saves.Market().InMarket(market).WithLevels(shop: 100)
+            .With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = 1e9));
+        game.Run(20);
+        var customers = game.Shop.mCustomersList.Select(customer => customer.mSkeletonGraphic?.Data?.Name).OfType<string>();
+        return
+        [
+            game.Floor(1).mWorkersList[0].mSkeletonGraphic.Data!.Name,
+            game.Shop.m_CashierDesk.m_Cashier.Data!.Name,
+            game.Elevator.m_Elevator.mSkeletonGraphic.Data!.Name,
+            string.Join(' ', customers.Order()),
+        ];
+    }
+}
