@@ -55,12 +55,13 @@ partial class KeltoUserDataController
 
     public void CountUpgradeLevels(int upgradeLevel) => Offers.UpgradeLevel += upgradeLevel;
 
-    /// <summary>Announces a floor that <see cref="KeltoWorkerDataModel.AddFloor"/> has added.</summary>
+    /// <summary>
+    /// Announces a floor that <see cref="KeltoWorkerDataModel.AddFloor"/> has added. The elevator takes a copy of its row
+    /// that carries the throughput with the new number of floors; the table's row stays as loaded.
+    /// </summary>
     public void WorkerUnlocked(int layer)
     {
-        var row = Elevator.ElevatorData;
-        var floorsPerTrip = 2 * Floors.WorkerDataList.Count + 2;
-        row.TotalTrans = row.LoadMax / (2 * row.LoadMax / row.LoadingSpeed + floorsPerTrip / row.MovementSpeedRate);
+        Elevator.ElevatorData = Elevator.ElevatorData.ForFloors(Floors.WorkerDataList.Count);
         OnWorkerUnlocked?.Invoke(layer);
         ChangeIdleCash();
     }
