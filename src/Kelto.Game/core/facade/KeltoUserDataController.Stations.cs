@@ -70,6 +70,8 @@ partial class KeltoUserDataController
 
     public void ChangeUnlockBarrierWaitTime(int time) => Floors.UnlockWaitTime = time;
 
+    public void ChangeUnlockWatchedADNum(int count) => Floors.UnlockWatchedADNum += count;
+
     public void ChangeUnlockBarrierCount(int count)
     {
         Floors.UnlockBarrierCount += count;
@@ -92,6 +94,9 @@ partial class KeltoUserDataController
         ShowBoostWorkerAds();
         ShowBoostEvevatorAds();
     }
+
+    /// <summary>Remembers how many rows of boxes a floor's storage shows; nothing is announced.</summary>
+    public void SetCurrentFloorWarehouseLayer(int floorIndex, int layer) => Floors.WarehouseLayerList[floorIndex] = layer;
 
     public int GetWorkerLayerCount(int index) => GetFloors(index).Count;
 
