@@ -103,7 +103,7 @@ public sealed class FormulaTests : IDisposable
         Market.WorkerDataModle.AddFloor();
         Market.WorkerDataModle.MergeDataList[0] = new() { ProfitCoefficient = 1.5 };
         Managers.AssignWorkerManagerDataList[0] = Managers.AssignElevatorManagerData = Managers.AssignCustomerManagerData = new();
-        elevator.LoadMax = elevator.LoadingSpeed = 1e6;
+        Market.ElevatorDataModel.ElevatorData = elevator with { LoadMax = 1e6, LoadingSpeed = 1e6 };
 
         CalculateIdleCash();
 

@@ -89,7 +89,7 @@ public class SavingTests
         using var host = new StateHost(Saves.Market().With(() =>
         {
             Market.WorkerDataModle.WorkerDataList[0] = new() { WorkerLevel = 9, ItemCapacity = 1, CreateSpeed = 1 };
-            Market.ElevatorDataModel.ElevatorData.LoadMax = 12345;
+            Market.ElevatorDataModel.ElevatorData = Market.ElevatorDataModel.ElevatorData with { LoadMax = 12345 };
         }));
 
         Assert.Same(Tables.WorkerDataList[0][8], Market.WorkerDataModle.WorkerDataList[0]);

@@ -29,18 +29,17 @@ public class TableLoadingTests
     }
 
     [Fact]
-    public void Runs_share_no_row_that_play_changes()
+    public void Runs_share_the_level_rows_but_not_the_managers_that_play_changes()
     {
         using var host = new StateHost();
         var first = Data.GetGameData();
-        first.ElevatorDataList[0].TotalTrans = -1;
         first.WorkerManManagerList[0].isSkillOn = true;
 
         host.Relaunch();
 
         var second = Data.GetGameData();
         Assert.Same(first.WorkerDataList[29], second.WorkerDataList[29]);
-        Assert.True(second.ElevatorDataList[0].TotalTrans > 0);
+        Assert.Same(first.ElevatorDataList[0], second.ElevatorDataList[0]);
         Assert.False(second.WorkerManManagerList[0].isSkillOn);
     }
 

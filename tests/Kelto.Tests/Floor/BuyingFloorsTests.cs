@@ -65,6 +65,21 @@ public sealed class BuyingFloorsTests
     }
 
     [Fact]
+    public void A_bought_floor_gives_the_market_its_own_elevator_row_and_leaves_the_table_as_loaded()
+    {
+        using var game = Play.From(Saves.Market().WithCash(1e6));
+        KeltoUserDataController.Instance.ElevatorUpgrade(1);
+        var table = PlayerState.Tables.ElevatorDataList[1];
+        var loaded = table.TotalTrans;
+
+        game.BuyFloor(2);
+
+        var own = PlayerState.Market.ElevatorDataModel.ElevatorData;
+        Assert.Equal((2, loaded), (own.ElevatorLevel, table.TotalTrans));
+        Assert.Equal(table.GetBaseThroughput(null, floors: 2), own.TotalTrans);
+    }
+
+    [Fact]
     public void A_managed_elevator_starts_with_the_first_floor()
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 0));

@@ -58,6 +58,8 @@ public sealed class VideoOfferTests
             game.Hold(visit.m_TapArea, 1);
 
         Assert.Equal(("Taps: 10", true), (visit.m_ClickCountTxt.Text, User.HasVipAds));
+        // The cooldown starts when the tapping ends, before the payout closes the offer.
+        Assert.InRange(TimeUtils.GetCurrentUTSeconds() - Counters.VipAdsShowLastTime, 0, 3);
         game.RunUntil(() => !User.HasVipAds, limit: 1);
         Assert.Single(gains, gain => Math.Abs(gain / (10 * User.GetVipEachTapCount()) - 1) < 1e-6);
         game.RunUntilClosed<KeltoVipTapRewardView>();

@@ -15,7 +15,7 @@ public sealed partial class KeltoVexBehaviorTrackHelper : Singleton<KeltoVexBeha
     /// <summary>Adds the stretch so far to the total play time.</summary>
     public void Offline()
     {
-        PlayerState.Account.AllGameTime += Stretch;
+        KeltoUserDataController.Instance.AddGameTime(Stretch);
         Init();
     }
 

@@ -25,6 +25,13 @@ partial class KeltoUserDataController
         OnCashChanged?.Invoke();
     }
 
+    /// <summary>Forgets what a market earned while another was current, once the map has paid it out.</summary>
+    public void ClearMarketIdleCash(int index)
+    {
+        var market = Account.BaseDataList[index];
+        market.HasIdleCash = market.HasBoostIdleCash = 0;
+    }
+
     public void ChangeSuperCash(bool add, int changeNum)
     {
         Account.SuperCash += add ? changeNum : -changeNum;

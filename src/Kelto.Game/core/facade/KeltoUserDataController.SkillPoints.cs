@@ -12,6 +12,9 @@ partial class KeltoUserDataController
 
     private KeltoSkillPointModel SkillPoints => Account.SkillPointModel;
 
+    /// <summary>Opens the research for good; the caller has charged its price.</summary>
+    public void UnlockResearch() => SkillPoints.IsUnlock = true;
+
     public void ChangeSkillPoint(bool add, int index, int changeNum)
     {
         if (!add)

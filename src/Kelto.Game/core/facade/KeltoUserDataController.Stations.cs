@@ -55,12 +55,13 @@ partial class KeltoUserDataController
 
     public void CountUpgradeLevels(int upgradeLevel) => Offers.UpgradeLevel += upgradeLevel;
 
-    /// <summary>Announces a floor that <see cref="KeltoWorkerDataModel.AddFloor"/> has added.</summary>
+    /// <summary>
+    /// Announces a floor that <see cref="KeltoWorkerDataModel.AddFloor"/> has added. The elevator takes a copy of its row
+    /// that carries the throughput with the new number of floors; the table's row stays as loaded.
+    /// </summary>
     public void WorkerUnlocked(int layer)
     {
-        var row = Elevator.ElevatorData;
-        var floorsPerTrip = 2 * Floors.WorkerDataList.Count + 2;
-        row.TotalTrans = row.LoadMax / (2 * row.LoadMax / row.LoadingSpeed + floorsPerTrip / row.MovementSpeedRate);
+        Elevator.ElevatorData = Elevator.ElevatorData.ForFloors(Floors.WorkerDataList.Count);
         OnWorkerUnlocked?.Invoke(layer);
         ChangeIdleCash();
     }
@@ -68,6 +69,8 @@ partial class KeltoUserDataController
     public void BarrierUnlocked() => OnBarrierUnlocked?.Invoke();
 
     public void ChangeUnlockBarrierWaitTime(int time) => Floors.UnlockWaitTime = time;
+
+    public void ChangeUnlockWatchedADNum(int count) => Floors.UnlockWatchedADNum += count;
 
     public void ChangeUnlockBarrierCount(int count)
     {
@@ -91,6 +94,9 @@ partial class KeltoUserDataController
         ShowBoostWorkerAds();
         ShowBoostEvevatorAds();
     }
+
+    /// <summary>Remembers how many rows of boxes a floor's storage shows; nothing is announced.</summary>
+    public void SetCurrentFloorWarehouseLayer(int floorIndex, int layer) => Floors.WarehouseLayerList[floorIndex] = layer;
 
     public int GetWorkerLayerCount(int index) => GetFloors(index).Count;
 

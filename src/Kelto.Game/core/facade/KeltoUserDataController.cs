@@ -1,9 +1,18 @@
 namespace KeltoGameData;
 
 /// <summary>
-/// The one way to change the player state. Each operation changes the models in memory and then raises its event. None
-/// checks a balance or a table's bounds, and none writes to storage unless it says so.
+/// The facade over the player state. Screens and the market floor change cash, diamonds, levels, floors, managers, props,
+/// boosts, skill points, merge boards and settings only through its operations. Each changes the models in memory and then
+/// raises its event. None checks a balance or a table's bounds, and none writes to storage unless it says so.
 /// </summary>
+/// <remarks>
+/// Outside it, a floor's cover adds the floor it sells and then announces it here, and each feature changes the record it
+/// keeps for itself in its own code: quest progress in <see cref="KeltoRewardTaskController"/> and the quest widget,
+/// expeditions in <see cref="KeltoExplorManager"/> and its screens, the daily reward in its manager, store grants in
+/// <see cref="KeltoPurchaseManager"/>, the ad offers' counters in their offer and the cashier desk, and a merge board's
+/// clocks in its view. The tutorial's keys belong to <see cref="KeltoGuideEventController"/> and the multipliers to
+/// <see cref="KeltoBuffDataController"/>.
+/// </remarks>
 public sealed partial class KeltoUserDataController : Singleton<KeltoUserDataController>
 {
     private const int LastMarket = 20;
@@ -123,6 +132,15 @@ public sealed partial class KeltoUserDataController : Singleton<KeltoUserDataCon
         Account.IsSoundOn = isOn;
         HQSound.setSoundMute(!isOn);
     }
+
+    public void ChangePushState(bool isOn) => Account.IsPush = isOn;
+
+    /// <summary>The subscriber model recomputes the idle cash and announces the change itself.</summary>
+    public void ChangeSubscriptionState(bool isOn) => Account.SubscribeModel.IsSubscription = isOn;
+
+    public void AddGameTime(long seconds) => Account.AllGameTime += seconds;
+
+    public void SetNextChestTime(long time) => Account.StoreIapModel.NextChestTime = time;
 
     internal static void PlayBackgroundMusic() => HQSound.PlayMusic(KeltoAudioNames.KELTO_AUDIONAME_BGM, 0.8f, true, 0);
 

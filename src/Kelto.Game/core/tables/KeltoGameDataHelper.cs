@@ -55,8 +55,7 @@ public sealed partial class KeltoGameDataHelper
     public void LoadData()
     {
         WorkerDataList = KeltoSODataHelper.GetWorkerUpgradeDataConfig();
-        // Play writes TotalTrans into the elevator's rows, so each run needs rows of its own.
-        ElevatorDataList = [.. KeltoSODataHelper.GetElevatorUpgradeDataConfig().Select(row => row.Copy())];
+        ElevatorDataList = KeltoSODataHelper.GetElevatorUpgradeDataConfig();
         CustomerDataList = KeltoSODataHelper.GetCustomerUpgradeDataConfig();
         LoadManagers();
         ManagerCostDataList = KeltoSODataHelper.GetManagerCostDataConfig();

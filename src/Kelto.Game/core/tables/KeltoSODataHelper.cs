@@ -2,7 +2,7 @@ using static KeltoModel.KeltoLocalizationDataConfig;
 
 namespace KeltoGameData;
 
-/// <summary>Loads each table by its name. The rows are shared by the whole process, so nothing may write to them.</summary>
+/// <summary>Loads each table by its name. The rows are shared by the whole process, which is why they are read-only.</summary>
 public static class KeltoSODataHelper
 {
     private const string TextFolder = "text/en";

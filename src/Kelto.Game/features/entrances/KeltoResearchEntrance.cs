@@ -77,7 +77,7 @@ public sealed class KeltoResearchEntrance : FeatureEntrance
         KeltoVexBehaviorTrackHelper.Instance.TrackBaseEvent(VexEventLoggerId.SKILL_UNLOCK);
         User.OnCashChanged -= OnCashChanged;
         User.ChangeCash(false, UNLOCK_COST, PayingArea);
-        PlayerState.Account.SkillPointModel.IsUnlock = true;
+        User.UnlockResearch();
         UpdateShow();
     }
 }

@@ -116,7 +116,7 @@ public sealed partial class KeltoWorkerBarrierView : Component
             if (!rewarded || !this.IsAlive())
                 return;
             KeltoVexBehaviorTrackHelper.Instance.TrackBaseEvent("play_ad_unlockproduct");
-            Floors.UnlockWatchedADNum++;
+            User.ChangeUnlockWatchedADNum(1);
             Shorten(Region.ReducePerVideo);
             KeltoVexBehaviorTrackHelper.Instance.TrackNewProductFinish(SecondsNotSkipped, 0, Floors.UnlockWatchedADNum);
         }, KeltoWindowManager.GetWindow(WindowLayer.GameUi));

@@ -71,7 +71,7 @@ partial class KeltoWorkerLockView
         states.SetGuidState(KELTO_GUIDE_KEY_FIRST_WORKER_UNLOCK_TO_FIVE, GuideState.Complete);
         if (!Tutorial.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FIVE))
         {
-            account.GuideOnceDataModel.SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FIVE, GuideState.Complete);
+            Tutorial.SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FIVE, GuideState.Complete);
             messages.Add(KeltoGuideOnceEventType.KELTO_GUIDE_ONCE_KEY_WORKER_FIRST_UNLOCK_TO_FIVE);
         }
 
@@ -94,6 +94,6 @@ partial class KeltoWorkerLockView
         dialog.SetUi();
         dialog.OnExitView = ShowDailyReward;
         dialog.OnClickRate = ThankForRating;
-        PlayerState.Account.GuideOnceDataModel.SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_SHOW_RATEUS, GuideState.Complete);
+        Tutorial.SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_SHOW_RATEUS, GuideState.Complete);
     }
 }

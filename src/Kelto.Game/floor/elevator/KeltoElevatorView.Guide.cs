@@ -69,7 +69,7 @@ partial class KeltoElevatorView
     private void WorkerFirstFinish()
     {
         if (!Tutorial.IsStarted(KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR))
-            PlayerState.Account.GuideOnceDataModel.SetGuidState(KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR, GuideState.Guiding);
+            Tutorial.SetGuidState(KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR, GuideState.Guiding);
         PlayerState.Market.GuideDataModel.SetGuidState(KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR, GuideState.Guiding);
         StopWaitingForWorker();
     }

@@ -42,8 +42,7 @@ partial class KeltoWorkerView
 
     public void OnFirstUplevelToTen() => OnUnlockNewFloor?.Invoke();
 
-    private static void SetGuideState(string key, GuideState state) =>
-        PlayerState.Account.GuideOnceDataModel.SetGuidState(key, state);
+    private static void SetGuideState(string key, GuideState state) => Tutorial.SetGuidState(key, state);
 
     private void InitMainGuide(bool delay)
     {

@@ -86,5 +86,6 @@ internal sealed class Warehouse : Component
         return height;
     }
 
-    private void OnSaveStorageData() => PlayerState.Market.WorkerDataModle.WarehouseLayerList[floor] = mCurrentWarehouseLayer;
+    private void OnSaveStorageData() =>
+        KeltoUserDataController.Instance.SetCurrentFloorWarehouseLayer(floor, mCurrentWarehouseLayer);
 }

@@ -27,9 +27,5 @@ public sealed partial class KeltoMapCityCollectItem(Vector2 size) : Component
         m_GOIdleCash.IsActive = !isCurrent;
     }
 
-    public void EmptyCash()
-    {
-        var market = World.RecordOf(mCityIndex);
-        market.HasIdleCash = market.HasBoostIdleCash = 0;
-    }
+    public void EmptyCash() => KeltoUserDataController.Instance.ClearMarketIdleCash(mCityIndex);
 }

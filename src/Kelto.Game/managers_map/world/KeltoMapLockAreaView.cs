@@ -54,7 +54,7 @@ public sealed partial class KeltoMapLockAreaView(int areaIndex, KeltoMapMarketVi
         else if (AreaIndex == 1)
         {
             KeltoRewardViewController.ShowMarketUnlockedView(mFirstMarketIndex, null);
-            PlayerState.Account.GuideOnceDataModel.SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, GuideState.Complete);
+            KeltoGuideEventController.Instance.SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, GuideState.Complete);
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class KeltoDebugView : Component
         m_BtnClose.Clicked += Close;
         m_BtnAddCash.Clicked += () => user.ChangeCash(true, CashGrant);
         m_BtnAddSuperCash.Clicked += () => user.ChangeSuperCash(true, DiamondGrant);
-        m_BtnUnsubscribe.Clicked += () => PlayerState.Account.SubscribeModel.IsSubscription = false;
+        m_BtnUnsubscribe.Clicked += () => user.ChangeSubscriptionState(false);
 
         if (Scene.Find("NimbaClientDebug")?.Children is [var overlay, ..])
         {

@@ -40,15 +40,28 @@ internal sealed record VideoOffer(string LoggedEvent, string TrackedName, string
             Counters.BoostAdsShowTimes++;
     }
 
-    /// <summary>Starts the cooldown, after which the offer's rule may raise it again.</summary>
+    /// <summary>Closes the offer and starts its cooldown.</summary>
     public void End()
     {
-        var (user, now) = (KeltoUserDataController.Instance, TimeUtils.GetCurrentUTSeconds());
+        var user = KeltoUserDataController.Instance;
         if (this == Bus)
-            (Counters.isBusAdsShown, Counters.BusAdsShowLastTime) = (false, now);
+            Counters.isBusAdsShown = false;
         else if (this == Vip)
-            (user.HasVipAds, Counters.VipAdsShowLastTime) = (false, now);
+            user.HasVipAds = false;
         else
-            (user.HasBoostAds, Counters.BoostAdsShowLastTime) = (false, now);
+            user.HasBoostAds = false;
+        StartCooldown();
+    }
+
+    /// <summary>Stamps the offer as last shown now, after which its rule waits for the cooldown to raise it again.</summary>
+    public void StartCooldown()
+    {
+        var now = TimeUtils.GetCurrentUTSeconds();
+        if (this == Bus)
+            Counters.BusAdsShowLastTime = now;
+        else if (this == Vip)
+            Counters.VipAdsShowLastTime = now;
+        else
+            Counters.BoostAdsShowLastTime = now;
     }
 }

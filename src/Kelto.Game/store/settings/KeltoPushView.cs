@@ -17,7 +17,7 @@ public sealed partial class KeltoPushView() : SmallDialog(KeltoViewPrefabName.KE
     {
         base.OnCreated();
         m_CancelBtn.Clicked += ExitView;
-        m_YesBtn.Clicked += () => PlayerState.Account.IsPush = true;
+        m_YesBtn.Clicked += () => KeltoUserDataController.Instance.ChangePushState(true);
         m_YesBtn.Clicked += ExitView;
     }
 }

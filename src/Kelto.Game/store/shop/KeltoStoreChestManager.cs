@@ -16,7 +16,7 @@ public sealed class KeltoStoreChestManager : Singleton<KeltoStoreChestManager>
     public void GetChestReward()
     {
         GiveBoost();
-        PlayerState.Account.StoreIapModel.NextChestTime = TimeUtils.GetCurrentUTSeconds() + TimeUtils.DayInSeconds;
+        Player.SetNextChestTime(TimeUtils.GetCurrentUTSeconds() + TimeUtils.DayInSeconds);
     }
 
     private static void GiveBoost()

@@ -4,9 +4,17 @@ using static KeltoConstKey.KeltoGuideOnceItemKey;
 namespace KeltoGameData;
 
 /// <summary>
-/// Decides when each tutorial step starts and ends. Views report what the player does; the controller moves the step's saved
-/// key and hands the step to the overlay through an event. Every step runs once per player, whichever market is current.
+/// Decides when each tutorial step starts and ends, and keeps the steps' saved keys, which belong to the player
+/// whichever market is current, so every step runs once per player. Views report what the player does; the controller
+/// moves the step's key and hands the step to the overlay through an event.
 /// </summary>
+/// <remarks>
+/// Where the player does what a step asks inside a view, that view ends the step itself with
+/// <see cref="GuideStepOver"/> or moves its key with <see cref="SetGuidState"/>: the floor's cover, work and merge
+/// buttons, the elevator, the shop, their upgrade views, the bottom bar, the merge board, the map, the expeditions, the
+/// store and its props, the tapping hands and the overlay. The old per-market keys are not the controller's: the floors,
+/// the tapping hands and the prestige button keep them in the market's <see cref="KeltoGuideDataModel"/>.
+/// </remarks>
 public partial class KeltoGuideEventController : Singleton<KeltoGuideEventController>
 {
     public const string OverlayPath = KeltoViewPrefabName.KELTO_MAIN_GUIDEVIEW;
@@ -28,6 +36,9 @@ public partial class KeltoGuideEventController : Singleton<KeltoGuideEventContro
     public bool IsUnderWay(string key) => StateOf(key) == GuideState.Guiding;
 
     public bool IsComplete(string key) => StateOf(key) == GuideState.Complete;
+
+    /// <summary>For a view that moves its own step's key where the player does what the step asks.</summary>
+    public void SetGuidState(string key, GuideState state) => SetState(key, state);
 
     public bool HasForceGuide() => KeltoWindowManager.GetView(OverlayPath) is not null;
 

@@ -18,7 +18,7 @@ public sealed class KeltoGuideIcon : KeltoGuideBase
     public override void SetState(GuideState state)
     {
         if (mIsOnce)
-            PlayerState.Account.GuideOnceDataModel.SetGuidState(GuideItemKey, state);
+            KeltoGuideEventController.Instance.SetGuidState(GuideItemKey, state);
         else
             PlayerState.Market.GuideDataModel.SetGuidState(GuideItemKey, state);
     }

@@ -24,7 +24,7 @@ public sealed class KeltoGuideView : KeltoGuideBase
 
     public override void SetState(GuideState state)
     {
-        PlayerState.Account.GuideOnceDataModel.SetGuidState(GuideItemKey, state);
+        KeltoGuideEventController.Instance.SetGuidState(GuideItemKey, state);
         PlayerState.Market.GuideDataModel.SetGuidState(GuideItemKey, state);
     }
 

@@ -127,7 +127,7 @@ partial class KeltoMainGuideView
     private void OnFirst1000CashEarned()
     {
         Guide.OnFirst1000CashEarned -= OnFirst1000CashEarned;
-        PlayerState.Account.GuideOnceDataModel.SetGuidState(KELTO_GUIDE_KEY_FIRST_1000_Cash, GuideState.Guiding);
+        Guide.SetGuidState(KELTO_GUIDE_KEY_FIRST_1000_Cash, GuideState.Guiding);
         mGameViewOffset = MarketLayout.RowHeight;
         var floor = Blank.Standing(Left, 80, -830, Bubble).Lighting(m_TFUnlockFirstLayer);
         Play(forceMove: true,

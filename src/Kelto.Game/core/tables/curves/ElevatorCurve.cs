@@ -16,7 +16,6 @@ internal sealed record ElevatorCurve(LevelCurve Curve, StationStart Start)
             UpgradeCost = point.Price,
             BoostCash = point.IsMilestone,
         };
-        row.TotalTrans = row.GetBaseThroughput(null, floors: 1);
-        return row;
+        return row.ForFloors(1);
     }
 }

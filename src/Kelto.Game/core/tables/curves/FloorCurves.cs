@@ -22,7 +22,6 @@ internal sealed record FloorCurves(LevelCurve Curve, IReadOnlyList<StationStart>
             UpgradeCost = point.Price,
             BoostCash = point.IsMilestone,
         };
-        row.TotalCreater = row.GetBaseThroughput(null);
-        return row;
+        return row with { TotalCreater = row.GetBaseThroughput(null) };
     }
 }

@@ -17,7 +17,6 @@ internal sealed record ShopCurve(LevelCurve Curve, StationStart Start)
             UpgradeCost = point.Price,
             BoostCash = point.IsMilestone,
         };
-        row.TotalCustom = row.GetBaseThroughput(null);
-        return row;
+        return row with { TotalCustom = row.GetBaseThroughput(null) };
     }
 }

@@ -3,23 +3,23 @@ using static KeltoModel.ManagerEffectName;
 namespace KeltoModel;
 
 /// <summary>One level of the shop, and the values its customers play with at that level.</summary>
-public sealed class KeltoCustomerData
+public sealed record KeltoCustomerData
 {
     /// <summary>Seconds that a customer's loop through the shop takes at a speed rate of 1.</summary>
     public const double WalkSeconds = 20;
 
-    public int CustomerLevel;
-    public double TotalCustom;
-    public int CustomersNum;
-    public double BuyPerCustomer;
-    public double ShoppingSpeed;
-    public float CustomerWalkingSpeedRate;
+    public int CustomerLevel { get; init; }
+    public double TotalCustom { get; init; }
+    public int CustomersNum { get; init; }
+    public double BuyPerCustomer { get; init; }
+    public double ShoppingSpeed { get; init; }
+    public float CustomerWalkingSpeedRate { get; init; }
 
     /// <summary>The price of reaching this level.</summary>
-    public double UpgradeCost;
+    public double UpgradeCost { get; init; }
 
     /// <summary>Marks a milestone, which pays diamonds.</summary>
-    public bool BoostCash;
+    public bool BoostCash { get; init; }
 
     public double GetUpgradeCost(KeltoManagerData? manager) => UpgradeCost.With(manager, CustomerUpgradeCost);
 

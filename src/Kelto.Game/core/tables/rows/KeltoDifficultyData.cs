@@ -1,9 +1,9 @@
 namespace KeltoModel;
 
 /// <summary>How much dearer upgrades are in one market.</summary>
-public sealed class KeltoDifficultyData
+public sealed record KeltoDifficultyData
 {
-    public int Index;
-    public double Difficulty;
-    public int TimeDiff;
+    public int Index { get; init; }
+    public double Difficulty { get; init; }
+    public int TimeDiff { get; init; }
 }

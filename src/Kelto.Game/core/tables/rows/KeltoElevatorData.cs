@@ -3,27 +3,28 @@ using static KeltoModel.ManagerEffectName;
 namespace KeltoModel;
 
 /// <summary>One level of the elevator, and the values it plays with at that level.</summary>
-public sealed class KeltoElevatorData
+public sealed record KeltoElevatorData
 {
-    public int ElevatorLevel;
+    public int ElevatorLevel { get; init; }
 
-    /// <summary>Overwritten during play with the throughput for the current number of floors.</summary>
-    public double TotalTrans;
+    /// <summary>The throughput with the floors this copy was made for, one in the table; play reads GetTotalTrans.</summary>
+    public double TotalTrans { get; init; }
 
-    public double LoadMax;
+    public double LoadMax { get; init; }
 
     /// <summary>Floors per second.</summary>
-    public double MovementSpeedRate;
+    public double MovementSpeedRate { get; init; }
 
-    public double LoadingSpeed;
+    public double LoadingSpeed { get; init; }
 
     /// <summary>The price of reaching this level.</summary>
-    public double UpgradeCost;
+    public double UpgradeCost { get; init; }
 
     /// <summary>Marks a milestone, which pays diamonds.</summary>
-    public bool BoostCash;
+    public bool BoostCash { get; init; }
 
-    public KeltoElevatorData Copy() => (KeltoElevatorData)MemberwiseClone();
+    /// <summary>A copy of this row whose <see cref="TotalTrans"/> is the throughput with that many floors.</summary>
+    public KeltoElevatorData ForFloors(int floors) => this with { TotalTrans = GetBaseThroughput(null, floors) };
 
     public double GetUpgradeCost(KeltoManagerData? manager) => UpgradeCost.With(manager, ElevatorUpgradeCost);
 

@@ -1,9 +1,9 @@
 namespace KeltoModel;
 
 /// <summary>The price of the next manager of each kind. Row n applies after n hires of that kind in a market.</summary>
-public sealed class KeltoManagerCostData
+public sealed record KeltoManagerCostData
 {
-    public double WorkerManagerCost;
-    public double ElevatorManagerCost;
-    public double CustomerManagerCost;
+    public double WorkerManagerCost { get; init; }
+    public double ElevatorManagerCost { get; init; }
+    public double CustomerManagerCost { get; init; }
 }

@@ -1,8 +1,8 @@
 namespace KeltoModel;
 
 /// <summary>The working name of a manager skill effect.</summary>
-public sealed class KeltoManagerEffectData
+public sealed record KeltoManagerEffectData
 {
-    public int Id;
-    public string Name = "";
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
 }

@@ -1,11 +1,11 @@
 namespace KeltoModel;
 
 /// <summary>The barrier of one group of five floors. Times are in seconds.</summary>
-public sealed class KeltoRegionData
+public sealed record KeltoRegionData
 {
-    public int Index;
-    public double Cost;
-    public int BuildTime;
-    public int ReducePerVideo;
-    public int MaxVideoNumPerHour;
+    public int Index { get; init; }
+    public double Cost { get; init; }
+    public int BuildTime { get; init; }
+    public int ReducePerVideo { get; init; }
+    public int MaxVideoNumPerHour { get; init; }
 }

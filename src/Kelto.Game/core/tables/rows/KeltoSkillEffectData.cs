@@ -1,8 +1,8 @@
 namespace KeltoModel;
 
 /// <summary>The working name of a research effect.</summary>
-public sealed class KeltoSkillEffectData
+public sealed record KeltoSkillEffectData
 {
-    public int SkillId;
-    public string Effect = "";
+    public int SkillId { get; init; }
+    public string Effect { get; init; } = "";
 }

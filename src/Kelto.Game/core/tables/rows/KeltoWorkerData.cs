@@ -3,23 +3,23 @@ using static KeltoModel.ManagerEffectName;
 namespace KeltoModel;
 
 /// <summary>One level of a product floor, and the values the floor plays with at that level.</summary>
-public sealed class KeltoWorkerData
+public sealed record KeltoWorkerData
 {
     /// <summary>Seconds that the walk of one trip takes at a speed rate of 1.</summary>
     public const double WalkSeconds = 14.0 / 3;
 
-    public int WorkerLevel;
-    public double TotalCreater;
-    public int WorkerNum;
-    public float TrackMovementSpeedRate;
-    public double CreateSpeed;
-    public double ItemCapacity;
+    public int WorkerLevel { get; init; }
+    public double TotalCreater { get; init; }
+    public int WorkerNum { get; init; }
+    public float TrackMovementSpeedRate { get; init; }
+    public double CreateSpeed { get; init; }
+    public double ItemCapacity { get; init; }
 
     /// <summary>The price of reaching this level; at level 1, the price of the floor.</summary>
-    public double UpgradeCost;
+    public double UpgradeCost { get; init; }
 
     /// <summary>Marks a milestone, which pays diamonds.</summary>
-    public bool BoostCash;
+    public bool BoostCash { get; init; }
 
     public double GetUpgradeCost(KeltoManagerData? manager) => UpgradeCost.With(manager, WorkerUpgradeCost);
 

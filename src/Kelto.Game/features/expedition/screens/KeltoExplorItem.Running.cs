@@ -86,7 +86,7 @@ partial class KeltoExplorItem
         Track("end");
         if (!Guide.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_CHOOCE_EXPLOR))
         {
-            PlayerState.Account.GuideOnceDataModel.SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_CHOOCE_EXPLOR, GuideState.Complete);
+            Guide.SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_CHOOCE_EXPLOR, GuideState.Complete);
             Manager.ManualRefreshExplor();
         }
 

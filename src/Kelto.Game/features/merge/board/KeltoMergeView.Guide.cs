@@ -93,13 +93,12 @@ partial class KeltoMergeView
 
     private void FinishActivateLesson()
     {
-        var states = PlayerState.Account.GuideOnceDataModel;
-        states.SetGuidState(ActivateLesson, GuideState.Guiding);
+        Tutorial.SetGuidState(ActivateLesson, GuideState.Guiding);
         AllowAll();
         RestartAllClocks();
-        states.SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE, GuideState.Complete);
+        Tutorial.SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE, GuideState.Complete);
         Tutorial.NextStep(ActivateLesson, null, null, false);
-        states.SetGuidState(ActivateLesson, GuideState.Complete);
+        Tutorial.SetGuidState(ActivateLesson, GuideState.Complete);
     }
 
     private void EndTutorial()

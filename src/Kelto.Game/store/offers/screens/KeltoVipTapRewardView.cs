@@ -77,7 +77,7 @@ public sealed partial class KeltoVipTapRewardView : Component
     {
         mIsStart = false;
         Announce(Kit.Localize("Reward_Ads_Tip_6"), Color.White);
-        PlayerState.Account.AdsShowDataModel.VipAdsShowLastTime = TimeUtils.GetCurrentUTSeconds();
+        VideoOffer.Vip.StartCooldown();
         KeltoVexBehaviorTrackHelper.Instance.TrackAdVIPClick(mClickCount, mGetCashCount);
         StartRoutine(CoroutineUtil.DelayActionRealtime(PayoutDelay, Pay));
     }
