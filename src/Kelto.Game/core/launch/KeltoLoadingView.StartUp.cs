@@ -92,9 +92,9 @@ partial class KeltoLoadingView
         LoadingGameView(null);
         FinishInit = true;
 
-        // The serialiser takes far longer over the player's state the first time than ever after. This copy stays in
-        // memory until the next save, and costs a frame behind the bar instead of the one that opens the map.
-        KeltoUserDataController.Instance.Save();
+        // The serialiser takes far longer over the player's state the first time than ever after. This copy costs a frame
+        // behind the bar instead of the one that opens the map, and is the first of the saves made during play.
+        KeltoUserDataController.Instance.SaveProgress();
     }
 
     // Each popup takes the next from the queue when it closes.
