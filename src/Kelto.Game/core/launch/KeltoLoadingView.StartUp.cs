@@ -81,6 +81,7 @@ partial class KeltoLoadingView
         KeltoVexBehaviorTrackHelper.Instance.TrackBaseEvent("app_launch");
         KeltoExplorManager.Instance.Init();
         KeltoDailyRewardManager.Instance.Init();
+        KeltoStoreChestManager.Instance.Init();
         KeltoGlobalFunctionSwitchManager.Instance.Init();
         HQSound.setSoundMute(!PlayerState.Account.IsSoundOn);
         PlayBGM();
