@@ -34,4 +34,16 @@ public class ClockAheadTests
         Assert.True(KeltoDailyRewardManager.Instance.CheckDailyReward());
         Assert.True(KeltoStoreChestManager.Instance.CanShowChest());
     }
+
+    [Fact]
+    public void Seventy_years_away_end_a_boost_and_a_skill_instead_of_lengthening_them()
+    {
+        var save = Saves.ManagedMarket().WithBoost(600)
+            .With(() => Market.ManagerDataModel.AssignElevatorManagerData!.SkillEffectTime = 100);
+
+        using var game = Play.From(save, TimeSpan.FromDays(70 * 365.25));
+
+        var skill = Market.ManagerDataModel.AssignElevatorManagerData!.SkillEffectTime;
+        Assert.Equal((0, 0), (Account.GetCurrentBaseData().BoostTime, skill));
+    }
 }

@@ -9,14 +9,16 @@ public class KillTests
 {
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
+    // A boost, a prop and a manager's cooldown, each with two hours to run.
+    private static readonly PreparedSave TwoHoursOfTimers = Saves.ManagedMarket(idleCash: 2).WithBoost(7200)
+        .WithPropInUse(TypeOfProp.X2Prop, 7200).With(() => Market.ManagerDataModel.AssignElevatorManagerData!.SkillEffectTime = -7200);
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Time_away_once_credited_is_not_credited_again_after_a_plain_save_and_a_kill(bool onReturn)
     {
-        var save = Saves.ManagedMarket(idleCash: 2).InMarket(2).WithBoost(7200).WithPropInUse(TypeOfProp.X2Prop, 7200)
-            .With(() => Market.ManagerDataModel.AssignElevatorManagerData!.SkillEffectTime = -7200);
-        using var host = new StateHost(save, onReturn ? default : Hour);
+        using var host = new StateHost(TwoHoursOfTimers.InMarket(2), onReturn ? default : Hour);
         if (onReturn)
             host.StayAway(3600);
         var credited = (Away.BaseIncome, Account.BaseDataList[1].OfflineTime);
@@ -46,9 +48,7 @@ public class KillTests
     [Fact]
     public void A_kill_after_launch_neither_pays_the_absence_again_nor_takes_it_off_the_timers_twice()
     {
-        var save = Saves.ManagedMarket(idleCash: 2).WithBoost(7200).WithPropInUse(TypeOfProp.X2Prop, 7200)
-            .With(() => Market.ManagerDataModel.AssignElevatorManagerData!.SkillEffectTime = -7200);
-        using var game = Play.From(save, Hour);
+        using var game = Play.From(TwoHoursOfTimers, Hour);
         Assert.Equal(7200, Away.BaseIncome);
         game.Run(30);
         var rate = Account.GetCurrentBaseData().IdleCash;
@@ -147,17 +147,6 @@ public class KillTests
         KillAndRelaunch(game);
 
         Assert.Equal((14400, false), (game.Earned, game.IsOpen<KeltoOfflineRewardView>()));
-    }
-
-    [Fact]
-    public void Seventy_years_away_end_a_boost_and_a_skill_instead_of_lengthening_them()
-    {
-        var save = Saves.ManagedMarket().WithBoost(600)
-            .With(() => Market.ManagerDataModel.AssignElevatorManagerData!.SkillEffectTime = 100);
-
-        using var game = Play.From(save, TimeSpan.FromDays(70 * 365.25));
-
-        Assert.Equal((0, 0), (Account.GetCurrentBaseData().BoostTime, Market.ManagerDataModel.AssignElevatorManagerData!.SkillEffectTime));
     }
 
     private static void KillAndRelaunch(HeadlessHost game)
