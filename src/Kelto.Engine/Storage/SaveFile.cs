@@ -11,6 +11,7 @@ public sealed class SaveFile
     private readonly Lock gate = new();
     private readonly DurableFile file;
     private readonly OrderedDictionary<string, string> values;
+    private bool hasChanges;
 
     /// <summary>Opens <c>name.json</c> in the data folder.</summary>
     public SaveFile(string name = "save") : this(Services.Find<IFileSystem>() ?? DiskFileSystem.Durable, App.DataFolder, name)
@@ -23,11 +24,24 @@ public sealed class SaveFile
         values = file.Read();
     }
 
+    /// <summary>Whether a value was set to something new, or a key deleted, since storage last took the file.</summary>
+    public bool HasChanges
+    {
+        get
+        {
+            lock (gate)
+                return hasChanges;
+        }
+    }
+
     public void Save<T>(string key, T value)
     {
         var json = SavedJson.Write(value);
         lock (gate)
+        {
+            hasChanges |= values.GetValueOrDefault(key) != json;
             values[key] = json;
+        }
     }
 
     /// <exception cref="JsonException">The key holds a value of another type.</exception>
@@ -95,14 +109,18 @@ public sealed class SaveFile
     public void DeleteKey(string key)
     {
         lock (gate)
-            values.Remove(key);
+            hasChanges |= values.Remove(key);
     }
 
     /// <summary>Writes everything to storage. A failure is logged, leaves the last save whole, and gives false.</summary>
     public bool Sync()
     {
         lock (gate)
-            return file.Write(values);
+        {
+            var written = file.Write(values);
+            hasChanges &= !written;
+            return written;
+        }
     }
 
     private OrderedDictionary<string, string> Copy()

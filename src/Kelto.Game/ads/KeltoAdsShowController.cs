@@ -115,5 +115,9 @@ public class KeltoAdsShowController : Singleton<KeltoAdsShowController>
         var callback = mCallback;
         mCallback = null;
         callback?.Invoke(rewarded, shown);
+
+        // A reward won by watching must survive the game dying before its next save.
+        if (rewarded)
+            KeltoGameDataController.Instance.SaveSoon();
     }
 }

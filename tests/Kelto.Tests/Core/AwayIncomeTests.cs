@@ -73,16 +73,16 @@ public class AwayIncomeTests
     }
 
     [Theory]
-    [InlineData(14, false)]
-    [InlineData(16, true)]
-    [InlineData(-48, false)]
-    public void A_new_day_begins_at_midnight_and_never_by_turning_the_clock_back(int hoursAfterNine, bool isNewDay)
+    [InlineData(14, false, false)]
+    [InlineData(16, true, true)]
+    [InlineData(-48, false, true)]
+    public void A_new_day_begins_at_midnight_and_never_by_turning_the_clock_back(int hoursAfterNine, bool isNewDay, bool isStamped)
     {
         using var host = new StateHost(Saves.Market(), TimeSpan.FromHours(hoursAfterNine));
         var lastLogin = Account.LastLogInTime;
 
         KeltoGameDayManager.Instance.Init();
 
-        Assert.Equal((isNewDay, isNewDay), (KeltoGameDayManager.Instance.IsDiffentDay, Account.LastLogInTime != lastLogin));
+        Assert.Equal((isNewDay, isStamped), (KeltoGameDayManager.Instance.IsDiffentDay, Account.LastLogInTime != lastLogin));
     }
 }

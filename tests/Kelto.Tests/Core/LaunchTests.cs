@@ -86,10 +86,11 @@ public class LaunchTests
     {
         using var game = Play.Launching();
         game.RunUntil(() => KeltoUserDataController.Instance.IsLoaded);
+        var launchedAt = Account.OfflineStartTime;
 
         game.Minimise(Hour);
 
-        Assert.Equal(0, Account.OfflineStartTime);
+        Assert.Equal(launchedAt, Account.OfflineStartTime);
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "save.json")));
     }
 

@@ -29,6 +29,14 @@ public sealed class KeltoAdsShowDataModel : KeltoSaveableData
         Load();
         if (isNewDay)
             InitNewDay();
+
+        // An offer that ended by a clock that was ahead is taken as ended now, or it would not come back for as long.
+        var now = TimeUtils.GetCurrentUTSeconds();
+        AdsShowLastTime = Math.Min(AdsShowLastTime, now);
+        NoMoneyAdsShowLastTime = Math.Min(NoMoneyAdsShowLastTime, now);
+        BusAdsShowLastTime = Math.Min(BusAdsShowLastTime, now);
+        VipAdsShowLastTime = Math.Min(VipAdsShowLastTime, now);
+        BoostAdsShowLastTime = Math.Min(BoostAdsShowLastTime, now);
     }
 
     /// <summary>Whether the station's upgrade view offers an upgrade by video.</summary>

@@ -14,7 +14,9 @@ public sealed class KeltoGameDayManager : Singleton<KeltoGameDayManager>
         var last = account.LastLogInTime;
         CurLogTime = TimeUtils.GetCurrentUTSeconds();
         IsDiffentDay = last != 0 && last < CurLogTime && !TimeUtils.isSameNaturalDay(last, CurLogTime);
-        if (last == 0 || IsDiffentDay)
+
+        // A login by a clock that was ahead is taken as made now, or no day would be new until that clock came round.
+        if (last == 0 || IsDiffentDay || last > CurLogTime)
             account.LastLogInTime = CurLogTime;
     }
 }

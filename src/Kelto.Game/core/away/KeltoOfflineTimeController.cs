@@ -32,10 +32,11 @@ public sealed class KeltoOfflineTimeController : Singleton<KeltoOfflineTimeContr
     /// <summary>Catches up with a pause that has just ended, and offers the away income.</summary>
     public void SettlePause()
     {
-        // Income first: it depends on how much of the props and boosts was left when the pause began.
-        InitOfflineTime();
+        // Income first: it depends on how much of the props and boosts was left when the pause began. The other markets
+        // come before the app's own time, whose stamp tells them up to when they earned second by second.
         InitCurrentIndexOfflineTime(false);
         InitOtherOfflineTime();
+        InitOfflineTime();
         ProcessToolsTime();
         ProcessManagerEffectTime();
         ProcessBoostTime();
@@ -44,16 +45,24 @@ public sealed class KeltoOfflineTimeController : Singleton<KeltoOfflineTimeContr
         ShowOfflineReward(null);
     }
 
+    // Each measure moves its stamp on to now, in the same step as the time is credited: any save from then on records
+    // both, so that the next launch never credits the same time again, whether or not the game quits cleanly.
+
+    /// <summary>Measures the time away that props, boosts and merge boards are shortened by.</summary>
     public void InitOfflineTime()
     {
         OfflineTime = SecondsAwaySince(Account.OfflineStartTime);
         Account.OfflineTime += OfflineTime;
+        Account.OfflineStartTime = TimeUtils.GetCurrentUTSeconds();
     }
 
     public void InitCurrentIndexOfflineTime(bool isChangeMarket)
     {
         var market = Account.GetCurrentBaseData();
         CurentIndexOfflineTime = SecondsAwaySince(market.OfflineStartTime);
+
+        // Its managers take the time off now, and a market being entered has been paid up to now.
+        market.OfflineStartTime = TimeUtils.GetCurrentUTSeconds();
 
         // A market being entered has earned in the background all along.
         if (!isChangeMarket)
@@ -113,13 +122,16 @@ public sealed class KeltoOfflineTimeController : Singleton<KeltoOfflineTimeContr
     public void ProcessToolsTime() => KeltoPropsSystemController.Instance.ChangeRemainTimesAfterOffline();
 
     public void ProcessManagerEffectTime() =>
-        PlayerState.Market.ManagerDataModel.ChangeAllManagerSkillEffectTime((int)CurentIndexOfflineTime);
+        PlayerState.Market.ManagerDataModel.ChangeAllManagerSkillEffectTime(Seconds(CurentIndexOfflineTime));
 
     public void ProcessBoostTime()
     {
         foreach (var market in Account.BaseDataList.Values)
-            market.ChangeBoostTime((int)OfflineTime);
+            market.ChangeBoostTime(Seconds(OfflineTime));
     }
+
+    /// <summary>A time away for the timers that count in whole seconds: a longer one than they can hold is as good.</summary>
+    public static int Seconds(long timeAway) => (int)Math.Clamp(timeAway, 0, int.MaxValue);
 
     public void ProcessRegionTime() => OnRegionTimeChange?.Invoke();
 

@@ -35,6 +35,10 @@ partial class KeltoUserDataController
     public void ChangeSuperCash(bool add, int changeNum)
     {
         Account.SuperCash += add ? changeNum : -changeNum;
+
+        // Whatever the diamonds paid for must not be lost, nor the diamonds, if the game dies before its next save.
+        if (!add)
+            KeltoGameDataController.Instance.SaveSoon();
         OnSuperCashChanged?.Invoke();
     }
 

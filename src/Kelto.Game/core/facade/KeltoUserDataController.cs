@@ -53,6 +53,16 @@ public sealed partial class KeltoUserDataController : Singleton<KeltoUserDataCon
         Save();
     }
 
+    /// <summary>
+    /// Saves during play as <see cref="Offline"/> does, so that a game that dies unannounced is away only from now. Writes
+    /// nothing, and moves no time on, when nothing has changed since the last save.
+    /// </summary>
+    public void SaveProgress()
+    {
+        if (Helper.HasUnsavedChanges())
+            Offline();
+    }
+
     /// <summary>Notes that the player leaves the current market now, saves, and lets it earn in the background.</summary>
     public void OfflineCurrentMarket()
     {

@@ -81,6 +81,7 @@ partial class KeltoLoadingView
         KeltoVexBehaviorTrackHelper.Instance.TrackBaseEvent("app_launch");
         KeltoExplorManager.Instance.Init();
         KeltoDailyRewardManager.Instance.Init();
+        KeltoStoreChestManager.Instance.Init();
         KeltoGlobalFunctionSwitchManager.Instance.Init();
         HQSound.setSoundMute(!PlayerState.Account.IsSoundOn);
         PlayBGM();
@@ -92,9 +93,9 @@ partial class KeltoLoadingView
         LoadingGameView(null);
         FinishInit = true;
 
-        // The serialiser takes far longer over the player's state the first time than ever after. This copy stays in
-        // memory until the next save, and costs a frame behind the bar instead of the one that opens the map.
-        KeltoUserDataController.Instance.Save();
+        // The serialiser takes far longer over the player's state the first time than ever after. This copy costs a frame
+        // behind the bar instead of the one that opens the map, and is the first of the saves made during play.
+        KeltoUserDataController.Instance.SaveProgress();
     }
 
     // Each popup takes the next from the queue when it closes.

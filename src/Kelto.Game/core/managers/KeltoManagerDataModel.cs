@@ -52,7 +52,8 @@ public sealed class KeltoManagerDataModel(int index) : KeltoMainData(index)
 
     public void InitAllManagerSkillEffect(Component host)
     {
-        ChangeAllManagerSkillEffectTime((int)KeltoOfflineTimeController.Instance.CurentIndexOfflineTime);
+        var away = KeltoOfflineTimeController.Instance.CurentIndexOfflineTime;
+        ChangeAllManagerSkillEffectTime(KeltoOfflineTimeController.Seconds(away));
         foreach (var manager in All)
             manager.InitSkillEffect(host);
     }

@@ -60,6 +60,15 @@ public sealed class KeltoUserDataHelper
         KeltoBuffDataController.Instance.Save();
     }
 
+    /// <summary>Puts every model into the save file, without writing it, and tells whether storage lacks any of that.</summary>
+    public bool HasUnsavedChanges()
+    {
+        SaveUserCommanData();
+        SaveUserData();
+        KeltoBuffDataController.Instance.GetBuffCommonData().Save();
+        return EasyDataHelper.Instance.GetSaveFileHelper().HasChanges;
+    }
+
     public void SaveUserCommanData() => UserCommonDataModel.Save();
 
     public void SaveUserData()

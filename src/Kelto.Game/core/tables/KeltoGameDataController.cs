@@ -32,6 +32,7 @@ public sealed partial class KeltoGameDataController : MonoSingleton<KeltoGameDat
         player.GetUserData().ManagerDataModel.InitAllManagerSkillEffect(this);
         player.GetUserCommonData().InitAllBoost(this);
         mGameData.InitManagerData();
+        StartSavingWhilePlaying();
     }
 
     public KeltoGameDataHelper GetGameData() => mGameData;

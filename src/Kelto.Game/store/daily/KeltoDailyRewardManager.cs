@@ -20,7 +20,13 @@ public sealed class KeltoDailyRewardManager : Singleton<KeltoDailyRewardManager>
     public static Sprite? DiamondPicture(int count) =>
         AssetUtils.GetSprite($"kt_daily_diamonds{count switch { <= 20 => 1, <= 45 => 2, _ => 3 }}", "ViewBG/StoreView");
 
-    public void Init() => DailyRewardConfig = KeltoDailyRewardConfig.Load();
+    public void Init()
+    {
+        DailyRewardConfig = KeltoDailyRewardConfig.Load();
+
+        // A reward collected by a clock that was ahead is taken as collected now, or none would come for as long.
+        Progress.NextDailyRewardLocalTime = Math.Min(Progress.NextDailyRewardLocalTime, RenewalAfter(Time.LocalNow));
+    }
 
     /// <summary>Whether a reward is due. A finished calendar starts over here, so it shows as finished until then.</summary>
     public bool CheckDailyReward()
@@ -45,11 +51,12 @@ public sealed class KeltoDailyRewardManager : Singleton<KeltoDailyRewardManager>
         AfterGetReward?.Invoke();
     }
 
-    public void SetNextDailyRewardTime()
+    public void SetNextDailyRewardTime() => Progress.NextDailyRewardLocalTime = RenewalAfter(Time.LocalNow);
+
+    private static long RenewalAfter(DateTime now)
     {
-        var now = Time.LocalNow;
         var day = now.Hour < RenewalHour ? now.Date : now.Date.AddDays(1);
-        Progress.NextDailyRewardLocalTime = TimeUtils.ConvertDateTimeToUTC(day.AddHours(RenewalHour));
+        return TimeUtils.ConvertDateTimeToUTC(day.AddHours(RenewalHour));
     }
 
     private static void Grant(SingleDailyRewardInfo reward)

@@ -56,7 +56,7 @@ public sealed partial class KeltoOfflineRewardView : KeltoBasePopupUIView
         mIncomeCash = away.BaseIncome + away.ToolsIncome;
         var research = KeltoBuffDataController.Instance.GetSkillFactor(SkillType.OfflineRewardRate);
         mDoubleIncomeCash = mIncomeCash * VideoFactor * research;
-        mSecondsAway = (int)PlayerState.Account.GetCurrentBaseData().OfflineTime;
+        mSecondsAway = KeltoOfflineTimeController.Seconds(PlayerState.Account.GetCurrentBaseData().OfflineTime);
 
         m_OfflineIncome.Text = NumberUnit.MinifyFormat(mIncomeCash);
         m_OfflineVideoIncome.Text = NumberUnit.MinifyFormat(mDoubleIncomeCash);

@@ -11,13 +11,20 @@ public sealed class KeltoStoreChestManager : Singleton<KeltoStoreChestManager>
 
     private static KeltoUserDataController Player => KeltoUserDataController.Instance;
 
-    public bool CanShowChest() => TimeUtils.GetCurrentUTSeconds() >= PlayerState.Account.StoreIapModel.NextChestTime;
+    private static KeltoStoreIapModel Store => PlayerState.Account.StoreIapModel;
+
+    /// <summary>A chest opened by a clock that was ahead is taken as opened now, or it would stay shut for as long.</summary>
+    public void Init() => Player.SetNextChestTime(Math.Min(Store.NextChestTime, NextChestTime()));
+
+    public bool CanShowChest() => TimeUtils.GetCurrentUTSeconds() >= Store.NextChestTime;
 
     public void GetChestReward()
     {
         GiveBoost();
-        Player.SetNextChestTime(TimeUtils.GetCurrentUTSeconds() + TimeUtils.DayInSeconds);
+        Player.SetNextChestTime(NextChestTime());
     }
+
+    private static long NextChestTime() => TimeUtils.GetCurrentUTSeconds() + TimeUtils.DayInSeconds;
 
     private static void GiveBoost()
     {

@@ -46,6 +46,11 @@ public sealed partial class KeltoExplorManager : MonoSingleton<KeltoExplorManage
         else if (KeltoGameDayManager.Instance.IsDiffentDay)
             ManualRefreshExplor();
 
+        // Started or rerolled by a clock that was ahead, they are taken as started now, or they would wait as long.
+        var now = TimeUtils.GetCurrentUTSeconds();
+        if (Model.ExploringTime != 0)
+            Model.ExploringTime = Math.Min(Model.ExploringTime, now + Model.ExploringItem.ExplorTime);
+        Model.RefreshExplorTime = Math.Min(Model.RefreshExplorTime, now + RefreshExplorFixedTime);
         StartCountDown();
     }
 
