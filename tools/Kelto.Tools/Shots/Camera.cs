@@ -40,7 +40,7 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
     {
         using var scope = game.Runtime.Foreground.Enter();
         var texts = Scene.FindAll<Label>().Select(label => Objection(label, atRest)).OfType<string>();
-        return [.. atRest ? texts.Concat(ArrowCheck.CoveredTexts()) : texts];
+        return [.. atRest ? texts.Concat(ArrowCheck.CoveredTexts()).Concat(CoverCheck.CoveredControls()) : texts];
     }
 
     private static string? Objection(Label label, bool atRest) => label switch
