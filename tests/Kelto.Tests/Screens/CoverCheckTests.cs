@@ -22,5 +22,19 @@ public sealed class CoverCheckTests
         Assert.DoesNotContain(Complaints(game), complaint => complaint.Contains("control " + career.Node));
     }
 
+    [Fact]
+    public void A_text_laid_over_another_text_is_named()
+    {
+        using var game = Play.From(Saves.Market(floors: 3));
+        game.Run(1);
+        var name = game.GameView.m_MarketNameTxt;
+        Assert.DoesNotContain(Complaints(game), complaint => complaint.Contains("text \"" + name.Text));
+
+        var toast = game.GameView.Node.Instantiate(Kit.Label(TextStyles.Body, "Saved for later"));
+        toast.Node.WorldPosition = name.Node.WorldPosition;
+        game.Run(0.1);
+        Assert.Contains(Complaints(game), complaint => complaint.EndsWith($"lies on the text \"{name.Text}\" on {name.Node}"));
+    }
+
     private static List<string> Complaints(HeadlessHost game) => Camera.ProofRead(game, atRest: true);
 }

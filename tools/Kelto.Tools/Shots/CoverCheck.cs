@@ -12,7 +12,10 @@ internal static class CoverCheck
     // Of the control's own face; less than this is an edge brushed, not a control hidden.
     private const float Share = 0.1f;
 
-    /// <summary>Every control that the player could tap now, with each thing drawn over it.</summary>
+    /// <summary>
+    /// Every control that the player could tap now, with each thing drawn over it; and every text with each text drawn
+    /// over it.
+    /// </summary>
     public static IEnumerable<string> CoveredControls()
     {
         var drawn = InDrawingOrder();
@@ -24,17 +27,35 @@ internal static class CoverCheck
 
         foreach (var control in Tappable())
         {
-            if (!order.TryGetValue(control, out var at) || at < front || Face(drawn, at, control) is not { } face)
-                continue;
-            var scroller = Scroller(control);
-            foreach (var cover in drawn.Skip(at + 1).Where(item => item.IsCover && !item.Node.IsWithin(control)))
+            if (order.TryGetValue(control, out var at) && at >= front && Face(drawn, at, control) is { } face)
             {
-                if (meant.Exists(cover.Node.IsWithin) || (scroller != null && IsBarOf(scroller, cover)))
-                    continue;
-                var shared = face.Intersection(cover.Rect);
-                if (shared.Width >= Touch && shared.Height >= Touch && shared.Width * shared.Height >= Share * Area(face))
+                foreach (var cover in Over(drawn, at, control, face, meant, _ => true))
                     yield return $"{Describe(cover)} lies on the control {control}";
             }
+        }
+
+        for (var at = Math.Max(front, 0); at < drawn.Count; at++)
+        {
+            if (drawn[at] is { Graphic: Label label, Shows: true } text)
+            {
+                foreach (var cover in Over(drawn, at, text.Node, text.Rect, meant, item => item.Graphic is Label))
+                    yield return $"{Describe(cover)} lies on the text \"{label.Text.ReplaceLineEndings(" ")}\" on {text.Node}";
+            }
+        }
+    }
+
+    // What is drawn after the item at that place, hides enough of its face, and is not meant to.
+    private static IEnumerable<Drawn> Over(List<Drawn> drawn, int at, Node target, Rect face, List<Node> meant,
+        Func<Drawn, bool> counts)
+    {
+        var scroller = Scroller(target);
+        foreach (var cover in drawn.Skip(at + 1).Where(item => item.IsCover && !item.Node.IsWithin(target) && counts(item)))
+        {
+            if (meant.Exists(cover.Node.IsWithin) || (scroller != null && IsBarOf(scroller, cover)))
+                continue;
+            var shared = face.Intersection(cover.Rect);
+            if (shared.Width >= Touch && shared.Height >= Touch && shared.Width * shared.Height >= Share * Area(face))
+                yield return cover;
         }
     }
 
