@@ -120,7 +120,8 @@ internal static class CoverCheck
     /// <summary>The buttons, switches and tabs that answer a tap now, and the merge board's cells that hold an item.</summary>
     private static IEnumerable<Node> Tappable() =>
         Scene.FindAll<Control>().Where(control => control.IsRunning && control.IsOperable).Select(control => control.Node)
-            .Concat(Scene.FindAll<KeltoMergeGridItem>().Where(cell => cell.IsRunning && cell.Level > 0).Select(cell => cell.Node))
+            .Concat(Scene.FindAll<KeltoMergeGridItem>().Where(cell => cell.IsRunning && cell.Level > 0 && cell.Phases != default)
+                .Select(cell => cell.Node))
             .Where(node => node.IsActiveInScene && Alpha(node) > 0 && Allows(node))
             .Distinct();
 
