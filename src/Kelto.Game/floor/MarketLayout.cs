@@ -67,7 +67,8 @@ public static class MarketLayout
         /// <summary>Below the boost tip that drops from the counters, and above the elevator's panel.</summary>
         public static Spot SideButtons { get; } = new(20, 236, 96, 504);
         public static Spot Name { get; } = Spot.Around(540, 712, 420, 72);
-        public static Spot PrestigeBadge { get; } = Spot.Around(780, 668, 92, 92);
+        /// <summary>Beside the name, below the props banner however long that grows.</summary>
+        public static Spot PrestigeBadge { get; } = Spot.Around(802, 712, 92, 92);
     }
 
     /// <summary>Spots of the page in the shop.</summary>
