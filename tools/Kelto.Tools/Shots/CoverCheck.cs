@@ -1,8 +1,8 @@
 namespace Kelto.Tools;
 
 /// <summary>
-/// A control that the player may tap must be seen whole: nothing that is drawn after it may lie on it. What stands
-/// behind a popup or the tutorial's overlay is covered on purpose, and is left alone.
+/// A control that the player may tap must be seen whole: nothing that is drawn after it may lie on it, and no text may
+/// lie on another. What stands behind a popup or the tutorial's overlay is covered on purpose, and is left alone.
 /// </summary>
 internal static class CoverCheck
 {
@@ -16,7 +16,7 @@ internal static class CoverCheck
     /// Every control that the player could tap now, with each thing drawn over it; and every text with each text drawn
     /// over it.
     /// </summary>
-    public static IEnumerable<string> CoveredControls()
+    public static IEnumerable<string> Covered()
     {
         var drawn = InDrawingOrder();
         var front = drawn.FindLastIndex(item => item.IsWall);
@@ -125,7 +125,7 @@ internal static class CoverCheck
             .Where(node => node.IsActiveInScene && Alpha(node) > 0 && Allows(node))
             .Distinct();
 
-    // The first drawn item of the control's own tree that is not a tap area of no colour.
+    // What the control's own tree shows, leaving out tap areas of no colour; null when it shows nothing.
     private static Rect? Face(List<Drawn> drawn, int at, Node control)
     {
         Rect? face = null;
@@ -223,7 +223,7 @@ internal static class CoverCheck
         /// </summary>
         public bool IsCover => Shows && Graphic is not (Particles or Figure or Spotlight) && !IsWall;
 
-        /// <summary>A screen-wide shade that stops the pointer: what lies behind it is not to be tapped now.</summary>
+        /// <summary>A shade or a panel as large as the screen: what lies behind it is not to be tapped now.</summary>
         public bool IsWall =>
             Graphic is not null and not Label && Graphic.Alpha * Alpha > 0
             && Rect.Width >= Screen.Width - 1 && Rect.Height >= Screen.Height * 0.9f;
