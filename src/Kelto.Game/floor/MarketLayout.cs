@@ -42,12 +42,16 @@ public static class MarketLayout
     public static class Fixed
     {
         public static Spot Cash { get; } = Spot.Around(548, 66, 370, 104);
-        public static Spot Quest { get; } = new(648, 136, 420, 124);
+
+        // The quest, the offers and the speed boost keep between the shaft and the buttons of the stations' right-hand
+        // column, clear of the side buttons and of the boost tip under the counters, so that the floors scroll under
+        // scenery alone.
+        public static Spot Quest { get; } = new(404, 138, 480, 136);
 
         /// <summary>The widgets of video offers, side by side from its right end.</summary>
-        public static Spot Offers { get; } = new(648, 272, 420, 132);
+        public static Spot Offers { get; } = new(404, 282, 480, 132);
 
-        public static Spot SpeedBoost { get; } = new(504, 132, 132, 132);
+        public static Spot SpeedBoost { get; } = new(262, 282, 132, 132);
 
         public static Spot Prestige { get; } = new(10, 1462, 92, 92);
         public static Spot ScrollUp { get; } = new(12, 1562, 88, 88);
@@ -60,9 +64,11 @@ public static class MarketLayout
         /// <summary>The scenery with the roof and its awning, which hangs into the shop.</summary>
         public static Spot Whole { get; } = new(0, 0, Width, 820);
 
-        public static Spot SideButtons { get; } = new(20, 136, 104, 552);
+        /// <summary>Below the boost tip that drops from the counters, and above the elevator's panel.</summary>
+        public static Spot SideButtons { get; } = new(20, 236, 96, 504);
         public static Spot Name { get; } = Spot.Around(540, 712, 420, 72);
-        public static Spot PrestigeBadge { get; } = Spot.Around(780, 668, 92, 92);
+        /// <summary>Beside the name, below the props banner however long that grows.</summary>
+        public static Spot PrestigeBadge { get; } = Spot.Around(802, 712, 92, 92);
     }
 
     /// <summary>Spots of the page in the shop.</summary>

@@ -40,7 +40,7 @@ internal sealed class StateHost : HeadlessHost
 
     private void Load()
     {
-        KeltoGameDataController.Instance.Init(KeltoPropsSystemController.Instance.Init, Assert.Fail);
+        KeltoGameDataController.Instance.Init(KeltoPropsSystemController.Instance.Init, failure => Assert.Fail(failure.Detail));
         Play.RunUntilSaveIsRead(this);
     }
 }

@@ -19,12 +19,13 @@ public class TableLoadingTests
     {
         using var host = HostWith(path, text);
         Time.Scale = 0;
-        string? message = null;
+        TableException? failure = null;
 
-        Data.Init(() => Assert.Fail("Loading went on."), onFailed: shown => message = shown);
+        Data.Init(() => Assert.Fail("Loading went on."), onFailed: shown => failure = shown);
         host.Run(0.3);
 
-        Assert.Contains($"{path} is {fault}", message);
+        Assert.Equal($"{path} is {fault}", failure?.Detail);
+        Assert.Contains($"one of its files is {fault}", failure!.Message);
         Assert.False(KeltoUserDataController.Instance.IsLoaded);
     }
 

@@ -52,6 +52,7 @@ public sealed class BuyingFloorsTests
         var shown = cover.m_UnlockWithSuperCashNumText.Text;
         game.Tap(cover.m_UnlocWithSuperCashkBtn);
         var dialog = game.WaitFor<KeltoUnlockConfirmView>();
+        Assert.Equal(KeltoGoodsManager.GetGoodsName(2), dialog.m_SubjectText.Text);
 
         KeltoUserDataController.Instance.CustomerUpgrade(100);
         KeltoUserDataController.Instance.ElevatorUpgrade(100);

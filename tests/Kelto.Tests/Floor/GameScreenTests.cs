@@ -61,7 +61,8 @@ public sealed class GameScreenTests
         Assert.True(game.CanTap(career));
 
         // Scrolled so far that the button's centre is still on the screen, but more than half of it is under the counters.
-        scroll.VerticalPosition = 1 - 60 / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+        var scrolled = MarketLayout.Sky.SideButtons.Y - Kit.TopBarHeight + 60;
+        scroll.VerticalPosition = 1 - scrolled / (scroll.Content.Size.Y - scroll.Node.Size.Y);
         game.Run(0.1);
         Assert.False(game.CanTap(career));
 
@@ -71,18 +72,22 @@ public sealed class GameScreenTests
     }
 
     [Fact]
-    public void The_merge_board_lays_a_band_behind_the_counters_until_it_closes()
+    public void The_counters_stand_on_an_opaque_band_over_the_scrolled_market_and_the_merge_board()
     {
         using var game = Play.From(Saves.Market(floors: 2, KeltoWorkerView.MergeLevel));
-        var counters = KeltoMainView.Current!;
-        Assert.False(counters.IsBackdropShown);
+        var band = KeltoMainView.Current!.m_Band;
+        game.ScrollToFloor(2);
+        AssertCoversTheStrip();
 
-        var board = game.OpenMergeBoard(2);
-        Assert.True(counters.IsBackdropShown);
+        game.OpenMergeBoard(2);
+        AssertCoversTheStrip();
 
-        game.Tap(board.BackButton);
-        game.RunUntilClosed<KeltoMergeView>();
-        Assert.False(counters.IsBackdropShown);
+        void AssertCoversTheStrip()
+        {
+            Assert.True(band.IsActiveInScene);
+            Assert.Equal(1, band.Get<Box>().Alpha * (band.FindInParents<CanvasGroup>()?.Alpha ?? 1));
+            Assert.Equal(new Rect(0, Screen.Height - Kit.TopBarHeight, Screen.Width, Kit.TopBarHeight), band.ScreenRect);
+        }
     }
 
     [Fact]

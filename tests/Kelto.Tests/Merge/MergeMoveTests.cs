@@ -72,6 +72,17 @@ public class MergeMoveTests
     }
 
     [Fact]
+    public void The_bin_s_question_shows_the_item_it_would_throw_away()
+    {
+        using var game = Play.From(Board(active: 1, 3, 2, 1, 1));
+        var board = game.OpenAfter();
+
+        game.Drag(board.GridAt(2), board.m_TrashcanArea);
+
+        Assert.Equal(3, game.WaitFor<KeltoCommonConfirmView>().Node.FindInTree<KeltoMergeGridItem>()?.Level);
+    }
+
+    [Fact]
     public void The_bin_asks_before_taking_a_record_item_and_leaves_three()
     {
         using var game = Play.From(Board(active: 1, 3, 2, 1, 1));

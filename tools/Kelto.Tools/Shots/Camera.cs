@@ -33,14 +33,14 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
     }
 
     /// <param name="atRest">
-    /// Whether nothing is growing, shrinking or moving, so that the size of the texts and the tutorial's arrow can be
-    /// judged too.
+    /// Whether nothing is growing, shrinking or moving, so that the size of the texts, the tutorial's arrow and what lies
+    /// over the controls and the texts can be judged too.
     /// </param>
     public static List<string> ProofRead(HeadlessHost game, bool atRest = false)
     {
         using var scope = game.Runtime.Foreground.Enter();
         var texts = Scene.FindAll<Label>().Select(label => Objection(label, atRest)).OfType<string>();
-        return [.. atRest ? texts.Concat(ArrowCheck.CoveredTexts()) : texts];
+        return [.. atRest ? texts.Concat(ArrowCheck.CoveredTexts()).Concat(CoverCheck.Covered()) : texts];
     }
 
     private static string? Objection(Label label, bool atRest) => label switch

@@ -5,7 +5,7 @@ internal static class MainScreenShots
     [Shots]
     public static void Bars(Camera camera)
     {
-        using var game = Play.From(Saves.ManagedMarket(floors: 4, level: 40).WithCash(1.24e6).WithDiamonds(185).WithBoost(50000)
+        using var game = Play.From(Saves.ManagedMarket(floors: 4, level: 40).WithPrestige(1).WithCash(1.24e6).WithDiamonds(185).WithBoost(50000)
             .WithPropInUse(TypeOfProp.X2Prop, 600).WithPropInUse(TypeOfProp.X10Prop, 600));
         game.Run(2);
         camera.Take(game, "KeltoMainBottomView");

@@ -32,8 +32,11 @@ internal static class MessageShots
         game.Run(0.15);
         camera.Take(game, "KeltoScreenWave");
 
-        KeltoMessageBoxManager.ShowConfirmView("Are you sure?", "This cannot be undone.", "Yes", "No");
-        game.WaitFor<KeltoCommonConfirmView>();
+        // The question that the merge board asks before it throws away the floor's best item.
+        KeltoMessageBoxManager.ShowConfirmView(
+            Kit.Localize("View_Static_Confirm_Delete_Tip1"), Kit.Localize("View_Static_Confirm_Delete_Tip2"),
+            Kit.Localize("View_Static_Base_Tip1"), Kit.Localize("View_Static_Base_Tip4"));
+        game.WaitFor<KeltoCommonConfirmView>().ShowSubject(new KeltoMergeGridItem()).Init(0, 5, showBg: false);
         camera.Take(game, "KeltoCommonConfirmView");
     }
 }

@@ -41,7 +41,11 @@ internal static class RewardShots
         using var game = Play.From(Saves.ManagedMarket(floors: 3).WithDailyRewardDue(daysCollected: 2));
         Show<KeltoDailyRewardView>(KeltoDailyRewardView.Path, "-first-week");
         Show<KeltoComfirExitGameView>(KeltoViewPrefabName.KELTO_COMFIREXITVIEW);
-        Show<KeltoUnlockConfirmView>(KeltoViewPrefabName.KELTO_UNLOCKCONFIRMVIEW, setUp: view => view.Init("250"));
+        Show<KeltoUnlockConfirmView>(KeltoViewPrefabName.KELTO_UNLOCKCONFIRMVIEW, setUp: view =>
+        {
+            view.Init("250");
+            view.ShowSubject(KeltoGoodsManager.GetGoodsName(1), KeltoGoodsManager.GetGoodsImgSprite(1));
+        });
         Show<KeltoPushView>(KeltoViewPrefabName.KELTO_PUSHVIEW);
         Show<KeltoRateUsView>(KeltoViewPrefabName.KELTO_RATEUSVIEW);
         NimbaUserInfoCache.Instance.CurrentUser.ut = "m";

@@ -7,7 +7,7 @@ partial class KeltoLoadingView
     private ProgressBar m_ProgressTra;
     private Label m_TxtProgress;
     private Node m_FailureObj;
-    private Label m_TxtFailure;
+    private Label m_TxtFailure, m_TxtFailureDetail;
 
     // No localised text here: the screen is up before the tables are, and has to report it if they never come.
     protected override Node Build() =>
@@ -17,7 +17,9 @@ partial class KeltoLoadingView
                 new Image(Kit.Sprite("kt_logo")).Anchored(Anchor.Top, 0, -390),
                 Kit.Bar(820, 72).Anchored(Anchor.Bottom, 0, 170).As(out m_ProgressTra).Holding(
                     Kit.Label(TextStyles.Light, "0%").Stretched().As(out m_TxtProgress)),
-                Kit.Panel().Sized(Kit.PopupWidth, 300).Docked(Anchor.Bottom, 0, 60).Hidden().AsNode(out m_FailureObj).Holding(
-                    Kit.Label().Stretched(new(50, 40)).As(out m_TxtFailure)))
+                Kit.Panel().Sized(Kit.PopupWidth, 340).Docked(Anchor.Bottom, 0, 60).Hidden().AsNode(out m_FailureObj).Holding(
+                    Kit.Label().Stretched(new(50, 36, 50, 110)).As(out m_TxtFailure),
+                    Kit.Label(TextStyles.Caption.Sized(30)).Sized(Kit.PopupWidth - 100, 50).Docked(Anchor.Bottom, 0, 50)
+                        .As(out m_TxtFailureDetail)))
             .Stretched().Blocking().As(out m_ContainerObj)).Node;
 }

@@ -59,11 +59,12 @@ public sealed partial class KeltoLoadingView : MonoSingleton<KeltoLoadingView>
 
     private void SetLaunchBgSize() => m_LoadingView.Size = Covering(Node.Size);
 
-    private void ShowFailure(string message)
+    private void ShowFailure(TableException failure)
     {
         this.KillTweens();
         m_ProgressTra.Node.IsActive = false;
         m_FailureObj.IsActive = true;
-        m_TxtFailure.Text = message;
+        m_TxtFailure.Text = failure.Message;
+        m_TxtFailureDetail.Text = failure.Detail;
     }
 }

@@ -8,8 +8,8 @@ public sealed partial class KeltoGameDataController : MonoSingleton<KeltoGameDat
 
     private KeltoGameDataHelper mGameData = new();
 
-    /// <summary>When a table is unusable, <paramref name="onFailed"/> gets a message and the save is never opened.</summary>
-    public void Init(Action afterInit, Action<string> onFailed)
+    /// <summary>When a table is unusable, <paramref name="onFailed"/> is told which, and the save is never opened.</summary>
+    public void Init(Action afterInit, Action<TableException> onFailed)
     {
         NumberUnit.InitSuffixes();
         SpriteLoadHelper.Init();

@@ -34,8 +34,8 @@ public sealed partial class KeltoGameDataHelper
 
     public IReadOnlyDictionary<string, string> LocalizationList { get; private set; } = new Dictionary<string, string>();
 
-    /// <summary>Loads the tables, then runs one of the two actions; a failure comes with a message for the player.</summary>
-    public IEnumerator<Wait> AsyncLoadData(Action afterDone, Action<string> onFailed)
+    /// <summary>Loads the tables, then runs one of the two actions; a failure says what failed, to show the player.</summary>
+    public IEnumerator<Wait> AsyncLoadData(Action afterDone, Action<TableException> onFailed)
     {
         yield return Wait.RealSeconds(LoadDelay);
         try
@@ -45,7 +45,7 @@ public sealed partial class KeltoGameDataHelper
         catch (TableException error)
         {
             Log.Warning(error.ToString());
-            onFailed(error.Message);
+            onFailed(error);
             yield break;
         }
         afterDone();

@@ -126,7 +126,7 @@ public sealed partial class KeltoWorkerBarrierView : Component
     {
         ReportTap("new_product_wait", "action", "diamond_click");
         var price = mUnlockDiamondNum;
-        PriceTag.Confirm(price, () =>
+        PriceTag.Confirm(price, CurBarrierIndex * KeltoGameBottomView.FloorsPerBarrier, () =>
         {
             if (!m_UnlockingObj.IsActive)
                 return;

@@ -49,7 +49,7 @@ public sealed partial class KeltoWorkerLockView : Component
 
         // The price follows the idle income, and may move while the player thinks it over.
         var priceShown = mUnlockSuperCashNum;
-        PriceTag.Confirm(priceShown, () =>
+        PriceTag.Confirm(priceShown, CurFloorIndex, () =>
         {
             if (mIsBought)
                 return;

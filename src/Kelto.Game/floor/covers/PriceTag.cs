@@ -11,15 +11,18 @@ internal static class PriceTag
         MarketArt.AreaSprite(isAffordable ? "kt_worker_unlock_cash_btn" : "kt_unlock_disable_btn");
 
     /// <summary>
-    /// Asks whether to spend the diamonds, and runs <paramref name="buy"/> if the player agrees and still has them.
+    /// Asks whether to spend the diamonds on the floor's goods, and runs <paramref name="buy"/> if the player agrees and
+    /// still has them.
     /// </summary>
-    public static void Confirm(int diamonds, Action buy)
+    /// <param name="floorIndex">The floor that the diamonds open, counted from 0.</param>
+    public static void Confirm(int diamonds, int floorIndex, Action buy)
     {
         if (!CanPay(diamonds))
             return;
         var dialog = KeltoWindowManager.ShowGamePopupView(KeltoViewPrefabName.KELTO_UNLOCKCONFIRMVIEW, clearAll: true)!
             .Get<KeltoUnlockConfirmView>();
         dialog.Init(NumberUnit.MinifyFormat(diamonds));
+        dialog.ShowSubject(KeltoGoodsManager.GetGoodsName(floorIndex), KeltoGoodsManager.GetGoodsImgSprite(floorIndex));
         dialog.OnUnlock = () =>
         {
             if (CanPay(diamonds))

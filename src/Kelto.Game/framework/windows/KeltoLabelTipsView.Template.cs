@@ -5,9 +5,10 @@ partial class KeltoLabelTipsView
     private Label m_TxtTips;
     private UIViewTween m_ViewTween;
 
+    // Over the market it keeps to the sky, between the offers and the city's sign.
     protected override Node Build() =>
-        new Box(Palette.Ink.WithAlpha(0.94f), radius: 40) { Outline = Palette.Cream, OutlineWidth = 4 }
-            .At(0, 300)
+        new Box(Palette.Ink, radius: 40) { Outline = Palette.Cream, OutlineWidth = 4 }
+            .At(0, 460)
             .Floating()
             .With(new Row { FitsWidth = true, FitsHeight = true, Padding = new(48, 28) })
             .With(new UIViewTween

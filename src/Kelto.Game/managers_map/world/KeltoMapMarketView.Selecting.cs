@@ -7,6 +7,7 @@ partial class KeltoMapMarketView
 
     private const float PopStepSeconds = 0.1f;
     private const float FlashSeconds = 0.25f;
+    private const float EnterRaise = 115;
 
     /// <summary>Another market has been selected.</summary>
     public void OtherClick() => ShowSelected(false);
@@ -18,12 +19,15 @@ partial class KeltoMapMarketView
         OnMapClicked?.Invoke(MarketIndex);
     }
 
-    /// <summary>Lifts the way in onto the picture: under the tutorial's arrow, and clear of its speech bubble.</summary>
+    /// <summary>
+    /// Lifts the way in over the picture's top: under the tutorial's arrow, clear of its speech bubble, and leaving the
+    /// landmark in sight.
+    /// </summary>
     internal void RaiseEnterButton()
     {
         var holder = m_BtnChange.Node.Parent!;
         holder.SetParent(Node);
-        holder.At(-10, 40);
+        holder.At(-10, EnterRaise);
     }
 
     private static void Pop(Node node, params ReadOnlySpan<float> scales)

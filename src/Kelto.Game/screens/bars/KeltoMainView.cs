@@ -12,15 +12,6 @@ public sealed partial class KeltoMainView : Component, ICounterHolder
     public (Label Text, Node Icon) CashCounter => (m_CashView.TxtCurrentCash, m_CashView.TransIcon);
     public (Label Text, Node Icon) DiamondCounter => (m_SuperCashView.TxtCurrentCash, m_SuperCashView.TransIcon);
 
-    /// <summary>
-    /// Lays a dark band behind the counters, for a screen that covers the market below them but must leave them in sight.
-    /// </summary>
-    public bool IsBackdropShown
-    {
-        get => m_Backdrop.IsActive;
-        set => m_Backdrop.IsActive = value;
-    }
-
     protected override void OnCreated()
     {
         if (SafeAreaUtil.VerticalSafeAreaIsPresent)

@@ -32,7 +32,7 @@ partial class KeltoGameView
     private static KitButton SideButton(Tone tone, Sprite? icon)
     {
         var button = Kit.IconButton(tone, icon, Sky.SideButtons.Width);
-        button.Icon.Sized(74);
+        button.Icon.Sized(68);
         return button;
     }
 
@@ -49,9 +49,9 @@ partial class KeltoGameView
             Kit.Label(TextStyles.Amount.Sized(58)).On(Sky.Name).As(out m_MarketNameTxt),
             Kit.Icon("kt_icon_star").On(Sky.PrestigeBadge).AsNode(out m_PrestigeBadge)
                 .Holding(Kit.Label(TextStyles.Light.Sized(34)).Stretched(new(0, 10, 0, 0)).As(out m_PrestigeLevelTxt)),
-            new Node().On(Sky.SideButtons).With(new Column(spacing: 8) { Alignment = Anchor.Top }).Holding(
+            new Node().On(Sky.SideButtons).With(new Column(spacing: 6) { Alignment = Anchor.Top }).Holding(
                 SideButton(Tone.Blue, null).As(out m_GoCareerBtn),
-                SideButton(Tone.Cream, null).Holding(new KeltoDemandWidgetView().Scaled(0.85f).At(0, 7)).Hidden()
+                SideButton(Tone.Cream, null).Holding(new KeltoDemandWidgetView().Scaled(0.8f).At(0, 7)).Hidden()
                     .As(out m_GoDemandBtn),
                 SideButton(Tone.Violet, Kit.Sprite("kt_icon_star")).Hidden().As(out m_GoPrestigeBtn),
                 SideButton(Tone.Gold, Kit.Sprite("kt_icon_gift")).Holding(Kit.RedDot().Hidden(false)).Hidden()

@@ -49,17 +49,18 @@ partial class KeltoStationUpgradeView
         return Kit.Column(Spacing, rows.Select(row => row.Sized(Kit.ContentWidth, (Height + Spacing) / rows.Length - Spacing)));
     }
 
-    // The pivot puts its source on the button's top edge, clear of the price.
+    // The pivot puts its source on the button's foot, and the sparks fall away from it: above the button stand the step
+    // buttons, whose texts they would cross.
     [Template(AssetUtils.DEFAULT_PARTICLE_PATH + ParticleName)]
     private static Particles UpgradeParticle() => new Particles(Kit.Sprite("kt_sparkle"), Kit.Sprite("kt_icon_upgrade"))
     {
         Count = 5,
         Lifetime = 0.5f,
-        Speed = (260, 480),
-        Angle = (70, 110),
+        Speed = (220, 380),
+        Angle = (245, 295),
         Size = (32, 52),
         Spin = 20,
-    }.Sized(UpgradeButtonSize.X * 0.85f, 20).Pivoted(new(0.5f, -3.5f));
+    }.Sized(UpgradeButtonSize.X * 0.85f, 20).Pivoted(new(0.5f, 4.5f));
 
     private Node Header(IElement picture, Color ground) => new Node(
         Kit.Tile(ground).Sized(216).Docked(Anchor.Left).Holding(picture.Sized(170)),

@@ -25,7 +25,7 @@ partial class KeltoBoostView
                 Kit.Icon("kt_icon_bolt", 320).With(Motion.Pulse())),
             Kit.Well(height: 230).Holding(Promise().AsNode(out m_ObjAwardinfo), TimeLeft().AsNode(out m_ObjProgressInfo)),
             Kit.VideoButton(key: null).Sized(420, 140).As(out m_BtnWatch),
-            new Box(Palette.Lilac, radius: 32).Sized(Kit.ContentWidth, 270).Holding(
+            new Box(Palette.Lilac, radius: 32).Sized(Kit.ContentWidth, 270).With(new Mask(radius: 32)).Holding(
                 Kit.Text("Boost_Chest_Text").Sized(520, 96).At(-140, 66),
                 Kit.Row(36, Enumerable.Range(0, VideosPerChest).Select(Mark)).At(-140, -50),
                 Kit.Glory(380).At(280, 0).Hidden().As(out m_GOLight),

@@ -19,6 +19,15 @@ public sealed partial class KeltoCommonConfirmView : KeltoBasePopupUIView
         m_BtnCancel.Clicked += onCancel;
     }
 
+    /// <summary>Shows what the question is about, above it.</summary>
+    public T ShowSubject<T>(T picture) where T : IElement
+    {
+        m_Subject.IsActive = true;
+        var shown = m_Subject.Instantiate(picture);
+        Node.RebuildLayout();
+        return shown;
+    }
+
     protected override void OnCreated()
     {
         SetUIName(Path);

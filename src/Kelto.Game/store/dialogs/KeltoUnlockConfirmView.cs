@@ -9,6 +9,15 @@ public sealed partial class KeltoUnlockConfirmView() : SmallDialog(KeltoViewPref
 
     public void Init(string cost) => m_CostText.Text = $"<color=#fbe023> {cost} </color> {Kit.Localize("Base_Unlock_Business")}?";
 
+    /// <summary>Names and shows what the diamonds unlock, so that the question's "it" is seen.</summary>
+    public void ShowSubject(string name, Sprite? picture)
+    {
+        m_SubjectText.Node.IsActive = true;
+        m_SubjectText.Text = name;
+        if (picture != null)
+            m_SubjectImg.Sprite = picture;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

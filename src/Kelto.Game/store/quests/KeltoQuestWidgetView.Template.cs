@@ -14,7 +14,7 @@ partial class KeltoQuestWidgetView
     protected override Node Build() =>
         new Image().As(out m_ImgBg).Pressable(out m_BtnNowTask).Holding(
             new Node(
-                    Kit.Label(TextStyles.Body.Sized(28).Left).Sized(296, 58).Docked(Anchor.TopLeft, 20, -11).As(out m_TxtTitle),
+                    Kit.Label(TextStyles.Body.Sized(26).Left).Sized(356, 66).Docked(Anchor.TopLeft, 20, -10).As(out m_TxtTitle),
                     Kit.Bar(286, 36, out m_TxtProgress).Docked(Anchor.BottomLeft, 20, 16).As(out m_RTFProgress))
                 .Stretched().AsNode(out m_GODoing),
             new Node(

@@ -5,8 +5,11 @@ partial class KeltoSettingView
     internal KitButton m_RateUsBtn, m_FeedbackBtn, m_MusicOnBtn, m_MusicOffBtn, m_SoundOnBtn, m_SoundOffBtn, m_DebugBtn;
     private Label m_TxtVersion;
 
+    private const float LineHeight = 168;
+
+    // The lines share out the height of the profile's box, with room left for the developer's button where there is one.
     protected override Node Build() =>
-        Kit.Column(18,
+        Kit.Column(26,
             Line("kt_icon_music", "Setting_Music",
                 Kit.Button(Tone.Green, "Setting_On").As(out m_MusicOnBtn),
                 Kit.Button(Tone.Grey, "Setting_Off").As(out m_MusicOffBtn)),
@@ -19,9 +22,9 @@ partial class KeltoSettingView
             Kit.Row(16, Kit.Icon("kt_app_icon", 84), Kit.Label(TextStyles.Caption.Sized(34)).As(out m_TxtVersion)));
 
     private static Box Line(string icon, string key, params IEnumerable<KitButton> buttons) =>
-        Kit.Well(height: 144)
+        Kit.Well(height: LineHeight)
             .Holding(
-                Kit.Icon(icon, 96).Docked(Anchor.Left, 26),
-                Kit.Text(key, TextStyles.Body.Sized(42).Left).Docked(Anchor.Left, 146).Sized(420, 110))
-            .Holding(buttons.Select(button => button.Sized(250, 108).Docked(Anchor.Right, -22)));
+                Kit.Icon(icon, 104).Docked(Anchor.Left, 26),
+                Kit.Text(key, TextStyles.Body.Sized(42).Left).Docked(Anchor.Left, 154).Sized(410, 120))
+            .Holding(buttons.Select(button => button.Sized(260, 116).Docked(Anchor.Right, -24)));
 }

@@ -62,6 +62,7 @@ partial class KeltoMergeView
         var tip = mStatus == Status.SpeedUping ? "View_Static_Merge_Tip3" : IsFull() ? "View_Static_Merge_Tip2" : null;
         m_BtnAdd.Interactable = m_CountDownObj.IsActive = tip == null;
         m_TxtAddTip.Text = tip == null ? "" : Kit.Localize(tip);
+        m_AddTipPlate.IsActive = tip != null;
         mGoodsBox.SetColor(tip == null ? Color.White : mGrayColor);
         ShowCountDown(isFilled: tip != null);
         if (mStatus != Status.SpeedUping && IsFull())

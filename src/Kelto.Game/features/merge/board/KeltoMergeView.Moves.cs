@@ -94,6 +94,8 @@ partial class KeltoMergeView
             KeltoMessageBoxManager.ShowConfirmView(
                 Kit.Localize("View_Static_Confirm_Delete_Tip1"), Kit.Localize("View_Static_Confirm_Delete_Tip2"),
                 Kit.Localize("View_Static_Base_Tip1"), Kit.Localize("View_Static_Base_Tip4"), Discard);
+            KeltoWindowManager.GetView(KeltoCommonConfirmView.Path)?.Get<KeltoCommonConfirmView>()
+                .ShowSubject(new KeltoMergeGridItem()).Init(mIndex, mLevels[index], showBg: false);
             return false;
         }
 

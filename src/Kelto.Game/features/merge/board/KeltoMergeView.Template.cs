@@ -11,7 +11,7 @@ partial class KeltoMergeView
     internal Label m_TxtProfit, m_TxtCountDown, m_TxtAddTip, m_TxtSpeedUpTime, m_TxtSpeedUpCD;
     internal Node m_TrashcanArea, m_Hand, m_MergeContent, m_ExchangeContent, m_FlightLayer;
     private Node m_TopContent, m_MainContent, m_GridContainer, m_LabelTipsTra, m_WorkerContainer, m_GoodsContainer;
-    private Node m_GoodsStorage, m_FillMask, m_BoxIconHolder, m_CountDownObj, m_VideoIcon, m_SpeedUpTip;
+    private Node m_GoodsStorage, m_FillMask, m_BoxIconHolder, m_CountDownObj, m_VideoIcon, m_SpeedUpTip, m_AddTipPlate;
     private Image m_BackgroundImg, m_ImgAddBg, m_ImgAddGoods, m_ImgTrashcan;
     private Label m_TxtTitle;
     private CanvasGroup m_SpeedUpGroup;
@@ -39,7 +39,7 @@ partial class KeltoMergeView
                 Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_tab_store"),
                 Kit.Text("Merge_Shop", TextStyles.Light))).On(MergeLayout.Shop).As(out m_BtnShop),
             BoxButton().On(MergeLayout.BoxButton).As(out m_BtnAdd),
-            SpeedUpButton().On(MergeLayout.SpeedUp).With(new CanvasGroup(), out m_SpeedUpGroup).As(out m_BtnSpeedUp),
+            SpeedUpButton().On(MergeLayout.SpeedUp).As(out m_BtnSpeedUp),
             new Node().On(MergeLayout.MergeLesson).As(out m_MergeContent),
             new Node().On(MergeLayout.ExchangeLesson).As(out m_ExchangeContent)),
         new Box(Palette.Night).Sized(Screen.Width, MergeLayout.HeaderHeight).Docked(Anchor.Top, 0, -Kit.TopBarHeight)
@@ -49,7 +49,7 @@ partial class KeltoMergeView
                 Kit.CloseButton().Docked(Anchor.BottomRight, -24, 8).As<Button>(out m_BackBtn)),
         new Node().Stretched().As(out m_FlightLayer),
         Kit.Icon("kt_hand").Sized(128, 150).Pivoted(new(44 / 128f, 145 / 150f)).Hidden().AsNode(out m_Hand),
-        Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).Sized(760, 128).At(0, 130)
+        Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).Sized(760, 128).At(0, 170)
             .With(Motion.Pulse(1.05f, 0.3f)).Hidden().AsNode(out m_SpeedUpTip),
         new Node().Stretched().As(out var airships),
         new Node().On(MarketLayout.Fixed.Offers).With(new Row(spacing: 8) { Alignment = Anchor.Right }).As(out var boostTips),
@@ -76,11 +76,14 @@ partial class KeltoMergeView
                 new Node().Sized(BoxIconSize).Docked(Anchor.Bottom).As(out m_BoxIconHolder))),
         Kit.Tile(Color.White, Box.Round).Sized(72).Docked(Anchor.TopRight, 4, -10).AsNode(out m_CountDownObj).Holding(
             Kit.Label(TextStyles.Heading).Stretched().As(out m_TxtCountDown)),
-        Kit.Label(TextStyles.Light).Stretched().As(out m_TxtAddTip));
+        // The tip stands on a plate of its own, clear of the darkened box behind it.
+        Kit.Tile(Palette.Night, 30).Sized(300, 80).Hidden().AsNode(out m_AddTipPlate)
+            .Holding(Kit.Label(TextStyles.Light).Stretched(new(14, 6, 14, 6)).As(out m_TxtAddTip)));
 
     private KitButton SpeedUpButton() => Kit.Button(Tone.Gold, Kit.Column(4,
+        // While it cools down the button is grey, as every button that cannot be pressed; only its picture fades.
         Kit.Row(8,
-            Kit.Icon(Currency.Video, 84).AsNode(out m_VideoIcon),
+            Kit.Icon(Currency.Video, 84).With(new CanvasGroup(), out m_SpeedUpGroup).AsNode(out m_VideoIcon),
             Kit.Label(TextStyles.Amount.Sized(60)).Hidden().As(out m_TxtSpeedUpTime),
             Kit.Label(TextStyles.Light).Hidden().As(out m_TxtSpeedUpCD)),
         Kit.Text("Merge_Speed_Up", TextStyles.Light)));

@@ -4,6 +4,13 @@ namespace KeltoView;
 partial class KeltoMergeView
 {
     private const float CashLabelLift = 80;
+
+    // Off the storage towards the workers, so that the label rises clear of the best seller's card; loads that come
+    // together rise side by side, one lane for each worker.
+    private const float CashLabelShift = 140;
+    private const float CashLabelLane = 230;
+
+    private int mLoadsShown;
     private const float CashLabelRise = 150;
     private const float CashLabelSeconds = 2;
 
@@ -27,7 +34,8 @@ partial class KeltoMergeView
 
     private void ShowLoad(double amount)
     {
-        var start = m_GoodsStorage.WorldPosition + new Vector2(0, CashLabelLift * Node.WorldScale.Y);
+        var shift = CashLabelShift + mLoadsShown++ % KeltoWorker.MostFigures * CashLabelLane;
+        var start = m_GoodsStorage.WorldPosition + new Vector2(shift * Node.WorldScale.X, CashLabelLift * Node.WorldScale.Y);
         KeltoMessageBoxManager.ShowGetCashItem(m_MainContent, start, amount, CashLabelRise, CashLabelSeconds, scale: 1);
     }
 }

@@ -81,7 +81,6 @@ public sealed partial class KeltoMergeView : KeltoBasePopupUIView
         User.OnMergeItemLevelChanged += OnMergeItemLevelChanged;
         User.OnMergeActiveLevelChanged += OnMergeActiveLevelChanged;
         Tutorial.OnDismissUnforceGuide += OnDismissUnforceGuide;
-        KeltoMainView.Current?.IsBackdropShown = true;
     }
 
     protected override void OnDestroyed()
@@ -91,7 +90,6 @@ public sealed partial class KeltoMergeView : KeltoBasePopupUIView
         Tutorial.OnDismissUnforceGuide -= OnDismissUnforceGuide;
         KeltoOfflineTimeController.Instance.OnMergeTimeChange -= OnMergeTimeChange;
         KeltoMainGuideView.Existing?.OnGuideStepOverAction -= OnGuideStepOverAction;
-        KeltoMainView.Current?.IsBackdropShown = false;
 
         // The seconds already counted towards the next box carry over to the next opening.
         mFloors?.MergeOfflineStartTimeList[mIndex] = TimeUtils.GetCurrentUTSeconds() - (long)mRemainTime;

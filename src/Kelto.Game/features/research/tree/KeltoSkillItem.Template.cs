@@ -25,6 +25,9 @@ partial class KeltoSkillItem
 
         return new Node(
             new Image(Art("kt_skilltree_item_glow")).Hidden().As(out m_ObjCanUse),
+
+            // A node not yet bought is dimmed, not see-through: it stands on a plate of the tree's own ink.
+            Kit.Tile(Palette.Night, 36).Stretched(10),
             new Image().Stretched().As(out m_ImgBg).With(new CanvasGroup(), out m_CanvasGroup)
                 .Holding(new Image().Sized(140).At(0, 4).As(out m_ImgSkillIcon)),
             new Image(Art("kt_skilltree_item_selection")).With(Motion.Pulse(1.04f)).Hidden().As(out m_ObjSelection),

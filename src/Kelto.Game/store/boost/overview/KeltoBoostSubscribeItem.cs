@@ -11,5 +11,5 @@ public sealed class KeltoBoostSubscribeItem : BoostRow
         m_BoostNumText.Text = Multiplier(KeltoBuffDataController.Instance.GetSubscribeIdleCashFactor(), "Props_Tip_6");
     }
 
-    protected override Node Build() => Card("×", Kit.Sprite("kt_icon_star"), out m_BoostNumText);
+    protected override Node Build() => Card("×", Kit.Sprite("kt_icon_star"), out m_BoostNumText, runsOut: false);
 }

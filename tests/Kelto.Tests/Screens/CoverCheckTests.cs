@@ -1,0 +1,49 @@
+namespace Kelto.Tests.Screens;
+
+public sealed class CoverCheckTests
+{
+    [Fact]
+    public void A_control_under_a_card_is_named_until_a_popup_covers_the_whole_screen()
+    {
+        using var game = Market();
+        var career = game.GameView.m_GoCareerBtn;
+        Assert.DoesNotContain(Complaints(game), complaint => complaint.Contains("control " + career.Node));
+
+        Lay(game, Kit.Panel().Sized(200, 200), over: career.Node, lifted: 40);
+        Assert.Contains(Complaints(game), complaint => complaint.EndsWith("lies on the control " + career.Node));
+
+        game.Tap(career);
+        game.WaitFor<KeltoUserCareerView>();
+        game.Run(1);
+        Assert.DoesNotContain(Complaints(game), complaint => complaint.Contains("control " + career.Node));
+    }
+
+    [Fact]
+    public void A_text_laid_over_another_text_is_named()
+    {
+        using var game = Market();
+        var name = game.GameView.m_MarketNameTxt;
+        Assert.DoesNotContain(Complaints(game), complaint => complaint.Contains("text \"" + name.Text));
+
+        Lay(game, Kit.Label(TextStyles.Body, "Saved for later"), over: name.Node);
+        Assert.Contains(Complaints(game), complaint => complaint.EndsWith($"lies on the text \"{name.Text}\" on {name.Node}"));
+    }
+
+    private static Play Market()
+    {
+        var game = Play.From(Saves.Market(floors: 3));
+        game.Run(1);
+        return game;
+    }
+
+    // In front of everything of the game screen, centred on the node and that far above it.
+    private static void Lay(Play game, IElement element, Node over, float lifted = 0)
+    {
+        var laid = game.GameView.Node.Instantiate(element).Node;
+        laid.WorldPosition = over.WorldPosition;
+        laid.LocalPosition += new Vector2(0, lifted);
+        game.Run(0.1);
+    }
+
+    private static List<string> Complaints(HeadlessHost game) => Camera.ProofRead(game, atRest: true);
+}

@@ -1,0 +1,231 @@
+namespace Kelto.Tools;
+
+/// <summary>
+/// A control that the player may tap must be seen whole: nothing that is drawn after it may lie on it, and no text may
+/// lie on another. What stands behind a popup or the tutorial's overlay is covered on purpose, and is left alone.
+/// </summary>
+internal static class CoverCheck
+{
+    // Rects are larger than the round shapes drawn in them: an overlap this thin is only corners touching.
+    private const float Touch = 14;
+
+    // Of the control's own face; less than this is an edge brushed, not a control hidden.
+    private const float Share = 0.1f;
+
+    /// <summary>
+    /// Every control that the player could tap now, with each thing drawn over it; and every text with each text drawn
+    /// over it.
+    /// </summary>
+    public static IEnumerable<string> Covered()
+    {
+        var drawn = InDrawingOrder();
+        var front = drawn.FindLastIndex(item => item.IsWall);
+        var meant = OnPurpose().ToList();
+        var order = new Dictionary<Node, int>();
+        for (var i = 0; i < drawn.Count; i++)
+            order.TryAdd(drawn[i].Node, i);
+
+        foreach (var control in Tappable())
+        {
+            if (order.TryGetValue(control, out var at) && at >= front && Face(drawn, at, control) is { } face)
+            {
+                foreach (var cover in Over(drawn, at, control, face, meant, _ => true))
+                    yield return $"{Describe(cover)} lies on the control {control}";
+            }
+        }
+
+        for (var at = Math.Max(front, 0); at < drawn.Count; at++)
+        {
+            if (drawn[at] is { Graphic: Label label, Shows: true } text)
+            {
+                foreach (var cover in Over(drawn, at, text.Node, text.Rect, meant, item => item.Graphic is Label))
+                    yield return $"{Describe(cover)} lies on the text \"{label.Text.ReplaceLineEndings(" ")}\" on {text.Node}";
+            }
+        }
+    }
+
+    // What is drawn after the item at that place, hides enough of its face, and is not meant to.
+    private static IEnumerable<Drawn> Over(List<Drawn> drawn, int at, Node target, Rect face, List<Node> meant,
+        Func<Drawn, bool> counts)
+    {
+        var scroller = Scroller(target);
+        foreach (var cover in drawn.Skip(at + 1).Where(item => item.IsCover && !item.Node.IsWithin(target) && counts(item)))
+        {
+            if (meant.Exists(cover.Node.IsWithin) || (scroller != null && IsBarOf(scroller, cover)))
+                continue;
+            var shared = face.Intersection(cover.Rect);
+            if (shared.Width >= Touch && shared.Height >= Touch && shared.Width * shared.Height >= Share * Area(face))
+                yield return cover;
+        }
+    }
+
+    /// <summary>
+    /// What is drawn over controls on purpose: the top layer's overlays (the tutorial, its hints, the screen's transition),
+    /// the board's pointing hand and the item being dragged, the cover that hides a floor not yet open, and the time of a
+    /// manager's skill, which lies across the foot of the portrait as a badge does.
+    /// </summary>
+    private static IEnumerable<Node> OnPurpose()
+    {
+        foreach (var canvas in Scene.FindAll<Canvas>().Where(canvas => canvas.SortOrder >= WindowLayer.Loading))
+            yield return canvas.Node;
+        foreach (var board in Scene.FindAll<KeltoMergeView>())
+        {
+            yield return board.m_Hand;
+            yield return board.m_FlightLayer;
+        }
+
+        foreach (var floor in Scene.FindAll<KeltoWorkerView>())
+        {
+            yield return floor._WorkerLockView.Node;
+            yield return floor.m_WorkerBarrierView.Node;
+        }
+
+        foreach (var skill in Scene.FindAll<KeltoManagerSkillButton>())
+            yield return skill.m_TxtTime.Node.Parent!;
+    }
+
+    /// <summary>The list or map that the node scrolls in, if any.</summary>
+    private static Node? Scroller(Node node)
+    {
+        for (var at = node.Parent; at != null; at = at.Parent)
+        {
+            if (at.Find<ScrollView>() != null || at.Find<PinchableScrollRect>() != null)
+                return at;
+        }
+
+        return null;
+    }
+
+    // A bar across the top or the foot of a list, outside it, or a strip that hangs from one: what scrolls under it comes
+    // out again as the list moves. A map moves every way, under whatever stands over it.
+    private static bool IsBarOf(Node scroller, Drawn cover)
+    {
+        if (cover.Node.IsWithin(scroller))
+            return false;
+        if (scroller.Find<PinchableScrollRect>() != null)
+            return true;
+        var view = scroller.ScreenRect;
+        for (var at = cover.Node; at != null && !scroller.IsWithin(at); at = at.Parent)
+        {
+            var bar = at.ScreenRect;
+            var isBar = bar.Width >= view.Width * 0.9f && bar.Height <= view.Height / 2;
+            if (isBar && (bar.Top >= view.Top - 1 || bar.Y <= view.Y + 1)
+                && (bar.Grow(1).Intersection(cover.Rect) == cover.Rect || cover.Rect.Width >= view.Width * 0.9f))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The buttons, switches and tabs that answer a tap now, and the merge board's cells that hold an item.</summary>
+    private static IEnumerable<Node> Tappable() =>
+        Scene.FindAll<Control>().Where(control => control.IsRunning && control.IsOperable).Select(control => control.Node)
+            .Concat(Scene.FindAll<KeltoMergeGridItem>().Where(cell => cell.IsRunning && cell.Level > 0 && cell.Phases != default)
+                .Select(cell => cell.Node))
+            .Where(node => node.IsActiveInScene && Alpha(node) > 0 && Allows(node))
+            .Distinct();
+
+    // What the control's own tree shows, leaving out tap areas of no colour; null when it shows nothing.
+    private static Rect? Face(List<Drawn> drawn, int at, Node control)
+    {
+        Rect? face = null;
+        for (var i = at; i < drawn.Count && drawn[i].Node.IsWithin(control); i++)
+        {
+            if (drawn[i].Shows)
+                face = face is { } known ? known.Union(drawn[i].Rect) : drawn[i].Rect;
+        }
+
+        return face;
+    }
+
+    private static string Describe(Drawn cover) => cover.Graphic is Label label
+        ? $"\"{label.Text.ReplaceLineEndings(" ")}\" on {cover.Node}"
+        : cover.Node.ToString();
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    /// <summary>What is drawn, back to front, with the part of the screen that each covers.</summary>
+    private static List<Drawn> InDrawingOrder()
+    {
+        var graphics = Scene.FindAll<Graphic>().ToLookup(graphic => graphic.Node);
+        var canvases = Scene.FindAll<Canvas>()
+            .Select((canvas, index) => (canvas, index))
+            .OrderBy(found => found.canvas.SortOrder)
+            .ThenByDescending(found => found.canvas.Distance)
+            .ThenBy(found => found.index);
+        List<Drawn> drawn = [];
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (var (canvas, _) in canvases)
+            Walk(canvas.Node, screen, Alpha(canvas.Node.Parent), graphics, drawn);
+        return drawn;
+    }
+
+    private static void Walk(Node node, Rect clip, float alpha, ILookup<Node, Graphic> graphics, List<Drawn> drawn)
+    {
+        alpha *= node.Find<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+
+        var rect = node.ScreenRect;
+        var seen = rect.Intersection(clip);
+        var count = drawn.Count;
+        foreach (var graphic in graphics[node].Where(graphic => graphic.IsRunning))
+            drawn.Add(new Drawn(node, graphic, DrawnRect(graphic, rect).Intersection(clip), alpha));
+        if (drawn.Count == count)
+            drawn.Add(new Drawn(node, null, seen, alpha));
+        if (node.Find<Mask>() is { IsRunning: true })
+            clip = seen;
+        foreach (var child in node.Children)
+        {
+            if (child.IsActive && child.Find<Canvas>() == null)
+                Walk(child, clip, alpha, graphics, drawn);
+        }
+    }
+
+    // The part of its rect that the graphic paints: a picture keeps its shape, and a text is as large as its words.
+    private static Rect DrawnRect(Graphic graphic, Rect rect)
+    {
+        switch (graphic)
+        {
+            case Label label:
+                var scale = label.Node.Size.X > 0 ? rect.Width / label.Node.Size.X : 1;
+                var size = label.TextSize * scale;
+                return new Rect(rect.Min + (rect.Size - size) * label.Style.Alignment, size);
+            case Image { Sprite: { } sprite, Fit: ImageFit.Contain } when sprite.Border == default && sprite.Size.X > 0:
+                var ratio = rect.Size / sprite.Size;
+                return Rect.Around(rect.Center, sprite.Size * Math.Min(ratio.X, ratio.Y));
+            default:
+                return rect;
+        }
+    }
+
+    private static float Alpha(Node? node) =>
+        node == null ? 1 : (node.Find<CanvasGroup>()?.Alpha ?? 1) * Alpha(node.Parent);
+
+    private static bool Allows(Node? node) =>
+        node == null || (node.Find<CanvasGroup>()?.CatchesPointer != false && Allows(node.Parent));
+
+    private readonly record struct Drawn(Node Node, Graphic? Graphic, Rect Rect, float Alpha)
+    {
+        /// <summary>Whether anything of it is seen.</summary>
+        public bool Shows => Graphic switch
+        {
+            null => false,
+            Label label => label.Text.Trim() != "" && label.Alpha * Alpha > 0,
+            Image image => image.Sprite != null && image.Fill > 0 && image.Alpha * Alpha > 0,
+            Box box => (box.Alpha > 0 || box.OutlineWidth > 0) && Alpha > 0,
+            _ => Graphic.Alpha * Alpha > 0,
+        } && Rect.Width > 0 && Rect.Height > 0;
+
+        /// <summary>
+        /// Whether it hides what is under it. Particles and figures come and go over the market, and a popup's shade or
+        /// the tutorial's overlay hides what is behind it on purpose.
+        /// </summary>
+        public bool IsCover => Shows && Graphic is not (Particles or Figure or Spotlight) && !IsWall;
+
+        /// <summary>A shade or a panel as large as the screen: what lies behind it is not to be tapped now.</summary>
+        public bool IsWall =>
+            Graphic is not null and not Label && Graphic.Alpha * Alpha > 0
+            && Rect.Width >= Screen.Width - 1 && Rect.Height >= Screen.Height * 0.9f;
+    }
+}
