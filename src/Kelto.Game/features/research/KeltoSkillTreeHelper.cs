@@ -10,13 +10,13 @@ public static class KeltoSkillTreeHelper
     public static IReadOnlyList<Color> CategoryToColor { get; } =
         [Color.Rgb(0x548754), Color.Rgb(0x3670AA), Color.Rgb(0x9E568E), Color.White];
 
-    public static Sprite Art(string name) => Kit.Sprite(name, SpriteLoadHelper.Atl_SkillTreeView);
+    public static Sprite? Art(string name) => Kit.Sprite(name, SpriteLoadHelper.Atl_SkillTreeView);
 
     public static int AvailablePoints(int tab) => Account.SkillPointModel.SkillPointCount[tab];
 
-    public static Sprite GetSkillBgSprite(int tab) => Art($"kt_skilltree_item_bg{tab + 1}");
+    public static Sprite? GetSkillBgSprite(int tab) => Art($"kt_skilltree_item_bg{tab + 1}");
 
-    public static Sprite GetSkillPointSprite(int tab) => Art($"kt_skilltree_icon{tab + 1}");
+    public static Sprite? GetSkillPointSprite(int tab) => Art($"kt_skilltree_icon{tab + 1}");
 
     public static Sprite? GetSkillIconSprite(int skillId)
     {

@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 /// <summary>One of a station's values: what it is now, and what the step on offer adds.</summary>
-public sealed class UpgradeStatRow(string key, Sprite icon) : Component
+public sealed class UpgradeStatRow(string key, Sprite? icon) : Component
 {
     internal Label m_TxtCurrent = null!, m_TxtAdd = null!;
 
