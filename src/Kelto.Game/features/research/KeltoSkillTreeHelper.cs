@@ -21,15 +21,17 @@ public static class KeltoSkillTreeHelper
     public static Sprite? GetSkillIconSprite(int skillId)
     {
         var (type, target) = (TypeOf(skillId), TargetOf(skillId));
-        return SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_SkillTreeView, "kt_skilltree_item_icon_" + type switch
+        var picture = type switch
         {
             ManagerHireCost => "less_cost",
             ManagerEffect when IsDiscount(target) => "less_cost",
             OneMarketIncome or ManagerEffect or ManagerEffectTime or ManagerEffectCooldown or OneLandIncome =>
                 $"{(int)type}_{target}",
             >= AllMarketIncome and <= MaxAdBoostTime => $"{(int)type}",
-            _ => "",
-        });
+            _ => null,
+        };
+        // The tree holds no skill of the other kinds, which have no picture.
+        return picture == null ? null : SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_SkillTreeView, "kt_skilltree_item_icon_" + picture);
     }
 
     public static string GetSkillEffectDescription(KeltoSkillBuffData skill) =>
