@@ -48,7 +48,10 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
                 .SelectMany(field => field.GetValue(null) switch { string name => [name], string[] names => names, _ => [] }),
             name => AudioClip.Load(name) == null);
 
-    /// <summary>The code reads the tables' ids into these names; a row added to a table needs its pictures and texts.</summary>
+    /// <summary>
+    /// The code builds these names from the tables' ids, or the tables name them; a row added to a table needs its pictures
+    /// and texts.
+    /// </summary>
     [Fact]
     public void Every_name_built_from_a_table_id_resolves()
     {
@@ -64,6 +67,7 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
             .. Enumerable.Range(0, markets).Select(KeltoMapNames.GetMapCityName),
             .. Enumerable.Range(0, areas).Select(KeltoMapNames.GetMapAreaName),
             .. Enumerable.Range(0, 30).Select(KeltoGoodsManager.GetGoodsName),
+            .. KeltoGameDataController.Instance.GetGameData().RewardTaskDataList.Select(row => Kit.Localize(row.Title)),
         ];
         Sprite?[] pictures =
         [
