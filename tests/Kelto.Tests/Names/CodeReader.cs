@@ -356,45 +356,24 @@ internal sealed partial class CodeReader
         _ => 4,
     };
 
-    private static int? ArgumentLoaded(OpCode op, byte[] code, int operand) => op.Value switch
-    {
-        var v when v == OpCodes.Ldarg_0.Value => 0,
-        var v when v == OpCodes.Ldarg_1.Value => 1,
-        var v when v == OpCodes.Ldarg_2.Value => 2,
-        var v when v == OpCodes.Ldarg_3.Value => 3,
-        var v when v == OpCodes.Ldarg_S.Value => code[operand],
-        var v when v == OpCodes.Ldarg.Value => BitConverter.ToUInt16(code, operand),
-        _ => null,
-    };
+    private static int? ArgumentLoaded(OpCode op, byte[] code, int operand) => Slot(op, code, operand,
+        [OpCodes.Ldarg_0, OpCodes.Ldarg_1, OpCodes.Ldarg_2, OpCodes.Ldarg_3], OpCodes.Ldarg_S, OpCodes.Ldarg);
 
-    private static int? LocalLoaded(OpCode op, byte[] code, int operand) => op.Value switch
-    {
-        var v when v == OpCodes.Ldloc_0.Value => 0,
-        var v when v == OpCodes.Ldloc_1.Value => 1,
-        var v when v == OpCodes.Ldloc_2.Value => 2,
-        var v when v == OpCodes.Ldloc_3.Value => 3,
-        var v when v == OpCodes.Ldloc_S.Value => code[operand],
-        var v when v == OpCodes.Ldloc.Value => BitConverter.ToUInt16(code, operand),
-        _ => null,
-    };
+    private static int? LocalLoaded(OpCode op, byte[] code, int operand) => Slot(op, code, operand,
+        [OpCodes.Ldloc_0, OpCodes.Ldloc_1, OpCodes.Ldloc_2, OpCodes.Ldloc_3], OpCodes.Ldloc_S, OpCodes.Ldloc);
 
-    private static int? LocalAddressed(OpCode op, byte[] code, int operand) => op.Value switch
-    {
-        var v when v == OpCodes.Ldloca_S.Value => code[operand],
-        var v when v == OpCodes.Ldloca.Value => BitConverter.ToUInt16(code, operand),
-        _ => null,
-    };
+    private static int? LocalAddressed(OpCode op, byte[] code, int operand) =>
+        Slot(op, code, operand, [], OpCodes.Ldloca_S, OpCodes.Ldloca);
 
-    private static int? LocalStored(OpCode op, byte[] code, int operand) => op.Value switch
-    {
-        var v when v == OpCodes.Stloc_0.Value => 0,
-        var v when v == OpCodes.Stloc_1.Value => 1,
-        var v when v == OpCodes.Stloc_2.Value => 2,
-        var v when v == OpCodes.Stloc_3.Value => 3,
-        var v when v == OpCodes.Stloc_S.Value => code[operand],
-        var v when v == OpCodes.Stloc.Value => BitConverter.ToUInt16(code, operand),
-        _ => null,
-    };
+    private static int? LocalStored(OpCode op, byte[] code, int operand) => Slot(op, code, operand,
+        [OpCodes.Stloc_0, OpCodes.Stloc_1, OpCodes.Stloc_2, OpCodes.Stloc_3], OpCodes.Stloc_S, OpCodes.Stloc);
+
+    // The number of the argument or local that an instruction names: in its code, or in its one- or two-byte operand.
+    private static int? Slot(OpCode op, byte[] code, int operand, OpCode[] numbered, OpCode shortForm, OpCode longForm) =>
+        Array.FindIndex(numbered, form => form.Value == op.Value) is >= 0 and var index ? index
+        : op.Value == shortForm.Value ? code[operand]
+        : op.Value == longForm.Value ? BitConverter.ToUInt16(code, operand)
+        : null;
 
     /// <summary>The stack and the locals at one instruction, each slot the set of what it may hold.</summary>
     private sealed record State(ImmutableList<ImmutableHashSet<Atom>> Stack, ImmutableDictionary<int, ImmutableHashSet<Atom>> Locals)

@@ -29,6 +29,15 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
         Assert.Empty(asked.Where(name => !reading.Resolves(name)).Select(name => name.ToString()).Distinct());
     }
 
+    /// <summary>Names that reach their loader only through the kit's helpers, so that a reading that lost them would fail.</summary>
+    [Theory]
+    [InlineData("view", KeltoCommonConfirmView.Path)]
+    [InlineData("picture", "kt_icon_close")]
+    [InlineData("sound", KeltoAudioNames.KELTO_AUDIONAME_BUTTON)]
+    [InlineData("text", "Guide_Continue")]
+    public void The_reading_follows_a_name_through_the_helpers_that_hand_it_on(string kind, string name) =>
+        Assert.Contains(reading.Asked, asked => asked.Kind == kind && asked.Values[^1] == new Constant(name));
+
     [Fact]
     public void Every_view_path_constant_opens_a_view()
     {
