@@ -17,7 +17,7 @@ public sealed class AssetLoadingTests
         Assert.NotSame(sky, city.GetBigImageSprite("kt_market_top_bg"));
     }
 
-    public static TheoryData<string> Loaders => ["atlas", "kit", "area", "city", "area picture", "city picture"];
+    public static TheoryData<string> Loaders => ["atlas", "kit", "area", "city", "area picture", "city picture", "atlas pool"];
 
     [Theory]
     [MemberData(nameof(Loaders))]
@@ -32,6 +32,7 @@ public sealed class AssetLoadingTests
             "area" => MarketArt.AreaSprite("kt_nothing"),
             "city" => MarketArt.CitySprite("kt_nothing"),
             "area picture" => KeltoAreaResLoadHelper.Instance.GetBigImageSprite("kt_nothing"),
+            "atlas pool" => UIAtlasSpriteLoader.Instance.Load("kt_nothing", SpriteLoadHelper.Atl_UIBase),
             _ => KeltoCityResLoadHelper.Instance.GetBigImageSprite("kt_nothing"),
         });
         Assert.Contains("kt_nothing", Assert.Single(game.TakeFaults()).Message);
