@@ -22,7 +22,7 @@ public sealed class KeltoElevatorObject : Component
 
         if (loadLevel != m_LastLoadLevel)
         {
-            mImgLoad.SetActive(loadLevel > 0);
+            mImgLoad.Node.IsActive = loadLevel > 0;
             if (loadLevel > 0)
                 mImgLoad.Sprite = MarketArt.CitySprite("kt_elevator_load_" + loadLevel);
         }

@@ -8,7 +8,7 @@ public abstract class KeltoShelfBase : Component
     /// <summary>Shows that picture of a numbered series, or none for 0.</summary>
     protected static void Stock(Image image, string series, int number)
     {
-        image.SetActive(number > 0);
+        image.Node.IsActive = number > 0;
         if (number > 0)
             image.Sprite = MarketArt.CitySprite(series + number);
     }

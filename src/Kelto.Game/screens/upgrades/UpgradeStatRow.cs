@@ -13,7 +13,7 @@ public sealed class UpgradeStatRow(string key, Sprite? icon) : Component
     public bool ShowsIncrease
     {
         get => m_TxtAdd.Node.IsActive;
-        set => m_TxtAdd.SetActive(value);
+        set => m_TxtAdd.Node.IsActive = value;
     }
 
     /// <summary>Reads the value from the rows of the present level and of the level that the step reaches.</summary>
