@@ -64,20 +64,27 @@ internal sealed partial class CodeReader
     /// <summary>A call, with what each argument may be; the instance, if any, is argument 0.</summary>
     public sealed record Call(MethodBase Caller, MethodBase Callee, ImmutableHashSet<Atom>[] Arguments);
 
-    /// <summary>The assemblies of the game, found from the game's own: every one named as ours that it uses.</summary>
+    /// <summary>
+    /// The assemblies of the game: the game's own, and every one built on the engine that it uses, however the game is
+    /// split into projects.
+    /// </summary>
     public static IEnumerable<Assembly> GameAssemblies()
     {
+        var engine = typeof(Runtime).Assembly.GetName().Name;
         var found = new Dictionary<string, Assembly>();
         var next = new Stack<Assembly>([typeof(KeltoApp).Assembly]);
         while (next.TryPop(out var assembly))
         {
             if (!found.TryAdd(assembly.GetName().Name!, assembly))
                 continue;
-            foreach (var name in assembly.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Kelto.", StringComparison.Ordinal)))
-                next.Push(Assembly.Load(name));
+            foreach (var name in assembly.GetReferencedAssemblies().Where(name => !found.ContainsKey(name.Name!)))
+            {
+                if (Assembly.Load(name) is var used && used.GetReferencedAssemblies().Any(reference => reference.Name == engine))
+                    next.Push(used);
+            }
         }
 
-        return found.Where(entry => entry.Key != typeof(Runtime).Assembly.GetName().Name).Select(entry => entry.Value);
+        return found.Values;
     }
 
     /// <summary>The calls of a method, from anywhere in the game, however it was made generic.</summary>
