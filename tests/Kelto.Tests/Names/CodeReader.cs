@@ -26,6 +26,9 @@ internal sealed partial class CodeReader
     private readonly Dictionary<(Module, int), List<Call>> callsOf = [];
     private readonly List<Call> calls = [];
 
+    /// <summary>How many methods hold code that the reading could not follow to its end.</summary>
+    public int Unread { get; private set; }
+
     /// <summary>Reads every method of the game's assemblies: those that the game's code is in, whatever their number.</summary>
     public CodeReader(IEnumerable<Assembly> assemblies)
     {
@@ -154,22 +157,33 @@ internal sealed partial class CodeReader
                 Enter(clause.FilterOffset, State.Empty.Push([Unknown.Value]));
         }
 
+        const int MostSteps = 50_000;
         var steps = 0;
-        while (pending.TryPop(out var offset) && steps++ < 50_000)
+        while (pending.TryPop(out var offset))
         {
+            if (++steps > MostSteps)
+            {
+                Unread++;
+                break;
+            }
+
             var state = states[offset];
             var position = offset;
             var value = (short)code[position++];
             if (value == 0xFE)
                 value = (short)(0xFE00 | code[position++]);
             if (!opCodes.TryGetValue(value, out var op))
-                return;
+            {
+                Unread++;
+                break;
+            }
 
             var operand = position;
             position += OperandSize(op, code, operand);
+            // What the code does after an instruction it cannot follow stays unread; the calls before it count.
             var next = Step(op, code, offset, operand, state, out var targets);
             if (next == null)
-                return;
+                break;
             foreach (var target in targets)
                 Enter(target, op.Value == OpCodes.Leave.Value || op.Value == OpCodes.Leave_S.Value ? next.Clear() : next);
             if (op.FlowControl is not (FlowControl.Branch or FlowControl.Return or FlowControl.Throw)
@@ -220,13 +234,16 @@ internal sealed partial class CodeReader
             if (LocalStored(op, code, operand) is { } stored)
                 return state.Pop(1, out var popped).WithLocal(stored, popped[0]);
             if (op.Value == OpCodes.Ldsfld.Value)
-                return state.Push(Read(method.Module.ResolveField(BitConverter.ToInt32(code, operand), typeArguments, methodArguments)));
+                return state.Push(ValueOf(method.Module.ResolveField(BitConverter.ToInt32(code, operand), typeArguments, methodArguments)));
             if (op.Value == OpCodes.Ldelem_Ref.Value)
                 return state.Pop(2, out var element).Push(Elements(element[0]));
             if (op.Value == OpCodes.Dup.Value)
                 return state.Push(state.Top);
             if (op.Value == OpCodes.Calli.Value)
+            {
+                Unread++;
                 return null;
+            }
             if (op.OperandType == OperandType.InlineMethod)
             {
                 MethodBase callee;
@@ -236,6 +253,7 @@ internal sealed partial class CodeReader
                 }
                 catch (Exception exception) when (exception is ArgumentException or BadImageFormatException)
                 {
+                    Unread++;
                     return null;
                 }
 
@@ -302,7 +320,7 @@ internal sealed partial class CodeReader
     }
 
     // A static field that holds texts for good: its value, or its values when it is a list of them.
-    private static ImmutableHashSet<Atom> Read(FieldInfo? field)
+    private static ImmutableHashSet<Atom> ValueOf(FieldInfo? field)
     {
         if (field is not { IsStatic: true, IsInitOnly: true } || field.DeclaringType!.ContainsGenericParameters)
             return [Unknown.Value];

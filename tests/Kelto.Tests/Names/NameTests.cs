@@ -39,6 +39,9 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
         Assert.Contains(reading.Asked, asked => asked.Kind == kind && asked.Values[^1] == new Constant(name));
 
     [Fact]
+    public void The_reading_follows_every_method_of_the_game_to_its_end() => Assert.Equal(0, reading.Unread);
+
+    [Fact]
     public void Every_view_path_constant_opens_a_view()
     {
         using var game = Play.From(Saves.Market());
@@ -116,6 +119,7 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
         public Reading()
         {
             var code = new CodeReader(GameAssemblies());
+            Unread = code.Unread;
             Asked =
             [
                 .. Ask(code, "view", typeof(WindowManager), nameof(WindowManager.ShowView), 0),
@@ -149,6 +153,8 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
         }
 
         internal Name[] Asked { get; }
+
+        internal int Unread { get; }
 
         internal bool Resolves(Name name) => (name.Kind, name.Loader, name.Values) switch
         {
