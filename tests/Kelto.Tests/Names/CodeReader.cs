@@ -8,8 +8,9 @@ namespace Kelto.Tests.Names;
 
 /// <summary>
 /// Reads the compiled game to find what it passes to a method: which texts, built of which constants. It follows the
-/// stack through branches, locals and the methods that only hand a parameter on, so <c>Kit.Icon("kt_icon_close")</c> is
-/// found as a name that reaches the sprite loader, and <c>"kt_icon_cash" + area</c> as a pattern.
+/// stack through branches and locals, into what a method returns and back through the methods that only hand a
+/// parameter on, so <c>Kit.Icon("kt_icon_close")</c> is found as a name that reaches the sprite loader, and
+/// <c>"kt_icon_cash" + area</c> as a pattern. A text read from a field or an object at run time is unknown to it.
 /// </summary>
 internal sealed partial class CodeReader
 {
@@ -25,6 +26,8 @@ internal sealed partial class CodeReader
 
     private readonly Dictionary<(Module, int), List<Call>> callsOf = [];
     private readonly List<Call> calls = [];
+    private readonly Dictionary<((Module, int), int), Call> callAt = [];
+    private readonly Dictionary<(Module, int), ImmutableHashSet<Atom>> returns = [];
 
     /// <summary>How many methods hold code that the reading could not follow to its end.</summary>
     public int Unread { get; private set; }
@@ -60,6 +63,9 @@ internal sealed partial class CodeReader
     }
 
     private sealed record LocalAddress(int Index) : Atom;
+
+    /// <summary>What the call at that place in a method returns.</summary>
+    private sealed record Returned(MethodBase Caller, int Offset) : Atom;
 
     /// <summary>A class's read-only list of texts, such as the keys of one tutorial step.</summary>
     private sealed record Texts(ImmutableArray<string?> Values) : Atom;
@@ -107,14 +113,14 @@ internal sealed partial class CodeReader
     private IEnumerable<(Atom[], MethodBase)> ValuesOf(ImmutableHashSet<Atom>[] arguments, MethodBase where, HashSet<(Module, int)> seen)
     {
         IEnumerable<Atom[]> combinations = [[]];
-        foreach (var alternatives in arguments)
+        foreach (var alternatives in arguments.Select(alternatives => alternatives.SelectMany(atom => Expand(atom, 0)).Distinct().ToArray()))
             combinations = combinations.SelectMany(_ => alternatives, (combination, atom) => (Atom[])[.. combination, atom]).ToArray();
 
         foreach (var values in combinations)
         {
             if (!values.Any(value => value is Parameter))
             {
-                yield return ([.. values.Select(value => value is LocalAddress or Texts ? Unknown.Value : value)], where);
+                yield return ([.. values.Select(value => value is LocalAddress or Texts or Returned ? Unknown.Value : value)], where);
                 continue;
             }
 
@@ -129,6 +135,33 @@ internal sealed partial class CodeReader
                 foreach (var found in ValuesOf(passed, caller.Caller, [.. seen]))
                     yield return found;
             }
+        }
+    }
+
+    // What a call returns, told in the calling method's terms: its own parameters stand for what the caller passed.
+    private IEnumerable<Atom> Expand(Atom atom, int depth)
+    {
+        const int DeepestCalls = 6;
+        if (atom is not Returned { Caller: var caller, Offset: var offset })
+        {
+            yield return atom;
+            yield break;
+        }
+
+        if (depth == DeepestCalls || !callAt.TryGetValue((KeyOf(caller), offset), out var call)
+            || !returns.TryGetValue(KeyOf(call.Callee), out var returned))
+        {
+            yield return Unknown.Value;
+            yield break;
+        }
+
+        foreach (var inner in returned.SelectMany(value => Expand(value, depth + 1)))
+        {
+            IEnumerable<Atom> passed = inner is Parameter { Index: var index }
+                ? index < call.Arguments.Length ? call.Arguments[index] : [Unknown.Value]
+                : [inner];
+            foreach (var value in passed.SelectMany(value => Expand(value, depth + 1)))
+                yield return value;
         }
     }
 
@@ -192,8 +225,11 @@ internal sealed partial class CodeReader
                 Enter(position, next);
         }
 
-        foreach (var call in callsAt.Values)
+        foreach (var (offset, call) in callsAt)
+        {
+            callAt[(KeyOf(method), offset)] = call;
             Record(call);
+        }
 
         void Enter(int offset, State state)
         {
@@ -260,6 +296,9 @@ internal sealed partial class CodeReader
                 return Invoke(op, callee, offset, state);
             }
 
+            if (op.Value == OpCodes.Ret.Value && state.Depth > 0)
+                returns[KeyOf(method)] = returns.TryGetValue(KeyOf(method), out var known) ? Union(known, state.Top) : state.Top;
+
             var popCount = op.StackBehaviourPop switch
             {
                 StackBehaviour.Pop0 => 0,
@@ -290,7 +329,7 @@ internal sealed partial class CodeReader
             // An instruction is met again as more paths reach it, each time knowing more.
             callsAt[offset] = new Call(method, callee, arguments);
 
-            var result = ImmutableHashSet.Create<Atom>(Unknown.Value);
+            var result = ImmutableHashSet.Create<Atom>(new Returned(method, offset));
             if (callee.Name is "get_Item" or nameof(Enumerable.ElementAt) && arguments.Length == 2)
                 result = Elements(arguments[0]);
             else if (callee.DeclaringType == typeof(string) && callee.Name == nameof(string.Concat)
@@ -371,6 +410,12 @@ internal sealed partial class CodeReader
         list.Add(call);
     }
 
+    private static ImmutableHashSet<Atom> Union(ImmutableHashSet<Atom> left, ImmutableHashSet<Atom> right)
+    {
+        var union = left.Union(right);
+        return union.Count > MostAlternatives ? [Unknown.Value] : union;
+    }
+
     private static int OperandSize(OpCode op, byte[] code, int operand) => op.OperandType switch
     {
         OperandType.InlineNone => 0,
@@ -425,8 +470,8 @@ internal sealed partial class CodeReader
         public State WithLocal(int index, ImmutableHashSet<Atom> value) => this with { Locals = Locals.SetItem(index, value) };
 
         public State Merge(State other) => new(
-            [.. Stack.Zip(other.Stack, Union)],
-            Locals.Keys.Union(other.Locals.Keys).ToImmutableDictionary(key => key, key => Union(Local(key), other.Local(key))));
+            [.. Stack.Zip(other.Stack, CodeReader.Union)],
+            Locals.Keys.Union(other.Locals.Keys).ToImmutableDictionary(key => key, key => CodeReader.Union(Local(key), other.Local(key))));
 
         public bool Equals(State? other) => other != null && Stack.Count == other.Stack.Count
             && Stack.Zip(other.Stack).All(pair => pair.First.SetEquals(pair.Second))
@@ -435,10 +480,5 @@ internal sealed partial class CodeReader
 
         public override int GetHashCode() => Stack.Count;
 
-        private static ImmutableHashSet<Atom> Union(ImmutableHashSet<Atom> left, ImmutableHashSet<Atom> right)
-        {
-            var union = left.Union(right);
-            return union.Count > MostAlternatives ? [Unknown.Value] : union;
-        }
     }
 }
