@@ -92,7 +92,8 @@ public sealed class UtilityTests
     [InlineData("missing", "UIBase", false, 1)]
     [InlineData("kt_icon_diamond", "Missing", false, 1)]
     [InlineData("", "UIBase", false, 0)]
-    public void The_atlas_loader_answers_null_and_a_fault_for_what_is_not_there(string sprite, string atlas, bool found, int faults)
+    public void The_atlas_loader_answers_null_and_a_fault_for_what_is_not_there(
+        string sprite, string atlas, bool found, int faults)
     {
         using var host = new HeadlessHost();
 

@@ -42,7 +42,7 @@ internal sealed partial class CodeReader
         }
     }
 
-    /// <summary>One value a piece of code may have: a constant, a parameter of the calling method, a pattern, or unknown.</summary>
+    /// <summary>One value that a piece of code may have: a constant, a parameter of its method, a pattern, or unknown.</summary>
     public abstract record Atom;
 
     public sealed record Constant(string? Text) : Atom;
@@ -110,17 +110,23 @@ internal sealed partial class CodeReader
     public IEnumerable<(Atom[] Values, MethodBase Where)> ValuesOf(Call call, params int[] arguments) =>
         ValuesOf([.. arguments.Select(argument => call.Arguments[argument])], call.Caller, []);
 
-    private IEnumerable<(Atom[], MethodBase)> ValuesOf(ImmutableHashSet<Atom>[] arguments, MethodBase where, HashSet<(Module, int)> seen)
+    private IEnumerable<(Atom[], MethodBase)> ValuesOf(
+        ImmutableHashSet<Atom>[] arguments, MethodBase where, HashSet<(Module, int)> seen)
     {
         IEnumerable<Atom[]> combinations = [[]];
-        foreach (var alternatives in arguments.Select(alternatives => alternatives.SelectMany(atom => Expand(atom, 0)).Distinct().ToArray()))
-            combinations = combinations.SelectMany(_ => alternatives, (combination, atom) => (Atom[])[.. combination, atom]).ToArray();
+        foreach (var argument in arguments)
+        {
+            var alternatives = argument.SelectMany(atom => Expand(atom, 0)).Distinct().ToArray();
+            combinations = combinations.SelectMany(_ => alternatives, (combination, atom) => (Atom[])[.. combination, atom])
+                .ToArray();
+        }
 
         foreach (var values in combinations)
         {
             if (!values.Any(value => value is Parameter))
             {
-                yield return ([.. values.Select(value => value is LocalAddress or Texts or Returned ? Unknown.Value : value)], where);
+                yield return
+                    ([.. values.Select(value => value is LocalAddress or Texts or Returned ? Unknown.Value : value)], where);
                 continue;
             }
 
@@ -270,7 +276,11 @@ internal sealed partial class CodeReader
             if (LocalStored(op, code, operand) is { } stored)
                 return state.Pop(1, out var popped).WithLocal(stored, popped[0]);
             if (op.Value == OpCodes.Ldsfld.Value)
-                return state.Push(ValueOf(method.Module.ResolveField(BitConverter.ToInt32(code, operand), typeArguments, methodArguments)));
+            {
+                var field = method.Module.ResolveField(BitConverter.ToInt32(code, operand), typeArguments, methodArguments);
+                return state.Push(ValueOf(field));
+            }
+
             if (op.Value == OpCodes.Ldelem_Ref.Value)
                 return state.Pop(2, out var element).Push(Elements(element[0]));
             if (op.Value == OpCodes.Dup.Value)
@@ -372,7 +382,9 @@ internal sealed partial class CodeReader
     }
 
     private static ImmutableHashSet<Atom> Elements(ImmutableHashSet<Atom> list) =>
-        list.All(atom => atom is Texts) ? [.. list.Cast<Texts>().SelectMany(texts => texts.Values).Select(text => new Constant(text))] : [Unknown.Value];
+        list.All(atom => atom is Texts)
+            ? [.. list.Cast<Texts>().SelectMany(texts => texts.Values).Select(text => new Constant(text))]
+            : [Unknown.Value];
 
     // A constant or a pattern as a piece of a larger pattern; anything else may be anything.
     private static Atom Part(Atom atom) => atom is Constant or Pattern ? atom : new Pattern(".*");
@@ -446,7 +458,8 @@ internal sealed partial class CodeReader
         : null;
 
     /// <summary>The stack and the locals at one instruction, each slot the set of what it may hold.</summary>
-    private sealed record State(ImmutableList<ImmutableHashSet<Atom>> Stack, ImmutableDictionary<int, ImmutableHashSet<Atom>> Locals)
+    private sealed record State(
+        ImmutableList<ImmutableHashSet<Atom>> Stack, ImmutableDictionary<int, ImmutableHashSet<Atom>> Locals)
     {
         public static State Empty { get; } = new([], ImmutableDictionary<int, ImmutableHashSet<Atom>>.Empty);
 
@@ -459,7 +472,9 @@ internal sealed partial class CodeReader
         public State Pop(int count, out ImmutableHashSet<Atom>[] popped)
         {
             var taken = Math.Min(count, Stack.Count);
-            popped = [.. Enumerable.Repeat<ImmutableHashSet<Atom>>([Unknown.Value], count - taken), .. Stack.Skip(Stack.Count - taken)];
+            // Code reached with a shorter stack than it needs takes unknowns for what is missing.
+            ImmutableHashSet<Atom> unknown = [Unknown.Value];
+            popped = [.. Enumerable.Repeat(unknown, count - taken), .. Stack.Skip(Stack.Count - taken)];
             return this with { Stack = Stack.RemoveRange(Stack.Count - taken, taken) };
         }
 
@@ -471,7 +486,8 @@ internal sealed partial class CodeReader
 
         public State Merge(State other) => new(
             [.. Stack.Zip(other.Stack, CodeReader.Union)],
-            Locals.Keys.Union(other.Locals.Keys).ToImmutableDictionary(key => key, key => CodeReader.Union(Local(key), other.Local(key))));
+            Locals.Keys.Union(other.Locals.Keys)
+                .ToImmutableDictionary(key => key, key => CodeReader.Union(Local(key), other.Local(key))));
 
         public bool Equals(State? other) => other != null && Stack.Count == other.Stack.Count
             && Stack.Zip(other.Stack).All(pair => pair.First.SetEquals(pair.Second))

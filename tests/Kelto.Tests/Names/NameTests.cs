@@ -29,7 +29,7 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
         Assert.Empty(asked.Where(name => !reading.Resolves(name)).Select(name => name.ToString()).Distinct());
     }
 
-    /// <summary>Names that reach their loader only through the kit's helpers, so that a reading that lost them would fail.</summary>
+    /// <summary>Names that reach their loader only through the kit's helpers: a reading that lost them would fail.</summary>
     [Theory]
     [InlineData("view", KeltoCommonConfirmView.Path)]
     [InlineData("picture", "kt_icon_close")]
@@ -83,15 +83,20 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
         ];
         Sprite?[] pictures =
         [
-            .. managers.Select(row => SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_ManagerView, "kt_manager_skill_tab_" + row.SkillEffectId)),
-            .. managers.Select(row => SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_ManagerView, "kt_manager_avator_" + (int)row.Level)),
+            .. managers.Select(row => Kit.Sprite("kt_manager_skill_tab_" + row.SkillEffectId, SpriteLoadHelper.Atl_ManagerView)),
+            .. managers.Select(row => Kit.Sprite("kt_manager_avator_" + (int)row.Level, SpriteLoadHelper.Atl_ManagerView)),
             .. skills.Select(KeltoSkillTreeHelper.GetSkillIconSprite),
             .. Enumerable.Range(0, areas).SelectMany(area => new[]
             {
-                World.CashIconOf(area), KeltoSkillTreeHelper.GetSkillBgSprite(area), KeltoSkillTreeHelper.GetSkillPointSprite(area),
+                World.CashIconOf(area),
+                KeltoSkillTreeHelper.GetSkillBgSprite(area),
+                KeltoSkillTreeHelper.GetSkillPointSprite(area),
             }),
             .. Enumerable.Range(1, markets).Select(World.PictureOf),
-            .. Enumerable.Range(0, 30).SelectMany(floor => new[] { KeltoGoodsManager.GetGoodsImgSprite(floor), KeltoGoodsManager.GetGoodsBoxItemSprite(floor) }),
+            .. Enumerable.Range(0, 30).SelectMany(floor => new[]
+            {
+                KeltoGoodsManager.GetGoodsImgSprite(floor), KeltoGoodsManager.GetGoodsBoxItemSprite(floor),
+            }),
         ];
 
         Assert.DoesNotContain(KeltoGameDataController.UnknownText, texts);
@@ -102,13 +107,17 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
     internal sealed record Name(string Kind, string Loader, Atom[] Values, MethodBase Where)
     {
         public override string ToString() =>
-            $"{Kind} {string.Join(" ", Values.Select(value => value is Constant { Text: var text } ? $"\"{text}\"" : value.ToString()))}"
-            + $" (in {Where.DeclaringType?.Name}.{Where.Name}, through {Loader})";
+            $"{Kind} {string.Join(" ", Values.Select(Show))} (in {Where.DeclaringType?.Name}.{Where.Name}, through {Loader})";
+
+        private static string Show(Atom value) => value is Constant { Text: var text } ? $"\"{text}\"" : $"{value}";
     }
 
     /// <summary>The code read once, and what exists, for all the tests of this class.</summary>
     public sealed class Reading
     {
+        private const int Markets = KeltoGameDataController.MarketCount;
+        private const int Areas = Markets / 5;
+
         private readonly HashSet<string> views;
         private readonly HashSet<string> sounds;
         private readonly HashSet<string> texts;
@@ -124,7 +133,7 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
             [
                 .. Ask(code, "view", typeof(WindowManager), nameof(WindowManager.ShowView), 0),
                 .. Ask(code, "view", typeof(WindowManager), nameof(WindowManager.GetView), 0),
-                .. Ask(code, "view", typeof(WindowManager), nameof(WindowManager.CloseView), 0).Where(name => name.Values is not [Parameter or Unknown]),
+                .. Ask(code, "view", typeof(WindowManager), nameof(WindowManager.CloseView), 0),
                 .. Ask(code, "view", typeof(AssetUtils), nameof(AssetUtils.GetView), 0),
                 .. Ask(code, "picture", typeof(SpriteLoadHelper), nameof(SpriteLoadHelper.LoadSprite), 0, 1),
                 .. Ask(code, "picture", typeof(AssetUtils), nameof(AssetUtils.GetSprite), 0, 1),
@@ -141,14 +150,17 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
             views = [.. Templates.Paths];
             sounds = [.. Content.Files("sounds").Select(file => Path.GetFileNameWithoutExtension(file))];
             texts = [.. KeltoGameDataController.Instance.GetGameData().LocalizationList.Keys];
-            drawings = [.. new[] { "ui", "area", "city", "figures", "parts" }.SelectMany(folder => Art.In(folder, recursive: true))];
-            interfacePictures = [.. Art.In("ui", recursive: true).Select(path => (path[3..path.LastIndexOf('/')], path[(path.LastIndexOf('/') + 1)..]))];
+            drawings = [.. new[] { "ui", "area", "city", "figures", "parts" }.SelectMany(root => Art.In(root, recursive: true))];
+            interfacePictures = [.. Art.In("ui", recursive: true)
+                .Select(path => (path["ui/".Length..path.LastIndexOf('/')], path[(path.LastIndexOf('/') + 1)..]))];
             bundlePictures = new()
             {
-                ["area" + KeltoAreaResLoadHelper.Atl_GameView] = Everywhere("area", 4, bundle => bundle.LoadAtlas(KeltoAreaResLoadHelper.Atl_GameView)),
-                ["city" + KeltoCityResLoadHelper.Atl_City] = Everywhere("city", KeltoGameDataController.MarketCount, bundle => bundle.LoadAtlas(KeltoCityResLoadHelper.Atl_City), first: 1),
-                ["area"] = Everywhere("area", 4, bundle => bundle.Pictures),
-                ["city"] = Everywhere("city", KeltoGameDataController.MarketCount, bundle => bundle.Pictures, first: 1),
+                ["area" + KeltoAreaResLoadHelper.Atl_GameView] =
+                    Everywhere("area", Areas, bundle => bundle.LoadAtlas(KeltoAreaResLoadHelper.Atl_GameView)),
+                ["city" + KeltoCityResLoadHelper.Atl_City] =
+                    Everywhere("city", Markets, bundle => bundle.LoadAtlas(KeltoCityResLoadHelper.Atl_City), first: 1),
+                ["area"] = Everywhere("area", Areas, bundle => bundle.Pictures),
+                ["city"] = Everywhere("city", Markets, bundle => bundle.Pictures, first: 1),
             };
         }
 
@@ -158,7 +170,6 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
 
         internal bool Resolves(Name name) => (name.Kind, name.Loader, name.Values) switch
         {
-            ("view", nameof(AssetUtils.GetView), [var path, ..]) => Any(views, AssetUtils.DEFAULT_PREFAB_ROOT_PATH, path),
             ("view", _, [var path]) => Any(views, AssetUtils.DEFAULT_PREFAB_ROOT_PATH, path),
             ("sound", _, [var clip]) => Any(sounds, "", clip),
             ("text", _, [var key]) => Any(texts, "", key),
@@ -168,8 +179,8 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
                 interfacePictures.Any(picture => Is(folder, picture.Atlas) && Is(sprite, picture.Name)),
             ("picture", "Art.Load" or "Art.Find", [var path]) => Any(drawings, "", path),
             ("picture", var loader, [var atlas, var sprite]) when loader.EndsWith(".LoadSprite", StringComparison.Ordinal) =>
-                bundlePictures.Any(entry => Is(atlas, entry.Key[4..]) && entry.Key.StartsWith(Bundle(loader), StringComparison.Ordinal)
-                    && Any(entry.Value, "", sprite)),
+                bundlePictures.Any(entry => entry.Key.StartsWith(Bundle(loader), StringComparison.Ordinal)
+                    && Is(atlas, entry.Key[4..]) && Any(entry.Value, "", sprite)),
             ("picture", var loader, [var sprite]) => Any(bundlePictures[Bundle(loader)], "", sprite),
             _ => false,
         };
@@ -181,7 +192,8 @@ public sealed class NameTests : IClassFixture<NameTests.Reading>
         {
             Constant { Text: null } => true,
             Constant { Text: var text } => names.Contains(prefix + text),
-            Pattern pattern => names.Any(name => name.StartsWith(prefix, StringComparison.Ordinal) && pattern.Matches(name[prefix.Length..])),
+            Pattern pattern =>
+                names.Any(name => name.StartsWith(prefix, StringComparison.Ordinal) && pattern.Matches(name[prefix.Length..])),
             _ => false,
         };
 

@@ -31,7 +31,9 @@ public static class KeltoSkillTreeHelper
             _ => null,
         };
         // The tree holds no skill of the other kinds, which have no picture.
-        return picture == null ? null : SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_SkillTreeView, "kt_skilltree_item_icon_" + picture);
+        return picture == null
+            ? null
+            : SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_SkillTreeView, "kt_skilltree_item_icon_" + picture);
     }
 
     public static string GetSkillEffectDescription(KeltoSkillBuffData skill) =>
