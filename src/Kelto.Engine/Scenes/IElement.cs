@@ -16,7 +16,4 @@ public static class Elements
 
     /// <summary>The element itself, or null when it has been destroyed: <c>label.OrNull()?.Text = …</c></summary>
     public static T? OrNull<T>(this T? element) where T : class, IElement => element.IsAlive() ? element : null;
-
-    /// <summary>Shows or hides the element's whole node.</summary>
-    public static void SetActive(this IElement element, bool active) => element.Node.IsActive = active;
 }

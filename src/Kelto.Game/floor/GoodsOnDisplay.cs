@@ -33,7 +33,7 @@ public sealed class GoodsOnDisplay(IReadOnlyList<Vector2> places, float size, in
         Offset = firstFloor;
         for (var place = 0; place < places.Count; place++)
         {
-            m_ImgPlaces[place].SetActive(place < count);
+            m_ImgPlaces[place].Node.IsActive = place < count;
             if (place < count)
                 m_ImgPlaces[place].Sprite = MarketArt.AreaSprite(picture(FloorAt(place + firstFloor * perFloor, perFloor)));
         }

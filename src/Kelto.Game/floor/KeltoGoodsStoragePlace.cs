@@ -47,7 +47,7 @@ public sealed class KeltoGoodsStoragePlace : Component
     {
         CurrentAmount = PlayerState.Market.ElevatorDataModel.ElevatorStoreCash;
         ChangeText(CurrentAmount, CurrentAmount);
-        this.SetActive(KeltoGuideEventController.Instance.IsElevatorClicked());
+        this.Node.IsActive = KeltoGuideEventController.Instance.IsElevatorClicked();
     }
 
     public void SaveWorkerStorageData(int floorIndex, bool isFromElevator)

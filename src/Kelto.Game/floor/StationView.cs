@@ -26,7 +26,7 @@ public abstract class StationView : Component
         m_GuideIcon = AssetUtils.GetPrefabView(KeltoViewPrefabName.KELTO_GUIDEVIEW_GUIDEICON)!.Instantiate(container)
             .Get<KeltoGuideBase>();
         m_GuideIcon.Init(key, container, isOnce: false, offset: new(46, -47.5f), rotation: 0);
-        m_GuideIcon.SetActive(!hasManager);
+        m_GuideIcon.Node.IsActive = !hasManager;
     }
 
     protected void CompleteGuideIcon()

@@ -88,14 +88,16 @@ public sealed class UtilityTests
     }
 
     [Theory]
-    [InlineData("kt_icon_diamond", "UIBase", true)]
-    [InlineData("missing", "UIBase", false)]
-    [InlineData("kt_icon_diamond", "Missing", false)]
-    [InlineData("", "UIBase", false)]
-    public void The_atlas_loader_answers_null_for_what_is_not_there(string sprite, string atlas, bool found)
+    [InlineData("kt_icon_diamond", "UIBase", true, 0)]
+    [InlineData("missing", "UIBase", false, 1)]
+    [InlineData("kt_icon_diamond", "Missing", false, 1)]
+    [InlineData("", "UIBase", false, 0)]
+    public void The_atlas_loader_answers_null_and_a_fault_for_what_is_not_there(
+        string sprite, string atlas, bool found, int faults)
     {
         using var host = new HeadlessHost();
 
         Assert.Equal(found, NimbaAtlasSpriteLoader.LoadSprite(sprite, atlas) is not null);
+        Assert.Equal(faults, host.TakeFaults().Count);
     }
 }

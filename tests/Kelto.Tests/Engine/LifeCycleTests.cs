@@ -22,9 +22,9 @@ public sealed class LifeCycleTests : EngineTest
         Host.Frames(3);
         Expect();
 
-        probe.SetActive(true);
-        probe.SetActive(false);
-        probe.SetActive(true);
+        probe.Node.IsActive = true;
+        probe.Node.IsActive = false;
+        probe.Node.IsActive = true;
         Expect("created", "enabled", "disabled", "enabled");
     }
 

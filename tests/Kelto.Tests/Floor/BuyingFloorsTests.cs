@@ -111,7 +111,7 @@ public sealed class BuyingFloorsTests
         using var game = Play.From(Saves.Market(floors: 5).WithCash(1e30));
         var barrier = game.ScrollToFloor(7).m_WorkerBarrierView;
         var region = PlayerState.Tables.RegionDataList[1];
-        barrier.SetActive(true);
+        barrier.Node.IsActive = true;
 
         game.TapWhenReady(barrier.m_ReadyUnlockBtn);
         Assert.Equal(region.BuildTime, Floors.UnlockWaitTime);
@@ -129,7 +129,7 @@ public sealed class BuyingFloorsTests
     {
         using var game = Play.From(Saves.Market(floors: 5).WithDiamonds(100).With(() => Floors.UnlockWaitTime = 3600));
         var barrier = game.ScrollToFloor(7).m_WorkerBarrierView;
-        barrier.SetActive(true);
+        barrier.Node.IsActive = true;
 
         game.TapWhenReady(barrier.m_DiamondBtn);
         game.WaitFor<KeltoUnlockConfirmView>().OnUnlock!();

@@ -17,13 +17,25 @@ public sealed class AssetLoadingTests
         Assert.NotSame(sky, city.GetBigImageSprite("kt_market_top_bg"));
     }
 
-    [Fact]
-    public void A_missing_sprite_is_none_and_a_fault()
-    {
-        using var host = new HeadlessHost();
+    public static TheoryData<string> Loaders => ["atlas", "kit", "area", "city", "area picture", "city picture", "atlas pool"];
 
-        Assert.Null(SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_UIBase, "kt_nothing"));
-        Assert.Single(host.TakeFaults());
+    [Theory]
+    [MemberData(nameof(Loaders))]
+    public void A_missing_sprite_is_none_and_a_fault_whichever_loader_is_asked(string loader)
+    {
+        using var game = Play.From(Saves.Market());
+
+        Assert.Null(loader switch
+        {
+            "atlas" => SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_UIBase, "kt_nothing"),
+            "kit" => Kit.Sprite("kt_nothing"),
+            "area" => MarketArt.AreaSprite("kt_nothing"),
+            "city" => MarketArt.CitySprite("kt_nothing"),
+            "area picture" => KeltoAreaResLoadHelper.Instance.GetBigImageSprite("kt_nothing"),
+            "atlas pool" => UIAtlasSpriteLoader.Instance.Load("kt_nothing", SpriteLoadHelper.Atl_UIBase),
+            _ => KeltoCityResLoadHelper.Instance.GetBigImageSprite("kt_nothing"),
+        });
+        Assert.Contains("kt_nothing", Assert.Single(game.TakeFaults()).Message);
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public sealed class WidgetTests : EngineTest
         countdown.StartCountDown(3725);
         Host.Run(5);
 
-        label.SetActive(true);
+        label.Node.IsActive = true;
         Assert.Equal("Ends in 01:02:05", label.Text);
         Host.Run(1);
         Assert.Equal("Ends in 01:02:04", label.Text);

@@ -26,7 +26,7 @@ internal static class MarketShots
         game.Run(8);
         game.ScrollToFloor(6);
         camera.Take(game, "KeltoGameView-floors");
-        game.Floor(8).m_WorkerBarrierView.SetActive(true);
+        game.Floor(8).m_WorkerBarrierView.Node.IsActive = true;
         game.ScrollToFloor(9);
         camera.Take(game, "KeltoGameView-covers");
     }

@@ -2,10 +2,12 @@ namespace Kelto.Engine;
 
 /// <summary>
 /// Sprites thrown from inside the node's rect. A particle's flight follows from its number and its age alone, so
-/// nothing is stored or stepped for it. The effect plays whenever its node becomes active.
+/// nothing is stored or stepped for it. The effect plays whenever its node becomes active. A missing sprite is left
+/// out of the mix.
 /// </summary>
-public sealed class Particles(params Sprite[] sprites) : Graphic
+public sealed class Particles(params Sprite?[] sprites) : Graphic
 {
+    private readonly Sprite[] sprites = [.. sprites.OfType<Sprite>()];
     private double age;
     private int seed;
 
@@ -52,6 +54,8 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
 
     protected override void Draw(Painter painter, Rect rect)
     {
+        if (sprites.Length == 0)
+            return;
         for (var i = 0; i < Count; i++)
         {
             var sinceBirth = age - (Loops ? Lifetime : EmitSeconds) * i / Count;

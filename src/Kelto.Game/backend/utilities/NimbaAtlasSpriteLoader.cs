@@ -18,8 +18,9 @@ public static class NimbaAtlasSpriteLoader
 
     public static Sprite? PreloadSprite(string? spriteName, string? atlasName) => LoadSprite(spriteName, atlasName);
 
-    public static Sprite? LoadSprite(string? spriteName, string? atlasName) =>
-        string.IsNullOrEmpty(spriteName) ? null : PreloadAtlas(atlasName, shouldCacheAllSprite: false)?.Find(spriteName);
+    public static Sprite? LoadSprite(string? spriteName, string? atlasName) => string.IsNullOrEmpty(spriteName)
+        ? null
+        : SpriteData.Require(PreloadAtlas(atlasName, shouldCacheAllSprite: false)?.Find(spriteName), spriteName, $"{atlasName}");
 
     public static void UnloadAtlas(string atlasName) => m_AtlasPool.Value.Remove(atlasName);
 }

@@ -59,7 +59,7 @@ public sealed class KeltoExplorEntrance : FeatureEntrance
     private void ShowTime(long seconds)
     {
         var isSet = PlayerState.Account.ExplorDataModel.ExploringTime != 0;
-        m_TimeBgTra.SetActive(isSet);
+        m_TimeBgTra.Node.IsActive = isSet;
         m_ExploringTimeText.Text = !isSet ? ""
             : seconds > 0 ? $"{Kit.Localize("Base_EndsIn")} <color=#ffd711>{NumberUnit.TimeFormat((int)seconds)}</color>"
             : $"<color=#79f3ff>{Kit.Localize("Base_Finish")}</color>";

@@ -40,7 +40,7 @@ public sealed class KeltoResearchEntrance : FeatureEntrance
         if (!IsUnlock)
             OnCashChanged();
         m_EntranceImg.Sprite = KeltoSkillTreeHelper.Art("kt_skilltree_icon_" + (IsUnlock ? "unlock" : "lock"));
-        m_TFCashBg.SetActive(!IsUnlock);
+        m_TFCashBg.Node.IsActive = !IsUnlock;
     }
 
     private void OnCashChanged()

@@ -10,26 +10,30 @@ public static class KeltoSkillTreeHelper
     public static IReadOnlyList<Color> CategoryToColor { get; } =
         [Color.Rgb(0x548754), Color.Rgb(0x3670AA), Color.Rgb(0x9E568E), Color.White];
 
-    public static Sprite Art(string name) => Kit.Sprite(name, SpriteLoadHelper.Atl_SkillTreeView);
+    public static Sprite? Art(string name) => Kit.Sprite(name, SpriteLoadHelper.Atl_SkillTreeView);
 
     public static int AvailablePoints(int tab) => Account.SkillPointModel.SkillPointCount[tab];
 
-    public static Sprite GetSkillBgSprite(int tab) => Art($"kt_skilltree_item_bg{tab + 1}");
+    public static Sprite? GetSkillBgSprite(int tab) => Art($"kt_skilltree_item_bg{tab + 1}");
 
-    public static Sprite GetSkillPointSprite(int tab) => Art($"kt_skilltree_icon{tab + 1}");
+    public static Sprite? GetSkillPointSprite(int tab) => Art($"kt_skilltree_icon{tab + 1}");
 
     public static Sprite? GetSkillIconSprite(int skillId)
     {
         var (type, target) = (TypeOf(skillId), TargetOf(skillId));
-        return SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_SkillTreeView, "kt_skilltree_item_icon_" + type switch
+        var picture = type switch
         {
             ManagerHireCost => "less_cost",
             ManagerEffect when IsDiscount(target) => "less_cost",
             OneMarketIncome or ManagerEffect or ManagerEffectTime or ManagerEffectCooldown or OneLandIncome =>
                 $"{(int)type}_{target}",
             >= AllMarketIncome and <= MaxAdBoostTime => $"{(int)type}",
-            _ => "",
-        });
+            _ => null,
+        };
+        // The tree holds no skill of the other kinds, which have no picture.
+        return picture == null
+            ? null
+            : SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_SkillTreeView, "kt_skilltree_item_icon_" + picture);
     }
 
     public static string GetSkillEffectDescription(KeltoSkillBuffData skill) =>

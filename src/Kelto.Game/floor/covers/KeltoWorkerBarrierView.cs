@@ -140,7 +140,7 @@ public sealed partial class KeltoWorkerBarrierView : Component
     private void Open()
     {
         ReportTap("new_product", "action", "unlock" + (CurBarrierIndex + 1) * KeltoGameBottomView.FloorsPerBarrier);
-        this.SetActive(false);
+        this.Node.IsActive = false;
         User.ChangeUnlockBarrierWaitTime(NotWaiting);
         User.ChangeUnlockBarrierCount(1);
     }

@@ -108,7 +108,7 @@ public sealed partial class KeltoWorkerLockView : Component
         m_UnlockBtnsObj.IsActive = true;
         m_UnlockWithCashBtn.Clicked += UnlockBtnWithCashListener;
         m_UnlocWithSuperCashkBtn.Clicked += UnlockBtnWithSuperCashListener;
-        m_ImgGoodsBg.SetActive(true);
+        m_ImgGoodsBg.Node.IsActive = true;
         m_GoodsTypeText.Text = KeltoGoodsManager.GetGoodsName(CurFloorIndex);
         m_GoodsImg.Sprite = KeltoGoodsManager.GetGoodsImgSprite(CurFloorIndex);
         mUnlockCashNum = PlayerState.Tables.WorkerDataList[CurFloorIndex][0].UpgradeCost;
@@ -136,7 +136,7 @@ public sealed partial class KeltoWorkerLockView : Component
     {
         mUnlockSuperCashNum = KeltoGameDataCalculater.SuperCostsForTierUnlock(1, mUnlockCashNum);
         var isOffered = mUnlockSuperCashNum < KeltoGameDataCalculater.MaxSuperCost && CurFloorIndex >= FirstFloorForDiamonds;
-        m_UnlocWithSuperCashkBtn.SetActive(isOffered);
+        m_UnlocWithSuperCashkBtn.Node.IsActive = isOffered;
         m_UnlockWithCashBtn.At(isOffered ? ButtonOffset : 0, 0);
         m_UnlockWithSuperCashNumText.Text = NumberUnit.StoreDiamondTextFormat(mUnlockSuperCashNum);
     }

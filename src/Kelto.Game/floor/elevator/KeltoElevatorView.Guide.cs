@@ -23,7 +23,7 @@ partial class KeltoElevatorView
     /// <summary>Teaches the elevator with the tapping hand instead of the overlay.</summary>
     public void InitGuide()
     {
-        m_Elevator.SetActive(Tutorial.IsStarted(KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR));
+        m_Elevator.Node.IsActive = Tutorial.IsStarted(KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR);
         if (Tutorial.IsUnderWay(KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR))
         {
             ShowGuideIcon(KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR, hasManager: Manager != null);
@@ -54,7 +54,7 @@ partial class KeltoElevatorView
 
     private void RevealElevator()
     {
-        m_Elevator.SetActive(true);
+        m_Elevator.Node.IsActive = true;
         if (!Tutorial.IsComplete(KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR))
             m_WorkingBtn.EndsGuideStep(KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR);
     }

@@ -26,7 +26,7 @@ public sealed partial class KeltoElevatorView(KeltoGoodsStoragePlace m_GoodsStor
         User.OnElevatorManagerChanged += OnElevatorManagerChanged;
         KeltoBuffDataController.Instance.OnSkillChanged += OnSkillChanged;
 
-        m_Elevator.SetActive(false);
+        m_Elevator.Node.IsActive = false;
         Tutorial.PrepareFirstClickElevatorGuide(RevealElevator);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class KeltoElevatorView(KeltoGoodsStoragePlace m_GoodsStor
             return;
         if (!m_Elevator.IsWorking)
             m_Elevator.DoWorking();
-        m_GuideIcon?.SetActive(false);
+        m_GuideIcon?.Node.IsActive = false;
     }
 
     private void OnLevelUp() => m_Elevator.RefreshData(PlayerState.Market.ElevatorDataModel.ElevatorData);

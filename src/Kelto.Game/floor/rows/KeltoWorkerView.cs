@@ -21,7 +21,7 @@ public sealed partial class KeltoWorkerView : StationView
     public void InitWorker(KeltoWorkerData workerData, bool isUnlock)
     {
         m_WorkingUpgradeButton.CurrentLayer = m_WorkingManagerButton.CurrentLayer = m_ManagerSkillButton.WorkerLayer = Layer;
-        m_WorkingUpgradeButton.SetActive(true);
+        m_WorkingUpgradeButton.Node.IsActive = true;
         m_ManagerSkillButton.InitView();
         m_MergeObj.IsActive = workerData.WorkerLevel >= MergeLevel;
         InitMergeGuide();
@@ -71,7 +71,7 @@ public sealed partial class KeltoWorkerView : StationView
         if (isUnlock)
         {
             InitMainGuide(delay: true);
-            _WorkerLockView.SetActive(false);
+            _WorkerLockView.Node.IsActive = false;
             return;
         }
 
@@ -80,7 +80,7 @@ public sealed partial class KeltoWorkerView : StationView
         _WorkerLockView.OnUnlockSuccess = () =>
         {
             OnUnlockNewFloor?.Invoke();
-            _WorkerLockView.SetActive(false);
+            _WorkerLockView.Node.IsActive = false;
             InitMainGuide(delay: false);
         };
     }

@@ -98,7 +98,7 @@ partial class KeltoCustomer
         }
 
         PlayerState.Tables.CustomerIndexList.Add(m_CurCustomerIndex);
-        this.SetActive(false);
+        this.Node.IsActive = false;
         (State, IsWorking, m_ImgAngryObj.IsActive) = (CustomerState.NotWork, false, false);
         DetermineIsAuto();
 

@@ -44,7 +44,7 @@ partial class KeltoCustomer
         var x = PlacesOfOthersIn(_CustomerOutDoorContainer).Select(other => other + Width).Append(CUSTOMER_START_POSTION.X).Max();
         Node.SetParent(_CustomerOutDoorContainer);
         Node.LocalPosition = CUSTOMER_START_POSTION with { X = x };
-        this.SetActive(true);
+        this.Node.IsActive = true;
         m_AmountObj.IsActive = false;
         m_Fade.Alpha = 1;
         Node.Scale = Vector2.Zero;

@@ -1,7 +1,7 @@
 namespace GameUtil;
 
 /// <summary>A short ripple where a finger first touches the screen. It lies over everything and catches no taps.</summary>
-[View("OtherPopupview/KeltoScreenWave")]
+[View(KeltoViewPrefabName.KELTO_SCREEN_WAVEVIEW)]
 public sealed class ScreenClickWave : Component
 {
     private CanvasGroup m_TFWave = null!;

@@ -24,13 +24,13 @@ internal static class FlyTemplates
     [Template(Bursts + "KeltoVipCashExplosionParticle", Variants = 4)]
     private static Particles VipBurst(int area) => Fountain(Cash(area), count: 14, speed: 1300);
 
-    private static Sprite Diamond => Kit.Sprite("kt_icon_diamond");
+    private static Sprite? Diamond => Kit.Sprite("kt_icon_diamond");
 
-    private static Sprite Cash(int area) => Kit.Sprite("kt_icon_cash" + area);
+    private static Sprite? Cash(int area) => Kit.Sprite("kt_icon_cash" + area);
 
     private static Image Flier(Sprite? icon) => new Image(icon).Sized(76).Floating().With(new CashFlyAnim());
 
-    private static Particles Fountain(Sprite icon, int count, float speed) => new Particles(icon, icon, Kit.Sprite("kt_sparkle"))
+    private static Particles Fountain(Sprite? icon, int count, float speed) => new Particles(icon, icon, Kit.Sprite("kt_sparkle"))
     {
         Count = count,
         Speed = (speed / 2, speed),

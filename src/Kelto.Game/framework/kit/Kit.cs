@@ -25,10 +25,11 @@ public static partial class Kit
     /// <summary>A localised text across a popup, as high as its lines.</summary>
     public static Label Paragraph(string key, TextStyle? style = null) => Text(key, style).Sized(ContentWidth, 0);
 
-    /// <summary>A sprite of an interface atlas, which must exist.</summary>
-    public static Sprite Sprite(string name, string atlas = SpriteLoadHelper.Atl_UIBase) => Art.Load($"ui/{atlas}/{name}");
+    /// <summary>A sprite of an interface atlas; null, and a fault in the log, when the atlas lacks it.</summary>
+    public static Sprite? Sprite(string name, string atlas = SpriteLoadHelper.Atl_UIBase) =>
+        SpriteLoadHelper.LoadSprite(atlas, name);
 
-    public static Sprite Sprite(Currency currency) => Sprite(currency switch
+    public static Sprite? Sprite(Currency currency) => Sprite(currency switch
     {
         Currency.Cash => "kt_icon_cash" + PlayerState.Account.AreaIndex,
         Currency.SkillPoints => "kt_icon_skill_point" + PlayerState.Account.AreaIndex,

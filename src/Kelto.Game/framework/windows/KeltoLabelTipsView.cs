@@ -4,7 +4,7 @@ namespace KeltoView;
 [View(Path)]
 public sealed partial class KeltoLabelTipsView : Component
 {
-    public const string Path = "MessageView/KeltoLabelTipsView";
+    public const string Path = KeltoViewPrefabName.KELTO_LABELTIPSVIEW;
 
     public string Tips => m_TxtTips.Text;
 

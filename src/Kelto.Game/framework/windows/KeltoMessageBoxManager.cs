@@ -3,7 +3,7 @@ namespace KeltoView;
 /// <summary>The small messages that any screen may show.</summary>
 public static class KeltoMessageBoxManager
 {
-    private const string WaitingMaskPath = "MessageView/KeltoGameLoadingView";
+    private const string WaitingMaskPath = KeltoViewPrefabName.KELTO_GAMELOADINGVIEW;
 
     public static Template? ObjGetCashItem => AssetUtils.GetGame("GetCashItem", "GameView/Common");
 

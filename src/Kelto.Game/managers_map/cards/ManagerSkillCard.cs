@@ -44,7 +44,7 @@ public abstract class ManagerSkillCard : KeltoManagerBaseItem
         m_BtnSkill.Interactable = CanUseSkill && seconds == 0;
         ShowSkillIcon(manager, m_BtnSkill.Interactable);
         ShowSkillAtRest(manager);
-        m_ImageProgress.SetActive(seconds != 0);
+        m_ImageProgress.Node.IsActive = seconds != 0;
         if (seconds == 0)
             return;
 

@@ -33,7 +33,7 @@ public sealed partial class KeltoUserCareerView : Component
         {
             if (isOn)
                 HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
-            panel.SetActive(isOn);
+            panel.Node.IsActive = isOn;
             tab.Node.Get<Slab>().Tone = isOn ? Tone.Gold : Tone.Plum;
             tab.Node.FindInTree<Label>()!.Color = isOn ? Color.White : m_NormalColor;
         }

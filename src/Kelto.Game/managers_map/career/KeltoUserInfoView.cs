@@ -33,16 +33,16 @@ public sealed partial class KeltoUserInfoView : Component
 
     private void ShowName()
     {
-        m_EditNameBtn.SetActive(true);
-        m_NewNameInput.SetActive(false);
+        m_EditNameBtn.Node.IsActive = true;
+        m_NewNameInput.Node.IsActive = false;
         m_UserNameTxt.Text = KeltoUserInfoManager.UserName;
     }
 
     private void EditName()
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
-        m_EditNameBtn.SetActive(false);
-        m_NewNameInput.SetActive(true);
+        m_EditNameBtn.Node.IsActive = false;
+        m_NewNameInput.Node.IsActive = true;
         m_UserNameTxt.Text = "";
         m_NewNameInput.Focus();
         m_NewNameInput.Text = KeltoUserInfoManager.UserName;

@@ -37,7 +37,7 @@ public sealed partial class KeltoManagerItem : ManagerSkillCard
         m_BtnAssigned.Icon.Sprite = LoadSprite(isAssigned ? "kt_manager_unassign_bg" : "kt_manager_assign_bg");
         m_BtnAssigned.Caption.Text = Kit.Localize(isAssigned ? "Manager_Unassign" : "Manager_Assign");
         m_BtnAssigned.SetListener(ToggleAssignment);
-        m_BtnDelete.SetActive(!isAssigned);
+        m_BtnDelete.Node.IsActive = !isAssigned;
         m_BtnDelete.SetListener(OfferSale);
     }
 

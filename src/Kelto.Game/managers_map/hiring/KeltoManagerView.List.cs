@@ -43,7 +43,7 @@ partial class KeltoManagerView
             highlighted = position;
         }
 
-        m_GOEmptyList.SetActive(m_SRList.Content.Children.Count == 0);
+        m_GOEmptyList.IsActive = m_SRList.Content.Children.Count == 0;
         TopManager(highlighted);
     }
 
@@ -67,7 +67,7 @@ partial class KeltoManagerView
         mManagerEffectIDs = KeltoManagerEffectIds.Of(HireManagerType);
         foreach (var (index, toggle) in mTabs.Index())
         {
-            toggle.SetActive(index < mManagerEffectIDs.Count);
+            toggle.Node.IsActive = index < mManagerEffectIDs.Count;
             if (index >= mManagerEffectIDs.Count)
                 continue;
             mTabIcons[index].Sprite =

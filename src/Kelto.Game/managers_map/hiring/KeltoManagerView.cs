@@ -81,14 +81,14 @@ public sealed partial class KeltoManagerView : Component
             : isFree ? Kit.Localize("Manager_Tip_1")
             : NumberUnit.MinifyFormat(mCost);
         m_TxtCost.Color = isFree ? KeltoManagerTextColor.Active : Color.White;
-        m_cashIconImg.SetActive(anyoneLeft);
+        m_cashIconImg.Node.IsActive = anyoneLeft;
     }
 
     private void InitAssignedManager(bool isInit)
     {
         mAssignedManagerData = PlayerState.Market.ManagerDataModel.GetAssigned(HireManagerType, CurrentWorkerLayer);
-        m_GOAssignedManager.SetActive(mAssignedManagerData != null);
-        m_GOVacancy.SetActive(mAssignedManagerData == null);
+        m_GOAssignedManager.Node.IsActive = mAssignedManagerData != null;
+        m_GOVacancy.IsActive = mAssignedManagerData == null;
         if (mAssignedManagerData != null)
             m_GOAssignedManager.Refresh(mAssignedManagerData, isAssigned: true, CurrentWorkerLayer, isInit);
     }

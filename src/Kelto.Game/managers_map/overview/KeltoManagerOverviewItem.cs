@@ -39,7 +39,7 @@ public sealed class KeltoManagerOverviewItem : ManagerSkillCard
         };
         m_TxtType.Text = $"{station} {Kit.Localize("Manager_Tip_5")} {level}";
 
-        m_BtnSkill.SetActive(managerData != null);
+        m_BtnSkill.Node.IsActive = managerData != null;
         m_GOVacant.IsActive = managerData == null;
         if (managerData != null)
             Follow(managerData, isAnimated: false);

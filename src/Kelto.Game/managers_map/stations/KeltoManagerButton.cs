@@ -29,7 +29,7 @@ public abstract class KeltoManagerButton(ManagerType type, string clickName, str
     public void InitManagerImage()
     {
         var manager = PlayerState.Market.ManagerDataModel.GetAssigned(type, Layer);
-        m_BtnUpgrade.SetActive(CanShowManager());
+        m_BtnUpgrade.Node.IsActive = CanShowManager();
         m_ImgHolder.IsActive = manager == null;
         m_PortraitObj.IsActive = manager != null;
         if (manager == null)

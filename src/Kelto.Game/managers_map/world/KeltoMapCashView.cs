@@ -25,7 +25,7 @@ public sealed class KeltoMapCashView(int mAreaIndex) : Component
 
     private void Refresh()
     {
-        this.SetActive(PlayerState.Account.CashList.TryGetValue(mAreaIndex, out var cash));
+        this.Node.IsActive = PlayerState.Account.CashList.TryGetValue(mAreaIndex, out var cash);
         _TxtCash.Text = NumberUnit.FloorMinifyFormat(cash);
     }
 }

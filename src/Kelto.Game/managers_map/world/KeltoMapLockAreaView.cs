@@ -14,7 +14,7 @@ public sealed partial class KeltoMapLockAreaView(int areaIndex, KeltoMapMarketVi
     {
         if (World.IsOwned(mFirstMarketIndex))
         {
-            this.SetActive(false);
+            this.Node.IsActive = false;
             return;
         }
 
@@ -42,7 +42,7 @@ public sealed partial class KeltoMapLockAreaView(int areaIndex, KeltoMapMarketVi
     private void Unlock()
     {
         offer.Buy();
-        this.SetActive(false);
+        this.Node.IsActive = false;
         foreach (var market in markets)
             market.Refresh();
         markets[0].InitUnlockLandShow();

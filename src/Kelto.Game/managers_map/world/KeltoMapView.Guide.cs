@@ -75,10 +75,10 @@ partial class KeltoMapView
         var market = m_CityList[1];
         Guide.NextStep(key, null, null, false);
         Spotlight(market);
-        m_BtnMarketGuide.SetActive(true);
+        m_BtnMarketGuide.Node.IsActive = true;
         m_BtnMarketGuide.SetListener(() =>
         {
-            m_BtnMarketGuide.SetActive(false);
+            m_BtnMarketGuide.Node.IsActive = false;
             Spotlight(null);
             Guide.GuideStepOver(key);
             if (!World.IsOwned(market.MarketIndex))
@@ -97,7 +97,7 @@ partial class KeltoMapView
 
         m_TFArea2.BringToFront();
         m_BtnPrestige.Node.IsActive = m_BtnCollect.Node.IsActive = m_BackBtn.Node.IsActive = false;
-        m_ImgUnlockNewLandGuide.SetActive(true);
+        m_ImgUnlockNewLandGuide.Node.IsActive = true;
         m_MapContent.LocalPosition = NewLandStart;
         m_MainContent.Horizontal = m_MainContent.Vertical = false;
         Guide.NextStep(key, null, m_TFArea2, false);

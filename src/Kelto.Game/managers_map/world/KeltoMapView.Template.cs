@@ -47,7 +47,7 @@ partial class KeltoMapView
     private static Node CashRow(float y, IEnumerable<KeltoMapCashView> labels) =>
         Kit.Row(24, labels).Docked(Anchor.TopLeft, 30, y);
 
-    private static KitButton CornerButton(Tone tone, Sprite icon, string key) =>
+    private static KitButton CornerButton(Tone tone, Sprite? icon, string key) =>
         Kit.Button(tone,
             new Image(icon).Sized(120).Docked(Anchor.Top, 0, -6),
             Kit.Text(key, TextStyles.Light.Sized(38)).Docked(Anchor.Bottom, 0, 2)).Sized(220, 200);

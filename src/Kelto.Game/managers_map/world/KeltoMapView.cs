@@ -53,7 +53,7 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
 
     private static void Bind(Button button, string click, string viewPath)
     {
-        button.SetActive(World.OwnedMarkets > 1);
+        button.Node.IsActive = World.OwnedMarkets > 1;
         button.Clicked += () =>
         {
             LogClick(click);

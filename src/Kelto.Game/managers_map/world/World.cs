@@ -25,10 +25,10 @@ internal static class World
 
     public static string ShopNameOf(int market) => $"{NameOf(market)} {Kit.Localize("Manager_Tip_2")}";
 
-    public static Sprite PictureOf(int market) =>
+    public static Sprite? PictureOf(int market) =>
         Kit.Sprite($"kt_map_area{AreaOf(market)}_city{market}_market", SpriteLoadHelper.Atl_AreaMapBase + AreaOf(market));
 
-    public static Sprite CashIconOf(int area) => Kit.Sprite("kt_icon_cash" + area);
+    public static Sprite? CashIconOf(int area) => Kit.Sprite("kt_icon_cash" + area);
 
     /// <summary>A market that has had no prestige shows no number.</summary>
     public static string PrestigeTextOf(int market) => RecordOf(market).PrestigeLevel is > 0 and var level ? $"{level}" : "";

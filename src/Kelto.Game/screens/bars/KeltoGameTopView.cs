@@ -94,7 +94,7 @@ public sealed partial class KeltoGameTopView : MonoSingleton<KeltoGameTopView>
     private void ShowBanner()
     {
         Guide.OnSecondWorkLayerFinishWork -= ShowBanner;
-        m_BtnPropItemContent.SetActive(true);
+        m_BtnPropItemContent.Node.IsActive = true;
         ShowProp();
     }
 

@@ -83,7 +83,7 @@ public sealed partial class KeltoMainBottomView : Component
 
     private void Reveal(Button tab)
     {
-        tab.SetActive(true);
+        tab.Node.IsActive = true;
         RefreshDividers();
     }
 
@@ -157,7 +157,7 @@ public sealed partial class KeltoMainBottomView : Component
             RewardTaskType.UsePropTool => m_PropUseGuide,
             _ => null,
         };
-        arrow?.SetActive(true);
+        arrow?.Node.IsActive = true;
         arrow?.ShowRewardTaskArrowOnly();
     }
 }

@@ -35,5 +35,5 @@ public sealed class KeltoMainCashView : StoreCounterView
     protected override void Refresh() =>
         m_TxtCurrentCash.Text = NumberUnit.FloorMinifyFormat(PlayerState.Account.GetCurrentCash());
 
-    protected override void LeadToStore() => m_BtnAddCash.SetActive(true);
+    protected override void LeadToStore() => m_BtnAddCash.Node.IsActive = true;
 }

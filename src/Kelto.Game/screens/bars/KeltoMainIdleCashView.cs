@@ -26,7 +26,7 @@ public sealed partial class KeltoMainIdleCashView : Component
     private void Refresh()
     {
         var idleCash = PlayerState.Market.CashData.IdleCash;
-        m_BtnBoostTip.SetActive(idleCash > 0);
+        m_BtnBoostTip.Node.IsActive = idleCash > 0;
         m_TxtCurrentCash.Text = NumberUnit.MinifyFormat(idleCash) + "/s";
         m_TxtCurrentCash.Color = HasBoost ? Palette.Boosted : Color.White;
     }

@@ -23,7 +23,7 @@ public sealed class KeltoMainSuperCashView : StoreCounterView
 
     protected override void OnCreated()
     {
-        m_ObjAddCash.SetActive(false);
+        m_ObjAddCash.Node.IsActive = false;
         base.OnCreated();
     }
 
@@ -38,8 +38,8 @@ public sealed class KeltoMainSuperCashView : StoreCounterView
 
     protected override void LeadToStore()
     {
-        m_GOBG.SetActive(true);
-        m_ObjAddCash.SetActive(true);
+        m_GOBG.Node.IsActive = true;
+        m_ObjAddCash.Node.IsActive = true;
         m_GOBG.Clicked += OpenStore;
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class KeltoDebugView : Component
         }
         else
         {
-            m_BtnCloseDebug.SetActive(false);
+            m_BtnCloseDebug.Node.IsActive = false;
         }
     }
 

@@ -50,8 +50,8 @@ partial class KeltoGameView
     {
         // The page may come to rest a rounding error above its end.
         const float Slack = 1e-5f;
-        m_GoUpBtn.SetActive(verticalNorPos <= TOP_BUTTON_LIMIT);
-        m_GoDowmBtn.SetActive(PositionShowing(curUnlockFloor) + Slack < verticalNorPos);
+        m_GoUpBtn.Node.IsActive = verticalNorPos <= TOP_BUTTON_LIMIT;
+        m_GoDowmBtn.Node.IsActive = PositionShowing(curUnlockFloor) + Slack < verticalNorPos;
     }
 
     private void OnMoveToCurrentTaskShowArrow(int layer, RewardTaskType taskType)

@@ -15,13 +15,13 @@ partial class KeltoGameView
     private static bool IsPrestigeOffered =>
         PlayerState.Market.GuideDataModel.GetGuidState(KELTO_GUIDE_KEY_UNLOCK_PRESTIGE) == GuideState.Complete;
 
-    public void CheckShowDailyRewardIcon() => m_DailyRewardBtn.SetActive(
+    public void CheckShowDailyRewardIcon() => m_DailyRewardBtn.Node.IsActive =
         KeltoDailyRewardManager.Instance.CheckDailyReward()
-            && User.GetWorkerLayerCount(1) >= KeltoDailyRewardManager.FloorsNeeded);
+            && User.GetWorkerLayerCount(1) >= KeltoDailyRewardManager.FloorsNeeded;
 
-    public void CheckShowExplorIcon() => m_ExplorBtn.SetActive(
+    public void CheckShowExplorIcon() => m_ExplorBtn.Node.IsActive =
         Tutorial.IsComplete(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR)
-        && KeltoExplorManager.Instance.IsFinished);
+        && KeltoExplorManager.Instance.IsFinished;
 
     public void DemandsBtnListener()
     {
@@ -121,7 +121,7 @@ partial class KeltoGameView
     /// <summary>Shows the upper prestige button, and the lower one too once the next level is affordable.</summary>
     private void CreatePretigeWidget()
     {
-        m_GoPrestigeBtn.SetActive(true);
+        m_GoPrestigeBtn.Node.IsActive = true;
         var account = PlayerState.Account;
         var next = KeltoGameDataController.Instance.GetKeltoFactorData(account.CurrentIndex,
             account.GetCurrentBaseData().PrestigeLevel + 1);
@@ -132,6 +132,6 @@ partial class KeltoGameView
         if (next == null)
             return;
         PlayerState.Market.GuideDataModel.SetGuidState(KELTO_GUIDE_KEY_UNLOCK_PRESTIGE, GuideState.Complete);
-        m_BottomGoPrestigeBtn.SetActive(true);
+        m_BottomGoPrestigeBtn.Node.IsActive = true;
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class KeltoGameView : MonoSingleton<KeltoGameView>
     private void ShowQuestView()
     {
         User.OnShowRewardTaskView -= ShowQuestView;
-        m_QuestView.SetActive(true);
+        m_QuestView.Node.IsActive = true;
     }
 
     private void OnWorkerUnlocked(int layer)
@@ -73,6 +73,6 @@ public sealed partial class KeltoGameView : MonoSingleton<KeltoGameView>
         CheckShowBtns(m_GameScrollRect.VerticalPosition);
         CheckCareerIcon();
         if (layer >= FloorsForDemands)
-            m_GoDemandBtn.SetActive(true);
+            m_GoDemandBtn.Node.IsActive = true;
     }
 }

@@ -77,7 +77,7 @@ public abstract partial class KeltoUpgradeButton : Component
         }
         else
         {
-            this.SetActive(false);
+            this.Node.IsActive = false;
             Guide.OnSecond100CashEarned += OnShowUpgrade;
         }
 
@@ -88,7 +88,7 @@ public abstract partial class KeltoUpgradeButton : Component
     private void OnShowUpgrade()
     {
         Guide.OnSecond100CashEarned -= OnShowUpgrade;
-        this.SetActive(true);
+        this.Node.IsActive = true;
         RefreshUpgradeImg();
         Init();
     }

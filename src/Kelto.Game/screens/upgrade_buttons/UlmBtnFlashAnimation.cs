@@ -13,7 +13,7 @@ public sealed class UlmBtnFlashAnimation : Component
 
     public void StopFlashAnimation()
     {
-        this.SetActive(false);
+        this.Node.IsActive = false;
         _sequence?.IsPaused = true;
         parent?.Scale = Vector2.One;
     }

@@ -34,7 +34,7 @@ public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask) : K
     private void OnUpgradeAdsShow()
     {
         (m_GONormal.IsActive, m_GOAds.IsActive) = (false, true);
-        m_BFA.SetActive(true);
+        m_BFA.Node.IsActive = true;
         m_ImgUpgradeBG.Sprite = AreaSprite("kt_upgrade_ads_bg");
         m_TxtAdsUpgrade.Text = $"Lv.{Station.Level} <color=#ffe100>+{Station.VideoLevels}</color>";
         EventLogger.Instance.LogEvent(EventLoggerId.AD_UPGRADE, "action", "show");
@@ -66,7 +66,7 @@ public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask) : K
     {
         if (taskType != upgradeTask)
             return;
-        m_RewardGuide.SetActive(true);
+        m_RewardGuide.Node.IsActive = true;
         m_RewardGuide.ShowRewardTaskArrowOnly();
     }
 }

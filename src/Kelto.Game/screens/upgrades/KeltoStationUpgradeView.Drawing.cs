@@ -27,10 +27,10 @@ partial class KeltoStationUpgradeView
         foreach (var row in m_Stats.AllInTree<UpgradeStatRow>())
             row.ShowsIncrease = !isMaxed;
         m_TxtLevelUpNum.Text = Kit.Localize("Upgrade_Tip_4") + mUpgradeLevelNum;
-        m_TxtLevelUpNum.SetActive(!isMaxed);
+        m_TxtLevelUpNum.Node.IsActive = !isMaxed;
         m_TxtCost.Text = isMaxed ? Kit.Localize("Upgrade_Tip_2") : NumberUnit.MinifyFormat(mRealCost);
         ProcessTextColor();
-        m_cash1IconImg.SetActive(!isMaxed);
+        m_cash1IconImg.Node.IsActive = !isMaxed;
         CalculateNextBoost();
     }
 

@@ -119,7 +119,7 @@ public abstract partial class KeltoStationUpgradeView(
     private void Close()
     {
         VexUpgradeEvent();
-        m_BtnBack.SetActive(false);
+        m_BtnBack.Node.IsActive = false;
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_CLOSE);
         KeltoWindowManager.CloseView(Station.PopupPath);

@@ -17,7 +17,9 @@ public sealed class KeltoUpgradeTipItem : Component
         m_BackgroundImg.Color = isGet ? reached : ahead;
         m_DiamondImg.Sprite = Picture("kt_upgrade_diamond");
         m_ArrowImg.Sprite = Picture("kt_upgrade_arrow");
-        m_CashRatioImg.Sprite = isGet ? SpriteLoadHelper.GetCashIconSprite() : Picture("kt_upgrade_cash");
+        m_CashRatioImg.Sprite = isGet
+            ? SpriteLoadHelper.GetCashIconSprite()
+            : SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_UpgradeView, "kt_upgrade_cash_disable");
 
         Sprite? Picture(string name) =>
             SpriteLoadHelper.LoadSprite(SpriteLoadHelper.Atl_UpgradeView, isGet ? name : name + "_disable");

@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 /// <summary>One of a station's values: what it is now, and what the step on offer adds.</summary>
-public sealed class UpgradeStatRow(string key, Sprite icon) : Component
+public sealed class UpgradeStatRow(string key, Sprite? icon) : Component
 {
     internal Label m_TxtCurrent = null!, m_TxtAdd = null!;
 
@@ -13,7 +13,7 @@ public sealed class UpgradeStatRow(string key, Sprite icon) : Component
     public bool ShowsIncrease
     {
         get => m_TxtAdd.Node.IsActive;
-        set => m_TxtAdd.SetActive(value);
+        set => m_TxtAdd.Node.IsActive = value;
     }
 
     /// <summary>Reads the value from the rows of the present level and of the level that the step reaches.</summary>

@@ -89,7 +89,7 @@ public abstract class VideoUpgradeView(
 
     private void ShowVideoLook(bool shown)
     {
-        m_BtnAdsUpgradeBtn.SetActive(shown);
+        m_BtnAdsUpgradeBtn.Node.IsActive = shown;
         m_BtnUpgrade.Node.IsActive = m_GOUpgradeLevel.IsActive = !shown;
     }
 

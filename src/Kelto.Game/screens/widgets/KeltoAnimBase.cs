@@ -9,19 +9,19 @@ public abstract class KeltoAnimBase : Component
 
     public virtual void Play()
     {
-        this.SetActive(true);
+        this.Node.IsActive = true;
         (mTween ??= CreateTween()).IsPaused = false;
     }
 
     public virtual void Pause()
     {
-        this.SetActive(false);
+        this.Node.IsActive = false;
         mTween?.IsPaused = true;
     }
 
     public virtual void Stop()
     {
-        this.SetActive(false);
+        this.Node.IsActive = false;
         mTween?.Kill();
         mTween = null;
     }

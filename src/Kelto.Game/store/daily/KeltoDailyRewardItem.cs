@@ -53,7 +53,7 @@ public sealed partial class KeltoDailyRewardItem : Component
     private void ShowSecondReward()
     {
         ShowReward(m_CurRewardInfo[1], m_MainIcon1Img, m_RewardDes1Text);
-        m_BigItemObj.SetActive(true);
+        m_BigItemObj.IsActive = true;
         m_BackgroundImg.Sized(ItemBigSize).At(BigItemPos);
         m_DoneObj.AnchoredPosition += 2 * BigItemPos;
 
@@ -65,7 +65,7 @@ public sealed partial class KeltoDailyRewardItem : Component
 
     private void TickOff()
     {
-        m_DoneObj.SetActive(true);
+        m_DoneObj.IsActive = true;
         m_BackgroundImg.Alpha = m_MainIconImg.Alpha = m_MainIcon1Img.Alpha = 0.5f;
     }
 

@@ -4,7 +4,7 @@ namespace KeltoView;
 [View(Path)]
 public sealed partial class KeltoCommonConfirmView : KeltoBasePopupUIView
 {
-    public const string Path = "OtherPopupview/KeltoCommonConfirmView";
+    public const string Path = KeltoViewPrefabName.KELTO_COMMON_CONFIRM_VIEW;
 
     public Button ConfirmButton => m_BtnConfirm;
     public Button CancelButton => m_BtnCancel;

@@ -54,7 +54,7 @@ public sealed partial class KeltoNoUsedPropItem : Component
 
     private void ShowAsCash()
     {
-        m_UseText.SetActive(false);
+        m_UseText.Node.IsActive = false;
         m_CashContent.IsActive = true;
         m_IconImg.Sized(150).At(0, 15);
         ShowPayout();

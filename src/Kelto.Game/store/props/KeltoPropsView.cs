@@ -96,7 +96,7 @@ public sealed partial class KeltoPropsView : KeltoBasePopupUIView
         var isBoosted = m_BoostNumText.Node.IsActive = m_BoostTipsText.Node.IsActive = factor > 1;
         m_BoostNumText.Text = "x" + NumberUnit.MinifyFormat(factor);
         m_BGImg.Sprite = Kit.Sprite(isBoosted ? "kt_prop_bg_boost" : "kt_prop_bg_no", SpriteLoadHelper.Atl_PropsView);
-        m_NoBoostText.SetActive(!isBoosted);
+        m_NoBoostText.Node.IsActive = !isBoosted;
     }
 
     private void OnBoostTick(long secondsLeft)

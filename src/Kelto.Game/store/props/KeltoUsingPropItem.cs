@@ -42,7 +42,7 @@ public sealed class KeltoUsingPropItem : Component
 
     private void ShowAsEmpty(bool isEmpty)
     {
-        m_BtnMask.SetActive(isEmpty);
+        m_BtnMask.Node.IsActive = isEmpty;
         m_BoostImg.Node.IsActive = m_GOTime.IsActive = !isEmpty;
     }
 

@@ -29,7 +29,7 @@ public sealed partial class KeltoQuestWidgetView : Component
         m_TxtClaim.Text = m_TxtReward.Text;
         m_BtnNowTask.SetListener(isDone ? ClaimReward : ShowTarget);
         mSweep?.Stop();
-        m_RTFLine.SetActive(isDone);
+        m_RTFLine.Node.IsActive = isDone;
         if (!isDone)
             return;
 

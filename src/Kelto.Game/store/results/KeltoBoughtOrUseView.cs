@@ -42,7 +42,7 @@ public sealed partial class KeltoBoughtOrUseView : Component
 
     public void PrestigeSuccessful(float income, int diamondNum)
     {
-        m_PrestigeObj.SetActive(true);
+        m_PrestigeObj.IsActive = true;
         m_PrestigeIncomeText.Text = income.ToString(CultureInfo.InvariantCulture) + "x";
         m_PrestigeDiamondText.Text = NumberUnit.MinifyFormat(diamondNum);
     }

@@ -32,10 +32,10 @@ public sealed partial class KeltoRateUsView() : SmallDialog(KeltoViewPrefabName.
             return;
         m_DiamondCountText.Text = $"x{RateUsRewardDiamondCount}";
         SetTexts("View_Static_Rate_Us_Tip6", "View_Static_Rate_Us_Tip5");
-        m_CancelBtn.SetActive(false);
-        m_GoodUserUiObj.SetActive(false);
+        m_CancelBtn.Node.IsActive = false;
+        m_GoodUserUiObj.IsActive = false;
         m_RateBtn.Node.LocalPosition = new(0, ButtonsY);
-        m_MoneyUserUiObj.SetActive(true);
+        m_MoneyUserUiObj.IsActive = true;
     }
 
     public override void ExitView()

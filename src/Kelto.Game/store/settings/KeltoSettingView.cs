@@ -5,7 +5,7 @@ public sealed partial class KeltoSettingView : Component
 {
     public void Init()
     {
-        m_DebugBtn.SetActive(App.IsDevelopment);
+        m_DebugBtn.Node.IsActive = App.IsDevelopment;
         m_TxtVersion.Text = "V" + App.Version;
         SetMusicState(PlayerState.Account.IsMusicOn);
         SetSoundState(PlayerState.Account.IsSoundOn);
@@ -28,15 +28,15 @@ public sealed partial class KeltoSettingView : Component
 
     private void SetMusicState(bool isOn)
     {
-        m_MusicOnBtn.SetActive(isOn);
-        m_MusicOffBtn.SetActive(!isOn);
+        m_MusicOnBtn.Node.IsActive = isOn;
+        m_MusicOffBtn.Node.IsActive = !isOn;
         KeltoUserDataController.Instance.ChangeMusicState(isOn);
     }
 
     private void SetSoundState(bool isOn)
     {
-        m_SoundOnBtn.SetActive(isOn);
-        m_SoundOffBtn.SetActive(!isOn);
+        m_SoundOnBtn.Node.IsActive = isOn;
+        m_SoundOffBtn.Node.IsActive = !isOn;
         KeltoUserDataController.Instance.ChangeSoundState(isOn);
     }
 }

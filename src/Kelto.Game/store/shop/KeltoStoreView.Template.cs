@@ -32,7 +32,7 @@ partial class KeltoStoreView
             Source(Kit.Sprite("kt_tab_map", Atl_MainView), "Store_Source_Expeditions", Palette.Sky),
             Source(Kit.Sprite("kt_prestige_window_icon", Atl_PrestigeView), "Store_Source_Prestige", Palette.Lilac)).At(0, -28));
 
-    private static Node Source(Sprite picture, string key, Color ground) => Kit.Column(6,
+    private static Node Source(Sprite? picture, string key, Color ground) => Kit.Column(6,
         Kit.Tile(ground, radius: 30).Sized(170, 150).Holding(
             new Image(picture).Stretched(20),
             Kit.Icon(Currency.Diamonds, 58).Anchored(Anchor.BottomRight, -16, 18)),

@@ -13,7 +13,7 @@ public sealed class KeltoGuideView : KeltoGuideBase
 
     public override void Init(string key, Node rectTrans, bool isOnce, Vector2 offset, int rotation)
     {
-        this.SetActive(true);
+        this.Node.IsActive = true;
         (GuideItemKey, mIsOnce, m_ObjTarget) = (key, isOnce, rectTrans);
         m_TransContent.WorldPosition = rectTrans.WorldPosition + offset;
 
@@ -32,7 +32,7 @@ public sealed class KeltoGuideView : KeltoGuideBase
     {
         SetState(GuideState.Complete);
         mSequence?.Kill();
-        this.SetActive(false);
+        this.Node.IsActive = false;
         KeltoWindowManager.CloseView(KeltoViewPrefabName.KELTO_GUIDEVIEW);
     }
 

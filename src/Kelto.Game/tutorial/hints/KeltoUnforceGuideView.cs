@@ -21,7 +21,7 @@ public sealed partial class KeltoUnforceGuideView : Component
 
     public void ShowArrowWithTalk(string talk)
     {
-        this.SetActive(true);
+        this.Node.IsActive = true;
         m_TxtTips.Text = talk;
         if (mAlternation is not { IsRunning: true })
             mAlternation = StartRoutine(Alternate());
@@ -29,14 +29,14 @@ public sealed partial class KeltoUnforceGuideView : Component
 
     public void ShowArrowOnly()
     {
-        this.SetActive(true);
+        this.Node.IsActive = true;
         m_TalkTra.IsActive = false;
         ShowArrow();
     }
 
     public void ShowRewardTaskArrowOnly()
     {
-        this.SetActive(true);
+        this.Node.IsActive = true;
         m_TalkTra.IsActive = false;
         mRewardArrow?.Stop();
         HideArrow();
@@ -46,7 +46,7 @@ public sealed partial class KeltoUnforceGuideView : Component
     /// <param name="talkPosX">The bubble's left edge; 0 leaves it where it is.</param>
     public void ShowTalkOnly(string talk, float talkPosX = 0)
     {
-        this.SetActive(true);
+        this.Node.IsActive = true;
         HideArrow();
         m_TalkTra.IsActive = true;
         m_TxtTips.Text = talk;
@@ -72,7 +72,7 @@ public sealed partial class KeltoUnforceGuideView : Component
             return;
         mAutoDismiss?.Stop();
         HideArrow();
-        this.SetActive(false);
+        this.Node.IsActive = false;
     }
 
     protected override void OnCreated()

@@ -17,9 +17,7 @@ partial class KeltoMainGuideView
     private GuidePlaceholder m_TFBuyMergeItemButton, m_TFMergeContent, m_TFExchangeMergeitemContent;
     private Node m_TFActiveMergeShow;
 
-    protected override Node Build() => new Node(
-        new Spotlight { Color = Palette.Dim }.Stretched().With(new RoundRectGuidanceController(), out m_Mask).Hidden(),
-        new Node().Stretched().With(new GuidanceEventPenetrate(), out m_ClickMask).Hidden(),
+    protected override Node Build() => new Node(KeltoGuideMask.Layers(hidden: true, out m_Mask, out m_ClickMask)).Holding(
         new Node().Stretched().As(out m_MainContent).Holding(Placeholders()).Holding(
             new KeltoGuiderView().As(out m_GuiderView),
             Arrow().AsNode(out m_TFDownArrow),

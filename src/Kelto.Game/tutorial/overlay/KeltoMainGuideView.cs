@@ -90,7 +90,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         ClearScreen();
         m_GuiderView.StepOver(() =>
         {
-            m_ClickMask.SetActive(false);
+            m_ClickMask.Node.IsActive = false;
             Guide.Guiding(false, 0, true);
             callback?.Invoke();
         });
@@ -173,7 +173,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         m_Mask.Target = screen.TargetRTF;
         m_Mask.Init(screen.Round);
         m_TFContinue.WorldPosition = m_GuiderView.UnderBubble;
-        m_BtnNext.SetActive(screen.TargetClickRTF == null);
+        m_BtnNext.Node.IsActive = screen.TargetClickRTF == null;
         FadeInContinue();
         if (screen.TargetClickRTF != null)
         {

@@ -73,8 +73,9 @@ public sealed partial class KeltoExplorChoiceView() : ExpeditionScreen(KELTO_EXP
         var isFree = wait <= 0;
 
         // A reroll must not swap the tutorial's five minutes for a voyage of hours.
-        m_RefreshBtn.SetActive(isFree && Guide.IsComplete(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_CHOOCE_EXPLOR));
-        m_WatchAdsBtn.SetActive(!isFree);
+        m_RefreshBtn.Node.IsActive =
+            isFree && Guide.IsComplete(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_CHOOCE_EXPLOR);
+        m_WatchAdsBtn.Node.IsActive = !isFree;
         if (isFree)
         {
             m_CountDownText.Text = "";

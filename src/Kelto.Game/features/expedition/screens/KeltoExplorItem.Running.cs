@@ -60,8 +60,8 @@ partial class KeltoExplorItem
 
     private void ShowVideoButton(bool show)
     {
-        m_BtnAdsMinusTime.SetActive(show);
-        m_ResponseBtn.SetActive(!show);
+        m_BtnAdsMinusTime.Node.IsActive = show;
+        m_ResponseBtn.Node.IsActive = !show;
         if (show)
             LogVideo("show");
     }

@@ -34,7 +34,7 @@ public sealed partial class KeltoExplorItem : Component
 
         var heading = isExploringItem ? m_ExploringText : m_NormalText;
         heading.Style = heading.Style with { Outline = outlines[(int)model.ExplorLevel] };
-        heading.SetActive(true);
+        heading.Node.IsActive = true;
 
         if (isExploringItem)
             InitRunning();

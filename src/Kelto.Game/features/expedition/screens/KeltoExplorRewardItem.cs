@@ -15,7 +15,7 @@ public sealed partial class KeltoExplorRewardItem : Component
             m_VagueIconImg.Sprite = VagueLook(reward.RewardType);
     }
 
-    private static Sprite Art(string name) => Kit.Sprite(name, SpriteLoadHelper.Atl_ExplorView);
+    private static Sprite? Art(string name) => Kit.Sprite(name, SpriteLoadHelper.Atl_ExplorView);
 
     private static (Sprite? Icon, Sprite? Small, string Text) ClearLook(KeltoExplorRewardModel reward) => reward.RewardType switch
     {
@@ -28,7 +28,7 @@ public sealed partial class KeltoExplorRewardItem : Component
         _ => (Kit.Sprite(Currency.Cash), Kit.Sprite(Currency.Cash), NumberUnit.TimeFormat(reward.RewardTime)),
     };
 
-    private static Sprite VagueLook(TypeOfExplorReward type) => Art(type switch
+    private static Sprite? VagueLook(TypeOfExplorReward type) => Art(type switch
     {
         TypeOfExplorReward.Diamonds => "kt_diamond_icon_vague",
         TypeOfExplorReward.Boost => "kt_boost_icon_vague",

@@ -44,8 +44,8 @@ partial class KeltoMergeView
     {
         m_BtnSpeedUp.Interactable = mStatus == Status.CanSpeedUp;
         m_VideoIcon.IsActive = mStatus != Status.SpeedUping;
-        m_TxtSpeedUpTime.SetActive(mStatus == Status.SpeedUping);
-        m_TxtSpeedUpCD.SetActive(mStatus == Status.SpeedUpCD);
+        m_TxtSpeedUpTime.Node.IsActive = mStatus == Status.SpeedUping;
+        m_TxtSpeedUpCD.Node.IsActive = mStatus == Status.SpeedUpCD;
         m_SpeedUpGroup.Alpha = mStatus == Status.SpeedUpCD ? CoolDownAlpha : 1;
     }
 

@@ -109,7 +109,7 @@ partial class KeltoMergeGridItem
                 right.Destroy();
                 SetLevel(toLevel);
                 SetBusy(false);
-                m_MergeParticle.SetActive(true);
+                m_MergeParticle.Node.IsActive = true;
                 m_MergeParticle.Play();
                 Content.ScaleTo(MERGE_ANIMATION_SCALE, PulseSeconds).From(Vector2.One).Eased(m_Curve).InRealTime();
                 onFinish?.Invoke();

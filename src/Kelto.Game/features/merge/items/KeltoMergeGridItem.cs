@@ -43,7 +43,7 @@ public sealed partial class KeltoMergeGridItem(bool mIsActive = false) : Compone
         if (level == Level)
             return;
         Level = level;
-        m_Content.SetActive(level > 0);
+        m_Content.Node.IsActive = level > 0;
         if (mIsActive)
             m_Bg.IsActive = level <= 0;
         if (level > 0)

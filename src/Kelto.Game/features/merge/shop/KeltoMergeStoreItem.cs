@@ -40,7 +40,7 @@ public sealed partial class KeltoMergeStoreItem : Component
     private void SetIcon()
     {
         m_LockIcon.IsActive = mBtnState == BtnState.Locked && mMaxLevel < mCurLevel;
-        m_Item.SetActive(!m_LockIcon.IsActive);
+        m_Item.Node.IsActive = !m_LockIcon.IsActive;
         if (m_Item.Node.IsActive)
             m_Item.Init(mFloorIndex, mCurLevel, showBg: false);
     }
@@ -55,7 +55,7 @@ public sealed partial class KeltoMergeStoreItem : Component
     private void SetItemState()
     {
         foreach (var button in new[] { m_BtnCash, m_BtnDiamond, m_BtnVideo, m_BtnLocked })
-            button.SetActive(false);
+            button.Node.IsActive = false;
         if (mBtnState == BtnState.Video && User.GetMergeVideoPlayTimes(mFloorIndex, mCurLevel) >= MaxVideoPlayTimes)
             mBtnState = BtnState.Diamond;
 
@@ -85,13 +85,13 @@ public sealed partial class KeltoMergeStoreItem : Component
 
     private void SetLocked()
     {
-        m_BtnLocked.SetActive(true);
+        m_BtnLocked.Node.IsActive = true;
         m_BtnLocked.Interactable = false;
     }
 
     private void Offer(Button button, Action<int> buyInto)
     {
-        button.SetActive(true);
+        button.Node.IsActive = true;
         button.SetListener(() =>
         {
             HQSound.PlaySound(KELTO_AUDIONAME_BUTTON);

@@ -136,8 +136,8 @@ public sealed partial class KeltoSkillItem : Component
     private void ShowMarks()
     {
         var canGrow = NextLevel != null;
-        m_ObjSelection.SetActive(canGrow && mIsSelected);
-        m_ObjCanUse.SetActive(canGrow || mIsSelected);
+        m_ObjSelection.Node.IsActive = canGrow && mIsSelected;
+        m_ObjCanUse.Node.IsActive = canGrow || mIsSelected;
         m_ObjCanUse.Color = canGrow ? mSelectionColor : Color.White;
     }
 
@@ -161,12 +161,12 @@ public sealed partial class KeltoSkillItem : Component
             return;
 
         m_CanvasGroup.Alpha = mAwaysShow || level > 0 ? 1 : 0.5f;
-        m_LevelBadge.SetActive(level > 0);
-        m_StarRow.SetActive(level > 0);
+        m_LevelBadge.Node.IsActive = level > 0;
+        m_StarRow.IsActive = level > 0;
         m_TxtLv.Text = $"Lv.{level}";
         foreach (var (i, star) in m_ImgStars.Index())
         {
-            m_ImgStarsBg[i].SetActive(i * LevelsPerStar < MaxLevel);
+            m_ImgStarsBg[i].Node.IsActive = i * LevelsPerStar < MaxLevel;
             star.Fill = Math.Clamp((float)level / LevelsPerStar - i, 0, 1);
         }
     }

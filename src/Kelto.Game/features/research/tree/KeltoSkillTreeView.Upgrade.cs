@@ -34,11 +34,11 @@ partial class KeltoSkillTreeView
         {
             m_TweenerDown?.Kill();
             m_ObjUpgradeContent.LocalPosition = m_ObjUpgradeContent.LocalPosition with { Y = mDownPos };
-            m_ObjUpgradeContent.SetActive(false);
+            m_ObjUpgradeContent.IsActive = false;
         }
         else if (m_TweenerDown is not { IsActive: true })
         {
-            m_TweenerDown = SlidePanel(mDownPos).OnComplete(() => m_ObjUpgradeContent.SetActive(false));
+            m_TweenerDown = SlidePanel(mDownPos).OnComplete(() => m_ObjUpgradeContent.IsActive = false);
         }
     }
 
@@ -47,7 +47,7 @@ partial class KeltoSkillTreeView
         if (SelectedSkill is not { SkillBuffData: { } skill } item)
             return;
 
-        m_ObjUpgradeContent.SetActive(true);
+        m_ObjUpgradeContent.IsActive = true;
         if (showAnim && m_TweenerUp is not { IsActive: true })
         {
             m_TweenerDown?.Kill();
@@ -64,7 +64,7 @@ partial class KeltoSkillTreeView
     public void UpdateUpgradeButtonView()
     {
         var next = SelectedSkill?.NextLevel;
-        m_BtnSkillUpgrade.SetActive(next != null);
+        m_BtnSkillUpgrade.Node.IsActive = next != null;
         if (next == null)
             return;
 

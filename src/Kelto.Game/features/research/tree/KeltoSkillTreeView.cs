@@ -30,10 +30,10 @@ public sealed partial class KeltoSkillTreeView : KeltoBasePopupUIView
         if (m_TabContents.TryGetValue(tab, out var content) && content == m_CurrentTabContent)
             return false;
 
-        m_CurrentTabContent?.SetActive(false);
+        m_CurrentTabContent?.IsActive = false;
         m_ScrollRect.StopMovement();
         m_ScrollRect.Content = m_CurrentTabContent = m_TabContents[tab] = content ?? BuildTree(tab);
-        m_CurrentTabContent.SetActive(true);
+        m_CurrentTabContent.IsActive = true;
         return true;
     }
 

@@ -13,7 +13,7 @@ public sealed partial class KeltoBoostOverView() : SmallDialog(Path)
         InitSubscribeBoostItem();
     }
 
-    protected override void OnUpdate() => m_EmptyText.SetActive(m_ItemsContentTra.Children.Count == 0);
+    protected override void OnUpdate() => m_EmptyText.Node.IsActive = m_ItemsContentTra.Children.Count == 0;
 
     private void InitPropBoostItem()
     {

@@ -61,7 +61,7 @@ public sealed partial class KeltoVipTapRewardView : Component
 
     private IEnumerator<Wait> CountIn()
     {
-        m_StartBtn.SetActive(false);
+        m_StartBtn.Node.IsActive = false;
         for (var left = CountInSeconds; left > 0; left--)
         {
             Announce($"{left}", Color.White);

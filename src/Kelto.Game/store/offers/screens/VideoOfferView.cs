@@ -44,7 +44,7 @@ public abstract class VideoOfferView : Component
     protected void Close() => KeltoWindowManager.CloseView(Node);
 
     /// <summary>The two ways to pay side by side, each under what it gives.</summary>
-    protected Node Choices(Sprite icon, out Label forVideo, out Label forDiamonds, out Label price)
+    protected Node Choices(Sprite? icon, out Label forVideo, out Label forDiamonds, out Label price)
     {
         var row = Kit.Row(20,
             Choice(Palette.Butter, icon, out forVideo, KeltoRewardVideoButtonText.WatchButton().As(out m_WatchAdBtn)),
@@ -53,7 +53,7 @@ public abstract class VideoOfferView : Component
         return row;
     }
 
-    private static Box Choice(Color ground, Sprite icon, out Label gain, KitButton button) =>
+    private static Box Choice(Color ground, Sprite? icon, out Label gain, KitButton button) =>
         new Box(ground, radius: 32).Sized(420, 300).Holding(
             Kit.Row(14, new Image(icon).Sized(84), Kit.Label(TextStyles.Light.Sized(68)).As(out gain)).At(0, 72),
             button.Sized(360, 124).Docked(Anchor.Bottom, 0, 26));

@@ -1,0 +1,18 @@
+namespace GameUtil;
+
+/// <summary>
+/// The tutorial's mask: a dimming layer with a hole over its target, and above it a filter that lets taps through only
+/// inside its own target. The forced tutorial's overlay is built on it.
+/// </summary>
+public static class KeltoGuideMask
+{
+    /// <param name="hidden">Whether both layers start hidden, to be shown step by step.</param>
+    public static IElement[] Layers(bool hidden, out RoundRectGuidanceController mask, out GuidanceEventPenetrate filter) =>
+    [
+        new Spotlight { Color = Palette.Dim }.Stretched().With(new RoundRectGuidanceController(), out mask).Hidden(hidden),
+        new Node().Stretched().With(new GuidanceEventPenetrate(), out filter).Hidden(hidden),
+    ];
+
+    [View(KeltoViewPrefabName.KELTO_GUIDEVIEW_MASK)]
+    private static Node Build() => new Node(Layers(hidden: false, out _, out _)).Stretched();
+}
