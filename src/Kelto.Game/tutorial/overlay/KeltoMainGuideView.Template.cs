@@ -17,8 +17,12 @@ partial class KeltoMainGuideView
     private GuidePlaceholder m_TFBuyMergeItemButton, m_TFMergeContent, m_TFExchangeMergeitemContent;
     private Node m_TFActiveMergeShow;
 
+    // The light reaches a little past what it shows, by less than half the gap between two cells of the merge board, and so
+    // far that its round corners cut nothing off; and it stays clear of the screen's edges, so that they do not cut it.
+    private const float SpotlightPadding = 10, SpotlightRounding = 28, SpotlightMargin = 10;
+
     protected override Node Build() => new Node(
-        new Spotlight { Color = Palette.Dim }.Stretched().With(new RoundRectGuidanceController(), out m_Mask).Hidden(),
+        Dimming().Stretched().With(new RoundRectGuidanceController(), out m_Mask).Hidden(),
         new Node().Stretched().With(new GuidanceEventPenetrate(), out m_ClickMask).Hidden(),
         new Node().Stretched().As(out m_MainContent).Holding(Placeholders()).Holding(
             new KeltoGuiderView().As(out m_GuiderView),
@@ -28,12 +32,33 @@ partial class KeltoMainGuideView
         new Node(Kit.Text("Guide_Continue", TextStyles.Light.Sized(36)).With(Motion.Pulse()).AsNode(out m_TFContinue))
             .Stretched().With(new Button(), out m_BtnNext).Hidden()).Stretched();
 
+    private static Spotlight Dimming() => new()
+    {
+        Color = Palette.Dim,
+        Padding = SpotlightPadding,
+        Rounding = SpotlightRounding,
+        EdgeMargin = SpotlightMargin,
+    };
+
     private static Image Arrow() => Kit.Picture("GuideView", "kt_hint_arrow").Sized(110, 130).Hidden();
 
     private static Node Over(Rect onScreen) =>
         new Node().Sized(onScreen.Size).Anchored(Anchor.Top).At(onScreen.Center - Screen.Size * Anchor.Top);
 
     private static Node OverPage(Spot spot) => Over(OnScreen(spot, GuideScroll));
+
+    // The floor without the edge of the shaft, where the floor's number stands, which the spotlight would cut.
+    private static Spot Room => MarketLayout.Row.Room with
+    {
+        X = ShaftWidth + SpotlightPadding,
+        Width = MarketLayout.Row.Room.Width - SpotlightPadding,
+    };
+
+    // The shop under its sign, which hangs over the awning.
+    private const float ShopTop = 785;
+
+    // The light stays within the tab bar, and cuts nothing on the market above it.
+    private static GuidePlaceholder Tab() => new() { Margin = -SpotlightPadding };
 
     // The second floor's step scrolls one row further, which brings that floor to the same place.
     private static Node OverFloor(Spot spot) => OverPage(OnPage(spot, 0));
@@ -44,13 +69,13 @@ partial class KeltoMainGuideView
         m_TFCash = Over(OnScreen(Fixed.Cash)),
         m_TFRewardView = Over(OnScreen(Fixed.Quest)),
         m_TFUnlockNewMarket = OverPage(Shop.WithSign),
-        m_TFMarket = OverPage(Shop.Whole),
+        m_TFMarket = OverPage(Shop.Whole with { Y = ShopTop, Height = RowsTop - ShopTop }),
         m_TFCustomer = OverPage(Shop.Work),
         m_TFCustomerClick = OverPage(Shop.Till),
         m_TFCustomerManager = OverPage(Shop.Manager),
         m_TFElevator = OverPage(Elevator.Car),
         m_TFElevatorManager = OverPage(Elevator.Manager),
-        m_TFUnlockFirstLayer = OverFloor(MarketLayout.Row.Room),
+        m_TFUnlockFirstLayer = OverFloor(Room),
         m_TFDoWork = OverFloor(MarketLayout.Row.Work),
         m_TFWorkerStore = OverFloor(MarketLayout.Row.Warehouse),
         m_TFWorkerUpgrade = OverFloor(MarketLayout.Row.Upgrade),
@@ -58,10 +83,10 @@ partial class KeltoMainGuideView
         m_TFActiveMergeShow = Over(OnScreen(MergeLayout.ActiveShow)),
         m_TFClickArea = new(),
         m_TFShowArea = new(),
-        m_TFStoreButton = new(),
-        m_TFPropButton = new(),
-        m_TFBoostButton = new(),
-        m_TFMapButton = new(),
+        m_TFStoreButton = Tab(),
+        m_TFPropButton = Tab(),
+        m_TFBoostButton = Tab(),
+        m_TFMapButton = Tab(),
         m_TFBuyMergeItemButton = new() { Margin = 25 },
         m_TFMergeContent = new(),
         m_TFExchangeMergeitemContent = new(),
