@@ -24,6 +24,28 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    [Fact]
+    public void The_hint_at_a_floors_manager_stays_on_that_floor_clear_of_the_floor_above()
+    {
+        using var game = Play.From(Saves.Market(floors: 2));
+        game.Find<KeltoGameView>()!.AnimToLayer(2);
+        var (floor, above) = (game.Floor(2), game.Floor(1));
+        var hint = floor.m_GuideManager;
+        game.RunUntil(() => hint.m_TalkTra.IsActiveInScene, limit: 20, "the hint's bubble");
+        var bubble = hint.m_TalkTra.ScreenRect;
+        game.RunUntil(() => hint.m_TFDownArrow.IsActiveInScene, limit: 3, "the hint's arrow");
+        var arrow = hint.m_TFDownArrow.ScreenRect;
+
+        var row = floor.Node.ScreenRect;
+        var upgrade = above.m_WorkingUpgradeButton.Node.ScreenRect;
+        foreach (var shown in new[] { bubble, arrow })
+        {
+            Assert.True(shown.Top <= row.Top && shown.Y >= row.Y, $"{shown} leaves the floor's row {row}");
+            Assert.False(shown.Overlaps(upgrade));
+            Assert.False(shown.Overlaps(floor.m_TxtName.Node.ScreenRect));
+        }
+    }
+
     private static IEnumerable<string> SpotlightFaults()
     {
         var mask = Overlay.m_Mask;

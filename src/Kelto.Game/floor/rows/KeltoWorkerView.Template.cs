@@ -52,7 +52,8 @@ partial class KeltoWorkerView
         new KeltoWorkerBarrierView().On(Row.Room).Hidden().As(out m_WorkerBarrierView),
         City("kt_floor_num_bg").Hung(186, 20).Holding(Kit.Label(TextStyles.Body.Sized(32)).Stretched().As(out m_FloorText)),
         new KeltoUnforceGuideView { BubbleLeft = -342 }.On(Row.Origin with { Y = 140 }).As(out m_Guide),
-        new KeltoUnforceGuideView { BubbleLeft = -360 }.On(Row.Manager.Top.Moved(0, 20)).As(out m_GuideManager),
+        new KeltoUnforceGuideView { FromLeft = true }.On(new Spot(Row.Manager.X - 6, Row.Manager.Center.Y))
+            .As(out m_GuideManager),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_BarrierGuideView),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_LockGuideView),
         new KeltoUnforceGuideView().On(Row.Upgrade.Top).As(out m_UpgradeTaskGuideView),
