@@ -54,6 +54,9 @@ partial class KeltoMainGuideView
         Width = MarketLayout.Row.Room.Width - SpotlightPadding,
     };
 
+    // A manager's chair without its lowest edge, as the light would reach onto the level button under it.
+    private static Spot OverButton(Spot manager) => manager with { Height = manager.Height - SpotlightPadding };
+
     // The shop under its sign, which hangs over the awning.
     private const float ShopTop = 785;
 
@@ -72,9 +75,9 @@ partial class KeltoMainGuideView
         m_TFMarket = OverPage(Shop.Whole with { Y = ShopTop, Height = RowsTop - ShopTop }),
         m_TFCustomer = OverPage(Shop.Work),
         m_TFCustomerClick = OverPage(Shop.Till),
-        m_TFCustomerManager = OverPage(Shop.Manager),
+        m_TFCustomerManager = OverPage(OverButton(Shop.Manager)),
         m_TFElevator = OverPage(Elevator.Car),
-        m_TFElevatorManager = OverPage(Elevator.Manager),
+        m_TFElevatorManager = OverPage(OverButton(Elevator.Manager)),
         m_TFUnlockFirstLayer = OverFloor(Room),
         m_TFDoWork = OverFloor(MarketLayout.Row.Work),
         m_TFWorkerStore = OverFloor(MarketLayout.Row.Warehouse),
