@@ -40,19 +40,47 @@ public sealed class BarTests
         Assert.Equal(0, counter.m_CanvasGroupBoost.Alpha);
     }
 
-    [Fact]
-    public void A_tab_that_the_tutorial_has_not_reached_is_hidden_and_keeps_its_place_with_no_line_beside_it()
+    public static TheoryData<string[], MainTab[]> RevealSteps => new()
     {
-        using var game = Play.From(Saves.Market(floors: 4)
-            .WithTutorialSteps(GuideState.NotStart, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE));
+        { [KeltoGuideItemKey.KELTO_GUIDE_KEY_FOURTH_100_Cash, .. TabSteps], [] },
+        { TabSteps, [MainTab.Managers] },
+        { TabSteps[1..], [MainTab.Store, MainTab.Managers] },
+        { TabSteps[2..], [MainTab.Store, MainTab.Props, MainTab.Managers] },
+        { TabSteps[3..], [MainTab.Store, MainTab.Props, MainTab.Boost, MainTab.Managers] },
+        { [], Enum.GetValues<MainTab>() },
+    };
 
-        foreach (var tab in Enum.GetValues<MainTab>())
+    private static string[] TabSteps =>
+    [
+        KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO_USEPROP,
+        KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR,
+    ];
+
+    [Theory]
+    [MemberData(nameof(RevealSteps))]
+    public void The_tabs_shown_stand_side_by_side_in_the_middle_of_the_bar_with_a_line_between_each_two(
+        string[] stepsToCome, MainTab[] shown)
+    {
+        using var game = Play.From(Saves.Market(floors: 4).WithTutorialSteps(GuideState.NotStart, stepsToCome));
+        var tabs = game.Tabs;
+        Assert.Equal(shown, Enum.GetValues<MainTab>().Where(tab => game.CanTap(tabs.ButtonOf(tab))));
+
+        var rects = shown.Select(tab => tabs.ButtonOf(tab).Node.ScreenRect).ToArray();
+        var lines = tabs.m_Dividers.Where(line => line.IsActive).Select(line => line.ScreenRect.Center.X).ToArray();
+        Assert.Equal(Math.Max(shown.Length - 1, 0), lines.Length);
+        foreach (var (i, rect) in rects.Index())
         {
-            Assert.Equal(tab != MainTab.Boost, game.CanTap(game.Tabs.ButtonOf(tab)));
-            Assert.True(Vector2.Distance(KeltoMainBottomView.TabCenter(tab), Play.CenterOf(game.Tabs.ButtonOf(tab))) < 1);
+            Assert.Equal(rects[0].Width, rect.Width, 0.5f);
+            Assert.Equal(0, rect.Y, 0.5f);
+            if (i > 0)
+            {
+                Assert.Equal(rects[i - 1].Right, rect.X, 0.5f);
+                Assert.Equal(rect.X, lines[i - 1], 3f);
+            }
         }
 
-        Assert.Equal([true, false, false, true], game.Tabs.m_Dividers.Select(line => line.IsActive));
+        if (rects.Length > 0)
+            Assert.Equal(rects[0].X, Screen.Width - rects[^1].Right, 0.5f);
     }
 
     [Fact]

@@ -29,7 +29,10 @@ public sealed class QuestArrowTests
         var control = ControlOf(game, type, layer);
         var arrow = Assert.Single(Arrows());
         Assert.True(game.CanTap(control));
-        Assert.True(control.Node.ScreenRect.Contains(arrow.Node.ScreenRect.Center - new Vector2(0, 30)));
+        // A little beyond the arrow's tip, along its length, lies the control.
+        var picture = arrow.m_TFDownArrow;
+        var (tip, tail) = (Screen.FromWorld(picture.WorldPosition), picture.ScreenRect.Center);
+        Assert.True(control.Node.ScreenRect.Contains(tip + Vector2.Normalize(tip - tail) * 40));
     }
 
     [Theory]

@@ -29,7 +29,7 @@ internal static class CoverCheck
         {
             if (order.TryGetValue(control, out var at) && at >= front && Face(drawn, at, control) is { } face)
             {
-                foreach (var cover in Over(drawn, at, control, face, meant, _ => true))
+                foreach (var cover in Over(drawn, at, control, face, meant, _ => true, textOnly: false))
                     yield return $"{Describe(cover)} lies on the control {control}";
             }
         }
@@ -38,20 +38,23 @@ internal static class CoverCheck
         {
             if (drawn[at] is { Graphic: Label label, Shows: true } text)
             {
-                foreach (var cover in Over(drawn, at, text.Node, text.Rect, meant, item => item.Graphic is Label))
+                foreach (var cover in Over(drawn, at, text.Node, text.Rect, meant, item => item.Graphic is Label, textOnly: true))
                     yield return $"{Describe(cover)} lies on the text \"{label.Text.ReplaceLineEndings(" ")}\" on {text.Node}";
             }
         }
     }
 
-    // What is drawn after the item at that place, hides enough of its face, and is not meant to.
+    // What is drawn after the item at that place, hides enough of its face, and is not meant to. A text that is no control,
+    // in a list scrolled away from its top, comes out again from under whatever stands still over the list.
     private static IEnumerable<Drawn> Over(List<Drawn> drawn, int at, Node target, Rect face, List<Node> meant,
-        Func<Drawn, bool> counts)
+        Func<Drawn, bool> counts, bool textOnly)
     {
         var scroller = Scroller(target);
         foreach (var cover in drawn.Skip(at + 1).Where(item => item.IsCover && !item.Node.IsWithin(target) && counts(item)))
         {
-            if (meant.Exists(cover.Node.IsWithin) || (scroller != null && IsBarOf(scroller, cover)))
+            var passesUnder = scroller != null
+                && (IsBarOf(scroller, cover) || (textOnly && IsScrolled(scroller) && !cover.Node.IsWithin(scroller)));
+            if (meant.Exists(cover.Node.IsWithin) || passesUnder)
                 continue;
             var shared = face.Intersection(cover.Rect);
             if (shared.Width >= Touch && shared.Height >= Touch && shared.Width * shared.Height >= Share * Area(face))
@@ -95,6 +98,8 @@ internal static class CoverCheck
 
         return null;
     }
+
+    private static bool IsScrolled(Node scroller) => scroller.Find<ScrollView>() is { VerticalPosition: < 0.999f };
 
     // A bar across the top or the foot of a list, outside it, or a strip that hangs from one: what scrolls under it comes
     // out again as the list moves. A map moves every way, under whatever stands over it.

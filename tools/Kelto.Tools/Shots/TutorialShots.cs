@@ -21,4 +21,16 @@ internal static class TutorialShots
         game.Run(7);
         camera.Take(game, "KeltoUnforceGuideView");
     }
+
+    // A floor without a manager, under another: the hint points at its manager's chair from beside it.
+    [Shots]
+    private static void ManagerHint(Camera camera)
+    {
+        using var game = Play.From(Saves.Market(floors: 2));
+        game.Find<KeltoGameView>()!.AnimToLayer(2);
+        game.RunUntil(() => game.Floor(2).m_GuideManager.Node.IsActiveInScene, limit: 20, "the hint at the manager");
+        camera.Take(game, "KeltoUnforceGuideView-manager");
+        game.Run(2.5);
+        camera.Take(game, "KeltoUnforceGuideView-manager-arrow");
+    }
 }

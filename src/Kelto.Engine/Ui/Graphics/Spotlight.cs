@@ -3,6 +3,9 @@ namespace Kelto.Engine;
 /// <summary>Covers its rect in a colour, but for a hole with round corners.</summary>
 public sealed class Spotlight : Graphic
 {
+    // Rounding errors of layout, which must not decide whether a hole runs past an edge.
+    private const float Slack = 0.5f;
+
     /// <summary>The hole's centre, measured from the centre of the rect.</summary>
     public Vector2 Center { get; set; }
 
@@ -11,6 +14,38 @@ public sealed class Spotlight : Graphic
 
     public float Radius { get; set; }
 
-    protected override void Draw(Painter painter, Rect rect) =>
-        painter.FillAround(rect, Rect.Around(rect.Center + Center, InnerSize).Grow(Radius), Radius, Color);
+    /// <summary>How far the light reaches past the hole on every side. It rounds the corners by as much again.</summary>
+    public float Padding { get; set; }
+
+    /// <summary>The least rounding of the lit rect's corners.</summary>
+    public float Rounding { get; set; }
+
+    /// <summary>
+    /// How close to the rect's edges the lit rect comes. A hole that reaches that close to an edge runs on past it instead.
+    /// </summary>
+    public float EdgeMargin { get; set; }
+
+    /// <summary>The lit rect, in the space of the node's rect.</summary>
+    public Rect HoleIn(Rect rect)
+    {
+        var hole = Rect.Around(rect.Center + Center, InnerSize).Grow(Radius);
+        var (x, width) = Span(hole.X, hole.Width, rect.X, rect.Width);
+        var (y, height) = Span(hole.Y, hole.Height, rect.Y, rect.Height);
+        return new(x, y, width, height);
+    }
+
+    /// <summary>How round the lit rect's corners are.</summary>
+    public float CornerRadius => Math.Max(Radius + Padding, Rounding);
+
+    protected override void Draw(Painter painter, Rect rect) => painter.FillAround(rect, HoleIn(rect), CornerRadius, Color);
+
+    /// <summary>The hole's span along one side of the rect, grown by the padding.</summary>
+    private (float Start, float Length) Span(float start, float length, float roomStart, float roomLength)
+    {
+        var (low, high) = (roomStart + EdgeMargin, roomStart + roomLength - EdgeMargin);
+        var beyond = CornerRadius + Padding + EdgeMargin;
+        var from = start <= low + Slack ? roomStart - beyond : Math.Max(start - Padding, low);
+        var to = start + length >= high - Slack ? roomStart + roomLength + beyond : Math.Min(start + length + Padding, high);
+        return (from, to - from);
+    }
 }

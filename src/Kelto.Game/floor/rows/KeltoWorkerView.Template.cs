@@ -52,12 +52,17 @@ partial class KeltoWorkerView
         new KeltoWorkerBarrierView().On(Row.Room).Hidden().As(out m_WorkerBarrierView),
         City("kt_floor_num_bg").Hung(186, 20).Holding(Kit.Label(TextStyles.Body.Sized(32)).Stretched().As(out m_FloorText)),
         new KeltoUnforceGuideView { BubbleLeft = -342 }.On(Row.Origin with { Y = 140 }).As(out m_Guide),
-        new KeltoUnforceGuideView { BubbleLeft = -360 }.On(Row.Manager.Top.Moved(0, 20)).As(out m_GuideManager),
+        Beside(Row.Manager).As(out m_GuideManager),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_BarrierGuideView),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_LockGuideView),
-        new KeltoUnforceGuideView().On(Row.Upgrade.Top).As(out m_UpgradeTaskGuideView),
-        new KeltoUnforceGuideView().On(Row.Skill.Top).As(out m_UseSkillGuideView),
-        new KeltoUnforceGuideView().On(Row.Merge.Top).As(out m_MergeGuideView));
+        Beside(Row.Upgrade).As(out m_UpgradeTaskGuideView),
+        Beside(Row.Skill).As(out m_UseSkillGuideView),
+        Beside(Row.Merge).As(out m_MergeGuideView));
+
+    // The buttons down the floor's right-hand side stand close under each other and under the floor above: a hint points
+    // at one of them from its left.
+    private static KeltoUnforceGuideView Beside(Spot button) =>
+        new KeltoUnforceGuideView { FromLeft = true }.On(new Spot(button.X - 6, button.Center.Y));
 
     private static TextStyle NameStyle()
     {

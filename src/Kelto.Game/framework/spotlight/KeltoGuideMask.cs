@@ -6,10 +6,15 @@ namespace GameUtil;
 /// </summary>
 public static class KeltoGuideMask
 {
+    // The light reaches a little past what it shows, by less than half the gap between two cells of the merge board, and so
+    // far that its round corners cut nothing off; and it stays clear of the screen's edges, so that they do not cut it.
+    public const float Padding = 10;
+    private const float Rounding = 28, EdgeMargin = 10;
+
     /// <param name="hidden">Whether both layers start hidden, to be shown step by step.</param>
     public static IElement[] Layers(bool hidden, out RoundRectGuidanceController mask, out GuidanceEventPenetrate filter) =>
     [
-        new Spotlight { Color = Palette.Dim }.Stretched().With(new RoundRectGuidanceController(), out mask).Hidden(hidden),
+        new Spotlight { Color = Palette.Dim, Padding = Padding, Rounding = Rounding, EdgeMargin = EdgeMargin }.Stretched().With(new RoundRectGuidanceController(), out mask).Hidden(hidden),
         new Node().Stretched().With(new GuidanceEventPenetrate(), out filter).Hidden(hidden),
     ];
 

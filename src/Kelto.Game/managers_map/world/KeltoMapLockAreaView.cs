@@ -26,6 +26,13 @@ public sealed partial class KeltoMapLockAreaView(int areaIndex, KeltoMapMarketVi
         RefreshLook();
     }
 
+    /// <summary>Puts the node over the clouds and under the sign, as the tutorial's veil, which lights only the sign.</summary>
+    internal void PutUnderSign(Node node)
+    {
+        node.SetParent(Node);
+        node.SiblingIndex = m_ClickBtn.Node.SiblingIndex;
+    }
+
     protected override void OnDestroyed() => KeltoUserDataController.Instance.OnCashChanged -= RefreshLook;
 
     private void RefreshLook() =>

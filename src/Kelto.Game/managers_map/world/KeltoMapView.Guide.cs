@@ -16,7 +16,7 @@ partial class KeltoMapView
     /// <summary>The second area has been bought in the tutorial: flies to its first market and points at the way in.</summary>
     internal void GuideIntoNewLand(KeltoMapMarketView market)
     {
-        m_ImgUnlockNewLandGuide.Node.BringToFront();
+        m_ImgUnlockNewLandGuide.Node.SetParent(m_TFArea2);
         market.Node.BringToFront();
         market.RaiseEnterButton();
         Guide.PreShowDialog();
@@ -98,6 +98,7 @@ partial class KeltoMapView
         m_TFArea2.BringToFront();
         m_BtnPrestige.Node.IsActive = m_BtnCollect.Node.IsActive = m_BackBtn.Node.IsActive = false;
         m_ImgUnlockNewLandGuide.Node.IsActive = true;
+        m_TFArea2.FindInTree<KeltoMapLockAreaView>()!.PutUnderSign(m_ImgUnlockNewLandGuide.Node);
         m_MapContent.LocalPosition = NewLandStart;
         m_MainContent.Horizontal = m_MainContent.Vertical = false;
         Guide.NextStep(key, null, m_TFArea2, false);

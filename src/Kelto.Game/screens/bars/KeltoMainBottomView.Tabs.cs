@@ -78,16 +78,29 @@ partial class KeltoMainBottomView
         if (tab != m_BoostTog)
             CheckAnimState();
         Choose(tab);
-        var (highlight, x) = (m_RectTransBigBg, SlotOf(tab).LocalPosition.X);
-        if (highlight.IsActive)
+        PlaceHighlight(tab, tween: m_RectTransBigBg.IsActive);
+    }
+
+    private void PlaceHighlight(Button tab, bool tween)
+    {
+        var (highlight, slot) = (m_RectTransBigBg, SlotOf(tab));
+        var (size, x) = (slot.Size + HighlightGrowth, slot.LocalPosition.X);
+        if (tween)
+        {
+            highlight.SizeTo(size, 0.15).Eased(Ease.OutQuad).InRealTime();
             highlight.MoveXTo(x, 0.35).Eased(Ease.OutQuart).InRealTime();
+        }
         else
-            (highlight.IsActive, highlight.LocalPosition) = (true, highlight.LocalPosition with { X = x });
+        {
+            highlight.KillTweens();
+            (highlight.IsActive, highlight.SizeDelta, highlight.LocalPosition) = (true, size, highlight.LocalPosition with { X = x });
+        }
     }
 
     private void Choose(Button? chosen)
     {
         m_RectTransBigBg.KillTweens();
+        mChosen = chosen;
         foreach (var tab in m_TabBtnsDict.Keys)
             tab.Interactable = tab != chosen;
     }

@@ -14,23 +14,26 @@ partial class KeltoMainBottomView
     private Image m_ImgCountDownProgress;
     private KeltoUnforceGuideView m_PropUseGuide, m_WatchAdsGuide;
 
-    public static Vector2 TabSize => new(Screen.Width / 5f, Kit.BottomBarHeight);
+    private const float Height = Kit.BottomBarHeight;
 
-    /// <summary>A screen point. Hidden tabs keep their places.</summary>
-    public static Vector2 TabCenter(MainTab tab) => TabSize * new Vector2((int)tab + 0.5f, 0.5f);
+    /// <summary>Fewer tabs than this are no wider than this many would be, and stand together in the middle.</summary>
+    private const int FewestColumns = 3;
+
+    /// <summary>How much taller than its tab the highlight is.</summary>
+    private static readonly Vector2 HighlightGrowth = new(0, 44);
 
     internal Button ButtonOf(MainTab tab) => new[] { m_StoreTog, m_PropsTog, m_BoostTog, m_ManagersTog, m_MapTog }[(int)tab];
 
-    /// <summary>The line between each tab and the next; it shows only while both are there.</summary>
-    internal readonly Node[] m_Dividers = [.. Enumerable.Range(1, 4).Select(i =>
-        new Box(Palette.Night, Box.Round).Sized(4, 112).Anchored(Anchor.TopLeft, i * TabSize.X, -86).Node)];
+    /// <summary>The lines between neighbouring tabs, from the left; as many show as there are gaps between the tabs shown.</summary>
+    internal readonly Node[] m_Dividers = [.. Enumerable.Range(1, 4).Select(_ =>
+        new Box(Palette.Night, Box.Round).Sized(4, 112).Anchored(Anchor.TopLeft, 0, -86).Node)];
 
-    protected override Node Build() => new Box(Palette.Plum).Sized(Screen.Width, TabSize.Y).Docked(Anchor.Bottom).Blocking()
+    protected override Node Build() => new Box(Palette.Plum).Sized(Screen.Width, Height).Docked(Anchor.Bottom).Blocking()
         .Holding(m_Dividers)
         .Holding(
             new Box(Palette.Ink).Sized(Screen.Width, Slab.OutlineWidth).Docked(Anchor.Top),
-            new Slab(Tone.Gold).Sized(TabSize + new Vector2(0, 44)).Docked(Anchor.Top, 0, 14).Hidden()
-                .AsNode(out m_RectTransBigBg),
+            new Slab(Tone.Gold).Sized(new Vector2(Screen.Width / 5f, Height) + HighlightGrowth).Docked(Anchor.Top, 0, 14)
+                .Hidden().AsNode(out m_RectTransBigBg),
             Slot(MainTab.Store, out m_StoreTog, Icon("store"), Caption("Tab_Store")),
             Slot(MainTab.Props, out m_PropsTog, Icon("props"), Caption("Tab_Props"), new TabDot().As(out m_PropPoint))
                 .Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_PropUseGuide)),
@@ -54,10 +57,11 @@ partial class KeltoMainBottomView
     private static Label Caption(string key) =>
         Kit.Text(key, TextStyles.Small.Sized(32)).Sized(200, 44).Docked(Anchor.Bottom, 0, 8);
 
+    // Laid out by the tabs that are shown.
     private Node Slot(MainTab tab, out Button button, params IEnumerable<IElement> face)
     {
         var slot = new Node(tab.ToString(), new Node().Stretched().Holding(face).Pressable(out button).Hidden());
-        return m_TabBtnsDict[button] = slot.Sized(TabSize).Anchored(Anchor.TopLeft, TabCenter(tab).X, -TabSize.Y / 2);
+        return m_TabBtnsDict[button] = slot.Sized(Screen.Width / 5f, Height).Anchored(Anchor.TopLeft, 0, -Height / 2);
     }
 
     private Node SlotOf(Button tab) => m_TabBtnsDict[tab];

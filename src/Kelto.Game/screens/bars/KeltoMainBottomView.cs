@@ -8,6 +8,7 @@ namespace KeltoView;
 public sealed partial class KeltoMainBottomView : Component
 {
     private KeltoBaseData mKeltoBaseData = null!;
+    private Button? mChosen;
 
     /// <summary>Null while a market loads.</summary>
     public static KeltoMainBottomView? Current =>
@@ -76,7 +77,7 @@ public sealed partial class KeltoMainBottomView : Component
         if (!ShowAfter(m_MapTog, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR))
             Guide.OnFourthWorkLayerFinishWork += OnUnlockMap;
 
-        RefreshDividers();
+        LayOutTabs();
 
         static bool ShowAfter(Button tab, params string[] steps) => tab.Node.IsActive = steps.All(Guide.IsComplete);
     }
@@ -84,13 +85,28 @@ public sealed partial class KeltoMainBottomView : Component
     private void Reveal(Button tab)
     {
         tab.Node.IsActive = true;
-        RefreshDividers();
+        LayOutTabs();
     }
 
-    private void RefreshDividers()
+    /// <summary>
+    /// The tabs shown stand side by side in their order, as wide as each other and centred, so that the bar has no gap at
+    /// any step of the tutorial.
+    /// </summary>
+    private void LayOutTabs()
     {
-        for (var i = 0; i < m_Dividers.Length; i++)
-            m_Dividers[i].IsActive = ButtonOf((MainTab)i).Node.IsActive && ButtonOf((MainTab)(i + 1)).Node.IsActive;
+        var shown = Enum.GetValues<MainTab>().Select(ButtonOf).Where(tab => tab.Node.IsActive).ToList();
+        var width = Screen.Width / (float)Math.Max(shown.Count, FewestColumns);
+        var left = (Screen.Width - shown.Count * width) / 2;
+        foreach (var (i, tab) in shown.Index())
+            SlotOf(tab).Sized(width, Height).Anchored(Anchor.TopLeft, left + (i + 0.5f) * width, -Height / 2);
+        foreach (var (i, divider) in m_Dividers.Index())
+        {
+            divider.IsActive = i < shown.Count - 1;
+            divider.AnchoredPosition = divider.AnchoredPosition with { X = left + (i + 1) * width };
+        }
+
+        if (mChosen != null && m_RectTransBigBg.IsActive)
+            PlaceHighlight(mChosen, tween: false);
     }
 
     private void OnUnlockManager()

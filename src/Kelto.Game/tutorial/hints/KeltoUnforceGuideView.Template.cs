@@ -12,13 +12,30 @@ partial class KeltoUnforceGuideView
     /// <summary>The bubble's left edge, measured from the widget. Move it to keep the bubble on the screen.</summary>
     public float BubbleLeft { get; init; } = -BubbleWidth / 2;
 
+    /// <summary>
+    /// Arrow and bubble point right at the widget from its left, level with it, instead of down from above: for a target at
+    /// the top of its floor, where a hint above it would lie on the floor overhead.
+    /// </summary>
+    public bool FromLeft { get; init; }
+
+    // The arrow bounces along its own length, which its holder turns.
     protected override Node Build() => new Node(
-        Kit.Picture("GuideView", "kt_hint_arrow").Pivoted(Anchor.Bottom).At(0, BounceHeight).AsNode(out m_TFDownArrow),
-        Kit.Tile(Color.White, radius: 30).Sized(BubbleWidth, 104).Pivoted(Anchor.BottomLeft).At(BubbleLeft, 26)
-            .AsNode(out m_TalkTra).Holding(
-                Kit.Picture("GuideView", "kt_hint_tail").Anchored(Anchor.BottomLeft, TailX(BubbleLeft), -7)
-                    .AsNode(out m_Tail),
-                Kit.Label(TextStyles.Body.Sized(32)).Stretched(new(20, 10)).As(out m_TxtTips))).Floating().Hidden();
+        new Node(Kit.Picture("GuideView", "kt_hint_arrow").Pivoted(Anchor.Bottom).At(0, BounceHeight).AsNode(out m_TFDownArrow))
+            .Rotated(FromLeft ? 90 : 0),
+        Bubble().AsNode(out m_TalkTra).Holding(
+            Tail().AsNode(out m_Tail),
+            Kit.Label(TextStyles.Body.Sized(32)).Stretched(new(20, 10)).As(out m_TxtTips))).Floating().Hidden();
+
+    // Beside its target, the bubble is a little narrower, to leave the floor's name alone.
+    private Box Bubble() => FromLeft
+        ? Kit.Tile(Color.White, radius: 30).Sized(BubbleWidth - 30, 104).Pivoted(Anchor.Right).At(-20, 0)
+        : Kit.Tile(Color.White, radius: 30).Sized(BubbleWidth, 104).Pivoted(Anchor.BottomLeft).At(BubbleLeft, 26);
+
+    private Image Tail()
+    {
+        var tail = Kit.Picture("GuideView", "kt_hint_tail");
+        return FromLeft ? tail.Anchored(Anchor.Right, 7, 0).Rotated(90) : tail.Anchored(Anchor.BottomLeft, TailX(BubbleLeft), -7);
+    }
 
     private static float TailX(float bubbleLeft) => Math.Clamp(-bubbleLeft, TailMargin, BubbleWidth - TailMargin);
 }

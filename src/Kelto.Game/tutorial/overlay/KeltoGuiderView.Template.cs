@@ -2,7 +2,13 @@ namespace KeltoView;
 
 partial class KeltoGuiderView
 {
-    private const float BubbleHeight = 220;
+    // The text's room inside the bubble; the bubble is as tall as its lines need, and no shorter than one line needs.
+    private static readonly Insets TextInsets = new(44, 26, 44, 44);
+    private const float LongestBubble = 600;
+
+    // She stands on a stage as tall as a bubble of three lines and hung from the bubble's top, so that as much of her shows
+    // above any bubble.
+    private const float StageHeight = 220;
 
     internal Node m_TFGuider, m_TFTip, m_TFText, m_TFNext;
     internal Label m_TxtTips;
@@ -12,10 +18,12 @@ partial class KeltoGuiderView
     // She stands behind the bubble, which hides her from the waist down.
     protected override Node Build() => new Node(
         new Node(
-            new Node(new Figure("Guide") { UsesRealTime = true }.Sized(360, 440).At(0, 70).As(out m_SGGuider))
-                .Anchored(Anchor.BottomLeft).At(onStage).As(out m_TFManager),
+            new Node(
+                new Node(new Figure("Guide") { UsesRealTime = true }.Sized(360, 440).At(0, 70).As(out m_SGGuider))
+                    .Anchored(Anchor.BottomLeft).At(onStage).As(out m_TFManager))
+                .Sized(0, StageHeight).Docked(Anchor.Top).FullWidth(),
             Kit.Panel().Stretched().AsNode(out m_TFTip).Holding(
-                Kit.Label(TextStyles.Body.Sized(42)).Stretched(new(44, 18, 44, 36)).As(out m_TxtTips).AsNode(out m_TFText),
+                Kit.Label(TextStyles.Body.Sized(42)).Stretched(TextInsets).As(out m_TxtTips).AsNode(out m_TFText),
                 new Node(Kit.Tile(Tone.Green.Face, Box.Round).Sized(76).With(Motion.Pulse(1.15f))
                         .Holding(Kit.Icon("kt_icon_arrow", 48)))
                     .Anchored(Anchor.BottomRight, -70, 6).As(out m_TFNext)))

@@ -4,6 +4,10 @@ namespace KeltoView;
 public sealed partial class KeltoGuiderView : Component
 {
     private const float OffStageTilt = 4;
+    private const float NextInset = 70;
+
+    // Of a line, as a share of the text's size.
+    private const float LineHeight = 1.25f;
 
     private static readonly Vector2 offStage = new(-350, 41);
     private static readonly Vector2 onStage = new(165, 41);
@@ -13,7 +17,7 @@ public sealed partial class KeltoGuiderView : Component
     private Action? mOnGone;
 
     /// <summary>The world position for a line of text under the bubble.</summary>
-    public Vector2 UnderBubble => m_TFGuider.ToWorld(new(0, -BubbleHeight - 30));
+    public Vector2 UnderBubble => m_TFGuider.ToWorld(new(0, -m_TFGuider.Size.Y - 30));
 
     /// <summary>How long the bubble of the last screen shown takes to appear.</summary>
     public double SecondsToBubble { get; private set; }
@@ -40,14 +44,27 @@ public sealed partial class KeltoGuiderView : Component
 
     public void ShowGuider(KeltoGuideModule dataModule)
     {
-        // Words and marker are mirrored twice, and so read normally.
+        // Words and marker are mirrored twice, and so read normally. The marker keeps to the bubble's right-hand corner.
         if (dataModule.ActorDirection is Direction.Left or Direction.Right)
-            m_TFGuider.Scale = m_TFText.Scale = m_TFNext.Scale = new(dataModule.ActorDirection == Direction.Left ? 1 : -1, 1);
-        m_TFGuider.Anchored(dataModule.Align == ActorAlign.Top ? Anchor.Top : Anchor.Bottom).At(dataModule.ActorPosition)
-            .Sized(dataModule.TipBGWidth, BubbleHeight);
+        {
+            var asDrawn = dataModule.ActorDirection == Direction.Left;
+            m_TFGuider.Scale = m_TFText.Scale = m_TFNext.Scale = new(asDrawn ? 1 : -1, 1);
+            m_TFNext.Anchored(asDrawn ? Anchor.BottomRight : Anchor.BottomLeft, asDrawn ? -NextInset : NextInset, 6);
+        }
+
+        m_TFGuider.Anchored(dataModule.Align == ActorAlign.Top ? Anchor.Top : Anchor.Bottom).At(dataModule.ActorPosition);
         m_TFNext.IsActive = !dataModule.IsStepEnd;
         m_TxtTips.Text = dataModule.Tip;
+        FitBubble(dataModule.TipBGWidth);
         m_SGGuider.Play(dataModule.AnimName, loop: true);
+    }
+
+    /// <summary>The bubble is as wide as the screen asks and as tall as its lines.</summary>
+    private void FitBubble(float width)
+    {
+        m_TFGuider.Sized(width, LongestBubble);
+        var lines = Math.Max(m_TxtTips.TextSize.Y, m_TxtTips.Style.Size * LineHeight);
+        m_TFGuider.Sized(width, MathF.Ceiling(lines + TextInsets.Top + TextInsets.Bottom));
     }
 
     /// <summary>Sends her off. It takes as long when she is not there.</summary>

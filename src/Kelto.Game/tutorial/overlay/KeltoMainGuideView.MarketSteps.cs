@@ -10,6 +10,10 @@ partial class KeltoMainGuideView
     private const float WideBubble = 1012;
     private const float Bubble = 880;
 
+    // A bubble that hangs from this height keeps her head under the market's sign, while the market is scrolled for the
+    // first floor, and its text above that floor.
+    private const float UnderSign = -880;
+
     private static KeltoGuideModule Blank => new KeltoGuideModule().Silent();
 
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, -1530, WideBubble);
@@ -37,12 +41,12 @@ partial class KeltoMainGuideView
         Play(forceMove: true,
             shop.Saying(tips[0], isLast: false),
             shop.Saying(tips[1]),
-            TapUnlock(Blank.Standing(Left, 80, -830, Bubble).Saying(tips[2])));
+            TapUnlock(Blank.Standing(Left, 80, UnderSign, Bubble).Saying(tips[2])));
     }
 
     private void OnFirstWorkLayerUnlocked()
     {
-        var floor = Blank.Standing(Left, 80, -800, Bubble).Lighting(m_TFUnlockFirstLayer);
+        var floor = Blank.Standing(Left, 80, UnderSign, Bubble).Lighting(m_TFUnlockFirstLayer);
         Play(forceMove: true,
             floor.Saying(FirstClickWorkerTipList[0], isLast: false) with { AnimName = KeltoGuideModule.Cheering },
             TapWorker(floor.Saying(FirstClickWorkerTipList[1])));
@@ -50,7 +54,8 @@ partial class KeltoMainGuideView
 
     private void OnFirstClickElevator()
     {
-        var store = Blank.Standing(Right, 120, -1000, 700).Lighting(m_TFWorkerStore);
+        // Her line of text stays above the floor's name.
+        var store = Blank.Standing(Right, 120, -930, 700).Lighting(m_TFWorkerStore);
         Play(forceMove: true,
             store.Saying(FirstClickElevatorTipList[0], isLast: false) with { AnimName = KeltoGuideModule.Cheering },
             TapElevator(store.Saying(FirstClickElevatorTipList[1])));
@@ -62,7 +67,8 @@ partial class KeltoMainGuideView
         TapTill(UnderShop.Saying(FirstClickCustomerTipList[1])));
 
     private void OnFirstCustomerAfterCheckout() => Play(forceMove: true,
-        Blank.Standing(Left, 80, -450, Bubble).Saying(FirstClickCustomerCheckoutTipList[0], isLast: false).Lighting(m_TFCash),
+        Blank.Standing(Left, 80, UnderSign, Bubble).Saying(FirstClickCustomerCheckoutTipList[0], isLast: false)
+            .Lighting(m_TFCash),
         Blank.Pausing(() => GuideStepOverWithCallBack(() =>
         {
             Guide.SecondClickWorker();
@@ -82,7 +88,7 @@ partial class KeltoMainGuideView
     private void OnThirdClickCustomer() => OnSecondClickCustomer();
 
     private void OnFirstRewardGuide() => Play(forceMove: false,
-        Tap(Blank.Standing(Right, -80, -780, Bubble).Saying(FirstRewardTipList[0]), m_TFRewardView).Arrow(-130));
+        Tap(Blank.Standing(Right, -80, UnderSign, Bubble).Saying(FirstRewardTipList[0]), m_TFRewardView).Arrow(-130));
 
     private void OnFirst100CashEarned()
     {
@@ -97,7 +103,7 @@ partial class KeltoMainGuideView
     {
         Guide.OnSecond100CashEarned -= OnSecond100CashEarned;
         Play(forceMove: true,
-            Blank.Standing(Right, -80, -700, Bubble).Saying(Second100CashTipList[0])
+            Blank.Standing(Right, -80, UnderSign, Bubble).Saying(Second100CashTipList[0])
                 .Lighting(m_TFUnlockFirstLayer).Tapping(m_TFManager).Arrow(150),
             TapInDialog);
     }

@@ -33,6 +33,22 @@ partial class KeltoMainGuideView
 
     private static Node OverPage(Spot spot) => Over(OnScreen(spot, GuideScroll));
 
+    // The floor without the edge of the shaft, where the floor's number stands, which the spotlight would cut.
+    private static Spot Room => MarketLayout.Row.Room with
+    {
+        X = ShaftWidth + KeltoGuideMask.Padding,
+        Width = MarketLayout.Row.Room.Width - KeltoGuideMask.Padding,
+    };
+
+    // A manager's chair without its lowest edge, as the light would reach onto the level button under it.
+    private static Spot OverButton(Spot manager) => manager with { Height = manager.Height - KeltoGuideMask.Padding };
+
+    // The shop under its sign, which hangs over the awning.
+    private const float ShopTop = 785;
+
+    // The light stays within the tab bar, and cuts nothing on the market above it.
+    private static GuidePlaceholder Tab() => new() { Margin = -KeltoGuideMask.Padding };
+
     // The second floor's step scrolls one row further, which brings that floor to the same place.
     private static Node OverFloor(Spot spot) => OverPage(OnPage(spot, 0));
 
@@ -42,13 +58,13 @@ partial class KeltoMainGuideView
         m_TFCash = Over(OnScreen(Fixed.Cash)),
         m_TFRewardView = Over(OnScreen(Fixed.Quest)),
         m_TFUnlockNewMarket = OverPage(Shop.WithSign),
-        m_TFMarket = OverPage(Shop.Whole),
+        m_TFMarket = OverPage(Shop.Whole with { Y = ShopTop, Height = RowsTop - ShopTop }),
         m_TFCustomer = OverPage(Shop.Work),
         m_TFCustomerClick = OverPage(Shop.Till),
-        m_TFCustomerManager = OverPage(Shop.Manager),
+        m_TFCustomerManager = OverPage(OverButton(Shop.Manager)),
         m_TFElevator = OverPage(Elevator.Car),
-        m_TFElevatorManager = OverPage(Elevator.Manager),
-        m_TFUnlockFirstLayer = OverFloor(MarketLayout.Row.Room),
+        m_TFElevatorManager = OverPage(OverButton(Elevator.Manager)),
+        m_TFUnlockFirstLayer = OverFloor(Room),
         m_TFDoWork = OverFloor(MarketLayout.Row.Work),
         m_TFWorkerStore = OverFloor(MarketLayout.Row.Warehouse),
         m_TFWorkerUpgrade = OverFloor(MarketLayout.Row.Upgrade),
@@ -56,10 +72,10 @@ partial class KeltoMainGuideView
         m_TFActiveMergeShow = Over(OnScreen(MergeLayout.ActiveShow)),
         m_TFClickArea = new(),
         m_TFShowArea = new(),
-        m_TFStoreButton = new(),
-        m_TFPropButton = new(),
-        m_TFBoostButton = new(),
-        m_TFMapButton = new(),
+        m_TFStoreButton = Tab(),
+        m_TFPropButton = Tab(),
+        m_TFBoostButton = Tab(),
+        m_TFMapButton = Tab(),
         m_TFBuyMergeItemButton = new() { Margin = 25 },
         m_TFMergeContent = new(),
         m_TFExchangeMergeitemContent = new(),

@@ -25,8 +25,11 @@ public static class MergeLayout
     /// <summary>The left and centre cells of the middle row.</summary>
     public static Spot MergeLesson { get; } = new(171, 1115, 492, 246);
 
-    /// <summary>From the active slot to the centre cell.</summary>
-    public static Spot ExchangeLesson { get; } = new(15, 523, 648, 838);
+    /// <summary>
+    /// From the active slot with its title down to the centre cell, across the board: under the workers' bars and over the
+    /// gap under the middle row, so that it cuts through no worker, cell or text.
+    /// </summary>
+    public static Spot ExchangeLesson { get; } = new(0, 420, Screen.Width, 933);
 
     public static Spot Trashcan { get; } = new(930, 1424, 150, 220);
     public static Spot Shop { get; } = new(40, 1690, 290, 190);

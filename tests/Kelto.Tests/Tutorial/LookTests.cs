@@ -1,0 +1,136 @@
+namespace Kelto.Tests.Tutorial;
+
+/// <summary>What each screen of the tutorial shows a new player, from the first floor to the second area.</summary>
+public sealed class LookTests
+{
+    private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
+
+    [Fact]
+    public void Every_screen_lights_its_target_whole_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        List<string> faults = [];
+        pupil.Reading += screen =>
+        {
+            var place = $"screen {pupil.ScreensRead} (\"{screen.Tip}\")";
+            faults.AddRange(SpotlightFaults().Concat(GuideFaults(screen)).Concat(MapFaults())
+                .Select(fault => $"On {place}, {fault}"));
+        };
+
+        pupil.Graduate();
+
+        Assert.True(pupil.ScreensRead > 50);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void The_hint_at_a_floors_manager_stays_on_that_floor_clear_of_the_floor_above()
+    {
+        using var game = Play.From(Saves.Market(floors: 2));
+        game.Find<KeltoGameView>()!.AnimToLayer(2);
+        var (floor, above) = (game.Floor(2), game.Floor(1));
+        var hint = floor.m_GuideManager;
+        game.RunUntil(() => hint.m_TalkTra.IsActiveInScene, limit: 20, "the hint's bubble");
+        var bubble = hint.m_TalkTra.ScreenRect;
+        game.RunUntil(() => hint.m_TFDownArrow.IsActiveInScene, limit: 3, "the hint's arrow");
+        var arrow = hint.m_TFDownArrow.ScreenRect;
+
+        var row = floor.Node.ScreenRect;
+        var upgrade = above.m_WorkingUpgradeButton.Node.ScreenRect;
+        foreach (var shown in new[] { bubble, arrow })
+        {
+            Assert.True(shown.Top <= row.Top && shown.Y >= row.Y, $"{shown} leaves the floor's row {row}");
+            Assert.False(shown.Overlaps(upgrade));
+            Assert.False(shown.Overlaps(floor.m_TxtName.Node.ScreenRect));
+        }
+    }
+
+    private static IEnumerable<string> SpotlightFaults()
+    {
+        var mask = Overlay.m_Mask;
+        if (!mask.Node.IsActiveInScene || mask.Target is not { } target)
+            yield break;
+
+        var (spotlight, box, rect) = (mask.Node.Get<Spotlight>(), mask.Node.ScreenRect, mask.Node.Rect);
+        var hole = spotlight.HoleIn(rect).Moved(box.X - rect.X, box.Y - rect.Y);
+        var lit = target.ScreenRect;
+        if (!Holds(hole, lit))
+            yield return $"the spotlight {hole} does not hold its target {lit}";
+
+        // A side of the light either stays on the screen or, where its target reaches the screen's edge, runs past it.
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        if (Cut(hole.X, lit.X, screen.X) || Cut(-hole.Right, -lit.Right, -screen.Right) || Cut(hole.Y, lit.Y, screen.Y)
+            || Cut(-hole.Top, -lit.Top, -screen.Top))
+            yield return $"the screen's edge cuts the spotlight {hole}";
+
+        // Texts that are drawn, and not under another window.
+        var ownLayer = LayerOf(Overlay.Node);
+        var covers = Scene.FindAll<Graphic>()
+            .Where(graphic => graphic.Node.IsActiveInScene && graphic.Color.A > 0 && LayerOf(graphic.Node) != ownLayer)
+            .Select(graphic => (rect: graphic.Node.ScreenRect, layer: LayerOf(graphic.Node)))
+            .ToList();
+        foreach (var label in Scene.FindAll<Label>())
+        {
+            var (words, layer) = (TextRect(label), LayerOf(label.Node));
+            if (label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "" && layer != ownLayer
+                && words.Overlaps(hole) && !Holds(hole, words)
+                && !covers.Exists(cover => cover.layer > layer && cover.rect.Contains(words.Center)))
+                yield return $"the spotlight cuts \"{label.Text}\"";
+        }
+
+        bool Cut(float light, float thing, float edge) => light < edge && thing > edge + spotlight.EdgeMargin + 1;
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Top >= inner.Top;
+
+    /// <summary>The drawing order of the window that the node is drawn in.</summary>
+    private static int LayerOf(Node node) => node.FindInParents<Canvas>()?.SortOrder ?? int.MinValue;
+
+    private static Rect TextRect(Label label)
+    {
+        var box = label.Node.ScreenRect;
+        var size = label.TextSize * (label.Node.Size.X > 0 ? box.Width / label.Node.Size.X : 1);
+        return new Rect(box.Min + (box.Size - size) * label.Style.Alignment, size);
+    }
+
+    /// <summary>The map puts what it points at in the light by drawing it after a dark veil.</summary>
+    private static IEnumerable<string> MapFaults()
+    {
+        if (Scene.Find<KeltoMapView>() is not { IsGuidingToNewLand: true } map)
+            yield break;
+
+        var veil = map.Node.AllInTree<Box>().Single(box => box.Color == Palette.Dim && box.Node.Size.X > Screen.Height).Node;
+        var area = veil.Parent?.Find<KeltoMapLockAreaView>() != null ? veil.Parent.Parent : veil.Parent;
+        if (area?.FindInTree<KeltoMapLockAreaView>() is not { } land)
+            yield break;
+
+        var order = map.Node.SelfAndDescendants().ToList();
+        var clouds = land.Node.Children.Where(cloud => cloud.Find<Image>() != null).ToList();
+        if (clouds.Count == 0 || clouds.Exists(cloud => order.IndexOf(cloud) > order.IndexOf(veil)))
+            yield return "a cloud of the new land lies over the veil";
+        if (order.IndexOf(land.m_ClickBtn.Node) < order.IndexOf(veil))
+            yield return "the veil lies over the new land's sign";
+    }
+
+    private static IEnumerable<string> GuideFaults(KeltoGuideModule screen)
+    {
+        var guide = Overlay.m_GuiderView;
+        if (!screen.IsShowGuider)
+            yield break;
+
+        var (text, bubble) = (guide.m_TxtTips, guide.m_TFTip.ScreenRect);
+        if (text.IsSqueezed || bubble.Height - text.TextSize.Y > 2 * text.Style.Size * 1.25f)
+            yield return $"the bubble {bubble} does not fit its text of {text.TextSize}";
+        if (guide.m_TFNext.IsActive && guide.m_TFNext.ScreenRect.Center.X < bubble.Center.X)
+            yield return "the marker to read on is at the bubble's left";
+
+        var figure = guide.Node.AllInTree<Figure>().Single().Node.ScreenRect;
+        if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoGameView>()?.m_MarketNameTxt.Node.ScreenRect is { } sign
+            && sign.Overlaps(figure))
+            yield return $"she stands on the market's name at {sign}";
+        if (screen.TargetClickRTF is { } tap && tap != Overlay.Node && tap.ScreenRect.Overlaps(figure))
+            yield return $"she stands on what is to be tapped, {tap.ScreenRect}";
+    }
+}
