@@ -10,6 +10,7 @@ public abstract class Component : IElement
     private bool building;
     private bool created;
     private bool ending;
+    private List<Action>? unsubscribes;
 
     public Node Node => node ?? BuildNode();
 
@@ -41,6 +42,19 @@ public abstract class Component : IElement
     public Routine StartRoutine(IEnumerator<Wait> steps) => Node.Runtime.Routines.Start(this, steps, Node.Runtime.Clock);
 
     public void StopAllRoutines() => RoutineEpoch++;
+
+    /// <summary>
+    /// Subscribes now and unsubscribes when the component is destroyed, before <see cref="OnDestroyed"/>, so that what
+    /// outlives it stops calling it. Subscribing in this call keeps handlers in the order they were added. Once
+    /// destruction has begun it subscribes nothing.
+    /// </summary>
+    protected void Listen(Action subscribe, Action unsubscribe)
+    {
+        if (ending)
+            return;
+        subscribe();
+        (unsubscribes ??= []).Add(unsubscribe);
+    }
 
     /// <summary>Destroys this component at once and leaves its node.</summary>
     public void Remove()
@@ -120,6 +134,9 @@ public abstract class Component : IElement
         if (ending)
             return;
         ending = true;
+        foreach (var unsubscribe in unsubscribes ?? [])
+            Log.Guard(unsubscribe);
+        unsubscribes = null;
         if (created)
             Log.Guard(this, static component => component.OnDestroyed());
         StopAllRoutines();

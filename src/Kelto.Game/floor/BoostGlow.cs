@@ -5,14 +5,10 @@ internal sealed class BoostGlow(RewardAdsType offer, string material) : Componen
 {
     protected override void OnCreated()
     {
-        KeltoUserDataController.Instance.OnStartAdsBoostEffect += OnStartAdsBoostEffect;
-        KeltoUserDataController.Instance.OnFinishAdsBoostEffect += OnFinishAdsBoostEffect;
-    }
-
-    protected override void OnDestroyed()
-    {
-        KeltoUserDataController.Instance.OnStartAdsBoostEffect -= OnStartAdsBoostEffect;
-        KeltoUserDataController.Instance.OnFinishAdsBoostEffect -= OnFinishAdsBoostEffect;
+        Listen(() => KeltoUserDataController.Instance.OnStartAdsBoostEffect += OnStartAdsBoostEffect,
+            () => KeltoUserDataController.Instance.OnStartAdsBoostEffect -= OnStartAdsBoostEffect);
+        Listen(() => KeltoUserDataController.Instance.OnFinishAdsBoostEffect += OnFinishAdsBoostEffect,
+            () => KeltoUserDataController.Instance.OnFinishAdsBoostEffect -= OnFinishAdsBoostEffect);
     }
 
     private void OnStartAdsBoostEffect(RewardAdsType type, int time)

@@ -25,15 +25,13 @@ public sealed class KeltoResearchEntrance : FeatureEntrance
         m_TxtCost.Text = NumberUnit.MinifyFormat(UNLOCK_COST);
         m_CashIcon.Sprite = SpriteLoadHelper.GetCashIconSprite(PayingArea);
         if (!IsUnlock)
-            User.OnCashChanged += OnCashChanged;
+            Listen(() => User.OnCashChanged += OnCashChanged, () => User.OnCashChanged -= OnCashChanged);
         UpdateShow();
         m_EntranceBtn.Clicked += OnClick;
     }
 
     protected override Node Build() =>
         Building("Skill_Title", MapKit.Cash(MapKit.Name, out m_CashIcon, out m_TxtCost), out m_TFCashBg);
-
-    protected override void OnDestroyed() => User.OnCashChanged -= OnCashChanged;
 
     private void UpdateShow()
     {

@@ -34,7 +34,7 @@ public sealed partial class KeltoWorkerBarrierView : Component
         m_LockPriceText.Text = NumberUnit.MinifyFormat(Region.Cost);
         m_LockTimeText.Text = NumberUnit.TimeFormat(Region.BuildTime);
         OnCashChanged();
-        User.OnCashChanged += OnCashChanged;
+        Listen(() => User.OnCashChanged += OnCashChanged, () => User.OnCashChanged -= OnCashChanged);
     }
 
     protected override void OnStarted()
@@ -49,7 +49,6 @@ public sealed partial class KeltoWorkerBarrierView : Component
 
     protected override void OnDestroyed()
     {
-        User.OnCashChanged -= OnCashChanged;
         KeltoOfflineTimeController.Instance.OnRegionTimeChange -= OnRegionTimeChange;
     }
 

@@ -86,7 +86,6 @@ public sealed partial class KeltoWorkerLockView : Component
 
     protected override void OnDestroyed()
     {
-        StopFollowingPrices();
         if (Tutorial.prepareFirst1000CashGuide?.Target == this)
             Tutorial.prepareFirst1000CashGuide = null;
     }
@@ -116,8 +115,8 @@ public sealed partial class KeltoWorkerLockView : Component
 
         OnCashChanged();
         RefreshSuperCashNum();
-        User.OnCashChanged += OnCashChanged;
-        User.OnIdleCashChanged += RefreshSuperCashNum;
+        Listen(() => User.OnCashChanged += OnCashChanged, () => User.OnCashChanged -= OnCashChanged);
+        Listen(() => User.OnIdleCashChanged += RefreshSuperCashNum, () => User.OnIdleCashChanged -= RefreshSuperCashNum);
     }
 
     private void StopFollowingPrices()

@@ -22,8 +22,9 @@ public sealed partial class KeltoElevatorView(KeltoGoodsStoragePlace m_GoodsStor
 
         m_WorkingBtn.Clicked += WorkingBtnListener;
         m_Elevator.OnFinishOnceWork += OnFirstFinishWork;
-        User.OnElevatorUpgrade += OnLevelUp;
-        User.OnElevatorManagerChanged += OnElevatorManagerChanged;
+        Listen(() => User.OnElevatorUpgrade += OnLevelUp, () => User.OnElevatorUpgrade -= OnLevelUp);
+        Listen(() => User.OnElevatorManagerChanged += OnElevatorManagerChanged,
+            () => User.OnElevatorManagerChanged -= OnElevatorManagerChanged);
         KeltoBuffDataController.Instance.OnSkillChanged += OnSkillChanged;
 
         m_Elevator.Node.IsActive = false;
@@ -65,8 +66,6 @@ public sealed partial class KeltoElevatorView(KeltoGoodsStoragePlace m_GoodsStor
     protected override void OnDestroyed()
     {
         Tutorial.NeedShowElevatorGuide = Tutorial.NeedShowWorkerGuide = null;
-        User.OnElevatorUpgrade -= OnLevelUp;
-        User.OnElevatorManagerChanged -= OnElevatorManagerChanged;
         KeltoBuffDataController.Instance.OnSkillChanged -= OnSkillChanged;
         SkillWatch.Stop();
         StopWaitingForWorker();

@@ -21,11 +21,12 @@ public abstract class SingleManagerButton(ManagerType type, string clickName, Re
 
     protected override void OnCreated()
     {
-        KeltoUserDataController.Instance.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow;
+        Listen(() => KeltoUserDataController.Instance.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow,
+            () => KeltoUserDataController.Instance.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow);
         InitManagerImage();
         isDisAble = !CanShowManager();
         if (isDisAble)
-            GuideStep += InitManagerImage;
+            Listen(() => GuideStep += InitManagerImage, () => GuideStep -= InitManagerImage);
     }
 
     protected override void OnStarted()
@@ -33,13 +34,6 @@ public abstract class SingleManagerButton(ManagerType type, string clickName, Re
         base.OnStarted();
         if (!isDisAble)
             StartGuideStep();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        KeltoUserDataController.Instance.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
-        GuideStep -= InitManagerImage;
     }
 
     private void OnMoveToCurrentTaskShowArrow(int layer, RewardTaskType taskType)

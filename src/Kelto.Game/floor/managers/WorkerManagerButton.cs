@@ -15,14 +15,9 @@ public sealed class WorkerManagerButton() : KeltoManagerButton(ManagerType.Worke
         base.OnStarted();
         InitManagerImage();
         if (!CanShowManager())
-            Tutorial.OnSecond100CashEarned += InitManagerImage;
+            Listen(() => Tutorial.OnSecond100CashEarned += InitManagerImage,
+                () => Tutorial.OnSecond100CashEarned -= InitManagerImage);
         else if (CurrentLayer == 1)
             Tutorial.Second100CashStart();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        Tutorial.OnSecond100CashEarned -= InitManagerImage;
     }
 }

@@ -37,11 +37,11 @@ public sealed class KeltoGameBottomView(KeltoElevatorView m_ElevatorView) : Comp
 
     protected override Node Build() => new Node().Sized(MarketLayout.Width, 0).Docked(Anchor.Top, 0, -MarketLayout.RowsTop);
 
-    protected override void OnCreated() => KeltoUserDataController.Instance.OnWorkerUnlocked += OnWorkerUnlocked;
+    protected override void OnCreated() =>
+        Listen(() => KeltoUserDataController.Instance.OnWorkerUnlocked += OnWorkerUnlocked,
+            () => KeltoUserDataController.Instance.OnWorkerUnlocked -= OnWorkerUnlocked);
 
     protected override void OnStarted() => CreatWorkerViews();
-
-    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnWorkerUnlocked -= OnWorkerUnlocked;
 
     private void AddRow(int index, List<KeltoWorkerData> bought)
     {

@@ -36,20 +36,20 @@ public sealed partial class KeltoWorkerView : StationView
         OnWorkerManagerChanged(Layer, -1, -1);
 
         m_WorkingBtn.Clicked += WorkingBtnListener;
-        User.OnMergeActiveLevelChanged += OnMergeActiveLevelChanged;
-        User.OnWorkerUpgrade += OnLevelUp;
-        User.OnWorkerManagerChanged += OnWorkerManagerChanged;
+        Listen(() => User.OnMergeActiveLevelChanged += OnMergeActiveLevelChanged,
+            () => User.OnMergeActiveLevelChanged -= OnMergeActiveLevelChanged);
+        Listen(() => User.OnWorkerUpgrade += OnLevelUp, () => User.OnWorkerUpgrade -= OnLevelUp);
+        Listen(() => User.OnWorkerManagerChanged += OnWorkerManagerChanged,
+            () => User.OnWorkerManagerChanged -= OnWorkerManagerChanged);
         KeltoBuffDataController.Instance.OnSkillChanged += OnSkillChanged;
     }
 
-    protected override void OnCreated() => User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow;
+    protected override void OnCreated() =>
+        Listen(() => User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow,
+            () => User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow);
 
     protected override void OnDestroyed()
     {
-        User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
-        User.OnMergeActiveLevelChanged -= OnMergeActiveLevelChanged;
-        User.OnWorkerUpgrade -= OnLevelUp;
-        User.OnWorkerManagerChanged -= OnWorkerManagerChanged;
         KeltoBuffDataController.Instance.OnSkillChanged -= OnSkillChanged;
         SkillWatch.Stop();
     }

@@ -110,8 +110,9 @@ public sealed partial class KeltoCustomerView : StationView
     protected override void OnCreated()
     {
         Tutorial.NeedShowCustomerGuide = ShowCustomerGuide;
-        User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow;
-        User.OnDoAddBusCustomers += AddOnceCustomer;
+        Listen(() => User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow,
+            () => User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow);
+        Listen(() => User.OnDoAddBusCustomers += AddOnceCustomer, () => User.OnDoAddBusCustomers -= AddOnceCustomer);
     }
 
     protected override void OnStarted()
@@ -127,18 +128,15 @@ public sealed partial class KeltoCustomerView : StationView
         OnCustomerManagerChanged(-1, -1);
         RefreshCounterImg(0, m_GoodsStoragePlace.CurrentAmount);
         m_GoodsStoragePlace.OnTxtChanged += RefreshCounterImg;
-        User.OnCustomerUpgrade += OnLevelUp;
-        User.OnCustomerManagerChanged += OnCustomerManagerChanged;
+        Listen(() => User.OnCustomerUpgrade += OnLevelUp, () => User.OnCustomerUpgrade -= OnLevelUp);
+        Listen(() => User.OnCustomerManagerChanged += OnCustomerManagerChanged,
+            () => User.OnCustomerManagerChanged -= OnCustomerManagerChanged);
         KeltoBuffDataController.Instance.OnSkillChanged += OnSkillChanged;
     }
 
     protected override void OnDestroyed()
     {
         Tutorial.NeedShowCustomerGuide = null;
-        User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
-        User.OnDoAddBusCustomers -= AddOnceCustomer;
-        User.OnCustomerUpgrade -= OnLevelUp;
-        User.OnCustomerManagerChanged -= OnCustomerManagerChanged;
         KeltoBuffDataController.Instance.OnSkillChanged -= OnSkillChanged;
         SkillWatch.Stop();
     }

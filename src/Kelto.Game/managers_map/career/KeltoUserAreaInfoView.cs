@@ -14,12 +14,11 @@ public sealed class KeltoUserAreaInfoView : Component
             mAreasList[area].InitArea(area);
         }
 
-        KeltoUserDataController.Instance.OnCashChanged += RefreshUI;
+        Listen(() => KeltoUserDataController.Instance.OnCashChanged += RefreshUI,
+            () => KeltoUserDataController.Instance.OnCashChanged -= RefreshUI);
     }
 
     protected override Node Build() => Kit.Scroll(Kit.Column(30).As(out m_AreaContentTra)).Node;
-
-    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnCashChanged -= RefreshUI;
 
     private void RefreshUI() => mAreasList.ForEach(area => area.RefreshUI());
 }

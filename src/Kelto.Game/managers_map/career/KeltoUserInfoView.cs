@@ -10,7 +10,8 @@ public sealed partial class KeltoUserInfoView : Component
     {
         ShowName();
         RefreshCash();
-        KeltoUserDataController.Instance.OnCashChanged += RefreshCash;
+        Listen(() => KeltoUserDataController.Instance.OnCashChanged += RefreshCash,
+            () => KeltoUserDataController.Instance.OnCashChanged -= RefreshCash);
         m_DiamondNumTxt.Text = NumberUnit.MinifyFormat(PlayerState.Account.SuperCash);
         m_UnlockMarketsNumTxt.Text = $"{Kit.Localize("View_Static_Career_Tip6")} {KeltoUserInfoManager.CurrentUnlockMarkets}";
         m_TotalWorkersNumTxt.Text = $"{KeltoUserInfoManager.TotalWorkersNum}";
@@ -22,8 +23,6 @@ public sealed partial class KeltoUserInfoView : Component
         m_NewNameInput.Changed += LimitName;
         m_NewNameInput.EditingEnded += Rename;
     }
-
-    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnCashChanged -= RefreshCash;
 
     private void RefreshCash()
     {

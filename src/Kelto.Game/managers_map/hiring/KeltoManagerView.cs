@@ -42,12 +42,14 @@ public sealed partial class KeltoManagerView : Component
     protected override void OnCreated()
     {
         EventLogger.Instance.LogEvent("dialog_manager", "action", "show");
-        Player.OnHireManager += OnHireManager;
-        Player.OnDeleteManager += OnDeleteManager;
-        Player.OnCustomerManagerChanged += OnManagerAssign;
-        Player.OnElevatorManagerChanged += OnManagerAssign;
-        Player.OnWorkerManagerChanged += OnManagerAssign;
-        Player.OnCashChanged += InitHireButton;
+        Listen(() => Player.OnHireManager += OnHireManager, () => Player.OnHireManager -= OnHireManager);
+        Listen(() => Player.OnDeleteManager += OnDeleteManager, () => Player.OnDeleteManager -= OnDeleteManager);
+        Listen(() => Player.OnCustomerManagerChanged += OnManagerAssign,
+            () => Player.OnCustomerManagerChanged -= OnManagerAssign);
+        Listen(() => Player.OnElevatorManagerChanged += OnManagerAssign,
+            () => Player.OnElevatorManagerChanged -= OnManagerAssign);
+        Listen(() => Player.OnWorkerManagerChanged += OnManagerAssign, () => Player.OnWorkerManagerChanged -= OnManagerAssign);
+        Listen(() => Player.OnCashChanged += InitHireButton, () => Player.OnCashChanged -= InitHireButton);
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_OPEN);
         m_BtnBack.Clicked += Back;
         m_BtnHire.Clicked += Hire;
@@ -55,12 +57,6 @@ public sealed partial class KeltoManagerView : Component
 
     protected override void OnDestroyed()
     {
-        Player.OnHireManager -= OnHireManager;
-        Player.OnDeleteManager -= OnDeleteManager;
-        Player.OnCustomerManagerChanged -= OnManagerAssign;
-        Player.OnElevatorManagerChanged -= OnManagerAssign;
-        Player.OnWorkerManagerChanged -= OnManagerAssign;
-        Player.OnCashChanged -= InitHireButton;
         ByType<Action>(Guide.Third100CashStart, Guide.Fourth100CashStart, Guide.First1000CashStart)();
     }
 

@@ -35,14 +35,13 @@ public sealed partial class KeltoPrestigeView : Component
             World.CashIconOf(mAreaIndex);
 
         RefreshButton();
-        KeltoUserDataController.Instance.OnCashChanged += RefreshButton;
+        Listen(() => KeltoUserDataController.Instance.OnCashChanged += RefreshButton,
+            () => KeltoUserDataController.Instance.OnCashChanged -= RefreshButton);
 
         // The grey button answers too, to say what is missing.
         EventTriggerListener.Get(m_PrestigeBtn).onClick = _ => Confirm();
         m_BackBtn.SetListener(() => PlainPopup.Exit(KELTO_PRESTIGEVIEW));
     }
-
-    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnCashChanged -= RefreshButton;
 
     private static void LogDialog(string key, string value) =>
         EventLogger.Instance.LogEvent(EventLoggerId.DIALOG_RESTART, key, value);

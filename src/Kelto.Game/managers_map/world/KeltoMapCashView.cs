@@ -12,15 +12,9 @@ public sealed class KeltoMapCashView(int mAreaIndex) : Component
 
     protected override void OnCreated()
     {
-        User.OnCashChanged += Refresh;
-        User.OnAddNewAreaMarket += Refresh;
+        Listen(() => User.OnCashChanged += Refresh, () => User.OnCashChanged -= Refresh);
+        Listen(() => User.OnAddNewAreaMarket += Refresh, () => User.OnAddNewAreaMarket -= Refresh);
         Refresh();
-    }
-
-    protected override void OnDestroyed()
-    {
-        User.OnCashChanged -= Refresh;
-        User.OnAddNewAreaMarket -= Refresh;
     }
 
     private void Refresh()

@@ -22,7 +22,8 @@ public sealed partial class KeltoMapLockAreaView(int areaIndex, KeltoMapMarketVi
         m_CostText.Text = NumberUnit.MinifyFormat(offer.UnlockCost);
         m_CostIcon.Sprite = World.CashIconOf(offer.CashType);
         m_ClickBtn.Clicked += OnClick;
-        KeltoUserDataController.Instance.OnCashChanged += RefreshLook;
+        Listen(() => KeltoUserDataController.Instance.OnCashChanged += RefreshLook,
+            () => KeltoUserDataController.Instance.OnCashChanged -= RefreshLook);
         RefreshLook();
     }
 
@@ -32,8 +33,6 @@ public sealed partial class KeltoMapLockAreaView(int areaIndex, KeltoMapMarketVi
         node.SetParent(Node);
         node.SiblingIndex = m_ClickBtn.Node.SiblingIndex;
     }
-
-    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnCashChanged -= RefreshLook;
 
     private void RefreshLook() =>
         new MapPriceSign(m_LockImg, m_NameText, m_CostStaticText, m_CostText).Show(offer.IsNext && offer.IsCovered);

@@ -51,11 +51,10 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
         m_BtnChange.Clicked += EnterMarket;
         m_BtnClick.Clicked += OnPictureClick;
         m_BtnPrice.Clicked += OnPictureClick;
-        KeltoUserDataController.Instance.OnCashChanged += RefreshLockUI;
+        Listen(() => KeltoUserDataController.Instance.OnCashChanged += RefreshLockUI,
+            () => KeltoUserDataController.Instance.OnCashChanged -= RefreshLockUI);
         Refresh();
     }
-
-    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnCashChanged -= RefreshLockUI;
 
     private void InitStatus() => mCityStatus = (MarketIndex - World.OwnedMarkets) switch
     {

@@ -70,14 +70,15 @@ public sealed partial class KeltoGameTopView : MonoSingleton<KeltoGameTopView>
         if (Guide.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO))
             ShowBanner();
         else
-            Guide.OnSecondWorkLayerFinishWork += ShowBanner;
+            Listen(() => Guide.OnSecondWorkLayerFinishWork += ShowBanner, () => Guide.OnSecondWorkLayerFinishWork -= ShowBanner);
         m_BtnPropItemContent.Clicked += () => KeltoMainBottomView.Current?.OnPropsClick();
         m_ParisStarObj.IsActive = PlayerState.Account.CurrentIndex == StarryMarket;
 
         mKeltoBaseData = PlayerState.Account.GetCurrentBaseData();
         mLastTime = mKeltoBaseData.BoostTime;
         mKeltoBaseData.OnBoostCoroutineAction += OnBoostTimeChanged;
-        KeltoUserDataController.Instance.OnUseOutProp += OnUseOutProp;
+        Listen(() => KeltoUserDataController.Instance.OnUseOutProp += OnUseOutProp,
+            () => KeltoUserDataController.Instance.OnUseOutProp -= OnUseOutProp);
         PlayerState.Account.SubscribeModel.OnChangeSubscriptionState += SetPropMulText;
     }
 
@@ -85,9 +86,7 @@ public sealed partial class KeltoGameTopView : MonoSingleton<KeltoGameTopView>
 
     protected override void OnDestroyed()
     {
-        Guide.OnSecondWorkLayerFinishWork -= ShowBanner;
         mKeltoBaseData?.OnBoostCoroutineAction -= OnBoostTimeChanged;
-        KeltoUserDataController.Instance.OnUseOutProp -= OnUseOutProp;
         PlayerState.Account.SubscribeModel.OnChangeSubscriptionState -= SetPropMulText;
     }
 

@@ -25,10 +25,11 @@ public sealed partial class KeltoMainBottomView : Component
             Node.SizeDelta += new Vector2(0, SafeAreaUtil.BottomSafeAreaHeight);
         mKeltoBaseData = Account.GetCurrentBaseData();
         Guide.NeedShowMapGuide = ShowUnforceMapGuide;
-        User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow;
-        User.OnCashChanged += CheckCashTips;
-        User.OnUseOutProp += OnPropsChanged;
-        User.OnAddNewNotUsedProp += OnPropsChanged;
+        Listen(() => User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow,
+            () => User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow);
+        Listen(() => User.OnCashChanged += CheckCashTips, () => User.OnCashChanged -= CheckCashTips);
+        Listen(() => User.OnUseOutProp += OnPropsChanged, () => User.OnUseOutProp -= OnPropsChanged);
+        Listen(() => User.OnAddNewNotUsedProp += OnPropsChanged, () => User.OnAddNewNotUsedProp -= OnPropsChanged);
     }
 
     protected override void OnStarted()
@@ -51,14 +52,6 @@ public sealed partial class KeltoMainBottomView : Component
     {
         mKeltoBaseData.OnBoostCoroutineAction -= ChangeBoostTime;
         KeltoExplorManager.Existing?.ExplorCountDown.OnCountDownFinish -= CheckExplorTip;
-        User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
-        User.OnCashChanged -= CheckCashTips;
-        User.OnUseOutProp -= OnPropsChanged;
-        User.OnAddNewNotUsedProp -= OnPropsChanged;
-        Guide.OnSecondWorkLayerFinishWork -= OnUnlockStore;
-        Guide.OnBuyFisrtIncomeTool -= OnUnlockProps;
-        Guide.OnThirdWorkLayerFinishWork -= OnUnlockBoost;
-        Guide.OnFourthWorkLayerFinishWork -= OnUnlockMap;
         Guide.showManagerOverviewButton -= OnUnlockManager;
         Guide.NeedShowMapGuide -= ShowUnforceMapGuide;
     }
@@ -68,14 +61,17 @@ public sealed partial class KeltoMainBottomView : Component
         if (!ShowAfter(m_ManagersTog, KeltoGuideItemKey.KELTO_GUIDE_KEY_FOURTH_100_Cash))
             Guide.showManagerOverviewButton = OnUnlockManager;
         if (!ShowAfter(m_StoreTog, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO))
-            Guide.OnSecondWorkLayerFinishWork += OnUnlockStore;
+            Listen(() => Guide.OnSecondWorkLayerFinishWork += OnUnlockStore,
+                () => Guide.OnSecondWorkLayerFinishWork -= OnUnlockStore);
         if (!ShowAfter(m_PropsTog,
                 KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO_USEPROP))
-            Guide.OnBuyFisrtIncomeTool += OnUnlockProps;
+            Listen(() => Guide.OnBuyFisrtIncomeTool += OnUnlockProps, () => Guide.OnBuyFisrtIncomeTool -= OnUnlockProps);
         if (!ShowAfter(m_BoostTog, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE))
-            Guide.OnThirdWorkLayerFinishWork += OnUnlockBoost;
+            Listen(() => Guide.OnThirdWorkLayerFinishWork += OnUnlockBoost,
+                () => Guide.OnThirdWorkLayerFinishWork -= OnUnlockBoost);
         if (!ShowAfter(m_MapTog, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR))
-            Guide.OnFourthWorkLayerFinishWork += OnUnlockMap;
+            Listen(() => Guide.OnFourthWorkLayerFinishWork += OnUnlockMap,
+                () => Guide.OnFourthWorkLayerFinishWork -= OnUnlockMap);
 
         LayOutTabs();
 

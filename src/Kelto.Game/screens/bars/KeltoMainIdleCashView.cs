@@ -16,12 +16,11 @@ public sealed partial class KeltoMainIdleCashView : Component
 
     protected override void OnCreated()
     {
-        KeltoUserDataController.Instance.OnIdleCashChanged += Refresh;
+        Listen(() => KeltoUserDataController.Instance.OnIdleCashChanged += Refresh,
+            () => KeltoUserDataController.Instance.OnIdleCashChanged -= Refresh);
         m_BtnBoostTip.Clicked += ShowBoostTip;
         Refresh();
     }
-
-    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnIdleCashChanged -= Refresh;
 
     private void Refresh()
     {

@@ -20,18 +20,12 @@ public abstract class StoreCounterView : Component
 
     protected override void OnCreated()
     {
-        BalanceChanged += Refresh;
+        Listen(() => BalanceChanged += Refresh, () => BalanceChanged -= Refresh);
         Refresh();
         if (Guide.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO))
             StoreShown();
         else
-            Guide.OnSecondWorkLayerFinishWork += StoreShown;
-    }
-
-    protected override void OnDestroyed()
-    {
-        BalanceChanged -= Refresh;
-        Guide.OnSecondWorkLayerFinishWork -= StoreShown;
+            Listen(() => Guide.OnSecondWorkLayerFinishWork += StoreShown, () => Guide.OnSecondWorkLayerFinishWork -= StoreShown);
     }
 
     protected void OpenStore()

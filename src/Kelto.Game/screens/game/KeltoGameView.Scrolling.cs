@@ -36,14 +36,9 @@ partial class KeltoGameView
         m_GoUpBtn.Clicked += () => AnimToScrollPosition(1);
         m_GoDowmBtn.Clicked += PlayButtonSound;
         m_GoDowmBtn.Clicked += () => AnimToScrollPosition(NextFloorPosition);
-        User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow;
-        User.OnUpgradeViewChanged += OnUpgradeViewChanged;
-    }
-
-    private void StopScrolling()
-    {
-        User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
-        User.OnUpgradeViewChanged -= OnUpgradeViewChanged;
+        Listen(() => User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow,
+            () => User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow);
+        Listen(() => User.OnUpgradeViewChanged += OnUpgradeViewChanged, () => User.OnUpgradeViewChanged -= OnUpgradeViewChanged);
     }
 
     private void CheckShowBtns(float verticalNorPos)

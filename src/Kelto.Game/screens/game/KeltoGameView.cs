@@ -28,12 +28,12 @@ public sealed partial class KeltoGameView : MonoSingleton<KeltoGameView>
     {
         if (SafeAreaUtil.VerticalSafeAreaIsPresent)
             m_Content.Stretched(new(0, SafeAreaUtil.TopSafeAreaHeight, 0, SafeAreaUtil.BottomSafeAreaHeight)).RebuildLayout();
-        Tutorial.OnGuiding += OnGuiding;
+        Listen(() => Tutorial.OnGuiding += OnGuiding, () => Tutorial.OnGuiding -= OnGuiding);
         Tutorial.NeedShowNextWorkLayerGuide = ShowNextWorkLayerGuide;
         if (Tutorial.IsComplete(KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_CUSTOMER))
             ShowQuestView();
         else
-            User.OnShowRewardTaskView += ShowQuestView;
+            Listen(() => User.OnShowRewardTaskView += ShowQuestView, () => User.OnShowRewardTaskView -= ShowQuestView);
     }
 
     protected override void OnStarted()
@@ -46,16 +46,12 @@ public sealed partial class KeltoGameView : MonoSingleton<KeltoGameView>
         StartScrolling();
         StartSideButtons();
         OnWorkerUnlocked(FloorCount);
-        User.OnWorkerUnlocked += OnWorkerUnlocked;
+        Listen(() => User.OnWorkerUnlocked += OnWorkerUnlocked, () => User.OnWorkerUnlocked -= OnWorkerUnlocked);
     }
 
     protected override void OnDestroyed()
     {
-        Tutorial.OnGuiding -= OnGuiding;
         Tutorial.NeedShowNextWorkLayerGuide = null;
-        User.OnShowRewardTaskView -= ShowQuestView;
-        User.OnWorkerUnlocked -= OnWorkerUnlocked;
-        StopScrolling();
         StopSideButtons();
     }
 

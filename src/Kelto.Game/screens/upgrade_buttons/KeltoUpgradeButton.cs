@@ -25,12 +25,6 @@ public abstract partial class KeltoUpgradeButton : Component
         InitAll();
     }
 
-    protected override void OnDestroyed()
-    {
-        Guide.OnSecond100CashEarned -= OnShowUpgrade;
-        User.OnCashChanged -= RefreshUpgradeImg;
-    }
-
     /// <summary>Runs once, when the button first shows.</summary>
     protected virtual void Init()
     {
@@ -78,11 +72,11 @@ public abstract partial class KeltoUpgradeButton : Component
         else
         {
             this.Node.IsActive = false;
-            Guide.OnSecond100CashEarned += OnShowUpgrade;
+            Listen(() => Guide.OnSecond100CashEarned += OnShowUpgrade, () => Guide.OnSecond100CashEarned -= OnShowUpgrade);
         }
 
         RefreshUpgradeImg();
-        User.OnCashChanged += RefreshUpgradeImg;
+        Listen(() => User.OnCashChanged += RefreshUpgradeImg, () => User.OnCashChanged -= RefreshUpgradeImg);
     }
 
     private void OnShowUpgrade()

@@ -12,23 +12,16 @@ public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask) : K
     protected override void OnCreated()
     {
         NormalInit();
-        User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow;
-        VideoOffered += OnUpgradeAdsShow;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow;
-        VideoOffered -= OnUpgradeAdsShow;
-        Upgraded -= OnUpgrade;
+        Listen(() => User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow,
+            () => User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow);
+        Listen(() => VideoOffered += OnUpgradeAdsShow, () => VideoOffered -= OnUpgradeAdsShow);
     }
 
     protected override void Init()
     {
         base.Init();
         m_BtnAdsUpgrade.Clicked += ShowUpgradeView;
-        Upgraded += OnUpgrade;
+        Listen(() => Upgraded += OnUpgrade, () => Upgraded -= OnUpgrade);
     }
 
     private void OnUpgradeAdsShow()

@@ -13,15 +13,9 @@ public sealed class WorkerUpgradeButton : KeltoUpgradeButton
     protected override void Init()
     {
         base.Init();
-        User.OnWorkerUpgrade += OnWorkerUpgrade;
+        Listen(() => User.OnWorkerUpgrade += OnWorkerUpgrade, () => User.OnWorkerUpgrade -= OnWorkerUpgrade);
         if (CurrentLayer == 1)
             Guide.First100CashEarned();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        User.OnWorkerUpgrade -= OnWorkerUpgrade;
     }
 
     private void OnWorkerUpgrade(int layer, int lastLv, int curLv)

@@ -47,7 +47,7 @@ public abstract partial class KeltoStationUpgradeView(
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_OPEN);
         EventLogger.Instance.LogEvent(eventName, "action", "show");
-        User.OnCashChanged += OnCashChanged;
+        Listen(() => User.OnCashChanged += OnCashChanged, () => User.OnCashChanged -= OnCashChanged);
         m_BtnBack.Clicked += Close;
         m_TipButton.Clicked += ShowTips;
         m_BtnLast.Clicked += LastBtnListener;
@@ -62,7 +62,6 @@ public abstract partial class KeltoStationUpgradeView(
 
     protected override void OnDestroyed()
     {
-        User.OnCashChanged -= OnCashChanged;
         mManagerData?.OnSkillEffectChange -= RefreshView;
     }
 

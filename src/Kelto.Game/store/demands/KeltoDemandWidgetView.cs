@@ -19,21 +19,13 @@ public sealed class KeltoDemandWidgetView : Component
 
     protected override void OnCreated()
     {
-        User.OnCustomerUpgrade += RefreshView;
-        User.OnElevatorUpgrade += RefreshView;
-        User.OnWorkerUpgrade += OnWorkerUpgrade;
-        User.OnWorkerUnlocked += OnWorkerUnlocked;
+        Listen(() => User.OnCustomerUpgrade += RefreshView, () => User.OnCustomerUpgrade -= RefreshView);
+        Listen(() => User.OnElevatorUpgrade += RefreshView, () => User.OnElevatorUpgrade -= RefreshView);
+        Listen(() => User.OnWorkerUpgrade += OnWorkerUpgrade, () => User.OnWorkerUpgrade -= OnWorkerUpgrade);
+        Listen(() => User.OnWorkerUnlocked += OnWorkerUnlocked, () => User.OnWorkerUnlocked -= OnWorkerUnlocked);
     }
 
     protected override void OnStarted() => RefreshView();
-
-    protected override void OnDestroyed()
-    {
-        User.OnCustomerUpgrade -= RefreshView;
-        User.OnElevatorUpgrade -= RefreshView;
-        User.OnWorkerUpgrade -= OnWorkerUpgrade;
-        User.OnWorkerUnlocked -= OnWorkerUnlocked;
-    }
 
     private static Node Bar(Tone tone, float x) =>
         new Box(tone.Face, radius: 7) { Outline = Palette.Ink, OutlineWidth = 4 }

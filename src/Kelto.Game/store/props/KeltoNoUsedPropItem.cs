@@ -50,15 +50,14 @@ public sealed partial class KeltoNoUsedPropItem : Component
         glow.StartAnim(_UseBtn.Node);
     }
 
-    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnIdleCashChanged -= ShowPayout;
-
     private void ShowAsCash()
     {
         m_UseText.Node.IsActive = false;
         m_CashContent.IsActive = true;
         m_IconImg.Sized(150).At(0, 15);
         ShowPayout();
-        KeltoUserDataController.Instance.OnIdleCashChanged += ShowPayout;
+        Listen(() => KeltoUserDataController.Instance.OnIdleCashChanged += ShowPayout,
+            () => KeltoUserDataController.Instance.OnIdleCashChanged -= ShowPayout);
     }
 
     private void ShowPayout() =>

@@ -30,16 +30,14 @@ public sealed partial class KeltoPropsView : KeltoBasePopupUIView
 
         mKeltoBaseData = PlayerState.Account.GetCurrentBaseData();
         mKeltoBaseData.OnBoostCoroutineAction += OnBoostTick;
-        Player.OnUseOutProp += OnUseOutProp;
-        Player.OnAddNewUsingProp += ShowPropsInUse;
+        Listen(() => Player.OnUseOutProp += OnUseOutProp, () => Player.OnUseOutProp -= OnUseOutProp);
+        Listen(() => Player.OnAddNewUsingProp += ShowPropsInUse, () => Player.OnAddNewUsingProp -= ShowPropsInUse);
         ContinueTutorial();
     }
 
     protected override void OnDestroyed()
     {
         mKeltoBaseData?.OnBoostCoroutineAction -= OnBoostTick;
-        Player.OnUseOutProp -= OnUseOutProp;
-        Player.OnAddNewUsingProp -= ShowPropsInUse;
 
         // Another tab closes this screen without its close action, so these props have not flown to the banner.
         if (mCurrentUsedPropList.Count > 0)

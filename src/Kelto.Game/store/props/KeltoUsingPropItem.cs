@@ -17,7 +17,8 @@ public sealed class KeltoUsingPropItem : Component
         ShowAsEmpty(false);
         m_BoostImg.Sprite = KeltoPropsSystemController.Instance.GetGamePropIcon(type);
         ShowTime(type);
-        KeltoUserDataController.Instance.OnPropRemainTimeChange += ShowTime;
+        Listen(() => KeltoUserDataController.Instance.OnPropRemainTimeChange += ShowTime,
+            () => KeltoUserDataController.Instance.OnPropRemainTimeChange -= ShowTime);
     }
 
     public void InitEmpty(Action? addAction)
@@ -37,8 +38,6 @@ public sealed class KeltoUsingPropItem : Component
         new Image().Sized(160).At(0, 30).With(Motion.Bob(8)).As(out m_BoostImg),
         Kit.Tile(Palette.Sand, radius: 30).Stretched().Pressable(out m_BtnMask).Holding(
             new Slab(Tone.Green).Sized(100).Holding(Kit.Icon("kt_icon_plus").At(0, 4)))).Node;
-
-    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnPropRemainTimeChange -= ShowTime;
 
     private void ShowAsEmpty(bool isEmpty)
     {

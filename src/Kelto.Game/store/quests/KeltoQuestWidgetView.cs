@@ -62,12 +62,11 @@ public sealed partial class KeltoQuestWidgetView : Component
         if (KeltoRewardTaskController.CurrentTask == null)
             Node.IsActive = false;
         else
-            Player.OnRewardTaskStateUpdate += OnRewardTaskStateUpdate;
+            Listen(() => Player.OnRewardTaskStateUpdate += OnRewardTaskStateUpdate,
+                () => Player.OnRewardTaskStateUpdate -= OnRewardTaskStateUpdate);
     }
 
     protected override void OnStarted() => ShowCurrentTask();
-
-    protected override void OnDestroyed() => Player.OnRewardTaskStateUpdate -= OnRewardTaskStateUpdate;
 
     private static void ReportTap()
     {

@@ -58,7 +58,7 @@ public sealed partial class KeltoStoreView : Component, ICounterHolder
 
     protected override void OnCreated()
     {
-        Guide.OnGuiding += OnGuiding;
+        Listen(() => Guide.OnGuiding += OnGuiding, () => Guide.OnGuiding -= OnGuiding);
         KeepToSafeArea();
         m_BackBtn.Clicked += GoBack;
         m_VideoChestBtn.Clicked += WatchForChest;
@@ -66,18 +66,11 @@ public sealed partial class KeltoStoreView : Component, ICounterHolder
         ShowDiamonds();
         BuildRows();
         ShowChest();
-        Player.OnCashChanged += ShowCash;
-        Player.OnSuperCashChanged += ShowDiamonds;
+        Listen(() => Player.OnCashChanged += ShowCash, () => Player.OnCashChanged -= ShowCash);
+        Listen(() => Player.OnSuperCashChanged += ShowDiamonds, () => Player.OnSuperCashChanged -= ShowDiamonds);
     }
 
     protected override void OnStarted() => AfterFinishedInit?.Invoke();
-
-    protected override void OnDestroyed()
-    {
-        Guide.OnGuiding -= OnGuiding;
-        Player.OnCashChanged -= ShowCash;
-        Player.OnSuperCashChanged -= ShowDiamonds;
-    }
 
     private static void RememberUse(TypeOfProp type)
     {

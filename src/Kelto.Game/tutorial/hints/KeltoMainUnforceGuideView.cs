@@ -13,7 +13,7 @@ public sealed class KeltoMainUnforceGuideView : MonoSingleton<KeltoMainUnforceGu
 
     private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
 
-    protected override void OnCreated() => Guide.OnGuiding += OnGuiding;
+    protected override void OnCreated() => Listen(() => Guide.OnGuiding += OnGuiding, () => Guide.OnGuiding -= OnGuiding);
 
     protected override void OnStarted() => lastTouchTime = Time.Real;
 
@@ -35,8 +35,6 @@ public sealed class KeltoMainUnforceGuideView : MonoSingleton<KeltoMainUnforceGu
         mIsUnforceGuideShow = Guide.ShowCustomerGuide();
         lastTouchTime = Time.Real;
     }
-
-    protected override void OnDestroyed() => Guide.OnGuiding -= OnGuiding;
 
     private void OnGuiding(bool isGuiding, float offset) => mIsForceGuiding = isGuiding;
 }

@@ -78,10 +78,9 @@ public sealed partial class KeltoUnforceGuideView : Component
     protected override void OnCreated()
     {
         mArrowY = m_TFDownArrow.LocalPosition;
-        KeltoGuideEventController.Instance.OnDismissUnforceGuide += Dismiss;
+        Listen(() => KeltoGuideEventController.Instance.OnDismissUnforceGuide += Dismiss,
+            () => KeltoGuideEventController.Instance.OnDismissUnforceGuide -= Dismiss);
     }
-
-    protected override void OnDestroyed() => KeltoGuideEventController.Instance.OnDismissUnforceGuide -= Dismiss;
 
     private void ShowArrow()
     {

@@ -126,7 +126,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     {
         SetUiLayout();
         m_BtnNext.Clicked += DoCurrentGuide;
-        Subscribe();
+        Listen(Subscribe, Unsubscribe);
     }
 
     protected override void OnLateUpdate()
@@ -137,7 +137,6 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
 
     protected override void OnDestroyed()
     {
-        Unsubscribe();
         if (!Guide.IsGuiding)
             return;
         Time.Scale = 1;

@@ -78,16 +78,16 @@ public sealed partial class KeltoMergeView : KeltoBasePopupUIView
         mSpawnInterval = Buffs.GetMergeGetTime();
         mMaskHeight = m_FillMask.Size.Y;
         m_ImgTrashcan.Alpha = IdleTrashcanAlpha;
-        User.OnMergeItemLevelChanged += OnMergeItemLevelChanged;
-        User.OnMergeActiveLevelChanged += OnMergeActiveLevelChanged;
-        Tutorial.OnDismissUnforceGuide += OnDismissUnforceGuide;
+        Listen(() => User.OnMergeItemLevelChanged += OnMergeItemLevelChanged,
+            () => User.OnMergeItemLevelChanged -= OnMergeItemLevelChanged);
+        Listen(() => User.OnMergeActiveLevelChanged += OnMergeActiveLevelChanged,
+            () => User.OnMergeActiveLevelChanged -= OnMergeActiveLevelChanged);
+        Listen(() => Tutorial.OnDismissUnforceGuide += OnDismissUnforceGuide,
+            () => Tutorial.OnDismissUnforceGuide -= OnDismissUnforceGuide);
     }
 
     protected override void OnDestroyed()
     {
-        User.OnMergeItemLevelChanged -= OnMergeItemLevelChanged;
-        User.OnMergeActiveLevelChanged -= OnMergeActiveLevelChanged;
-        Tutorial.OnDismissUnforceGuide -= OnDismissUnforceGuide;
         KeltoOfflineTimeController.Instance.OnMergeTimeChange -= OnMergeTimeChange;
         KeltoMainGuideView.Existing?.OnGuideStepOverAction -= OnGuideStepOverAction;
 

@@ -51,7 +51,8 @@ public sealed partial class KeltoSkillItem : Component
         m_SkillTreeView = treeView;
         m_BtnSkill.Clicked += OnSkillClick;
         CheckCanUpgrade();
-        KeltoUserDataController.Instance.OnSkillPointCountChanged += OnSkillPointCountChanged;
+        Listen(() => KeltoUserDataController.Instance.OnSkillPointCountChanged += OnSkillPointCountChanged,
+            () => KeltoUserDataController.Instance.OnSkillPointCountChanged -= OnSkillPointCountChanged);
     }
 
     public void UpdateInfo(int skillId, int tab, bool alwaysShow)
@@ -129,7 +130,6 @@ public sealed partial class KeltoSkillItem : Component
     protected override void OnDestroyed()
     {
         Buffs.OnSkillChanged -= OnSkillLevelChanged;
-        KeltoUserDataController.Instance.OnSkillPointCountChanged -= OnSkillPointCountChanged;
     }
 
     // A node that can grow always glows, so it needs the frame to show that it is selected; any other glows white.

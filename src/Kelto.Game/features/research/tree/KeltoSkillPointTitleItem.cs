@@ -29,15 +29,10 @@ public sealed class KeltoSkillPointTitleItem(KeltoSkillTreeView m_SkillTreeView,
     protected override void OnCreated()
     {
         Show(tab, KeltoSkillTreeHelper.AvailablePoints(tab));
-        KeltoUserDataController.Instance.OnSkillPointCountChanged += OnSkillPointCountChanged;
-        m_SkillTreeView.OnSkillPointUiChanged += Show;
+        Listen(() => KeltoUserDataController.Instance.OnSkillPointCountChanged += OnSkillPointCountChanged,
+            () => KeltoUserDataController.Instance.OnSkillPointCountChanged -= OnSkillPointCountChanged);
+        Listen(() => m_SkillTreeView.OnSkillPointUiChanged += Show, () => m_SkillTreeView.OnSkillPointUiChanged -= Show);
         m_Btn.Clicked += OpenStore;
-    }
-
-    protected override void OnDestroyed()
-    {
-        KeltoUserDataController.Instance.OnSkillPointCountChanged -= OnSkillPointCountChanged;
-        m_SkillTreeView.OnSkillPointUiChanged -= Show;
     }
 
     private static void OpenStore()

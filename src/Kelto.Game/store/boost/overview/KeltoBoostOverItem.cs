@@ -17,19 +17,14 @@ public sealed class KeltoBoostOverItem : BoostRow
         m_Picture.Sprite = KeltoPropsSystemController.Instance.GetGamePropIcon(type);
         SetIncomeText();
         SetRemainTimeText();
-        User.OnPropRemainTimeChange += OnPropRemainTimeChange;
-        User.OnUseOutProp += OnUseOutProp;
+        Listen(() => User.OnPropRemainTimeChange += OnPropRemainTimeChange,
+            () => User.OnPropRemainTimeChange -= OnPropRemainTimeChange);
+        Listen(() => User.OnUseOutProp += OnUseOutProp, () => User.OnUseOutProp -= OnUseOutProp);
     }
 
     public void HideIcon() => m_IconObj.IsActive = false;
 
     protected override Node Build() => Card("+", null, out m_IncomeText);
-
-    protected override void OnDestroyed()
-    {
-        User.OnPropRemainTimeChange -= OnPropRemainTimeChange;
-        User.OnUseOutProp -= OnUseOutProp;
-    }
 
     private void SetIncomeText() => m_IncomeText.Text = $"{(int)mCurType}x {Kit.Localize("Props_Tip_1")}";
 

@@ -15,8 +15,8 @@ public sealed class KeltoBoostTotalItem : Component
     {
         (mIsIncludeVideo, mIsIncludeSubscribe) = (isIncludeVideo, isIncludeSubscribe);
         SetBoostText();
-        User.OnUseOutProp += OnUseOutProp;
-        User.OnAddNewUsingProp += SetBoostText;
+        Listen(() => User.OnUseOutProp += OnUseOutProp, () => User.OnUseOutProp -= OnUseOutProp);
+        Listen(() => User.OnAddNewUsingProp += SetBoostText, () => User.OnAddNewUsingProp -= SetBoostText);
     }
 
     /// <summary>The group has one more row.</summary>
@@ -32,12 +32,6 @@ public sealed class KeltoBoostTotalItem : Component
     protected override Node Build() => new Box(Palette.Butter, radius: 24).Sized(Kit.ContentWidth, 88).Holding(
         Kit.Text("Boost_Overview_Total").Docked(Anchor.Left, 32),
         Kit.Amount(Currency.Cash, out _, out m_BoostTotalText).Docked(Anchor.Right, -32)).Node;
-
-    protected override void OnDestroyed()
-    {
-        User.OnUseOutProp -= OnUseOutProp;
-        User.OnAddNewUsingProp -= SetBoostText;
-    }
 
     private void OnUseOutProp(TypeOfProp type) => SetBoostText();
 

@@ -5,7 +5,7 @@ public sealed class KeltoAdsBoostContent : Component
 {
     public void OnStartAdsBoostEffect(RewardAdsType type, int time) => Node.Instantiate(new KeltoAdsBoostItem()).Init(type, time);
 
-    protected override void OnCreated() => KeltoUserDataController.Instance.OnStartAdsBoostEffect += OnStartAdsBoostEffect;
-
-    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnStartAdsBoostEffect -= OnStartAdsBoostEffect;
+    protected override void OnCreated() =>
+        Listen(() => KeltoUserDataController.Instance.OnStartAdsBoostEffect += OnStartAdsBoostEffect,
+            () => KeltoUserDataController.Instance.OnStartAdsBoostEffect -= OnStartAdsBoostEffect);
 }

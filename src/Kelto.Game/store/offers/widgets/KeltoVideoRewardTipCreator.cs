@@ -27,9 +27,9 @@ public sealed partial class KeltoVideoRewardTipCreator : MonoSingleton<KeltoVide
 
     protected override Node Build() => new Node().With(new Row(spacing: 8) { Alignment = Anchor.Right });
 
-    protected override void OnCreated() => KeltoUserDataController.Instance.OnRewardWidgetAdsShow += ShowTip;
-
-    protected override void OnDestroyed() => KeltoUserDataController.Instance.OnRewardWidgetAdsShow -= ShowTip;
+    protected override void OnCreated() =>
+        Listen(() => KeltoUserDataController.Instance.OnRewardWidgetAdsShow += ShowTip,
+            () => KeltoUserDataController.Instance.OnRewardWidgetAdsShow -= ShowTip);
 
     private void ShowMarketTip(RewardAdsType type)
     {

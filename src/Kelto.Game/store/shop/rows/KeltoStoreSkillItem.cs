@@ -24,18 +24,10 @@ public sealed partial class KeltoStoreSkillItem : StoreRow
         m_CashBtn.Clicked += BuyWithCash;
         m_DiamondBtn.Clicked += BuyWithDiamonds;
         Fill();
-        Player.OnPurchaseCashSkillPoint += ShowCashPrice;
-        Player.OnCashChanged += ShowAreaCash;
-        Player.OnSkillPointUiChanged += ShowPoints;
-        Player.OnSkillPointCountChanged += RevealPoints;
-    }
-
-    protected override void OnDestroyed()
-    {
-        Player.OnPurchaseCashSkillPoint -= ShowCashPrice;
-        Player.OnCashChanged -= ShowAreaCash;
-        Player.OnSkillPointUiChanged -= ShowPoints;
-        Player.OnSkillPointCountChanged -= RevealPoints;
+        Listen(() => Player.OnPurchaseCashSkillPoint += ShowCashPrice, () => Player.OnPurchaseCashSkillPoint -= ShowCashPrice);
+        Listen(() => Player.OnCashChanged += ShowAreaCash, () => Player.OnCashChanged -= ShowAreaCash);
+        Listen(() => Player.OnSkillPointUiChanged += ShowPoints, () => Player.OnSkillPointUiChanged -= ShowPoints);
+        Listen(() => Player.OnSkillPointCountChanged += RevealPoints, () => Player.OnSkillPointCountChanged -= RevealPoints);
     }
 
     private void Fill()
