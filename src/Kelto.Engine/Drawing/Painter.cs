@@ -82,6 +82,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         Rasters.Dispose();
+        Poses.Dispose();
         shapePaint.Dispose();
         imagePaint.Dispose();
     }

@@ -17,6 +17,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>How many images have been made, to show that a still picture makes none.</summary>
     public int Rasterised { get; private set; }
 
+    /// <summary>How many times a stand-in or a coarse copy has been shown for what was still being rasterised.</summary>
+    public int StandInsShown { get; private set; }
+
     /// <summary>
     /// Whether pictures may be rasterised on other threads: a huge one, shown coarsely until that is done, and a sprite
     /// that has a stand-in to show meanwhile.
@@ -49,6 +52,7 @@ internal sealed class RasterCache : IDisposable
         var standIn = (drawing as Sprite)?.StandIn;
         if (entry.Image.IsCompleted || (entry.MayWait && standIn is null))
             return entry.Image.Result;
+        StandInsShown++;
         return standIn ?? Get(drawing, width / PreviewCoarseness, height / PreviewCoarseness);
     }
 

@@ -14,6 +14,8 @@ public sealed class Renderer : IDisposable
     /// <summary>How many images have been rasterised so far.</summary>
     public int Rasterised => painter.Rasters.Rasterised;
 
+    internal PoseImages Poses => painter.Poses;
+
     /// <summary>Draws the whole screen into the viewport, which should be 9:16 and lie on whole pixels.</summary>
     public void Draw(Runtime runtime, SKCanvas target, SKRect viewport)
     {
@@ -35,6 +37,7 @@ public sealed class Renderer : IDisposable
         using (new SKAutoCanvasRestore(target))
             DrawCanvases(target, pixels, clear: true);
         painter.Rasters.EndFrame();
+        painter.Poses.EndFrame();
     }
 
     public void Dispose() => painter.Dispose();

@@ -10,6 +10,7 @@ public sealed class Figure : Graphic
     private FigureData? data;
     private Playback? current;
     private Sprite?[] slots = [];
+    private PlacedPart[] placed = [];
 
     public Figure() { }
 
@@ -104,21 +105,31 @@ public sealed class Figure : Graphic
         if (data == null || !painter.IsVisible(rect.Grow(rect.Height)))
             return;
         var scale = Math.Min(rect.Width / data.Size.X, rect.Height / data.Size.Y);
-        var feet = Matrix3x2.CreateTranslation(rect.Center.X, rect.Y);
-        Span<Matrix3x2> joints = stackalloc Matrix3x2[data.Parts.Length];
-        for (var i = 0; i < joints.Length; i++)
-        {
-            var part = data.Parts[i];
-            var pose = current is { HasBegun: true } ? current.Clip.Apply(i, part.Rest, current.Progress) : part.Rest;
+        var feet = new Vector2(rect.Center.X, rect.Y);
+        var playing = current is { HasBegun: true } ? current : null;
+        var moment = new Moment(playing?.Clip, playing?.Progress ?? 0, (playing?.TimeScale ?? 0) * TimeScale);
+        if (!painter.Poses.Draw(painter, this, moment, scale, feet))
+            Paint(painter, moment.Clip, moment.Progress, scale, feet);
+    }
 
-            // Lengths are scaled in place of the matrices, so that each drawing is rasterised at the size it is shown.
-            var joint = pose.Matrix;
-            joint.Translation *= scale;
-            joints[i] = joint * (part.Parent == Part.NoParent ? feet : joints[part.Parent]);
-            if ((slots[i] ?? pose.Sprite) is not { } sprite)
-                continue;
-            var frame = part.FrameOf(sprite);
-            painter.Draw(sprite, new Rect(frame.Min * scale, frame.Size * scale), joints[i], Color.WithAlpha(Alpha * pose.Alpha));
+    /// <summary>The pictures that the game has put into the slots.</summary>
+    internal Sprite?[] Slots => slots;
+
+    /// <summary>Places the parts at that point of the clip and returns them, from the figure's feet.</summary>
+    internal ReadOnlySpan<PlacedPart> Place(Clip? clip, float progress, float scale)
+    {
+        Loaded.Place(placed, clip, progress, scale, slots);
+        return placed;
+    }
+
+    /// <summary>Draws each part on its own, the figure's feet at that point of the node's space.</summary>
+    internal void Paint(Painter painter, Clip? clip, float progress, float scale, Vector2 feet)
+    {
+        var at = Matrix3x2.CreateTranslation(feet);
+        foreach (var part in Place(clip, progress, scale))
+        {
+            if (part.Sprite != null)
+                painter.Draw(part.Sprite, part.Frame, part.Joint * at, Color.WithAlpha(Alpha * part.Alpha));
         }
     }
 
@@ -127,5 +138,6 @@ public sealed class Figure : Graphic
         Clear();
         data = figure;
         slots = new Sprite?[figure?.Parts.Length ?? 0];
+        placed = new PlacedPart[slots.Length];
     }
 }

@@ -40,6 +40,26 @@ public sealed class FigureData
     internal Clip Clip(string name) =>
         clips.GetValueOrDefault(name) ?? throw new ArgumentException($"The figure \"{Name}\" has no clip \"{name}\".");
 
+    /// <summary>
+    /// Works out where each part stands at that point of the clip, at rest without one: from the feet, with lengths
+    /// scaled in place of the matrices, so that each drawing is rasterised at the size it is shown.
+    /// </summary>
+    internal void Place(Span<PlacedPart> placed, Clip? clip, float progress, float scale, ReadOnlySpan<Sprite?> slots)
+    {
+        for (var i = 0; i < placed.Length; i++)
+        {
+            var part = Parts[i];
+            var pose = clip?.Apply(i, part.Rest, progress) ?? part.Rest;
+            var joint = pose.Matrix;
+            joint.Translation *= scale;
+            if (part.Parent != Part.NoParent)
+                joint *= placed[part.Parent].Joint;
+            var sprite = slots[i] ?? pose.Sprite;
+            var frame = sprite != null ? part.FrameOf(sprite) : part.SlotFrame ?? default;
+            placed[i] = new(joint, sprite, new Rect(frame.Min * scale, frame.Size * scale), pose.Alpha);
+        }
+    }
+
     internal int Slot(string name) =>
         Array.FindIndex(Parts, part => part.Name == name && part.SlotFrame != null) is >= 0 and var index
             ? index

@@ -8,6 +8,9 @@ internal sealed class Playback(Clip clip, bool loops, float timeScale, float del
     public Clip Clip => clip;
     public bool Loops => loops;
 
+    /// <summary>How many seconds of the clip pass in one of the figure's.</summary>
+    public float TimeScale => timeScale;
+
     /// <summary>False during the delay.</summary>
     public bool HasBegun => delay <= 0;
 

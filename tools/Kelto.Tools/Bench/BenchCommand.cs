@@ -33,6 +33,8 @@ internal static class BenchCommand
             ["heap_growth"] = HeapGrowth(surface.Canvas),
             ["rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0,
         }.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
+        foreach (var (name, value) in FigureCost.Measure(surface))
+            figures[name] = Math.Round(value, 2);
 
         foreach (var (name, value) in figures)
             Console.WriteLine($"{name,-24}{value,10:0.00}");
@@ -40,7 +42,7 @@ internal static class BenchCommand
         return 0;
     }
 
-    private static Play Market(int floors) => Play.From(Saves.ManagedMarket(floors, LevelWithThreeFigures).Owning(2));
+    internal static Play Market(int floors) => Play.From(Saves.ManagedMarket(floors, LevelWithThreeFigures).Owning(2));
 
     // Scrolled so that the shop and two floors show, whatever the number of floors below them.
     private static (double Median, double P99, double KilobytesPerFrame) DrawMarket(int floors, SKCanvas canvas)
@@ -54,7 +56,7 @@ internal static class BenchCommand
         });
     }
 
-    private static (double Median, double P99, double KilobytesPerFrame) Measure(Action frame)
+    internal static (double Median, double P99, double KilobytesPerFrame) Measure(Action frame)
     {
         for (var i = 0; i < WarmUpFrames; i++)
             frame();

@@ -1,0 +1,250 @@
+using SkiaSharp;
+
+namespace Kelto.Engine;
+
+/// <summary>
+/// Figures' poses as upright images, one for each figure, moment of its clip, size, tint and filled slots. A turned limb
+/// costs many times what an upright copy does, and a figure passes through the same poses in every round of its clip.
+/// </summary>
+internal sealed class PoseImages : IDisposable
+{
+    /// <summary>A clip is never shown in more poses a round than the screen shows frames.</summary>
+    private const float FramesPerSecond = 60;
+
+    /// <summary>How far, in pixels, one pose of a clip may move any point of the figure from the pose before it.</summary>
+    private const float MostStride = 0.5f;
+
+    private const int MostSteps = 240;
+
+    private const int SamplesOfTravel = 240;
+    /// <summary>Enough for every pose of the figures in a market's screen at half the canvas's size.</summary>
+    public const long MostBytes = 40 << 20;
+    private const long MostBytesInAnImage = 1 << 20;
+    private const int SweepEveryFrames = 60;
+    private const int KeptFramesUnused = 600;
+
+    /// <summary>Room around the parts for their filtered and antialiased edges.</summary>
+    private const int Margin = 1;
+
+    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly Dictionary<(FigureData, Clip), Travel> travels = [];
+    private long bytes;
+    private int frame;
+
+    /// <summary>How much the images take up.</summary>
+    public long Bytes => bytes;
+
+    /// <summary>How many images have been made.</summary>
+    public int Made { get; private set; }
+
+    /// <summary>When off, every figure is drawn part by part.</summary>
+    public bool IsOn { get; set; } = true;
+
+    /// <summary>
+    /// Draws the figure from the image of its pose, standing on the nearest whole pixel, as upright pictures do.
+    /// </summary>
+    /// <returns>
+    /// False where the figure must be drawn part by part: it is turned or faded as a whole, which its parts must be one by
+    /// one, or its image would be too big to keep.
+    /// </returns>
+    public bool Draw(Painter painter, Figure figure, Moment moment, float scale, Vector2 feet)
+    {
+        var matrix = painter.Matrix;
+        if (!IsOn || figure.Data is not { } data || painter.Alpha < 1 || figure.Color.A < 1 || matrix.M12 != 0 || matrix.M21 != 0
+            || painter.Rasters.Prefetching)
+            return false;
+
+        var (steps, step) = StepOf(data, moment, scale * Math.Max(Math.Abs(matrix.M11), Math.Abs(matrix.M22)));
+        var at = Vector2.Transform(feet, matrix);
+        var pixel = Vector2.Round(at);
+
+        // A figure turned to face the other way is the mirror image of one that is not, around the line of its feet.
+        var mirrored = matrix.M11 < 0;
+        if (mirrored)
+            matrix *= Matrix3x2.CreateTranslation(-at) * Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(at);
+        var key = new Key(data, moment.Clip, steps, step, scale, matrix.M11, matrix.M22, figure.Color, figure.Slots);
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            if (bytes + MostBytesInAnImage > MostBytes)
+                return false;
+
+            // The pose is worked out from the feet on the pixel, so that its image is the same wherever it stands.
+            var progress = moment.Clip == null ? 0 : Math.Min(step / steps, 1);
+            var placed = matrix * Matrix3x2.CreateTranslation(pixel - at);
+            if (Make(painter, figure, moment.Clip, progress, scale, feet, placed, pixel) is not { } made)
+                return false;
+            if (!made.IsFinal)
+            {
+                made.Draw(painter, pixel, mirrored);
+                made.Release();
+                return true;
+            }
+
+            entries[key with { Slots = [.. figure.Slots] }] = entry = made;
+            bytes += entry.Bytes;
+        }
+
+        entry.LastUsed = frame;
+        entry.Draw(painter, pixel, mirrored);
+        return true;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % SweepEveryFrames != 0)
+            return;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed < KeptFramesUnused)
+                continue;
+            entries.Remove(key);
+            bytes -= entry.Bytes;
+            entry.Release();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Release();
+        entries.Clear();
+        bytes = 0;
+    }
+
+    /// <summary>
+    /// Into how many steps a round of the clip is cut, and which of them is nearest: as many as it shows frames, so
+    /// that a clip that began on a frame meets its poses exactly. A slow clip needs fewer, as its poses hardly differ;
+    /// none skips a drawing that the clip shows.
+    /// </summary>
+    private (float Steps, int Step) StepOf(FigureData data, Moment moment, float pixelsPerUnit)
+    {
+        if (moment.Clip is not { } clip)
+            return (1, 0);
+        if (!travels.TryGetValue((data, clip), out var travel))
+            travels[(data, clip)] = travel = Travel.Of(data, clip);
+        var sharp = MathF.Ceiling(travel.Fastest * pixelsPerUnit / MostStride);
+        var smooth = moment.Rate > 0 ? clip.Seconds * FramesPerSecond / moment.Rate : sharp;
+        var steps = Math.Clamp(Math.Max(Math.Min(sharp, smooth), travel.LeastSteps), 1, MostSteps);
+        return (steps, (int)MathF.Round(Math.Clamp(moment.Progress, 0, 1) * steps));
+    }
+
+    private Entry? Make(
+        Painter painter, Figure figure, Clip? clip, float progress, float scale, Vector2 feet, in Matrix3x2 matrix,
+        Vector2 pixel)
+    {
+        var toPixels = Matrix3x2.CreateTranslation(feet) * matrix;
+        Rect? bounds = null;
+        foreach (var part in figure.Place(clip, progress, scale))
+        {
+            if (part.Sprite != null && part.Alpha > 0)
+                bounds = part.Frame.Transformed(part.Joint * toPixels) is var shown && bounds is { } known ? known.Union(shown) : shown;
+        }
+
+        if (bounds is not { } area)
+            return new Entry(null, Vector2.Zero);
+        var min = new Vector2(MathF.Floor(area.X), MathF.Floor(area.Y)) - new Vector2(Margin);
+        var size = new Vector2(MathF.Ceiling(area.Right), MathF.Ceiling(area.Top)) + new Vector2(Margin) - min;
+        if (4 * size.X * size.Y > MostBytesInAnImage)
+            return null;
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        var standIns = painter.Rasters.StandInsShown;
+        using (painter.Into(surface.Canvas, matrix * Matrix3x2.CreateTranslation(-min), new Rect(Vector2.Zero, size)))
+            figure.Paint(painter, clip, progress, scale, feet);
+        Made++;
+        return new Entry(surface.Snapshot(), min - pixel) { IsFinal = painter.Rasters.StandInsShown == standIns };
+    }
+
+    /// <param name="Slots">Compared by what they hold: a kept key has its own copy.</param>
+    private readonly record struct Key(
+        FigureData Data, Clip? Clip, float Steps, int Step, float Scale, float ScaleX, float ScaleY, Color Tint, Sprite?[] Slots)
+    {
+        public bool Equals(Key other) =>
+            (Data, Clip, Steps, Step, Scale, ScaleX, ScaleY, Tint) ==
+            (other.Data, other.Clip, other.Steps, other.Step, other.Scale, other.ScaleX, other.ScaleY, other.Tint)
+            && Slots.AsSpan().SequenceEqual(other.Slots);
+
+        public override int GetHashCode()
+        {
+            var hash = new HashCode();
+            hash.Add((Data, Clip, Steps, Step, Scale, ScaleX, ScaleY, Tint));
+            foreach (var slot in Slots)
+                hash.Add(slot);
+            return hash.ToHashCode();
+        }
+    }
+
+    /// <param name="Offset">From the pixel under the feet to the image's top left corner.</param>
+    private sealed class Entry(SKImage? image, Vector2 offset)
+    {
+        public SKImage? Image => image;
+        public Vector2 Offset => offset;
+        public long Bytes => image == null ? 0 : 4L * image.Width * image.Height;
+        public int LastUsed { get; set; }
+
+        /// <summary>False while a part shows a stand-in for a drawing that is still being rasterised.</summary>
+        public bool IsFinal { get; init; } = true;
+
+        /// <param name="feet">The pixel under the feet.</param>
+        public void Draw(Painter painter, Vector2 feet, bool mirrored)
+        {
+            if (image == null)
+                return;
+            var topLeft = feet + offset;
+            painter.Copy(image, mirrored ? new(-1, 0, 0, 1, 2 * feet.X - topLeft.X, topLeft.Y) : Matrix3x2.CreateTranslation(topLeft));
+        }
+
+        public void Release() => image?.Dispose();
+    }
+
+    /// <summary>How fast a clip moves its figure, and how finely it must be cut not to skip a drawing.</summary>
+    private readonly record struct Travel(float Fastest, int LeastSteps)
+    {
+        /// <summary>Measured at the figure's natural size, in units a whole clip at the pace of its fastest moment.</summary>
+        public static Travel Of(FigureData data, Clip clip)
+        {
+            var (before, after) = (new PlacedPart[data.Parts.Length], new PlacedPart[data.Parts.Length]);
+            var noSlots = new Sprite?[data.Parts.Length];
+            data.Place(before, clip, 0, 1, noSlots);
+            var fastest = 0f;
+            for (var sample = 1; sample <= SamplesOfTravel; sample++)
+            {
+                data.Place(after, clip, (float)sample / SamplesOfTravel, 1, noSlots);
+                for (var i = 0; i < after.Length; i++)
+                    fastest = Math.Max(fastest, Moved(before[i], after[i]) * SamplesOfTravel);
+                (before, after) = (after, before);
+            }
+
+            return new(fastest, StepsToShowAll(clip));
+        }
+
+        // The farthest a corner of the part's frame went; a change of its alpha counts as much as crossing the frame.
+        private static float Moved(in PlacedPart from, in PlacedPart to)
+        {
+            var frame = from.Frame;
+            var farthest = Math.Abs(to.Alpha - from.Alpha) * Math.Max(frame.Width, frame.Height);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[frame.Min, frame.Max, new(frame.X, frame.Top), new(frame.Right, frame.Y)])
+                farthest = Math.Max(farthest, Vector2.Distance(Vector2.Transform(corner, from.Joint), Vector2.Transform(corner, to.Joint)));
+            return farthest;
+        }
+
+        // Two steps fall within the shortest showing of any drawing.
+        private static int StepsToShowAll(Clip clip)
+        {
+            var shortest = 1f;
+            foreach (var track in clip.Tracks)
+            {
+                if (track.Channel != Channel.Show)
+                    continue;
+                for (var i = 0; i < track.Keys.Length; i++)
+                {
+                    var end = i + 1 < track.Keys.Length ? track.Keys[i + 1].At : 1;
+                    if (end > track.Keys[i].At)
+                        shortest = Math.Min(shortest, end - track.Keys[i].At);
+                }
+            }
+
+            return (int)MathF.Ceiling(2 / shortest);
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace Kelto.Tests.Figures;
+
+public sealed class PoseImageTests : IDisposable
+{
+    private const string Rig = """
+        size 200 200
+        folder test
+        part shoulder -        0 100
+        part arm      shoulder 0   0 bar
+        part hand     arm     90   0 dot
+        slot pocket   -      -60   0 40 40
+        rest shoulder turn 20
+
+        clip swing 0.5
+          shoulder turn 0 70 0
+          arm      width 1 1.2 1
+        """;
+
+    private const string Dot = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-10 -10 20 20"><circle r="10" fill="blue"/></svg>
+        """;
+
+    private const string Bar = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 -8 90 16"><rect y="-8" width="90" height="16" rx="8" fill="#E04040"/></svg>
+        """;
+
+    private readonly HeadlessHost host = new(configure: options => options with
+    {
+        Content = options.Content
+            .With("art/figures/Arm.figure", Rig)
+            .With("art/test/dot.svg", Dot)
+            .With("art/test/bar.svg", Bar),
+    });
+
+    private readonly Figure figure;
+    private readonly Renderer renderer = new();
+    private readonly SKBitmap kept = new(540, 960);
+    private readonly SKBitmap direct = new(540, 960);
+
+    public PoseImageTests() => Scene.Add(new Canvas().Holding(new Figure("Arm").As(out figure)));
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        kept.Dispose();
+        direct.Dispose();
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(-1, false, false)]
+    [InlineData(1, true, false)]
+    [InlineData(-1, true, true)]
+    public void A_pose_drawn_from_its_image_looks_as_it_does_part_by_part(float facing, bool tinted, bool inPocket)
+    {
+        figure.Node.Scale = new(facing, 1);
+        if (tinted)
+            figure.Color = new(1, 0.5f, 0.25f);
+        if (inPocket)
+            figure.SetSlot("pocket", Art.Load("test/dot"));
+        figure.Play("swing", loop: true);
+
+        for (var frame = 0; frame < 40; frame++, host.Frame())
+            Assert.True(LooksTheSame(out var seen), $"Frame {frame}: {seen}");
+    }
+
+    [Fact]
+    public void A_loop_makes_its_images_in_its_first_round_and_a_changed_slot_makes_new_ones()
+    {
+        figure.Play("swing", loop: true);
+        Draw(frames: 30);
+        var firstRound = renderer.Poses.Made;
+
+        Draw(frames: 90);
+        Assert.Equal(firstRound, renderer.Poses.Made);
+        Assert.InRange(firstRound, 20, 31);
+
+        figure.SetSlot("pocket", Art.Load("test/dot"));
+        Draw(frames: 30);
+        Assert.Equal(2 * firstRound, renderer.Poses.Made);
+    }
+
+    [Fact]
+    public void The_images_kept_stay_within_their_bound_and_what_does_not_fit_is_still_drawn()
+    {
+        figure.Sized(1000, 1000);
+        for (var tint = 0; tint < 1000; tint++)
+        {
+            figure.Color = new(1, tint / 1000f, 1);
+            Draw(frames: 1);
+            Assert.InRange(renderer.Poses.Bytes, 0, PoseImages.MostBytes);
+        }
+
+        Assert.InRange(renderer.Poses.Bytes, PoseImages.MostBytes * 3 / 4, PoseImages.MostBytes);
+        Assert.True(LooksTheSame(out var seen), seen);
+    }
+
+    private void Draw(int frames)
+    {
+        using var canvas = new SKCanvas(kept);
+        for (var i = 0; i < frames; i++, host.Frame())
+            renderer.Draw(host.Runtime, canvas, SKRect.Create(540, 960));
+    }
+
+    // Copying onto whole pixels may move the figure by half a pixel at most, which only shades its edges anew.
+    private bool LooksTheSame(out string seen)
+    {
+        using (var canvas = new SKCanvas(kept))
+            renderer.Draw(host.Runtime, canvas, SKRect.Create(540, 960));
+        renderer.Poses.IsOn = false;
+        using (var canvas = new SKCanvas(direct))
+            renderer.Draw(host.Runtime, canvas, SKRect.Create(540, 960));
+        renderer.Poses.IsOn = true;
+
+        var (changed, painted) = (0, 0);
+        for (var y = 0; y < kept.Height; y++)
+        {
+            for (var x = 0; x < kept.Width; x++)
+            {
+                var (a, b) = (kept.GetPixel(x, y), direct.GetPixel(x, y));
+                painted += b != SKColors.Black ? 1 : 0;
+                var most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                changed += most > 96 ? 1 : 0;
+            }
+        }
+
+        seen = $"{changed} of {painted} pixels differ";
+        return painted > 300 && changed * 20 < painted;
+    }
+}
