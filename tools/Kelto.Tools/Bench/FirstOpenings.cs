@@ -46,14 +46,12 @@ internal static class FirstOpenings
 
     private static List<(string Screen, double Milliseconds)> Measure(SKCanvas canvas)
     {
-        // As the window does.
-        var compiled = CodeWarmer.Start(typeof(KeltoApp).Assembly, typeof(Kelto.StandIns.StandInServices).Assembly);
         using var game = Play.Launching(Saves.ManagedMarket(floors: 6, level: 30).WithCash(1e9));
         var preloader = Services.Add(new ArtPreloader());
         game.RunUntil(() => KeltoUserDataController.Instance.IsLoaded);
 
         // A player spends these seconds on the loading screen; the virtual clock would skip them.
-        Task.WaitAll(compiled, preloader.Pending);
+        preloader.Pending.Wait();
         game.RunUntilLoaded();
         LongestFrame(game, canvas);
 

@@ -10,10 +10,12 @@ namespace Kelto.Tools;
 internal static class WindowBenchCommand
 {
     private const double SettleSeconds = 15;
+    private const double CollectSeconds = 5;
     private const double RestSeconds = 20;
     private const double PlaySeconds = 120;
     private const double ScrollEverySeconds = 0.25;
     private const int ScrollsEachWay = 40;
+    private static readonly Vector2 CollectButton = new(752, 1168);
     private static readonly string ProgramBuilt = Path.Combine("src", "Kelto.Desktop", "bin", "Release", "net10.0");
 
     [Command("bench-window", "[PROGRAM.dll]   measures the real window's memory and processor use; needs a display and "
@@ -86,6 +88,9 @@ internal static class WindowBenchCommand
         {
             var id = AwaitWindow(window);
             Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
+            // The managers' earnings of the few seconds since the save greet the player first.
+            Tap(id, CollectButton);
+            Thread.Sleep(TimeSpan.FromSeconds(CollectSeconds));
 
             var (cpuBefore, clockBefore) = (ProcessorSeconds(window), Stopwatch.GetTimestamp());
             Thread.Sleep(TimeSpan.FromSeconds(RestSeconds));
@@ -131,6 +136,15 @@ internal static class WindowBenchCommand
             Xdotool("click", "--window", window, scroll / ScrollsEachWay % 2 == 0 ? "5" : "4");
             Thread.Sleep(TimeSpan.FromSeconds(ScrollEverySeconds));
         }
+    }
+
+    /// <summary>Clicks a point of the 1080 x 1920 screen, counted from the top left.</summary>
+    private static void Tap(string window, Vector2 point)
+    {
+        var geometry = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var (x, y) = (point.X * geometry["WIDTH"] / Screen.Width, point.Y * geometry["HEIGHT"] / Screen.Height);
+        Xdotool("mousemove", "--window", window, $"{(int)x}", $"{(int)y}", "click", "1");
     }
 
     private static string Xdotool(params string[] arguments)
