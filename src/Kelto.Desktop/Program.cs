@@ -6,7 +6,8 @@ namespace Kelto.Desktop;
 /// <summary>Puts the game, its stand-ins and the machine together.</summary>
 internal static class Program
 {
-    private static int Main(string[] arguments) => Run(arguments, Console.Out, Console.Error);
+    private static int Main(string[] arguments) =>
+        arguments is [GlProbe.Argument] ? GlProbe.Run() : Run(arguments, Console.Out, Console.Error);
 
     internal static int Run(string[] arguments, TextWriter output, TextWriter errors)
     {
@@ -46,8 +47,8 @@ internal static class Program
 
         StartupChecks.RequireScene(line.Scene);
         using var folderLock = StartupChecks.TakeDataFolder();
-        // Both run while the loading screen shows, so that no popup has to parse, rasterise or compile on opening.
-        CodeWarmer.Start(typeof(KeltoApp).Assembly, typeof(StandInServices).Assembly);
+        // It runs while the loading screen shows, so that no popup has to parse or rasterise on opening; the code was
+        // compiled by the build.
         Services.Add(new ArtPreloader());
         StandInServices.Install();
         using var window = GameWindow.Open();

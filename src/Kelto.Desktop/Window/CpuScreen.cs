@@ -12,34 +12,44 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
 
     private SDL_Surface* pixels;
     private SKSurface? surface;
+    private (nint WindowPixels, int Width, int Height) drawnOn;
 
     public void Show(Action<SKCanvas, SKSizeI> draw)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
             return;
-        if (pixels is null || pixels->w != target->w || pixels->h != target->h)
-            Resize(target->w, target->h);
+
+        // Where the window's own pixels are laid out as the drawing's, it is drawn there, and not copied each frame.
+        var direct = target->format == Format && !SDL_MUSTLOCK(target);
+        if (surface is null || drawnOn != (direct ? target->pixels : 0, target->w, target->h))
+            Resize(target, direct);
         if (surface is null)
             return;
 
+        draw(surface.Canvas, new SKSizeI(target->w, target->h));
         // The window's own pixels may be in any format; the copy converts.
-        draw(surface.Canvas, new SKSizeI(pixels->w, pixels->h));
-        SDL_BlitSurface(pixels, null, target, null);
+        if (!direct)
+            SDL_BlitSurface(pixels, null, target, null);
         SDL_UpdateWindowSurface(window);
     }
 
     public void Dispose()
     {
         surface?.Dispose();
+        surface = null;
         SDL_DestroySurface(pixels);
+        pixels = null;
     }
 
-    private void Resize(int width, int height)
+    private void Resize(SDL_Surface* target, bool direct)
     {
         Dispose();
-        pixels = SDL_CreateSurface(width, height, Format);
-        var layout = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        surface = pixels is null ? null : SKSurface.Create(layout, pixels->pixels, pixels->pitch);
+        var canvasOf = direct ? target : pixels = SDL_CreateSurface(target->w, target->h, Format);
+        if (canvasOf is null)
+            return;
+        drawnOn = (direct ? target->pixels : 0, target->w, target->h);
+        var layout = new SKImageInfo(canvasOf->w, canvasOf->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        surface = SKSurface.Create(layout, canvasOf->pixels, canvasOf->pitch);
     }
 }

@@ -70,7 +70,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void Configure()
+    /// <summary>The hints for SDL, which must be given before it starts.</summary>
+    public static void Configure()
     {
         SDL_SetAppMetadata(Title, App.Version, "kelto");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -86,6 +87,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static GameWindow? TryOpenWithOpenGL()
     {
+        if (!IsOpenGLWorthTrying())
+            return null;
         GlScreen.RequestFormat();
         var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle is null)
@@ -95,6 +98,20 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_DestroyWindow(handle);
         return null;
+    }
+
+    private static bool IsOpenGLWorthTrying()
+    {
+        try
+        {
+            return GlProbe.Renderer() is { } renderer && !GlScreen.IsUnwantedEmulation(renderer);
+        }
+        catch (Exception problem) when (problem is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            // Then the window finds out for itself, at the price of the memory.
+            Log.Info($"OpenGL is tried in the game's own process: {problem.Message}");
+            return true;
+        }
     }
 
     private static GameWindow OpenWithoutOpenGL()

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,7 +8,6 @@ namespace Kelto.Desktop;
 internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
-    private const uint GlRenderer = 0x1F01;
 
     private static readonly string[] emulators = ["llvmpipe", "softpipe", "Software Rasterizer"];
 
@@ -47,7 +45,8 @@ internal sealed unsafe class GlScreen : IScreen
 
         // GLX answers every name with an address, and Skia would call the "egl" ones and crash.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && !IsUnwantedEmulation() && GRContext.CreateGl(functions) is { } skia)
+        if (functions is not null && !IsUnwantedEmulation(GlProbe.RendererOfCurrentContext() ?? "")
+            && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
             return new GlScreen(window, context, functions, skia);
@@ -81,13 +80,9 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_DestroyContext(context);
     }
 
-    // OpenGL emulated on the processor costs several times as much as drawing there directly, so it has to be asked for.
-    private static bool IsUnwantedEmulation()
-    {
-        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-        var renderer = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
-        return emulators.Any(renderer.Contains) && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null;
-    }
+    /// <summary>OpenGL emulated on the processor costs several times as much as drawing there directly, so it has to be asked for.</summary>
+    public static bool IsUnwantedEmulation(string renderer) =>
+        emulators.Any(renderer.Contains) && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null;
 
     private void Resize(SKSizeI newSize)
     {

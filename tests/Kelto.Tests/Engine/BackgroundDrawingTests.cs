@@ -27,15 +27,6 @@ public sealed class BackgroundDrawingTests
         Assert.Equal(SKColors.Lime, shown.GetPixel(540, 1000));
     }
 
-    [Fact]
-    public async Task Code_is_compiled_ahead_without_a_fault()
-    {
-        var compiling = CodeWarmer.Start(typeof(Kelto.Game.KeltoApp).Assembly);
-
-        await compiling.WaitAsync(TimeSpan.FromMinutes(2), TestContext.Current.CancellationToken);
-        Assert.True(compiling.IsCompletedSuccessfully);
-    }
-
     private static SKBitmap FirstFrame(bool preloaded)
     {
         using var host = new HeadlessHost(configure: options => options with { Content = content });

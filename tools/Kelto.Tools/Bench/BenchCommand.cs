@@ -18,7 +18,8 @@ internal static class BenchCommand
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         using var reference = new ReferenceFrame();
-        foreach (var (screen, milliseconds) in FirstOpenings.Measure(surface.Canvas))
+        var firstOpenings = FirstOpenings.MedianOfLaunches();
+        foreach (var (screen, milliseconds) in firstOpenings)
             Console.WriteLine($"{"first opening: " + screen,-30}{milliseconds,10:0.00} ms");
 
         var (few, many) = (DrawMarket(floors: 3, surface.Canvas), DrawMarket(floors: 30, surface.Canvas));
@@ -36,6 +37,7 @@ internal static class BenchCommand
         foreach (var (name, value) in FigureCost.Measure(surface))
             figures[name] = Math.Round(value, 2);
 
+        figures["first_open_max_ms"] = Math.Round(firstOpenings.Max(opening => opening.Milliseconds), 2);
         foreach (var (name, value) in figures)
             Console.WriteLine($"{name,-24}{value,10:0.00}");
         Console.WriteLine(JsonSerializer.Serialize(figures));

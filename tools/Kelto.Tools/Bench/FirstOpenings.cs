@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Kelto.Tools;
@@ -6,16 +7,51 @@ namespace Kelto.Tools;
 /// <summary>The longest frame of each screen's first opening. It must be measured before anything else has warmed up.</summary>
 internal static class FirstOpenings
 {
-    public static List<(string Screen, double Milliseconds)> Measure(SKCanvas canvas)
+    private const int Launches = 5;
+    private const int Width = 540;
+    private const int Height = 960;
+
+    [Command("first-openings", "  measures the longest frame of each popup's first opening, in a process of its own")]
+    public static int Run(string[] arguments)
     {
-        // As the window does.
-        var compiled = CodeWarmer.Start(typeof(KeltoApp).Assembly, typeof(Kelto.StandIns.StandInServices).Assembly);
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        foreach (var (screen, milliseconds) in Measure(surface.Canvas))
+            Console.WriteLine(FormattableString.Invariant($"{screen}\t{milliseconds}"));
+        return 0;
+    }
+
+    /// <summary>
+    /// Each launch is a new process, as a player's first opening is: the launch whose longest opening is the median.
+    /// </summary>
+    public static List<(string Screen, double Milliseconds)> MedianOfLaunches()
+    {
+        var launches = Enumerable.Range(0, Launches).Select(_ => Launch()).OrderBy(launch => launch.Max(o => o.Milliseconds));
+        return launches.ElementAt(Launches / 2);
+    }
+
+    private static List<(string Screen, double Milliseconds)> Launch()
+    {
+        var self = Environment.GetCommandLineArgs()[0];
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetExtension(self) == ".dll")
+            start.ArgumentList.Add(self);
+        start.ArgumentList.Add("first-openings");
+        using var process = Process.Start(start)!;
+        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"Measuring the first openings failed with exit code {process.ExitCode}.");
+        return [.. lines.Select(line => line.Split('\t')).Select(cells => (cells[0], double.Parse(cells[1], CultureInfo.InvariantCulture)))];
+    }
+
+    private static List<(string Screen, double Milliseconds)> Measure(SKCanvas canvas)
+    {
         using var game = Play.Launching(Saves.ManagedMarket(floors: 6, level: 30).WithCash(1e9));
         var preloader = Services.Add(new ArtPreloader());
         game.RunUntil(() => KeltoUserDataController.Instance.IsLoaded);
 
         // A player spends these seconds on the loading screen; the virtual clock would skip them.
-        Task.WaitAll(compiled, preloader.Pending);
+        preloader.Pending.Wait();
         game.RunUntilLoaded();
         LongestFrame(game, canvas);
 
