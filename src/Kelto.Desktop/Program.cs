@@ -47,7 +47,7 @@ internal static class Program
         StartupChecks.RequireScene(line.Scene);
         using var folderLock = StartupChecks.TakeDataFolder();
         // Both run while the loading screen shows, so that no popup has to parse, rasterise or compile on opening.
-        CodeWarmer.Start(typeof(KeltoApp).Assembly, typeof(StandInServices).Assembly);
+        CodeWarmer.Start([.. KeltoApp.Assemblies, typeof(StandInServices).Assembly]);
         Services.Add(new ArtPreloader());
         StandInServices.Install();
         using var window = GameWindow.Open();

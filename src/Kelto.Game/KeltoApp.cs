@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kelto.Game;
 
 /// <summary>The way into the game for a host, once it has entered a runtime and provided the outside services.</summary>
@@ -5,8 +7,15 @@ public static class KeltoApp
 {
     public const string MainScene = "Main";
 
+    /// <summary>The game's code: this assembly and the layers below it that the game is built on.</summary>
+    public static Assembly[] Assemblies { get; } = [typeof(KeltoApp).Assembly, typeof(Singleton<>).Assembly];
+
     /// <summary>Makes the game's views and scenes known, without starting any.</summary>
-    public static void AddTemplates() => Templates.AddFrom(typeof(KeltoApp).Assembly);
+    public static void AddTemplates()
+    {
+        foreach (var assembly in Assemblies)
+            Templates.AddFrom(assembly);
+    }
 
     public static void Launch(string scene = MainScene)
     {

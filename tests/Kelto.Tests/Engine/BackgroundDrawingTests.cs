@@ -30,7 +30,7 @@ public sealed class BackgroundDrawingTests
     [Fact]
     public async Task Code_is_compiled_ahead_without_a_fault()
     {
-        var compiling = CodeWarmer.Start(typeof(Kelto.Game.KeltoApp).Assembly);
+        var compiling = CodeWarmer.Start(Kelto.Game.KeltoApp.Assemblies);
 
         await compiling.WaitAsync(TimeSpan.FromMinutes(2), TestContext.Current.CancellationToken);
         Assert.True(compiling.IsCompletedSuccessfully);

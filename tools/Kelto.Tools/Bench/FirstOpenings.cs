@@ -9,7 +9,7 @@ internal static class FirstOpenings
     public static List<(string Screen, double Milliseconds)> Measure(SKCanvas canvas)
     {
         // As the window does.
-        var compiled = CodeWarmer.Start(typeof(KeltoApp).Assembly, typeof(Kelto.StandIns.StandInServices).Assembly);
+        var compiled = CodeWarmer.Start([.. KeltoApp.Assemblies, typeof(Kelto.StandIns.StandInServices).Assembly]);
         using var game = Play.Launching(Saves.ManagedMarket(floors: 6, level: 30).WithCash(1e9));
         var preloader = Services.Add(new ArtPreloader());
         game.RunUntil(() => KeltoUserDataController.Instance.IsLoaded);
