@@ -1,4 +1,6 @@
 using System.Reflection;
+using MonetizationAppsFlyer;
+using NimbaClient;
 
 namespace Kelto.Game;
 
@@ -8,11 +10,12 @@ public static class KeltoApp
     public const string MainScene = "Main";
 
     /// <summary>The game's code: this assembly and the layers below it that the game is built on.</summary>
-    public static Assembly[] Assemblies { get; } = [typeof(KeltoApp).Assembly, typeof(Singleton<>).Assembly];
+    public static Assembly[] Assemblies { get; } = [typeof(KeltoApp).Assembly, typeof(Client).Assembly, typeof(Singleton<>).Assembly];
 
-    /// <summary>Makes the game's views and scenes known, without starting any.</summary>
+    /// <summary>Makes the game's views and scenes known, without starting any, and joins the layers below the game.</summary>
     public static void AddTemplates()
     {
+        Client.AttributeWith(() => MonetizationAppsFlyerManager.Instance);
         foreach (var assembly in Assemblies)
             Templates.AddFrom(assembly);
     }
