@@ -10,12 +10,14 @@ public static class KeltoApp
     public const string MainScene = "Main";
 
     /// <summary>The game's code: this assembly and the layers below it that the game is built on.</summary>
-    public static Assembly[] Assemblies { get; } = [typeof(KeltoApp).Assembly, typeof(Client).Assembly, typeof(Singleton<>).Assembly];
+    public static Assembly[] Assemblies { get; } =
+        [typeof(KeltoApp).Assembly, typeof(EventLogger).Assembly, typeof(Client).Assembly, typeof(Singleton<>).Assembly];
 
     /// <summary>Makes the game's views and scenes known, without starting any, and joins the layers below the game.</summary>
     public static void AddTemplates()
     {
         Client.AttributeWith(() => MonetizationAppsFlyerManager.Instance);
+        OptionalComponents.Register<NimbaAdsHelper.DebugEventLogController>(nameof(NimbaAdsHelper.DebugEventLogController));
         foreach (var assembly in Assemblies)
             Templates.AddFrom(assembly);
     }
