@@ -11,7 +11,10 @@ public static class KeltoApp
 
     /// <summary>The game's code: this assembly and the layers below it that the game is built on.</summary>
     public static Assembly[] Assemblies { get; } =
-        [typeof(KeltoApp).Assembly, typeof(NimbaMonetizationAds.NimbaMonetizationAdsManager).Assembly, typeof(EventLogger).Assembly, typeof(Client).Assembly, typeof(Singleton<>).Assembly];
+    [
+        typeof(KeltoApp).Assembly, typeof(NimbaMonetizationAds.NimbaMonetizationAdsManager).Assembly,
+        typeof(EventLogger).Assembly, typeof(Client).Assembly, typeof(Singleton<>).Assembly,
+    ];
 
     /// <summary>Makes the game's views and scenes known, without starting any, and joins the layers below the game.</summary>
     public static void AddTemplates()
