@@ -1,6 +1,7 @@
 using System.Reflection;
 using MonetizationAppsFlyer;
 using NimbaClient;
+using DebugEventLogController = NimbaAdsHelper.DebugEventLogController;
 
 namespace Kelto.Game;
 
@@ -16,11 +17,11 @@ public static class KeltoApp
         typeof(EventLogger).Assembly, typeof(Client).Assembly, typeof(Singleton<>).Assembly,
     ];
 
-    /// <summary>Makes the game's views and scenes known, without starting any, and joins the layers below the game.</summary>
+    /// <summary>Makes the game's views and scenes known, without starting any, and joins the layers below it.</summary>
     public static void AddTemplates()
     {
         Client.AttributeWith(() => MonetizationAppsFlyerManager.Instance);
-        OptionalComponents.Register<NimbaAdsHelper.DebugEventLogController>(nameof(NimbaAdsHelper.DebugEventLogController));
+        OptionalComponents.Register<DebugEventLogController>(nameof(DebugEventLogController));
         foreach (var assembly in Assemblies)
             Templates.AddFrom(assembly);
     }

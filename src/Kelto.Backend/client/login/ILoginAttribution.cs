@@ -1,6 +1,6 @@
 namespace NimbaClient;
 
-/// <summary>Where the player came from, as the login reports it. The attribution service, above the backend, knows.</summary>
+/// <summary>Where the player came from, as the login reports it. The attribution, above the backend, knows.</summary>
 public interface ILoginAttribution
 {
     string UserCategory { get; }
