@@ -21,16 +21,5 @@ public sealed class SpriteData(Atlas? atlas)
 
     public Sprite? GetSprite(string spName) => Index.TryGetValue(spName, out var position) ? sprites[position] : null;
 
-    internal Sprite? Require(string spName, string where) => Require(GetSprite(spName), spName, where);
-
-    /// <summary>
-    /// A picture that the game asks for and does not have is a fault, though the game goes on without it. Every loader
-    /// of pictures answers so.
-    /// </summary>
-    public static Sprite? Require(Sprite? sprite, string name, string where)
-    {
-        if (sprite == null)
-            Log.Fault($"There is no sprite \"{name}\" in {where}.");
-        return sprite;
-    }
+    internal Sprite? Require(string spName, string where) => MissingPictures.Require(GetSprite(spName), spName, where);
 }

@@ -10,7 +10,7 @@ public sealed class UIAtlasSpriteLoader : Singleton<UIAtlasSpriteLoader>
         if (string.IsNullOrEmpty(spriteName) || string.IsNullOrEmpty(altasName))
             return null;
         var atlas = atlasPool.GetValueOrDefault(altasName) ?? Resources.Load<Atlas>("Atlas/" + altasName);
-        return SpriteData.Require(atlas == null ? null : (atlasPool[altasName] = atlas).Find(spriteName), spriteName, altasName);
+        return MissingPictures.Require(atlas == null ? null : (atlasPool[altasName] = atlas).Find(spriteName), spriteName, altasName);
     }
 
     /// <summary>Without a name, forgets every atlas.</summary>

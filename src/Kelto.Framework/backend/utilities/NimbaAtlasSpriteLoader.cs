@@ -20,7 +20,7 @@ public static class NimbaAtlasSpriteLoader
 
     public static Sprite? LoadSprite(string? spriteName, string? atlasName) => string.IsNullOrEmpty(spriteName)
         ? null
-        : SpriteData.Require(PreloadAtlas(atlasName, shouldCacheAllSprite: false)?.Find(spriteName), spriteName, $"{atlasName}");
+        : MissingPictures.Require(PreloadAtlas(atlasName, shouldCacheAllSprite: false)?.Find(spriteName), spriteName, $"{atlasName}");
 
     public static void UnloadAtlas(string atlasName) => m_AtlasPool.Value.Remove(atlasName);
 }

@@ -1,8 +1,6 @@
-using NimbaAdsHelper;
-
 namespace GameUtil;
 
-/// <summary>Parts of the SDK that a build may leave out, looked up by name.</summary>
+/// <summary>Parts of the SDK that a build may leave out, looked up by name. The layers above add their own.</summary>
 public static class OptionalComponents
 {
     public const string FacebookInit = "FacebookInit";
@@ -13,7 +11,6 @@ public static class OptionalComponents
         [nameof(UmengEventLoggerInternal)] = typeof(UmengEventLoggerInternal),
         [nameof(FabricInit)] = typeof(FabricInit),
         [nameof(CrashlyticsInit)] = typeof(CrashlyticsInit),
-        [nameof(DebugEventLogController)] = typeof(DebugEventLogController),
     });
 
     public static void Register<T>(string name) => registered.Value[name] = typeof(T);

@@ -1,9 +1,10 @@
+using NimbaClient;
 using VexEventSystem;
 
 namespace MonetizationAppsFlyer;
 
 /// <summary>Starts the attribution service, keeps its last report across runs and tells when the category changes.</summary>
-public sealed class MonetizationAppsFlyerManager : Singleton<MonetizationAppsFlyerManager>
+public sealed class MonetizationAppsFlyerManager : Singleton<MonetizationAppsFlyerManager>, ILoginAttribution
 {
     const string kLocalAppsflyerDeviceId = "key_unity_apps_flyer_local_device_id";
     const string ConversionDataKey = "unity_apps_flyer_conversion_data";

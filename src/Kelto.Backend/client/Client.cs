@@ -1,4 +1,3 @@
-using MonetizationAppsFlyer;
 using NimbaDeviceInfo;
 using NimbaNetwork;
 
@@ -8,6 +7,11 @@ namespace NimbaClient;
 public static partial class Client
 {
     static NimbaUserInfoCache Users => NimbaUserInfoCache.Instance;
+
+    private static readonly RunLocal<Func<ILoginAttribution>?> attribution = new();
+
+    /// <summary>Where the login learns where the player came from; asked at each login.</summary>
+    public static void AttributeWith(Func<ILoginAttribution> source) => attribution.Value = source;
 
     /// <summary>Must come before any request.</summary>
     public static void SetClientName(string? clientName) => NimbaAPIBaseHelper.ConfigAPIBaseInfo(
@@ -19,13 +23,13 @@ public static partial class Client
     public static void LoginAfterFetchDeviceInfo(RequestSuccess<LoginAPOutput>? onSuccess, RequestFail? onFail)
     {
         Log.Info("NimbaClient will login");
-        var attribution = MonetizationAppsFlyerManager.Instance;
+        var source = attribution.Value?.Invoke();
         var user = new LoginInputUserInfo
         {
-            category = attribution.UserCategory,
-            media_source = attribution.MediaSource,
-            af_channel = attribution.AFChannel,
-            campaign_id = attribution.CampaignID,
+            category = source?.UserCategory,
+            media_source = source?.MediaSource,
+            af_channel = source?.AFChannel,
+            campaign_id = source?.CampaignID,
             custom_group = NimbaDeviceCommonInfoFetcher.UmengChannelString(),
         };
         Send(new LoginAPIOperation(), new LoginAPInput { action = "sign_in", user = user }, onSuccess, onFail,

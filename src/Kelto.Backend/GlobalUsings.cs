@@ -1,0 +1,2 @@
+global using GameUtil;
+global using KeltoModel;
