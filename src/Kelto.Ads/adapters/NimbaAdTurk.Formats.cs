@@ -3,7 +3,7 @@ using NimbaMonetizationAds;
 namespace NimbaAdsPlatform;
 
 // An adapter overrides the operations of the formats that its network serves.
-partial class NimbaAdTurk
+public partial class NimbaAdTurk
 {
     protected virtual void InitVideo(NimbaMonetizationAdsInitializationSDK sdkConfig, List<string> placemenIds) =>
         LogNotIntegrated("Video");
@@ -43,6 +43,6 @@ partial class NimbaAdTurk
 
     protected virtual void DestroyBanner(string placementId, string message) { }
 
-    void LogNotIntegrated(string format) =>
+    private void LogNotIntegrated(string format) =>
         Log.Error($"{Platform} {format} is not integrated!!! If you intend it, just ignore this error log");
 }

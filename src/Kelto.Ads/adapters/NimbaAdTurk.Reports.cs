@@ -1,6 +1,6 @@
 namespace NimbaAdsPlatform;
 
-partial class NimbaAdTurk
+public partial class NimbaAdTurk
 {
     protected static AdSDKInitializtionCoordinator Coordinator => AdSDKInitializtionCoordinator.Instance;
 

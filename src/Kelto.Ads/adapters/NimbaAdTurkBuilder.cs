@@ -5,7 +5,7 @@ namespace NimbaAdsPlatform;
 /// <summary>Owns one adapter per known network.</summary>
 public class NimbaAdTurkBuilder : NimbaAdsHelper.Singleton<NimbaAdTurkBuilder>
 {
-    readonly List<NimbaAdTurk> mTurks =
+    private readonly List<NimbaAdTurk> mTurks =
     [
         new NimbaAdVungleTurk(),
         new NimbaAdIronSourceTurk(),
@@ -27,12 +27,14 @@ public class NimbaAdTurkBuilder : NimbaAdsHelper.Singleton<NimbaAdTurkBuilder>
     public void PrepareTurks(
         AdsFormat adsFormat, NimbaMonetizationAdsInitializationModel? model, INimbaMonetizationAdsManager videoDegate)
     {
-        if (model?.placementModels == null) return;
+        if (model?.placementModels == null)
+            return;
         var ids = model.placementModels.SelectMany(placement => placement.placementIdModels)
             .ToLookup(id => id.platform, id => id.placementId);
         foreach (var turk in mTurks)
         {
-            if (model.SDKs?.GetSDKConfig(turk.Platform) is not { } settings) continue;
+            if (model.SDKs?.GetSDKConfig(turk.Platform) is not { } settings)
+                continue;
             turk.MonetizationAdsDelegate = videoDegate;
             turk.InitMonetizationAds(adsFormat, settings, [.. ids[turk.Platform]]);
         }

@@ -6,8 +6,8 @@ namespace NimbaAdsPlatform;
 /// <summary>A store of a network's ad objects by placement id, for adapters whose SDK hands out one object per load.</summary>
 public class NimbaAdTurkMonetizationAdsStoreHelper<TVideo, TInterstitial> where TVideo : class where TInterstitial : class
 {
-    readonly OrderedDictionary<string, TVideo> _videoAds = [];
-    readonly OrderedDictionary<string, TInterstitial> _interstitialAds = [];
+    private readonly OrderedDictionary<string, TVideo> _videoAds = [];
+    private readonly OrderedDictionary<string, TInterstitial> _interstitialAds = [];
 
     public void saveVideoAd(string? placementId, TVideo? ad) => Save(_videoAds, placementId, ad);
 
@@ -36,12 +36,13 @@ public class NimbaAdTurkMonetizationAdsStoreHelper<TVideo, TInterstitial> where 
     public string? findPlayableInterstitialZoneId(string? placementId, Predicate<TInterstitial> validCondition) =>
         FindPlayable(_interstitialAds, placementId, validCondition);
 
-    static void Save<T>(OrderedDictionary<string, T> ads, string? placementId, T? ad)
+    private static void Save<T>(OrderedDictionary<string, T> ads, string? placementId, T? ad)
     {
-        if (!string.IsNullOrEmpty(placementId)) ads.SafeSet(placementId, ad);
+        if (!string.IsNullOrEmpty(placementId))
+            ads.SafeSet(placementId, ad);
     }
 
-    static string? FindPlayable<T>(OrderedDictionary<string, T> ads, string? preferredId, Predicate<T> isValid) =>
+    private static string? FindPlayable<T>(OrderedDictionary<string, T> ads, string? preferredId, Predicate<T> isValid) =>
         ads.SafeGetValue(preferredId) is { } preferred && isValid(preferred)
             ? preferredId
             : ads.Keys.FirstOrDefault(id => isValid(ads[id]));

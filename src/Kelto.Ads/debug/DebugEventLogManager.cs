@@ -10,23 +10,24 @@ public delegate void DebugEventLogUpdate(AdsFormat adsFormat);
 public class DebugEventLogManager : Singleton<DebugEventLogManager>
 {
     public const string kAllItemKey = "all";
-    const string EnabledKey = "nimba_unity_ads_debug_log_enable";
+    private const string EnabledKey = "nimba_unity_ads_debug_log_enable";
 
-    static readonly JsonSerializerOptions indented = new() { IncludeFields = true, WriteIndented = true };
+    private static readonly JsonSerializerOptions indented = new() { IncludeFields = true, WriteIndented = true };
 
-    readonly bool isDebugEnabled = Prefs.GetInt(EnabledKey) != 0;
-    readonly List<string> statusList = [];
-    readonly List<string> platformList = [];
-    readonly Dictionary<AdsFormat, List<DebugLogModel>> DevDebugLogs = [];
-    readonly Dictionary<AdsFormat, List<DebugLogModel>> LogList = [];
-    readonly Dictionary<AdsFormat, string> monetizationAdsConfig = [];
+    private readonly bool isDebugEnabled = Prefs.GetInt(EnabledKey) != 0;
+    private readonly List<string> statusList = [];
+    private readonly List<string> platformList = [];
+    private readonly Dictionary<AdsFormat, List<DebugLogModel>> DevDebugLogs = [];
+    private readonly Dictionary<AdsFormat, List<DebugLogModel>> LogList = [];
+    private readonly Dictionary<AdsFormat, string> monetizationAdsConfig = [];
 
     public event DebugEventLogUpdate? LogUpdateEvents;
 
     /// <summary>Recording starts with the next launch, so that a log is always whole.</summary>
     public static void EnableDebugLog()
     {
-        if (!Instance.isDebugEnabled) Prefs.SetInt(EnabledKey, 1);
+        if (!Instance.isDebugEnabled)
+            Prefs.SetInt(EnabledKey, 1);
     }
 
     public bool isDebugLogEnabled() => isDebugEnabled;
@@ -54,12 +55,14 @@ public class DebugEventLogManager : Singleton<DebugEventLogManager>
 
     public void LogDebugInfo(AdsFormat adsFormat, string platform, string placementId, AdLogStage status, string? error)
     {
-        if (isDebugEnabled) UpdateLogs(adsFormat, new DebugLogModel(adsFormat, platform, placementId, status, error));
+        if (isDebugEnabled)
+            UpdateLogs(adsFormat, new DebugLogModel(adsFormat, platform, placementId, status, error));
     }
 
     public void LogDebugInfo(AdsFormat adsFormat, string debugInfo)
     {
-        if (isDebugEnabled) UpdateDevDebugLogs(adsFormat, new DebugLogModel(adsFormat, debugInfo));
+        if (isDebugEnabled)
+            UpdateDevDebugLogs(adsFormat, new DebugLogModel(adsFormat, debugInfo));
     }
 
     public List<string> GetStatusList() => [kAllItemKey, .. statusList];
@@ -99,13 +102,14 @@ public class DebugEventLogManager : Singleton<DebugEventLogManager>
     public void SetAdConfigWithPrettyPrintJson(AdsFormat adsFormat, string json) =>
         monetizationAdsConfig[adsFormat] = Secrets.Mask(json);
 
-    void Record(
+    private void Record(
         AdsFormat adsFormat, AdsPlatform platform, string id, AdLogStage stage, string? error = null, bool rewarded = false)
     {
-        if (isDebugEnabled) UpdateLogs(adsFormat, new DebugLogModel(adsFormat, platform.ToString(), id, stage, error, rewarded));
+        if (isDebugEnabled)
+            UpdateLogs(adsFormat, new DebugLogModel(adsFormat, platform.ToString(), id, stage, error, rewarded));
     }
 
-    void UpdateLogs(AdsFormat adsFormat, DebugLogModel log)
+    private void UpdateLogs(AdsFormat adsFormat, DebugLogModel log)
     {
         Note(statusList, log.status.ToString());
         Note(platformList, log.platform);
@@ -113,14 +117,15 @@ public class DebugEventLogManager : Singleton<DebugEventLogManager>
         LogUpdateEvents?.Invoke(adsFormat);
     }
 
-    void UpdateDevDebugLogs(AdsFormat adsFormat, DebugLogModel log)
+    private void UpdateDevDebugLogs(AdsFormat adsFormat, DebugLogModel log)
     {
         Note(statusList, log.status.ToString());
         DevDebugLogs.GetOrCreate(adsFormat).Add(log);
     }
 
-    static void Note(List<string> seen, string? name)
+    private static void Note(List<string> seen, string? name)
     {
-        if (!string.IsNullOrEmpty(name) && !seen.Contains(name)) seen.Add(name);
+        if (!string.IsNullOrEmpty(name) && !seen.Contains(name))
+            seen.Add(name);
     }
 }

@@ -41,7 +41,7 @@ public class DebugLogModel
         _ => "White",
     };
 
-    string BulidLogString()
+    private string BulidLogString()
     {
         var stage = $"{status}, {platform}, {placementId}";
         var body = status switch

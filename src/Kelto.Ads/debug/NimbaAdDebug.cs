@@ -5,10 +5,10 @@ namespace NimbaAdsHelper;
 /// <summary>Formats the ads layer's log lines for the engine's log and the ads console.</summary>
 public static class NimbaAdDebug
 {
-    const string PlatformTag = "<color=#9455D3>[PlatformAbout]</color>";
-    const string VideoTag = "<color=#9400D3>[VideoLogAbout]</color>";
-    const string InterstitialTag = "<color=#00EEEE>[InterstitialLogAbout]</color>";
-    const string BannerTag = "<color=#00EE00>[BannerLogAbout]</color>";
+    private const string PlatformTag = "<color=#9455D3>[PlatformAbout]</color>";
+    private const string VideoTag = "<color=#9400D3>[VideoLogAbout]</color>";
+    private const string InterstitialTag = "<color=#00EEEE>[InterstitialLogAbout]</color>";
+    private const string BannerTag = "<color=#00EE00>[BannerLogAbout]</color>";
 
     public static void LogWarning(AdsFormat adsFormat, AdsPlatform platform, string info) =>
         Write(adsFormat, SdkLine(adsFormat, platform, info), line => EngineLog.Warning(line));
@@ -26,8 +26,10 @@ public static class NimbaAdDebug
 
     public static void Log(AdsFormat adsFormat, AdsPlatform platform, string info)
     {
-        if (adsFormat == AdsFormat.video) LogVideo(platform, info);
-        else if (adsFormat == AdsFormat.interstitials) LogInterstitial(platform, info);
+        if (adsFormat == AdsFormat.video)
+            LogVideo(platform, info);
+        else if (adsFormat == AdsFormat.interstitials)
+            LogInterstitial(platform, info);
     }
 
     public static void LogVideo(AdsPlatform platform, string info) =>
@@ -41,8 +43,10 @@ public static class NimbaAdDebug
 
     public static void LogStrategy(AdsFormat adsFormat, string info)
     {
-        if (adsFormat == AdsFormat.video) LogVideoStrategy(info);
-        else if (adsFormat == AdsFormat.interstitials) LogInterstitialStrategy(info);
+        if (adsFormat == AdsFormat.video)
+            LogVideoStrategy(info);
+        else if (adsFormat == AdsFormat.interstitials)
+            LogInterstitialStrategy(info);
     }
 
     public static void LogVideoStrategy(string info) => Write(AdsFormat.video, $"{VideoTag}【NimbaAdLog:VideoStrategy】:{info}");
@@ -55,8 +59,10 @@ public static class NimbaAdDebug
 
     public static void LogManager(AdsFormat adsFormat, string info)
     {
-        if (adsFormat == AdsFormat.video) LogVideoManager(info);
-        else if (adsFormat == AdsFormat.interstitials) LogInterAdManager(info);
+        if (adsFormat == AdsFormat.video)
+            LogVideoManager(info);
+        else if (adsFormat == AdsFormat.interstitials)
+            LogInterAdManager(info);
     }
 
     public static void LogVideoManager(string info) => Write(AdsFormat.video, $"{VideoTag}【NimbaAdLog:VideoManager】: {info}");
@@ -66,12 +72,12 @@ public static class NimbaAdDebug
 
     public static void LogBannerManager(string info) => Write(AdsFormat.banner, $"{BannerTag}【NimbaAdLog:BannerManager】: {info}");
 
-    static string SdkLine(AdsFormat adsFormat, AdsPlatform platform, string info) =>
+    private static string SdkLine(AdsFormat adsFormat, AdsPlatform platform, string info) =>
         $"【NimbaAdLog:{platform}: {adsFormat}SDK】:{info}";
 
-    static void Write(AdsFormat adsFormat, string line) => Write(adsFormat, line, text => EngineLog.Info(text));
+    private static void Write(AdsFormat adsFormat, string line) => Write(adsFormat, line, text => EngineLog.Info(text));
 
-    static void Write(AdsFormat adsFormat, string line, Action<string> engineLog)
+    private static void Write(AdsFormat adsFormat, string line, Action<string> engineLog)
     {
         engineLog(line);
         DebugEventLogManager.Instance.LogDebugInfo(adsFormat, line);

@@ -8,7 +8,7 @@ namespace NimbaAdsDemo;
 /// </summary>
 public static class NimbaMonetizationAdsConfigConvert
 {
-    const int DefaultCap = 1;
+    private const int DefaultCap = 1;
 
     public static NimbaMonetizationAdsInitializationModel ToInitializationModel(NimbaTestAnalysisAdsConfig config) => new()
     {
@@ -34,10 +34,10 @@ public static class NimbaMonetizationAdsConfigConvert
             AdsPlatform.count);
     }
 
-    static List<NimbaMonetizationAdsPlacementIdModel> IdModels(List<string> entries) =>
+    private static List<NimbaMonetizationAdsPlacementIdModel> IdModels(List<string> entries) =>
         [.. entries.Select(IdModel).OfType<NimbaMonetizationAdsPlacementIdModel>()];
 
-    static NimbaMonetizationAdsPlacementIdModel? IdModel(string entry)
+    private static NimbaMonetizationAdsPlacementIdModel? IdModel(string entry)
     {
         var parts = entry.Split('#');
         var network = NetworkOf(entry);

@@ -3,12 +3,12 @@ namespace NimbaAdsDemo;
 /// <summary>Which formats and networks the test scene starts. All are off until a developer switches them on.</summary>
 public class TestDemoDebugOptionManager : Singleton<TestDemoDebugOptionManager>
 {
-    const string PlatformsKey = "unity_ad_test_available_platform";
-    const string TypesKey = "unity_ad_test_available_types";
+    private const string PlatformsKey = "unity_ad_test_available_platform";
+    private const string TypesKey = "unity_ad_test_available_types";
 
-    readonly List<string> availablePlatforms = [.. Stored(PlatformsKey)];
+    private readonly List<string> availablePlatforms = [.. Stored(PlatformsKey)];
 
-    readonly List<AdsFormat> availableAdTypes = Stored(TypesKey)
+    private readonly List<AdsFormat> availableAdTypes = Stored(TypesKey)
         .Select(name => name.ToLowerInvariant())
         .Where(name => Enum.IsDefined(typeof(AdsFormat), name))
         .Select(Enum.Parse<AdsFormat>)
@@ -20,14 +20,17 @@ public class TestDemoDebugOptionManager : Singleton<TestDemoDebugOptionManager>
 
     public void toggleAdsFormat(AdsFormat format)
     {
-        if (!availableAdTypes.Remove(format)) availableAdTypes.Add(format);
+        if (!availableAdTypes.Remove(format))
+            availableAdTypes.Add(format);
         saveAvailableAdsTypes();
     }
 
     public void togglePlatform(string? name)
     {
-        if (string.IsNullOrEmpty(name)) return;
-        if (!availablePlatforms.Remove(name)) availablePlatforms.Add(name);
+        if (string.IsNullOrEmpty(name))
+            return;
+        if (!availablePlatforms.Remove(name))
+            availablePlatforms.Add(name);
         saveAvailablePlatforms();
     }
 
@@ -39,9 +42,9 @@ public class TestDemoDebugOptionManager : Singleton<TestDemoDebugOptionManager>
 
     public void saveAvailablePlatforms() => Store(PlatformsKey, availablePlatformsString());
 
-    static string[] Stored(string key) => Prefs.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Stored(string key) => Prefs.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries);
 
-    static void Store(string key, string value)
+    private static void Store(string key, string value)
     {
         Prefs.SetString(key, value);
         Prefs.Save();

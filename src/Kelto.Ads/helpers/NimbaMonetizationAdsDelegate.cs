@@ -3,7 +3,7 @@ namespace NimbaMonetizationAds;
 /// <summary>The base of the format helpers: passes the manager's events of one format on to that format's handlers.</summary>
 public abstract class NimbaMonetizationAdsDelegate<T> : Singleton<T> where T : class, new()
 {
-    readonly AdsFormat format;
+    private readonly AdsFormat format;
 
     protected NimbaMonetizationAdsStatusDidUpdateHandler? _statusUpdateDelegate;
     protected NimbaMonetizationAdsWillPlayHandler? _willPlayDelegate;
@@ -16,23 +16,28 @@ public abstract class NimbaMonetizationAdsDelegate<T> : Singleton<T> where T : c
         this.format = format;
         Manager.MonetizationAdsDidUpdateStatus += (reported, key, status) =>
         {
-            if (reported == format) _statusUpdateDelegate?.Invoke(key.ToString(), status == NimbaMonetizationAdsStatus.Ready);
+            if (reported == format)
+                _statusUpdateDelegate?.Invoke(key.ToString(), status == NimbaMonetizationAdsStatus.Ready);
         };
         Manager.MonetizationAdsWillStartPlaying += (reported, platform, key, id, error) =>
         {
-            if (reported == format) _willPlayDelegate?.Invoke(platform, key.ToString(), id, error);
+            if (reported == format)
+                _willPlayDelegate?.Invoke(platform, key.ToString(), id, error);
         };
         Manager.MonetizationAdsDidImpression += (reported, platform, key, id) =>
         {
-            if (reported == format) _didImpressionDelegate?.Invoke(platform, key.ToString(), id);
+            if (reported == format)
+                _didImpressionDelegate?.Invoke(platform, key.ToString(), id);
         };
         Manager.MonetizationAdsDidClick += (reported, platform, key, id) =>
         {
-            if (reported == format) _didClickDelegate?.Invoke(platform, key.ToString(), id);
+            if (reported == format)
+                _didClickDelegate?.Invoke(platform, key.ToString(), id);
         };
         Manager.MonetizationAdsDidFinished += (reported, platform, key, id, rewarded) =>
         {
-            if (reported == format) _didFinishDelegate?.Invoke(platform, key.ToString(), id, rewarded);
+            if (reported == format)
+                _didFinishDelegate?.Invoke(platform, key.ToString(), id, rewarded);
         };
     }
 

@@ -6,19 +6,19 @@ using InternalEvent = VexEventSystem.VexEventAdSDKInternalEventEnum;
 
 namespace NimbaMonetizationAds;
 
-partial class NimbaMonetizationAdsManager : INimbaMonetizationAdsManager
+public partial class NimbaMonetizationAdsManager : INimbaMonetizationAdsManager
 {
-    const AdsPlacementKey Global = AdsPlacementKey.global;
+    private const AdsPlacementKey Global = AdsPlacementKey.global;
 
-    static readonly Dictionary<AdsFormat, (AdEvent Impression, AdEvent Click)> adEvents = new()
+    private static readonly Dictionary<AdsFormat, (AdEvent Impression, AdEvent Click)> adEvents = new()
     {
         [AdsFormat.video] = (AdEvent.video_imp, AdEvent.video_click),
         [AdsFormat.interstitials] = (AdEvent.interstitial_imp, AdEvent.interstitial_click),
         [AdsFormat.banner] = (AdEvent.banner_imp, AdEvent.banner_click),
     };
 
-    readonly Dictionary<AdsPlatform, int> mPlatformsFillCount = [];
-    int mTotalFillCount;
+    private readonly Dictionary<AdsPlatform, int> mPlatformsFillCount = [];
+    private int mTotalFillCount;
 
     public void monetizationAdsDidRequest(AdsFormat adsFormat, AdsPlatform platform, string placementId)
     {
@@ -52,7 +52,8 @@ partial class NimbaMonetizationAdsManager : INimbaMonetizationAdsManager
         TrackInternal(InternalEvent.will_play, adsFormat, platform, placementId, error);
         MonetizationAdsWillStartPlaying?.Invoke(adsFormat, platform, Global, placementId, error);
         mUpdateMonetizationAdsStatus(adsFormat, Global);
-        if (!string.IsNullOrEmpty(error)) mIsPlaying[adsFormat] = false;
+        if (!string.IsNullOrEmpty(error))
+            mIsPlaying[adsFormat] = false;
         mWorkDispatcher.OnMonetizationAdsWillStart(adsFormat, platform, placementId, error);
     }
 
@@ -90,16 +91,16 @@ partial class NimbaMonetizationAdsManager : INimbaMonetizationAdsManager
         mWorkDispatcher.OnMoetizationAdsDestroy(adsFormat);
     }
 
-    int OrderOf(AdsFormat adsFormat, string placementId) =>
+    private int OrderOf(AdsFormat adsFormat, string placementId) =>
         mCurrentRequestStrategy.GetPlacementIdOrder(adsFormat, Global, placementId);
 
-    void TrackInternal(
+    private void TrackInternal(
         InternalEvent adEvent, AdsFormat format, AdsPlatform platform, string id, string? message = null, bool rewarded = true) =>
         Tracker.OnlyMonetizationAdsInternalCall_TrackAdSDKInternalEvent(
             adEvent, ConvertAdFormat(format), ConvertPlatform(platform), Global.ToString(), id, OrderOf(format, id), message,
             rewarded);
 
-    void TrackAd(AdEvent adEvent, AdsFormat format, AdsPlatform platform, string id, bool rewarded) =>
+    private void TrackAd(AdEvent adEvent, AdsFormat format, AdsPlatform platform, string id, bool rewarded) =>
         Tracker.OnlyMonetizationAdsInternalCall_TrackAdEvent(
             adEvent, ConvertPlatform(platform), Global.ToString(), id, mPlace.SafeGetValue(format), rewarded);
 }

@@ -13,14 +13,14 @@ public partial class NimbaMonetizationAdsManager : NimbaAdsHelper.Singleton<Nimb
     public const string Version = "2.9.11.0";
 
     // A show that never reports its end stops blocking the next one after this much game time.
-    const float ShowGuardSeconds = 5;
+    private const float ShowGuardSeconds = 5;
 
-    readonly Dictionary<AdsFormat, NimbaMonetizationAdsStatus> monetizationAdsStatus = [];
-    readonly NimbaMonetizationAdsWorkDispatcher mWorkDispatcher;
-    readonly NimbaMonetizationAdsRequestStrategyByConfigOrder mCurrentRequestStrategy = new();
-    readonly Dictionary<AdsFormat, bool> mIsPlaying = [];
-    readonly Dictionary<AdsFormat, double> mLastBeginPlayingTime = [];
-    readonly Dictionary<AdsFormat, string> mPlace = [];
+    private readonly Dictionary<AdsFormat, NimbaMonetizationAdsStatus> monetizationAdsStatus = [];
+    private readonly NimbaMonetizationAdsWorkDispatcher mWorkDispatcher;
+    private readonly NimbaMonetizationAdsRequestStrategyByConfigOrder mCurrentRequestStrategy = new();
+    private readonly Dictionary<AdsFormat, bool> mIsPlaying = [];
+    private readonly Dictionary<AdsFormat, double> mLastBeginPlayingTime = [];
+    private readonly Dictionary<AdsFormat, string> mPlace = [];
 
     public NimbaMonetizationAdsManager()
     {
@@ -34,9 +34,9 @@ public partial class NimbaMonetizationAdsManager : NimbaAdsHelper.Singleton<Nimb
     public event MonetizationAds_DidClick? MonetizationAdsDidClick;
     public event MonetizationAds_DidFinished? MonetizationAdsDidFinished;
 
-    static VexEventTracker Tracker => VexEventTracker.Instance;
+    private static VexEventTracker Tracker => VexEventTracker.Instance;
 
-    static DebugEventLogManager DebugLog => DebugEventLogManager.Instance;
+    private static DebugEventLogManager DebugLog => DebugEventLogManager.Instance;
 
     public void StartRequest(AdsFormat adsFormat) => mWorkDispatcher.RequestMonetizationAds(adsFormat);
 
@@ -60,7 +60,8 @@ public partial class NimbaMonetizationAdsManager : NimbaAdsHelper.Singleton<Nimb
     /// <summary>A refusal is raised as a failed start, from inside this call.</summary>
     public void ShowMonetizationAds(AdsFormat adsFormat, AdsPlacementKey placementKey, string place)
     {
-        if (Time.Now - mLastBeginPlayingTime.SafeGetValue(adsFormat) >= ShowGuardSeconds) mIsPlaying[adsFormat] = false;
+        if (Time.Now - mLastBeginPlayingTime.SafeGetValue(adsFormat) >= ShowGuardSeconds)
+            mIsPlaying[adsFormat] = false;
         if (mIsPlaying.SafeGetValue(adsFormat))
         {
             DebugLog.LogDebugInfo(adsFormat, "unknown", "unknown", AdLogStage.PlayFailed, "there is a ad playing");
@@ -100,7 +101,7 @@ public partial class NimbaMonetizationAdsManager : NimbaAdsHelper.Singleton<Nimb
     public NimbaMonetizationAdsInitializationModel? GetMonetizationInitializationConfig(AdsFormat adsFormat) =>
         mWorkDispatcher.GetMonetizationInitializationConfig(adsFormat);
 
-    void mUpdateMonetizationAdsStatus(AdsFormat adsFormat, AdsPlacementKey placementKey)
+    private void mUpdateMonetizationAdsStatus(AdsFormat adsFormat, AdsPlacementKey placementKey)
     {
         var status = mWorkDispatcher.MonetizationCache.HasCacheAtPlacementKey(adsFormat, placementKey)
             ? NimbaMonetizationAdsStatus.Ready

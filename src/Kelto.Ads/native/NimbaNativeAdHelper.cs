@@ -3,7 +3,7 @@ namespace NimbaNativeAds;
 /// <summary>Passes native-ad calls to the plug-in; without one, nothing shows.</summary>
 public class NimbaNativeAdHelper : Singleton<NimbaNativeAdHelper>
 {
-    INimbaNativeAdsManager? internalManager;
+    private INimbaNativeAdsManager? internalManager;
 
     public void InitializeBuilder(Type builderType)
     {

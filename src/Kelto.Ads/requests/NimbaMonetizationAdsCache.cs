@@ -7,19 +7,20 @@ namespace NimbaMonetizationAds;
 /// <summary>The loaded ads of each format, and the shows each placement id has left in the cap period.</summary>
 public class NimbaMonetizationAdsCache
 {
-    const int UnconfiguredCap = 999;
+    private const int UnconfiguredCap = 999;
 
-    readonly Dictionary<AdsFormat, OrderedDictionary<string, CacheItem>> mCachedAds = [];
-    readonly Dictionary<(AdsFormat Format, AdsPlacementKey Key, AdsPlatform Platform, string Id), int> caps = [];
-    readonly Dictionary<AdsFormat, List<NimbaMonetizationAdsPlacementModel>> mPlacementModels = [];
+    private readonly Dictionary<AdsFormat, OrderedDictionary<string, CacheItem>> mCachedAds = [];
+    private readonly Dictionary<(AdsFormat Format, AdsPlacementKey Key, AdsPlatform Platform, string Id), int> caps = [];
+    private readonly Dictionary<AdsFormat, List<NimbaMonetizationAdsPlacementModel>> mPlacementModels = [];
 
     // One period and one refill time serve all formats.
-    int mCapResetInterval = 1800;
-    double mLastResetCapTime;
+    private int mCapResetInterval = 1800;
+    private double mLastResetCapTime;
 
     public void Config(AdsFormat adsFormat, List<NimbaMonetizationAdsPlacementModel> placementModels, int capRestInterval)
     {
-        if (capRestInterval >= 1) mCapResetInterval = capRestInterval;
+        if (capRestInterval >= 1)
+            mCapResetInterval = capRestInterval;
         mPlacementModels[adsFormat] = placementModels;
         mResetCap(adsFormat);
     }
@@ -33,7 +34,8 @@ public class NimbaMonetizationAdsCache
                 $"{adsFormat} about to confirm {platform} cap reached , but the placement id is empty");
             return false;
         }
-        if (Time.Real - mLastResetCapTime >= mCapResetInterval) mResetCap(adsFormat);
+        if (Time.Real - mLastResetCapTime >= mCapResetInterval)
+            mResetCap(adsFormat);
         var counts = caps.Where(cap => cap.Key.Id == placementId).Select(cap => cap.Value).ToList();
         return counts.Count > 0 && counts.Max() < 1;
     }
@@ -46,8 +48,10 @@ public class NimbaMonetizationAdsCache
             NimbaAdDebug.LogStrategyError(adsFormat, $"about to cache {aPlatform} ad, but the placement id is empty");
             key += "_missed_placement";
         }
-        if (Ads(adsFormat).ContainsKey(key) || IsCapReached(adsFormat, aPlatform, aPlacementId)) return;
-        if (!HasCache(adsFormat)) mMarkMediationFill(adsFormat);
+        if (Ads(adsFormat).ContainsKey(key) || IsCapReached(adsFormat, aPlatform, aPlacementId))
+            return;
+        if (!HasCache(adsFormat))
+            mMarkMediationFill(adsFormat);
         Ads(adsFormat).Add(key, new CacheItem(adsFormat, aPlatform, aPlacementId));
     }
 
@@ -91,22 +95,24 @@ public class NimbaMonetizationAdsCache
     public void mMarkMediationRequest(AdsFormat adsFormat, bool CheckFill)
     {
         Track(VexEventAdSDKInternalEventEnum.mediation_request, adsFormat);
-        if (CheckFill && HasCache(adsFormat)) mMarkMediationFill(adsFormat);
+        if (CheckFill && HasCache(adsFormat))
+            mMarkMediationFill(adsFormat);
     }
 
-    static void mMarkMediationFill(AdsFormat adsFormat) => Track(VexEventAdSDKInternalEventEnum.mediation_fill, adsFormat);
+    private static void mMarkMediationFill(AdsFormat adsFormat) => Track(VexEventAdSDKInternalEventEnum.mediation_fill, adsFormat);
 
-    static void Track(VexEventAdSDKInternalEventEnum adEvent, AdsFormat adsFormat) =>
+    private static void Track(VexEventAdSDKInternalEventEnum adEvent, AdsFormat adsFormat) =>
         VexEventTracker.Instance.OnlyMonetizationAdsInternalCall_TrackAdSDKMediationEvent(
             adEvent, MonetizationAdsEnumToVexEventHelper.ConvertAdFormat(adsFormat));
 
-    CacheItem? Take(AdsFormat adsFormat, string key)
+    private CacheItem? Take(AdsFormat adsFormat, string key)
     {
-        if (Ads(adsFormat).Remove(key, out var item)) mMarkMediationRequest(adsFormat, CheckFill: true);
+        if (Ads(adsFormat).Remove(key, out var item))
+            mMarkMediationRequest(adsFormat, CheckFill: true);
         return item;
     }
 
-    void mResetCap(AdsFormat adsFormat)
+    private void mResetCap(AdsFormat adsFormat)
     {
         mLastResetCapTime = Time.Real;
         foreach (var placement in mPlacementModels.GetOrCreate(adsFormat))
@@ -116,7 +122,7 @@ public class NimbaMonetizationAdsCache
         }
     }
 
-    OrderedDictionary<string, CacheItem> Ads(AdsFormat adsFormat) => mCachedAds.GetOrCreate(adsFormat);
+    private OrderedDictionary<string, CacheItem> Ads(AdsFormat adsFormat) => mCachedAds.GetOrCreate(adsFormat);
 
-    static string CacheKey(AdsPlatform platform, string placementId) => $"{platform}_{placementId}";
+    private static string CacheKey(AdsPlatform platform, string placementId) => $"{platform}_{placementId}";
 }

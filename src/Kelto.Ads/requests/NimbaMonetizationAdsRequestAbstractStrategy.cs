@@ -8,12 +8,12 @@ namespace NimbaMonetizationAds;
 /// <summary>Decides which placement ids a request pass asks for.</summary>
 public abstract class NimbaMonetizationAdsRequestAbstractStrategy
 {
-    const int ScannedIdLength = 5;
+    private const int ScannedIdLength = 5;
 
     protected NimbaMonetizationAdsRequestState mRequestState = new();
     protected NimbaMonetizationAdsCache _mMonetizationCache = new();
     protected NimbaMonetizationAdsShowState _showState = new();
-    Dictionary<AdsFormat, NimbaMonetizationAdsInitializationModel?> _mMonetizationAdsConfig = [];
+    private Dictionary<AdsFormat, NimbaMonetizationAdsInitializationModel?> _mMonetizationAdsConfig = [];
 
     public void ConfigComponents(
         Dictionary<AdsFormat, NimbaMonetizationAdsInitializationModel?> monetizationAdsConfig,
@@ -28,7 +28,8 @@ public abstract class NimbaMonetizationAdsRequestAbstractStrategy
 
     public List<IdModel> OrderedRequestCandidates(AdsFormat adsFormat, AdsPlacementKey placementKey)
     {
-        if (PlacementOf(adsFormat, placementKey) is not { placementIdModels: { Count: > 0 } ids }) return [];
+        if (PlacementOf(adsFormat, placementKey) is not { placementIdModels: { Count: > 0 } ids })
+            return [];
 
         // An id is marked only once its network reports the request, so one listed twice would be chosen twice.
         var requestable = ids.DistinctBy(id => (id.platform, id.placementId))
@@ -62,6 +63,6 @@ public abstract class NimbaMonetizationAdsRequestAbstractStrategy
         return isRequesting || _mMonetizationCache.HasCache(adsFormat) ? [] : requestable.Take(1);
     }
 
-    NimbaMonetizationAdsPlacementModel? PlacementOf(AdsFormat adsFormat, AdsPlacementKey placementKey) =>
+    private NimbaMonetizationAdsPlacementModel? PlacementOf(AdsFormat adsFormat, AdsPlacementKey placementKey) =>
         _mMonetizationAdsConfig.SafeGetValue(adsFormat)?.GetPlacementModel(placementKey);
 }

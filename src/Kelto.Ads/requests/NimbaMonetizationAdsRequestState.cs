@@ -6,13 +6,13 @@ namespace NimbaMonetizationAds;
 /// <summary>Which placement ids are in flight, resting or given up on, and how many each network may have at once.</summary>
 public class NimbaMonetizationAdsRequestState
 {
-    const int mDefaultFailRetryInterval = 90;
-    const int mDefaultMaxContinousFailTimes = 5;
-    const int mDefaultMaxTotalFailTimes = 15;
-    const int mDefaultMaxConcurrentPlacementNumber = 1;
+    private const int mDefaultFailRetryInterval = 90;
+    private const int mDefaultMaxContinousFailTimes = 5;
+    private const int mDefaultMaxTotalFailTimes = 15;
+    private const int mDefaultMaxConcurrentPlacementNumber = 1;
 
-    readonly Dictionary<AdsFormat, NimbaMonetizationAdsInitializationSDKModels?> mSDKsConfig = [];
-    readonly Dictionary<AdsFormat, Dictionary<(AdsPlatform, string), NimbaMonetizationAdsRequestItem>> mStates = [];
+    private readonly Dictionary<AdsFormat, NimbaMonetizationAdsInitializationSDKModels?> mSDKsConfig = [];
+    private readonly Dictionary<AdsFormat, Dictionary<(AdsPlatform, string), NimbaMonetizationAdsRequestItem>> mStates = [];
 
     /// <summary>The histories of an earlier configuration are kept.</summary>
     public void Config(AdsFormat adsFormat, NimbaMonetizationAdsInitializationSDKModels? sdkConfig) =>
@@ -20,7 +20,8 @@ public class NimbaMonetizationAdsRequestState
 
     public PlacementIDState State(AdsFormat adsFormat, AdsPlatform platform, string placementId)
     {
-        if (!mStates.GetOrCreate(adsFormat).TryGetValue((platform, placementId), out var item)) return PlacementIDState.Idle;
+        if (!mStates.GetOrCreate(adsFormat).TryGetValue((platform, placementId), out var item))
+            return PlacementIDState.Idle;
         var rest = OrDefault(SettingsOf(item)?.id_failure_retry_interval, mDefaultFailRetryInterval);
         if (item.requestState == PlacementIDState.CalmDown && Time.Real - item.lastFailTime >= rest)
             item.requestState = PlacementIDState.Idle;
@@ -32,7 +33,8 @@ public class NimbaMonetizationAdsRequestState
 
     public void OnFinishRequest(AdsFormat adsFormat, AdsPlatform platform, string placementId, bool success)
     {
-        if (string.IsNullOrEmpty(placementId)) return;
+        if (string.IsNullOrEmpty(placementId))
+            return;
         var item = Item(adsFormat, platform, placementId);
         if (success)
         {
@@ -82,17 +84,17 @@ public class NimbaMonetizationAdsRequestState
             item.requestState = PlacementIDState.Idle;
     }
 
-    IEnumerable<NimbaMonetizationAdsRequestItem> Items(AdsFormat adsFormat) => mStates.GetOrCreate(adsFormat).Values;
+    private IEnumerable<NimbaMonetizationAdsRequestItem> Items(AdsFormat adsFormat) => mStates.GetOrCreate(adsFormat).Values;
 
-    NimbaMonetizationAdsRequestItem Item(AdsFormat adsFormat, AdsPlatform platform, string placementId)
+    private NimbaMonetizationAdsRequestItem Item(AdsFormat adsFormat, AdsPlatform platform, string placementId)
     {
         var items = mStates.GetOrCreate(adsFormat);
         items.SafeAdd((platform, placementId), new NimbaMonetizationAdsRequestItem(adsFormat, platform, placementId));
         return items[(platform, placementId)];
     }
 
-    NimbaMonetizationAdsInitializationSDK? SettingsOf(NimbaMonetizationAdsRequestItem item) =>
+    private NimbaMonetizationAdsInitializationSDK? SettingsOf(NimbaMonetizationAdsRequestItem item) =>
         mSDKsConfig.SafeGetValue(item.adsFormat)?.GetSDKConfig(item.platform);
 
-    static int OrDefault(int? configured, int fallback) => configured > 0 ? configured.Value : fallback;
+    private static int OrDefault(int? configured, int fallback) => configured > 0 ? configured.Value : fallback;
 }

@@ -7,15 +7,16 @@ public class NimbaMonetizationAdsRequestStrategyByConfigOrder : NimbaMonetizatio
 {
     protected override IEnumerable<IdModel> Choose(AdsFormat adsFormat, IEnumerable<IdModel> requestable)
     {
-        if (adsFormat != AdsFormat.banner) return CatchConcurrentIdFromEveryPlatform(adsFormat, requestable);
+        if (adsFormat != AdsFormat.banner)
+            return CatchConcurrentIdFromEveryPlatform(adsFormat, requestable);
         var isShowing = _showState.GetIsShowingMonetizationAds(adsFormat) != null;
         return isShowing ? [] : CatchTheSingleTopPlacement(adsFormat, requestable);
     }
 
-    IEnumerable<IdModel> CatchConcurrentIdFromEveryPlatform(AdsFormat adsFormat, IEnumerable<IdModel> requestable) =>
+    private IEnumerable<IdModel> CatchConcurrentIdFromEveryPlatform(AdsFormat adsFormat, IEnumerable<IdModel> requestable) =>
         requestable.GroupBy(id => id.platform).SelectMany(network => network.Take(Room(adsFormat, network.Key)));
 
-    int Room(AdsFormat adsFormat, AdsPlatform platform)
+    private int Room(AdsFormat adsFormat, AdsPlatform platform)
     {
         var cached = _mMonetizationCache.GetCachedCountInPlatform(adsFormat, platform);
         var requesting = mRequestState.GetCountsWithPlatformAndState(adsFormat, platform, PlacementIDState.Requesting);

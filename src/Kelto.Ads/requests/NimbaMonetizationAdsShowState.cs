@@ -5,7 +5,7 @@ namespace NimbaMonetizationAds;
 /// <summary>The ad of each format that is being shown.</summary>
 public class NimbaMonetizationAdsShowState
 {
-    readonly Dictionary<AdsFormat, NimbaMonetizationAdsAdCacheItem?> _isShowingAdsItem = [];
+    private readonly Dictionary<AdsFormat, NimbaMonetizationAdsAdCacheItem?> _isShowingAdsItem = [];
 
     public NimbaMonetizationAdsAdCacheItem? GetIsShowingMonetizationAds(AdsFormat adsFormat) =>
         _isShowingAdsItem.SafeGetValue(adsFormat);
@@ -15,7 +15,8 @@ public class NimbaMonetizationAdsShowState
 
     public void MonetizationAdsWillStart(AdsFormat adsFormat, string? error)
     {
-        if (!string.IsNullOrEmpty(error)) _isShowingAdsItem.Remove(adsFormat);
+        if (!string.IsNullOrEmpty(error))
+            _isShowingAdsItem.Remove(adsFormat);
     }
 
     public void MonetizationAdsClose(AdsFormat adsFormat) => _isShowingAdsItem.Remove(adsFormat);

@@ -8,20 +8,21 @@ namespace NimbaMonetizationAds;
 /// </summary>
 public class NimbaMonetizationAdsWorkDispatcher(NimbaMonetizationAdsRequestAbstractStrategy mRequestStrategy)
 {
-    readonly Dictionary<AdsFormat, NimbaMonetizationAdsInitializationModel?> _mMonetizationAdsConfig = [];
-    readonly Dictionary<AdsFormat, bool> mISFirstRequest = [];
+    private readonly Dictionary<AdsFormat, NimbaMonetizationAdsInitializationModel?> _mMonetizationAdsConfig = [];
+    private readonly Dictionary<AdsFormat, bool> mISFirstRequest = [];
 
     public NimbaMonetizationAdsCache MonetizationCache { get; } = new();
     public NimbaMonetizationAdsRequestState RequestState { get; } = new();
     public NimbaMonetizationAdsShowState ShowState { get; } = new();
 
-    static NimbaAdTurkBuilder Turks => NimbaAdTurkBuilder.Instance;
+    private static NimbaAdTurkBuilder Turks => NimbaAdTurkBuilder.Instance;
 
     public void OnInitializationConfig(
         AdsFormat adsFormat, NimbaMonetizationAdsInitializationModel? model, INimbaMonetizationAdsManager monetizationAdsDelegate)
     {
         _mMonetizationAdsConfig[adsFormat] = model;
-        if (!mVerifyConfig(adsFormat)) return;
+        if (!mVerifyConfig(adsFormat))
+            return;
         MonetizationCache.Config(adsFormat, model!.placementModels ?? [], model.management_config?.cap_reset_interval ?? 0);
         RequestState.Config(adsFormat, model.SDKs);
         mRequestStrategy.ConfigComponents(_mMonetizationAdsConfig, RequestState, MonetizationCache, ShowState);
@@ -41,15 +42,18 @@ public class NimbaMonetizationAdsWorkDispatcher(NimbaMonetizationAdsRequestAbstr
             mISFirstRequest[adsFormat] = false;
             MonetizationCache.mMarkMediationRequest(adsFormat, CheckFill: false);
         }
-        if (!mVerifyConfig(adsFormat)) return;
+        if (!mVerifyConfig(adsFormat))
+            return;
         foreach (var id in mRequestStrategy.OrderedRequestCandidates(adsFormat, AdsPlacementKey.global))
             Turks.GetAdTurk(id.platform)?.LoadMonetizationAds(adsFormat, id.placementId);
     }
 
     public NimbaMonetizationAdsAdCacheItem? GetTopPriorityReadyMonetizationAds(AdsFormat adsFormat, AdsPlacementKey placementKey)
     {
-        if (!mVerifyConfig(adsFormat)) return null;
-        if (GetMonetizationInitializationConfig(adsFormat)?.GetPlacementModel(placementKey) is not { } placement) return null;
+        if (!mVerifyConfig(adsFormat))
+            return null;
+        if (GetMonetizationInitializationConfig(adsFormat)?.GetPlacementModel(placementKey) is not { } placement)
+            return null;
         return placement.placementIdModels
             .Select(id => MonetizationCache.GetMonetizationAds(adsFormat, id.platform, id.placementId))
             .FirstOrDefault(item => item != null) ?? MonetizationCache.GetAnyMonetizationAds(adsFormat);
@@ -62,7 +66,8 @@ public class NimbaMonetizationAdsWorkDispatcher(NimbaMonetizationAdsRequestAbstr
         {
             var item = mTakeCachedItemOutWithRespectingConfigOrder(adsFormat, placementKey);
             ShowState.BeginToShowMonetizationAds(adsFormat, item);
-            if (item == null || Turks.GetAdTurk(item.platform) is not { } turk) break;
+            if (item == null || Turks.GetAdTurk(item.platform) is not { } turk)
+                break;
             if (!turk.CanShowMonetizationAds(adsFormat, item.placementId))
             {
                 turk.DropMonetizationAds(adsFormat, item.placementId);
@@ -83,13 +88,15 @@ public class NimbaMonetizationAdsWorkDispatcher(NimbaMonetizationAdsRequestAbstr
 
     public void OnRequestBegin(AdsFormat adsFormat, AdsPlatform platform, string placementId)
     {
-        if (mVerifyConfig(adsFormat)) RequestState.OnBeginRequest(adsFormat, platform, placementId);
+        if (mVerifyConfig(adsFormat))
+            RequestState.OnBeginRequest(adsFormat, platform, placementId);
     }
 
     public void OnRequestFinished(
         AdsFormat adsFormat, AdsPlacementKey placementKey, AdsPlatform platform, string placementId, bool success)
     {
-        if (!mVerifyConfig(adsFormat)) return;
+        if (!mVerifyConfig(adsFormat))
+            return;
         RequestState.OnFinishRequest(adsFormat, platform, placementId, success);
         if (!success)
         {
@@ -100,23 +107,27 @@ public class NimbaMonetizationAdsWorkDispatcher(NimbaMonetizationAdsRequestAbstr
         MonetizationCache.CacheReadyMonetizationAds(adsFormat, platform, placementId);
         if (!string.IsNullOrEmpty(placementId) && MonetizationCache.IsCapReached(adsFormat, platform, placementId))
             RequestMonetizationAds(adsFormat);
-        if (adsFormat != AdsFormat.banner) return;
+        if (adsFormat != AdsFormat.banner)
+            return;
         DestroyMonetizationAds(adsFormat, "before show");
         ShowMonetizationAds(adsFormat, placementKey);
     }
 
     public void OnMonetizationAdsWillStart(AdsFormat adsFormat, AdsPlatform platform, string placementId, string? error)
     {
-        if (!mVerifyConfig(adsFormat)) return;
+        if (!mVerifyConfig(adsFormat))
+            return;
         ShowState.MonetizationAdsWillStart(adsFormat, error);
-        if (string.IsNullOrEmpty(error)) return;
+        if (string.IsNullOrEmpty(error))
+            return;
         RequestState.OnPlayFailed(adsFormat, platform, placementId);
         RequestMonetizationAds(adsFormat);
     }
 
     public void OnMonetizationAdsClose(AdsFormat adsFormat)
     {
-        if (!mVerifyConfig(adsFormat)) return;
+        if (!mVerifyConfig(adsFormat))
+            return;
         ShowState.MonetizationAdsClose(adsFormat);
         RequestMonetizationAds(adsFormat);
     }
@@ -127,17 +138,19 @@ public class NimbaMonetizationAdsWorkDispatcher(NimbaMonetizationAdsRequestAbstr
         RequestMonetizationAds(adsFormat);
     }
 
-    NimbaMonetizationAdsAdCacheItem? mTakeCachedItemOutWithRespectingConfigOrder(
+    private NimbaMonetizationAdsAdCacheItem? mTakeCachedItemOutWithRespectingConfigOrder(
         AdsFormat adsFormat, AdsPlacementKey placementKey)
     {
-        if (GetTopPriorityReadyMonetizationAds(adsFormat, placementKey) is not { } best) return null;
+        if (GetTopPriorityReadyMonetizationAds(adsFormat, placementKey) is not { } best)
+            return null;
         return MonetizationCache.TakeMonetizationAds(adsFormat, best.platform, best.placementId)
             ?? MonetizationCache.TakeAnyMonetizationAds(adsFormat);
     }
 
-    bool mVerifyConfig(AdsFormat adsFormat)
+    private bool mVerifyConfig(AdsFormat adsFormat)
     {
-        if (GetMonetizationInitializationConfig(adsFormat) != null) return true;
+        if (GetMonetizationInitializationConfig(adsFormat) != null)
+            return true;
         NimbaAdDebug.LogStrategyError(adsFormat, $"No {adsFormat} Config");
         return false;
     }

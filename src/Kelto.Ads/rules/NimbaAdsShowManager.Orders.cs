@@ -4,14 +4,14 @@ using NimbaNetwork;
 namespace NimbaAdsShow;
 
 // Each ad place walks its configured list of styles, one step per attempt, and keeps its position across runs.
-partial class NimbaAdsShowManager
+public partial class NimbaAdsShowManager
 {
-    const string OrdersKey = "kUnityLocalSavedAdDisplayOrdersKey";
-    const string PositionsKey = "kUnityLocalSavedNextAdIndexInfoKey";
+    private const string OrdersKey = "kUnityLocalSavedAdDisplayOrdersKey";
+    private const string PositionsKey = "kUnityLocalSavedNextAdIndexInfoKey";
 
-    readonly Dictionary<string, List<string>> adDisplayOrders = LoadMap<List<string>>(OrdersKey);
-    readonly Dictionary<string, int> nextAdIndexInfo = LoadMap<int>(PositionsKey);
-    NimbaAdDisplayConfig? displayConfig;
+    private readonly Dictionary<string, List<string>> adDisplayOrders = LoadMap<List<string>>(OrdersKey);
+    private readonly Dictionary<string, int> nextAdIndexInfo = LoadMap<int>(PositionsKey);
+    private NimbaAdDisplayConfig? displayConfig;
 
     public NimbaAdsShowManager()
     {
@@ -37,30 +37,34 @@ partial class NimbaAdsShowManager
         return $"stage_period_{Math.Max(index, 0) + 1}";
     }
 
-    void DidTryToShowAdAtPlace(string place)
+    private void DidTryToShowAdAtPlace(string place)
     {
-        if (adDisplayOrders.GetValueOrDefault(place) is not { } styles) return;
+        if (adDisplayOrders.GetValueOrDefault(place) is not { } styles)
+            return;
         var next = nextAdIndexInfo.GetValueOrDefault(place) + 1;
         nextAdIndexInfo[place] = next < styles.Count ? next : 0;
         Prefs.SetString(PositionsKey, BackendJson.Write(nextAdIndexInfo));
         Prefs.Save();
     }
 
-    void checkDisplayConfig()
+    private void checkDisplayConfig()
     {
-        if (displayConfig != null) return;
+        if (displayConfig != null)
+            return;
         displayConfig = NimbaConfigCache.Instance.RemoteConfig?.ads_display_config;
-        if (displayConfig != null) populateDisplayConfig(displayConfig);
+        if (displayConfig != null)
+            populateDisplayConfig(displayConfig);
     }
 
-    void remoteConfigDidReload()
+    private void remoteConfigDidReload()
     {
-        if (displayConfig == null) return;
+        if (displayConfig == null)
+            return;
         displayConfig = null;
         checkDisplayConfig();
     }
 
-    void populateDisplayConfig(NimbaAdDisplayConfig config)
+    private void populateDisplayConfig(NimbaAdDisplayConfig config)
     {
         ReconfigAdDisplay("idle_bonus_display", config.idle_bonus_display);
         ReconfigAdDisplay("after_reward", config.after_reward);
@@ -82,9 +86,10 @@ partial class NimbaAdsShowManager
         Log.Info($"NimbaAdsShowManager Display Info After Config :: nextAdIndexInfo  {positions}");
     }
 
-    void ReconfigAdDisplay(string place, NimbaAdDisplayPlaceConfig? placeConfig)
+    private void ReconfigAdDisplay(string place, NimbaAdDisplayPlaceConfig? placeConfig)
     {
-        if (placeConfig?.display_order is not { } order) return;
+        if (placeConfig?.display_order is not { } order)
+            return;
         if (!placeConfig.enable)
         {
             adDisplayOrders.Remove(place);
@@ -97,5 +102,5 @@ partial class NimbaAdsShowManager
         }
     }
 
-    static Dictionary<string, T> LoadMap<T>(string key) => BackendJson.Read<Dictionary<string, T>>(Prefs.GetString(key)) ?? [];
+    private static Dictionary<string, T> LoadMap<T>(string key) => BackendJson.Read<Dictionary<string, T>>(Prefs.GetString(key)) ?? [];
 }

@@ -6,12 +6,12 @@ namespace NimbaAdsShow;
 /// <summary>Shows, at a named moment of a game, the kind of ad whose turn it is there. One attempt at a time.</summary>
 public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
 {
-    OnAdCompletion? currentAdCompletion;
-    NimbaAdDisplayInfo currentDisplayInfo = new("", "", "");
+    private OnAdCompletion? currentAdCompletion;
+    private NimbaAdDisplayInfo currentDisplayInfo = new("", "", "");
 
-    static EventLogger Events => EventLogger.Instance;
+    private static EventLogger Events => EventLogger.Instance;
 
-    string ShowPlace => currentDisplayInfo.showPlace;
+    private string ShowPlace => currentDisplayInfo.showPlace;
 
     public void ShowAdAfterReward(string showPlace, OnAdCompletion? completion) => ShowAt("after_reward", showPlace, completion);
 
@@ -47,29 +47,34 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
         var style = NextAdStyleAtPlace("fill_big_win");
         DidTryToShowAdAtPlace("fill_big_win");
         Log.Info($"ad show manager should show filling big win {style}");
-        if (!NimbaNativeAdStyle.isBigWinStyleValid(style)) return false;
+        if (!NimbaNativeAdStyle.isBigWinStyleValid(style))
+            return false;
         Log.Info($"ad show manager will show filling big win {style}");
         return NimbaNativeAdHelper.Instance.ShowBigWinAds(reward, showPlace, style, chestStyle);
     }
 
-    void ShowAt(string adPlace, string showPlace, OnAdCompletion? completion)
+    private void ShowAt(string adPlace, string showPlace, OnAdCompletion? completion)
     {
         currentAdCompletion = completion;
         handleAdDisplay(new NimbaAdDisplayInfo(NextAdStyleAtPlace(adPlace), adPlace, showPlace));
     }
 
-    void handleAdDisplay(NimbaAdDisplayInfo info)
+    private void handleAdDisplay(NimbaAdDisplayInfo info)
     {
         DidTryToShowAdAtPlace(info.adPlace);
         currentDisplayInfo = info;
         Log.Info($"ad show manager will show ad type{info.adStyle}");
-        if (info.adStyle == "video") ShowVideo();
-        else if (info.adStyle == "interstitial_third_party") ShowInterstitial();
-        else if (NimbaNativeAdStyle.isCardAdStyleValid(info.adStyle)) ShowCardAd();
-        else ShowNothing();
+        if (info.adStyle == "video")
+            ShowVideo();
+        else if (info.adStyle == "interstitial_third_party")
+            ShowInterstitial();
+        else if (NimbaNativeAdStyle.isCardAdStyleValid(info.adStyle))
+            ShowCardAd();
+        else
+            ShowNothing();
     }
 
-    void ShowVideo()
+    private void ShowVideo()
     {
         const string type = AdCompletionInfo.AdTypeVideo;
         Log.Info("ad show manager will show video");
@@ -80,7 +85,8 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
 
         video.SetVideoWillPlayHandler((platform, _, id, error) =>
         {
-            if (!string.IsNullOrEmpty(error)) executeAdCompletion(Outcome(type, $"{platform}", id, error));
+            if (!string.IsNullOrEmpty(error))
+                executeAdCompletion(Outcome(type, $"{platform}", id, error));
         });
         video.SetVideoDidFinishHandler((platform, _, id, rewarded) =>
             executeAdCompletion(Outcome(type, $"{platform}", id) with { hasReward = rewarded }));
@@ -88,7 +94,7 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
         video.PlayVideo(showPlace, AdsPlacementKey.global);
     }
 
-    void ShowInterstitial()
+    private void ShowInterstitial()
     {
         const string type = AdCompletionInfo.AdTypeInterstitial;
         Log.Info("ad show manager will show interstitial");
@@ -99,7 +105,8 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
 
         interstitial.SetInterstitialWillPlayHandler((platform, _, id, error) =>
         {
-            if (string.IsNullOrEmpty(error)) return;
+            if (string.IsNullOrEmpty(error))
+                return;
             Log.Info($"NimbaAdShowManager interstital ad play failed {error}");
             executeAdCompletion(Outcome(type, $"{platform}", id, error));
         });
@@ -116,22 +123,25 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
         interstitial.ShowInterstitial(showPlace, AdsPlacementKey.global);
     }
 
-    void ShowCardAd()
+    private void ShowCardAd()
     {
         const string type = AdCompletionInfo.AdTypeNativeAds;
         Log.Info("ad show manager will show card ad");
         var native = NimbaNativeAdHelper.Instance;
         native.SetNativeAdsDidRegesterHandler((kind, platform, place, key, id) =>
         {
-            if (kind == NimbaNativeAdsType.CardAds) Events.LogRegisterNativeAd(platform, place, key, id);
+            if (kind == NimbaNativeAdsType.CardAds)
+                Events.LogRegisterNativeAd(platform, place, key, id);
         });
         native.SetNativeAdsDidClickHandler((kind, platform, place, key, id) =>
         {
-            if (kind == NimbaNativeAdsType.CardAds) Events.LogClickNativeAd(platform, place, key, id);
+            if (kind == NimbaNativeAdsType.CardAds)
+                Events.LogClickNativeAd(platform, place, key, id);
         });
         native.SetNativeAdsDidCloseHandler((kind, platform, place, key, id) =>
         {
-            if (kind != NimbaNativeAdsType.CardAds) return;
+            if (kind != NimbaNativeAdsType.CardAds)
+                return;
             Events.LogCloseNativeAd(platform, place, key, id);
             executeAdCompletion(Outcome(type, platform, id));
         });
@@ -140,7 +150,7 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
     }
 
     // An ad that is not ready ends the attempt at once; its state is logged after the completion either way.
-    bool IsReady(bool ready, string type, string showPlace, Action<string?, int> logStatus)
+    private bool IsReady(bool ready, string type, string showPlace, Action<string?, int> logStatus)
     {
         if (!ready)
             executeAdCompletion(new() { errorMsg = $"{type} is not ready", adType = type });
@@ -148,13 +158,13 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
         return ready;
     }
 
-    void ShowNothing()
+    private void ShowNothing()
     {
         Log.Info("ad show manager will show nothing");
         executeAdCompletion(new() { errorMsg = "ad style is not video neither interstitial" });
     }
 
-    static AdCompletionInfo Outcome(string adType, string platform, string placementId, string? error = null) => new()
+    private static AdCompletionInfo Outcome(string adType, string platform, string placementId, string? error = null) => new()
     {
         isAdReady = true,
         showSuccess = error == null,
@@ -165,9 +175,10 @@ public partial class NimbaAdsShowManager : Singleton<NimbaAdsShowManager>
     };
 
     // Cleared first, so that an ad started from inside the completion keeps its own.
-    void executeAdCompletion(AdCompletionInfo info)
+    private void executeAdCompletion(AdCompletionInfo info)
     {
-        if (currentAdCompletion is not { } completion) return;
+        if (currentAdCompletion is not { } completion)
+            return;
         Log.Info("NimbaAdShowManager will execute ad completion");
         currentAdCompletion = null;
         completion(info);

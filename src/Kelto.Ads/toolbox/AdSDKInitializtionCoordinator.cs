@@ -11,9 +11,9 @@ public class AdSDKInitializtionCoordinator : MonoSingleton<AdSDKInitializtionCoo
 {
     public const string IronSourceBridgeName = "IronSourceEvents";
 
-    ApplicationPauseHandler? appPauseHandlers;
-    bool hasIronSourceBridge;
-    ApplovinEventObserver? applovinObservers;
+    private ApplicationPauseHandler? appPauseHandlers;
+    private bool hasIronSourceBridge;
+    private ApplovinEventObserver? applovinObservers;
 
     public void AddApplicationPauseHandler(ApplicationPauseHandler handler) => appPauseHandlers += handler;
 
@@ -23,7 +23,8 @@ public class AdSDKInitializtionCoordinator : MonoSingleton<AdSDKInitializtionCoo
 
     public void AddIronSourceBridge()
     {
-        if (hasIronSourceBridge) return;
+        if (hasIronSourceBridge)
+            return;
         hasIronSourceBridge = true;
         var bridge = Scene.Add(new Node(IronSourceBridgeName));
         bridge.Add(Services.Get<IIronSourceSdk>().CreateEventReceiver());
@@ -36,7 +37,7 @@ public class AdSDKInitializtionCoordinator : MonoSingleton<AdSDKInitializtionCoo
     /// <summary>Where the AppLovin SDK delivers each of its events.</summary>
     public void onAppLovinEventReceived(string ev) => NimbaAdsMainThreadDispatcher.Enqueue(() => mHandlerApploveinEvents(ev));
 
-    void mHandlerApploveinEvents(string ev) => applovinObservers?.Invoke(ev);
+    private void mHandlerApploveinEvents(string ev) => applovinObservers?.Invoke(ev);
 
     public void BeginRoutine(IEnumerator<Wait> routine) => NimbaAdsMainThreadDispatcher.Enqueue(() => StartRoutine(routine));
 }

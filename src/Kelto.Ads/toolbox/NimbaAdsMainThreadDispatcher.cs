@@ -5,7 +5,7 @@ namespace NimbaAdsPlatform;
 /// </summary>
 public class NimbaAdsMainThreadDispatcher : NimbaAdsHelper.MonoSingleton<NimbaAdsMainThreadDispatcher>
 {
-    static readonly RunLocal<Queue<IEnumerator<Wait>>> _executionQueue = new(() => new());
+    private static readonly RunLocal<Queue<IEnumerator<Wait>>> _executionQueue = new(() => new());
 
     /// <summary>Reaching this through <c>Instance</c> is what creates the dispatcher.</summary>
     public void Active()
@@ -16,9 +16,11 @@ public class NimbaAdsMainThreadDispatcher : NimbaAdsHelper.MonoSingleton<NimbaAd
 
     public static void Enqueue(IEnumerator<Wait>? action)
     {
-        if (action == null) return;
+        if (action == null)
+            return;
         var queue = _executionQueue.Value;
-        lock (queue) queue.Enqueue(action);
+        lock (queue)
+            queue.Enqueue(action);
     }
 
     protected override void OnUpdate()
@@ -26,11 +28,12 @@ public class NimbaAdsMainThreadDispatcher : NimbaAdsHelper.MonoSingleton<NimbaAd
         var queue = _executionQueue.Value;
         lock (queue)
         {
-            while (queue.TryDequeue(out var routine)) StartRoutine(routine);
+            while (queue.TryDequeue(out var routine))
+                StartRoutine(routine);
         }
     }
 
-    static IEnumerator<Wait> ActionWrapper(Action action)
+    private static IEnumerator<Wait> ActionWrapper(Action action)
     {
         action();
         yield return Wait.NextFrame;

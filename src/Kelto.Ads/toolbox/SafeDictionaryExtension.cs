@@ -11,7 +11,8 @@ public static class SafeDictionaryExtension
 
     public static bool Update<TKey, TValue>(this IDictionary<TKey, TValue> dic, TKey? key, TValue value)
     {
-        if (key is null) return false;
+        if (key is null)
+            return false;
         dic[key] = value;
         return true;
     }
@@ -22,7 +23,8 @@ public static class SafeDictionaryExtension
 
     public static void SafeRemove<TKey, TValue>(this IDictionary<TKey, TValue> dict, TKey? key)
     {
-        if (key is not null) dict.Remove(key);
+        if (key is not null)
+            dict.Remove(key);
     }
 
     public static TValue GetOrCreate<TKey, TValue>(this IDictionary<TKey, TValue> dict, TKey key) where TValue : new() =>

@@ -6,10 +6,10 @@ namespace MonetizationAppsFlyer;
 /// <summary>Starts the attribution service, keeps its last report across runs and tells when the category changes.</summary>
 public sealed class MonetizationAppsFlyerManager : Singleton<MonetizationAppsFlyerManager>, ILoginAttribution
 {
-    const string kLocalAppsflyerDeviceId = "key_unity_apps_flyer_local_device_id";
-    const string ConversionDataKey = "unity_apps_flyer_conversion_data";
+    private const string kLocalAppsflyerDeviceId = "key_unity_apps_flyer_local_device_id";
+    private const string ConversionDataKey = "unity_apps_flyer_conversion_data";
 
-    AppsFlyerConversionInfo conversionInfo;
+    private AppsFlyerConversionInfo conversionInfo;
 
     public MonetizationAppsFlyerManager()
     {
@@ -39,7 +39,7 @@ public sealed class MonetizationAppsFlyerManager : Singleton<MonetizationAppsFly
     public string AppsflyerDeviceId { get; }
     public string? AppsflyerConversationData { get; private set; }
 
-    static IAttributionService? Service => Services.Find<IAttributionService>();
+    private static IAttributionService? Service => Services.Find<IAttributionService>();
 
     public static AppsFlyerConversionInfo defaultConversionInfo() =>
         new(AppsFlyerConversionInfo.Organic, "", "", "", "", "", "true");

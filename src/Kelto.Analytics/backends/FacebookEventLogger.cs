@@ -5,11 +5,11 @@ namespace GameUtil;
 /// <summary>Sends events to the app-events service. Those that come before it has initialised are dropped.</summary>
 public sealed class FacebookEventLogger : IEventLogger
 {
-    const string FallbackId = "1234567890";
+    private const string FallbackId = "1234567890";
 
-    static IAppEventsService? Service => Services.Find<IAppEventsService>();
+    private static IAppEventsService? Service => Services.Find<IAppEventsService>();
 
-    static IAppEventsService? Ready => Service is { IsInitialized: true } service ? service : null;
+    private static IAppEventsService? Ready => Service is { IsInitialized: true } service ? service : null;
 
     /// <summary>The action runs once the service has initialised, but not if it already had.</summary>
     public static void ConfigFB(string? facebookId, Action? completeCallbac)
@@ -63,7 +63,7 @@ public sealed class FacebookEventLogger : IEventLogger
     public void OnGameUse(string item, int number, double price) { }
     public void OnGameBonus(double price, int trigger, int num, string? item) { }
 
-    static void InitCallback(Action? OnInitComplete)
+    private static void InitCallback(Action? OnInitComplete)
     {
         if (Ready is not { } service)
         {
@@ -75,13 +75,13 @@ public sealed class FacebookEventLogger : IEventLogger
         OnInitComplete?.Invoke();
     }
 
-    static void Activate(IAppEventsService service)
+    private static void Activate(IAppEventsService service)
     {
         service.ActivateApp();
         service.FetchDeferredLink(DeepLinkCallback);
     }
 
-    static void DeepLinkCallback(string? link)
+    private static void DeepLinkCallback(string? link)
     {
         Log.Info("DeepLinkCallback ");
         if (!string.IsNullOrEmpty(link))

@@ -27,7 +27,7 @@ public sealed class IOSEventLogger : IEventLogger
     public void OnGameUse(string item, int number, double price) { }
     public void OnGameBonus(double price, int trigger, int num, string? item) { }
 
-    static string Join(IEnumerable<string>? texts) => string.Join('_', texts ?? []);
+    private static string Join(IEnumerable<string>? texts) => string.Join('_', texts ?? []);
 
-    static void Send(string name, object message) => MessageToNativeBridge.SendMessageToNative(name, BackendJson.Write(message));
+    private static void Send(string name, object message) => MessageToNativeBridge.SendMessageToNative(name, BackendJson.Write(message));
 }

@@ -6,7 +6,7 @@ public static class OptionalComponents
     public const string FacebookInit = "FacebookInit";
     public const string AppsFlyerTracker = "AppsFlyerTracker";
 
-    static readonly RunLocal<Dictionary<string, Type>> registered = new(() => new()
+    private static readonly RunLocal<Dictionary<string, Type>> registered = new(() => new()
     {
         [nameof(UmengEventLoggerInternal)] = typeof(UmengEventLoggerInternal),
         [nameof(FabricInit)] = typeof(FabricInit),

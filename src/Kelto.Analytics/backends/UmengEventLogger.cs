@@ -3,9 +3,9 @@ namespace GameUtil;
 /// <summary>Sends events to the game-analytics service. Until it is configured, or without its glue, it does nothing.</summary>
 public sealed class UmengEventLogger : IEventLogger
 {
-    static readonly RunLocal<IUmengEventLoggerInternal?> umengEventLoggerInternal = new(() => null);
+    private static readonly RunLocal<IUmengEventLoggerInternal?> umengEventLoggerInternal = new(() => null);
 
-    static IUmengEventLoggerInternal? Glue => umengEventLoggerInternal.Value;
+    private static IUmengEventLoggerInternal? Glue => umengEventLoggerInternal.Value;
 
     public static void ConfigUmeng(string appKey, string channelId, bool logEnabled)
     {

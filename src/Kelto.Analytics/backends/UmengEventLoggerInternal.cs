@@ -3,7 +3,7 @@ namespace GameUtil;
 /// <summary>Turns the back end's calls into those of the game-analytics service, which refuses empty attribute names.</summary>
 public sealed class UmengEventLoggerInternal : IUmengEventLoggerInternal
 {
-    static IGameAnalyticsService? Service => Services.Find<IGameAnalyticsService>();
+    private static IGameAnalyticsService? Service => Services.Find<IGameAnalyticsService>();
 
     public void ConfigUmeng(string appKey, string channelId, bool logEnabled)
     {
@@ -35,5 +35,5 @@ public sealed class UmengEventLoggerInternal : IUmengEventLoggerInternal
             Service?.CoinBonus(price, trigger);
     }
 
-    static bool IsInvalidDictionary(Dictionary<string, string>? dict) => dict is not { Count: > 0 } || dict.ContainsKey("");
+    private static bool IsInvalidDictionary(Dictionary<string, string>? dict) => dict is not { Count: > 0 } || dict.ContainsKey("");
 }

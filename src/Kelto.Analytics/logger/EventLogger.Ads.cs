@@ -1,7 +1,7 @@
 namespace GameUtil;
 
 // Ad SDKs call these from their own threads, so milestones, which touch the preferences, are counted on the main thread.
-partial class EventLogger
+public partial class EventLogger
 {
     public void LogVideoDidLoad(string? placementId, string? platform, string? result) =>
         LogEvent(EventLoggerId.VIDEO_LOAD_RESULT, "idinfo", $"{placementId}_{platform}_{result}");
@@ -58,9 +58,9 @@ partial class EventLogger
         LogEvent(EventLoggerId.PLAY_GAME, "gameinfo", game);
     }
 
-    static void OnMainThread(Action action) => Runtime.Current.MainThread.Post(action);
+    private static void OnMainThread(Action action) => Runtime.Current.MainThread.Post(action);
 
-    void LogKeyAndId(string eventName, string placement, string? platform, string? placementId)
+    private void LogKeyAndId(string eventName, string placement, string? platform, string? placementId)
     {
         LogEvent(eventName, UTString() + "_keyinfo", $"{placement}_{platform}");
         LogEvent(eventName, UTString() + "_idinfo", $"{placement}_{placementId}");

@@ -4,19 +4,19 @@ using NimbaNetwork;
 
 namespace GameUtil;
 
-partial class EventLogger
+public partial class EventLogger
 {
     public const string AdCampaignSupportEventMessage = "unity_ad_campaign_support_event";
     public const string AdCampaignEventTimesKey = "AdCampaignEventTimesKey";
 
-    static readonly int[] mPlayGameTimesConfig = [5, 10, 20, 30];
-    static readonly int[] mWatchVideoTimesConfig = [1, 2, 3, 5];
-    static readonly int[] mInterstitialImpressionConfig = [5, 8, 10, 15];
-    static readonly int[] mInterstitialClickConfig = [1, 2, 3];
+    private static readonly int[] mPlayGameTimesConfig = [5, 10, 20, 30];
+    private static readonly int[] mWatchVideoTimesConfig = [1, 2, 3, 5];
+    private static readonly int[] mInterstitialImpressionConfig = [5, 8, 10, 15];
+    private static readonly int[] mInterstitialClickConfig = [1, 2, 3];
 
-    object? mFBEventObject;
-    MethodInfo? mFBEventMethod;
-    bool hookMayBeUsed = true;
+    private object? mFBEventObject;
+    private MethodInfo? mFBEventMethod;
+    private bool hookMayBeUsed = true;
 
     public void LogAdCampaignSupportEventPlayGame(string? game) => LogAdCampaignSupportEvent("play_game", mPlayGameTimesConfig);
 
@@ -50,10 +50,12 @@ partial class EventLogger
     }
 
     // The hook is looked for once per run.
-    MethodInfo? mPrepareForFacebookEventContext()
+    private MethodInfo? mPrepareForFacebookEventContext()
     {
         if (!hookMayBeUsed)
+        {
             Log.Info("Cannot log event using unity facebook");
+        }
         else if (mFBEventMethod is null)
         {
             mFBEventObject = OptionalComponents.Create(OptionalComponents.FacebookInit);

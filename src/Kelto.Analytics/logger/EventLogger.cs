@@ -5,7 +5,7 @@ namespace GameUtil;
 /// <summary>Hands each analytics event to every registered back end, in the order they were added.</summary>
 public sealed partial class EventLogger : Singleton<EventLogger>
 {
-    static readonly Dictionary<string, string> utMap = new()
+    private static readonly Dictionary<string, string> utMap = new()
     {
         ["g"] = "good_user",
         ["m"] = "money_user",
@@ -13,7 +13,7 @@ public sealed partial class EventLogger : Singleton<EventLogger>
         ["l"] = "lady_user",
     };
 
-    readonly List<IEventLogger> EventLoggers = [];
+    private readonly List<IEventLogger> EventLoggers = [];
 
     public void AddEventLogger<T>() where T : IEventLogger, new() => EventLoggers.Add(new T());
 
@@ -64,13 +64,13 @@ public sealed partial class EventLogger : Singleton<EventLogger>
         Track($"OnGameBonus: price->{price}, trigger->{trigger}, num->{num}, item->{item}",
             to => to.OnGameBonus(price, trigger, num, item));
 
-    static string? Describe(string eventName, Dictionary<string, string>? dict) => dict is null
+    private static string? Describe(string eventName, Dictionary<string, string>? dict) => dict is null
         ? null
         : $"EventLogger: {eventName}, keys:{string.Join('_', dict.Keys)}, values:{string.Join('_', dict.Values)}";
 
-    void Track(string line, Action<IEventLogger> call) => Send("[EventLogger_GameTrack]-" + line, call);
+    private void Track(string line, Action<IEventLogger> call) => Send("[EventLogger_GameTrack]-" + line, call);
 
-    void Send(string? line, Action<IEventLogger> call)
+    private void Send(string? line, Action<IEventLogger> call)
     {
         if (line is not null)
             Log.Info(line);

@@ -29,5 +29,5 @@ public static class NimbaLogger
     public static void LogErrorFormat(Component? context, string format, params object?[] args) =>
         LogError(string.Format(format, args), context);
 
-    static string Line(object? message, object? context) => context is null ? $"{message}" : $"{message} ({context})";
+    private static string Line(object? message, object? context) => context is null ? $"{message}" : $"{message} ({context})";
 }

@@ -3,7 +3,7 @@ namespace VexEventSystem;
 /// <summary>Writes the tracker's log lines.</summary>
 public static class VexEventSystemLogger
 {
-    const string Prefix = "VexEventSystemLogger: ";
+    private const string Prefix = "VexEventSystemLogger: ";
 
     public static void LogInfo(string text) => Log.Info(Prefix + text);
 

@@ -1,12 +1,12 @@
 namespace VexEventSystem;
 
-partial class VexEventTracker
+public partial class VexEventTracker
 {
-    string? mAdConfig;
-    bool mISAdInternalEventEnabled;
+    private string? mAdConfig;
+    private bool mISAdInternalEventEnabled;
 
     // The ads layer opens its own stream for a sampled share of players only.
-    VexAdSDKInternalEventHandler? OpenAdStream => mCheckConfig() && mISAdInternalEventEnabled ? mAdSDKInternalEventHandler : null;
+    private VexAdSDKInternalEventHandler? OpenAdStream => mCheckConfig() && mISAdInternalEventEnabled ? mAdSDKInternalEventHandler : null;
 
     public void SetAdInternalEventEnable(bool enable) => mISAdInternalEventEnabled = enable;
 

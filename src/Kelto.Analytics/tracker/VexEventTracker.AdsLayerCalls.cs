@@ -1,7 +1,7 @@
 namespace VexEventSystem;
 
 // The ads layer reaches the tracker through these alone.
-partial class VexEventTracker
+public partial class VexEventTracker
 {
     public void OnlyMonetizationAdsInternalCall_ConfigSDKVersion(string version) => ConfigSDKVersion(version);
 

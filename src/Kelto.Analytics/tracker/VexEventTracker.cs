@@ -6,17 +6,17 @@ namespace VexEventSystem;
 /// <summary>The entry to our own event tracker. Events that come before <see cref="InitVexEvent"/> are dropped.</summary>
 public sealed partial class VexEventTracker : Singleton<VexEventTracker>
 {
-    const string kDeviceId = "key_unity_vex_event_device_id";
-    const string kAdvertizeId = "key_unity_vex_event_advertize_id";
-    const string kCustomeUserId = "key_unity_vex_event_custome_user_id";
-    const string FirstRunKey = "init_time";
-    const int UserIdLetters = 8;
+    private const string kDeviceId = "key_unity_vex_event_device_id";
+    private const string kAdvertizeId = "key_unity_vex_event_advertize_id";
+    private const string kCustomeUserId = "key_unity_vex_event_custome_user_id";
+    private const string FirstRunKey = "init_time";
+    private const int UserIdLetters = 8;
 
-    readonly VexMonetizationEventHandler mMonetizationEventHandler = new();
-    readonly VexBehaviorEventHandler mBehaviorEventHandler = new();
-    readonly VexAdSDKInternalEventHandler mAdSDKInternalEventHandler = new();
-    float mTimeSinceStart;
-    bool mIsFirstLaunch;
+    private readonly VexMonetizationEventHandler mMonetizationEventHandler = new();
+    private readonly VexBehaviorEventHandler mBehaviorEventHandler = new();
+    private readonly VexAdSDKInternalEventHandler mAdSDKInternalEventHandler = new();
+    private float mTimeSinceStart;
+    private bool mIsFirstLaunch;
 
     public static long MiliSecondsSinceSession => (long)MathF.Round(((float)Time.Real - Instance.mTimeSinceStart) * 1000);
 
@@ -55,10 +55,14 @@ public sealed partial class VexEventTracker : Singleton<VexEventTracker>
         mTimeSinceStart = (float)Time.Real;
 
         if (Prefs.GetString(kAdvertizeId) is { Length: > 0 } advertisingId)
+        {
             Launch(common, advertisingId);
+        }
         else
+        {
             VexEventDeviceCommonInfoFetcher.StartFetch(
                 _ => Launch(common, VexEventDeviceCommonInfoFetcher.OriginalAdvertiseId()));
+        }
     }
 
     /// <summary>The tracker's own id for this installation.</summary>
@@ -89,14 +93,14 @@ public sealed partial class VexEventTracker : Singleton<VexEventTracker>
             mBehaviorEventHandler.TrackBehaviorEvent(eventModel, log_only_once_key);
     }
 
-    static string DeviceId()
+    private static string DeviceId()
     {
         if (Prefs.GetString(kDeviceId).Length == 0)
             Prefs.SetString(kDeviceId, VexEventDeviceCommonInfoFetcher.OriginalDeviceId());
         return Prefs.GetString(kDeviceId);
     }
 
-    string FirstRunTime()
+    private string FirstRunTime()
     {
         if (Prefs.GetString(FirstRunKey).Length == 0)
         {
@@ -107,7 +111,7 @@ public sealed partial class VexEventTracker : Singleton<VexEventTracker>
         return Prefs.GetString(FirstRunKey);
     }
 
-    void Launch(VexEventBaseData common, string advertisingId)
+    private void Launch(VexEventBaseData common, string advertisingId)
     {
         common.SetAdvertiseId(advertisingId);
         if (mIsFirstLaunch)

@@ -17,14 +17,18 @@ public sealed class YqGameCompaignManager : Singleton<YqGameCompaignManager>
         Client.FetchGameEventInfo(feed =>
         {
             if (feed.current_event is not { } current)
+            {
                 successCallBack?.Invoke(null);
+            }
             else
+            {
                 Client.FetchLeaderBoardInfo(
                     current.event_id, board => successCallBack?.Invoke(Join(current, board)), fail, sub_event_id);
+            }
         }, fail);
     }
 
-    static YqGameCompaignModel Join(EventCurrentEventInfo current, LeaderBoardAPIOutput board)
+    private static YqGameCompaignModel Join(EventCurrentEventInfo current, LeaderBoardAPIOutput board)
     {
         foreach (var entry in board.top_list ?? [])
         {

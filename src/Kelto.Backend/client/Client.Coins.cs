@@ -2,9 +2,9 @@ using NimbaNetwork;
 
 namespace NimbaClient;
 
-partial class Client
+public partial class Client
 {
-    static NimbaCardsDataCache Cards => NimbaCardsDataCache.Instance;
+    private static NimbaCardsDataCache Cards => NimbaCardsDataCache.Instance;
 
     public static void UpdateCoinsChangeList(
         List<NimbaUserCoinsChangeItem> changeList, RequestSuccess<UpdateUserCoinsAPIOutput>? onSuccess, RequestFail? onFail)

@@ -2,7 +2,7 @@ using NimbaNetwork;
 
 namespace NimbaClient;
 
-partial class Client
+public partial class Client
 {
     public static void FetchGameEventInfo(RequestSuccess<EventFeedsAPIOutput>? onSuccess, RequestFail? onFail) =>
         Send(new EventFeedsAPIOperation(), new EventFeedsAPInput(), onSuccess, onFail);

@@ -6,7 +6,7 @@ namespace NimbaClient;
 /// <summary>The backend's operations. A reply updates the caches it concerns before the caller hears of it.</summary>
 public static partial class Client
 {
-    static NimbaUserInfoCache Users => NimbaUserInfoCache.Instance;
+    private static NimbaUserInfoCache Users => NimbaUserInfoCache.Instance;
 
     private static readonly RunLocal<Func<ILoginAttribution>?> attribution = new();
 
@@ -63,7 +63,7 @@ public static partial class Client
         UpdateCurrentUser(user => user.vip_user = vipLevel, onSuccess, onFail);
 
     // The cached record changes at once; a caller that wants the old value after a failure puts it back.
-    static void UpdateCurrentUser(
+    private static void UpdateCurrentUser(
         Action<NimbaUser> change, RequestSuccess<UpdateCurrentUserAPIOutput>? onSuccess, RequestFail? onFail)
     {
         var input = new UpdateCurrentUserAPIInput { action = "update_user" };
@@ -71,13 +71,13 @@ public static partial class Client
         Send(new UpdateCurrentUserAPIOperation(), input, onSuccess, onFail);
     }
 
-    static void Reload(LoginAPOutput reply, long serverTime)
+    private static void Reload(LoginAPOutput reply, long serverTime)
     {
         Users.ReloadUser(reply.user, serverTime);
         NimbaConfigCache.Instance.ReloadConfig(reply.remote_config);
     }
 
-    static void Send<Op, In, Out>(
+    private static void Send<Op, In, Out>(
         Op operation, In input, RequestSuccess<Out>? onSuccess, RequestFail? onFail, Action<Out>? updateCaches = null)
         where Op : NimbaAPIOperation, new()
         where In : NimbaAPIInput, new()

@@ -11,6 +11,6 @@ public abstract class UserOperation(string method, string prefix, string without
     protected void AddQuery(string name, string value) =>
         route += $"{(route.Contains('?') ? '&' : '?')}{name}={Uri.EscapeDataString(value)}";
 
-    static string Segment(string withoutId) =>
+    private static string Segment(string withoutId) =>
         NimbaUserInfoCache.Instance.CurrentUser.user_id is { Length: > 0 } id ? Uri.EscapeDataString(id) : withoutId;
 }

@@ -9,12 +9,12 @@ public sealed class NimbaConfigCache : Singleton<NimbaConfigCache>
     public const string NimbaMessageSetConfig = "set_config";
     public const string ShippedConfigPath = "Data/Android/local_remote_config";
 
-    const string SavedConfigKey = "unity_local_config";
+    private const string SavedConfigKey = "unity_local_config";
 
-    static readonly RunLocal<CheckRemoteConfigIsValid> remoteIsValid = new(() => _ => true);
-    static readonly RunLocal<CheckLocalSavedConfigIsNotValid> savedIsNotValid = new(() => _ => false);
+    private static readonly RunLocal<CheckRemoteConfigIsValid> remoteIsValid = new(() => _ => true);
+    private static readonly RunLocal<CheckLocalSavedConfigIsNotValid> savedIsNotValid = new(() => _ => false);
 
-    Action? configReLoadedObservers;
+    private Action? configReLoadedObservers;
 
     public delegate bool CheckRemoteConfigIsValid(NimbaRemoteConfig remoteConfig);
 
@@ -59,7 +59,7 @@ public sealed class NimbaConfigCache : Singleton<NimbaConfigCache>
         return MessageConnectClient.Complete;
     }
 
-    static NimbaRemoteConfig? findLocalConfig()
+    private static NimbaRemoteConfig? findLocalConfig()
     {
         var saved = BackendJson.Read<NimbaRemoteConfig>(Prefs.GetString(SavedConfigKey), Log.Warning);
         return saved?.ads_display_config is not null && !CheckLocalSavedConfigIsNotValidFoo(saved)

@@ -3,5 +3,5 @@ namespace NimbaNetwork;
 /// <summary>Asks for the server's time in the name of a sample user.</summary>
 public sealed class ReportClickOperation() : NimbaAPIOperation(Get, "/vlo/sync_time/Harlowe_" + Uri.EscapeDataString(Token))
 {
-    static string Token => App.Settings.Get("samples.userToken") ?? "sample0001";
+    private static string Token => App.Settings.Get("samples.userToken") ?? "sample0001";
 }

@@ -10,12 +10,12 @@ public sealed class NimbaUserInfoCache : Singleton<NimbaUserInfoCache>
     public const string NimbaMessageSetUser = "set_user";
     public const string NimbaMessageUserCardClaimed = "user_card_claimed";
 
-    const string SavedUserKey = "unity_local_user_info";
+    private const string SavedUserKey = "unity_local_user_info";
 
-    Action? userFirstLoadedObservers;
-    Action? userReLoadedObservers;
-    Action? coinsChangedObservers;
-    Action? userClaimCardObservers;
+    private Action? userFirstLoadedObservers;
+    private Action? userReLoadedObservers;
+    private Action? coinsChangedObservers;
+    private Action? userClaimCardObservers;
 
     /// <summary>Changes made to its fields are not saved, and the next reload replaces it whole.</summary>
     public NimbaUser CurrentUser { get; private set; } = findLocalUser();
@@ -90,7 +90,7 @@ public sealed class NimbaUserInfoCache : Singleton<NimbaUserInfoCache>
     public void AddUserClaimCardObservers(Action observer) => userClaimCardObservers += observer;
     public void RemoveUserClaimCardObservers(Action observer) => userClaimCardObservers -= observer;
 
-    static NimbaUser findLocalUser()
+    private static NimbaUser findLocalUser()
     {
         var user = fetchLocalSavedUser() ?? new() { country_code = NimbaDeviceCommonInfoFetcher.CountryCode() };
         if (string.IsNullOrEmpty(user.name))
@@ -98,8 +98,8 @@ public sealed class NimbaUserInfoCache : Singleton<NimbaUserInfoCache>
         return user;
     }
 
-    static NimbaUser? fetchLocalSavedUser() => BackendJson.Read<NimbaUser>(
+    private static NimbaUser? fetchLocalSavedUser() => BackendJson.Read<NimbaUser>(
         Prefs.GetString(SavedUserKey), error => Log.Warning("deserilize local user info exception " + error));
 
-    static void saveUserInfo(NimbaUser user) => Prefs.SetString(SavedUserKey, BackendJson.Write(user));
+    private static void saveUserInfo(NimbaUser user) => Prefs.SetString(SavedUserKey, BackendJson.Write(user));
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelto.Engine;
 
-partial class Painter
+public partial class Painter
 {
     private const float MostRasterPixels = 6e6f;
     private const int MostFilters = 64;

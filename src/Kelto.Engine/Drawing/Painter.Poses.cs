@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelto.Engine;
 
-partial class Painter
+public partial class Painter
 {
     internal PoseImages Poses { get; } = new();
 

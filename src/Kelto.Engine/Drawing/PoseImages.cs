@@ -52,7 +52,9 @@ internal sealed class PoseImages : IDisposable
         var matrix = painter.Matrix;
         if (!IsOn || figure.Data is not { } data || painter.Alpha < 1 || figure.Color.A < 1 || matrix.M12 != 0 || matrix.M21 != 0
             || painter.Rasters.Prefetching)
+        {
             return false;
+        }
 
         var (steps, step) = StepOf(data, moment, scale * Math.Max(Math.Abs(matrix.M11), Math.Abs(matrix.M22)));
         var at = Vector2.Transform(feet, matrix);

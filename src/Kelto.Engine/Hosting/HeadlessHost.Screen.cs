@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kelto.Engine;
 
 // The player's hands and eyes. Everything goes through real hit-testing.
-partial class HeadlessHost
+public partial class HeadlessHost
 {
     private readonly Renderer renderer = new();
 

@@ -6,7 +6,7 @@ public static class Http
     /// <summary>Hosts in this reserved domain are never looked up: a handler in this process answers them, or nobody.</summary>
     public const string LocalDomain = ".invalid";
 
-    static readonly RunLocal<State> state = new(() => new State());
+    private static readonly RunLocal<State> state = new(() => new State());
 
     public static HttpLimits Limits
     {
@@ -36,9 +36,9 @@ public static class Http
         return exchange;
     }
 
-    sealed class State
+    private sealed class State
     {
-        readonly Dictionary<HttpLimits, HttpTransport> transports = [];
+        private readonly Dictionary<HttpLimits, HttpTransport> transports = [];
 
         public Dictionary<string, Func<HttpCall, HttpReply>> Handlers { get; } = [];
         public HttpLimits Limits { get; set; } = new(4, TimeSpan.FromSeconds(60), TimeSpan.FromSeconds(20));

@@ -3,11 +3,11 @@ namespace Kelto.Engine;
 /// <summary>One call under way. It completes exactly once.</summary>
 public sealed class HttpExchange
 {
-    readonly Runtime runtime = Runtime.Current;
-    readonly CancellationTokenSource abort = new();
-    Action<HttpReply>? completed;
-    Func<HttpReply> answer = () => new(HttpOutcome.Aborted);
-    Task? transfer;
+    private readonly Runtime runtime = Runtime.Current;
+    private readonly CancellationTokenSource abort = new();
+    private Action<HttpReply>? completed;
+    private Func<HttpReply> answer = () => new(HttpOutcome.Aborted);
+    private Task? transfer;
 
     internal HttpExchange(Action<HttpReply> completed) => this.completed = completed;
 
@@ -34,7 +34,7 @@ public sealed class HttpExchange
         transfer = reply.ContinueWith(_ => runtime.MainThread.Post(Complete), TaskScheduler.Default);
     }
 
-    void Complete()
+    private void Complete()
     {
         if (completed is not { } report)
             return;

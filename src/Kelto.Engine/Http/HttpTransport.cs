@@ -4,11 +4,11 @@ using System.Text;
 namespace Kelto.Engine;
 
 /// <summary>Carries calls over the network under one set of limits. Every failure becomes a reply.</summary>
-sealed class HttpTransport(HttpLimits limits) : IDisposable
+internal sealed class HttpTransport(HttpLimits limits) : IDisposable
 {
-    static readonly HttpRequestOptionsKey<Progress> ProgressKey = new(nameof(Progress));
+    private static readonly HttpRequestOptionsKey<Progress> ProgressKey = new(nameof(Progress));
 
-    readonly HttpClient client = new(new SocketsHttpHandler
+    private readonly HttpClient client = new(new SocketsHttpHandler
     {
         MaxConnectionsPerServer = limits.ConnectionsPerServer,
         ConnectTimeout = limits.ConnectTimeout,
@@ -21,7 +21,7 @@ sealed class HttpTransport(HttpLimits limits) : IDisposable
 
     public void Dispose() => client.Dispose();
 
-    async Task<HttpReply> Transfer(HttpCall call, CancellationToken abort)
+    private async Task<HttpReply> Transfer(HttpCall call, CancellationToken abort)
     {
         var progress = new Progress();
         using var deadline = new CancellationTokenSource(limits.RequestTimeout, limits.Timers);
@@ -50,7 +50,7 @@ sealed class HttpTransport(HttpLimits limits) : IDisposable
     }
 
     // Null as soon as the reply runs past the limit, whatever length it gave.
-    async Task<byte[]?> ReadUpToLimit(HttpContent content, CancellationToken cancel)
+    private async Task<byte[]?> ReadUpToLimit(HttpContent content, CancellationToken cancel)
     {
         await using var stream = await content.ReadAsStreamAsync(cancel);
         using var body = new MemoryStream();
@@ -64,7 +64,7 @@ sealed class HttpTransport(HttpLimits limits) : IDisposable
         return body.ToArray();
     }
 
-    static HttpRequestMessage Build(HttpCall call)
+    private static HttpRequestMessage Build(HttpCall call)
     {
         var request = new HttpRequestMessage(call.Method, call.Uri);
         if (call.Body is not null)
@@ -79,7 +79,7 @@ sealed class HttpTransport(HttpLimits limits) : IDisposable
     }
 
     // Both time-outs surface as the same exception; connecting by hand tells them apart.
-    static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
+    private static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
     {
         var progress = context.InitialRequestMessage.Options.TryGetValue(ProgressKey, out var found) ? found : new();
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
@@ -97,7 +97,7 @@ sealed class HttpTransport(HttpLimits limits) : IDisposable
         }
     }
 
-    sealed class Progress
+    private sealed class Progress
     {
         public volatile bool Connecting;
     }

@@ -1,6 +1,6 @@
 namespace Kelto.Engine;
 
-partial class Node
+public partial class Node
 {
     /// <summary>With <see cref="AnchorMax"/>, the part of the parent's rect that this one follows, from 0 to 1.</summary>
     public Vector2 AnchorMin { get; set; } = Anchor.Center;

@@ -1,6 +1,6 @@
 namespace Kelto.Engine;
 
-partial class Node
+public partial class Node
 {
     /// <summary>The first component of that type on this node, or null.</summary>
     public T? Find<T>() where T : class

@@ -5,21 +5,21 @@ namespace KeltoController;
 /// <summary>The one door through which the game shows a rewarded video. Holds one request at a time.</summary>
 public class KeltoAdsShowController : Singleton<KeltoAdsShowController>
 {
-    const float ReadyWaitSeconds = 5;
-    const float TipSeconds = 3;
+    private const float ReadyWaitSeconds = 5;
+    private const float TipSeconds = 3;
 
-    string mShowPlace = "";
-    Action<bool, bool>? mCallback;
-    Node? m_TransParent;
-    Routine? mLoadingWait;
-    bool mutedMusic;
+    private string mShowPlace = "";
+    private Action<bool, bool>? mCallback;
+    private Node? m_TransParent;
+    private Routine? mLoadingWait;
+    private bool mutedMusic;
 
     /// <summary>True from the play request to its end, so that the pause a video causes does not count as time away.</summary>
     public bool IsVideoShow { get; private set; }
 
-    static NimbaVideoAdHelper Video => NimbaVideoAdHelper.Instance;
+    private static NimbaVideoAdHelper Video => NimbaVideoAdHelper.Instance;
 
-    static bool IsMusicOn => KeltoUserDataController.Instance.GetUserCommonData().IsMusicOn;
+    private static bool IsMusicOn => KeltoUserDataController.Instance.GetUserCommonData().IsMusicOn;
 
     public bool IsVideoReady() => Video.IsVideoReady("global", AdsPlacementKey.global, false);
 
@@ -33,33 +33,37 @@ public class KeltoAdsShowController : Singleton<KeltoAdsShowController>
         mCallback = callback;
         m_TransParent = parent;
         KeltoMessageBoxManager.ShowLoadingView();
-        if (IsVideoReady()) PlayVideo();
-        else WaitForVideo();
+        if (IsVideoReady())
+            PlayVideo();
+        else
+            WaitForVideo();
     }
 
-    void WaitForVideo()
+    private void WaitForVideo()
     {
         IsVideoShow = false;
-        if (mLoadingWait != null) return;
+        if (mLoadingWait != null)
+            return;
         Video.AddVideoStatusUpdatingObserver(OnVideoStatusChanged);
         mLoadingWait = KeltoGameDataController.Instance.StartRoutine(CoroutineUtil.DelayActionRealtime(ReadyWaitSeconds, GiveUp));
     }
 
-    void StopWaiting()
+    private void StopWaiting()
     {
         Video.RemoveVideoStatusUpdatingObserver(OnVideoStatusChanged);
         mLoadingWait?.Stop();
         mLoadingWait = null;
     }
 
-    void OnVideoStatusChanged(string placementKey, bool isReady)
+    private void OnVideoStatusChanged(string placementKey, bool isReady)
     {
-        if (!isReady) return;
+        if (!isReady)
+            return;
         KeltoMessageBoxManager.CloseLoadingView();
         PlayVideo();
     }
 
-    void GiveUp()
+    private void GiveUp()
     {
         StopWaiting();
         KeltoMessageBoxManager.CloseLoadingView();
@@ -68,7 +72,7 @@ public class KeltoAdsShowController : Singleton<KeltoAdsShowController>
         EndRequest(rewarded: false, shown: false);
     }
 
-    void PlayVideo()
+    private void PlayVideo()
     {
         StopWaiting();
         IsVideoShow = true;
@@ -78,9 +82,10 @@ public class KeltoAdsShowController : Singleton<KeltoAdsShowController>
         Video.PlayVideo(mShowPlace, AdsPlacementKey.global);
     }
 
-    void OnVideoWillPlay(AdsPlatform platform, string placementKey, string placementId, string? errorMsg)
+    private void OnVideoWillPlay(AdsPlatform platform, string placementKey, string placementId, string? errorMsg)
     {
-        if (!IsVideoShow) return;
+        if (!IsVideoShow)
+            return;
         KeltoMessageBoxManager.CloseLoadingView();
         if (errorMsg != null)
         {
@@ -93,13 +98,14 @@ public class KeltoAdsShowController : Singleton<KeltoAdsShowController>
         }
     }
 
-    void OnVideoDidFinish(AdsPlatform platform, string placementKey, string placementId, bool hasReward)
+    private void OnVideoDidFinish(AdsPlatform platform, string placementKey, string placementId, bool hasReward)
     {
         var events = EventLogger.Instance;
         events.LogEvent("watch_video", $"{events.UTString()}-keyinfo", $"{mShowPlace}_{platform}_{placementId}");
         events.LogEvent("watch_video_simple", "ad_platform", platform.ToString());
         events.LogEvent("watch_video_simple", "placement", mShowPlace);
-        if (!IsVideoShow) return;
+        if (!IsVideoShow)
+            return;
 
         // A network can close a video that it never reported as started.
         KeltoMessageBoxManager.CloseLoadingView();
@@ -107,10 +113,11 @@ public class KeltoAdsShowController : Singleton<KeltoAdsShowController>
     }
 
     // The caller hears last, so that a request made from inside its call-back is not wiped out with this one.
-    void EndRequest(bool rewarded, bool shown)
+    private void EndRequest(bool rewarded, bool shown)
     {
         IsVideoShow = false;
-        if (mutedMusic && IsMusicOn) HQSound.setMusicMute(false);
+        if (mutedMusic && IsMusicOn)
+            HQSound.setMusicMute(false);
         mutedMusic = false;
         var callback = mCallback;
         mCallback = null;

@@ -65,13 +65,15 @@ public sealed class AdmobStandIn() : StandInAdNetwork(AdsPlatform.admob), IAdmob
 
         private void Close(bool watched)
         {
-            if (watched) OnAdRewarded?.Invoke();
+            if (watched)
+                OnAdRewarded?.Invoke();
             OnAdClosed?.Invoke();
         }
 
         private void KeepRefreshing() => AdStage.Instance.After(BannerRefreshSeconds, () =>
         {
-            if (!banner.IsShowing) return;
+            if (!banner.IsShowing)
+                return;
             network.Raise(() => OnAdLoaded?.Invoke());
             KeepRefreshing();
         });

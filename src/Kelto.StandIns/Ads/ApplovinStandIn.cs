@@ -78,12 +78,14 @@ public sealed class ApplovinStandIn() : StandInAdNetwork(AdsPlatform.applovin), 
     private void Send(params string[] events)
     {
         var receiver = Scene.Find(receiverName)?.Find<AdSDKInitializtionCoordinator>();
-        foreach (var ev in events) receiver?.onAppLovinEventReceived(ev);
+        foreach (var ev in events)
+            receiver?.onAppLovinEventReceived(ev);
     }
 
     private void DisplayBanner()
     {
-        if (!bannerWanted) return;
+        if (!bannerWanted)
+            return;
         banner.Show(clicked: () => Send("CLICKED"));
         Send("LOADEDBANNER", "DISPLAYEDBANNER");
     }

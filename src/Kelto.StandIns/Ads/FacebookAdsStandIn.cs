@@ -23,8 +23,10 @@ public sealed class FacebookAdsStandIn() : StandInAdNetwork(AdsPlatform.fb_an), 
     // Its events come on the game's main thread, so those raised behind an ad wait for the resume.
     protected override void Raise(Action events)
     {
-        if (Runtime.Current.IsPaused) Runtime.Current.MainThread.Post(events);
-        else events();
+        if (Runtime.Current.IsPaused)
+            Runtime.Current.MainThread.Post(events);
+        else
+            events();
     }
 
     private sealed class Ad(FacebookAdsStandIn network, AdsFormat format, string placementId) : IFacebookAd
@@ -46,7 +48,8 @@ public sealed class FacebookAdsStandIn() : StandInAdNetwork(AdsPlatform.fb_an), 
 
         public void LoadAd()
         {
-            if (!owner.IsAlive()) throw new InvalidOperationException("An ad must be registered before it is loaded.");
+            if (!owner.IsAlive())
+                throw new InvalidOperationException("An ad must be registered before it is loaded.");
             network.Record(placementId);
             network.Load(placementId, () => DidLoad?.Invoke(), () => DidFailWithError?.Invoke(NoFill));
         }
@@ -80,9 +83,11 @@ public sealed class FacebookAdsStandIn() : StandInAdNetwork(AdsPlatform.fb_an), 
 
         private void Close(bool watched)
         {
-            if (watched) Complete?.Invoke();
+            if (watched)
+                Complete?.Invoke();
             DidClose?.Invoke();
-            if (network.DestroysActivityAfterClose) ActivityDestroyed?.Invoke();
+            if (network.DestroysActivityAfterClose)
+                ActivityDestroyed?.Invoke();
         }
 
         private void ClickBanner()

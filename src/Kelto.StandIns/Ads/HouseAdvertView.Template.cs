@@ -3,7 +3,7 @@ using KeltoView;
 namespace Kelto.StandIns.Ads;
 
 // The advert runs outside the game, as a real one would, so it has none of the game's localised texts.
-partial class HouseAdvertView
+public partial class HouseAdvertView
 {
     private static readonly (string Figure, string Clip)[] cast =
         [("Worker0", "zengyi"), ("Guide", "fighting"), ("Worker1", "zengyi"), ("Worker3", "zengyi")];

@@ -52,9 +52,11 @@ public sealed class IronSourceStandIn() : StandInAdNetwork(AdsPlatform.ironsourc
         Clicked = () => onRewardedVideoAdClickedDemandOnlyEvent?.Invoke(id),
         Ended = watched =>
         {
-            if (watched && !RewardsLate) onRewardedVideoAdRewardedDemandOnlyEvent?.Invoke(id);
+            if (watched && !RewardsLate)
+                onRewardedVideoAdRewardedDemandOnlyEvent?.Invoke(id);
             onRewardedVideoAdClosedDemandOnlyEvent?.Invoke(id);
-            if (watched && RewardsLate) onRewardedVideoAdRewardedDemandOnlyEvent?.Invoke(id);
+            if (watched && RewardsLate)
+                onRewardedVideoAdRewardedDemandOnlyEvent?.Invoke(id);
         },
         Failed = () => onRewardedVideoAdShowFailedDemandOnlyEvent?.Invoke(id, ShowError),
     });
@@ -79,7 +81,8 @@ public sealed class IronSourceStandIn() : StandInAdNetwork(AdsPlatform.ironsourc
 
     protected override void Raise(Action events)
     {
-        if (receiver.IsAlive()) base.Raise(events);
+        if (receiver.IsAlive())
+            base.Raise(events);
     }
 
     private sealed class IronSourceEvents : Component

@@ -33,7 +33,8 @@ public abstract class StandInAdNetwork(AdsPlatform platform)
 
     protected void Load(string id, Action loaded, Action failed) => AdStage.Instance.After(LoadSeconds, () =>
     {
-        if (Fills) loadedIds.Add(id);
+        if (Fills)
+            loadedIds.Add(id);
         Raise(Fills ? loaded : failed);
     });
 
@@ -41,8 +42,10 @@ public abstract class StandInAdNetwork(AdsPlatform platform)
     protected void Present(string id, AdShow show)
     {
         Consume(id);
-        if (ShowsFail) Later(show.Failed);
-        else AdStage.Instance.Present(show, Raise);
+        if (ShowsFail)
+            Later(show.Failed);
+        else
+            AdStage.Instance.Present(show, Raise);
     }
 
     protected void Consume(string id) => loadedIds.Remove(id);

@@ -34,7 +34,8 @@ public sealed class UnityAdsStandIn() : StandInAdNetwork(AdsPlatform.unity), IUn
         AdStage.Instance.After(StartSeconds, () =>
         {
             isInitialized = true;
-            if (!placementsByGame.TryGetValue(gameId, out var placements)) return;
+            if (!placementsByGame.TryGetValue(gameId, out var placements))
+                return;
             videoId = placements.Video;
             Refill(placements.Video);
             Refill(placements.Interstitial);
@@ -57,8 +58,10 @@ public sealed class UnityAdsStandIn() : StandInAdNetwork(AdsPlatform.unity), IUn
         AdStage.Instance.After(LoadSeconds, () =>
         {
             IsBannerLoaded = Fills;
-            if (Fills) onLoad();
-            else onError(NoFill);
+            if (Fills)
+                onLoad();
+            else
+                onError(NoFill);
         });
     }
 
@@ -71,9 +74,11 @@ public sealed class UnityAdsStandIn() : StandInAdNetwork(AdsPlatform.unity), IUn
 
     public void HideBanner(bool destroy)
     {
-        if (banner.IsShowing && onBannerHide != null) AdStage.Instance.After(0, onBannerHide);
+        if (banner.IsShowing && onBannerHide != null)
+            AdStage.Instance.After(0, onBannerHide);
         banner.Hide();
-        if (destroy) IsBannerLoaded = false;
+        if (destroy)
+            IsBannerLoaded = false;
     }
 
     private void Refill(string id) => Load(id,

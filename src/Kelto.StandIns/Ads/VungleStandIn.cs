@@ -33,7 +33,8 @@ public sealed class VungleStandIn() : StandInAdNetwork(AdsPlatform.vungle), IVun
 
     public void loadAd(string placementId)
     {
-        if (!started) return;
+        if (!started)
+            return;
         Record(placementId);
         Load(placementId, () => adPlayableEvent?.Invoke(placementId, true), () => adPlayableEvent?.Invoke(placementId, false));
     }

@@ -3,9 +3,9 @@ namespace Kelto.StandIns;
 /// <summary>The latest things a stand-in was told. It forgets the oldest, so that a long game does not fill the memory.</summary>
 public sealed class Recording<T>
 {
-    const int Capacity = 2000;
+    private const int Capacity = 2000;
 
-    readonly Queue<T> entries = [];
+    private readonly Queue<T> entries = [];
 
     public IReadOnlyList<T> Entries
     {

@@ -3,7 +3,7 @@ namespace Kelto.StandIns;
 /// <summary>A stand-in that notes each call as a line: the operation, then its arguments.</summary>
 public abstract class RecordingStandIn
 {
-    readonly Recording<string> calls = new();
+    private readonly Recording<string> calls = new();
 
     public IReadOnlyList<string> Calls => calls.Entries;
 

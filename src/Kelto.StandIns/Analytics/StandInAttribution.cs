@@ -5,7 +5,7 @@ namespace Kelto.StandIns;
 /// <summary>Stands in for the attribution service, to which every installation is organic.</summary>
 public sealed class StandInAttribution(StandInDevice device) : RecordingStandIn, IAttributionService
 {
-    AttributionSetup? setup;
+    private AttributionSetup? setup;
 
     public string DeviceId => "attribution-" + device.Id;
 

@@ -6,7 +6,7 @@ namespace Kelto.StandIns;
 /// <summary>Stands in for the phone's native bridges. Its ids are random, drawn once per data folder.</summary>
 public sealed class StandInDevice : RecordingStandIn, IDeviceBridge, IAdvertisingIdSource
 {
-    const string IdKey = "stand_in_device_id";
+    private const string IdKey = "stand_in_device_id";
 
     /// <summary>True in the run that drew the id.</summary>
     public bool IsNew { get; private set; }

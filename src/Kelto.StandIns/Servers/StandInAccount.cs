@@ -3,7 +3,7 @@ using NimbaClient;
 namespace Kelto.StandIns;
 
 /// <summary>What the stand-in backend knows of its one player.</summary>
-sealed class StandInAccount
+internal sealed class StandInAccount
 {
     public NimbaUser User { get; set; } = new();
     public List<NimbaWalletCardItem> Cards { get; set; } = [];

@@ -4,17 +4,17 @@ using NimbaClient;
 
 namespace Kelto.StandIns;
 
-partial class StandInBackend
+public partial class StandInBackend
 {
     public const string CampaignId = "test_event";
 
-    const long Week = 7 * 24 * 60 * 60;
+    private const long Week = 7 * 24 * 60 * 60;
 
-    static readonly EventRewardDetailsInfo Prize = new() { reward_type = "coins", reward_detail = "100" };
+    private static readonly EventRewardDetailsInfo Prize = new() { reward_type = "coins", reward_detail = "100" };
 
-    static bool AsksForCampaign(Uri uri) => HttpUtility.ParseQueryString(uri.Query)["event_id"] == CampaignId;
+    private static bool AsksForCampaign(Uri uri) => HttpUtility.ParseQueryString(uri.Query)["event_id"] == CampaignId;
 
-    static EventCurrentEventInfo Campaign() => new()
+    private static EventCurrentEventInfo Campaign() => new()
     {
         event_id = CampaignId,
         start_timestamp = Now - Now % Week,
@@ -25,9 +25,9 @@ partial class StandInBackend
         reward_config = new() { reward_list = [new() { upper_rank = 1, floor_rank = 3, reward = [Prize] }] },
     };
 
-    static double ValueOf(string? number) => double.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    private static double ValueOf(string? number) => double.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    LeaderBoardAPIOutput LeaderBoard()
+    private LeaderBoardAPIOutput LeaderBoard()
     {
         List<LeaderBoardTopListInfo> rows = [];
         if (Account.BestScore is { } best)
@@ -46,7 +46,7 @@ partial class StandInBackend
         return new() { top_list = rows, nearby_list = rows, user_rank = rows.Count, total_player_count = rows.Count };
     }
 
-    HttpReply Score(EventUpdateScoreAPInput input)
+    private HttpReply Score(EventUpdateScoreAPInput input)
     {
         if (input.event_id != CampaignId)
             return NotFound;

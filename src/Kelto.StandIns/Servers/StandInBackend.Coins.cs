@@ -3,15 +3,15 @@ using NimbaClient;
 
 namespace Kelto.StandIns;
 
-partial class StandInBackend
+public partial class StandInBackend
 {
-    static readonly NimbaRedeemCardItem Card = new() { card_type = "sticker", currency = "stars", worth = "1", price = 100 };
+    private static readonly NimbaRedeemCardItem Card = new() { card_type = "sticker", currency = "stars", worth = "1", price = 100 };
 
-    NimbaWallet Wallet => new() { redeemed_card_count = Account.Cards.Count, redeemed_card_list = Account.Cards };
+    private NimbaWallet Wallet => new() { redeemed_card_count = Account.Cards.Count, redeemed_card_list = Account.Cards };
 
-    void AddCoins(long coins) => User.coins = (int)Math.Clamp(User.coins + coins, 0, int.MaxValue);
+    private void AddCoins(long coins) => User.coins = (int)Math.Clamp(User.coins + coins, 0, int.MaxValue);
 
-    HttpReply Deduct(DeductCoinsAPIInput input)
+    private HttpReply Deduct(DeductCoinsAPIInput input)
     {
         if (input.cost_coins > User.coins)
             return Ok(new DeductCoinsAPIOutput { user = User, error_code = 1, error_msg = "not enough coins" });
@@ -19,13 +19,13 @@ partial class StandInBackend
         return Ok(new DeductCoinsAPIOutput { user = User });
     }
 
-    HttpReply PayForVideo(WatchVideoAPIInput input)
+    private HttpReply PayForVideo(WatchVideoAPIInput input)
     {
         AddCoins(input.game_reward);
         return Ok(new WatchVideoAPIOutput { user = User, reward = input.game_reward });
     }
 
-    HttpReply RefreshWallet() => Ok(new NimbaRefreshWalletCardsOutput
+    private HttpReply RefreshWallet() => Ok(new NimbaRefreshWalletCardsOutput
     {
         available_currency_list = [new() { currency = Card.currency, desc = "Stars" }],
         available_card_type_list = [new() { card_type = Card.card_type, desc = "Sticker" }],
@@ -33,7 +33,7 @@ partial class StandInBackend
         wallet = Wallet,
     });
 
-    HttpReply ClaimCard(NimbaRedeemCardInput input)
+    private HttpReply ClaimCard(NimbaRedeemCardInput input)
     {
         if ((input.card_type, input.currency, input.worth) != (Card.card_type, Card.currency, Card.worth))
             return NotFound;
@@ -52,7 +52,7 @@ partial class StandInBackend
         return Ok(new NimbaRedeemCardOutput { card_list = [Card], wallet = Wallet, user = User });
     }
 
-    HttpReply RevealCode(NimbaWalletCardCodeInput input)
+    private HttpReply RevealCode(NimbaWalletCardCodeInput input)
     {
         if (Account.Cards.Find(card => card.card_timestamp == input.card_timestamp) is not { } card)
             return NotFound;

@@ -9,15 +9,15 @@ namespace Kelto.StandIns;
 /// <summary>Stands in for the backend, with one player, whom it keeps among the preferences in the data folder.</summary>
 public sealed partial class StandInBackend(string signingSalt)
 {
-    const string AccountKey = "stand_in_backend_account";
+    private const string AccountKey = "stand_in_backend_account";
 
-    static readonly HttpReply NotFound = HttpReply.Answer(HttpStatusCode.NotFound);
+    private static readonly HttpReply NotFound = HttpReply.Answer(HttpStatusCode.NotFound);
 
-    static long Now => (long)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+    private static long Now => (long)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
-    StandInAccount Account => field ??= BackendJson.Read<StandInAccount>(Prefs.GetString(AccountKey)) ?? new();
+    private StandInAccount Account => field ??= BackendJson.Read<StandInAccount>(Prefs.GetString(AccountKey)) ?? new();
 
-    NimbaUser User => Account.User;
+    private NimbaUser User => Account.User;
 
     public HttpReply Answer(HttpCall call)
     {
@@ -35,12 +35,12 @@ public sealed partial class StandInBackend(string signingSalt)
         return reply;
     }
 
-    static HttpReply Ok(object reply) => HttpReply.Ok(BackendJson.Write(reply));
+    private static HttpReply Ok(object reply) => HttpReply.Ok(BackendJson.Write(reply));
 
-    static HttpReply With<T>(string body, Func<T, HttpReply> answer) where T : class =>
+    private static HttpReply With<T>(string body, Func<T, HttpReply> answer) where T : class =>
         BackendJson.Read<T>(body) is { } input ? answer(input) : HttpReply.Answer(HttpStatusCode.BadRequest);
 
-    HttpReply AnswerGet(string route, Uri uri) => route switch
+    private HttpReply AnswerGet(string route, Uri uri) => route switch
     {
         "/vlo/sync_time/" => Ok(new SyncTimeAPIOutput { utc_time = Now }),
         "/vlo/user/user_data/" => Ok(new GetUserDataAPIOutput { DailyDelivery = [] }),
@@ -50,7 +50,7 @@ public sealed partial class StandInBackend(string signingSalt)
         _ => NotFound,
     };
 
-    HttpReply AnswerPost(string route, string body) => route switch
+    private HttpReply AnswerPost(string route, string body) => route switch
     {
         "/user/" => With<UserRequest>(body, AnswerUser),
         "/coins/cost/" => With<DeductCoinsAPIInput>(body, Deduct),
@@ -62,7 +62,7 @@ public sealed partial class StandInBackend(string signingSalt)
         _ => NotFound,
     };
 
-    HttpReply AnswerUser(UserRequest request)
+    private HttpReply AnswerUser(UserRequest request)
     {
         switch (request)
         {
@@ -88,12 +88,12 @@ public sealed partial class StandInBackend(string signingSalt)
         }
     }
 
-    HttpReply LoginReply() => Ok(new
+    private HttpReply LoginReply() => Ok(new
     {
         user = User,
         remote_config = BackendJson.Read<JsonObject>(Content.LoadText(NimbaConfigCache.ShippedConfigPath)),
         utc_time = Now,
     });
 
-    sealed record UserRequest(string? action, NimbaUser? user, List<NimbaUserCoinsChangeItem>? change_list);
+    private sealed record UserRequest(string? action, NimbaUser? user, List<NimbaUserCoinsChangeItem>? change_list);
 }

@@ -13,7 +13,7 @@ public sealed class StandInCollector(string payloadKey)
     public const string Behavior = "/v2/in-app-behavior";
     public const string AdsInternal = "/v2/in-app-ad";
 
-    readonly Recording<(string Route, JsonNode Event)> received = new();
+    private readonly Recording<(string Route, JsonNode Event)> received = new();
 
     /// <summary>The events of one stream as they arrived. The root of each is its batch.</summary>
     public IReadOnlyList<JsonNode> Events(string route) =>
@@ -32,7 +32,7 @@ public sealed class StandInCollector(string payloadKey)
         return HttpReply.Ok("""{"status":0,"msg":"ok"}""");
     }
 
-    JsonNode? Open(string? body)
+    private JsonNode? Open(string? body)
     {
         try
         {

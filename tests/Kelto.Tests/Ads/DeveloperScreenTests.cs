@@ -90,7 +90,8 @@ public sealed class DeveloperScreenTests
 
         game.TapText("Clear");
         Assert.Empty(console.ContentText.Text);
-        for (var i = 0; i < 3; i++) game.TapText("Next type");
+        for (var i = 0; i < 3; i++)
+            game.TapText("Next type");
         Assert.Contains("Type:native", game.Texts);
         game.Tap(console.CloseButton);
         Assert.False(game.IsOpen<DebugEventLogView>());

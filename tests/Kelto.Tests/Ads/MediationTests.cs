@@ -48,7 +48,8 @@ public sealed class MediationTests : IDisposable
     {
         var state = new NimbaMonetizationAdsRequestState();
 
-        foreach (var outcome in outcomes) state.OnFinishRequest(AdsFormat.video, admob, "A", success: outcome == '+');
+        foreach (var outcome in outcomes)
+            state.OnFinishRequest(AdsFormat.video, admob, "A", success: outcome == '+');
 
         Assert.Equal(expected, state.State(AdsFormat.video, admob, "A"));
     }
@@ -60,7 +61,8 @@ public sealed class MediationTests : IDisposable
         model.management_config = new() { cap_reset_interval = 60 };
         ads.Start(model);
 
-        for (var i = 0; i < 3; i++) ads.Watch();
+        for (var i = 0; i < 3; i++)
+            ads.Watch();
         ads.Run(60);
         ads.Request();
         ads.Watch();

@@ -141,14 +141,16 @@ public sealed class RewardedVideoTests : IDisposable
 
     private StandInAdNetwork LeaveOnly(AdsPlatform platform)
     {
-        foreach (var other in game.AdNetworks.All.Where(network => network.Platform != platform)) other.Expire();
+        foreach (var other in game.AdNetworks.All.Where(network => network.Platform != platform))
+            other.Expire();
         return game.AdNetworks[platform];
     }
 
     /// <summary>Uses up what was loaded at launch, with the networks scripted for the loads that follow.</summary>
     private void RunDry(Action<StandInAdNetwork> script)
     {
-        foreach (var network in game.AdNetworks.All) script(network);
+        foreach (var network in game.AdNetworks.All)
+            script(network);
         LeaveOnly(AdsPlatform.admob);
         Videos.ShowVideo("bus", null);
         game.SkipVideo();

@@ -7,7 +7,7 @@ namespace Kelto.Tests.Analytics;
 
 public sealed class BehaviorTests
 {
-    static KeltoVexBehaviorTrackHelper Helper => KeltoVexBehaviorTrackHelper.Instance;
+    private static KeltoVexBehaviorTrackHelper Helper => KeltoVexBehaviorTrackHelper.Instance;
 
     [Fact]
     public void An_event_carries_the_state_of_the_game_and_splits_large_amounts()

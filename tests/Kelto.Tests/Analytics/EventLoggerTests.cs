@@ -5,11 +5,11 @@ namespace Kelto.Tests.Analytics;
 
 public sealed class EventLoggerTests
 {
-    static EventLogger Logger => EventLogger.Instance;
+    private static EventLogger Logger => EventLogger.Instance;
 
-    static IReadOnlyList<string> AppEvents => ((StandInAppEvents)Services.Get<IAppEventsService>()).Calls;
+    private static IReadOnlyList<string> AppEvents => ((StandInAppEvents)Services.Get<IAppEventsService>()).Calls;
 
-    static IReadOnlyList<string> Analytics => ((StandInGameAnalytics)Services.Get<IGameAnalyticsService>()).Calls;
+    private static IReadOnlyList<string> Analytics => ((StandInGameAnalytics)Services.Get<IGameAnalyticsService>()).Calls;
 
     [Fact]
     public void App_events_are_dropped_until_the_service_is_ready_and_never_keep_an_event_from_later_back_ends()
@@ -88,7 +88,7 @@ public sealed class EventLoggerTests
         Assert.Equal(["hook click_interstitial_1", "hook click_ad_1"], host.Lines);
     }
 
-    sealed class Hook
+    private sealed class Hook
     {
         public void LogAppEvent(string name) => Log.Info("hook " + name);
     }

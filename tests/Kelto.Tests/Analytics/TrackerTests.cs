@@ -9,10 +9,10 @@ namespace Kelto.Tests.Analytics;
 
 public sealed class TrackerTests
 {
-    const string Behavior = StandInCollector.Behavior;
-    const string Monetization = StandInCollector.Monetization;
+    private const string Behavior = StandInCollector.Behavior;
+    private const string Monetization = StandInCollector.Monetization;
 
-    static VexEventTracker Tracker => VexEventTracker.Instance;
+    private static VexEventTracker Tracker => VexEventTracker.Instance;
 
     [Fact]
     public void Only_the_first_run_is_a_first_launch_and_the_ids_outlast_it()
@@ -200,26 +200,26 @@ public sealed class TrackerTests
     }
 
     // Past the scheduler's first pass, so that only the test starts uploads for the next minute.
-    static ServiceHost Settled()
+    private static ServiceHost Settled()
     {
         var host = ServiceHost.LoggedIn();
         host.Run(2);
         return host;
     }
 
-    static int Sent(ServiceHost host, string name)
+    private static int Sent(ServiceHost host, string name)
     {
         Tracker.TrackBehaviorEvent(new() { event_name = name });
         host.Frame();
         return ServiceHost.Names(Behavior).Length;
     }
 
-    static string NamesIn(string batch) =>
+    private static string NamesIn(string batch) =>
         string.Join(' ', TrackerJson.ReadBatch<VexEventModel>(batch).events.Select(e => e.event_name));
 
-    static string Saved() => NamesIn(Prefs.GetString("VexEventSystem.VexEventModel_Local_Saved_Events_Key_V2"));
+    private static string Saved() => NamesIn(Prefs.GetString("VexEventSystem.VexEventModel_Local_Saved_Events_Key_V2"));
 
-    sealed class HeldSender : VexEventsSender
+    private sealed class HeldSender : VexEventsSender
     {
         public List<(string Names, Action<bool> Finish)> Uploads { get; } = [];
 

@@ -22,8 +22,11 @@ public sealed class AccountTests
         host.Get<NimbaRefreshWalletCardsOutput>(Client.RefreshRedeemAndWalletCard);
         var offer = Assert.Single(cards.redeemCards!);
         for (var i = 0; i < 2; i++)
+        {
             host.Get<NimbaRedeemCardOutput>(
                 (ok, fail) => Client.RedeemCard(offer.card_type!, offer.worth!, offer.currency!, ok, fail));
+        }
+
         var wallet = cards.wallet!.redeemed_card_list!;
         host.Get<NimbaWalletCardCodeOutput>((ok, fail) => Client.FetchWalletCardCode(wallet[0].card_timestamp, ok, fail));
 

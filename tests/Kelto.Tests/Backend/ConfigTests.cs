@@ -9,7 +9,7 @@ namespace Kelto.Tests.Backend;
 
 public sealed class ConfigTests
 {
-    static NimbaRemoteConfig Config => NimbaConfigCache.Instance.RemoteConfig!;
+    private static NimbaRemoteConfig Config => NimbaConfigCache.Instance.RemoteConfig!;
 
     [Fact]
     public void An_accepted_configuration_replaces_the_shipped_one_and_wins_at_the_next_start()

@@ -101,7 +101,7 @@ public sealed class DeveloperScreenTests
         Assert.Matches("TriggerVIP -> .*\"vip_user\":2", log);
     }
 
-    static void Click(HeadlessHost host, string caption)
+    private static void Click(HeadlessHost host, string caption)
     {
         host.TapWhenReady(Scene.FindAll<Label>().Single(label => label.Text == caption).Node.FindInParents<Button>()!);
         host.Frames(5);

@@ -3,9 +3,9 @@ using System.Collections.Concurrent;
 namespace Kelto.Tests.Backend;
 
 /// <summary>Timers that go off only when the test fires them.</summary>
-sealed class HeldTimers : TimeProvider
+internal sealed class HeldTimers : TimeProvider
 {
-    readonly ConcurrentQueue<(Action Fire, TimeSpan Due)> held = [];
+    private readonly ConcurrentQueue<(Action Fire, TimeSpan Due)> held = [];
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
     {

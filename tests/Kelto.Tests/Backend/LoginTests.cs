@@ -114,7 +114,9 @@ public sealed class LoginTests
                 "unity_local_user_info", "unity_local_config", "unity_apps_flyer_conversion_data", "init_time",
                 "VexEventSystem.VexMonetizationEventModel_Local_Saved_Events_Key_V2",
             ])
+        {
             Prefs.SetString(key, "{\"broken");
+        }
 
         Assert.Equal("Organic", MonetizationAppsFlyerManager.Instance.UserCategory);
         Assert.NotNull(NimbaConfigCache.Instance.RemoteConfig?.ads_display_config?.bus);

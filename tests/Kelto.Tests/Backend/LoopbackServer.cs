@@ -5,13 +5,13 @@ using System.Text;
 namespace Kelto.Tests.Backend;
 
 /// <summary>A real HTTP server on this machine. It serves on the test's own thread, between the game's frames.</summary>
-sealed class LoopbackServer : IDisposable
+internal sealed class LoopbackServer : IDisposable
 {
     // Only a failing test waits this long.
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-    readonly List<NetworkStream> unanswered = [];
+    private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly List<NetworkStream> unanswered = [];
 
     /// <summary>A refusing server still holds its port, or a test running beside this one could be given it.</summary>
     public LoopbackServer(bool refusing = false)
@@ -54,7 +54,7 @@ sealed class LoopbackServer : IDisposable
         listener.Dispose();
     }
 
-    void Serve()
+    private void Serve()
     {
         var stream = new NetworkStream(listener.Accept(), ownsSocket: true) { ReadTimeout = (int)Patience.TotalMilliseconds };
         unanswered.Add(stream);

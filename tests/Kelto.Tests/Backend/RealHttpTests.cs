@@ -10,7 +10,7 @@ namespace Kelto.Tests.Backend;
 
 public sealed class RealHttpTests
 {
-    readonly HeldTimers timers = new();
+    private readonly HeldTimers timers = new();
 
     [Fact]
     public void Logs_in_renames_and_uploads_all_three_streams_over_real_http()
@@ -139,7 +139,7 @@ public sealed class RealHttpTests
     }
 
     // Nothing times out unless the test says so, however busy the machine is. Each manager sets the limits when first used.
-    ServiceHost HostFor(LoopbackServer server)
+    private ServiceHost HostFor(LoopbackServer server)
     {
         var host = new ServiceHost(server.Settings);
         _ = VexEventNetworkManager.Instance;

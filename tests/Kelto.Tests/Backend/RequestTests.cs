@@ -7,7 +7,7 @@ namespace Kelto.Tests.Backend;
 
 public sealed class RequestTests
 {
-    const string KnownSecrets = """{"backend": {"signingSalt": "ABC"}, "collector": {"payloadKey": "0123456789abcdef"}}""";
+    private const string KnownSecrets = """{"backend": {"signingSalt": "ABC"}, "collector": {"payloadKey": "0123456789abcdef"}}""";
 
     [Fact]
     public void Signature_and_cipher_match_what_the_servers_expect()

@@ -7,7 +7,7 @@ using NimbaNetwork;
 namespace Kelto.Tests.Backend;
 
 /// <summary>A development run with the stand-ins and no game, which notes every call to the backend.</summary>
-sealed class ServiceHost(string settings = "{}", Func<ContentFolder, ContentFolder>? content = null, bool development = true)
+internal sealed class ServiceHost(string settings = "{}", Func<ContentFolder, ContentFolder>? content = null, bool development = true)
     : HeadlessHost(Install, options => options with
     {
         IsDevelopment = development,
@@ -60,7 +60,7 @@ sealed class ServiceHost(string settings = "{}", Func<ContentFolder, ContentFold
 
     public T Get<T>(Action<RequestSuccess<T>, RequestFail> request) where T : notnull => Assert.IsType<T>(Ask(request));
 
-    static void Install()
+    private static void Install()
     {
         KeltoApp.AddTemplates();
         StandInServices.Install();

@@ -6,7 +6,7 @@ namespace Kelto.Tests.Backend;
 
 public sealed class WholeGameTests
 {
-    const string ConfigFile = "config/Data/Android/local_remote_config.json";
+    private const string ConfigFile = "config/Data/Android/local_remote_config.json";
 
     [Fact]
     public void The_game_logs_in_and_uploads_all_three_streams_by_itself()

@@ -123,7 +123,9 @@ public class ShippedTableTests
                 Assert.InRange(quest.Layer, 1, floors);
             if (quest.TaskType is RewardTaskType.UnlockBusiness or RewardTaskType.HireBusinessManager
                 or RewardTaskType.HireElevatorManager or RewardTaskType.HireCustomerManager)
+            {
                 Assert.Equal(1, quest.TargetNum);
+            }
         }
     }
 

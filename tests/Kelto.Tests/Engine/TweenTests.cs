@@ -57,7 +57,11 @@ public sealed class TweenTests : EngineTest
             node.MoveXTo(100, 0.5).Delayed(0.2).OnComplete(() => ended = Time.Now);
         }
 
-        probe.Then = callback => { if (callback == "update" && madeBy == "an update") Make(); };
+        probe.Then = callback =>
+        {
+            if (callback == "update" && madeBy == "an update")
+                Make();
+        };
         probe.StartRoutine(Each());
         IEnumerator<Wait> Each()
         {

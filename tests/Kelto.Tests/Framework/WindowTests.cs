@@ -77,8 +77,10 @@ public sealed class WindowTests : IDisposable
     public void Queued_popups_come_one_at_a_time()
     {
         foreach (var question in new[] { "First?", "Second?" })
+        {
             KeltoActionQueue.Enqueue(() =>
                 KeltoMessageBoxManager.ShowConfirmView("Title", question, "Yes", "No", KeltoActionQueue.Dequeue));
+        }
 
         KeltoActionQueue.Dequeue();
         Assert.Contains("First?", game.Texts);

@@ -228,7 +228,9 @@ internal sealed partial class CodeReader
             if (op.FlowControl is not (FlowControl.Branch or FlowControl.Return or FlowControl.Throw)
                 && op.Value != OpCodes.Leave.Value && op.Value != OpCodes.Leave_S.Value
                 && op.Value != OpCodes.Endfinally.Value && position < code.Length)
+            {
                 Enter(position, next);
+            }
         }
 
         foreach (var (offset, call) in callsAt)
@@ -341,10 +343,14 @@ internal sealed partial class CodeReader
 
             var result = ImmutableHashSet.Create<Atom>(new Returned(method, offset));
             if (callee.Name is "get_Item" or nameof(Enumerable.ElementAt) && arguments.Length == 2)
+            {
                 result = Elements(arguments[0]);
+            }
             else if (callee.DeclaringType == typeof(string) && callee.Name == nameof(string.Concat)
                 && callee.GetParameters().All(parameter => parameter.ParameterType == typeof(string)))
+            {
                 result = Join(arguments.Select(argument => argument.Select(Part).ToArray()));
+            }
             else if (callee.DeclaringType == typeof(DefaultInterpolatedStringHandler) && arguments is [var handler, ..]
                 && handler.SingleOrDefault() is LocalAddress { Index: var local })
             {

@@ -62,7 +62,9 @@ public sealed class LookTests
         var screen = new Rect(Vector2.Zero, Screen.Size);
         if (Cut(hole.X, lit.X, screen.X) || Cut(-hole.Right, -lit.Right, -screen.Right) || Cut(hole.Y, lit.Y, screen.Y)
             || Cut(-hole.Top, -lit.Top, -screen.Top))
+        {
             yield return $"the screen's edge cuts the spotlight {hole}";
+        }
 
         // Texts that are drawn, and not under another window.
         var ownLayer = LayerOf(Overlay.Node);
@@ -76,7 +78,9 @@ public sealed class LookTests
             if (label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "" && layer != ownLayer
                 && words.Overlaps(hole) && !Holds(hole, words)
                 && !covers.Exists(cover => cover.layer > layer && cover.rect.Contains(words.Center)))
+            {
                 yield return $"the spotlight cuts \"{label.Text}\"";
+            }
         }
 
         bool Cut(float light, float thing, float edge) => light < edge && thing > edge + spotlight.EdgeMargin + 1;
@@ -129,7 +133,10 @@ public sealed class LookTests
         var figure = guide.Node.AllInTree<Figure>().Single().Node.ScreenRect;
         if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoGameView>()?.m_MarketNameTxt.Node.ScreenRect is { } sign
             && sign.Overlaps(figure))
+        {
             yield return $"she stands on the market's name at {sign}";
+        }
+
         if (screen.TargetClickRTF is { } tap && tap != Overlay.Node && tap.ScreenRect.Overlaps(figure))
             yield return $"she stands on what is to be tapped, {tap.ScreenRect}";
     }

@@ -43,7 +43,9 @@ internal sealed class Monkey(Play game, int seed)
         var account = PlayerState.Account;
         foreach (var balance in account.CashList.Values.Append(account.SuperCash)
             .Concat(account.SkillPointModel.SkillPointCount.Values.Select(points => (double)points)))
+        {
             Require(balance >= 0 && double.IsFinite(balance) ? null : $"A balance is {balance}.");
+        }
     }
 
     // What only the player's own actions change. Cash goes on growing while the game loads, so it is compared apart.

@@ -77,7 +77,9 @@ internal sealed class World
         {
             if (RowOf(market.Row.Index, market.Row.PrestigeLevel + 1) is { } row
                 && row.Factor >= Current.Row.Factor * WorthwhileGain)
+            {
                 yield return Goal(row.UnlockCost, () => markets[row.Index - 1] = new Market(tables, row));
+            }
         }
     }
 

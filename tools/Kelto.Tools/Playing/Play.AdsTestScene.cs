@@ -2,7 +2,7 @@ using NimbaAdsDemo;
 
 namespace Kelto.Tools;
 
-partial class Play
+public partial class Play
 {
     /// <summary>
     /// The ads test scene with those networks and formats switched on, started and loaded, and its log recording.

@@ -2,7 +2,7 @@ using Kelto.Game;
 
 namespace Kelto.Tools;
 
-partial class Play
+public partial class Play
 {
     /// <summary>A development run that starts in that scene.</summary>
     public static Play DeveloperScene(string name) =>

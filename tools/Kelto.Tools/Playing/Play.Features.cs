@@ -1,7 +1,7 @@
 namespace Kelto.Tools;
 
 // The way to research and to the expeditions, over the world map.
-partial class Play
+public partial class Play
 {
     public T TapEntrance<T>() where T : FeatureEntrance
     {

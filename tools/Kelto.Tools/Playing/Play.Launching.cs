@@ -1,6 +1,6 @@
 namespace Kelto.Tools;
 
-partial class Play
+public partial class Play
 {
     /// <summary>The cash of the current area.</summary>
     public double Cash => PlayerState.Account.GetCurrentCash();

@@ -1,6 +1,6 @@
 namespace Kelto.Tools;
 
-partial class Play
+public partial class Play
 {
     /// <summary>Opens the hiring screen of a station.</summary>
     public KeltoManagerView OpenManagers(ManagerType station, int layer = 1)

@@ -1,6 +1,6 @@
 namespace Kelto.Tools;
 
-partial class Play
+public partial class Play
 {
     public KeltoMapView OpenMap()
     {

@@ -1,7 +1,7 @@
 namespace Kelto.Tools;
 
 // The market and its stations. Floors are counted from 1, as the player sees them.
-partial class Play
+public partial class Play
 {
     public KeltoGameView GameView => KeltoGameView.Existing ?? throw new InvalidOperationException("There is no game screen.");
 

@@ -1,7 +1,7 @@
 namespace Kelto.Tools;
 
 // Slot 1 of a merge board is the active slot, 2 to 10 are the cells.
-partial class Play
+public partial class Play
 {
     /// <summary>Taps the merge button of a floor, which has one from level 150.</summary>
     public KeltoMergeView OpenMergeBoard(int layer = 1)

@@ -1,6 +1,6 @@
 namespace Kelto.Tools;
 
-partial record PreparedSave
+public partial record PreparedSave
 {
     private const int FloorsPerBarrier = 5;
 

@@ -3,7 +3,7 @@ using static KeltoConstKey.KeltoGuideOnceItemKey;
 namespace Kelto.Tools;
 
 // What brings on the later steps: managers, floors, levels and markets, paid for with time away.
-partial class Pupil
+public partial class Pupil
 {
     private const int FloorsWanted = 10;
     private const int MarketsOfFirstArea = 5;

@@ -141,10 +141,15 @@ public sealed partial class Pupil(Play game)
     {
         // An unprompted tap would skip a round of the lesson, so it is tried only when the lesson has stopped coming.
         if (Guide.IsComplete(KELTO_GUIDE_KEY_FIRST_1000_Cash))
+        {
             Grow();
+        }
         else if (Stations.Any(station => station.Manager == null)
             && (Guide.IsComplete(KELTO_GUIDE_KEY_SECOND_100_Cash) || game.Clock.Seconds - lastTaught > Patience))
+        {
             WorkByHand();
+        }
+
         Wait(0.5);
     }
 

@@ -116,7 +116,9 @@ internal static class CoverCheck
             var isBar = bar.Width >= view.Width * 0.9f && bar.Height <= view.Height / 2;
             if (isBar && (bar.Top >= view.Top - 1 || bar.Y <= view.Y + 1)
                 && (bar.Grow(1).Intersection(cover.Rect) == cover.Rect || cover.Rect.Width >= view.Width * 0.9f))
+            {
                 return true;
+            }
         }
 
         return false;

@@ -12,21 +12,21 @@ namespace NimbaAdsPlatform;
 public class NimbaAdAdmobTurk : NimbaAdTurk
 {
     // The SDK's threads change these too.
-    readonly ConcurrentDictionary<string, IAdmobAd> mInterstitialAds = [];
-    readonly ConcurrentDictionary<string, IAdmobAd> mBannerAds = [];
-    volatile string mLastRewardVideoAdUnitId = "";
-    volatile bool mHasReceivedVideoReward;
-    volatile string? _currentIsShowingId;
+    private readonly ConcurrentDictionary<string, IAdmobAd> mInterstitialAds = [];
+    private readonly ConcurrentDictionary<string, IAdmobAd> mBannerAds = [];
+    private volatile string mLastRewardVideoAdUnitId = "";
+    private volatile bool mHasReceivedVideoReward;
+    private volatile string? _currentIsShowingId;
 
-    bool mIsSDKInitlized;
-    bool _videoIsChildDirected;
-    bool _interstitialIsChildDirected;
+    private bool mIsSDKInitlized;
+    private bool _videoIsChildDirected;
+    private bool _interstitialIsChildDirected;
 
     public override AdsPlatform Platform => AdsPlatform.admob;
 
-    static IAdmobSdk Sdk => Services.Get<IAdmobSdk>();
+    private static IAdmobSdk Sdk => Services.Get<IAdmobSdk>();
 
-    static IAdmobRewardedVideo mRewardVideoSingleton => Sdk.RewardBasedVideoAd;
+    private static IAdmobRewardedVideo mRewardVideoSingleton => Sdk.RewardBasedVideoAd;
 
     protected override void InitVideo(NimbaMonetizationAdsInitializationSDK config, List<string> ids)
     {
@@ -44,10 +44,11 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
     }
 
     // The events carry no id, so the remembered one is read now: another may be loading by the time the report runs.
-    void QueueVideoReport(Action<string> report, bool releasesVideo = false)
+    private void QueueVideoReport(Action<string> report, bool releasesVideo = false)
     {
         var id = mLastRewardVideoAdUnitId;
-        if (releasesVideo) mLastRewardVideoAdUnitId = "";
+        if (releasesVideo)
+            mLastRewardVideoAdUnitId = "";
         OnMainThread(() => report(id));
     }
 
@@ -76,7 +77,8 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
     // The shared object holds one video: once the one it stands for is dropped, the next pass may ask again.
     protected override void DropVideo(string id)
     {
-        if (id == mLastRewardVideoAdUnitId && !mRewardVideoSingleton.IsLoaded()) mLastRewardVideoAdUnitId = "";
+        if (id == mLastRewardVideoAdUnitId && !mRewardVideoSingleton.IsLoaded())
+            mLastRewardVideoAdUnitId = "";
     }
 
     protected override void InitInterstitial(NimbaMonetizationAdsInitializationSDK config, List<string> ids)
@@ -103,8 +105,10 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
 
     protected override void ShowInterstitial(string id)
     {
-        if (mInterstitialAds.SafeGetValue(id) is { } ad && ad.IsLoaded()) ad.Show();
-        else ReportNotPlayable(interstitials, id);
+        if (mInterstitialAds.SafeGetValue(id) is { } ad && ad.IsLoaded())
+            ad.Show();
+        else
+            ReportNotPlayable(interstitials, id);
     }
 
     protected override void InitBanner(NimbaMonetizationAdsInitializationSDK config, List<string> ids) => StartSdk(config.app_id);
@@ -119,7 +123,8 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
             var isRefresh = id == _currentIsShowingId;
             OnMainThread(() =>
             {
-                if (!isRefresh) ReportLoaded(banner, id);
+                if (!isRefresh)
+                    ReportLoaded(banner, id);
                 ReportImpression(banner, id);
             });
         };
@@ -153,7 +158,7 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
         ReportBannerDestroyed(id, message);
     }
 
-    void Load(IAdmobAd ad, AdsFormat format, string id, ConcurrentDictionary<string, IAdmobAd> held, bool childDirected)
+    private void Load(IAdmobAd ad, AdsFormat format, string id, ConcurrentDictionary<string, IAdmobAd> held, bool childDirected)
     {
         ad.OnAdFailedToLoad += message =>
         {
@@ -167,14 +172,16 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
         ReportRequested(format, id);
     }
 
-    static void Release(ConcurrentDictionary<string, IAdmobAd> held, string id)
+    private static void Release(ConcurrentDictionary<string, IAdmobAd> held, string id)
     {
-        if (held.TryRemove(id, out var ad)) ad.Destroy();
+        if (held.TryRemove(id, out var ad))
+            ad.Destroy();
     }
 
-    void StartSdk(string? appId)
+    private void StartSdk(string? appId)
     {
-        if (mIsSDKInitlized) return;
+        if (mIsSDKInitlized)
+            return;
         if (string.IsNullOrEmpty(appId))
         {
             NimbaAdDebug.LogError(video, Platform, "app id is empty");
@@ -185,10 +192,10 @@ public class NimbaAdAdmobTurk : NimbaAdTurk
         OnPlatformInitialized(true);
     }
 
-    static AdmobRequest BuildRequest(bool childDirected) =>
+    private static AdmobRequest BuildRequest(bool childDirected) =>
         App.IsDevelopment ? new(TestDevice: TestDeviceId()) : new(TagForChildDirectedTreatment: childDirected);
 
-    static string TestDeviceId()
+    private static string TestDeviceId()
     {
         var androidId = NimbaDeviceCommonInfoFetcher.OriginalDeviceId();
         return string.IsNullOrEmpty(androidId) ? "" : Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(androidId)));

@@ -1,4 +1,4 @@
 namespace NimbaAdsPlatform;
 
 /// <summary>The keywords by which the SDK tells of one full-screen format's loading and hiding.</summary>
-sealed record FullscreenWords(string Loaded, string LoadFailed, string Hidden);
+internal sealed record FullscreenWords(string Loaded, string LoadFailed, string Hidden);

@@ -4,27 +4,27 @@ namespace NimbaAdsPlatform;
 
 // Every text reaches all three handlers; in each, the first keyword that the text contains decides.
 // A zone is forgotten before a failure or a close is reported, or the request pass that follows could load no other.
-partial class NimbaAdApplovinTurk
+public partial class NimbaAdApplovinTurk
 {
-    static readonly string[] videoKeywords =
+    private static readonly string[] videoKeywords =
     [
         "LOADEDREWARDED", "LOADREWARDEDFAILED", "DISPLAYEDREWARDED", "VIDEOBEGAN", "VIDEOSTOPPED", "CLICKED", "HIDDENREWARDED",
         "REWARDAPPROVED", "USERCLOSEDEARLY", "REWARDTIMEOUT",
     ];
 
-    static readonly string[] interstitialKeywords =
+    private static readonly string[] interstitialKeywords =
         ["LOADEDINTER", "LOADINTERFAILED", "VIDEOBEGAN", "VIDEOSTOPPED", "DISPLAYEDINTER", "CLICKED", "HIDDENINTER"];
 
-    static readonly string[] bannerKeywords =
+    private static readonly string[] bannerKeywords =
     [
         "LOADEDBANNER", "LOADBANNERFAILED", "OPENEDFULLSCREEN", "CLOSEDFULLSCREEN", "LEFTAPPLICATION", "DISPLAYFAILED",
         "DISPLAYEDBANNER", "CLICKED", "HIDDENBANNER",
     ];
 
-    static readonly FullscreenWords videoWords = new("LOADEDREWARDED", "LOADREWARDEDFAILED", "HIDDENREWARDED");
-    static readonly FullscreenWords interstitialWords = new("LOADEDINTER", "LOADINTERFAILED", "HIDDENINTER");
+    private static readonly FullscreenWords videoWords = new("LOADEDREWARDED", "LOADREWARDEDFAILED", "HIDDENREWARDED");
+    private static readonly FullscreenWords interstitialWords = new("LOADEDINTER", "LOADINTERFAILED", "HIDDENINTER");
 
-    void HandleVideoEvent(string ev)
+    private void HandleVideoEvent(string ev)
     {
         switch (videoKeywords.FirstOrDefault(ev.Contains))
         {
@@ -41,12 +41,12 @@ partial class NimbaAdApplovinTurk
         }
     }
 
-    void HandleInterstitialEvent(string ev) =>
+    private void HandleInterstitialEvent(string ev) =>
         HandleFullscreenEvent(interstitials, interstitialWords, interstitialKeywords.FirstOrDefault(ev.Contains), ev, true,
             ref mInterstitialLastLoadingZoneId, ref mInterstitialLastPlayingZoneId, ref mInterstitialIsPlaying);
 
     // A video and an interstitial hear the same events, but for the words that name their loading and hiding.
-    void HandleFullscreenEvent(AdsFormat format, FullscreenWords words, string? keyword, string ev,
+    private void HandleFullscreenEvent(AdsFormat format, FullscreenWords words, string? keyword, string ev,
         bool rewarded, ref string loading, ref string playing, ref bool isPlaying)
     {
         if (keyword == words.Loaded)
@@ -55,13 +55,21 @@ partial class NimbaAdApplovinTurk
             loading = "";
         }
         else if (keyword == words.LoadFailed)
+        {
             ReportLoadFailed(format, Forget(ref loading), ev);
+        }
         else if (keyword == "VIDEOBEGAN" && isPlaying)
+        {
             ReportStarted(format, playing);
+        }
         else if (keyword == "VIDEOSTOPPED")
+        {
             isPlaying = false;
+        }
         else if (keyword == "CLICKED" && isPlaying)
+        {
             ReportClicked(format, playing);
+        }
         else if (keyword == words.Hidden)
         {
             isPlaying = false;
@@ -69,7 +77,7 @@ partial class NimbaAdApplovinTurk
         }
     }
 
-    void HandleBannerEvent(string ev)
+    private void HandleBannerEvent(string ev)
     {
         var showing = _currentIsShowingId;
         switch (bannerKeywords.FirstOrDefault(ev.Contains))
@@ -84,8 +92,10 @@ partial class NimbaAdApplovinTurk
                 ReportShowFailed(banner, showing, ev);
                 break;
             case "DISPLAYEDBANNER":
-                if (_currentIsLoadingId != "") ReportLoaded(banner, Forget(ref _currentIsLoadingId));
-                if (showing != "") ReportStartedAndSeen(banner, showing);
+                if (_currentIsLoadingId != "")
+                    ReportLoaded(banner, Forget(ref _currentIsLoadingId));
+                if (showing != "")
+                    ReportStartedAndSeen(banner, showing);
                 break;
             case "CLICKED" when showing != "":
                 ReportClicked(banner, showing);
@@ -96,7 +106,7 @@ partial class NimbaAdApplovinTurk
         }
     }
 
-    static string Forget(ref string zone)
+    private static string Forget(ref string zone)
     {
         var forgotten = zone;
         zone = "";

@@ -9,27 +9,27 @@ namespace NimbaAdsPlatform;
 /// </summary>
 public partial class NimbaAdApplovinTurk : NimbaAdTurk
 {
-    static readonly Vector2 offScreen = new(-10000, -50000);
+    private static readonly Vector2 offScreen = new(-10000, -50000);
 
-    bool mIsSDKInitlized;
-    string mVideoLastLoadingZoneId = "";
-    string mVideoLastPlayingZoneId = "";
-    bool mVideoIsPlaying;
-    bool mVideoShouldGiveReward;
-    string mInterstitialLastLoadingZoneId = "";
-    string mInterstitialLastPlayingZoneId = "";
-    bool mInterstitialIsPlaying;
+    private bool mIsSDKInitlized;
+    private string mVideoLastLoadingZoneId = "";
+    private string mVideoLastPlayingZoneId = "";
+    private bool mVideoIsPlaying;
+    private bool mVideoShouldGiveReward;
+    private string mInterstitialLastLoadingZoneId = "";
+    private string mInterstitialLastPlayingZoneId = "";
+    private bool mInterstitialIsPlaying;
 
     // Of banners.
-    string _currentIsLoadingId = "";
-    string _currentIsShowingId = "";
+    private string _currentIsLoadingId = "";
+    private string _currentIsShowingId = "";
 
     public override AdsPlatform Platform => AdsPlatform.applovin;
 
     protected override Dictionary<AdsFormat, int> MaxRequestConcurrentNumber =>
         new() { [video] = 1, [interstitials] = 1, [banner] = 1 };
 
-    static IApplovinSdk Sdk => Services.Get<IApplovinSdk>();
+    private static IApplovinSdk Sdk => Services.Get<IApplovinSdk>();
 
     protected override void InitVideo(NimbaMonetizationAdsInitializationSDK config, List<string> ids) => StartSdk(config.app_id);
 
@@ -108,9 +108,10 @@ public partial class NimbaAdApplovinTurk : NimbaAdTurk
         ReportBannerDestroyed(id, message);
     }
 
-    void StartSdk(string? key)
+    private void StartSdk(string? key)
     {
-        if (mIsSDKInitlized) return;
+        if (mIsSDKInitlized)
+            return;
         if (string.IsNullOrEmpty(key))
         {
             NimbaAdDebug.LogError(video, Platform, "app key is empty");

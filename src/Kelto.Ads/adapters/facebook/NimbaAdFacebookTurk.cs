@@ -7,19 +7,19 @@ namespace NimbaAdsPlatform;
 /// <summary>The Facebook Audience Network adapter: one SDK object per load, whose events go straight to the manager.</summary>
 public class NimbaAdFacebookTurk : NimbaAdTurk
 {
-    const string mVideoTestPlacementPrefix = "VID_HD_9_16_39S_APP_INSTALL#";
-    const string mInterstitialTestPlacementPrefix = "IMG_16_9_APP_INSTALL#";
-    const string mBannerTestPlacementPrefix = "IMG_16_9_LINK#";
+    private const string mVideoTestPlacementPrefix = "VID_HD_9_16_39S_APP_INSTALL#";
+    private const string mInterstitialTestPlacementPrefix = "IMG_16_9_APP_INSTALL#";
+    private const string mBannerTestPlacementPrefix = "IMG_16_9_LINK#";
 
-    readonly Dictionary<string, IFacebookAd> mVideoAds = [];
-    readonly Dictionary<string, IFacebookAd> mInterstitialAds = [];
-    readonly Dictionary<string, IFacebookAd> mBannerAds = [];
-    bool _hasSDKStartInitialize;
-    bool mHasReceivedVideoReward;
+    private readonly Dictionary<string, IFacebookAd> mVideoAds = [];
+    private readonly Dictionary<string, IFacebookAd> mInterstitialAds = [];
+    private readonly Dictionary<string, IFacebookAd> mBannerAds = [];
+    private bool _hasSDKStartInitialize;
+    private bool mHasReceivedVideoReward;
 
     public override AdsPlatform Platform => AdsPlatform.fb_an;
 
-    static IFacebookAdsSdk Sdk => Services.Get<IFacebookAdsSdk>();
+    private static IFacebookAdsSdk Sdk => Services.Get<IFacebookAdsSdk>();
 
     protected override void InitVideo(NimbaMonetizationAdsInitializationSDK config, List<string> ids)
     {
@@ -38,7 +38,8 @@ public class NimbaAdFacebookTurk : NimbaAdTurk
         ad.DidClose += () => Close(mHasReceivedVideoReward);
         ad.ActivityDestroyed += () =>
         {
-            if (!_hasCallRewardedVideoClose) Close(rewarded: false);
+            if (!_hasCallRewardedVideoClose)
+                Close(rewarded: false);
         };
         Load(ad, video, id, mVideoAds);
 
@@ -52,8 +53,10 @@ public class NimbaAdFacebookTurk : NimbaAdTurk
 
     protected override bool CanPlayVideo(string id)
     {
-        if (mVideoAds.SafeGetValue(id) is not { } ad) return false;
-        if (ad.IsValid()) return true;
+        if (mVideoAds.SafeGetValue(id) is not { } ad)
+            return false;
+        if (ad.IsValid())
+            return true;
         var pid = SdkId(id, mVideoTestPlacementPrefix);
         DebugEventLogManager.Instance.LogDebugInfo(video, $"cannot play facebook {pid}, because it is not valid");
         Release(mVideoAds, id, ad);
@@ -62,7 +65,8 @@ public class NimbaAdFacebookTurk : NimbaAdTurk
 
     protected override void PlayVideo(string id)
     {
-        if (CanPlayVideo(id)) mHasReceivedVideoReward = false;
+        if (CanPlayVideo(id))
+            mHasReceivedVideoReward = false;
         Show(video, id, mVideoAds);
     }
 
@@ -112,12 +116,13 @@ public class NimbaAdFacebookTurk : NimbaAdTurk
 
     protected override void DestroyBanner(string id, string message)
     {
-        if (mBannerAds.Remove(id, out var view)) view.Dispose();
+        if (mBannerAds.Remove(id, out var view))
+            view.Dispose();
         ReportBannerDestroyed(id, message);
     }
 
     // A format's own handlers are attached first, so a failed ad is let go before the failure starts the next request pass.
-    void Load(IFacebookAd ad, AdsFormat format, string id, Dictionary<string, IFacebookAd> held)
+    private void Load(IFacebookAd ad, AdsFormat format, string id, Dictionary<string, IFacebookAd> held)
     {
         ad.DidLoad += () => ReportLoaded(format, id);
         ad.DidFailWithError += error => ReportLoadFailed(format, id, error);
@@ -129,35 +134,40 @@ public class NimbaAdFacebookTurk : NimbaAdTurk
         ReportRequested(format, id);
     }
 
-    void Show(AdsFormat format, string id, Dictionary<string, IFacebookAd> held)
+    private void Show(AdsFormat format, string id, Dictionary<string, IFacebookAd> held)
     {
-        if (held.SafeGetValue(id) is { } ad) ad.Show();
-        else ReportNotPlayable(format, id);
+        if (held.SafeGetValue(id) is { } ad)
+            ad.Show();
+        else
+            ReportNotPlayable(format, id);
     }
 
     // A late event of a closed ad must not take its successor with it.
-    static void Release(Dictionary<string, IFacebookAd> held, string id, IFacebookAd ad)
+    private static void Release(Dictionary<string, IFacebookAd> held, string id, IFacebookAd ad)
     {
-        if (held.SafeGetValue(id) != ad) return;
+        if (held.SafeGetValue(id) != ad)
+            return;
         held.Remove(id);
         ad.Dispose();
     }
 
-    static void ApplySettings(NimbaMonetizationAdsInitializationSDK config, string testDeviceSetting)
+    private static void ApplySettings(NimbaMonetizationAdsInitializationSDK config, string testDeviceSetting)
     {
-        if (App.IsDevelopment) Sdk.AddTestDevice(App.Settings.Get(testDeviceSetting) ?? Guid.Empty.ToString());
+        if (App.IsDevelopment)
+            Sdk.AddTestDevice(App.Settings.Get(testDeviceSetting) ?? Guid.Empty.ToString());
         Sdk.SetIsChildDirected(config.is_child_directed);
     }
 
-    void StartSdk()
+    private void StartSdk()
     {
-        if (_hasSDKStartInitialize) return;
+        if (_hasSDKStartInitialize)
+            return;
         _hasSDKStartInitialize = true;
         Sdk.Init();
         OnPlatformInitialized(true);
     }
 
     /// <summary>A development build asks for test placements; reports still carry the configured id.</summary>
-    static string SdkId(string id, string testPrefix) =>
+    private static string SdkId(string id, string testPrefix) =>
         App.IsDevelopment && id != "" && !id.Contains(testPrefix) ? testPrefix + id : id;
 }

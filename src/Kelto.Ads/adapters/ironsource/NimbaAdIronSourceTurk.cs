@@ -7,14 +7,14 @@ namespace NimbaAdsPlatform;
 public class NimbaAdIronSourceTurk : NimbaAdTurk
 {
     // The SDK's threads change these too; the list is its own lock.
-    readonly List<string> mInterstitialLoadingId = [];
-    volatile bool _hasRewardedVideoReceivedReward;
+    private readonly List<string> mInterstitialLoadingId = [];
+    private volatile bool _hasRewardedVideoReceivedReward;
 
-    bool mIsSDKSetUp;
+    private bool mIsSDKSetUp;
 
     public override AdsPlatform Platform => AdsPlatform.ironsource;
 
-    static IIronSourceSdk Sdk => Services.Get<IIronSourceSdk>();
+    private static IIronSourceSdk Sdk => Services.Get<IIronSourceSdk>();
 
     protected override void InitVideo(NimbaMonetizationAdsInitializationSDK config, List<string> ids) =>
         Start(config.app_id, IronSourceAdUnits.REWARDED_VIDEO);
@@ -45,13 +45,16 @@ public class NimbaAdIronSourceTurk : NimbaAdTurk
 
     protected override bool CanExplicitLoadInterstitial(string id)
     {
-        if (Sdk.isISDemandOnlyInterstitialReady(id)) return false;
-        lock (mInterstitialLoadingId) return !mInterstitialLoadingId.Contains(id);
+        if (Sdk.isISDemandOnlyInterstitialReady(id))
+            return false;
+        lock (mInterstitialLoadingId)
+            return !mInterstitialLoadingId.Contains(id);
     }
 
     protected override void LoadInterstitial(string id)
     {
-        lock (mInterstitialLoadingId) mInterstitialLoadingId.Add(id);
+        lock (mInterstitialLoadingId)
+            mInterstitialLoadingId.Add(id);
         Sdk.loadISDemandOnlyInterstitial(id);
         ReportRequested(interstitials, id);
     }
@@ -60,14 +63,18 @@ public class NimbaAdIronSourceTurk : NimbaAdTurk
 
     protected override void ShowInterstitial(string id)
     {
-        if (CanShowInterstitial(id)) Sdk.showISDemandOnlyInterstitial(id);
-        else ReportNotPlayable(interstitials, id);
+        if (CanShowInterstitial(id))
+            Sdk.showISDemandOnlyInterstitial(id);
+        else
+            ReportNotPlayable(interstitials, id);
     }
 
-    void Start(string? appKey, IronSourceAdUnits adUnit)
+    private void Start(string? appKey, IronSourceAdUnits adUnit)
     {
-        if (!string.IsNullOrEmpty(appKey)) Sdk.initISDemandOnly(appKey, adUnit);
-        if (mIsSDKSetUp) return;
+        if (!string.IsNullOrEmpty(appKey))
+            Sdk.initISDemandOnly(appKey, adUnit);
+        if (mIsSDKSetUp)
+            return;
         Sdk.setConsent(true);
         Coordinator.AddIronSourceBridge();
         Coordinator.AddApplicationPauseHandler(handleApplicationPause);
@@ -78,9 +85,9 @@ public class NimbaAdIronSourceTurk : NimbaAdTurk
         OnPlatformInitialized(true);
     }
 
-    static void handleApplicationPause(bool paused) => Sdk.onApplicationPause(paused);
+    private static void handleApplicationPause(bool paused) => Sdk.onApplicationPause(paused);
 
-    void SubscribeToVideo()
+    private void SubscribeToVideo()
     {
         Sdk.onRewardedVideoAdLoadedDemandOnlyEvent += id => OnMainThread(() => ReportLoaded(video, id));
         Sdk.onRewardedVideoAdLoadFailedDemandOnlyEvent += (id, error) => OnMainThread(() => ReportLoadFailed(video, id, error));
@@ -93,7 +100,7 @@ public class NimbaAdIronSourceTurk : NimbaAdTurk
         Sdk.onRewardedVideoAdRewardedDemandOnlyEvent += _ => _hasRewardedVideoReceivedReward = true;
     }
 
-    void SubscribeToInterstitials()
+    private void SubscribeToInterstitials()
     {
         Sdk.onInterstitialAdReadyDemandOnlyEvent += id => EndLoad(id, () => ReportLoaded(interstitials, id));
         Sdk.onInterstitialAdLoadFailedDemandOnlyEvent += (id, error) =>
@@ -106,9 +113,10 @@ public class NimbaAdIronSourceTurk : NimbaAdTurk
     }
 
     // Queue outside the lock: the dispatcher takes it while holding its own.
-    void EndLoad(string id, Action report)
+    private void EndLoad(string id, Action report)
     {
-        lock (mInterstitialLoadingId) mInterstitialLoadingId.Remove(id);
+        lock (mInterstitialLoadingId)
+            mInterstitialLoadingId.Remove(id);
         OnMainThread(report);
     }
 }

@@ -6,21 +6,22 @@ namespace NimbaAdsPlatform;
 /// <summary>The Unity Ads adapter. The core never requests its videos or interstitials: the network announces them.</summary>
 public class NimbaAdUnityTurk : NimbaAdTurk
 {
-    const float StartPollSeconds = 0.5f;
+    private const float StartPollSeconds = 0.5f;
 
-    readonly List<string> mAllVideoPlacementIds = [];
-    readonly List<string> mAllInterstitialPlacementIds = [];
-    string? mGameId;
-    bool mIsSDKInitialized;
+    private readonly List<string> mAllVideoPlacementIds = [];
+    private readonly List<string> mAllInterstitialPlacementIds = [];
+    private string? mGameId;
+    private bool mIsSDKInitialized;
 
     public override AdsPlatform Platform => AdsPlatform.unity;
 
-    static IUnityAdsSdk Sdk => Services.Get<IUnityAdsSdk>();
+    private static IUnityAdsSdk Sdk => Services.Get<IUnityAdsSdk>();
 
     protected override void InitVideo(NimbaMonetizationAdsInitializationSDK config, List<string> ids)
     {
         mAllVideoPlacementIds.AddRange(ids);
-        if (string.IsNullOrEmpty(mGameId)) StartSdk(config.app_id);
+        if (string.IsNullOrEmpty(mGameId))
+            StartSdk(config.app_id);
     }
 
     protected override bool CanPlayVideo(string id) => Sdk.IsReady(id);
@@ -30,7 +31,8 @@ public class NimbaAdUnityTurk : NimbaAdTurk
     protected override void InitInterstitial(NimbaMonetizationAdsInitializationSDK config, List<string> ids)
     {
         mAllInterstitialPlacementIds.AddRange(ids);
-        if (string.IsNullOrEmpty(mGameId)) StartSdk(config.app_id);
+        if (string.IsNullOrEmpty(mGameId))
+            StartSdk(config.app_id);
     }
 
     protected override bool CanShowInterstitial(string id) => Sdk.IsReady(id);
@@ -55,17 +57,19 @@ public class NimbaAdUnityTurk : NimbaAdTurk
         ReportBannerDestroyed(id, message);
     }
 
-    IEnumerator<Wait> LoadBannerOnceStarted(string id)
+    private IEnumerator<Wait> LoadBannerOnceStarted(string id)
     {
-        while (!Sdk.isInitialized) yield return Wait.RealSeconds(StartPollSeconds);
+        while (!Sdk.isInitialized)
+            yield return Wait.RealSeconds(StartPollSeconds);
         ReportRequested(banner, id);
         Sdk.LoadBanner(id, onError: message => ReportLoadFailed(banner, id, message), onLoad: () => ReportLoaded(banner, id));
     }
 
-    void StartSdk(string? gameId)
+    private void StartSdk(string? gameId)
     {
         mGameId = gameId;
-        if (mIsSDKInitialized || string.IsNullOrEmpty(mGameId) || !Sdk.isSupported) return;
+        if (mIsSDKInitialized || string.IsNullOrEmpty(mGameId) || !Sdk.isSupported)
+            return;
         Sdk.onPlacementContentReady += OnContentReady;
         Sdk.onPlacementContentStateChange += OnContentStateChange;
         Sdk.SetMetaData("gdpr", "consent", "true");
@@ -74,39 +78,51 @@ public class NimbaAdUnityTurk : NimbaAdTurk
         OnPlatformInitialized(true);
     }
 
-    void OnContentReady(PlacementContent content)
+    private void OnContentReady(PlacementContent content)
     {
         var id = content.placementId;
-        if (string.IsNullOrEmpty(id) || content.state != PlacementContentState.Ready || !Sdk.IsReady(id)) return;
+        if (string.IsNullOrEmpty(id) || content.state != PlacementContentState.Ready || !Sdk.IsReady(id))
+            return;
         ReportForEachFormatOf(id, format => ReportLoaded(format, id));
     }
 
-    void OnContentStateChange(PlacementContent content)
+    private void OnContentStateChange(PlacementContent content)
     {
-        if (content.state != PlacementContentState.NoFill) return;
+        if (content.state != PlacementContentState.NoFill)
+            return;
         ReportForEachFormatOf(content.placementId, format => ReportLoadFailed(format, content.placementId, "NoFill"));
     }
 
-    void ReportForEachFormatOf(string id, Action<AdsFormat> report) => OnMainThread(() =>
+    private void ReportForEachFormatOf(string id, Action<AdsFormat> report) => OnMainThread(() =>
     {
-        if (mAllVideoPlacementIds.Contains(id)) report(video);
-        if (mAllInterstitialPlacementIds.Contains(id)) report(interstitials);
+        if (mAllVideoPlacementIds.Contains(id))
+            report(video);
+        if (mAllInterstitialPlacementIds.Contains(id))
+            report(interstitials);
     });
 
-    void Show(AdsFormat format, string id)
+    private void Show(AdsFormat format, string id)
     {
         if (!Sdk.IsReady(id))
+        {
             ReportNotPlayable(format, id);
+        }
         else if (Sdk.GetPlacementContent(id) is ShowAdPlacementContent content)
+        {
             content.Show(result => OnMainThread(() => ReportResult(format, id, result)),
                 () => OnMainThread(() => ReportStarted(format, id)));
+        }
         else
+        {
             ReportShowFailed(format, id, "did not find the ShowAdPlacementContent");
+        }
     }
 
-    void ReportResult(AdsFormat format, string id, ShowResult result)
+    private void ReportResult(AdsFormat format, string id, ShowResult result)
     {
-        if (result == ShowResult.Failed) ReportShowFailed(format, id, "show fail");
-        else ReportSeenAndClosed(format, id, rewarded: result == ShowResult.Finished || format == interstitials);
+        if (result == ShowResult.Failed)
+            ReportShowFailed(format, id, "show fail");
+        else
+            ReportSeenAndClosed(format, id, rewarded: result == ShowResult.Finished || format == interstitials);
     }
 }

@@ -8,19 +8,19 @@ namespace NimbaAdsPlatform;
 public class NimbaAdVungleTurk : NimbaAdTurk
 {
     // Game time stands still behind an ad, so this much of it after the start means that the ad is gone.
-    const float CloseCheckSeconds = 0.1f;
+    private const float CloseCheckSeconds = 0.1f;
 
-    readonly Lane videos = new(AdsFormat.video);
-    readonly Lane interstitials = new(AdsFormat.interstitials);
-    bool mHasSDKStartInitialize;
-    bool mIsSDKInitialized;
-    bool mAdCloseExceptionHappened;
+    private readonly Lane videos = new(AdsFormat.video);
+    private readonly Lane interstitials = new(AdsFormat.interstitials);
+    private bool mHasSDKStartInitialize;
+    private bool mIsSDKInitialized;
+    private bool mAdCloseExceptionHappened;
 
     public override AdsPlatform Platform => AdsPlatform.vungle;
 
-    static IVungleSdk Sdk => Services.Get<IVungleSdk>();
+    private static IVungleSdk Sdk => Services.Get<IVungleSdk>();
 
-    Lane[] Lanes => [videos, interstitials];
+    private Lane[] Lanes => [videos, interstitials];
 
     protected override void InitVideo(NimbaMonetizationAdsInitializationSDK config, List<string> ids) =>
         Init(videos, config.app_id, ids);
@@ -44,10 +44,11 @@ public class NimbaAdVungleTurk : NimbaAdTurk
 
     protected override void ShowInterstitial(string id) => Show(interstitials, id);
 
-    void Init(Lane lane, string? appId, List<string> ids)
+    private void Init(Lane lane, string? appId, List<string> ids)
     {
         lane.PlacementIds.UnionWith(ids.Where(id => id != ""));
-        if (mHasSDKStartInitialize || string.IsNullOrEmpty(appId)) return;
+        if (mHasSDKStartInitialize || string.IsNullOrEmpty(appId))
+            return;
         mHasSDKStartInitialize = true;
         OnPlatformInitialized(true);
         Sdk.onInitializeEvent += () => OnMainThread(OnSdkStarted);
@@ -58,22 +59,25 @@ public class NimbaAdVungleTurk : NimbaAdTurk
         Sdk.init(appId);
         Coordinator.AddApplicationPauseHandler(paused =>
         {
-            if (paused) Sdk.onPause();
-            else Sdk.onResume();
+            if (paused)
+                Sdk.onPause();
+            else
+                Sdk.onResume();
         });
     }
 
-    bool CanLoad(Lane lane, string id)
+    private bool CanLoad(Lane lane, string id)
     {
         var isWanted = mIsSDKInitialized ? !Sdk.isAdvertAvailable(id) : HasRoomFor(id, lane.NeedLoadBeforeInit, lane.Format);
         return isWanted && !lane.LoadingIds.Contains(id) && !mAdCloseExceptionHappened;
     }
 
-    void Load(Lane lane, string id)
+    private void Load(Lane lane, string id)
     {
         if (!mIsSDKInitialized)
         {
-            if (!lane.NeedLoadBeforeInit.Contains(id)) lane.NeedLoadBeforeInit.Add(id);
+            if (!lane.NeedLoadBeforeInit.Contains(id))
+                lane.NeedLoadBeforeInit.Add(id);
             return;
         }
         lane.LoadingIds.Add(id);
@@ -81,60 +85,69 @@ public class NimbaAdVungleTurk : NimbaAdTurk
         ReportRequested(lane.Format, id);
     }
 
-    bool CanShow(string id) => id != "" && !mAdCloseExceptionHappened && mIsSDKInitialized && Sdk.isAdvertAvailable(id);
+    private bool CanShow(string id) => id != "" && !mAdCloseExceptionHappened && mIsSDKInitialized && Sdk.isAdvertAvailable(id);
 
-    void Show(Lane lane, string id)
+    private void Show(Lane lane, string id)
     {
-        if (CanShow(id)) Sdk.playAd(id);
-        else ReportNotPlayable(lane.Format, id);
+        if (CanShow(id))
+            Sdk.playAd(id);
+        else
+            ReportNotPlayable(lane.Format, id);
     }
 
-    void ForEachLaneOf(string id, Action<Lane> handle) => OnMainThread(() =>
+    private void ForEachLaneOf(string id, Action<Lane> handle) => OnMainThread(() =>
     {
-        foreach (var lane in Lanes.Where(lane => lane.PlacementIds.Contains(id))) handle(lane);
+        foreach (var lane in Lanes.Where(lane => lane.PlacementIds.Contains(id)))
+            handle(lane);
     });
 
-    void OnSdkStarted()
+    private void OnSdkStarted()
     {
         mIsSDKInitialized = true;
         foreach (var lane in Lanes)
         {
-            foreach (var id in lane.NeedLoadBeforeInit.Where(id => CanLoad(lane, id))) Load(lane, id);
+            foreach (var id in lane.NeedLoadBeforeInit.Where(id => CanLoad(lane, id)))
+                Load(lane, id);
             lane.NeedLoadBeforeInit.Clear();
         }
     }
 
-    void OnPlayable(Lane lane, string id, bool playable)
+    private void OnPlayable(Lane lane, string id, bool playable)
     {
         var wasLoading = lane.LoadingIds.Contains(id);
-        if (playable) ReportLoaded(lane.Format, id);
-        else if (wasLoading) ReportLoadFailed(lane.Format, id, "load fail");
-        if (wasLoading) lane.LoadingIds.Remove(id);
+        if (playable)
+            ReportLoaded(lane.Format, id);
+        else if (wasLoading)
+            ReportLoadFailed(lane.Format, id, "load fail");
+        if (wasLoading)
+            lane.LoadingIds.Remove(id);
     }
 
-    void OnAdStarted(Lane lane, string id)
+    private void OnAdStarted(Lane lane, string id)
     {
         ReportStarted(lane.Format, id);
         Coordinator.BeginRoutine(CheckClose(lane, id, lane.FinishedAds));
     }
 
-    IEnumerator<Wait> CheckClose(Lane lane, string id, int finishedAtStart)
+    private IEnumerator<Wait> CheckClose(Lane lane, string id, int finishedAtStart)
     {
         yield return Wait.Seconds(CloseCheckSeconds);
-        if (lane.FinishedAds > finishedAtStart) yield break;
+        if (lane.FinishedAds > finishedAtStart)
+            yield break;
         mAdCloseExceptionHappened = true;
         ReportClosed(lane.Format, id, rewarded: lane == interstitials);
     }
 
-    void OnAdFinished(Lane lane, string id, VungleAdFinish finish)
+    private void OnAdFinished(Lane lane, string id, VungleAdFinish finish)
     {
         lane.FinishedAds++;
         ReportSeenAndClosed(lane.Format, id, rewarded: finish.IsCompletedView || lane == interstitials);
-        if (finish.WasCallToActionClicked) ReportClicked(lane.Format, id);
+        if (finish.WasCallToActionClicked)
+            ReportClicked(lane.Format, id);
     }
 
     /// <summary>The state of one format.</summary>
-    sealed class Lane(AdsFormat format)
+    private sealed class Lane(AdsFormat format)
     {
         public AdsFormat Format => format;
         public HashSet<string> PlacementIds { get; } = [];

@@ -6,15 +6,15 @@ public sealed class VexEventsSendController<T> where T : VexEventModel
     /// <summary>Without a collector the queue would grow for ever; beyond this the oldest events are dropped.</summary>
     public const int MaxQueuedEvents = 500;
 
-    const double Vex_Events_Min_Send_Interval = 5.0;
+    private const double Vex_Events_Min_Send_Interval = 5.0;
 
-    readonly string mLocalSavedEventsKey = typeof(T).FullName + "_Local_Saved_Events_Key_V2";
-    readonly VexEventsSender mEventsSender;
-    readonly VexEventBatchedEventsModel<T> mBatchedEventsModel;
-    readonly List<T> inFlight = [];
-    List<T> saved;
-    int mLastCustomLocalEventId;
-    DateTime _lastSendTime = DateTime.MinValue;
+    private readonly string mLocalSavedEventsKey = typeof(T).FullName + "_Local_Saved_Events_Key_V2";
+    private readonly VexEventsSender mEventsSender;
+    private readonly VexEventBatchedEventsModel<T> mBatchedEventsModel;
+    private readonly List<T> inFlight = [];
+    private List<T> saved;
+    private int mLastCustomLocalEventId;
+    private DateTime _lastSendTime = DateTime.MinValue;
 
     public VexEventsSendController(VexEventsSender sender)
     {
@@ -26,9 +26,9 @@ public sealed class VexEventsSendController<T> where T : VexEventModel
 
     public int EventSendingTriggerCount { get; set; }
 
-    static bool CanSend => Http.Reachability != Reachability.NotReachable && VexEventsSendingFailRetryController.CanSendEvents;
+    private static bool CanSend => Http.Reachability != Reachability.NotReachable && VexEventsSendingFailRetryController.CanSendEvents;
 
-    List<T> Queued => mBatchedEventsModel.events;
+    private List<T> Queued => mBatchedEventsModel.events;
 
     public void AddNewRecord(T record)
     {
@@ -62,7 +62,7 @@ public sealed class VexEventsSendController<T> where T : VexEventModel
         mEventsSender.SendEventsData(text, success => Complete(sent, success));
     }
 
-    void Complete(List<T> sent, bool success)
+    private void Complete(List<T> sent, bool success)
     {
         VexEventsSendingFailRetryController.EventsSendingComplete(success);
         inFlight.RemoveAll(sent.Contains);
@@ -72,7 +72,7 @@ public sealed class VexEventsSendController<T> where T : VexEventModel
             Save(saved);
     }
 
-    void Enqueue(List<T> records)
+    private void Enqueue(List<T> records)
     {
         Queued.AddRange(records);
         if (Queued.Count <= MaxQueuedEvents)
@@ -83,11 +83,13 @@ public sealed class VexEventsSendController<T> where T : VexEventModel
         Queued.RemoveAll(oldest.Contains);
     }
 
-    void Save(List<T> events)
+    private void Save(List<T> events)
     {
         saved = events;
         if (events.Count == 0)
+        {
             Prefs.DeleteKey(mLocalSavedEventsKey);
+        }
         else
         {
             var copy = new VexEventBatchedEventsModel<T> { time = mBatchedEventsModel.time, events = events };

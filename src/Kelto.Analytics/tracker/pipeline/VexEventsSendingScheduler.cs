@@ -3,18 +3,18 @@ namespace VexEventSystem;
 /// <summary>Uploads the three streams at start, every minute of game time, and when the app goes to the background.</summary>
 public sealed class VexEventsSendingScheduler : Component
 {
-    const float Vex_Events_Send_Interval = 60;
-    const float GapBetweenStreams = 0.5f;
+    private const float Vex_Events_Send_Interval = 60;
+    private const float GapBetweenStreams = 0.5f;
 
-    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(0.5);
 
-    bool mEnterBackgroundBefore;
+    private bool mEnterBackgroundBefore;
 
     public VexMonetizationEventHandler? MonetizationEventHandler { get; set; }
     public VexBehaviorEventHandler? BehaviorEventHandler { get; set; }
     public VexAdSDKInternalEventHandler? AdSDKInternalEventHandler { get; set; }
 
-    IEnumerable<IVexEventStream> Streams =>
+    private IEnumerable<IVexEventStream> Streams =>
         new IVexEventStream?[] { MonetizationEventHandler, BehaviorEventHandler, AdSDKInternalEventHandler }
             .OfType<IVexEventStream>();
 
@@ -52,7 +52,7 @@ public sealed class VexEventsSendingScheduler : Component
     // An upload that arrives but is never acknowledged would be sent again at the next start.
     protected override void OnAppQuit() => VexEventNetworkManager.Instance.Settle(QuitPatience);
 
-    IEnumerable<Wait> Pass()
+    private IEnumerable<Wait> Pass()
     {
         foreach (var stream in Streams)
         {
@@ -62,7 +62,7 @@ public sealed class VexEventsSendingScheduler : Component
         }
     }
 
-    IEnumerator<Wait> Repeat()
+    private IEnumerator<Wait> Repeat()
     {
         while (true)
         {

@@ -10,7 +10,7 @@ namespace VexEventSystem;
 /// <summary>The collector's JSON: fields in declaration order with the base class first, and an unset text as "".</summary>
 public static class TrackerJson
 {
-    static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -47,7 +47,7 @@ public static class TrackerJson
         return Write(batch);
     }
 
-    static void mTrimSingleEventEmptyField(JsonObject record)
+    private static void mTrimSingleEventEmptyField(JsonObject record)
     {
         for (var i = record.Count - 1; i >= 0; i--)
         {
@@ -56,7 +56,7 @@ public static class TrackerJson
         }
     }
 
-    static bool HasContent(JsonNode? value) => value?.GetValueKind() switch
+    private static bool HasContent(JsonNode? value) => value?.GetValueKind() switch
     {
         JsonValueKind.True => true,
         JsonValueKind.String => value.GetValue<string>().Length > 0,
@@ -64,7 +64,7 @@ public static class TrackerJson
         _ => false,
     };
 
-    static void Arrange(JsonTypeInfo type)
+    private static void Arrange(JsonTypeInfo type)
     {
         foreach (var member in type.Properties)
         {

@@ -47,5 +47,5 @@ public sealed class LocalizationPrefs : ILocalization
         Prefs.Save();
     }
 
-    static string StoredKey(string key, bool isCommonData) => isCommonData ? key : $"unity_{key}_{Scene.Name}";
+    private static string StoredKey(string key, bool isCommonData) => isCommonData ? key : $"unity_{key}_{Scene.Name}";
 }

@@ -4,7 +4,7 @@ namespace VexEventSystem;
 public sealed class VexAdSDKInternalEventHandler()
     : VexEventHandler<VexAdSDKInternalEventModel>(new VexAdSDKInternalEventSender(), triggerCount: 6)
 {
-    double mGameTimeWhenSDKLaunched;
+    private double mGameTimeWhenSDKLaunched;
 
     public void TrackAdSDKLaunchEvent(string? adConfig)
     {
@@ -43,10 +43,10 @@ public sealed class VexAdSDKInternalEventHandler()
     public void TrackScan(VexAdFormatNameEnum format, string? requestIds) =>
         Queue(VexEventAdSDKInternalEventEnum.scan, format, new() { request_ids = requestIds });
 
-    static VexAdSDKInternalEventModel Placement(VexEventAdPlatformEnum platform, string? key, string? id, int order) =>
+    private static VexAdSDKInternalEventModel Placement(VexEventAdPlatformEnum platform, string? key, string? id, int order) =>
         new() { ad_platform = platform.ToString(), placement_key = key, placement_id = id, placement_order = order };
 
-    void Queue(VexEventAdSDKInternalEventEnum name, VexAdFormatNameEnum? format, VexAdSDKInternalEventModel record)
+    private void Queue(VexEventAdSDKInternalEventEnum name, VexAdFormatNameEnum? format, VexAdSDKInternalEventModel record)
     {
         record.event_name = name.ToString();
         record.ad_format = format?.ToString();
@@ -55,6 +55,6 @@ public sealed class VexAdSDKInternalEventHandler()
         mSenderController.AddNewRecord(record);
     }
 
-    sealed class VexAdSDKInternalEventSender
+    private sealed class VexAdSDKInternalEventSender
         : CollectorSender<VexAdSDKInternalEventOperation, VexAdSDKInternalEventInput, VexAdSDKInternalEventOutput>;
 }

@@ -10,7 +10,7 @@ public sealed class VexBehaviorEventHandler()
             mSenderController.AddNewRecord(model);
     }
 
-    sealed class VexBehaviorEventSender
+    private sealed class VexBehaviorEventSender
         : CollectorSender<VexBehaviorEventOperation, VexBehaviorEventInput, VexBehaviorEventOutput>
     {
         protected override string Prepare(string eventsData) => TrackerJson.trimAllEmptyFields(eventsData);

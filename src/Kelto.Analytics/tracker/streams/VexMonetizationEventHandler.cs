@@ -19,6 +19,6 @@ public sealed class VexMonetizationEventHandler()
             received_reward = receivedReward,
         });
 
-    sealed class VexMonetizationEventSender
+    private sealed class VexMonetizationEventSender
         : CollectorSender<VexMonetizationEventOperation, VexMonetizationEventInput, VexMonetizationEventOutput>;
 }

@@ -34,7 +34,7 @@ public static class SimpleEncryption
 
     public static float DecryptFloat(string text) => BitConverter.Int32BitsToSingle(DecryptInt(text));
 
-    static Aes CreateProvider()
+    private static Aes CreateProvider()
     {
         var provider = Aes.Create();
         provider.Key = Encoding.ASCII.GetBytes(ServerSettings.Collector.Secret);

@@ -6,9 +6,9 @@ namespace VexEventSystem;
 /// <summary>Carries the tracker's uploads.</summary>
 public sealed class VexEventNetworkManager : NetworkManagerBase
 {
-    static readonly RunLocal<VexEventNetworkManager> instance = new(() => new());
+    private static readonly RunLocal<VexEventNetworkManager> instance = new(() => new());
 
-    VexEventNetworkManager() : base(MaxConnectionPerServer, RequestTimeout, ConnectionTimeout) =>
+    private VexEventNetworkManager() : base(MaxConnectionPerServer, RequestTimeout, ConnectionTimeout) =>
         ConfigHTTPHeader(new() { ["Content-Type"] = "application/json" });
 
     public static VexEventNetworkManager Instance => instance.Value;

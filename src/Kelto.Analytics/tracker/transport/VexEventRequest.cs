@@ -20,9 +20,9 @@ public sealed class VexEventRequest<Op, In, Out>
         return API.operation.method == VexEventNetworkConst.POST ? PostRequst(read, fail) : GetRequst(read, fail);
     }
 
-    string PostRequst(OnSuccess onSuccess, OnFail onFail) =>
+    private string PostRequst(OnSuccess onSuccess, OnFail onFail) =>
         VexEventNetworkManager.Instance.Post(API.operation.Uri, BackendJson.Write(API.input), onSuccess, onFail);
 
-    string GetRequst(OnSuccess onSuccess, OnFail onFail) =>
+    private string GetRequst(OnSuccess onSuccess, OnFail onFail) =>
         VexEventNetworkManager.Instance.Get(API.operation.Uri, onSuccess, onFail);
 }

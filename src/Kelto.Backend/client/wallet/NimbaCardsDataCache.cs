@@ -32,7 +32,7 @@ public sealed class NimbaCardsDataCache : Singleton<NimbaCardsDataCache>
             cards[index] = walletCard;
     }
 
-    void ApplyDefaultCurrency()
+    private void ApplyDefaultCurrency()
     {
         if (available_currency_list is [{ } first, ..])
             redeemCards?.ForEach(card => card?.currency = first.currency);

@@ -33,7 +33,7 @@ public sealed class NimbaAdDisplayConfig
         NimbaConfigCache.CheckLocalSavedConfigIsNotValidFoo = config => !IsComplete(config);
     }
 
-    static bool IsComplete(NimbaRemoteConfig config) => config.ads_display_config is
+    private static bool IsComplete(NimbaRemoteConfig config) => config.ads_display_config is
     {
         after_upgrade.effect_requirement: not null,
         after_upgrade_nomoney.effect_requirement: not null,

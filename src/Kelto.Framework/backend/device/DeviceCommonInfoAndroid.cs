@@ -3,7 +3,7 @@ namespace NimbaDeviceInfo;
 /// <summary>Asks a native bridge class about the device. On a host without one, every answer is empty.</summary>
 public class DeviceCommonInfoAndroid : IDeviceCommonInfo
 {
-    string advertiseId = "";
+    private string advertiseId = "";
 
     protected virtual string androidDeviceInfoBridgeClassName => "com.bridge.morvane.nativebridge.DeviceInfoBridge";
 
@@ -41,5 +41,5 @@ public class DeviceCommonInfoAndroid : IDeviceCommonInfo
     {
     }
 
-    string Ask(string method) => Services.Find<IDeviceBridge>()?.Text(androidDeviceInfoBridgeClassName, method) ?? "";
+    private string Ask(string method) => Services.Find<IDeviceBridge>()?.Text(androidDeviceInfoBridgeClassName, method) ?? "";
 }

@@ -5,12 +5,12 @@ namespace NimbaDeviceInfo;
 /// <summary>Class-wide access to one device source per run, and to the user group that follows from its device id.</summary>
 public abstract class DeviceCommonInfoFetcher<TSource> where TSource : class, IDeviceCommonInfo, new()
 {
-    const string UserGroupKey = "Umeng_first_launch_time1";
-    const int UserGroups = 4;
+    private const string UserGroupKey = "Umeng_first_launch_time1";
+    private const int UserGroups = 4;
 
-    static readonly RunLocal<TSource> source = new(() => new());
+    private static readonly RunLocal<TSource> source = new(() => new());
 
-    static TSource commonInfo => source.Value;
+    private static TSource commonInfo => source.Value;
 
     public static void StartFetch(NimbaDeviceFetchResult resultHanlder) => commonInfo.StartFetch(resultHanlder);
     public static string CountryCode() => commonInfo.CountryCode();

@@ -10,7 +10,7 @@ public sealed class MessageConnectClient : Singleton<MessageConnectClient>
     /// <summary>The answer of a receiver that has dealt with a push.</summary>
     public const string Complete = "complete";
 
-    readonly Dictionary<string, MessageReceiverDelegate> messageReceivers = [];
+    private readonly Dictionary<string, MessageReceiverDelegate> messageReceivers = [];
 
     /// <summary>The native host's entry.</summary>
     public static string? CallbackFromCClient(string? name, string? message)

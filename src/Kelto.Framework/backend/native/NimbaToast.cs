@@ -3,7 +3,7 @@ namespace NimbaDeviceInfo;
 /// <summary>Shows native toasts on a host that has them, and does nothing elsewhere.</summary>
 public sealed class NimbaToast : Singleton<NimbaToast>
 {
-    readonly INimbaToastBridge? bridge = Services.Find<INimbaToastBridge>();
+    private readonly INimbaToastBridge? bridge = Services.Find<INimbaToastBridge>();
 
     public NimbaToast()
     {

@@ -3,7 +3,7 @@ namespace NimbaDeviceInfo;
 /// <summary>Asks the native rating class to open the store page.</summary>
 public static class RateAndroidApp
 {
-    const string androidDeviceInfoBridgeClassName = "com.foundation.unity.Rating";
+    private const string androidDeviceInfoBridgeClassName = "com.foundation.unity.Rating";
 
     public static void RateApp() => Services.Find<IDeviceBridge>()?.Run(androidDeviceInfoBridgeClassName, "goToGooglePlayStore");
 }

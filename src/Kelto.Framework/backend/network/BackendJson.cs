@@ -6,7 +6,7 @@ namespace NimbaNetwork;
 /// <summary>The backend's JSON: members by name, nulls written, enumerations as numbers, unknown keys skipped.</summary>
 public static class BackendJson
 {
-    static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,

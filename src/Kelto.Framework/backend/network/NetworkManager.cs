@@ -4,7 +4,7 @@ namespace NimbaNetwork;
 public sealed class NetworkManager()
     : NetworkManagerBase(NetworkConst.MaxConnectionPerServer, NetworkConst.RequestTimeout, NetworkConst.ConnectionTimeout)
 {
-    static readonly RunLocal<NetworkManager> instance = new(() => new());
+    private static readonly RunLocal<NetworkManager> instance = new(() => new());
 
     public static NetworkManager Instance => instance.Value;
 

@@ -3,9 +3,9 @@ namespace NimbaNetwork;
 /// <summary>Sends tagged requests and ends each in exactly one callback. Shared by the backend client and the tracker.</summary>
 public abstract class NetworkManagerBase
 {
-    readonly Dictionary<string, HttpExchange> _HttpRequests = [];
-    Dictionary<string, string> _HttpHeaders = [];
-    long lastRequestId;
+    private readonly Dictionary<string, HttpExchange> _HttpRequests = [];
+    private Dictionary<string, string> _HttpHeaders = [];
+    private long lastRequestId;
 
     // There is one HTTP client, so the manager created last sets the limits for both.
     protected NetworkManagerBase(int connectionsPerServer, int requestTimeout, int connectionTimeout) =>
@@ -55,7 +55,7 @@ public abstract class NetworkManagerBase
     {
     }
 
-    string sendRequest(HttpCall call, OnSuccess? onSuccess, OnFail? onFail)
+    private string sendRequest(HttpCall call, OnSuccess? onSuccess, OnFail? onFail)
     {
         var tag = Tag(call.Method, ++lastRequestId);
         _HttpRequests[tag] = Http.Send(call, reply =>
@@ -69,7 +69,7 @@ public abstract class NetworkManagerBase
         return tag;
     }
 
-    void HandleTextCallback(HttpCall call, HttpReply reply, OnSuccess? onSuccess, OnFail? onFail)
+    private void HandleTextCallback(HttpCall call, HttpReply reply, OnSuccess? onSuccess, OnFail? onFail)
     {
         Trace($"Request Returned: {call.Uri}");
         if (reply.Succeeded)
@@ -83,7 +83,7 @@ public abstract class NetworkManagerBase
         HandleFailRequest(reply, onFail);
     }
 
-    void HandleFailRequest(HttpReply reply, OnFail? onFail)
+    private void HandleFailRequest(HttpReply reply, OnFail? onFail)
     {
         var (state, message) = reply.Outcome switch
         {

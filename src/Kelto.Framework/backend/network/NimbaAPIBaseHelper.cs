@@ -3,7 +3,7 @@ namespace NimbaNetwork;
 /// <summary>Holds the base information that every backend request uses.</summary>
 public static class NimbaAPIBaseHelper
 {
-    static readonly RunLocal<NimbaAPIBaseInfo> current = new(() => default);
+    private static readonly RunLocal<NimbaAPIBaseInfo> current = new(() => default);
 
     public static string? nimba_domain_development => current.Value.nimba_domain_development;
     public static string? nimba_domain_production => current.Value.nimba_domain_production;

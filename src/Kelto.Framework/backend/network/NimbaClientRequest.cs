@@ -42,14 +42,14 @@ public sealed class NimbaClientRequest<Op, In, Out>
         }
     }
 
-    static void configHttpHeader() => NetworkManager.Instance.ConfigHTTPHeader(new()
+    private static void configHttpHeader() => NetworkManager.Instance.ConfigHTTPHeader(new()
     {
         ["Content-Type"] = "application/json",
         ["Client-Name"] = NimbaAPIBaseHelper.nimba_client_name ?? "",
         ["Client-Version"] = App.Version,
     });
 
-    string PostRequst(OnSuccess onSuccess, OnFail onFail)
+    private string PostRequst(OnSuccess onSuccess, OnFail onFail)
     {
         var body = BackendJson.Write(API.input);
         if (Log.Enabled)
@@ -57,5 +57,5 @@ public sealed class NimbaClientRequest<Op, In, Out>
         return NetworkManager.Instance.Post(new UriBuilder(path()).Encrpt(body).Uri, body, onSuccess, onFail);
     }
 
-    string GetRequst(OnSuccess onSuccess, OnFail onFail) => NetworkManager.Instance.Get(new Uri(path()), onSuccess, onFail);
+    private string GetRequst(OnSuccess onSuccess, OnFail onFail) => NetworkManager.Instance.Get(new Uri(path()), onSuccess, onFail);
 }

@@ -8,12 +8,12 @@ public sealed class ServerSettings
     public const string LocalBackendHost = "backend" + Http.LocalDomain;
     public const string LocalCollectorHost = "collector" + Http.LocalDomain;
 
-    const int PayloadKeyLength = 16;
+    private const int PayloadKeyLength = 16;
 
-    static readonly RunLocal<ServerSettings> backend = new(() => new("backend", "signingSalt", LocalBackendHost));
-    static readonly RunLocal<ServerSettings> collector = new(ReadCollector);
+    private static readonly RunLocal<ServerSettings> backend = new(() => new("backend", "signingSalt", LocalBackendHost));
+    private static readonly RunLocal<ServerSettings> collector = new(ReadCollector);
 
-    ServerSettings(string section, string secretName, string localHost)
+    private ServerSettings(string section, string secretName, string localHost)
     {
         var development = ReadAddress($"{section}.developmentUrl");
         var production = ReadAddress($"{section}.productionUrl");
@@ -37,7 +37,7 @@ public sealed class ServerSettings
     /// <summary>The backend's signing salt or the collector's payload key.</summary>
     public string Secret { get; }
 
-    static ServerSettings ReadCollector()
+    private static ServerSettings ReadCollector()
     {
         var settings = new ServerSettings("collector", "payloadKey", LocalCollectorHost);
         return settings.Secret.Length == PayloadKeyLength && settings.Secret.All(char.IsAsciiLetterOrDigit)
@@ -45,7 +45,7 @@ public sealed class ServerSettings
             : throw new SettingsException($"The setting collector.payloadKey must be {PayloadKeyLength} letters and digits.");
     }
 
-    static string? ReadAddress(string name)
+    private static string? ReadAddress(string name)
     {
         var text = App.Settings.Get(name);
         if (string.IsNullOrEmpty(text))

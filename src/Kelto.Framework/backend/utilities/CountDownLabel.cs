@@ -3,9 +3,9 @@ namespace Nimba.Utils;
 /// <summary>Shows the time left on a label. It follows the wall clock, so it counts on while the app is paused.</summary>
 public sealed class CountDownLabel(Label _cooldownLabel) : Component
 {
-    DateTime _endTime;
-    DateTime _lastTime = DateTime.MinValue;
-    bool _countFinish;
+    private DateTime _endTime;
+    private DateTime _lastTime = DateTime.MinValue;
+    private bool _countFinish;
 
     public Action? DoWhenCountFinish { get; set; }
     public bool Paused { get; set; }
@@ -44,7 +44,7 @@ public sealed class CountDownLabel(Label _cooldownLabel) : Component
         DoWhenCountFinish?.Invoke();
     }
 
-    void Show(TimeSpan remaining)
+    private void Show(TimeSpan remaining)
     {
         CoolDownRemainTime = remaining;
         _cooldownLabel.Text = GetRemainTimeString(remaining < TimeSpan.Zero ? TimeSpan.Zero : remaining);

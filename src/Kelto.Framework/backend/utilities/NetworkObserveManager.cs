@@ -11,7 +11,7 @@ public sealed class NetworkObserveManager : MonoSingleton<NetworkObserveManager>
 
     protected override void OnCreated() => CurrentReachability = Http.Reachability;
 
-    IEnumerator<Wait> Observe()
+    private IEnumerator<Wait> Observe()
     {
         while (true)
         {

@@ -3,7 +3,7 @@ namespace GameUtil;
 /// <summary>Loads sprites from atlases, which it keeps until they are unloaded.</summary>
 public static class NimbaAtlasSpriteLoader
 {
-    static readonly RunLocal<Dictionary<string, Atlas>> m_AtlasPool = new(() => []);
+    private static readonly RunLocal<Dictionary<string, Atlas>> m_AtlasPool = new(() => []);
 
     public static Atlas? PreloadAtlas(string? atlasName, bool shouldCacheAllSprite)
     {

@@ -5,10 +5,10 @@ public delegate void NimbaReceiveNotificationHandler(string notificationName, Di
 /// <summary>Posts named notifications to their handlers. Each class of observer can register once for a name.</summary>
 public sealed class NimbaNotificationCenter : Singleton<NimbaNotificationCenter>
 {
-    const string MissingArgument = "observer or name or notificationHandler must not be null!";
+    private const string MissingArgument = "observer or name or notificationHandler must not be null!";
 
-    readonly Dictionary<string, OrderedDictionary<string, NimbaReceiveNotificationHandler>> notifications = [];
-    readonly HashSet<string> NotificationUniqueKeys = [];
+    private readonly Dictionary<string, OrderedDictionary<string, NimbaReceiveNotificationHandler>> notifications = [];
+    private readonly HashSet<string> NotificationUniqueKeys = [];
 
     public string UniqueKeyFor(object observer, string name) => $"{observer.GetType().Name}_{name}";
 

@@ -3,15 +3,15 @@ namespace Nimba.Utils;
 /// <summary>Censors banned words in one short text, also when noise is typed between their letters.</summary>
 public sealed class SensitiveWordUtil
 {
-    const char IdeographicSpace = '\u3000';
-    const int FullWidthOffset = 0xFEE0;
+    private const char IdeographicSpace = '\u3000';
+    private const int FullWidthOffset = 0xFEE0;
 
-    readonly Dictionary<char, WordGroup> MEMORYLEXICON = [];
-    readonly List<string> illegalWords = [];
-    int cursor;
+    private readonly Dictionary<char, WordGroup> MEMORYLEXICON = [];
+    private readonly List<string> illegalWords = [];
+    private int cursor;
 
     // The length of the last match, less its first character.
-    int wordlenght;
+    private int wordlenght;
 
     public SensitiveWordUtil()
     {
@@ -84,7 +84,7 @@ public sealed class SensitiveWordUtil
     }
 
     // Characters after the first are compared as typed, and a word cut off by the end of the text counts.
-    bool Check(string remainder)
+    private bool Check(string remainder)
     {
         wordlenght = 0;
         var nextCursor = cursor + 1;
@@ -101,5 +101,5 @@ public sealed class SensitiveWordUtil
         return true;
     }
 
-    static bool IsNoise(char c) => !isCHS(c) && !isNum(c) && !isAlphabet(c);
+    private static bool IsNoise(char c) => !isCHS(c) && !isNum(c) && !isAlphabet(c);
 }

@@ -3,7 +3,7 @@ namespace Nimba.Utils;
 /// <summary>The banned words that share a first character, each without it, in dictionary order.</summary>
 public sealed class WordGroup
 {
-    readonly List<string> groupList = [];
+    private readonly List<string> groupList = [];
 
     public void Add(string text) => groupList.Add(text);
 

@@ -1,7 +1,7 @@
 namespace NimbaAdsHelper;
 
 /// <summary>Buttons for the ads layer's developer screens, whose words are not localised.</summary>
-static class DebugButtons
+internal static class DebugButtons
 {
     public static KitButton Make(Tone tone, string text, float width, Action? clicked = null, float height = 96)
     {

@@ -3,10 +3,10 @@ namespace NimbaAdsHelper;
 /// <summary>A button that unfolds into a list of choices, and shows the one chosen.</summary>
 public sealed class DebugDropdown(string title, int listSortOrder) : Component
 {
-    const float Width = 490;
+    private const float Width = 490;
 
-    readonly KitButton head = DebugButtons.Make(Tone.Gold, title, Width);
-    readonly Node list = Kit.Column(-Slab.OutlineWidth);
+    private readonly KitButton head = DebugButtons.Make(Tone.Gold, title, Width);
+    private readonly Node list = Kit.Column(-Slab.OutlineWidth);
 
     /// <summary>The first option counts as chosen.</summary>
     public void Fill(List<string> options, Action<string> chosen)

@@ -3,13 +3,14 @@ namespace NimbaAdsHelper;
 /// <summary>Opens and closes the ads console. Putting one in a scene opens it too.</summary>
 public class DebugEventLogController : Component
 {
-    static readonly RunLocal<Node?> debugView = new();
+    private static readonly RunLocal<Node?> debugView = new();
 
     protected override void OnCreated() => ShowDebugView();
 
     public static void ShowDebugView()
     {
-        if (debugView.Value.IsAlive()) return;
+        if (debugView.Value.IsAlive())
+            return;
         DebugEventLogManager.EnableDebugLog();
         debugView.Value = Scene.Add(new DebugEventLogView()).Node;
     }

@@ -1,9 +1,9 @@
 namespace NimbaAdsHelper;
 
-partial class DebugEventLogView
+public partial class DebugEventLogView
 {
     // Over the game, its developer overlays and any banner.
-    const int SortOrder = 2000;
+    private const int SortOrder = 2000;
 
     internal DebugDropdown StatusDropdown;
     internal DebugDropdown PlatformDropdown;
@@ -13,7 +13,7 @@ partial class DebugEventLogView
     internal KitButton ConfigButton;
     internal KitButton ToggleTypeButton;
     internal KitButton ClearLogButton;
-    Label typeLabel;
+    private Label typeLabel;
 
     protected override Node Build() => new Canvas(SortOrder).Holding(Kit.FullScreen(Palette.Plum,
         Kit.Label(TextStyles.Title, "Ads console").Docked(Anchor.TopLeft, 44, -44),
@@ -32,7 +32,7 @@ partial class DebugEventLogView
             DebugButtons.Make(Tone.Red, "Clear", 238).As(out ClearLogButton)).Docked(Anchor.Bottom, 0, 36))).Node;
 
     // The pure colours that log lines name are unreadable on the dark ground.
-    void Show(string text) => ContentText.Text = text
+    private void Show(string text) => ContentText.Text = text
         .Replace("<color=Green>", $"<color={Palette.Lime}>")
         .Replace("<color=Red>", $"<color={Tone.Red.Face}>")
         .Replace("<color=Blue>", $"<color={Tone.Blue.Face}>");

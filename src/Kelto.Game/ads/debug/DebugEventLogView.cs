@@ -4,13 +4,13 @@ namespace NimbaAdsHelper;
 [Template("DebugEventLogView")]
 public partial class DebugEventLogView : Component
 {
-    const string All = DebugEventLogManager.kAllItemKey;
+    private const string All = DebugEventLogManager.kAllItemKey;
 
-    AdsFormat adType = AdsFormat.video;
-    string selectedStatus = All;
-    string selectedPlatform = All;
+    private AdsFormat adType = AdsFormat.video;
+    private string selectedStatus = All;
+    private string selectedPlatform = All;
 
-    static DebugEventLogManager Logs => DebugEventLogManager.Instance;
+    private static DebugEventLogManager Logs => DebugEventLogManager.Instance;
 
     protected override void OnCreated()
     {
@@ -35,15 +35,15 @@ public partial class DebugEventLogView : Component
 
     protected override void OnDestroyed() => Logs.LogUpdateEvents -= OnLogUpdated;
 
-    void OnLogUpdated(AdsFormat adsFormat) => ShowLogs();
+    private void OnLogUpdated(AdsFormat adsFormat) => ShowLogs();
 
-    void ToggleType()
+    private void ToggleType()
     {
         adType = adType == AdsFormat.banner ? AdsFormat.native : adType + 1;
         ShowLogs();
     }
 
-    void ShowLogs()
+    private void ShowLogs()
     {
         typeLabel.Text = $"Type:{adType}";
         Show(Logs.GetLogs(adType, selectedStatus, selectedPlatform));

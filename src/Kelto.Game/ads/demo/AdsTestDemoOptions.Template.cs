@@ -1,11 +1,11 @@
 namespace NimbaAdsDemo;
 
-partial class AdsTestDemoOptions
+public partial class AdsTestDemoOptions
 {
-    static readonly Vector2 cell = new(280, 72);
+    private static readonly Vector2 cell = new(280, 72);
 
-    Label platformStatus;
-    Label typeStatus;
+    private Label platformStatus;
+    private Label typeStatus;
 
     protected override Node Build() => Kit.Column(14,
         Kit.Grid(3, cell, 10,
@@ -29,12 +29,12 @@ partial class AdsTestDemoOptions
             Switch(AdsFormat.banner, toggleBanner)),
         Kit.Label(TextStyles.Caption.Left).Sized(Kit.ContentWidth, 40).As(out typeStatus));
 
-    static Toggle Switch(AdsPlatform network, Action toggled) =>
+    private static Toggle Switch(AdsPlatform network, Action toggled) =>
         Switch($"{network}", Options.isPlatformAvailable($"{network}"), toggled);
 
-    static Toggle Switch(AdsFormat format, Action toggled) => Switch($"{format}", Options.isAdsFormatOn(format), toggled);
+    private static Toggle Switch(AdsFormat format, Action toggled) => Switch($"{format}", Options.isAdsFormatOn(format), toggled);
 
-    static Toggle Switch(string name, bool isOn, Action toggled)
+    private static Toggle Switch(string name, bool isOn, Action toggled)
     {
         var toggle = Kit.Tab(null, Kit.Label(TextStyles.Small, name).Stretched()).Sized(cell);
         toggle.IsOn = isOn;

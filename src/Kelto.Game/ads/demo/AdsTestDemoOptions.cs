@@ -3,7 +3,7 @@ namespace NimbaAdsDemo;
 /// <summary>The test scene's panel of switches, one per network and one per format.</summary>
 public partial class AdsTestDemoOptions : Component
 {
-    static TestDemoDebugOptionManager Options => TestDemoDebugOptionManager.Instance;
+    private static TestDemoDebugOptionManager Options => TestDemoDebugOptionManager.Instance;
 
     public void toggleFb() => Toggle(AdsPlatform.fb_an);
     public void toggleAdmob() => Toggle(AdsPlatform.admob);
@@ -25,19 +25,19 @@ public partial class AdsTestDemoOptions : Component
 
     protected override void OnStarted() => Refresh();
 
-    void Toggle(AdsPlatform network)
+    private void Toggle(AdsPlatform network)
     {
         Options.togglePlatform(network.ToString());
         Refresh();
     }
 
-    void Toggle(AdsFormat format)
+    private void Toggle(AdsFormat format)
     {
         Options.toggleAdsFormat(format);
         Refresh();
     }
 
-    void Refresh()
+    private void Refresh()
     {
         platformStatus.Text = $"Platforms: {Options.availablePlatformsString()}";
         typeStatus.Text = $"AdsFormat: {Options.availableTypesString()}";

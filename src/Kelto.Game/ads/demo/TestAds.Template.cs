@@ -2,13 +2,13 @@ using NimbaAdsHelper;
 
 namespace NimbaAdsDemo;
 
-partial class TestAds
+public partial class TestAds
 {
     // Lower than elsewhere, so that the whole scene fits between the development tools and the banner.
-    const float ButtonHeight = 88;
+    private const float ButtonHeight = 88;
 
-    Label videoState;
-    Label interstitialState;
+    private Label videoState;
+    private Label interstitialState;
 
     protected override Node Build() => DeveloperKit.Stage(
         Kit.Frame(Kit.Ribbon(Kit.Label(TextStyles.Title, "Ads test scene")),
@@ -23,7 +23,7 @@ partial class TestAds
                 DebugButtons.Make(Tone.Red, "Destroy banner", 424, DestroyBanner, ButtonHeight)),
             DebugButtons.Make(Tone.Blue, "Show log", Kit.ContentWidth, ShowLog, ButtonHeight)));
 
-    static Box StateRow(string caption, string name, out Label state) => Kit.Well(height: 64).Holding(
+    private static Box StateRow(string caption, string name, out Label state) => Kit.Well(height: 64).Holding(
         Kit.Label(TextStyles.Body, caption).Docked(Anchor.Left, 32),
         Kit.Label(TextStyles.Body, bool.FalseString).Named(name).Docked(Anchor.Right, -32).As(out state));
 }

@@ -11,26 +11,27 @@ public partial class TestAds : Component
 {
     public const string SceneName = "TestAds";
 
-    const string Place = "demo";
-    const string DestroyReason = "test force destroy";
-    const float StartDelaySeconds = 2;
+    private const string Place = "demo";
+    private const string DestroyReason = "test force destroy";
+    private const float StartDelaySeconds = 2;
 
-    bool _hasDestroy;
+    private bool _hasDestroy;
 
-    static NimbaVideoAdHelper Video => NimbaVideoAdHelper.Instance;
+    private static NimbaVideoAdHelper Video => NimbaVideoAdHelper.Instance;
 
-    static NimbaInterstitialHelper Interstitial => NimbaInterstitialHelper.Instance;
+    private static NimbaInterstitialHelper Interstitial => NimbaInterstitialHelper.Instance;
 
-    static NimbaBannerAdHelper Banner => NimbaBannerAdHelper.Instance;
+    private static NimbaBannerAdHelper Banner => NimbaBannerAdHelper.Instance;
 
-    static TestDemoDebugOptionManager Options => TestDemoDebugOptionManager.Instance;
+    private static TestDemoDebugOptionManager Options => TestDemoDebugOptionManager.Instance;
 
     protected override void OnStarted()
     {
         DebugEventLogManager.EnableDebugLog();
         Banner.AddBannerStatusUpdatingObserver((_, isReady) =>
         {
-            if (isReady && _hasDestroy) Banner.DestroyBanner(Place, DestroyReason);
+            if (isReady && _hasDestroy)
+                Banner.DestroyBanner(Place, DestroyReason);
         });
         Video.AddVideoStatusUpdatingObserver((_, isReady) => videoState.Text = isReady.ToString());
         Interstitial.AddInterstitialStatusUpdatingObserver((_, isReady) => interstitialState.Text = isReady.ToString());
@@ -51,7 +52,8 @@ public partial class TestAds : Component
 
     public static void PlayVideo()
     {
-        if (Video.IsVideoReady(Place, AdsPlacementKey.global)) Video.PlayVideo(Place, AdsPlacementKey.global);
+        if (Video.IsVideoReady(Place, AdsPlacementKey.global))
+            Video.PlayVideo(Place, AdsPlacementKey.global);
     }
 
     public static void PlayInterstitial()
@@ -87,21 +89,23 @@ public partial class TestAds : Component
         return model;
     }
 
-    void startVideo() => StartFormat(AdsFormat.video, "video_ad_demo_config_android_bramlets", Video.StartWithConfigure);
+    private void startVideo() => StartFormat(AdsFormat.video, "video_ad_demo_config_android_bramlets", Video.StartWithConfigure);
 
-    void startInterstitial() =>
+    private void startInterstitial() =>
         StartFormat(AdsFormat.interstitials, "interstital_ad_demo_config_android_bramlets", Interstitial.StartWithConfigure);
 
-    void startBanner() => StartFormat(AdsFormat.banner, "banner_ad_demo_config_android", Banner.StartWithConfigure);
+    private void startBanner() => StartFormat(AdsFormat.banner, "banner_ad_demo_config_android", Banner.StartWithConfigure);
 
-    void StartFormat(AdsFormat format, string fileName, Action<NimbaMonetizationAdsInitializationModel> start)
+    private void StartFormat(AdsFormat format, string fileName, Action<NimbaMonetizationAdsInitializationModel> start)
     {
-        if (!Options.isAdsFormatOn(format)) return;
+        if (!Options.isAdsFormatOn(format))
+            return;
         StartRoutine(CoroutineUtil.DelayAction(StartDelaySeconds, () =>
         {
             var watch = Stopwatch.StartNew();
             start(GetMonetizationAdsInitializationModel(format, fileName));
-            if (format != AdsFormat.banner) Log.Info($"------> {format} init time : {watch.ElapsedMilliseconds}");
+            if (format != AdsFormat.banner)
+                Log.Info($"------> {format} init time : {watch.ElapsedMilliseconds}");
         }));
     }
 }

@@ -2,7 +2,7 @@ using static GameUtil.VexEventLoggerId;
 
 namespace GameUtil;
 
-partial class KeltoVexBehaviorTrackHelper
+public partial class KeltoVexBehaviorTrackHelper
 {
     public void TrackBaseEvent(string name) => Track(name);
 

@@ -5,9 +5,9 @@ namespace GameUtil;
 /// <summary>Turns what the player does into behaviour events that carry the state of the game, and keeps the play time.</summary>
 public sealed partial class KeltoVexBehaviorTrackHelper : Singleton<KeltoVexBehaviorTrackHelper>
 {
-    long start_time;
+    private long start_time;
 
-    long Stretch => TimeUtils.GetCurrentUTSeconds() - start_time;
+    private long Stretch => TimeUtils.GetCurrentUTSeconds() - start_time;
 
     /// <summary>Begins a stretch of play.</summary>
     public void Init() => start_time = TimeUtils.GetCurrentUTSeconds();
@@ -28,13 +28,13 @@ public sealed partial class KeltoVexBehaviorTrackHelper : Singleton<KeltoVexBeha
         _ => null,
     };
 
-    static (double Value, string Unit) Split(double amount)
+    private static (double Value, string Unit) Split(double amount)
     {
         var unit = NumberUnit.GetUnit(ref amount);
         return (amount, unit);
     }
 
-    void Track(string name, Action<VexBehaviorEventModel>? fill = null)
+    private void Track(string name, Action<VexBehaviorEventModel>? fill = null)
     {
         var model = new VexBehaviorEventModel { event_name = name };
         InitEventModel(model);
@@ -42,7 +42,7 @@ public sealed partial class KeltoVexBehaviorTrackHelper : Singleton<KeltoVexBeha
         VexEventTracker.Instance.TrackBehaviorEvent(model);
     }
 
-    void InitEventModel(VexBehaviorEventModel model)
+    private void InitEventModel(VexBehaviorEventModel model)
     {
         var (account, market) = (PlayerState.Account, PlayerState.Market);
         var floors = market.WorkerDataModle.WorkerDataList;

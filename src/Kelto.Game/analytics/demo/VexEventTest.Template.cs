@@ -1,6 +1,6 @@
 namespace VexEventSystem;
 
-partial class VexEventTest
+public partial class VexEventTest
 {
     public KitButton AppLaunchButton, Behavior1Button, Behavior2Button;
     public KitButton NativeAdImpressionButton, NativeAdClickButton, VideoIMPButton, InterstitialIMPButton;
@@ -27,6 +27,6 @@ partial class VexEventTest
             DeveloperKit.Button("Mediation request", out AdSDKMediationRequestButton),
             DeveloperKit.Button("Mediation fill", out AdSDKMediationFillButton)));
 
-    static Node Stream(string name, params IEnumerable<IElement> buttons) =>
+    private static Node Stream(string name, params IEnumerable<IElement> buttons) =>
         Kit.Column(12, Kit.Label(TextStyles.Heading, name), Kit.Grid(2, new(DeveloperKit.HalfWidth, DeveloperKit.ButtonHeight), 20, buttons));
 }

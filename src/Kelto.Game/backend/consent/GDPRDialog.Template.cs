@@ -1,8 +1,8 @@
 namespace Caldren.GDPR;
 
-partial class GDPRDialog
+public partial class GDPRDialog
 {
-    const int SortOrder = 100;
+    private const int SortOrder = 100;
 
     public KitButton PrivacyLink;
     public KitButton ConfirmBtn;

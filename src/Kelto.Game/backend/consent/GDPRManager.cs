@@ -3,7 +3,7 @@ namespace Caldren.GDPR;
 /// <summary>Shows the consent dialog, one at a time. It stores nothing: the caller keeps the answer.</summary>
 public sealed class GDPRManager
 {
-    GDPRDialog? gdprInstance;
+    private GDPRDialog? gdprInstance;
 
     public void Show(string privacyUrl, Action? OnConfirm, Action? OnCancel)
     {

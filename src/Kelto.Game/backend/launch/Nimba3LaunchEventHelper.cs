@@ -24,5 +24,5 @@ public sealed class Nimba3LaunchEventHelper : Singleton<Nimba3LaunchEventHelper>
 
     public void LogMainSceneShow() => Once("LogMainSceneShow")?.Invoke(USERPATH, "path", "main_scene");
 
-    LogLaunchEvent? Once(string key) => EventLogger is not null && OncePerInstall.Passes(key) ? EventLogger : null;
+    private LogLaunchEvent? Once(string key) => EventLogger is not null && OncePerInstall.Passes(key) ? EventLogger : null;
 }

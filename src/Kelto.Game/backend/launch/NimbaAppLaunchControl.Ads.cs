@@ -5,7 +5,7 @@ using VexEventSystem;
 
 namespace NimbaLaunch;
 
-partial class NimbaAppLaunchControl
+public partial class NimbaAppLaunchControl
 {
     /// <summary>Starts videos and interstitials with the configuration at hand; a later one does not restart them.</summary>
     public void startAds()

@@ -12,7 +12,7 @@ public sealed partial class NimbaAppLaunchControl : Singleton<NimbaAppLaunchCont
     public event Action? LoginSuccess;
     public event Action? LoginFailed;
 
-    static NimbaUser User => NimbaUserInfoCache.Instance.CurrentUser;
+    private static NimbaUser User => NimbaUserInfoCache.Instance.CurrentUser;
 
     public void StartLaunch(IAppTracker? tracker)
     {

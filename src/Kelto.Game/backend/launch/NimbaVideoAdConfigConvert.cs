@@ -28,21 +28,21 @@ public static class NimbaVideoAdConfigConvert
         };
     }
 
-    static T Carry<T>(string logPrefix, object section) where T : class, new()
+    private static T Carry<T>(string logPrefix, object section) where T : class, new()
     {
         var text = BackendJson.Write(section);
         Log.Info(logPrefix + Secrets.Mask(text));
         return BackendJson.Read<T>(text) ?? new();
     }
 
-    static NimbaMonetizationAdsPlacementModel globalPacementModel(NimbaVideoPlacementConfig? placement_config) =>
+    private static NimbaMonetizationAdsPlacementModel globalPacementModel(NimbaVideoPlacementConfig? placement_config) =>
         new(NimbaMonetizationAdsPlacementKey.global, placementIdModels(placement_config?.global ?? []));
 
-    static List<NimbaMonetizationAdsPlacementIdModel> placementIdModels(List<string?> list) =>
+    private static List<NimbaMonetizationAdsPlacementIdModel> placementIdModels(List<string?> list) =>
         [.. list.Select(placementIdModel).OfType<NimbaMonetizationAdsPlacementIdModel>()];
 
     // "network#id#cap"; an entry with an unknown network or an unreadable cap is skipped.
-    static NimbaMonetizationAdsPlacementIdModel? placementIdModel(string? entry)
+    private static NimbaMonetizationAdsPlacementIdModel? placementIdModel(string? entry)
     {
         var parts = (entry ?? "").Split('#');
         var network = videoSource(parts[0]);
@@ -53,7 +53,7 @@ public static class NimbaVideoAdConfigConvert
             : null;
     }
 
-    static NimbaMonetizationAdsPlatform videoSource(string name) => name == "facebook"
+    private static NimbaMonetizationAdsPlatform videoSource(string name) => name == "facebook"
         ? NimbaMonetizationAdsPlatform.fb_an
         : Enum.GetValues<NimbaMonetizationAdsPlatform>().FirstOrDefault(
             network => name.Equals(network.ToString(), StringComparison.OrdinalIgnoreCase), NimbaMonetizationAdsPlatform.count);

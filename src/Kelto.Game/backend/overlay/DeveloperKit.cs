@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 /// <summary>Controls for developers' screens, whose words are not localised.</summary>
-static class DeveloperKit
+internal static class DeveloperKit
 {
     public const float HalfWidth = 420;
 

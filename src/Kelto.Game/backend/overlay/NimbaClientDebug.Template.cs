@@ -1,16 +1,16 @@
 namespace NimbaClient;
 
-partial class NimbaClientDebug
+public partial class NimbaClientDebug
 {
-    const int SortOrder = 900;
+    private const int SortOrder = 900;
 
     internal KitButton debugEntrance;
     internal TextField changeGroupNumInputField;
     internal Label userInfoText;
-    Label debugEntranceText;
-    Node debugPage;
-    KitButton changeToM, changeToG, changeToL, deleteUser, adsLog, changeGroupButton;
-    Button close;
+    private Label debugEntranceText;
+    private Node debugPage;
+    private KitButton changeToM, changeToG, changeToL, deleteUser, adsLog, changeGroupButton;
+    private Button close;
 
     protected override Node Build() => new Canvas(SortOrder).Named(nameof(NimbaClientDebug)).Holding(
         Kit.Button(Tone.Violet, Kit.Label(TextStyles.Small, "Debug").Stretched().As(out debugEntranceText))

@@ -8,16 +8,16 @@ namespace NimbaClient;
 [Template(nameof(NimbaClientDebug))]
 public sealed partial class NimbaClientDebug : Component
 {
-    const int SecretFingers = 3;
-    const int SecretTaps = 12;
-    const double FrameRateSeconds = 0.8;
-    const int ShownHostLength = 20;
+    private const int SecretFingers = 3;
+    private const int SecretTaps = 12;
+    private const double FrameRateSeconds = 0.8;
+    private const int ShownHostLength = 20;
 
-    bool enable;
-    double lastFrameRateUpdateTime;
-    int framesSinceLastFrameRateUpdate;
+    private bool enable;
+    private double lastFrameRateUpdateTime;
+    private int framesSinceLastFrameRateUpdate;
 
-    static NimbaUser User => NimbaUserInfoCache.Instance.CurrentUser;
+    private static NimbaUser User => NimbaUserInfoCache.Instance.CurrentUser;
 
     public static void AttachDebug(bool enable) => Scene.Add(new NimbaClientDebug { enable = enable });
 
@@ -61,28 +61,28 @@ public sealed partial class NimbaClientDebug : Component
         framesSinceLastFrameRateUpdate = 0;
     }
 
-    static bool HasTappedEnough(int finger)
+    private static bool HasTappedEnough(int finger)
     {
         var taps = Input.GetTouch(finger).TapCount;
         Log.Info("touch " + taps);
         return taps == SecretTaps;
     }
 
-    static void Bind(Button button, string logLine, Action action) => button.Clicked += () =>
+    private static void Bind(Button button, string logLine, Action action) => button.Clicked += () =>
     {
         Log.Info(logLine);
         action();
     };
 
-    void OpenPage()
+    private void OpenPage()
     {
         debugPage.IsActive = true;
         updateUserInfo();
     }
 
-    void ClosePage() => debugPage.IsActive = false;
+    private void ClosePage() => debugPage.IsActive = false;
 
-    void updateUserInfo(string? appendix = null)
+    private void updateUserInfo(string? appendix = null)
     {
         string[] lines =
         [
@@ -97,7 +97,7 @@ public sealed partial class NimbaClientDebug : Component
         userInfoText.Text = string.Concat(lines.Select(line => line + "\n"));
     }
 
-    void ChangeUserType(string target)
+    private void ChangeUserType(string target)
     {
         if (User.ut == target)
         {
@@ -114,20 +114,20 @@ public sealed partial class NimbaClientDebug : Component
         }
     }
 
-    void DeleteUser()
+    private void DeleteUser()
     {
         NimbaUserInfoCache.Instance.DeleteUserFromDevice();
         updateUserInfo("User Delete, Please Reset things like IDFA");
     }
 
-    void OpenAdsLog()
+    private void OpenAdsLog()
     {
         if (OptionalComponents.Create(nameof(DebugEventLogController)) is Component console)
             Scene.Add(console);
         ClosePage();
     }
 
-    void ChangeGroup()
+    private void ChangeGroup()
     {
         if (changeGroupNumInputField.Text is not ("1" or "2" or "3" or "4"))
             return;
@@ -140,5 +140,5 @@ public sealed partial class NimbaClientDebug : Component
         }, error => updateUserInfo(Failure(group, error)));
     }
 
-    static string Failure(string target, NetworkError error) => Secrets.Mask($"Change->{target} fail:{error}");
+    private static string Failure(string target, NetworkError error) => Secrets.Mask($"Change->{target} fail:{error}");
 }

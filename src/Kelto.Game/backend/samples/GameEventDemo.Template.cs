@@ -1,9 +1,9 @@
 namespace ClientDemo;
 
-partial class GameEventDemo
+public partial class GameEventDemo
 {
     internal TextField scoreField, vipField;
-    KitButton scoreButton, leaderBoardButton, eventButton, vipButton;
+    private KitButton scoreButton, leaderBoardButton, eventButton, vipButton;
 
     protected override Node Build() => DeveloperKit.Screen("Game event demo", "The backend's replies are written to the log.",
         Kit.Row(20,

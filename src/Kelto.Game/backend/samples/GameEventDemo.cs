@@ -8,7 +8,7 @@ namespace ClientDemo;
 [Template(Scene.TemplateRoot + nameof(GameEventDemo))]
 public sealed partial class GameEventDemo : Component
 {
-    static string TestEvent => App.Settings.Get("samples.eventId") ?? "test_event";
+    private static string TestEvent => App.Settings.Get("samples.eventId") ?? "test_event";
 
     public static string GenerateRandomString(int length) => DeviceCommonInfoEditor.GenerateRandomString(length);
 
@@ -21,21 +21,21 @@ public sealed partial class GameEventDemo : Component
         vipButton.Clicked += TriggerVIP;
     }
 
-    static RequestSuccess<object> Logged(string operation) =>
+    private static RequestSuccess<object> Logged(string operation) =>
         reply => Log.Info($"[ClientDemo] : {operation} -> {Secrets.Mask(BackendJson.Write(reply))}");
 
-    static void LogFailure(NetworkError error) => Log.Info(Secrets.Mask("=======Failed: " + error));
+    private static void LogFailure(NetworkError error) => Log.Info(Secrets.Mask("=======Failed: " + error));
 
-    void ReportScoreAsNewUser()
+    private void ReportScoreAsNewUser()
     {
         NimbaUserInfoCache.Instance.DeleteUserFromDevice();
         Client.Login(_ => ReportScore(), LogFailure);
     }
 
-    void ReportScore() =>
+    private void ReportScore() =>
         Client.UpdateUserScoreInGameEvent(TestEvent, scoreField.Text, "0", Logged("UpdateUserScoreInGameEvent"), LogFailure);
 
-    void TriggerVIP()
+    private void TriggerVIP()
     {
         if (int.TryParse(vipField.Text, out var level))
             Client.UpdateCurrentUserVIPState(level, Logged("TriggerVIP"), LogFailure);

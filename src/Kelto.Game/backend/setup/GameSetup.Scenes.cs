@@ -3,9 +3,9 @@ using NimbaLaunch;
 
 namespace NimbaGameSetup;
 
-partial class GameSetup
+public partial class GameSetup
 {
-    static readonly RunLocal<Action<string, bool>?> sceneHandler = new(() => null);
+    private static readonly RunLocal<Action<string, bool>?> sceneHandler = new(() => null);
 
     /// <summary>When set, is told the chosen scene and whether the login worked, and no scene is loaded.</summary>
     public static Action<string, bool>? WillIntoMainScene
@@ -18,7 +18,7 @@ partial class GameSetup
         }
     }
 
-    static void bindLoginHandlerForLaunch()
+    private static void bindLoginHandlerForLaunch()
     {
         var launch = NimbaAppLaunchControl.Instance;
         launch.LoginSuccess += switchSceneWhenConfigChangedIfNeeded;
@@ -26,7 +26,7 @@ partial class GameSetup
         launch.LoginFailed += () => loadScene(appConfig.GoodSceneName ?? "", loginSuccess: false);
     }
 
-    static void switchSceneWhenConfigChangedIfNeeded()
+    private static void switchSceneWhenConfigChangedIfNeeded()
     {
         if (NimbaConfigCache.Instance.RemoteConfig?.switchers_config is not { } switches)
             return;
@@ -39,16 +39,16 @@ partial class GameSetup
             loadScene(scene);
     }
 
-    static bool shouldShowMoneyScene(NimbaSwitcherConfig switches) =>
+    private static bool shouldShowMoneyScene(NimbaSwitcherConfig switches) =>
         !string.IsNullOrEmpty(appConfig.MoneySceneName) && switches.special_home is not { enable: true };
 
-    static bool shouldLoadHarmlessScene(NimbaSwitcherConfig switches) =>
+    private static bool shouldLoadHarmlessScene(NimbaSwitcherConfig switches) =>
         !string.IsNullOrEmpty(appConfig.HarmlessSceneName) && switches.harmless_style is { enable: true };
 
-    static bool shouldLoadGoodScene(NimbaSwitcherConfig switches) =>
+    private static bool shouldLoadGoodScene(NimbaSwitcherConfig switches) =>
         switches is { special_home.enable: true, harmless_style: not { enable: true } };
 
-    static void loadScene(string name, bool loginSuccess = true)
+    private static void loadScene(string name, bool loginSuccess = true)
     {
         if (WillIntoMainScene is { } handler)
             handler(name, loginSuccess);

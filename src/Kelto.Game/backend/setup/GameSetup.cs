@@ -11,7 +11,7 @@ namespace NimbaGameSetup;
 /// <summary>Starts the backend client, analytics and the login, once per run. Any first use of it does so.</summary>
 public static partial class GameSetup
 {
-    static readonly RunLocal<GameSetupConfig?> appConfigBackup = new(() => null);
+    private static readonly RunLocal<GameSetupConfig?> appConfigBackup = new(() => null);
 
     public static GameSetupConfig appConfig => appConfigBackup.Value ?? Start(GameSetupDefaultConfig.Load());
 
@@ -43,21 +43,21 @@ public static partial class GameSetup
         return config;
     }
 
-    static void configDebugMode()
+    private static void configDebugMode()
     {
         Log.Enabled = InDebugMode;
         NimbaClientDebug.AttachDebug(InDebugMode);
     }
 
-    static void configClient() => Client.SetClientName(appConfig.ClientName);
+    private static void configClient() => Client.SetClientName(appConfig.ClientName);
 
-    static void configAdsSource()
+    private static void configAdsSource()
     {
         if (appConfig.NimbaNativeAdsBuilder is { } builder)
             NimbaNativeAdHelper.Instance.InitializeBuilder(builder);
     }
 
-    static void configEventLoggers()
+    private static void configEventLoggers()
     {
         if (appConfig.IOSEventLoggerType)
             EventLogger.Instance.AddEventLogger<IOSEventLogger>();
@@ -70,20 +70,20 @@ public static partial class GameSetup
         configVexEventTrack();
     }
 
-    static void configVexEventTrack()
+    private static void configVexEventTrack()
     {
         VexEventTracker.Instance.InitVexEvent(appConfig.ClientName, NimbaDeviceCommonInfoFetcher.UmengChannelString());
         VexEventTracker.Instance.ConfigUserId(NimbaUserInfoCache.Instance.CurrentUser.user_id);
     }
 
-    static void buildMessageBus()
+    private static void buildMessageBus()
     {
         MessageConnectClient.Instance.ConnectWithCClient();
         NimbaConfigCache.Instance.RegisterAsAnObserverToReceiveNativeConfig();
         NimbaUserInfoCache.Instance.RegisterAsAnObserveToReceiveNativeUser();
     }
 
-    static void startLaunchProcessIfNeeded()
+    private static void startLaunchProcessIfNeeded()
     {
         if (!appConfig.ShouldStartIndependently)
         {
@@ -100,7 +100,7 @@ public static partial class GameSetup
         MonetizationAppsFlyerManager.Instance.Init(appConfig.AppsFlyerKey ?? "", appConfig.AppsFlyerIOSAppID);
     }
 
-    static void attachFabric()
+    private static void attachFabric()
     {
         foreach (var name in (string[])[nameof(FabricInit), nameof(CrashlyticsInit)])
         {
@@ -109,11 +109,11 @@ public static partial class GameSetup
         }
     }
 
-    static void initFacebook()
+    private static void initFacebook()
     {
         if (OptionalComponents.Create(OptionalComponents.FacebookInit, appConfig.FacebookId ?? "") is { } initialiser)
             Log.Info("fbinit create : " + initialiser);
     }
 
-    static IAppTracker? buildAppTracker() => OptionalComponents.Create(OptionalComponents.AppsFlyerTracker) as IAppTracker;
+    private static IAppTracker? buildAppTracker() => OptionalComponents.Create(OptionalComponents.AppsFlyerTracker) as IAppTracker;
 }

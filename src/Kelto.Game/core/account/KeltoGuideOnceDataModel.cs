@@ -24,7 +24,9 @@ public sealed class KeltoGuideOnceDataModel : KeltoSaveableData
         // An interrupted merge tutorial starts again.
         if (GetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE) == GuideState.Complete
             && GetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_ACTIVE_MERGE) != GuideState.Complete)
+        {
             SetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE, GuideState.NotStart);
+        }
     }
 
     protected override void Bind(SaveSlots slots)

@@ -3,7 +3,7 @@ using static KeltoModel.KeltoWorkerDataModel;
 namespace KeltoGameData;
 
 // Floors count from 0 here, and item levels from 1.
-partial class KeltoUserDataController
+public partial class KeltoUserDataController
 {
     /// <summary>Gives the floor index, the slot, its level, and whether a view may show that level at once.</summary>
     public event Action<int, int, int, bool>? OnMergeItemLevelChanged;

@@ -3,7 +3,7 @@ using NimbaClient;
 namespace KeltoGameData;
 
 // The rules that decide when the bus and the speed boosts are offered for a video. Their limits are configured remotely.
-partial class KeltoUserDataController
+public partial class KeltoUserDataController
 {
     public const int BoostWorkerMultiple = 5;
     public const int VipCustomerDuration = 10;

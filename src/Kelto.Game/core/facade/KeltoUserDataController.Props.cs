@@ -2,7 +2,7 @@ using KeltoRoot;
 
 namespace KeltoGameData;
 
-partial class KeltoUserDataController
+public partial class KeltoUserDataController
 {
     public event Action<TypeOfProp>? OnUseOutProp;
     public event Action<TypeOfProp>? OnAddNewNotUsedProp;

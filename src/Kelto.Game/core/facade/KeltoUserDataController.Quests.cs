@@ -1,6 +1,6 @@
 namespace KeltoGameData;
 
-partial class KeltoUserDataController
+public partial class KeltoUserDataController
 {
     private const float QuestArrowDelay = 0.1f;
 

@@ -1,6 +1,6 @@
 namespace KeltoGameData;
 
-partial class KeltoUserDataController
+public partial class KeltoUserDataController
 {
     public event Action? OnPurchaseCashSkillPoint;
 

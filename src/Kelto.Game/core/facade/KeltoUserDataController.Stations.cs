@@ -1,7 +1,7 @@
 namespace KeltoGameData;
 
 // A layer is a floor counted from 1; a floor index counts from 0.
-partial class KeltoUserDataController
+public partial class KeltoUserDataController
 {
     /// <summary>Gives the layer, the old level and the new level.</summary>
     public event Action<int, int, int>? OnWorkerUpgrade;

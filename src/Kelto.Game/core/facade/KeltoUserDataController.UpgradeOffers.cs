@@ -1,7 +1,7 @@
 namespace KeltoGameData;
 
 // The rules that decide when an elevator or shop upgrade is offered for a video. An offer needs a button listening for it.
-partial class KeltoUserDataController
+public partial class KeltoUserDataController
 {
     private const int LevelsPerUpgradeOffer = 20;
 

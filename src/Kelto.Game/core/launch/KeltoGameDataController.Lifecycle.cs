@@ -1,6 +1,6 @@
 namespace KeltoGameData;
 
-partial class KeltoGameDataController
+public partial class KeltoGameDataController
 {
     // A desktop process can die without the pause a phone gives an app before it kills it.
     private const double SavingInterval = 60;

@@ -1,6 +1,6 @@
 namespace KeltoGameData;
 
-partial class KeltoGameDataController
+public partial class KeltoGameDataController
 {
     /// <summary>Loads the market that <see cref="KeltoUserDataController.ChangeMarketIndex"/> has made current.</summary>
     public void ReinitUserData()

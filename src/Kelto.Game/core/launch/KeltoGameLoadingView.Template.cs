@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 [View(KeltoViewPrefabName.KELTO_GAMELOADINGVIEW)]
-partial class KeltoGameLoadingView
+public partial class KeltoGameLoadingView
 {
     private Label m_TxtTip;
 

@@ -6,7 +6,7 @@ using UlmRoot;
 
 namespace KeltoView;
 
-partial class KeltoLoadingView
+public partial class KeltoLoadingView
 {
     private const double SdkStartDelay = 1;
     private const double HandOverDelay = 2;

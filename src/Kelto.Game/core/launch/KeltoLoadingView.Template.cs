@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoLoadingView
+public partial class KeltoLoadingView
 {
     private Node m_ContainerObj;
     private Node m_LoadingView;

@@ -1,6 +1,6 @@
 namespace KeltoModel;
 
-partial class KeltoManagerData
+public partial class KeltoManagerData
 {
     // Game time: skills wait while the tutorial freezes the market.
     private readonly Ticker ticker = new(realTime: false);

@@ -2,7 +2,7 @@ using static KeltoConstKey.KeltoGuideOnceItemKey;
 
 namespace KeltoModel;
 
-partial class KeltoWorkerDataModel
+public partial class KeltoWorkerDataModel
 {
     public const int MergeRecordSlot = 0;
     public const int MergeActiveSlot = 1;

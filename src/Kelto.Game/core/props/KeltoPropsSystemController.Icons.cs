@@ -1,6 +1,6 @@
 namespace KeltoRoot;
 
-partial class KeltoPropsSystemController
+public partial class KeltoPropsSystemController
 {
     private const int Hour = 3600;
     private const int Day = 24 * Hour;

@@ -1,6 +1,6 @@
 namespace KeltoRoot;
 
-partial class KeltoPropsSystemController
+public partial class KeltoPropsSystemController
 {
     /// <summary>Offers to use a prop that the player has just got, now or later.</summary>
     public void ShowUsePropView(TypeOfProp type, int usetime, Sprite? icon, Action? onClickUse)

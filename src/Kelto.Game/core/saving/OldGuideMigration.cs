@@ -45,7 +45,9 @@ internal static class OldGuideMigration
 
         if (oldStates.GetGuidState(KELTO_GUIDE_KEY_FIRST_UNLOCK_WORKER) != GuideState.NotStart
             && states.GetGuidState(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO_USEPROP) != GuideState.Complete)
+        {
             Complete(StepsOfTheOldTutorial);
+        }
 
         if (states.GetGuidState(KELTO_GUIDE_KEY_FIRST_REWARD_COLLECT) == GuideState.Complete)
             Complete(StepsBeforeTheFirstReward);

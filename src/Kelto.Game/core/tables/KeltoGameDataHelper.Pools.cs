@@ -1,6 +1,6 @@
 namespace KeltoGameData;
 
-partial class KeltoGameDataHelper
+public partial class KeltoGameDataHelper
 {
     private const int CustomerLooks = 5;
 

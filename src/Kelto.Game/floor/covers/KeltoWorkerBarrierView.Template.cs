@@ -2,7 +2,7 @@ using static KeltoView.MarketArt;
 
 namespace KeltoView;
 
-partial class KeltoWorkerBarrierView
+public partial class KeltoWorkerBarrierView
 {
     internal Node m_LockObj, m_UnlockingObj, m_UnlockedObj;
     internal Button m_ReadyUnlockBtn, m_VideoBtn, m_DiamondBtn, m_UnlockBtn;

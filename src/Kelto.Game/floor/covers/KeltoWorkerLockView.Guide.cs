@@ -4,7 +4,7 @@ using static KeltoConstKey.KeltoGuideOnceItemKey;
 namespace KeltoView;
 
 // What buying the first few floors sets off: tutorial steps, the request for a rating, and prestige.
-partial class KeltoWorkerLockView
+public partial class KeltoWorkerLockView
 {
     private const int RatingFloor = 3;
     private const int PrestigeFloor = 4;

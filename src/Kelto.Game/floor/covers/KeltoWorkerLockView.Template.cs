@@ -2,7 +2,7 @@ using Row = KeltoView.MarketLayout.Row;
 
 namespace KeltoView;
 
-partial class KeltoWorkerLockView
+public partial class KeltoWorkerLockView
 {
     private const float ButtonOffset = 149;
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoElevator
+public partial class KeltoElevator
 {
     internal KeltoElevatorObject mElevatorObject;
     internal Label m_CurrentAmountText;

@@ -3,7 +3,7 @@ using static KeltoConstKey.KeltoGuideItemKey;
 namespace KeltoView;
 
 // The elevator's part in the tutorial.
-partial class KeltoElevatorView
+public partial class KeltoElevatorView
 {
     private const int OverfullLoads = 10;
 

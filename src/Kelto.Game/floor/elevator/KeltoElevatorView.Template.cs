@@ -2,7 +2,7 @@ using static KeltoView.MarketLayout;
 
 namespace KeltoView;
 
-partial class KeltoElevatorView
+public partial class KeltoElevatorView
 {
     internal KeltoElevator m_Elevator;
     internal ElevatorManagerButton m_ManagerButton;

@@ -15,9 +15,13 @@ public sealed class WorkerManagerButton() : KeltoManagerButton(ManagerType.Worke
         base.OnStarted();
         InitManagerImage();
         if (!CanShowManager())
+        {
             Listen(() => Tutorial.OnSecond100CashEarned += InitManagerImage,
                 () => Tutorial.OnSecond100CashEarned -= InitManagerImage);
+        }
         else if (CurrentLayer == 1)
+        {
             Tutorial.Second100CashStart();
+        }
     }
 }

@@ -4,7 +4,7 @@ using static KeltoConstKey.KeltoGuideOnceItemKey;
 namespace KeltoView;
 
 // A floor's part in the tutorial, and its hints.
-partial class KeltoWorkerView
+public partial class KeltoWorkerView
 {
     private const float GuideDelay = 1;
 

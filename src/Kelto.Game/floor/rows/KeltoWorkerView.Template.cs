@@ -4,7 +4,7 @@ using Row = KeltoView.MarketLayout.Row;
 
 namespace KeltoView;
 
-partial class KeltoWorkerView
+public partial class KeltoWorkerView
 {
     public KeltoGoodsStoragePlace _GoodsStoragePlace;
     public KeltoWorkerLockView _WorkerLockView;

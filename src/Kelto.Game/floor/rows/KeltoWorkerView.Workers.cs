@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 // The figures of a floor, and when they start.
-partial class KeltoWorkerView
+public partial class KeltoWorkerView
 {
     /// <summary>The seconds between the starts of a floor's figures.</summary>
     public const float WORKERWORKDELAY = 0.3f;

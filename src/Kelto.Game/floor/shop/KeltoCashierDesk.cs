@@ -46,7 +46,9 @@ public sealed class KeltoCashierDesk : Component
             || (Vip.times != NoLimit && offers.VipAdsShowTimes > Vip.times)
             || (offers.VipAdsShowLastTime != 0 && now - offers.VipAdsShowLastTime <= Vip.cooldown)
             || User.HasVipAds)
+        {
             return false;
+        }
 
         if (offers.VipAdsShowLastTime == 0)
             offers.VipAdsShowLastTime = now;

@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 // From the shelf through the queue to the exit. Only a customer with goods ever queues.
-partial class KeltoCustomer
+public partial class KeltoCustomer
 {
     private const double ShortestBarSeconds = 0.5;
     private const float FadeDistance = 50;
@@ -129,7 +129,9 @@ partial class KeltoCustomer
         if (State is CustomerState.GoToTail or CustomerState.GoToAccount
             && PlaceInQueue < 0
             && Node.SiblingIndex > other.Node.SiblingIndex)
+        {
             GoToTail(EndOfQueue);
+        }
     }
 
     /// <summary>Someone has left that place of the queue, so all behind it move up.</summary>

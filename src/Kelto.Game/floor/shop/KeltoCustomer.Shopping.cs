@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 // From the street to the shelf.
-partial class KeltoCustomer
+public partial class KeltoCustomer
 {
     public void EnterMarket()
     {

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoCustomer
+public partial class KeltoCustomer
 {
     /// <summary>Also the pitch of the queue, which holds five between the shelf and the till.</summary>
     public const float Width = 196;

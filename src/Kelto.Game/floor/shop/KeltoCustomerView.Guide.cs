@@ -3,7 +3,7 @@ using static KeltoConstKey.KeltoGuideItemKey;
 namespace KeltoView;
 
 // The shop's part in the tutorial.
-partial class KeltoCustomerView
+public partial class KeltoCustomerView
 {
     /// <summary>Points at the till when a customer waits for a tap; otherwise the question goes on to the elevator.</summary>
     public bool ShowCustomerGuide()

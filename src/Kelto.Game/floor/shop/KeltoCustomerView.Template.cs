@@ -2,7 +2,7 @@ using static KeltoView.MarketLayout;
 
 namespace KeltoView;
 
-partial class KeltoCustomerView
+public partial class KeltoCustomerView
 {
     internal KeltoGoodsStoragePlace m_GoodsStoragePlace;
     internal KeltoCashierDesk m_CashierDesk;

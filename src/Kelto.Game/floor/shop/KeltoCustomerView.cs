@@ -180,7 +180,10 @@ public sealed partial class KeltoCustomerView : StationView
 
         if (WaitingQueue.Find(customer => customer.State is CustomerState.Waiting or CustomerState.Accounting) is { } first
             && IsWaiting(first))
+        {
             first.DoWorking();
+        }
+
         CompleteGuideIcon();
     }
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoWorker
+public partial class KeltoWorker
 {
     private const float Pitch = 140;
 

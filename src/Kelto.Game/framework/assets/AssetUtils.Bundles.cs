@@ -3,7 +3,7 @@ namespace GameUtil;
 public delegate void AssetUtilsAction(bool success);
 
 // A registry of bundles whose assets are found by name alone.
-partial class AssetUtils
+public partial class AssetUtils
 {
     private static readonly RunLocal<AssetUtils?> _instance = new();
 

@@ -1,6 +1,6 @@
 namespace GameUtil;
 
-partial class DebugGUI
+public partial class DebugGUI
 {
     private const float RowWidth = 950;
 

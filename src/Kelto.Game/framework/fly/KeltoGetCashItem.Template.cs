@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoGetCashItem
+public partial class KeltoGetCashItem
 {
     private Image m_ImgCash;
     private Label m_TxtCash;

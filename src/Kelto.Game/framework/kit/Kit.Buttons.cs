@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class Kit
+public partial class Kit
 {
     // What is on a button is centred on its face, clear of the rim and above the lip.
     private static readonly Insets buttonFace = new(18, 8, 18, 18);

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class Kit
+public partial class Kit
 {
     private const float CounterHeight = 72;
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class Kit
+public partial class Kit
 {
     /// <summary>A raised panel, cream unless said otherwise.</summary>
     public static Slab Panel(Tone? tone = null, float radius = 48) => new(tone ?? Tone.Cream, radius) { Lip = 20 };

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class Kit
+public partial class Kit
 {
     public const float PopupWidth = 960;
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class Kit
+public partial class Kit
 {
     /// <summary>A framed violet ground across a popup, on which a picture shines. What overhangs it is cut off.</summary>
     public static Box Stage(float height, params IEnumerable<IElement> children) =>

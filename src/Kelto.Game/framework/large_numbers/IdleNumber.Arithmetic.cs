@@ -1,6 +1,6 @@
 namespace GameUtil;
 
-partial class IdleNumber
+public partial class IdleNumber
 {
     /// <summary>An operand that is more digits shorter than this is too small to count in a sum or a difference.</summary>
     public const int NUMBER_LENGTH_MAX_DIFF = 5;

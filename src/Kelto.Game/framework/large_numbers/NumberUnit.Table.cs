@@ -2,7 +2,7 @@ using static System.Globalization.CultureInfo;
 
 namespace GameUtil;
 
-partial class NumberUnit
+public partial class NumberUnit
 {
     private const string UnitTable = "CSVTable/Units";
 

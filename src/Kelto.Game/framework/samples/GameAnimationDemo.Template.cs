@@ -1,6 +1,6 @@
 namespace GameUtil;
 
-partial class GameAnimationDemo
+public partial class GameAnimationDemo
 {
     private GameAnimationThanslator animationThanslator;
 

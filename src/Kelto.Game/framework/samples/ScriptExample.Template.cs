@@ -1,6 +1,6 @@
 namespace GameUtil;
 
-partial class ScriptExample
+public partial class ScriptExample
 {
     private KitButton m_BtnCancel, crashButton;
 

@@ -1,6 +1,6 @@
 namespace GameUtil;
 
-partial class ViewStacks
+internal partial class ViewStacks
 {
     public void CloseView(int distance)
     {

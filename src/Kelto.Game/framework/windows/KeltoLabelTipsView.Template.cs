@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoLabelTipsView
+public partial class KeltoLabelTipsView
 {
     private Label m_TxtTips;
     private UIViewTween m_ViewTween;

@@ -1,7 +1,7 @@
 namespace GameUtil;
 
 // Where the content lies in the viewport.
-partial class PinchableScrollRect
+public partial class PinchableScrollRect
 {
     private const float Slack = 0.01f;
 

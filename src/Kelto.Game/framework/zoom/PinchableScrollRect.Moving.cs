@@ -1,7 +1,7 @@
 namespace GameUtil;
 
 // Dragging, coasting and springing back.
-partial class PinchableScrollRect
+public partial class PinchableScrollRect
 {
     private const float RestingSpeed = 1;
     private const float RubberStiffness = 0.55f;

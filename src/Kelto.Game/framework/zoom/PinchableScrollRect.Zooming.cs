@@ -1,7 +1,7 @@
 namespace GameUtil;
 
 // Every zoom first moves the content's pivot under the fingers or the mouse, so that this point stays where it is.
-partial class PinchableScrollRect
+public partial class PinchableScrollRect
 {
     private const float _minZoom = 1;
     private const float _maxZoom = 2.2f;

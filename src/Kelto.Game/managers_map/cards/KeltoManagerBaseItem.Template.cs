@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoManagerBaseItem
+public partial class KeltoManagerBaseItem
 {
     /// <summary>A card with the gap under it.</summary>
     public const float Height = 273;

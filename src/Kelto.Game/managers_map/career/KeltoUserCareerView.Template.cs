@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoUserCareerView
+public partial class KeltoUserCareerView
 {
     private readonly ToggleGroup tabs = new();
 

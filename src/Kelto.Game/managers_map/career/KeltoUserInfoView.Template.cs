@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoUserInfoView
+public partial class KeltoUserInfoView
 {
     private readonly Label[] m_AreaCashNumTxts = new Label[World.AreaCount];
     private readonly Image[] m_CashIconImgs = new Image[World.AreaCount];

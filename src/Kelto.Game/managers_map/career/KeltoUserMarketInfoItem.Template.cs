@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoUserMarketInfoItem
+public partial class KeltoUserMarketInfoItem
 {
     private Node m_LockObj, m_UnlockObj;
     private Image m_IconImg, m_CashImg, m_Star;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMapCityCollectItem
+public partial class KeltoMapCityCollectItem
 {
     private Image m_ImgIcon, m_ImgBoost, m_cashIconImg;
     private Label m_TxtCityName, m_TxtBoostTime, m_TxtIdleCash;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMapMainlandItem
+public partial class KeltoMapMainlandItem
 {
     private const float ShortHeight = 696;
     private const float TallHeight = 920;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoManagerItem
+public partial class KeltoManagerItem
 {
     internal KitButton m_BtnAssigned, m_BtnDelete;
 

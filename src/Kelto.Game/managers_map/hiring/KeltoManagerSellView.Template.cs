@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoManagerSellView
+public partial class KeltoManagerSellView
 {
     internal KitButton m_BtnSellHalf, m_BtnSell;
     private KeltoManagerBaseItem mManagerBaseItem;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoManagerTipsView
+public partial class KeltoManagerTipsView
 {
     internal KitButton m_BtnAssign;
 

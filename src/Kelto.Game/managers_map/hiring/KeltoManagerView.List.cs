@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 // The waiting managers. A long list is split into one tab per skill.
-partial class KeltoManagerView
+public partial class KeltoManagerView
 {
     private const int MostWithoutTabs = 9;
     private const float GapUnderTabs = 24;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoManagerView
+public partial class KeltoManagerView
 {
     private const int TabCount = 5;
 

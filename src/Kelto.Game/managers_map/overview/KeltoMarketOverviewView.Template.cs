@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMarketOverviewView
+public partial class KeltoMarketOverviewView
 {
     internal KitButton m_BtnActiveAll;
     internal KeltoWorkerOverview m_Floors;

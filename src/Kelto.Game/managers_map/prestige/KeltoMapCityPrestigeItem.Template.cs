@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMapCityPrestigeItem
+public partial class KeltoMapCityPrestigeItem
 {
     internal KitButton m_BtnPrestige;
     private Image m_ImgIcon, m_cashIconImg, m_ImgPrestige, m_Star;

@@ -17,7 +17,9 @@ public sealed class KeltoPrestigeArrowAnim : Component
     {
         var lit = arrows[step++ % arrows.Length];
         foreach (var arrow in arrows)
+        {
             arrow.Sprite =
                 Kit.Sprite(arrow == lit ? "kt_prestige_arrow_o" : "kt_prestige_arrow_n", SpriteLoadHelper.Atl_PrestigeView);
+        }
     }
 }

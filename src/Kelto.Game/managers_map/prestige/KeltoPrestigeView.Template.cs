@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoPrestigeView
+public partial class KeltoPrestigeView
 {
     internal Button m_BackBtn;
     internal KitButton m_PrestigeBtn;

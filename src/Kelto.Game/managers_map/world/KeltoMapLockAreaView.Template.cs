@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMapLockAreaView
+public partial class KeltoMapLockAreaView
 {
     // As shares of the land's size, from its centre.
     private static readonly Vector2[] Clouds =

@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 // The selected market shows its way in; the other owned ones show their waiting cash.
-partial class KeltoMapMarketView
+public partial class KeltoMapMarketView
 {
     public const float BuildingScale = 0.8f;
 

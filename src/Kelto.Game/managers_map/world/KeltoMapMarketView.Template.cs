@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMapMarketView
+public partial class KeltoMapMarketView
 {
     internal Button m_BtnClick, m_BtnPrice, m_BtnChange;
     internal Label m_TxtCash, m_TxtCost, m_TxtName, m_TxtFactor;

@@ -3,7 +3,7 @@ using static KeltoConstKey.KeltoGuideOnceItemKey;
 namespace KeltoView;
 
 // The tutorial's four steps on the map. A market is put in the spotlight by drawing it after a dark veil.
-partial class KeltoMapView
+public partial class KeltoMapView
 {
     private const float NewLandFlightSeconds = 1;
 

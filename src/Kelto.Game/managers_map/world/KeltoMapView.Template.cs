@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMapView
+public partial class KeltoMapView
 {
     internal readonly KeltoMapMarketView[] m_CityList =
         [.. Enumerable.Range(1, KeltoGameDataController.MarketCount).Select(market => new KeltoMapMarketView(market))];

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoGameTopView
+public partial class KeltoGameTopView
 {
     private const float IconSize = 80;
     private const float PlaceholderSize = 74;

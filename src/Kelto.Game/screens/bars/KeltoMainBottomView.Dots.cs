@@ -2,7 +2,7 @@ using static KeltoGameData.PlayerState;
 
 namespace KeltoView;
 
-partial class KeltoMainBottomView
+public partial class KeltoMainBottomView
 {
     // Each of these reasons lights the map's dot only once in the life of a bar.
     private bool mIsShowResearchTip, mIsShowUnlockMarketTip;

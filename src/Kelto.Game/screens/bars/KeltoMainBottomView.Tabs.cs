@@ -3,7 +3,7 @@ using static KeltoConstKey.KeltoViewPrefabName;
 
 namespace KeltoView;
 
-partial class KeltoMainBottomView
+public partial class KeltoMainBottomView
 {
     public void OnStoreClick()
     {

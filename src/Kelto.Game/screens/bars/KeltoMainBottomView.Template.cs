@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMainBottomView
+public partial class KeltoMainBottomView
 {
     private const float IconY = 22;
 

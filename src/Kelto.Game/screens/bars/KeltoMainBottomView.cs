@@ -61,17 +61,28 @@ public sealed partial class KeltoMainBottomView : Component
         if (!ShowAfter(m_ManagersTog, KeltoGuideItemKey.KELTO_GUIDE_KEY_FOURTH_100_Cash))
             Guide.showManagerOverviewButton = OnUnlockManager;
         if (!ShowAfter(m_StoreTog, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO))
+        {
             Listen(() => Guide.OnSecondWorkLayerFinishWork += OnUnlockStore,
                 () => Guide.OnSecondWorkLayerFinishWork -= OnUnlockStore);
+        }
+
         if (!ShowAfter(m_PropsTog,
                 KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO_USEPROP))
+        {
             Listen(() => Guide.OnBuyFisrtIncomeTool += OnUnlockProps, () => Guide.OnBuyFisrtIncomeTool -= OnUnlockProps);
+        }
+
         if (!ShowAfter(m_BoostTog, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE))
+        {
             Listen(() => Guide.OnThirdWorkLayerFinishWork += OnUnlockBoost,
                 () => Guide.OnThirdWorkLayerFinishWork -= OnUnlockBoost);
+        }
+
         if (!ShowAfter(m_MapTog, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR))
+        {
             Listen(() => Guide.OnFourthWorkLayerFinishWork += OnUnlockMap,
                 () => Guide.OnFourthWorkLayerFinishWork -= OnUnlockMap);
+        }
 
         LayOutTabs();
 

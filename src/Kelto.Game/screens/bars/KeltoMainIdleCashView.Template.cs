@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMainIdleCashView
+public partial class KeltoMainIdleCashView
 {
     internal Button m_BtnBoostTip;
     internal Label m_TxtCurrentCash, m_TxtBoost;

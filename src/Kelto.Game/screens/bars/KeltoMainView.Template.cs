@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMainView
+public partial class KeltoMainView
 {
     private const float CounterY = 64;
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoDebugView
+public partial class KeltoDebugView
 {
     internal Button m_BtnClose;
     internal KitButton m_BtnCloseDebug, m_BtnAddCash, m_BtnAddSuperCash, m_BtnUnsubscribe;

@@ -3,7 +3,7 @@ using static KeltoView.MarketLayout;
 namespace KeltoView;
 
 // Scroll positions run from 1 at the top of the page to 0 at its bottom.
-partial class KeltoGameView
+public partial class KeltoGameView
 {
     public const float TOP_BUTTON_LIMIT = 0.9f;
     private const float ScrollSeconds = 0.45f;

@@ -4,7 +4,7 @@ using static KeltoConstKey.KeltoViewPrefabName;
 namespace KeltoView;
 
 // Career, demands, prestige, daily reward and expedition: when each shows, and what it opens.
-partial class KeltoGameView
+public partial class KeltoGameView
 {
     private const int FloorsForDemands = 3;
     private const int FloorsForPrestige = 5;

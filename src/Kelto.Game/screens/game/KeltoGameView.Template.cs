@@ -2,7 +2,7 @@ using static KeltoView.MarketLayout;
 
 namespace KeltoView;
 
-partial class KeltoGameView
+public partial class KeltoGameView
 {
     internal ScrollView m_GameScrollRect;
     internal KeltoCustomerView m_CustomerView;

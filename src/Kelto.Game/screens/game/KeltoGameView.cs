@@ -19,7 +19,10 @@ public sealed partial class KeltoGameView : MonoSingleton<KeltoGameView>
         if (m_GameScrollRect.VerticalPosition <= NextFloorPosition
             || curUnlockFloor >= m_WorkerGroup.Rows.Count
             || PlayerState.Account.GetCurrentCash() < PlayerState.Tables.WorkerDataList[curUnlockFloor][0].UpgradeCost)
+        {
             return Tutorial.ShowCustomerGuide();
+        }
+
         m_WorkerGroup.Rows[curUnlockFloor].ShowUnforceLayerGuide(false);
         return true;
     }

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoUpgradeButton
+public partial class KeltoUpgradeButton
 {
     protected const string NormalFace = "kt_upgrade_bt";
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class VideoUpgradeButton
+public partial class VideoUpgradeButton
 {
     internal Button m_BtnAdsUpgrade = null!;
     internal Label m_TxtAdsUpgrade = null!;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoStationUpgradeView
+public partial class KeltoStationUpgradeView
 {
     private const float HoldSeconds = 0.2f;
     private const float HoldSpeedUp = 0.05f;

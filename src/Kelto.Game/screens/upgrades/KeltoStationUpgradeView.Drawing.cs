@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace KeltoView;
 
-partial class KeltoStationUpgradeView
+public partial class KeltoStationUpgradeView
 {
     private int mLastBoostLevel, mNextBoostLevel;
     private Tween? barTween;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoStationUpgradeView
+public partial class KeltoStationUpgradeView
 {
     private const string ParticleName = "KeltoUpgradeParticle";
     private const float BodyHeight = 1180;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoPropUsedAnimView
+public partial class KeltoPropUsedAnimView
 {
     private const float IconSize = 460;
     private const float BurstSize = 960;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoBoostView
+public partial class KeltoBoostView
 {
     private const int VideosPerChest = 3;
 

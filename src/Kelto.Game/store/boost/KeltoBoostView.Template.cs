@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoBoostView
+public partial class KeltoBoostView
 {
     private const float BarWidth = 780;
     private const float SeparatorWidth = 4;

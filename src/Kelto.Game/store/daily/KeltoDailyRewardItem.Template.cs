@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoDailyRewardItem
+public partial class KeltoDailyRewardItem
 {
     private Image m_MainIconImg, m_MainIcon1Img, m_BackgroundImg, m_AddImg;
     private Label m_RewardDesText, m_RewardDes1Text, m_DaysText;

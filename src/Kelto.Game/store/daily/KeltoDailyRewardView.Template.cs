@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoDailyRewardView
+public partial class KeltoDailyRewardView
 {
     private const float WindowHeight = 980;
 

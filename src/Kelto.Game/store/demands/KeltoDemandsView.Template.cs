@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoDemandsView
+public partial class KeltoDemandsView
 {
     internal KitButton m_BtnGo;
 

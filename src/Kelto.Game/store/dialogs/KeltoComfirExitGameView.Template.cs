@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoComfirExitGameView
+public partial class KeltoComfirExitGameView
 {
     internal KitButton m_CancelBtn, m_ExitGameBtn;
 

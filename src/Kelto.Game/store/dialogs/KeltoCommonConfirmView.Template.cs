@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoCommonConfirmView
+public partial class KeltoCommonConfirmView
 {
     private const float SubjectSize = 220;
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoUnlockConfirmView
+public partial class KeltoUnlockConfirmView
 {
     internal KitButton m_ConfimBtn;
     internal Label m_CostText, m_SubjectText;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoOfflineRewardView
+public partial class KeltoOfflineRewardView
 {
     internal Label m_OfflineIncome, m_OfflineVideoIncome, m_OfflineTime;
     internal KitButton m_BtnVideoReward, m_BtnCollect;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoNoUsedPropItem
+public partial class KeltoNoUsedPropItem
 {
     internal KitButton _UseBtn;
     internal Label m_RemainCountText, m_CashCountText;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoPropsView
+public partial class KeltoPropsView
 {
     private const float UsingPropSizeY = 290;
     private const float NotUsedPropSizeY = 460;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoQuestWidgetView
+public partial class KeltoQuestWidgetView
 {
     internal Button m_BtnNowTask;
     internal Label m_TxtTitle, m_TxtProgress;

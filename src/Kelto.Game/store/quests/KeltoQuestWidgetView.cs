@@ -60,10 +60,14 @@ public sealed partial class KeltoQuestWidgetView : Component
     protected override void OnCreated()
     {
         if (KeltoRewardTaskController.CurrentTask == null)
+        {
             Node.IsActive = false;
+        }
         else
+        {
             Listen(() => Player.OnRewardTaskStateUpdate += OnRewardTaskStateUpdate,
                 () => Player.OnRewardTaskStateUpdate -= OnRewardTaskStateUpdate);
+        }
     }
 
     protected override void OnStarted() => ShowCurrentTask();

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoBoughtOrUseView
+public partial class KeltoBoughtOrUseView
 {
     private const float PictureHeight = 340;
 

@@ -4,7 +4,7 @@ using static KeltoView.Kit;
 namespace KeltoView;
 
 // The gains that come once a day. Something always waits for these popups to close.
-partial class KeltoRewardViewController
+public partial class KeltoRewardViewController
 {
     private const string DailyRewardTitle = "Daily Reward";
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoPushView
+public partial class KeltoPushView
 {
     internal KitButton m_CancelBtn, m_YesBtn;
 

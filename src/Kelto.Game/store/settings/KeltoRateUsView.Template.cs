@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoRateUsView
+public partial class KeltoRateUsView
 {
     private const float ButtonsY = -210;
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoSettingView
+public partial class KeltoSettingView
 {
     internal KitButton m_RateUsBtn, m_FeedbackBtn, m_MusicOnBtn, m_MusicOffBtn, m_SoundOnBtn, m_SoundOffBtn, m_DebugBtn;
     private Label m_TxtVersion;

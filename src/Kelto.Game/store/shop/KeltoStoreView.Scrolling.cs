@@ -2,7 +2,7 @@ using static KeltoConstKey.KeltoGuideOnceItemKey;
 
 namespace KeltoView;
 
-partial class KeltoStoreView
+public partial class KeltoStoreView
 {
     // Where the content lies in the viewport when it is scrolled to its top.
     private const float TopPosition = Screen.Height / 2f;

@@ -2,7 +2,7 @@ using static GameUtil.SpriteLoadHelper;
 
 namespace KeltoView;
 
-partial class KeltoStoreView
+public partial class KeltoStoreView
 {
     private const float BarHeight = 140;
     private const float AwningHeight = 84;

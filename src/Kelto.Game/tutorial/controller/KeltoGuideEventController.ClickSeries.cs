@@ -10,7 +10,9 @@ public partial class KeltoGuideEventController
         // After a relaunch the floor asks at once, while the first round may still be on its way to the till.
         if (IsComplete(KELTO_GUIDE_KEY_FIRST_CLICK_CUSTOMER_GOOUT)
             && AskForTap(KELTO_GUIDE_KEY_SECOND_CLICK_WORKER, after: KELTO_GUIDE_KEY_FIRST_CLICK_WORKER, OnSecondClickWorker))
+        {
             ReportFunnel(start: "checkout_second");
+        }
     }
 
     public void SecondClickWorkerOver()

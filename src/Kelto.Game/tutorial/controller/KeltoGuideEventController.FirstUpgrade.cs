@@ -63,7 +63,9 @@ public partial class KeltoGuideEventController
     {
         if (!IsRunning(KELTO_GUIDE_KEY_FIRST_100_Cash)
             || PlayerState.Market.WorkerDataModle.WorkerDataList[0].WorkerLevel < FirstUpgradeLevel)
+        {
             return;
+        }
 
         GuideStepOver(KELTO_GUIDE_KEY_FIRST_100_Cash);
         Second100CashStart();

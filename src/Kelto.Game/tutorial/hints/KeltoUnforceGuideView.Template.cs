@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoUnforceGuideView
+public partial class KeltoUnforceGuideView
 {
     public const float BubbleWidth = 420;
     private const float TailMargin = 50;

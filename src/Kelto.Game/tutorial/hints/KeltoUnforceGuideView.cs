@@ -69,7 +69,10 @@ public sealed partial class KeltoUnforceGuideView : Component
     {
         if (!isForce && mAutoDismiss is { IsRunning: true } && mAlternation is not { IsRunning: true }
             && mRewardArrow is not { IsRunning: true })
+        {
             return;
+        }
+
         mAutoDismiss?.Stop();
         HideArrow();
         this.Node.IsActive = false;

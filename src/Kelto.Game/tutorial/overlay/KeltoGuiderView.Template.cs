@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoGuiderView
+public partial class KeltoGuiderView
 {
     // The text's room inside the bubble; the bubble is as tall as its lines need, and no shorter than one line needs.
     private static readonly Insets TextInsets = new(44, 26, 44, 44);

@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 // A step that is shown only once in the overlay's life takes itself off its event when it runs.
-partial class KeltoMainGuideView
+public partial class KeltoMainGuideView
 {
     private void Subscribe()
     {

@@ -4,7 +4,7 @@ using static KeltoView.KeltoGuideTextTips;
 namespace KeltoView;
 
 // The steps that lead to the other screens: store, props, boost, map, expedition and the merge board.
-partial class KeltoMainGuideView
+public partial class KeltoMainGuideView
 {
     private const int MergeRound = 20;
 

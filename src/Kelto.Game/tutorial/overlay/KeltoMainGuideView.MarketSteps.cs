@@ -5,7 +5,7 @@ using static KeltoView.KeltoGuideTextTips;
 namespace KeltoView;
 
 // The steps played on the market itself, from the first floor to the second.
-partial class KeltoMainGuideView
+public partial class KeltoMainGuideView
 {
     private const float WideBubble = 1012;
     private const float Bubble = 880;

@@ -2,7 +2,7 @@ using static KeltoView.MarketLayout;
 
 namespace KeltoView;
 
-partial class KeltoMainGuideView
+public partial class KeltoMainGuideView
 {
     internal RoundRectGuidanceController m_Mask;
     internal GuidanceEventPenetrate m_ClickMask;

@@ -4,7 +4,7 @@ using static KeltoModel.TypeOfExplorLevel;
 namespace KeltoController;
 
 // The draw of rarities, durations and rewards.
-partial class KeltoExplorManager
+public partial class KeltoExplorManager
 {
     private const int OffersPerDay = 3;
     private const int Hour = 3600;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoExplorChoiceView
+public partial class KeltoExplorChoiceView
 {
     internal KitButton m_RefreshBtn, m_ShowTipBtn, m_WatchAdsBtn;
     internal Label m_CountDownText;

@@ -3,7 +3,7 @@ using static KeltoConstKey.KeltoGuideOnceItemKey;
 namespace KeltoView;
 
 // The expedition under way: its countdown, the video that shortens it, and collecting.
-partial class KeltoExplorItem
+public partial class KeltoExplorItem
 {
     private const int SecondsPerVideo = 1800;
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoExplorItem
+public partial class KeltoExplorItem
 {
     internal KitButton m_ResponseBtn, m_BtnAdsMinusTime;
     internal Label m_RemainTime;

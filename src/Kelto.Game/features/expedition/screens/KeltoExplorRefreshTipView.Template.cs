@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoExplorRefreshTipView
+public partial class KeltoExplorRefreshTipView
 {
     internal KitButton m_RefreshBtn;
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoExplorRewardItem
+public partial class KeltoExplorRewardItem
 {
     private Node m_ClearObj, m_UnknownIconObj;
     private Image m_ClearIconImg, m_TimeIconObj, m_VagueIconImg;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoExplorView
+public partial class KeltoExplorView
 {
     internal Node m_RestObj;
     private Node m_ItemContent;

@@ -3,7 +3,7 @@ using static KeltoConstKey.KeltoAudioNames;
 namespace KeltoView;
 
 // The boxes that drop while the board is open, and those that are made up for after an absence.
-partial class KeltoMergeView
+public partial class KeltoMergeView
 {
     private static readonly Color mGrayColor = Color.Rgb(0x292D53);
 

@@ -4,7 +4,7 @@ using static KeltoModel.KeltoWorkerDataModel;
 namespace KeltoView;
 
 // The three lessons of the merge tutorial, and the hand that points out a pair on a full board.
-partial class KeltoMergeView
+public partial class KeltoMergeView
 {
     private const string BuyLesson = KELTO_GUIDE_ONCE_KEY_FIRST_BUY_MERGE_ITEM;
     private const string MergeLesson = KELTO_GUIDE_ONCE_KEY_FIRST_MERGE;
@@ -121,7 +121,9 @@ partial class KeltoMergeView
     {
         if (mGrids.Where(grid => grid.Level > 0).GroupBy(grid => grid.Level).FirstOrDefault(equal => equal.Count() > 1)
             ?.ToArray() is not [var first, var second, ..])
+        {
             return;
+        }
 
         m_Hand.IsActive = true;
         m_Hand.WorldPosition = second.Node.WorldPosition;

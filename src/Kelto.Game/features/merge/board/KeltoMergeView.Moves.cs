@@ -3,7 +3,7 @@ using static KeltoModel.KeltoWorkerDataModel;
 namespace KeltoView;
 
 // Dragging items, and what a drop does to the board.
-partial class KeltoMergeView
+public partial class KeltoMergeView
 {
     public const string TrashcanTag = "MergeTrashcan";
 

@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 // A video makes a box drop every second for a while; then the button cools down.
-partial class KeltoMergeView
+public partial class KeltoMergeView
 {
     private const float FastDropInterval = 1;
     private const float SpeedUpTipSeconds = 2;

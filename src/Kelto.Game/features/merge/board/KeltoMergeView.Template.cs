@@ -2,7 +2,7 @@ using static KeltoView.MarketArt;
 
 namespace KeltoView;
 
-partial class KeltoMergeView
+public partial class KeltoMergeView
 {
     private const float BoxIconSize = 176;
     private const float GhostAlpha = 0.5f;

@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 // A copy of the floor's production line. Its figures only show what a load is worth; they add nothing to the floor.
-partial class KeltoMergeView
+public partial class KeltoMergeView
 {
     private const float CashLabelLift = 80;
 

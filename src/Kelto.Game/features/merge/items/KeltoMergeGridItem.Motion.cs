@@ -1,7 +1,7 @@
 namespace KeltoView;
 
 // Everything here runs in real time, because the tutorial stops the game's clock.
-partial class KeltoMergeGridItem
+public partial class KeltoMergeGridItem
 {
     private const float TIP_SCALE = 1.1f;
     private const float MERGE_BIG_SCALE = 1.3f;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMergeGridItem
+public partial class KeltoMergeGridItem
 {
     /// <summary>Out and back: whatever follows it ends where it began.</summary>
     private static readonly Curve m_Curve = new((0, 0), (0.5f, 1), (1, 0));

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMergeItemUnlockedView
+public partial class KeltoMergeItemUnlockedView
 {
     private Label m_TxtTitle, m_TxtDescription;
     private KeltoMergeGridItem m_Item;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMergeStoreItem
+public partial class KeltoMergeStoreItem
 {
     internal KitButton m_BtnCash, m_BtnDiamond, m_BtnVideo, m_BtnLocked;
     internal Node m_LockIcon;

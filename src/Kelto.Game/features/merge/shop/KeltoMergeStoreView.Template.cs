@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoMergeStoreView
+public partial class KeltoMergeStoreView
 {
     private Node m_Container;
 

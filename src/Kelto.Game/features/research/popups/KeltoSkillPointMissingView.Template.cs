@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoSkillPointMissingView
+public partial class KeltoSkillPointMissingView
 {
     internal KitButton m_BtnConfirm;
     private Label m_TxtDes;

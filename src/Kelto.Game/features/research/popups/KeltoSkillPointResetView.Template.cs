@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoSkillPointResetView
+public partial class KeltoSkillPointResetView
 {
     internal KitButton m_BtnCancel, m_BtnConfirm;
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoSkillUnlockedView
+public partial class KeltoSkillUnlockedView
 {
     internal Label m_TxtDescription;
     private KeltoSkillItem m_SkillItem;

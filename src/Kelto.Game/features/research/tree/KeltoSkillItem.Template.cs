@@ -2,7 +2,7 @@ using static KeltoView.KeltoSkillTreeHelper;
 
 namespace KeltoView;
 
-partial class KeltoSkillItem
+public partial class KeltoSkillItem
 {
     private const int StarCount = 5;
     private const float StarSize = 40;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoSkillTreeView
+public partial class KeltoSkillTreeView
 {
     private const float HeaderHeight = 390;
     private const float PanelHeight = 250;

@@ -4,7 +4,7 @@ using static KeltoView.KeltoSkillTreeHelper;
 namespace KeltoView;
 
 // The selected node, and the panel that slides up to describe it and sell its next level.
-partial class KeltoSkillTreeView
+public partial class KeltoSkillTreeView
 {
     private const float mTweenDuration = 0.3f;
 

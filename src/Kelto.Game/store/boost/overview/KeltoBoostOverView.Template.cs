@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoBoostOverView
+public partial class KeltoBoostOverView
 {
     internal Node m_ItemsContentTra;
 

@@ -38,7 +38,9 @@ public sealed class KeltoAirshipAdCreator : MonoSingleton<KeltoAirshipAdCreator>
     {
         if (mAirshipObj.IsAlive()
             && KeltoGuideEventController.Instance.IsComplete(KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_ACTIVE_MERGE))
+        {
             CreateMergeAirship(mAirshipObj);
+        }
     }
 
     public void AddShowTimes() => mCurLoopTimes = mCurLoopTimes % OpeningsPerRound + 1;

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoAirshipAdsView
+public partial class KeltoAirshipAdsView
 {
     internal Button m_BackBtn;
     internal KitButton m_WatchAdBtn;

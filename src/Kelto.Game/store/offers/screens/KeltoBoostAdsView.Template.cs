@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoBoostAdsView
+public partial class KeltoBoostAdsView
 {
     private Image m_BoostIconImg;
     private Label m_DescriptionText, m_DiamondCostText, m_DiamondDurationText, m_AdsDurationText;

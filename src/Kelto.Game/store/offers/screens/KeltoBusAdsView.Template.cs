@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoBusAdsView
+public partial class KeltoBusAdsView
 {
     internal Label m_TxtTip, m_TxtAdsTip, m_TxtDiamondCost, m_TxtDiamondTip;
 

@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoVipAdsView
+public partial class KeltoVipAdsView
 {
     private Label m_EachTapCountText, m_DiamondCostText, m_DiamondDurationText, m_AdsDurationText;
     private Image m_cashIconImg;

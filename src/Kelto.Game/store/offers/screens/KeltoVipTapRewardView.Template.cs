@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoVipTapRewardView
+public partial class KeltoVipTapRewardView
 {
     internal KitButton m_StartBtn;
     internal Label m_CashCountTxt, m_ClickCountTxt, m_StartTxt;

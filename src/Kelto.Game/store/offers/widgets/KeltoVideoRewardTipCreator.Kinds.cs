@@ -3,7 +3,7 @@ using static KeltoModel.RewardAdsType;
 namespace KeltoView;
 
 // A twin follows the countdown that it is given, or else runs its own.
-partial class KeltoVideoRewardTipCreator
+public partial class KeltoVideoRewardTipCreator
 {
     public void ShowBusTip() => ShowMarketTip(BUS);
 

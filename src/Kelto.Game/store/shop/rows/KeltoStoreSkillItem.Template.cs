@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-partial class KeltoStoreSkillItem
+public partial class KeltoStoreSkillItem
 {
     internal KitButton m_CashBtn, m_DiamondBtn;
     internal Label m_AreaSkillPointText;
