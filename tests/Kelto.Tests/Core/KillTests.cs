@@ -76,6 +76,37 @@ public class KillTests
         Assert.InRange(Away.BaseIncome, 0, 10 * rate);
     }
 
+    [Theory]
+    [InlineData("map")]
+    [InlineData("profile")]
+    [InlineData("market switch")]
+    public void Play_written_by_a_save_on_the_way_is_not_paid_again_as_time_away_after_a_kill(string way)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 2).WithBoost(7200).Owning(2));
+        game.Run(50);
+        switch (way)
+        {
+            case "map":
+                game.TapTab(MainTab.Map);
+                game.WaitFor<KeltoMapView>();
+                break;
+            case "profile":
+                game.Tap(game.GameView.m_GoCareerBtn);
+                game.WaitFor<KeltoUserCareerView>();
+                break;
+            default:
+                KeltoGameWindowController.Instance.ChangeToOtherMap(2);
+                game.RunUntilLoaded();
+                break;
+        }
+
+        var boost = Account.BaseDataList[1].BoostTime;
+        KillAndRelaunch(game);
+
+        Assert.InRange(Account.BaseDataList[1].OfflineTime, 0, 5);
+        Assert.InRange(Account.BaseDataList[1].BoostTime, boost - 5, boost);
+    }
+
     [Fact]
     public void A_market_off_screen_is_paid_for_the_absence_once_through_a_kill()
     {

@@ -61,6 +61,30 @@ public class MergeDropTests
         Assert.Equal(secondsCounted, TimeUtils.GetCurrentUTSeconds() - Floors.MergeOfflineStartTimeList[0]);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_board_left_open_through_a_quit_or_a_kill_does_not_drop_its_boxes_again(bool quits)
+    {
+        using var game = Play.From(Market());
+
+        // A kill loses what the minute's save did not take: the board is open when it comes.
+        game.Run(40);
+        var board = game.OpenAfter();
+        game.Run(22);
+        var dropped = board.Count();
+        if (quits)
+            game.Quit();
+        else
+            game.Runtime.Kill();
+        game.Relaunch();
+        var button = game.ScrollToFloor(1).m_BtnMerge;
+        game.RunUntil(() => game.CanTap(button));
+
+        // Only the seconds since then count: a few, which make up at most one box.
+        Assert.InRange(game.OpenMergeBoard().Count(), dropped, dropped + 1);
+    }
+
     [Fact]
     public void A_watched_video_drops_a_box_a_second_for_a_minute_and_then_cools_down()
     {

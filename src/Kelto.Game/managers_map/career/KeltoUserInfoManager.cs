@@ -38,7 +38,7 @@ public static class KeltoUserInfoManager
     /// <summary>Saves the game first, because the counts are read from the save.</summary>
     public static void InitData()
     {
-        KeltoUserDataController.Instance.Save();
+        KeltoUserDataController.Instance.SaveProgress();
         var counted = profile.Value = new Profile { Name = GetUserName() };
         for (var market = 1; market <= World.OwnedMarkets; market++)
         {

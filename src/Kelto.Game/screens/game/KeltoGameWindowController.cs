@@ -45,6 +45,6 @@ public sealed class KeltoGameWindowController : MonoSingleton<KeltoGameWindowCon
         KeltoWindowManager.ClearAllWindow();
         PlayerState.Market.ManagerDataModel.StopAllManagerSkillCorutine();
         m_GameViewObj.DestroyNow();
-        DelayInvokeUtils.DelayInvoke(User.Save + rebuild, ReloadSeconds);
+        DelayInvokeUtils.DelayInvoke(User.SaveProgress + rebuild, ReloadSeconds);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class KeltoExplorManager : MonoSingleton<KeltoExplorManage
 
     public bool CanShowExplorFunction()
     {
-        User.Save();
+        User.SaveProgress();
         return User.GetWorkerLayerCount(1) >= FloorsNeeded || Guide.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR);
     }
 

@@ -91,7 +91,16 @@ public sealed partial class KeltoMergeView : KeltoBasePopupUIView
         KeltoOfflineTimeController.Instance.OnMergeTimeChange -= OnMergeTimeChange;
         KeltoMainGuideView.Existing?.OnGuideStepOverAction -= OnGuideStepOverAction;
 
-        // The seconds already counted towards the next box carry over to the next opening.
+        RecordClock();
+    }
+
+    // Any save while the board is open records it as closed at that moment, so that a game that quits or dies with the
+    // board open does not make up again for the boxes it has already dropped.
+    protected override void OnLateUpdate() => RecordClock();
+
+    // The seconds already counted towards the next box carry over to the next opening.
+    private void RecordClock()
+    {
         mFloors?.MergeOfflineStartTimeList[mIndex] = TimeUtils.GetCurrentUTSeconds() - (long)mRemainTime;
         mFloors?.MergeSpeedTimeList[mIndex] = SpeedState;
     }
