@@ -6,7 +6,7 @@ namespace Kelto.Engine;
 internal sealed class RasterCache : IDisposable
 {
     private const int SweepEveryFrames = 60;
-    private const long BytesWorthKeeping = 48 << 20;
+    private const long BytesWorthKeeping = 24 << 20;
     private const int MostPixelsInAFrame = 2_500_000;
     private const int PreviewCoarseness = 5;
 

@@ -39,8 +39,10 @@ public sealed class Sprite : Drawing
     /// <summary>Parses the drawing and makes its stand-in, so that its first showing costs the frame nothing.</summary>
     internal void Prepare()
     {
-        const float StandInDetail = 0.5f;
-        const float MostStandInPixels = 1 << 18;
+        // Every sprite the game loads keeps one, and one shows for a frame or two at most: it is kept small, a quarter of
+        // the sprite's own size and at most 128 x 128 pixels.
+        const float StandInDetail = 0.25f;
+        const float MostStandInPixels = 1 << 14;
         var pixels = Size * MathF.Min(StandInDetail, MathF.Sqrt(MostStandInPixels / (Size.X * Size.Y)));
         StandIn ??= RasterCache.Rasterise(this, Math.Max((int)MathF.Ceiling(pixels.X), 1), Math.Max((int)MathF.Ceiling(pixels.Y), 1));
     }

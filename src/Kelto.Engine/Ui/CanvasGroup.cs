@@ -3,7 +3,18 @@ namespace Kelto.Engine;
 /// <summary>Fades or deadens everything on and under its node at once.</summary>
 public sealed class CanvasGroup : Component
 {
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            // What comes out of full transparency is drawn for the first time, as if it had just arrived: the renderer
+            // then makes the images it lacks side by side on other threads, not one after another in the frame.
+            if (field <= 0 && value > 0 && IsRunning)
+                Node.Runtime.Stage.Arrivals++;
+            field = value;
+        }
+    } = 1;
 
     /// <summary>When off, the pointer passes through to what lies behind.</summary>
     public bool CatchesPointer { get; set; } = true;

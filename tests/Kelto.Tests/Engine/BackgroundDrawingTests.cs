@@ -27,6 +27,22 @@ public sealed class BackgroundDrawingTests
         Assert.Equal(SKColors.Lime, shown.GetPixel(540, 1000));
     }
 
+    // The renderer looks for missing images only in a frame that shows something new; a fade from nothing is new.
+    [Theory]
+    [InlineData(0f, 0.05f, true)]
+    [InlineData(0.5f, 1f, false)]
+    [InlineData(1f, 0f, false)]
+    public void A_view_that_fades_in_from_nothing_is_new_to_the_renderer(float from, float to, bool isNew)
+    {
+        using var host = new HeadlessHost();
+        var group = Scene.Add(new Canvas()).Node.Instantiate(new Node().With(new CanvasGroup { Alpha = from })).Group!;
+        host.Frame();
+        var arrivals = host.Runtime.Stage.Arrivals;
+
+        group.Alpha = to;
+        Assert.Equal(isNew, host.Runtime.Stage.Arrivals != arrivals);
+    }
+
     private static SKBitmap FirstFrame(bool preloaded)
     {
         using var host = new HeadlessHost(configure: options => options with { Content = content });
