@@ -81,9 +81,6 @@ internal sealed class DrawList
     private int[] applied = new int[16];
     private int[] chain = new int[16];
 
-    public List<Stroke> Strokes => strokes;
-    public List<StrokeGroup> Groups => groups;
-
     /// <summary>The group the next stroke falls in, or -1 for none.</summary>
     public int Current { get; set; } = -1;
 
