@@ -40,8 +40,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Has <paramref name="draw"/> fill the game's part of the window, and shows it between black bars.</summary>
     public void Show(Action<SKCanvas, SKRect> draw) => screen.Show((canvas, size) =>
     {
+        // The game covers its own part, so only the bars are cleared.
+        var area = Letterbox.In(size).Area;
+        canvas.Save();
+        canvas.ClipRect(area, SKClipOperation.Difference);
         canvas.Clear(SKColors.Black);
-        draw(canvas, Letterbox.In(size).Area);
+        canvas.Restore();
+        draw(canvas, area);
     });
 
     /// <summary>Text input is on only while it is wanted, because it brings up input methods and on-screen keyboards.</summary>

@@ -30,9 +30,9 @@ public partial class Painter
         var center = SKRectI.Round(new SKRect(
             middle.X * scale.X, sprite.Border.Top * scale.Y,
             middle.Right * scale.X, (sprite.Border.Top + middle.Height) * scale.Y));
-        Use(Downward(rect, Vector2.One / scale) * Matrix);
-        canvas.DrawImageNinePatch(image, center, SKRect.Create(rect.Width * scale.X, rect.Height * scale.Y), SKFilterMode.Linear,
-            imagePaint);
+        var size = new Vector2(rect.Width * scale.X, rect.Height * scale.Y);
+        Emit(Painted(StrokeKind.Sliced, image, tint, greyed) with { Center = center, Rect = SKRect.Create(size.X, size.Y) },
+            new Rect(Vector2.Zero, size), Downward(rect, Vector2.One / scale) * Matrix);
     }
 
     /// <summary>Draws a band of light across the sprite's own pixels; it crosses as the phase goes from 0 to 1.</summary>
@@ -40,16 +40,11 @@ public partial class Painter
     {
         if (!IsVisible(rect))
             return;
-        Use(Matrix);
-        canvas.SaveLayer(ToSkia(rect), null);
+        BeginGroup(new() { IsLayer = true, Rect = ToSkia(rect) }, rect);
         Draw(sprite, rect, tint);
         var (from, to) = (rect.Min + rect.Size * (phase * 1.8f - 0.6f), rect.Min + rect.Size * (phase * 1.8f - 0.2f));
-        SKColor[] band = [SKColors.Transparent, SKColors.White.WithAlpha(190), SKColors.Transparent];
-        using var shader = SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y), band, SKShaderTileMode.Clamp);
-        using var light = new SKPaint { Shader = shader, BlendMode = SKBlendMode.SrcATop };
-        Use(Matrix);
-        canvas.DrawRect(ToSkia(rect), light);
-        canvas.Restore();
+        Emit(new() { Kind = StrokeKind.Light, Rect = ToSkia(rect), Other = new(from.X, from.Y, to.X, to.Y) }, rect);
+        EndGroup();
     }
 
     // From an image's pixels, which run downwards from the rect's top left, to the space of the rect.
@@ -67,8 +62,38 @@ public partial class Painter
             && Math.Abs(toPixels.M11 - 1) * image.Width <= 1 && Math.Abs(toPixels.M22 - 1) * image.Height <= 1;
 
         // A copy onto whole pixels is sharper than filtering, and several times faster without a GPU.
-        Use(fitsPixels ? Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation)) : toPixels);
-        canvas.DrawImage(image, 0, 0, fitsPixels ? SKSamplingOptions.Default : smooth, imagePaint);
+        Emit(Painted(StrokeKind.Image, image, tint, greyed) with { Smooth = !fitsPixels },
+            new Rect(0, 0, image.Width, image.Height),
+            fitsPixels ? Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation)) : toPixels);
+    }
+
+    private Stroke Painted(StrokeKind kind, SKImage image, Color tint, bool greyed) => new()
+    {
+        Kind = kind,
+        Image = image,
+        Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia(),
+        Tint = tint.WithAlpha(1),
+        Greyed = greyed,
+    };
+
+    private void DrawImage(SKCanvas target, in Stroke stroke)
+    {
+        if (stroke.Kind == StrokeKind.Light)
+        {
+            var (from, to) = (new SKPoint(stroke.Other.Left, stroke.Other.Top), new SKPoint(stroke.Other.Right, stroke.Other.Bottom));
+            SKColor[] band = [SKColors.Transparent, SKColors.White.WithAlpha(190), SKColors.Transparent];
+            using var shader = SKShader.CreateLinearGradient(from, to, band, SKShaderTileMode.Clamp);
+            using var light = new SKPaint { Shader = shader, BlendMode = SKBlendMode.SrcATop };
+            target.DrawRect(stroke.Rect, light);
+            return;
+        }
+
+        imagePaint.Color = stroke.Color;
+        imagePaint.ColorFilter = stroke.Tint == Color.White && !stroke.Greyed ? null : Filter(stroke.Tint, stroke.Greyed);
+        if (stroke.Kind == StrokeKind.Sliced)
+            target.DrawImageNinePatch(stroke.Image, stroke.Center, stroke.Rect, SKFilterMode.Linear, imagePaint);
+        else
+            target.DrawImage(stroke.Image, 0, 0, stroke.Smooth ? smooth : SKSamplingOptions.Default, imagePaint);
     }
 
     // Rounded up, so that neighbouring pictures overlap by a fraction instead of leaving a seam.
@@ -87,11 +112,7 @@ public partial class Painter
 
     private bool PrepareImage(Rect rect, in Matrix3x2 matrix, Color tint, bool greyed)
     {
-        if (tint.A * Alpha <= 0 || rect.Width <= 0 || rect.Height <= 0 || !rect.Transformed(matrix).Overlaps(Clip))
-            return false;
-        imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
-        imagePaint.ColorFilter = tint is { R: 1, G: 1, B: 1 } && !greyed ? null : Filter(tint.WithAlpha(1), greyed);
-        return true;
+        return tint.A * Alpha > 0 && rect.Width > 0 && rect.Height > 0 && rect.Transformed(matrix).Overlaps(Clip);
     }
 
     private SKColorFilter Filter(Color tint, bool greyed)

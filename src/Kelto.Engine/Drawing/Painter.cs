@@ -8,9 +8,11 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint shapePaint =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas canvas = null!;
+    private readonly Action<SKCanvas, Stroke> replay;
+    private DrawList? list;
     private float pixelsPerUnit;
 
-    internal Painter() { }
+    internal Painter() => replay = Execute;
 
     /// <summary>From the node's space to the surface's pixels.</summary>
     internal Matrix3x2 Matrix { get; set; }
@@ -29,7 +31,7 @@ public sealed partial class Painter : IDisposable
         if (!Prepare(rect, color, strokeWidth: 0))
             return;
         radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
-        canvas.DrawRoundRect(ToSkia(rect), radius, radius, shapePaint);
+        Emit(new() { Kind = StrokeKind.Shape, Color = shapePaint.Color, Radius = radius, Rect = ToSkia(rect) }, rect);
     }
 
     /// <summary>Outlines the rect on the inside of its edge.</summary>
@@ -38,13 +40,15 @@ public sealed partial class Painter : IDisposable
         if (width <= 0 || !Prepare(rect, color, width))
             return;
         radius = Math.Max(Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2) - width / 2, 0);
-        canvas.DrawRoundRect(ToSkia(rect.Grow(-width / 2)), radius, radius, shapePaint);
+        Emit(new() { Kind = StrokeKind.Shape, Color = shapePaint.Color, Radius = radius, Width = width, Rect = ToSkia(rect.Grow(-width / 2)) },
+            rect);
     }
 
     public void Line(Vector2 from, Vector2 to, Color color, float width)
     {
-        if (Prepare(Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Grow(width), color, width))
-            canvas.DrawLine(from.X, from.Y, to.X, to.Y, shapePaint);
+        var bounds = Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Grow(width);
+        if (Prepare(bounds, color, width))
+            Emit(new() { Kind = StrokeKind.Line, Color = shapePaint.Color, Width = width, Rect = new(from.X, from.Y, to.X, to.Y) }, bounds);
     }
 
     /// <summary>Fills the rect except for a hole with round corners.</summary>
@@ -52,11 +56,7 @@ public sealed partial class Painter : IDisposable
     {
         if (!Prepare(rect, color, strokeWidth: 0))
             return;
-        using var cut = new SKRoundRect(ToSkia(hole), radius);
-        canvas.Save();
-        canvas.ClipRoundRect(cut, SKClipOperation.Difference, antialias: true);
-        canvas.DrawRect(ToSkia(rect), shapePaint);
-        canvas.Restore();
+        Emit(new() { Kind = StrokeKind.Around, Color = shapePaint.Color, Radius = radius, Rect = ToSkia(rect), Other = ToSkia(hole) }, rect);
     }
 
     /// <summary>Confines drawing to the rect until the scope is disposed.</summary>
@@ -64,18 +64,7 @@ public sealed partial class Painter : IDisposable
     {
         var scope = new ClipScope(this, Clip);
         Clip = Clip.Intersection(rect.Transformed(Matrix));
-        canvas.Save();
-        Use(Matrix);
-        if (radius > 0)
-        {
-            using var rounded = new SKRoundRect(ToSkia(rect), radius);
-            canvas.ClipRoundRect(rounded, antialias: true);
-        }
-        else
-        {
-            canvas.ClipRect(ToSkia(rect));
-        }
-
+        BeginGroup(new() { Radius = Math.Max(radius, 0), Rect = ToSkia(rect) }, rect);
         return scope;
     }
 
@@ -87,16 +76,19 @@ public sealed partial class Painter : IDisposable
         imagePaint.Dispose();
     }
 
-    internal void Begin(SKCanvas target, Rect pixels)
+    /// <summary>Starts a frame that is drawn onto the target at once, or, with a list, kept in it to be drawn later.</summary>
+    internal void Begin(SKCanvas? target, Rect pixels, DrawList? into = null)
     {
-        canvas = target;
+        (canvas, list) = (target!, into);
         pixelsPerUnit = pixels.Height / Screen.Height;
         (Matrix, Clip, Alpha) = (Matrix3x2.Identity, pixels, 1);
     }
 
+    /// <summary>Draws what the list holds onto the canvas: only what reaches its damage, unless all of it.</summary>
+    internal void Replay(DrawList strokes, SKCanvas target, bool all) => strokes.Replay(target, replay, all);
+
     private static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
 
-    private void Use(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     private bool Prepare(Rect bounds, Color color, float strokeWidth)
     {
@@ -105,15 +97,105 @@ public sealed partial class Painter : IDisposable
         shapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
         shapePaint.IsStroke = strokeWidth > 0;
         shapePaint.StrokeWidth = strokeWidth;
-        Use(Matrix);
         return true;
+    }
+
+    // The pixels that a stroke drawn over that rect of the node may touch, taking in smoothing and rounding.
+    private static SKRectI ReachOf(Rect rect, in Matrix3x2 matrix)
+    {
+        const float Far = 1e7f;
+        var pixels = rect.Transformed(matrix);
+        static int Down(float x) => (int)Math.Clamp(MathF.Floor(x) - 1, -Far, Far);
+        static int Up(float x) => (int)Math.Clamp(MathF.Ceiling(x) + 1, -Far, Far);
+        return new(Down(pixels.X), Down(pixels.Y), Up(pixels.Right), Up(pixels.Top));
+    }
+
+    private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    // A stroke in the node's space, over that rect of it.
+    private void Emit(Stroke stroke, Rect reach) => Emit(stroke, reach, Matrix);
+
+    private void Emit(Stroke stroke, Rect reach, in Matrix3x2 matrix)
+    {
+        stroke.Matrix = ToSkia(matrix);
+        if (list == null)
+        {
+            Execute(canvas, stroke);
+            return;
+        }
+
+        stroke.Reach = ReachOf(reach, matrix);
+        stroke.Reach.Intersect(list.ReachOfCurrent);
+        (stroke.Group, stroke.GroupKey) = (list.Current, list.KeyOfCurrent);
+        list.Add(stroke);
+    }
+
+    private void BeginGroup(StrokeGroup group, Rect reach)
+    {
+        group.Matrix = ToSkia(Matrix);
+        if (list == null)
+        {
+            DrawList.Enter(canvas, group);
+            return;
+        }
+
+        group.Reach = ReachOf(reach, Matrix);
+        list.Push(group);
+    }
+
+    private void EndGroup()
+    {
+        if (list == null)
+            canvas.Restore();
+        else
+            list.Pop();
+    }
+
+    private void Execute(SKCanvas target, Stroke stroke)
+    {
+        target.SetMatrix(stroke.Matrix);
+        switch (stroke.Kind)
+        {
+            case StrokeKind.Shape or StrokeKind.Line or StrokeKind.Around:
+                shapePaint.Color = stroke.Color;
+                shapePaint.IsStroke = stroke.Width > 0;
+                shapePaint.StrokeWidth = stroke.Width;
+                DrawShape(target, stroke);
+                break;
+            case StrokeKind.Copy:
+                target.DrawImage(stroke.Image, 0, 0, SKSamplingOptions.Default);
+                break;
+            default:
+                DrawImage(target, stroke);
+                break;
+        }
+    }
+
+    private void DrawShape(SKCanvas target, in Stroke stroke)
+    {
+        if (stroke.Kind == StrokeKind.Shape)
+        {
+            target.DrawRoundRect(stroke.Rect, stroke.Radius, stroke.Radius, shapePaint);
+        }
+        else if (stroke.Kind == StrokeKind.Line)
+        {
+            target.DrawLine(stroke.Rect.Left, stroke.Rect.Top, stroke.Rect.Right, stroke.Rect.Bottom, shapePaint);
+        }
+        else
+        {
+            using var cut = new SKRoundRect(stroke.Other, stroke.Radius);
+            target.Save();
+            target.ClipRoundRect(cut, SKClipOperation.Difference, antialias: true);
+            target.DrawRect(stroke.Rect, shapePaint);
+            target.Restore();
+        }
     }
 
     public readonly struct ClipScope(Painter painter, Rect outer) : IDisposable
     {
         public void Dispose()
         {
-            painter.canvas.Restore();
+            painter.EndGroup();
             painter.Clip = outer;
         }
     }

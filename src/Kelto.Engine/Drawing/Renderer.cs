@@ -3,18 +3,34 @@ using SkiaSharp;
 namespace Kelto.Engine;
 
 /// <summary>Draws a run onto any Skia surface. Drawing changes nothing in the game, so it may be left out.</summary>
+/// <remarks>
+/// On the processor a frame is first written down, stroke by stroke, and compared with the one before: the picture is
+/// kept, and only where the strokes differ is it drawn again, before it is copied to the target.
+/// </remarks>
 public sealed class Renderer : IDisposable
 {
     // How far a graphic may reach past the rect of an ancestor that culls its children.
     private const float CullMargin = 120;
 
     private readonly Painter painter = new();
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private DrawList drawn = new();
+    private DrawList drawing = new();
+    private SKBitmap? kept;
+    private SKCanvas? keptCanvas;
+    private SKImage? keptImage;
     private int arrivalsSeen = -1;
 
     /// <summary>How many images have been rasterised so far.</summary>
     public int Rasterised => painter.Rasters.Rasterised;
 
+    /// <summary>The share of the kept picture that the last frame drew again.</summary>
+    internal float Redrawn { get; private set; }
+
     internal PoseImages Poses => painter.Poses;
+
+    /// <summary>When off, every frame is drawn whole onto the target, as it is on a GPU.</summary>
+    internal bool KeepsPicture { get; set; } = true;
 
     /// <summary>Draws the whole screen into the viewport, which should be 9:16 and lie on whole pixels.</summary>
     public void Draw(Runtime runtime, SKCanvas target, SKRect viewport)
@@ -30,25 +46,82 @@ public sealed class Renderer : IDisposable
             arrivalsSeen = shown.Stage.Arrivals;
             using var nowhere = new SKNoDrawCanvas((int)viewport.Right, (int)viewport.Bottom);
             painter.Rasters.Prefetching = true;
-            DrawCanvases(nowhere, pixels);
+            painter.Begin(nowhere, pixels);
+            DrawCanvases(pixels);
             painter.Rasters.Prefetching = false;
         }
 
-        using (new SKAutoCanvasRestore(target))
-            DrawCanvases(target, pixels, clear: true);
+        // A GPU draws everything faster than it could be compared.
+        if (!KeepsPicture || target.Context != null || viewport.Width < 1 || viewport.Height < 1)
+        {
+            using (new SKAutoCanvasRestore(target))
+            {
+                painter.Begin(target, pixels);
+                target.ClipRect(viewport);
+                target.Clear(SKColors.Black);
+                DrawCanvases(pixels);
+            }
+        }
+        else
+        {
+            DrawKept(viewport);
+        }
+
         painter.Rasters.EndFrame();
         painter.Poses.EndFrame();
+
+        void DrawKept(SKRect viewport)
+        {
+            var size = new SKSizeI((int)MathF.Round(viewport.Width), (int)MathF.Round(viewport.Height));
+            Keep(size);
+            drawing.Clear(SKRectI.Create(size));
+            painter.Begin(null, new Rect(0, 0, size.Width, size.Height), drawing);
+            DrawCanvases(new Rect(0, 0, size.Width, size.Height));
+
+            painter.Replay(drawing, keptCanvas!, all: !drawing.CompareWith(drawn));
+            Redrawn = drawing.Redrawn;
+            drawing.Index();
+            (drawn, drawing) = (drawing, drawn);
+
+            using (new SKAutoCanvasRestore(target))
+            {
+                target.ResetMatrix();
+                target.DrawImage(keptImage, MathF.Round(viewport.Left), MathF.Round(viewport.Top), SKSamplingOptions.Default, copy);
+            }
+        }
     }
 
-    public void Dispose() => painter.Dispose();
-
-    private void DrawCanvases(SKCanvas target, Rect pixels, bool clear = false)
+    public void Dispose()
     {
-        painter.Begin(target, pixels);
-        using var clip = painter.ClipTo(pixels);
-        if (clear)
-            target.Clear(SKColors.Black);
+        Forget();
+        painter.Dispose();
+        copy.Dispose();
+    }
 
+    // One picture of the screen's size, which the next frame draws over.
+    private void Keep(SKSizeI size)
+    {
+        if (kept != null && kept.Width == size.Width && kept.Height == size.Height)
+            return;
+        Forget();
+        kept = new SKBitmap(new SKImageInfo(size.Width, size.Height));
+        keptCanvas = new SKCanvas(kept);
+        using var pixels = kept.PeekPixels();
+        keptImage = SKImage.FromPixels(pixels);
+    }
+
+    private void Forget()
+    {
+        keptImage?.Dispose();
+        keptCanvas?.Dispose();
+        kept?.Dispose();
+        (keptImage, keptCanvas, kept) = (null, null, null);
+        drawn.Clear(SKRectI.Empty);
+    }
+
+    private void DrawCanvases(Rect pixels)
+    {
+        using var clip = painter.ClipTo(pixels);
         var scale = pixels.Height / (Screen.Height * Screen.WorldUnitsPerPixel);
         var worldToPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(pixels.Center);
         foreach (var canvas in Canvas.InDrawingOrder())
@@ -58,7 +131,6 @@ public sealed class Renderer : IDisposable
             DrawTree(canvas.Node, parent?.Rect ?? default, parentMatrix, CanvasGroup.AlphaOf(parent));
         }
     }
-
     private void DrawTree(Node node, in Rect parentRect, in Matrix3x2 parentMatrix, float alpha)
     {
         alpha *= node.Group?.Alpha ?? 1;

@@ -1,0 +1,318 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kelto.Engine;
+
+internal enum StrokeKind : byte
+{
+    Shape,
+    Line,
+    Around,
+    Image,
+    Copy,
+    Sliced,
+    Light,
+}
+
+/// <summary>One call to Skia, kept so that the next frame can tell what it changed.</summary>
+internal struct Stroke : IEquatable<Stroke>
+{
+    public StrokeKind Kind;
+    public bool Smooth;
+    public bool Greyed;
+    public SKColor Color;
+    public Color Tint;
+    public float Radius;
+    public float Width;
+    public SKMatrix Matrix;
+    public SKRect Rect;
+    public SKRect Other;
+    public SKRectI Center;
+    public SKImage? Image;
+    public int Group;
+    public long GroupKey;
+
+    /// <summary>The pixels it may touch.</summary>
+    public SKRectI Reach;
+
+    /// <summary>Skia smooths its edges otherwise where a clip cuts through it: curves, and lines that are not upright.</summary>
+    public readonly bool IsCutOtherwise =>
+        Kind is StrokeKind.Line or StrokeKind.Around || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0));
+
+    public readonly bool Equals(Stroke other) =>
+        Kind == other.Kind && Reach == other.Reach && ReferenceEquals(Image, other.Image) && GroupKey == other.GroupKey
+        && Color == other.Color && Tint == other.Tint && Smooth == other.Smooth && Greyed == other.Greyed
+        && Radius == other.Radius && Width == other.Width && Matrix == other.Matrix && Rect == other.Rect
+        && Other == other.Other && Center == other.Center;
+
+    public override readonly bool Equals(object? obj) => obj is Stroke other && Equals(other);
+
+    public override readonly int GetHashCode() =>
+        HashCode.Combine(Kind, Reach, Image == null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(Image), GroupKey, Color, Rect);
+}
+
+/// <summary>A clip or a layer that strokes are drawn inside.</summary>
+internal struct StrokeGroup
+{
+    public int Parent;
+    public int Depth;
+    public bool IsLayer;
+    public float Radius;
+    public SKMatrix Matrix;
+    public SKRect Rect;
+    public SKRectI Reach;
+    public long Key;
+}
+
+/// <summary>
+/// What a frame draws, kept to be compared with the next frame's. Where both draw the same strokes in the same order,
+/// the pixels of the earlier frame still hold, and only the rest is drawn again.
+/// </summary>
+internal sealed class DrawList
+{
+    // Beyond this share of the screen, drawing everything is no dearer than finding what to leave out.
+    private const float MostDamagedShare = 0.6f;
+
+    private readonly List<Stroke> strokes = [];
+    private readonly List<StrokeGroup> groups = [];
+    private readonly Dictionary<Stroke, int> firstOf = [];
+    private readonly List<int> nextOf = [];
+    private readonly List<SKRectI> damage = [];
+    private int[] applied = new int[16];
+    private int[] chain = new int[16];
+
+    /// <summary>The group the next stroke falls in, or -1 for none.</summary>
+    public int Current { get; set; } = -1;
+
+    /// <summary>The pixels that differ from the previous frame's, after <see cref="CompareWith"/>.</summary>
+    public List<SKRectI> Damage => damage;
+
+    public SKRectI Bounds { get; private set; }
+
+    /// <summary>The share of the bounds that <see cref="Damage"/> covers, or 1 where all must be drawn.</summary>
+    public float Redrawn { get; private set; }
+
+    public void Clear(SKRectI bounds)
+    {
+        strokes.Clear();
+        groups.Clear();
+        Current = -1;
+        Bounds = bounds;
+    }
+
+    public SKRectI ReachOfCurrent => Current < 0 ? Bounds : groups[Current].Reach;
+
+    public long KeyOfCurrent => Current < 0 ? 0 : groups[Current].Key;
+
+    public void Add(in Stroke stroke)
+    {
+        if (!stroke.Reach.IsEmpty)
+            strokes.Add(stroke);
+    }
+
+    public void Push(in StrokeGroup group)
+    {
+        var reach = group.Reach;
+        reach.Intersect(ReachOfCurrent);
+        groups.Add(group with
+        {
+            Parent = Current,
+            Depth = Current < 0 ? 0 : groups[Current].Depth + 1,
+            Reach = reach,
+            Key = HashCode.Combine(KeyOfCurrent, group.IsLayer, group.Radius, group.Matrix, group.Rect),
+        });
+        Current = groups.Count - 1;
+    }
+
+    public void Pop() => Current = groups[Current].Parent;
+
+    /// <summary>Finds the pixels that this frame draws otherwise than the earlier one did, and readies it for the next.</summary>
+    /// <returns>False where the whole screen must be drawn.</returns>
+    public bool CompareWith(DrawList earlier)
+    {
+        damage.Clear();
+        Redrawn = 1;
+        if (earlier.Bounds != Bounds)
+            return false;
+
+        var (old, i) = (earlier.strokes, 0);
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
+        {
+            if (i < old.Count && old[i].Equals(stroke))
+            {
+                i++;
+                continue;
+            }
+
+            // The same stroke further on: those before it are gone. Strokes that keep their order keep their pixels.
+            var found = earlier.firstOf.TryGetValue(stroke, out var at) ? at : -1;
+            while (found >= 0 && found < i)
+                found = earlier.nextOf[found];
+            if (found < 0)
+            {
+                Damaged(stroke.Reach);
+                continue;
+            }
+
+            for (; i < found; i++)
+                Damaged(old[i].Reach);
+            i++;
+        }
+
+        for (; i < old.Count; i++)
+            Damaged(old[i].Reach);
+
+        // Skia smooths some edges otherwise where a clip cuts through them, so those strokes are drawn whole or not at all.
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
+            {
+                if (stroke.IsCutOtherwise && Touches(stroke.Reach) && !Covers(stroke.Reach))
+                {
+                    Damaged(stroke.Reach);
+                    grown = true;
+                }
+            }
+        }
+
+        long area = 0;
+        foreach (var rect in damage)
+            area += (long)rect.Width * rect.Height;
+        Redrawn = (float)area / ((long)Bounds.Width * Bounds.Height);
+        if (Redrawn <= MostDamagedShare)
+            return true;
+        Redrawn = 1;
+        return false;
+    }
+
+    /// <summary>Readies this frame's strokes to be looked up by the next frame.</summary>
+    public void Index()
+    {
+        firstOf.Clear();
+        nextOf.Clear();
+        nextOf.AddRange(Enumerable.Repeat(-1, strokes.Count));
+        for (var i = strokes.Count - 1; i >= 0; i--)
+        {
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstOf, strokes[i], out var exists);
+            if (exists)
+                nextOf[i] = first;
+            first = i;
+        }
+    }
+
+    /// <summary>Clears the canvas and draws all strokes, or clears each rect of the damage and draws what reaches it.</summary>
+    /// <remarks>A rect at a time: Skia smooths some edges otherwise inside a clip that is not a single rect.</remarks>
+    public void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, bool all)
+    {
+        if (all)
+        {
+            canvas.Clear(SKColors.Black);
+            Replay(canvas, draw, Bounds);
+            return;
+        }
+
+        foreach (var rect in damage)
+        {
+            canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.Clear(SKColors.Black);
+            Replay(canvas, draw, rect);
+            canvas.Restore();
+        }
+    }
+
+    private void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, SKRectI within)
+    {
+        var depth = 0;
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
+        {
+            if (!within.IntersectsWith(stroke.Reach))
+                continue;
+
+            // Leaves the groups the stroke is not in, and enters those it is in.
+            var wanted = stroke.Group < 0 ? 0 : groups[stroke.Group].Depth + 1;
+            if (wanted > chain.Length)
+            {
+                Array.Resize(ref chain, wanted * 2);
+                Array.Resize(ref applied, wanted * 2);
+            }
+
+            for (var group = stroke.Group; group >= 0; group = groups[group].Parent)
+                chain[groups[group].Depth] = group;
+            var same = 0;
+            while (same < depth && same < wanted && applied[same] == chain[same])
+                same++;
+            for (; depth > same; depth--)
+                canvas.Restore();
+            for (; depth < wanted; depth++)
+                Enter(canvas, groups[applied[depth] = chain[depth]]);
+            draw(canvas, stroke);
+        }
+
+        for (; depth > 0; depth--)
+            canvas.Restore();
+    }
+
+    internal static void Enter(SKCanvas canvas, in StrokeGroup group)
+    {
+        if (group.IsLayer)
+        {
+            canvas.SetMatrix(group.Matrix);
+            canvas.SaveLayer(group.Rect, null);
+            return;
+        }
+
+        canvas.Save();
+        canvas.SetMatrix(group.Matrix);
+        if (group.Radius > 0)
+        {
+            using var rounded = new SKRoundRect(group.Rect, group.Radius);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(group.Rect);
+        }
+    }
+
+    private bool Covers(SKRectI reach)
+    {
+        foreach (var rect in damage)
+        {
+            if (rect.Contains(reach))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool Touches(SKRectI reach)
+    {
+        foreach (var rect in damage)
+        {
+            if (rect.IntersectsWith(reach))
+                return true;
+        }
+
+        return false;
+    }
+
+    // Overlapping rects are merged, so that few are left to clip to and to test against.
+    private void Damaged(SKRectI reach)
+    {
+        reach.Intersect(Bounds);
+        if (reach.IsEmpty)
+            return;
+        for (var i = damage.Count - 1; i >= 0; i--)
+        {
+            if (!damage[i].IntersectsWith(reach))
+                continue;
+            reach = SKRectI.Union(reach, damage[i]);
+            damage.RemoveAt(i);
+            i = damage.Count;
+        }
+
+        damage.Add(reach);
+    }
+}
