@@ -31,10 +31,11 @@ internal static class FirstOpenings
 
     private static List<(string Screen, double Milliseconds)> Launch()
     {
-        var self = Environment.GetCommandLineArgs()[0];
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        if (Path.GetExtension(self) == ".dll")
-            start.ArgumentList.Add(self);
+        // Started by the dotnet host, the tool is its first argument; started as itself, as by dotnet run, it is not.
+        var host = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(host) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+            start.ArgumentList.Add(typeof(FirstOpenings).Assembly.Location);
         start.ArgumentList.Add("first-openings");
         using var process = Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
