@@ -18,8 +18,8 @@ public partial class KeltoMainGuideView
 
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, -1530, WideBubble);
 
-    // Under the button: above it, the arrow would cover the dialog's last lines.
-    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).Arrow(-185);
+    // Under the button, whose size is the dialog's: above it, the arrow would cover the dialog's last lines.
+    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).ArrowAtEdge(under: true);
 
     private static KeltoGuideModule Tap(KeltoGuideModule screen, Node target) => screen.Lighting(target).Tapping(target);
 
@@ -115,7 +115,7 @@ public partial class KeltoMainGuideView
             UnderShop.Saying(Third100CashTipList[0]).Lighting(m_TFElevatorManager),
             Blank.Pausing(Guide.Third100CashEarned),
             Blank.Standing(Right, -80, -1200, Bubble).Saying(Third100CashTipList[1])
-                .Lighting(m_TFMarket).Tapping(m_TFElevatorManager).Arrow(200),
+                .Lighting(m_TFMarket).Tapping(m_TFElevatorManager).Arrow(150),
             TapInDialog);
     }
 
