@@ -46,6 +46,32 @@ public sealed class LookTests
         }
     }
 
+    [Fact]
+    public void The_shops_hints_keep_clear_of_its_buttons_and_its_television()
+    {
+        using var game = Play.From(Saves.Market());
+        var (shop, hint) = (game.Shop, game.Shop.m_Guide);
+        game.TapTill();
+        Assert.True(game.Shows("Unforce_Guide_Tip_5"));
+        List<Rect> shown = [hint.m_TalkTra.ScreenRect];
+
+        game.Run(2.5);
+        game.TapFloor();
+        game.Run(10);
+        game.TapElevator();
+        game.RunUntil(() => shop.mCustomersList.Exists(customer => customer.State == KeltoCustomer.CustomerState.Waiting),
+            limit: 60, "a customer at the till");
+        KeltoGuideEventController.Instance.DismissUnforceGuide(false);
+        Assert.True(KeltoGuideEventController.Instance.ShowCustomerGuide());
+        game.RunUntil(() => hint.m_TalkTra.IsActiveInScene, limit: 1, "the hint's bubble");
+        shown.Add(hint.m_TalkTra.ScreenRect);
+        game.RunUntil(() => hint.m_TFDownArrow.IsActiveInScene, limit: 3, "the hint's arrow");
+        shown.Add(hint.m_TFDownArrow.ScreenRect.Union(hint.m_TFDownArrow.ScreenRect.Moved(0, 30)));
+
+        Rect[] around = [Television(shop), shop.m_ManagerButton.Node.ScreenRect, shop.m_UpgradeButton.Node.ScreenRect];
+        Assert.All(shown, rect => Assert.DoesNotContain(around, rect.Grow(Clearance).Overlaps));
+    }
+
     private static IEnumerable<string> SpotlightFaults()
     {
         var mask = Overlay.m_Mask;
@@ -116,7 +142,15 @@ public sealed class LookTests
             : (rest.Y - KeltoMainGuideView.ArrowBounce - target.Top, target.Top - rest.Y + KeltoMainGuideView.ArrowBounce);
         if (gap > ArrowReach || depth > target.Height / 2 || rest.Center.X < target.X || rest.Center.X > target.Right)
             yield return $"the arrow at {rest} does not point at {target}";
+
+        // The television on the shop's wall looks like something to tap, and an arrow on it would seem to point at it.
+        var bounce = rest.Union(rest.Moved(0, -KeltoMainGuideView.ArrowBounce)).Grow(-ArrowAir);
+        if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoCustomerView>() is { } shop && Television(shop).Overlaps(bounce))
+            yield return $"the arrow at {rest} lies on the television at {Television(shop)}";
     }
+
+    private static Rect Television(KeltoCustomerView shop) =>
+        shop.Node.AllInTree<Image>().Single(picture => picture.Sprite?.Name == "kt_game_tv_icon").Node.ScreenRect;
 
     /// <summary>
     /// Before its first tab the bar shows nothing, and the market reaches down to the screen's bottom; with a tab, the market
@@ -153,6 +187,12 @@ public sealed class LookTests
 
     // A light may run past the screen's edge only where what it holds comes that close to it.
     private const float NearEdge = 5;
+
+    // The arrow's picture leaves a little air around its shape.
+    private const float ArrowAir = 4;
+
+    // How far a hint stands from the controls and pictures around it.
+    private const float Clearance = 4;
 
     // The light's size is made even, so it may grow by a unit.
     private const float Rounding = 1.5f;

@@ -22,6 +22,30 @@ internal static class TutorialShots
         camera.Take(game, "KeltoUnforceGuideView");
     }
 
+    // The shop's hints: at a customer who waits to pay, in turns of bubble and arrow, and when the till is tapped with
+    // nobody at it.
+    [Shots]
+    private static void TillHints(Camera camera)
+    {
+        using var game = Play.From(Saves.Market());
+        game.TapTill();
+        game.Run(0.5);
+        camera.Take(game, "KeltoUnforceGuideView-till-empty");
+
+        game.Run(2);
+        game.TapFloor();
+        game.Run(10);
+        game.TapElevator();
+        game.RunUntil(() => game.Shop.mCustomersList.Exists(customer => customer.State == KeltoCustomer.CustomerState.Waiting),
+            limit: 60, "a customer at the till");
+        KeltoGuideEventController.Instance.DismissUnforceGuide(false);
+        KeltoGuideEventController.Instance.ShowCustomerGuide();
+        game.Run(0.5);
+        camera.Take(game, "KeltoUnforceGuideView-till");
+        game.Run(2.5);
+        camera.Take(game, "KeltoUnforceGuideView-till-arrow");
+    }
+
     // A floor without a manager, under another: the hint points at its manager's chair from beside it.
     [Shots]
     private static void ManagerHint(Camera camera)

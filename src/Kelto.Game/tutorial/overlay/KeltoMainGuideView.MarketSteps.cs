@@ -30,10 +30,10 @@ public partial class KeltoMainGuideView
 
     private KeltoGuideModule TapElevator(KeltoGuideModule screen) => Tap(screen, m_TFElevator).Arrow(260);
 
-    // Down onto the till, beside the television on the wall, which looks like something to tap, and clear of the price
-    // that the customer shows.
+    // Down onto the till's register, under the television on the wall, which looks like something to tap, and clear of
+    // the cashier and of the price that the customer shows.
     private KeltoGuideModule TapTill(KeltoGuideModule screen) =>
-        screen.Lighting(m_TFMarket).Tapping(m_TFCustomerClick).Arrow(45, x: 320, on: m_TFMarket);
+        screen.Lighting(m_TFMarket).Tapping(m_TFCustomerClick).Arrow(81, x: 355, on: m_TFMarket);
 
     private void OnFirstUnlockWorker()
     {
