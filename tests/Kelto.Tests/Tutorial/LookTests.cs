@@ -56,11 +56,7 @@ public sealed class LookTests
         List<Rect> shown = [hint.m_TalkTra.ScreenRect];
 
         game.Run(2.5);
-        game.TapFloor();
-        game.Run(10);
-        game.TapElevator();
-        game.RunUntil(() => shop.mCustomersList.Exists(customer => customer.State == KeltoCustomer.CustomerState.Waiting),
-            limit: 60, "a customer at the till");
+        game.BringCustomerToTill();
         KeltoGuideEventController.Instance.DismissUnforceGuide(false);
         Assert.True(KeltoGuideEventController.Instance.ShowCustomerGuide());
         game.RunUntil(() => hint.m_TalkTra.IsActiveInScene, limit: 1, "the hint's bubble");

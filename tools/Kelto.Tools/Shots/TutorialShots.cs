@@ -33,11 +33,7 @@ internal static class TutorialShots
         camera.Take(game, "KeltoUnforceGuideView-till-empty");
 
         game.Run(2);
-        game.TapFloor();
-        game.Run(10);
-        game.TapElevator();
-        game.RunUntil(() => game.Shop.mCustomersList.Exists(customer => customer.State == KeltoCustomer.CustomerState.Waiting),
-            limit: 60, "a customer at the till");
+        game.BringCustomerToTill();
         KeltoGuideEventController.Instance.DismissUnforceGuide(false);
         KeltoGuideEventController.Instance.ShowCustomerGuide();
         game.Run(0.5);
