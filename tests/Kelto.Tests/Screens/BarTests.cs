@@ -58,7 +58,7 @@ public sealed class BarTests
 
     [Theory]
     [MemberData(nameof(RevealSteps))]
-    public void The_tabs_shown_stand_side_by_side_in_the_middle_of_the_bar_with_a_line_between_each_two(
+    public void The_tabs_shown_stand_side_by_side_in_the_middle_of_the_bar_with_a_line_between_each_two_or_there_is_no_bar(
         string[] stepsToCome, MainTab[] shown)
     {
         using var game = Play.From(Saves.Market(floors: 4).WithTutorialSteps(GuideState.NotStart, stepsToCome));
@@ -81,6 +81,11 @@ public sealed class BarTests
 
         if (rects.Length > 0)
             Assert.Equal(rects[0].X, Screen.Width - rects[^1].Right, 0.5f);
+
+        // Without a tab there is no band, and the market reaches down to the screen's bottom instead.
+        var window = game.GameView.m_GameScrollRect.Node.ScreenRect;
+        Assert.Equal(shown.Length > 0, tabs.m_Band.IsActiveInScene);
+        Assert.Equal(shown.Length > 0 ? tabs.m_Band.ScreenRect.Top : 0, window.Y, Slab.OutlineWidth);
     }
 
     [Fact]

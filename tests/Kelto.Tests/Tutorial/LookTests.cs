@@ -6,7 +6,7 @@ public sealed class LookTests
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
     [Fact]
-    public void Every_screen_lights_its_target_whole_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
+    public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
     {
         using var game = Play.NewPlayer();
         var pupil = new Pupil(game);
@@ -14,8 +14,8 @@ public sealed class LookTests
         pupil.Reading += screen =>
         {
             var place = $"screen {pupil.ScreensRead} (\"{screen.Tip}\")";
-            faults.AddRange(SpotlightFaults().Concat(GuideFaults(screen)).Concat(MapFaults())
-                .Select(fault => $"On {place}, {fault}"));
+            faults.AddRange(SpotlightFaults().Concat(GuideFaults(screen)).Concat(MapFaults()).Concat(ArrowFaults(screen))
+                .Concat(TabFaults(screen)).Select(fault => $"On {place}, {fault}"));
         };
 
         pupil.Graduate();
@@ -46,14 +46,35 @@ public sealed class LookTests
         }
     }
 
+    [Fact]
+    public void The_shops_hints_keep_clear_of_its_buttons_and_its_television()
+    {
+        using var game = Play.From(Saves.Market());
+        var (shop, hint) = (game.Shop, game.Shop.m_Guide);
+        game.TapTill();
+        Assert.True(game.Shows("Unforce_Guide_Tip_5"));
+        List<Rect> shown = [hint.m_TalkTra.ScreenRect];
+
+        game.Run(2.5);
+        game.BringCustomerToTill();
+        KeltoGuideEventController.Instance.DismissUnforceGuide(false);
+        Assert.True(KeltoGuideEventController.Instance.ShowCustomerGuide());
+        game.RunUntil(() => hint.m_TalkTra.IsActiveInScene, limit: 1, "the hint's bubble");
+        shown.Add(hint.m_TalkTra.ScreenRect);
+        game.RunUntil(() => hint.m_TFDownArrow.IsActiveInScene, limit: 3, "the hint's arrow");
+        shown.Add(hint.m_TFDownArrow.ScreenRect.Union(hint.m_TFDownArrow.ScreenRect.Moved(0, 30)));
+
+        Rect[] around = [Television(shop), shop.m_ManagerButton.Node.ScreenRect, shop.m_UpgradeButton.Node.ScreenRect];
+        Assert.All(shown, rect => Assert.DoesNotContain(around, rect.Grow(Clearance).Overlaps));
+    }
+
     private static IEnumerable<string> SpotlightFaults()
     {
         var mask = Overlay.m_Mask;
         if (!mask.Node.IsActiveInScene || mask.Target is not { } target)
             yield break;
 
-        var (spotlight, box, rect) = (mask.Node.Get<Spotlight>(), mask.Node.ScreenRect, mask.Node.Rect);
-        var hole = spotlight.HoleIn(rect).Moved(box.X - rect.X, box.Y - rect.Y);
+        var (spotlight, hole) = (mask.Node.Get<Spotlight>(), Hole());
         var lit = target.ScreenRect;
         if (!Holds(hole, lit))
             yield return $"the spotlight {hole} does not hold its target {lit}";
@@ -74,23 +95,124 @@ public sealed class LookTests
             .ToList();
         foreach (var label in Scene.FindAll<Label>())
         {
-            var (words, layer) = (TextRect(label), LayerOf(label.Node));
-            if (label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "" && layer != ownLayer
+            var (words, layer) = (Shown(label.Node, TextRect(label)), LayerOf(label.Node));
+            if (label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "" && layer != ownLayer && words.Width > 0 && words.Height > 0
                 && words.Overlaps(hole) && !Holds(hole, words)
                 && !covers.Exists(cover => cover.layer > layer && cover.rect.Contains(words.Center)))
             {
-                yield return $"the spotlight cuts \"{label.Text}\"";
+                yield return $"the spotlight {hole} cuts \"{label.Text}\" at {words}";
             }
         }
 
-        bool Cut(float light, float thing, float edge) => light < edge && thing > edge + spotlight.EdgeMargin + 1;
+        bool Cut(float light, float thing, float edge) => light < edge && thing > edge + NearEdge;
     }
+
+    /// <summary>The lit rect on the screen.</summary>
+    private static Rect Hole()
+    {
+        var mask = Overlay.m_Mask.Node;
+        var (box, rect) = (mask.ScreenRect, mask.Rect);
+        return mask.Get<Spotlight>().HoleIn(rect).Moved(box.X - rect.X, box.Y - rect.Y);
+    }
+
+    /// <summary>
+    /// The arrow's tip comes to the edge of what is to be tapped, and onto it no further than its middle; across, the tip is
+    /// over it.
+    /// </summary>
+    private static IEnumerable<string> ArrowFaults(KeltoGuideModule screen)
+    {
+        if (screen.ArrowRTF is not { } placed || screen.TargetClickRTF is not { } tap)
+            yield break;
+        var arrow = screen.ArrowDirection == Direction.Up ? Overlay.m_TFUpArrow : Overlay.m_TFDownArrow;
+        if (!arrow.IsActiveInScene)
+        {
+            yield return "the arrow is missing";
+            yield break;
+        }
+
+        // Where it rests; it bounces down from there.
+        var rest = arrow.ScreenRect.Moved(0, Overlay.ArrowRest.Y - arrow.LocalPosition.Y);
+        var target = (tap == Overlay.Node ? placed : tap).ScreenRect;
+        var (gap, depth) = screen.ArrowDirection == Direction.Up
+            ? (target.Y - rest.Top, rest.Top - target.Y)
+            : (rest.Y - KeltoMainGuideView.ArrowBounce - target.Top, target.Top - rest.Y + KeltoMainGuideView.ArrowBounce);
+        if (gap > ArrowReach || depth > target.Height / 2 || rest.Center.X < target.X || rest.Center.X > target.Right)
+            yield return $"the arrow at {rest} does not point at {target}";
+
+        // The television on the shop's wall looks like something to tap, and an arrow on it would seem to point at it.
+        var bounce = rest.Union(rest.Moved(0, -KeltoMainGuideView.ArrowBounce)).Grow(-ArrowAir);
+        if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoCustomerView>() is { } shop && Television(shop).Overlaps(bounce))
+            yield return $"the arrow at {rest} lies on the television at {Television(shop)}";
+    }
+
+    private static Rect Television(KeltoCustomerView shop) =>
+        shop.Node.AllInTree<Image>().Single(picture => picture.Sprite?.Name == "kt_game_tv_icon").Node.ScreenRect;
+
+    /// <summary>
+    /// Before its first tab the bar shows nothing, and the market reaches down to the screen's bottom; with a tab, the market
+    /// ends on the bar. Where the overlay lets a tap through onto a tab, it does so over the whole tab, and lights no more
+    /// than the bar.
+    /// </summary>
+    private static IEnumerable<string> TabFaults(KeltoGuideModule screen)
+    {
+        if (KeltoMainBottomView.Current is not { } bar || Scene.Find<KeltoGameView>() is not { } market)
+            yield break;
+        var tabs = Enum.GetValues<MainTab>().Select(bar.ButtonOf).Where(tab => tab.Node.IsActiveInScene).ToList();
+        var (window, band) = (market.m_GameScrollRect.Node.ScreenRect, bar.m_Band);
+        if (tabs.Count == 0 && (band.IsActiveInScene || window.Y > 0.5f))
+            yield return $"the bar is an empty band, and the market's window ends at {window.Y}";
+        if (tabs.Count > 0 && (!band.IsActiveInScene || Math.Abs(window.Y - band.ScreenRect.Top) > Slab.OutlineWidth))
+            yield return $"the market's window ends at {window.Y}, not on the tab bar";
+
+        if (Overlay.m_ClickMask is not { Target: { } passes } filter || passes != screen.TargetClickRTF
+            || KeltoWindowManager.HasPopupView())
+        {
+            yield break;
+        }
+
+        foreach (var face in tabs.Select(tab => tab.Node.ScreenRect).Where(face => face.Contains(passes.ScreenRect.Center)))
+        {
+            Vector2[] corners =
+                [face.Min + Vector2.One, face.Max - Vector2.One, new(face.X + 1, face.Top - 1), new(face.Right - 1, face.Y + 1)];
+            if (Array.Exists(corners, filter.IsRaycastLocationValid))
+                yield return $"a tap on the edge of the tab at {face} does not get through";
+            if (Overlay.m_Mask is { Node.IsActiveInScene: true, Target: not null } && Hole().Top > band.ScreenRect.Top + Rounding)
+                yield return $"the light {Hole()} of a tab reaches onto the market";
+        }
+    }
+
+    // A light may run past the screen's edge only where what it holds comes that close to it.
+    private const float NearEdge = 5;
+
+    // The arrow's picture leaves a little air around its shape.
+    private const float ArrowAir = 4;
+
+    // How far a hint stands from the controls and pictures around it.
+    private const float Clearance = 4;
+
+    // The light's size is made even, so it may grow by a unit.
+    private const float Rounding = 1.5f;
+
+    // How far short of what it points at the arrow's tip may stop, at the end of its bounce.
+    private const float ArrowReach = 12;
 
     private static bool Holds(Rect outer, Rect inner) =>
         outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Top >= inner.Top;
 
     /// <summary>The drawing order of the window that the node is drawn in.</summary>
     private static int LayerOf(Node node) => node.FindInParents<Canvas>()?.SortOrder ?? int.MinValue;
+
+    /// <summary>The part of a rect of the node that the masks around it let show.</summary>
+    private static Rect Shown(Node node, Rect rect)
+    {
+        for (var around = node.Parent; around != null; around = around.Parent)
+        {
+            if (around.Find<Mask>() is { IsRunning: true })
+                rect = rect.Intersection(around.ScreenRect);
+        }
+
+        return rect;
+    }
 
     private static Rect TextRect(Label label)
     {

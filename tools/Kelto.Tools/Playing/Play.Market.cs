@@ -26,6 +26,16 @@ public partial class Play
 
     public void TapTill() => TapPage(MarketLayout.Shop.Till);
 
+    /// <summary>Makes goods by hand and fetches them, until a customer waits at the till.</summary>
+    public void BringCustomerToTill()
+    {
+        TapFloor();
+        Run(10);
+        TapElevator();
+        RunUntil(() => Shop.mCustomersList.Exists(customer => customer.State == KeltoCustomer.CustomerState.Waiting),
+            limit: 60, "a customer at the till");
+    }
+
     /// <summary>Buys the floor with cash, and waits until its cover is gone.</summary>
     public void BuyFloor(int layer)
     {

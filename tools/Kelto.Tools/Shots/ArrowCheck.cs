@@ -9,14 +9,14 @@ internal static class ArrowCheck
     /// <summary>Texts that are lit and in front, under the arrow anywhere on its bounce.</summary>
     public static IEnumerable<string> CoveredTexts()
     {
-        if (KeltoMainGuideView.Existing is not { CurrentScreen: { ArrowRTF: not null } screen } overlay)
+        if (KeltoMainGuideView.Existing is not { CurrentScreen.ArrowRTF: not null } overlay)
             return [];
         var arrow = new[] { overlay.m_TFDownArrow, overlay.m_TFUpArrow }.FirstOrDefault(arrow => arrow.IsActiveInScene);
         if (arrow == null)
             return [];
 
         var now = arrow.ScreenRect.Grow(-Air);
-        var rest = now.Moved(0, screen.ArrowRTF.LocalPosition.Y + screen.ArrowOffset.Y - arrow.LocalPosition.Y);
+        var rest = now.Moved(0, overlay.ArrowRest.Y - arrow.LocalPosition.Y);
         var swept = rest.Union(rest.Moved(0, -KeltoMainGuideView.ArrowBounce));
         var hole = overlay.m_Mask.Node.IsActive && overlay.m_Mask.Target.IsAlive() ? overlay.m_Mask.Target.ScreenRect : (Rect?)null;
         var ownLayer = LayerOf(overlay.Node);

@@ -22,6 +22,49 @@ internal static class TutorialShots
         camera.Take(game, "KeltoUnforceGuideView");
     }
 
+    // The shop's hints: at a customer who waits to pay, in turns of bubble and arrow, and when the till is tapped with
+    // nobody at it.
+    [Shots]
+    private static void TillHints(Camera camera)
+    {
+        using var game = Play.From(Saves.Market());
+        game.TapTill();
+        game.Run(0.5);
+        camera.Take(game, "KeltoUnforceGuideView-till-empty");
+
+        game.Run(2);
+        game.BringCustomerToTill();
+        KeltoGuideEventController.Instance.DismissUnforceGuide(false);
+        KeltoGuideEventController.Instance.ShowCustomerGuide();
+        game.Run(0.5);
+        camera.Take(game, "KeltoUnforceGuideView-till");
+        game.Run(2.5);
+        camera.Take(game, "KeltoUnforceGuideView-till-arrow");
+    }
+
+    // The answers of elevator and floor to a tap that finds nothing to do, and the elevator's hint at goods to fetch.
+    [Shots]
+    private static void StationHints(Camera camera)
+    {
+        using var game = Play.From(Saves.Market());
+        game.TapElevator();
+        game.Run(0.5);
+        camera.Take(game, "KeltoUnforceGuideView-elevator-empty");
+
+        game.Run(2);
+        game.TapFloor();
+        game.Run(0.3);
+        game.TapFloor();
+        game.Run(0.5);
+        camera.Take(game, "KeltoUnforceGuideView-floor-busy");
+
+        game.Run(10);
+        KeltoGuideEventController.Instance.DismissUnforceGuide(false);
+        KeltoGuideEventController.Instance.ShowCustomerGuide();
+        game.Run(0.5);
+        camera.Take(game, "KeltoUnforceGuideView-elevator");
+    }
+
     // A floor without a manager, under another: the hint points at its manager's chair from beside it.
     [Shots]
     private static void ManagerHint(Camera camera)

@@ -19,7 +19,8 @@ public partial class KeltoCustomerView
             Walkway(Shop.Origin.Within(Shop.Doorway)).As(out m_CustomerOutDoorContainer),
             new SlidingDoor().As(out m_Door)),
         MarketArt.City("kt_market_door_bg").On(Shop.DoorFrame),
-        MarketArt.City("kt_game_tv_icon").Hung(864, 990),
+        // High on the wall, under the awning, so that what points down at the till comes between it and the till.
+        MarketArt.City("kt_game_tv_icon").Hung(860, 848),
         new Node().On(Shop.Shelf).As(out m_RTFShelfContainer),
         new KeltoGoodsStoragePlace().On(Shop.Stock).As(out m_GoodsStoragePlace),
         Walkway(Shop.Origin).As(out m_CustomerBackContainer),
@@ -30,7 +31,7 @@ public partial class KeltoCustomerView
         new CustomerManagerButton().On(Shop.Manager).As(out m_ManagerButton),
         new KeltoManagerSkillButton(ManagerType.Customer, m_ManagerButton, Shop.Skill).As(out m_ManagerSkillButton),
         new CustomerUpgradeButton().On(Shop.Upgrade).As(out m_UpgradeButton),
-        new KeltoUnforceGuideView { BubbleLeft = -370 }.On(Shop.Till.Top.Moved(-70, 40)).As(out m_Guide));
+        new KeltoUnforceGuideView { BubbleLeft = -400 }.On(Shop.Till.Top.Moved(-70, 40)).As(out m_Guide));
 
     private static Node Walkway(Spot origin) => new Node().On(origin).Scaled(Shop.Scale);
 }

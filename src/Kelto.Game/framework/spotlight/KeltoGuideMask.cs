@@ -7,9 +7,10 @@ namespace GameUtil;
 public static class KeltoGuideMask
 {
     // The light reaches a little past what it shows, by less than half the gap between two cells of the merge board, and so
-    // far that its round corners cut nothing off; and it stays clear of the screen's edges, so that they do not cut it.
+    // far that its round corners cut nothing off; and it stays clear of the screen's edges, so that they do not cut it,
+    // unless what it shows comes within a hair of an edge, when it runs past that edge.
     public const float Padding = 10;
-    private const float Rounding = 28, EdgeMargin = 10;
+    private const float Rounding = 28, EdgeMargin = 4;
 
     /// <param name="hidden">Whether both layers start hidden, to be shown step by step.</param>
     public static IElement[] Layers(bool hidden, out RoundRectGuidanceController mask, out GuidanceEventPenetrate filter) =>

@@ -22,10 +22,13 @@ public sealed class RoundRectGuidanceController : Component
 
         var size = Target.Size;
         var radius = Math.Min(round, Whole(Math.Min(size.X, size.Y) / 2));
-        spotlight.Center = new((int)Target.LocalPosition.X, (int)(usable / 2 + Target.AnchoredPosition.Y - (top - bottom) / 2));
+        spotlight.Center = new(Truncated(Target.LocalPosition.X), Truncated(usable / 2 + Target.AnchoredPosition.Y - (top - bottom) / 2));
         spotlight.InnerSize = new(Even(size.X - 2 * radius), Even(size.Y - 2 * radius));
         spotlight.Radius = radius;
     }
+
+    // Toward zero, but not by a rounding error of layout: a whole number a hair short of itself stays that number.
+    private static int Truncated(float value) => (int)MathF.Round(value, 2);
 
     private static int Whole(float value) => (int)MathF.Round(value, MidpointRounding.AwayFromZero);
 

@@ -28,10 +28,14 @@ public partial class KeltoMainBottomView
     internal readonly Node[] m_Dividers = [.. Enumerable.Range(1, 4).Select(_ =>
         new Box(Palette.Night, Box.Round).Sized(4, 112).Anchored(Anchor.TopLeft, 0, -86).Node)];
 
-    protected override Node Build() => new Box(Palette.Plum).Sized(Screen.Width, Height).Docked(Anchor.Bottom).Blocking()
+    /// <summary>The bar's plum band with its ink lip, which shows only with a tab on it.</summary>
+    internal Node m_Band;
+
+    protected override Node Build() => new Node().Sized(Screen.Width, Height).Docked(Anchor.Bottom)
+        .Holding(new Box(Palette.Plum).Stretched().Blocking().AsNode(out m_Band)
+            .Holding(new Box(Palette.Ink).Sized(Screen.Width, Slab.OutlineWidth).Docked(Anchor.Top)))
         .Holding(m_Dividers)
         .Holding(
-            new Box(Palette.Ink).Sized(Screen.Width, Slab.OutlineWidth).Docked(Anchor.Top),
             new Slab(Tone.Gold).Sized(new Vector2(Screen.Width / 5f, Height) + HighlightGrowth).Docked(Anchor.Top, 0, 14)
                 .Hidden().AsNode(out m_RectTransBigBg),
             Slot(MainTab.Store, out m_StoreTog, Icon("store"), Caption("Tab_Store")),
@@ -48,8 +52,7 @@ public partial class KeltoMainBottomView
                     new TabDot().As(out m_BoostPoint))
                 .Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_WatchAdsGuide)),
             Slot(MainTab.Managers, out m_ManagersTog, Icon("managers"), Caption("Tab_Managers")),
-            Slot(MainTab.Map, out m_MapTog, Icon("map"), Caption("Tab_Map"), new TabDot().As(out m_MapPoint)))
-        .Node;
+            Slot(MainTab.Map, out m_MapTog, Icon("map"), Caption("Tab_Map"), new TabDot().As(out m_MapPoint)));
 
     private static Image Icon(string name) =>
         Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_tab_" + name).Sized(100).At(0, IconY);

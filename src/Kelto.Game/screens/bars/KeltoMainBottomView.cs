@@ -97,11 +97,14 @@ public sealed partial class KeltoMainBottomView : Component
 
     /// <summary>
     /// The tabs shown stand side by side in their order, as wide as each other and centred, so that the bar has no gap at
-    /// any step of the tutorial.
+    /// any step of the tutorial. Before the first tab there is no bar at all, and the market reaches down to the screen's
+    /// bottom.
     /// </summary>
     private void LayOutTabs()
     {
         var shown = Enum.GetValues<MainTab>().Select(ButtonOf).Where(tab => tab.Node.IsActive).ToList();
+        m_Band.IsActive = shown.Count > 0;
+        KeltoGameView.Existing?.ReachUnderBar(shown.Count == 0);
         var width = Screen.Width / (float)Math.Max(shown.Count, FewestColumns);
         var left = (Screen.Width - shown.Count * width) / 2;
         foreach (var (i, tab) in shown.Index())

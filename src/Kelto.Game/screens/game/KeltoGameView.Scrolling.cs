@@ -25,9 +25,17 @@ public partial class KeltoGameView
     public void OnUpgradeViewChanged(int workerLayer) =>
         AnimToScrollPosition(workerLayer <= 0 ? 1 : PositionShowing(workerLayer + 1.5f));
 
+    /// <summary>
+    /// Ends the window above the tab bar, or lets it reach down to the screen's bottom while the bar has no tab to show.
+    /// </summary>
+    public void ReachUnderBar(bool reach) =>
+        m_GameScrollRect.Stretched(new(0, 0, 0, reach ? 0 : Screen.Height - WindowHeight)).Node.RebuildLayout();
+
+    private float WindowTall => m_GameScrollRect.Node.Size.Y;
+
     /// <summary>The position at which the window ends just under that many rows.</summary>
     private float PositionShowing(float rows) =>
-        1 - (rows * RowHeight + PageHeight(0) - WindowHeight) / (PageHeight(m_WorkerGroup.Rows.Count) - WindowHeight);
+        1 - (rows * RowHeight + PageHeight(0) - WindowTall) / (PageHeight(m_WorkerGroup.Rows.Count) - WindowTall);
 
     private void StartScrolling()
     {

@@ -8,6 +8,9 @@ internal sealed class GuidePlaceholder : Component
     /// <summary>How much larger than its source it is, on every side.</summary>
     public float Margin { get; init; }
 
+    /// <summary>How far a spotlight that holds it reaches past it.</summary>
+    public float LightPadding { get; init; } = KeltoGuideMask.Padding;
+
     /// <param name="node">With null, it stays with what it covers.</param>
     public void Cover(Node? node)
     {

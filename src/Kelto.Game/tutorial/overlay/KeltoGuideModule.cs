@@ -14,7 +14,8 @@ public sealed record KeltoGuideModule
         (ActorPosition, ActorDirection, Align, AnimName) = (data.ActorPosition, data.ActorDirection, data.Align, data.AnimName);
         (Tip, TipBGWidth, IsStepEnd) = (data.Tip, data.TipBGWidth, data.IsStepEnd);
         (TargetRTF, TargetClickRTF, Round) = (data.TargetRTF, data.TargetClickRTF, data.Round);
-        (ArrowRTF, ArrowDirection, ArrowOffset) = (data.ArrowRTF, data.ArrowDirection, data.ArrowOffset);
+        (ArrowRTF, ArrowDirection, ArrowOffset, ArrowFromEdge) = (data.ArrowRTF, data.ArrowDirection, data.ArrowOffset,
+            data.ArrowFromEdge);
         (IsShow, IsShowGuider) = (data.IsShow, data.IsShowGuider);
     }
 
@@ -39,6 +40,13 @@ public sealed record KeltoGuideModule
     public Node? ArrowRTF { get; init; }
     public Direction ArrowDirection { get; init; } = Direction.Down;
     public Vector2 ArrowOffset { get; init; }
+
+    /// <summary>
+    /// The arrow's offset counts from where its tip meets the edge of what it is on, instead of from its middle: for a
+    /// target whose size is known only when it is shown.
+    /// </summary>
+    public bool ArrowFromEdge { get; init; }
+
     /// <summary>The corner radius of the lit hole; buttons and panels all have round corners.</summary>
     public int Round { get; init; } = 24;
 
@@ -70,6 +78,16 @@ public sealed record KeltoGuideModule
         ArrowRTF = on ?? TargetClickRTF,
         ArrowDirection = y < 0 ? Direction.Up : Direction.Down,
         ArrowOffset = new(x, y),
+        ArrowFromEdge = false,
+    };
+
+    /// <summary>Puts the arrow's tip on the edge of what is to be tapped: under it pointing up, or else above it.</summary>
+    public KeltoGuideModule ArrowAtEdge(bool under) => this with
+    {
+        ArrowRTF = TargetClickRTF,
+        ArrowDirection = under ? Direction.Up : Direction.Down,
+        ArrowOffset = default,
+        ArrowFromEdge = true,
     };
 
     public KeltoGuideModule Pausing(Action? then = null) => this with { IsShow = false, PreStartAction = then };

@@ -18,8 +18,8 @@ public partial class KeltoMainGuideView
 
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, -1530, WideBubble);
 
-    // Under the button: above it, the arrow would cover the dialog's last lines.
-    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).Arrow(-185);
+    // Under the button, whose size is the dialog's: above it, the arrow would cover the dialog's last lines.
+    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).ArrowAtEdge(under: true);
 
     private static KeltoGuideModule Tap(KeltoGuideModule screen, Node target) => screen.Lighting(target).Tapping(target);
 
@@ -30,10 +30,10 @@ public partial class KeltoMainGuideView
 
     private KeltoGuideModule TapElevator(KeltoGuideModule screen) => Tap(screen, m_TFElevator).Arrow(260);
 
-    // Down onto the till, beside the television on the wall, which looks like something to tap, and clear of the price
-    // that the customer shows.
+    // Down onto the till's register, under the television on the wall, which looks like something to tap, and clear of
+    // the cashier and of the price that the customer shows.
     private KeltoGuideModule TapTill(KeltoGuideModule screen) =>
-        screen.Lighting(m_TFMarket).Tapping(m_TFCustomerClick).Arrow(45, x: 320, on: m_TFMarket);
+        screen.Lighting(m_TFMarket).Tapping(m_TFCustomerClick).Arrow(81, x: 355, on: m_TFMarket);
 
     private void OnFirstUnlockWorker()
     {
@@ -115,7 +115,7 @@ public partial class KeltoMainGuideView
             UnderShop.Saying(Third100CashTipList[0]).Lighting(m_TFElevatorManager),
             Blank.Pausing(Guide.Third100CashEarned),
             Blank.Standing(Right, -80, -1200, Bubble).Saying(Third100CashTipList[1])
-                .Lighting(m_TFMarket).Tapping(m_TFElevatorManager).Arrow(200),
+                .Lighting(m_TFMarket).Tapping(m_TFElevatorManager).Arrow(150),
             TapInDialog);
     }
 

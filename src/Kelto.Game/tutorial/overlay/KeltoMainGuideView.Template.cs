@@ -46,8 +46,9 @@ public partial class KeltoMainGuideView
     // The shop under its sign, which hangs over the awning.
     private const float ShopTop = 785;
 
-    // The light stays within the tab bar, and cuts nothing on the market above it.
-    private static GuidePlaceholder Tab() => new() { Margin = -KeltoGuideMask.Padding };
+    // A tab takes taps over the whole of its face, and its light holds the tab and no more: so the light stays within the
+    // tab bar, and cuts nothing on the market above it.
+    private static GuidePlaceholder Tab() => new() { LightPadding = 0 };
 
     // The second floor's step scrolls one row further, which brings that floor to the same place.
     private static Node OverFloor(Spot spot) => OverPage(OnPage(spot, 0));

@@ -23,6 +23,9 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     /// <summary>A step has ended and the guide has left. There is no key when its screens simply ran out.</summary>
     public event Action<string?>? OnGuideStepOverAction;
 
+    /// <summary>Where the arrow shown stands between its bounces.</summary>
+    internal Vector2 ArrowRest { get; private set; }
+
     /// <summary>The screen that is up, if one is.</summary>
     internal KeltoGuideModule? CurrentScreen { get; private set; }
 
@@ -132,7 +135,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     protected override void OnLateUpdate()
     {
         if (CurrentScreen != null)
-            m_Mask.Init(CurrentScreen.Round);
+            Light(CurrentScreen);
     }
 
     protected override void OnDestroyed()
@@ -170,7 +173,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         m_GuiderView.Refreash(screen);
         m_Mask.Node.IsActive = m_ClickMask.Node.IsActive = true;
         m_Mask.Target = screen.TargetRTF;
-        m_Mask.Init(screen.Round);
+        Light(screen);
         m_TFContinue.WorldPosition = m_GuiderView.UnderBubble;
         m_BtnNext.Node.IsActive = screen.TargetClickRTF == null;
         FadeInContinue();
@@ -185,6 +188,13 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
 
         m_TFHand.IsActive = screen.HandTweenCreator != null;
         screen.HandTweenCreator?.Invoke(m_TFHand);
+    }
+
+    private void Light(KeltoGuideModule screen)
+    {
+        m_Mask.Init(screen.Round);
+        m_Mask.Node.Get<Spotlight>().Padding =
+            screen.TargetRTF?.Find<GuidePlaceholder>()?.LightPadding ?? KeltoGuideMask.Padding;
     }
 
     // The line under the bubble comes with the bubble, not before it on an empty screen.
@@ -209,8 +219,18 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     {
         if (screen.ArrowRTF == null)
             return;
-        var arrow = screen.ArrowDirection == Direction.Up ? m_TFUpArrow : m_TFDownArrow;
-        (arrow.IsActive, arrow.LocalPosition) = (true, screen.ArrowRTF.LocalPosition + screen.ArrowOffset);
+        var up = screen.ArrowDirection == Direction.Up;
+        var arrow = up ? m_TFUpArrow : m_TFDownArrow;
+        var offset = screen.ArrowOffset;
+        if (screen.ArrowFromEdge)
+        {
+            // A down arrow's bounce brings its tip onto the edge; an up arrow's takes it away.
+            var reach = (screen.ArrowRTF.Size.Y + arrow.Size.Y) / 2;
+            offset.Y += up ? -reach : reach + ArrowBounce;
+        }
+
+        (arrow.IsActive, arrow.LocalPosition) = (true, screen.ArrowRTF.LocalPosition + offset);
+        ArrowRest = arrow.LocalPosition;
         arrow.MoveYTo(arrow.LocalPosition.Y - ArrowBounce, 0.5).Eased(Ease.Linear).Looped(yoyo: true).InRealTime();
     }
 }
