@@ -53,9 +53,11 @@ public static class MarketLayout
 
         public static Spot SpeedBoost { get; } = new(262, 282, 132, 132);
 
-        public static Spot Prestige { get; } = new(10, 1462, 92, 92);
-        public static Spot ScrollUp { get; } = new(12, 1562, 88, 88);
-        public static Spot ScrollDown { get; } = new(12, 1656, 88, 88);
+        // Over the still left end of the floors, their names and warehouses, so that neither the car passing in the
+        // shaft nor a button of a floor goes under them.
+        public static Spot Prestige { get; } = new(ShaftWidth + 10, 1462, 92, 92);
+        public static Spot ScrollUp { get; } = new(ShaftWidth + 12, 1562, 88, 88);
+        public static Spot ScrollDown { get; } = new(ShaftWidth + 12, 1656, 88, 88);
     }
 
     /// <summary>Spots of the page above the shop.</summary>

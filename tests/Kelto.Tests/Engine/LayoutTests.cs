@@ -58,4 +58,50 @@ public sealed class LayoutTests : EngineTest
         Assert.True(label.TextSize.X <= 300.01f && label.TextSize.Y <= 80, $"It takes {label.TextSize}.");
         Assert.Equal(squeezed, label.IsSqueezed);
     }
+
+    [Theory]
+    [InlineData("Upgrade Apples to level 10")]
+    [InlineData("Speed up every station for 30s.")]
+    [InlineData("Tap the key to open the chest!")]
+    [InlineData("Well done!\nUpgrade Apples to level 10")]
+    public void A_wrapped_text_keeps_its_lines_and_sets_them_as_even_as_they_go(string text)
+    {
+        // Too narrow only for the last word, where the first fit leaves it alone on a line.
+        var box = text.Split('\n').Max(Width) - 1;
+        var firstFit = Lines(text, box);
+        var label = Root.Instantiate(new Label(text, style).Sized(box, 0));
+        var line = Root.Instantiate(new Label("a", style)).TextSize.Y;
+
+        Assert.Equal(firstFit.Count * line, label.TextSize.Y, tolerance: 0.01);
+        // Any narrower, and the text would need one more line.
+        Assert.True(Root.Instantiate(new Label(text, style).Sized(label.TextSize.X - 1, 0)).TextSize.Y > label.TextSize.Y);
+        Assert.True(label.TextSize.X < 0.7f * firstFit.Max(), $"{label.TextSize.X} against {firstFit.Max()}");
+    }
+
+    /// <summary>The widths of the lines that a first-fit wrap at <paramref name="box"/> makes.</summary>
+    private static List<float> Lines(string text, float box)
+    {
+        var lines = new List<float>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                var longer = line == "" ? word : line + " " + word;
+                if (line != "" && Width(longer) > box)
+                {
+                    lines.Add(Width(line));
+                    longer = word;
+                }
+
+                line = longer;
+            }
+
+            lines.Add(Width(line));
+        }
+
+        return lines;
+    }
+
+    private static float Width(string text) => new TextBlock(text, style, new(float.PositiveInfinity)).Extent.X;
 }

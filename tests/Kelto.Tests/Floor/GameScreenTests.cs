@@ -31,6 +31,29 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void The_arrows_and_the_prestige_button_stay_clear_of_the_car_all_the_way_down()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithCash(1e30));
+        var view = game.GameView;
+        view.AnimToScrollPosition(0.6f);
+        view.m_BottomGoPrestigeBtn.Node.IsActive = true;
+        game.Run(1);
+        var (car, buttons) = (view.m_ElevatorView.m_Elevator.Node, new[] { view.m_GoUpBtn, view.m_GoDowmBtn, view.m_BottomGoPrestigeBtn });
+        Assert.All(buttons, button => Assert.True(button.Node.IsActiveInScene));
+
+        var passed = false;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Run(0.05);
+            var (at, column) = (car.ScreenRect, buttons.Select(button => button.Node.ScreenRect).Aggregate((a, b) => a.Union(b)));
+            passed |= at.Y < column.Top && at.Top > column.Y;
+            Assert.False(at.Overlaps(column), $"The car at {at} runs under the buttons at {column}.");
+        }
+
+        Assert.True(passed);
+    }
+
+    [Fact]
     public void A_tutorial_step_holds_the_page_where_the_layout_says_the_controls_are()
     {
         using var game = Play.From(Saves.Market());

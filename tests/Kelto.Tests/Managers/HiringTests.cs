@@ -56,6 +56,22 @@ public sealed class HiringTests
     }
 
     [Fact]
+    public void Every_skill_value_of_the_table_stands_clear_of_how_long_it_lasts()
+    {
+        using var game = Play.From(Saves.Market(floors: 2).WithSpareManagers(ManagerType.Worker, 1));
+        var card = Rows(game.OpenManagers(ManagerType.Worker, layer: 2))[0];
+        var values = KeltoSODataHelper.GetManagerDataConfig().Values.Select(row => ManagerText.Value(row.SkillValueX));
+
+        foreach (var value in values.Distinct())
+        {
+            card.m_TxtSkillValue.Text = value;
+            var end = card.m_TxtSkillValue.Node.ScreenRect.X + card.m_TxtSkillValue.TextSize.X;
+            var gap = card.m_TxtSkillTip.Node.ScreenRect.X - end;
+            Assert.True(gap >= 32, $"\"{value}\" ends {gap} before \"{card.m_TxtSkillTip.Text}\".");
+        }
+    }
+
+    [Fact]
     public void Hiring_waits_for_the_cash_and_ends_with_the_applicants()
     {
         using var game = Play.From(Saves.Market().WithCash(0));

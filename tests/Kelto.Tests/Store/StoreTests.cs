@@ -120,6 +120,35 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_price_the_player_cannot_pay_is_grey_and_turns_green_as_soon_as_they_can()
+    {
+        using var game = Play.From(Saves.Market().WithCash(0).WithDiamonds(30));
+        KeltoUserDataController.Instance.ChangeCash(true, PlayerState.Tables.SkillPointCostList[0].Cost - 1);
+        game.OpenStore();
+        var (one, ten) = (SkillRow(area: 0, count: 1), SkillRow(area: 0, count: 10));
+        AssertGreen(cards: ["20", "20"], oneCash: false, oneDiamonds: true, tenDiamonds: false);
+
+        KeltoUserDataController.Instance.ChangeCash(true, 1);
+        AssertGreen(cards: ["20", "20"], oneCash: true, oneDiamonds: true, tenDiamonds: false);
+
+        KeltoUserDataController.Instance.ChangeSuperCash(false, 30);
+        AssertGreen(cards: [], oneCash: true, oneDiamonds: false, tenDiamonds: false);
+
+        // Grey is only the look: the tap still says what is missing.
+        game.ScrollToAndTap(one.m_DiamondBtn);
+        game.WaitFor<KeltoNoDiamondsView>();
+
+        void AssertGreen(string[] cards, bool oneCash, bool oneDiamonds, bool tenDiamonds)
+        {
+            Assert.Equal(cards, Scene.FindAll<StoreCard>().Where(card => card.m_BuySmallBtn.Tone == Tone.Green)
+                .Select(card => card.m_PriceText.Text));
+            Assert.Equal((oneCash, oneDiamonds, false, tenDiamonds),
+                (one.m_CashBtn.Tone == Tone.Green, one.m_DiamondBtn.Tone == Tone.Green, ten.m_CashBtn.Tone == Tone.Green,
+                    ten.m_DiamondBtn.Tone == Tone.Green));
+        }
+    }
+
+    [Fact]
     public void Lacking_diamonds_elsewhere_opens_the_store()
     {
         using var game = Play.From(Saves.Market());

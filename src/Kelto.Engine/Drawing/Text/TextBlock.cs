@@ -19,11 +19,15 @@ internal sealed class TextBlock : Drawing
         this.style = style;
         var runs = TextRuns.Of(text, style.Markup);
         FontSize = style.Size;
-        while (!TrySet(runs, box) && FontSize > SmallestSize)
+        bool fits;
+        while (!(fits = TrySet(runs, Room(box.X), box.Y)) && FontSize > SmallestSize)
         {
             var readable = FontSize > TextStyle.SmallestReadable;
             FontSize = Math.Max(FontSize * 0.94f, readable ? TextStyle.SmallestReadable : SmallestSize);
         }
+
+        if (fits)
+            Balance(runs, box.Y);
     }
 
     public float FontSize { get; private set; }
@@ -71,10 +75,47 @@ internal sealed class TextBlock : Drawing
         }
     }
 
-    private bool TrySet(List<TextRun> runs, Vector2 box)
+    // The allowance lets a box that was measured from this very text hold it.
+    private float Room(float width) => (width + 0.01f) / FontSize;
+
+    /// <summary>
+    /// Sets the lines as narrow as they go without one more of them, so that a wrapped text does not leave a word
+    /// alone on its last line where a more even break exists.
+    /// </summary>
+    private void Balance(List<TextRun> runs, float height)
     {
-        // The allowance lets a box that was measured from this very text hold it.
-        var room = (box.X + 0.01f) / FontSize;
+        // No narrower than the widest word, which would then be broken between its letters.
+        var (count, narrow, wide) = (lines.Count, WidestWord(runs), widestLine + 0.001f);
+        if (count < 2 || narrow >= wide)
+            return;
+
+        for (var step = 0; step < 16 && wide - narrow > 0.002f; step++)
+        {
+            var room = (narrow + wide) / 2;
+            if (TrySet(runs, room, height) && lines.Count == count)
+                wide = room;
+            else
+                narrow = room;
+        }
+
+        TrySet(runs, wide, height);
+    }
+
+    private static float WidestWord(List<TextRun> runs)
+    {
+        var (widest, word) = (0f, 0f);
+        foreach (var run in runs)
+        {
+            word = run.IsSpace || run.IsBreak ? 0 : word + run.Width;
+            widest = Math.Max(widest, word);
+        }
+
+        return widest;
+    }
+
+    /// <param name="room">The widest a line may be, at size 1.</param>
+    private bool TrySet(List<TextRun> runs, float room, float height)
+    {
         var used = widestLine = 0;
         lines.Clear();
         lines.Add([]);
@@ -87,14 +128,14 @@ internal sealed class TextBlock : Drawing
                 NewLine();
             else if (runs[start].IsSpace)
                 Append(runs[start], onlyIfRoom: true);
-            else if (width > room && FontSize <= TextStyle.SmallestReadable && box.Y >= 2 * FontSize)
+            else if (width > room && FontSize <= TextStyle.SmallestReadable && height >= 2 * FontSize)
                 AppendLetters(runs[start..end]);
             else
                 AppendWord(start, end, width);
         }
 
         // A line needs only its letters' height; the rest of the pitch may overhang.
-        return widestLine <= room && ((lines.Count - 1) * LinePitch + 1) * FontSize <= box.Y;
+        return widestLine <= room && ((lines.Count - 1) * LinePitch + 1) * FontSize <= height;
 
         static bool IsWordPart(TextRun run) => !run.IsSpace && !run.IsBreak;
 

@@ -7,6 +7,9 @@ public partial class KeltoManagerBaseItem
 
     protected const float TextLeft = 222;
 
+    // Leaves room after the widest skill value, such as "-75%", and ends before the skill's icon.
+    private const float TimeLeft = TextLeft + 172, TimeWidth = 128;
+
     protected internal Image m_ImgAvator, m_ImgSkill;
     protected internal Label m_TxtName, m_TxtLevel, m_TxtSkillName, m_TxtSkillValue, m_TxtSkillTip, m_TxtSkillTime;
 
@@ -23,8 +26,8 @@ public partial class KeltoManagerBaseItem
             Kit.Label(text.Sized(30)).Sized(420, 40).Docked(Anchor.TopLeft, TextLeft, -72).As(out m_TxtSkillName),
             Kit.Label(TextStyles.Light.Sized(50).Left).Sized(140, 70).Docked(Anchor.TopLeft, TextLeft, -122)
                 .As(out m_TxtSkillValue),
-            Kit.Label(text.Sized(24)).Sized(140, 30).Docked(Anchor.TopLeft, TextLeft + 150, -122).As(out m_TxtSkillTip),
-            Kit.Label(TextStyles.Light.Sized(34).Left).Sized(140, 42).Docked(Anchor.TopLeft, TextLeft + 150, -150)
+            Kit.Label(text.Sized(24)).Sized(TimeWidth, 30).Docked(Anchor.TopLeft, TimeLeft, -122).As(out m_TxtSkillTip),
+            Kit.Label(TextStyles.Light.Sized(34).Left).Sized(TimeWidth, 42).Docked(Anchor.TopLeft, TimeLeft, -150)
                 .As(out m_TxtSkillTime),
             new Image().Sized(120).Anchored(Anchor.BottomRight, -skillInset - 60, 86).As(out m_ImgSkill)))
             .Sized(Kit.ContentWidth, Height);

@@ -19,7 +19,7 @@ public sealed class KeltoStoreCashItem : StoreCard
             SpriteLoadHelper.Atl_StoreViewInstantCash, $"kt_store_cash_{PlayerState.Account.AreaIndex}_{item.instant_cash_icon}");
         m_TileText.Text = NumberUnit.MinifyFormat(mRewardCount);
         m_TimeText.Text = NumberUnit.TimeFormat(item.instant_cash_time);
-        m_PriceText.Text = $"{item.diamonds_cost}";
+        ShowPrice(item.diamonds_cost);
         SetBuyAction(Buy);
     }
 

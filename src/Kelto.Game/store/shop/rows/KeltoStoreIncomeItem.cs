@@ -50,7 +50,7 @@ public sealed class KeltoStoreIncomeItem : StoreCard
     {
         mIncomeItemInfo = item;
         m_TileText.Text = Duration;
-        m_PriceText.Text = $"{item.diamonds_cost}";
+        ShowPrice(item.diamonds_cost);
         m_PropItemGuideIcon.IsActive = item != mRealIncomeItemInfo;
         SetBuyAction(buy);
     }

@@ -26,6 +26,7 @@ public sealed partial class KeltoStoreSkillItem : StoreRow
         Fill();
         Listen(() => Player.OnPurchaseCashSkillPoint += ShowCashPrice, () => Player.OnPurchaseCashSkillPoint -= ShowCashPrice);
         Listen(() => Player.OnCashChanged += ShowAreaCash, () => Player.OnCashChanged -= ShowAreaCash);
+        Listen(() => Player.OnSuperCashChanged += ShowPayable, () => Player.OnSuperCashChanged -= ShowPayable);
         Listen(() => Player.OnSkillPointUiChanged += ShowPoints, () => Player.OnSkillPointUiChanged -= ShowPoints);
         Listen(() => Player.OnSkillPointCountChanged += RevealPoints, () => Player.OnSkillPointCountChanged -= RevealPoints);
     }
@@ -52,10 +53,20 @@ public sealed partial class KeltoStoreSkillItem : StoreRow
         mCashPrice = costs.Length == Count ? costs.Sum(row => row.Cost) : NoPrice;
         m_CashBtn.Interactable = mCashPrice != NoPrice;
         m_CashBtn.Price.Text = mCashPrice == NoPrice ? Kit.Localize("Map_Tip_4") : NumberUnit.MinifyFormat(mCashPrice);
+        ShowPayable();
     }
 
-    private void ShowAreaCash() =>
+    private void ShowAreaCash()
+    {
         m_AreaCashText.Text = IsAreaUnlocked ? NumberUnit.FloorMinifyFormat(Account.GetAreaCash(Area)) : "0";
+        ShowPayable();
+    }
+
+    private void ShowPayable()
+    {
+        ShowPayable(m_CashBtn, IsAreaUnlocked && mCashPrice != NoPrice && mCashPrice <= Account.GetAreaCash(Area));
+        ShowPayable(m_DiamondBtn, Account.SuperCash >= mCurrentStoreItem.diamonds_cost);
+    }
 
     private void ShowPoints(int area, int points)
     {

@@ -7,8 +7,21 @@ public abstract class StoreCard : StoreRow
     internal KitButton m_BuySmallBtn = null!;
     internal Label m_TileText = null!;
     protected Image m_ItemIconImg = null!;
+    private int mDiamondPrice;
 
     internal Label m_PriceText => m_BuySmallBtn.Price;
+
+    protected void ShowPrice(int diamonds)
+    {
+        mDiamondPrice = diamonds;
+        m_PriceText.Text = $"{diamonds}";
+        ShowPayable();
+    }
+
+    protected override void OnCreated() =>
+        Listen(() => Player.OnSuperCashChanged += ShowPayable, () => Player.OnSuperCashChanged -= ShowPayable);
+
+    private void ShowPayable() => ShowPayable(m_BuySmallBtn, PlayerState.Account.SuperCash >= mDiamondPrice);
 
     protected void SetBuyAction(Action buy)
     {
