@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     private SKCanvas? keptCanvas;
     private SKImage? keptImage;
     private int arrivalsSeen = -1;
+    private int hiddenCanvases;
 
     /// <summary>How many images have been rasterised so far.</summary>
     public int Rasterised => painter.Rasters.Rasterised;
@@ -32,6 +33,9 @@ public sealed class Renderer : IDisposable
     /// <summary>When off, every frame is drawn whole onto the target, as it is on a GPU.</summary>
     internal bool KeepsPicture { get; set; } = true;
 
+    /// <summary>When on, what a full-screen view hides is drawn all the same.</summary>
+    internal bool DrawsHidden { get; set; }
+
     /// <summary>Draws the whole screen into the viewport, which should be 9:16 and lie on whole pixels.</summary>
     public void Draw(Runtime runtime, SKCanvas target, SKRect viewport)
     {
@@ -39,9 +43,13 @@ public sealed class Renderer : IDisposable
         using var scope = shown.Enter();
         var pixels = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
         painter.Rasters.MayDefer = Services.Find<ArtPreloader>() != null;
+        // What a full-screen view hid comes back when it closes, as new to the renderer as anything that arrives: its
+        // text has been let go of meanwhile.
+        var hiddenBefore = hiddenCanvases;
+        hiddenCanvases = DrawsHidden ? 0 : HiddenCanvases(pixels);
         // A frame that shows something new first walks the screen without drawing, so that the images it lacks are made
         // side by side on other threads instead of one after another in this one.
-        if (painter.Rasters.MayDefer && shown.Stage.Arrivals != arrivalsSeen)
+        if (painter.Rasters.MayDefer && (shown.Stage.Arrivals != arrivalsSeen || hiddenCanvases < hiddenBefore))
         {
             arrivalsSeen = shown.Stage.Arrivals;
             using var nowhere = new SKNoDrawCanvas((int)viewport.Right, (int)viewport.Bottom);
@@ -119,18 +127,67 @@ public sealed class Renderer : IDisposable
         drawn.Clear(SKRectI.Empty);
     }
 
+    private static Matrix3x2 WorldToPixels(Rect pixels)
+    {
+        var scale = pixels.Height / (Screen.Height * Screen.WorldUnitsPerPixel);
+        return Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(pixels.Center);
+    }
+
     private void DrawCanvases(Rect pixels)
     {
         using var clip = painter.ClipTo(pixels);
-        var scale = pixels.Height / (Screen.Height * Screen.WorldUnitsPerPixel);
-        var worldToPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(pixels.Center);
-        foreach (var canvas in Canvas.InDrawingOrder())
+        var worldToPixels = WorldToPixels(pixels);
+        var canvases = Canvas.InDrawingOrder();
+        for (var i = hiddenCanvases; i < canvases.Count; i++)
         {
-            var parent = canvas.Node.Parent;
+            var parent = canvases[i].Node.Parent;
             var parentMatrix = (parent?.WorldMatrix ?? Matrix3x2.Identity) * worldToPixels;
-            DrawTree(canvas.Node, parent?.Rect ?? default, parentMatrix, CanvasGroup.AlphaOf(parent));
+            DrawTree(canvases[i].Node, parent?.Rect ?? default, parentMatrix, CanvasGroup.AlphaOf(parent));
         }
     }
+
+    // A view that fills the whole picture with an opaque box, as the store does, hides the canvases behind its own: they
+    // are not drawn at all. The view must lie straight on its canvas, unfaded.
+    private static int HiddenCanvases(Rect pixels)
+    {
+        var canvases = Canvas.InDrawingOrder();
+        var worldToPixels = WorldToPixels(pixels);
+        for (var i = canvases.Count - 1; i > 0; i--)
+        {
+            var node = canvases[i].Node;
+            var parent = node.Parent;
+            if (!node.IsActive || node.Mask != null || CanvasGroup.AlphaOf(node) < 1)
+                continue;
+
+            var rect = node.RectIn(parent?.Rect ?? default);
+            var matrix = node.MatrixIn(parent?.Rect ?? default) * (parent?.WorldMatrix ?? Matrix3x2.Identity) * worldToPixels;
+            foreach (var child in node.ChildList)
+            {
+                if (child is { IsActive: true, Canvas: null, Mask: null } && Covers(child, rect, matrix, pixels))
+                    return i;
+            }
+        }
+
+        return 0;
+    }
+
+    private static bool Covers(Node node, in Rect parentRect, in Matrix3x2 parentMatrix, Rect pixels)
+    {
+        // So little that no edge pixel of the box lets anything through.
+        const float Slack = 1e-3f;
+        if (node.Components.Find(component => component is Box { IsRunning: true }) is not Box box
+            || box.GetType() != typeof(Box) || box is not { Radius: 0, OutlineWidth: 0 } || box.Color.A < 1
+            || (node.Group?.Alpha ?? 1) < 1)
+        {
+            return false;
+        }
+
+        var matrix = node.MatrixIn(parentRect) * parentMatrix;
+        var area = node.RectIn(parentRect).Transformed(matrix);
+        return matrix is { M12: 0, M21: 0 } && area.X <= pixels.X + Slack && area.Y <= pixels.Y + Slack
+            && area.Right >= pixels.Right - Slack && area.Top >= pixels.Top - Slack;
+    }
+
     private void DrawTree(Node node, in Rect parentRect, in Matrix3x2 parentMatrix, float alpha)
     {
         alpha *= node.Group?.Alpha ?? 1;

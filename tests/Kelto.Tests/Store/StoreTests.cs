@@ -29,6 +29,18 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_store_shows_whole_from_the_frame_after_the_one_it_is_built_in()
+    {
+        using var game = Play.From(Saves.Market());
+        var tab = HeadlessHost.CenterOf(game.Tabs.ButtonOf(MainTab.Store));
+        game.Input.PointerDown(tab);
+        game.Input.PointerUp(tab);
+        game.RunUntil(game.IsOpen<KeltoStoreView>);
+        game.Frame();
+        Assert.Equal(1, CanvasGroup.AlphaOf(game.Find<KeltoStoreView>()!.Node));
+    }
+
+    [Fact]
     public void A_cash_row_pays_its_hours_of_idle_income_once_for_exactly_its_price()
     {
         using var game = Play.From(Saves.Market().WithCash(0).WithDiamonds(20));

@@ -47,8 +47,10 @@ internal static class FirstOpenings
 
     private static List<(string Screen, double Milliseconds)> Measure(SKCanvas canvas)
     {
-        using var game = Play.Launching(Saves.ManagedMarket(floors: 6, level: 30).WithCash(1e9));
-        var preloader = Services.Add(new ArtPreloader());
+        // As in the window, the sprites are prepared from the start, those of the loading screen too.
+        using var game = Play.Launching(Saves.ManagedMarket(floors: 6, level: 30).WithCash(1e9),
+            services: () => Services.Add(new ArtPreloader()));
+        var preloader = Services.Find<ArtPreloader>()!;
         game.RunUntil(() => KeltoUserDataController.Instance.IsLoaded);
 
         // A player spends these seconds on the loading screen; the virtual clock would skip them.

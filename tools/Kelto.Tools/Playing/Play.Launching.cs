@@ -20,10 +20,12 @@ public partial class Play
         Launching(save, away, configure).Loaded();
 
     /// <summary>Launches the game, on a save if there is one, and runs no frame yet.</summary>
-    public static Play Launching(
-        PreparedSave? save = null, TimeSpan away = default, Func<RuntimeOptions, RuntimeOptions>? configure = null) =>
+    /// <param name="services">Adds services before the game starts, as the window adds its own.</param>
+    public static Play Launching(PreparedSave? save = null, TimeSpan away = default,
+        Func<RuntimeOptions, RuntimeOptions>? configure = null, Action? services = null) =>
         new(() =>
         {
+            services?.Invoke();
             save?.Write(away);
             save = null;
             KeltoApp.Launch();

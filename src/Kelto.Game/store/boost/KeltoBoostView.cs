@@ -23,8 +23,15 @@ public sealed partial class KeltoBoostView : KeltoBasePopupUIView
     {
         var whole = (int)seconds;
         int[] parts = [whole / SecondsPerDay, whole / SecondsPerHour % 24, whole / 60 % 60, whole % 60];
-        return string.Join(' ', parts.Zip(mUnits).SkipLast(whole >= SecondsPerDay ? 1 : 0)
-            .SkipWhile(part => part.First == 0).Select(part => $"{part.First}{part.Second}"));
+        // A plain loop: a query over these numbers and letters would be compiled only when the screen first opens.
+        var shown = new List<string>(parts.Length);
+        for (var i = 0; i < (whole >= SecondsPerDay ? parts.Length - 1 : parts.Length); i++)
+        {
+            if (shown.Count > 0 || parts[i] != 0)
+                shown.Add($"{parts[i]}{mUnits[i]}");
+        }
+
+        return string.Join(' ', shown);
     }
 
     /// <summary>The hours of one portion, cut to one decimal place.</summary>

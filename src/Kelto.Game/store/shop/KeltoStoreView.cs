@@ -16,6 +16,8 @@ public sealed partial class KeltoStoreView : Component, ICounterHolder
     private static readonly RunLocal<List<TypeOfProp>> mCurrentUsedPropList = new(() => []);
 
     private Sequence? mVideoChestAnim;
+    private CanvasGroup? mUnshown;
+    private int mBuiltInFrame;
 
     /// <summary>Runs before the first frame, when the rows are there to scroll to.</summary>
     public Action? AfterFinishedInit { get; set; }
@@ -58,6 +60,10 @@ public sealed partial class KeltoStoreView : Component, ICounterHolder
 
     protected override void OnCreated()
     {
+        // The store has no opening tween, and is the heaviest screen to build and to draw for the first time, with all
+        // its text: it is built in one frame and shows from the next, so that the two do not stall the same frame.
+        mUnshown = Node.Add(new CanvasGroup { Alpha = 0 });
+        mBuiltInFrame = Time.Frame;
         Listen(() => Guide.OnGuiding += OnGuiding, () => Guide.OnGuiding -= OnGuiding);
         KeepToSafeArea();
         m_BackBtn.Clicked += GoBack;
@@ -71,6 +77,14 @@ public sealed partial class KeltoStoreView : Component, ICounterHolder
     }
 
     protected override void OnStarted() => AfterFinishedInit?.Invoke();
+
+    protected override void OnUpdate()
+    {
+        if (mUnshown is null || Time.Frame == mBuiltInFrame)
+            return;
+        mUnshown.Alpha = 1;
+        mUnshown = null;
+    }
 
     private static void RememberUse(TypeOfProp type)
     {
