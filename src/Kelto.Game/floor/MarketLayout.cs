@@ -140,7 +140,10 @@ public static class MarketLayout
         public static Spot Origin { get; } = new(860, 226);
 
         public static Spot Warehouse { get; } = new(258, 146, 190, 268);
-        public static Spot Name { get; } = new(262, 22, 260, 62);
+        /// <summary>The floor's number, on the shaft's wall, out of the car's way, at the left end of the name.</summary>
+        public static Spot Number { get; } = new(ShaftWidth - 10, 23, 60, 60);
+
+        public static Spot Name { get; } = new(Number.X + Number.Width - 8, 22, 260, 62);
         public static Spot Stock { get; } = new(266, 92, 182, 48);
         public static Spot Manager { get; } = new(942, 26, 128, 128);
         public static Spot Skill { get; } = Spot.Around(926, 120, 64, 64);
