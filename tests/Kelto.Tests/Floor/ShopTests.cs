@@ -5,7 +5,7 @@ namespace Kelto.Tests.Floor;
 public sealed class ShopTests
 {
     private const double Plenty = 1e200;
-    private const float TagGap = 16;
+    private const float TagGap = 28;
 
     private static KeltoUserDataController User => KeltoUserDataController.Instance;
 
@@ -48,12 +48,14 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_price_tags_of_a_full_queue_keep_apart_however_long_the_prices()
+    public void A_full_queue_stands_clear_of_the_shaft_and_its_price_tags_keep_apart_however_long()
     {
         using var game = Play.From(Stocked(level: 100));
         game.Run(30);
         var queue = game.Shop.WaitingQueue.ToArray();
         Assert.Equal(5, queue.Length);
+        Assert.All(queue, customer => Assert.True(customer.Node.ScreenRect.X >= MarketLayout.ShaftWidth,
+            $"{customer.Node.ScreenRect} stands partly behind the shaft"));
 
         foreach (var widest in new[] { "888", "88.8M", "88.8ab" })
         {
