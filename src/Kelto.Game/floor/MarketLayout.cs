@@ -92,9 +92,10 @@ public static class MarketLayout
 
         /// <summary>
         /// The origin of the front row's way-points, a little lower, so that the queue walks along the front of the till
-        /// with the cashier and the register above the customers' heads.
+        /// with the cashier and the register above the customers' heads, and a little to the right, so that the last of a
+        /// full queue stands wholly clear of the shaft.
         /// </summary>
-        public static Spot FrontOrigin { get; } = Origin.Moved(0, 26);
+        public static Spot FrontOrigin { get; } = Origin.Moved(20, 26);
 
         public static Spot Doorway { get; } = new(632.4f, 864, 211.2f, 240);
         public static Spot DoorFrame { get; } = new(618, 840, 240, 264);
@@ -140,7 +141,11 @@ public static class MarketLayout
         public static Spot Origin { get; } = new(860, 226);
 
         public static Spot Warehouse { get; } = new(258, 146, 190, 268);
-        public static Spot Name { get; } = new(262, 22, 260, 62);
+        /// <summary>The floor's number, on the shaft's wall, out of the car's way, at the left end of the name.</summary>
+        public static Spot Number { get; } = new(ShaftWidth - 10, 23, 60, 60);
+
+        /// <summary>From the number to where a hint at the floor's manager ends.</summary>
+        public static Spot Name { get; } = new(Number.X + Number.Width - 8, 22, 522 - (Number.X + Number.Width - 8), 62);
         public static Spot Stock { get; } = new(266, 92, 182, 48);
         public static Spot Manager { get; } = new(942, 26, 128, 128);
         public static Spot Skill { get; } = Spot.Around(926, 120, 64, 64);

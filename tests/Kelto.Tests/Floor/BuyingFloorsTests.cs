@@ -65,6 +65,23 @@ public sealed class BuyingFloorsTests
             (Floors.WorkerDataList.Count, game.Diamonds));
     }
 
+    /// <summary>Unlike the cash button, the diamond button has no look for too few: it leads to where diamonds are.</summary>
+    [Fact]
+    public void Short_of_diamonds_the_diamond_button_still_takes_the_player_to_the_store()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 2, level: 20).WithDiamonds(0));
+        var cover = game.ScrollToFloor(3)._WorkerLockView;
+        Assert.True(cover.m_UnlocWithSuperCashkBtn.Interactable);
+        Assert.False(cover.m_UnlockWithCashBtn.Interactable);
+
+        game.Tap(cover.m_UnlocWithSuperCashkBtn);
+        var shortage = game.WaitFor<KeltoNoDiamondsView>();
+        Assert.Equal(Kit.Localize("Store_Go"), shortage.ButtonTextStr);
+        game.Tap(shortage.m_GoToShopBtn);
+        game.WaitFor<KeltoStoreView>();
+        Assert.Equal(2, Floors.WorkerDataList.Count);
+    }
+
     [Fact]
     public void A_bought_floor_gives_the_market_its_own_elevator_row_and_leaves_the_table_as_loaded()
     {

@@ -54,6 +54,32 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void The_floor_numbers_stay_clear_of_the_passing_car_and_of_the_floor_names()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 3).WithCash(1e30));
+        var view = game.GameView;
+        var car = view.m_ElevatorView.m_Elevator.Node;
+        var rows = view.m_WorkerGroup.Rows.Where(row => row.m_FloorText.Node.IsActiveInScene).ToList();
+
+        var passed = new HashSet<KeltoWorkerView>();
+        for (var frame = 0; frame < 400; frame++)
+        {
+            game.Run(0.05);
+            foreach (var row in rows)
+            {
+                var (number, at) = (row.m_FloorText.Node.Parent!.ScreenRect, car.ScreenRect);
+                if (at.Y < number.Top && at.Top > number.Y)
+                    passed.Add(row);
+                Assert.False(at.Overlaps(number), $"The car at {at} runs over floor {row.m_FloorText.Text}'s number at {number}.");
+                Assert.False(number.Overlaps(row.m_ImgGoods.Node.ScreenRect));
+                Assert.False(number.Overlaps(row.m_TxtName.Node.ScreenRect));
+            }
+        }
+
+        Assert.All(rows.Take(3), row => Assert.Contains(row, passed));
+    }
+
+    [Fact]
     public void A_tutorial_step_holds_the_page_where_the_layout_says_the_controls_are()
     {
         using var game = Play.From(Saves.Market());

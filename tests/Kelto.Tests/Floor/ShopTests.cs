@@ -5,6 +5,7 @@ namespace Kelto.Tests.Floor;
 public sealed class ShopTests
 {
     private const double Plenty = 1e200;
+    private const float TagGap = 28;
 
     private static KeltoUserDataController User => KeltoUserDataController.Instance;
 
@@ -44,6 +45,28 @@ public sealed class ShopTests
             game.TapTill();
         game.Run(30);
         Assert.Equal(5, game.Shop.WaitingQueue.Count(customer => customer.State == CustomerState.Waiting));
+    }
+
+    [Fact]
+    public void A_full_queue_stands_clear_of_the_shaft_and_its_price_tags_keep_apart_however_long()
+    {
+        using var game = Play.From(Stocked(level: 100));
+        game.Run(30);
+        var queue = game.Shop.WaitingQueue.ToArray();
+        Assert.Equal(5, queue.Length);
+        Assert.All(queue, customer => Assert.True(customer.Node.ScreenRect.X >= MarketLayout.ShaftWidth,
+            $"{customer.Node.ScreenRect} stands partly behind the shaft"));
+
+        foreach (var widest in new[] { "888", "88.8M", "88.8ab" })
+        {
+            foreach (var customer in queue)
+                customer.m_CurrentAmountText.Text = widest;
+            game.Run(0.1);
+            var tags = queue.Select(customer => customer.m_AmountObj.ScreenRect).OrderBy(tag => tag.X).ToArray();
+            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(pair.Second.X - pair.First.Right >= TagGap,
+                $"\"{widest}\": {pair.First} and {pair.Second}"));
+            Assert.All(queue, customer => Assert.False(customer.m_CurrentAmountText.IsSqueezed));
+        }
     }
 
     [Theory]

@@ -28,6 +28,9 @@ public class MergeDropTests
         game.Run(12);
         Assert.False(board.m_BtnAdd.Interactable);
         Assert.True(game.Shows("View_Static_Merge_Tip2"));
+        // The tip's plate hides the darkened box whole, so none of it rims the plate.
+        var box = board.m_BoxIconHolder.ScreenRect;
+        Assert.Equal(box, board.m_AddTipPlate.ScreenRect.Intersection(box));
         Assert.True(board.m_Hand.IsActive);
 
         game.DragItem(board, 10, 3);

@@ -15,11 +15,11 @@ public partial class KeltoWorkerView
     internal KeltoManagerSkillButton m_ManagerSkillButton;
     internal Warehouse m_Warehouse;
     internal Button m_BtnMerge;
-    internal Label m_TxtMergeProfit, m_TxtName;
+    internal Label m_TxtMergeProfit, m_TxtName, m_FloorText;
     internal KeltoUnforceGuideView m_GuideManager, m_BarrierGuideView, m_LockGuideView;
     internal KeltoUnforceGuideView m_UpgradeTaskGuideView, m_UseSkillGuideView, m_MergeGuideView;
-    private Label m_FloorText;
-    private Image m_BackgroundImg, m_ImgGoods;
+    internal Image m_ImgGoods;
+    private Image m_BackgroundImg;
     private Node m_WorkerInstantiationTra, m_GoodsContainerTransform, m_MergeObj;
     private KeltoConveyorAnimation m_ConveyorAnimation;
 
@@ -50,7 +50,7 @@ public partial class KeltoWorkerView
         new WorkerUpgradeButton().On(Row.Upgrade).Hidden().As(out m_WorkingUpgradeButton),
         new KeltoWorkerLockView().As(out _WorkerLockView),
         new KeltoWorkerBarrierView().On(Row.Room).Hidden().As(out m_WorkerBarrierView),
-        City("kt_floor_num_bg").Hung(186, 20).Holding(Kit.Label(TextStyles.Body.Sized(32)).Stretched().As(out m_FloorText)),
+        City("kt_floor_num_bg").On(Row.Number).Holding(Kit.Label(TextStyles.Body.Sized(32)).Stretched().As(out m_FloorText)),
         new KeltoUnforceGuideView { BubbleLeft = -342 }.On(Row.Origin with { Y = 140 }).As(out m_Guide),
         Beside(Row.Manager).As(out m_GuideManager),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_BarrierGuideView),

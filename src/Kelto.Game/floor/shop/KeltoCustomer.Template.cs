@@ -7,6 +7,9 @@ public partial class KeltoCustomer
 
     private const int Looks = 5;
 
+    /// <summary>The widest a price gets on its tag: its icon and it stay a good gap short of the queue's pitch.</summary>
+    private const float PriceWidth = 114;
+
     /// <summary>The slots of an avatar's cart.</summary>
     private static readonly string[] CartGoods = ["goods1", "goods2"];
 
@@ -22,10 +25,11 @@ public partial class KeltoCustomer
             new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
             new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Top, 40, -50).With(new Motion(Throb)).Hidden()
                 .As(out m_ImgEmojiIcon).AsNode(out m_ImgAngryObj),
-            // The price sits on the cart, clear of the faces of those who walk behind.
+            // The price sits on the cart, clear of the faces of those who walk behind. A long one shrinks a little, so
+            // that the tags of a queue keep apart.
             Kit.Row(4,
-                new Image(SpriteLoadHelper.GetCashIconSprite()).Sized(46),
-                Kit.Label(TextStyles.Amount.Sized(38)).As(out m_CurrentAmountText))
+                new Image(SpriteLoadHelper.GetCashIconSprite()).Sized(40),
+                new Label("", TextStyles.Amount.Sized(34)) { MaxWidth = PriceWidth }.As(out m_CurrentAmountText))
                 .Anchored(Anchor.Bottom, 40, 36).Hidden().As(out m_AmountObj),
             MarketArt.Bar(out m_progressTra).Anchored(Anchor.Top, -20, 64).Scaled(1 / MarketLayout.Shop.Scale)
                 .As(out m_progressObj));

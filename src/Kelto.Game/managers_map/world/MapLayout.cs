@@ -20,10 +20,10 @@ internal static class MapLayout
 
     public static readonly IReadOnlyList<Vector2> Markets =
     [
-        new(-10, 310), new(190, 470), new(-30, 590), new(-240, 430), new(140, 170),
+        new(-10, 310), new(190, 470), new(-60, 610), new(-240, 430), new(140, 170),
         new(-310, -270), new(-460, -10), new(-720, 80), new(-760, -200), new(-540, -420),
         new(550, 510), new(770, 610), new(560, 240), new(900, 370), new(820, 110),
-        new(310, -180), new(570, -210), new(390, -450), new(660, -470), new(190, -600),
+        new(310, -180), new(570, -210), new(390, -450), new(660, -470), new(150, -610),
     ];
 
     /// <summary>

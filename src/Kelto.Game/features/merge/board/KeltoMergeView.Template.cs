@@ -9,9 +9,9 @@ public partial class KeltoMergeView
 
     internal KitButton m_BtnAdd, m_BtnShop, m_BtnSpeedUp;
     internal Label m_TxtProfit, m_TxtCountDown, m_TxtAddTip, m_TxtSpeedUpTime, m_TxtSpeedUpCD;
-    internal Node m_TrashcanArea, m_Hand, m_MergeContent, m_ExchangeContent, m_FlightLayer;
+    internal Node m_TrashcanArea, m_Hand, m_MergeContent, m_ExchangeContent, m_FlightLayer, m_BoxIconHolder, m_AddTipPlate;
     private Node m_TopContent, m_MainContent, m_GridContainer, m_LabelTipsTra, m_WorkerContainer, m_GoodsContainer;
-    private Node m_GoodsStorage, m_FillMask, m_BoxIconHolder, m_CountDownObj, m_VideoIcon, m_SpeedUpTip, m_AddTipPlate;
+    private Node m_GoodsStorage, m_FillMask, m_CountDownObj, m_VideoIcon, m_SpeedUpTip;
     private Image m_BackgroundImg, m_ImgAddBg, m_ImgAddGoods, m_ImgTrashcan;
     private Label m_TxtTitle;
     private CanvasGroup m_SpeedUpGroup;
@@ -76,8 +76,9 @@ public partial class KeltoMergeView
                 new Node().Sized(BoxIconSize).Docked(Anchor.Bottom).As(out m_BoxIconHolder))),
         Kit.Tile(Color.White, Box.Round).Sized(72).Docked(Anchor.TopRight, 4, -10).AsNode(out m_CountDownObj).Holding(
             Kit.Label(TextStyles.Heading).Stretched().As(out m_TxtCountDown)),
-        // The tip stands on a plate of its own, clear of the darkened box behind it.
-        Kit.Tile(Palette.Night, 30).Sized(300, 80).Hidden().AsNode(out m_AddTipPlate)
+        // The tip stands on a plate of the grey face that hides the darkened box whole, so the button reads as any
+        // other that cannot be pressed, with no dark rim of the box around the tip.
+        new Box(Tone.Grey.Face, radius: 30).Sized(300, BoxIconSize + 14).Hidden().AsNode(out m_AddTipPlate)
             .Holding(Kit.Label(TextStyles.Light).Stretched(new(14, 6, 14, 6)).As(out m_TxtAddTip)));
 
     private KitButton SpeedUpButton() => Kit.Button(Tone.Gold, Kit.Column(4,
