@@ -117,7 +117,7 @@ public sealed class LookTests
 
     /// <summary>
     /// The arrow's tip comes to the edge of what is to be tapped, and onto it no further than its middle; across, the tip is
-    /// over it.
+    /// over it, and over the middle half of a button.
     /// </summary>
     private static IEnumerable<string> ArrowFaults(KeltoGuideModule screen)
     {
@@ -136,7 +136,8 @@ public sealed class LookTests
         var (gap, depth) = screen.ArrowDirection == Direction.Up
             ? (target.Y - rest.Top, rest.Top - target.Y)
             : (rest.Y - KeltoMainGuideView.ArrowBounce - target.Top, target.Top - rest.Y + KeltoMainGuideView.ArrowBounce);
-        if (gap > ArrowReach || depth > target.Height / 2 || rest.Center.X < target.X || rest.Center.X > target.Right)
+        var across = target.Width > Screen.Width / 2 ? target.Width / 2 : target.Width / 4;
+        if (gap > ArrowReach || depth > target.Height / 2 || Math.Abs(rest.Center.X - target.Center.X) > across)
             yield return $"the arrow at {rest} does not point at {target}";
 
         // The television on the shop's wall looks like something to tap, and an arrow on it would seem to point at it.
