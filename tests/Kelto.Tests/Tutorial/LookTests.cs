@@ -262,5 +262,7 @@ public sealed class LookTests
 
         if (screen.TargetClickRTF is { } tap && tap != Overlay.Node && tap.ScreenRect.Overlaps(figure))
             yield return $"she stands on what is to be tapped, {tap.ScreenRect}";
+        if (Overlay.m_Mask is { Node.IsActiveInScene: true, Target: not null } && (Hole().Overlaps(figure) || Hole().Overlaps(bubble)))
+            yield return $"she or her bubble stands in the light {Hole()}";
     }
 }
