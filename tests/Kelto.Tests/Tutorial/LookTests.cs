@@ -46,6 +46,29 @@ public sealed class LookTests
         }
     }
 
+    // One worker or a team answers a second tap with a bubble of its own; an idle floor asks for a tap with another.
+    [Theory]
+    [InlineData(1, "Unforce_Guide_Tip_7")]
+    [InlineData(30, "Unforce_Guide_Tip_6")]
+    public void A_floors_bubbles_keep_clear_of_its_name_and_its_managers_chair(int level, string busy)
+    {
+        using var game = Play.From(Saves.Market(floors: 1, level: level));
+        var floor = game.Floor(1);
+        var bubble = floor.m_Guide.m_TalkTra;
+        Assert.True(floor.ShowUnforceWorkerGuide());
+        game.RunUntil(() => bubble.IsActiveInScene, limit: 1, "the floor's hint");
+        List<Rect> shown = [bubble.ScreenRect];
+
+        game.TapFloor();
+        game.Run(0.3);
+        game.TapFloor();
+        Assert.True(game.Shows(busy));
+        shown.Add(bubble.ScreenRect);
+
+        Rect[] around = [floor.m_TxtName.Node.Parent!.ScreenRect, floor.m_WorkingManagerButton.Node.ScreenRect];
+        Assert.All(shown, rect => Assert.DoesNotContain(around, rect.Grow(Clearance).Overlaps));
+    }
+
     [Fact]
     public void The_shops_hints_keep_clear_of_its_buttons_and_its_television()
     {
