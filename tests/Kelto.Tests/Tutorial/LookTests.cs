@@ -110,6 +110,13 @@ public sealed class LookTests
             yield return $"the screen's edge cuts the spotlight {hole}";
         }
 
+        // What the step is not about stays in the dark: the quest, lightest of all, too.
+        if (Scene.Find<KeltoGameView>()?.m_QuestView.Node is { IsActiveInScene: true } quest
+            && (LayerOf(quest) >= LayerOf(mask.Node) || hole.Overlaps(quest.ScreenRect)) && !quest.ScreenRect.Overlaps(lit))
+        {
+            yield return $"the quest at {quest.ScreenRect} is not under the veil";
+        }
+
         // Texts that are drawn, and not under another window.
         var ownLayer = LayerOf(Overlay.Node);
         var covers = Scene.FindAll<Graphic>()
