@@ -50,6 +50,19 @@ public sealed class CoverCheckTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    [Fact]
+    public void The_stores_note_lies_on_none_of_its_cards()
+    {
+        using var game = Market();
+        game.OpenStore();
+        game.Run(1);
+        KeltoStoreView.ShowTip("Base_Tip_1");
+        game.Run(0.5);
+
+        var note = Assert.Single(Scene.FindAll<KeltoLabelTipsView>(), tip => tip.Node.IsActiveInScene);
+        Assert.DoesNotContain(Complaints(game), complaint => complaint.StartsWith(note.Node.ToString()));
+    }
+
     private static Play Market()
     {
         var game = Play.From(Saves.Market(floors: 3));
