@@ -48,6 +48,12 @@ public static class MarketLayout
         // scenery alone.
         public static Spot Quest { get; } = new(404, 138, 480, 136);
 
+        /// <summary>
+        /// The band that holds the quest once the page is scrolled, so that the floors pass under the band and not under
+        /// the quest's card and its button.
+        /// </summary>
+        public static Spot QuestBand { get; } = new(0, 0, Width, Quest.Y + Quest.Height + 8);
+
         /// <summary>The widgets of video offers, side by side from its right end.</summary>
         public static Spot Offers { get; } = new(404, 282, 480, 132);
 

@@ -29,6 +29,40 @@ public sealed class CoverCheckTests
         Assert.Contains(Complaints(game), complaint => complaint.EndsWith($"lies on the text \"{name.Text}\" on {name.Node}"));
     }
 
+    // The quest's claim card stands still over the page, and the floors' names, buttons and covers pass by under it.
+    [Fact]
+    public void The_quest_lies_on_no_control_or_text_of_the_market_wherever_the_page_is_scrolled()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 6, level: 30).WithCash(1e12));
+        game.Run(20);
+        var quest = game.GameView.m_QuestView;
+        Assert.True(quest.m_GOComplete.IsActiveInScene);
+        var scroll = game.GameView.m_GameScrollRect;
+        List<string> faults = [];
+        for (var position = 1f; position >= 0; position -= 0.02f)
+        {
+            scroll.VerticalPosition = position;
+            game.Frames(2);
+            faults.AddRange(Complaints(game).Where(complaint => complaint.StartsWith(quest.Node.ToString())
+                || complaint.Contains($"\" on {quest.Node}/")).Select(complaint => $"At {position:0.00}: {complaint}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void The_stores_note_lies_on_none_of_its_cards()
+    {
+        using var game = Market();
+        game.OpenStore();
+        game.Run(1);
+        KeltoStoreView.ShowTip("Base_Tip_1");
+        game.Run(0.5);
+
+        var note = Assert.Single(Scene.FindAll<KeltoLabelTipsView>(), tip => tip.Node.IsActiveInScene);
+        Assert.DoesNotContain(Complaints(game), complaint => complaint.StartsWith(note.Node.ToString()));
+    }
+
     private static Play Market()
     {
         var game = Play.From(Saves.Market(floors: 3));

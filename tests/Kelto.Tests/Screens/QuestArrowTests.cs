@@ -11,17 +11,7 @@ public sealed class QuestArrowTests
     [MemberData(nameof(KindsOfQuest))]
     public void A_tap_on_an_open_quest_brings_its_control_into_view_under_one_arrow(RewardTaskType type)
     {
-        using var game = Play.From(Saves.Market(floors: 0).With(() =>
-        {
-            var last = Tables.RewardTaskDataList.Last(task => task.TaskType == type);
-            Market.RewardTaskDataModel.CurrentTaskIndex = last.Index - 1;
-            for (var floor = type == RewardTaskType.UnlockBusiness ? 1 : 0; floor < last.Layer; floor++)
-                Market.WorkerDataModle.AddFloor();
-            Market.WorkerDataModle.UnlockBarrierCount = Market.WorkerDataModle.WorkerDataList.Count / 5 + 1;
-        }).WithSpareManagers(ManagerType.Worker, type == RewardTaskType.ActivateManagerSkill ? 1 : 0));
-        var layer = Tables.RewardTaskDataList[Market.RewardTaskDataModel.CurrentTaskIndex].Layer;
-        if (Market.ManagerDataModel.HiredWorkerManagerData is [var manager])
-            KeltoUserDataController.Instance.ChangeWorkerManager(true, manager, layer);
+        using var game = QuestFor(type, out var layer);
 
         game.Tap(game.GameView.m_QuestView);
         game.Run(1);
@@ -33,6 +23,24 @@ public sealed class QuestArrowTests
         var picture = arrow.m_TFDownArrow;
         var (tip, tail) = (Screen.FromWorld(picture.WorldPosition), picture.ScreenRect.Center);
         Assert.True(control.Node.ScreenRect.Contains(tip + Vector2.Normalize(tip - tail) * 40));
+    }
+
+    // However soon after the quest the player does what it asks, no arrow is left pointing at the done deed.
+    [Theory]
+    [InlineData(0.02)]
+    [InlineData(0.3)]
+    [InlineData(1)]
+    public void No_arrow_is_left_at_a_skill_used_after_its_quest_was_tapped(double after)
+    {
+        using var game = QuestFor(RewardTaskType.ActivateManagerSkill, out var layer);
+
+        game.Tap(game.GameView.m_QuestView);
+        game.Run(after);
+        game.Tap(ControlOf(game, RewardTaskType.ActivateManagerSkill, layer));
+        game.Run(2);
+
+        Assert.Equal(1, KeltoRewardTaskController.Instance.GetData(RewardTaskType.ActivateManagerSkill));
+        Assert.Empty(Arrows());
     }
 
     [Theory]
@@ -48,6 +56,23 @@ public sealed class QuestArrowTests
         game.Run(1.5);
 
         Assert.Equal(pointed, Arrows().Contains(game.Floor(1).m_MergeGuideView));
+    }
+
+    // A market whose current quest is the last of that kind, with what the quest needs to be done.
+    private static Play QuestFor(RewardTaskType type, out int layer)
+    {
+        var game = Play.From(Saves.Market(floors: 0).With(() =>
+        {
+            var last = Tables.RewardTaskDataList.Last(task => task.TaskType == type);
+            Market.RewardTaskDataModel.CurrentTaskIndex = last.Index - 1;
+            for (var floor = type == RewardTaskType.UnlockBusiness ? 1 : 0; floor < last.Layer; floor++)
+                Market.WorkerDataModle.AddFloor();
+            Market.WorkerDataModle.UnlockBarrierCount = Market.WorkerDataModle.WorkerDataList.Count / 5 + 1;
+        }).WithSpareManagers(ManagerType.Worker, type == RewardTaskType.ActivateManagerSkill ? 1 : 0));
+        layer = Tables.RewardTaskDataList[Market.RewardTaskDataModel.CurrentTaskIndex].Layer;
+        if (Market.ManagerDataModel.HiredWorkerManagerData is [var manager])
+            KeltoUserDataController.Instance.ChangeWorkerManager(true, manager, layer);
+        return game;
     }
 
     private static IEnumerable<KeltoUnforceGuideView> Arrows() =>

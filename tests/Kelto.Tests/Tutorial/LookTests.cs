@@ -46,6 +46,29 @@ public sealed class LookTests
         }
     }
 
+    // One worker or a team answers a second tap with a bubble of its own; an idle floor asks for a tap with another.
+    [Theory]
+    [InlineData(1, "Unforce_Guide_Tip_7")]
+    [InlineData(30, "Unforce_Guide_Tip_6")]
+    public void A_floors_bubbles_keep_clear_of_its_name_and_its_managers_chair(int level, string busy)
+    {
+        using var game = Play.From(Saves.Market(floors: 1, level: level));
+        var floor = game.Floor(1);
+        var bubble = floor.m_Guide.m_TalkTra;
+        Assert.True(floor.ShowUnforceWorkerGuide());
+        game.RunUntil(() => bubble.IsActiveInScene, limit: 1, "the floor's hint");
+        List<Rect> shown = [bubble.ScreenRect];
+
+        game.TapFloor();
+        game.Run(0.3);
+        game.TapFloor();
+        Assert.True(game.Shows(busy));
+        shown.Add(bubble.ScreenRect);
+
+        Rect[] around = [floor.m_TxtName.Node.Parent!.ScreenRect, floor.m_WorkingManagerButton.Node.ScreenRect];
+        Assert.All(shown, rect => Assert.DoesNotContain(around, rect.Grow(Clearance).Overlaps));
+    }
+
     [Fact]
     public void The_shops_hints_keep_clear_of_its_buttons_and_its_television()
     {
@@ -87,6 +110,13 @@ public sealed class LookTests
             yield return $"the screen's edge cuts the spotlight {hole}";
         }
 
+        // What the step is not about stays in the dark: the quest, lightest of all, too.
+        if (Scene.Find<KeltoGameView>()?.m_QuestView.Node is { IsActiveInScene: true } quest
+            && (LayerOf(quest) >= LayerOf(mask.Node) || hole.Overlaps(quest.ScreenRect)) && !quest.ScreenRect.Overlaps(lit))
+        {
+            yield return $"the quest at {quest.ScreenRect} is not under the veil";
+        }
+
         // Texts that are drawn, and not under another window.
         var ownLayer = LayerOf(Overlay.Node);
         var covers = Scene.FindAll<Graphic>()
@@ -117,7 +147,7 @@ public sealed class LookTests
 
     /// <summary>
     /// The arrow's tip comes to the edge of what is to be tapped, and onto it no further than its middle; across, the tip is
-    /// over it.
+    /// over it, and over the middle half of a button.
     /// </summary>
     private static IEnumerable<string> ArrowFaults(KeltoGuideModule screen)
     {
@@ -136,7 +166,8 @@ public sealed class LookTests
         var (gap, depth) = screen.ArrowDirection == Direction.Up
             ? (target.Y - rest.Top, rest.Top - target.Y)
             : (rest.Y - KeltoMainGuideView.ArrowBounce - target.Top, target.Top - rest.Y + KeltoMainGuideView.ArrowBounce);
-        if (gap > ArrowReach || depth > target.Height / 2 || rest.Center.X < target.X || rest.Center.X > target.Right)
+        var across = target.Width > Screen.Width / 2 ? target.Width / 2 : target.Width / 4;
+        if (gap > ArrowReach || depth > target.Height / 2 || Math.Abs(rest.Center.X - target.Center.X) > across)
             yield return $"the arrow at {rest} does not point at {target}";
 
         // The television on the shop's wall looks like something to tap, and an arrow on it would seem to point at it.
@@ -261,5 +292,7 @@ public sealed class LookTests
 
         if (screen.TargetClickRTF is { } tap && tap != Overlay.Node && tap.ScreenRect.Overlaps(figure))
             yield return $"she stands on what is to be tapped, {tap.ScreenRect}";
+        if (Overlay.m_Mask is { Node.IsActiveInScene: true, Target: not null } && (Hole().Overlaps(figure) || Hole().Overlaps(bubble)))
+            yield return $"she or her bubble stands in the light {Hole()}";
     }
 }

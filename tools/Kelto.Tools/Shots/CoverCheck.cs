@@ -53,7 +53,7 @@ internal static class CoverCheck
         foreach (var cover in drawn.Skip(at + 1).Where(item => item.IsCover && !item.Node.IsWithin(target) && counts(item)))
         {
             var passesUnder = scroller != null
-                && (IsBarOf(scroller, cover) || (textOnly && IsScrolled(scroller) && !cover.Node.IsWithin(scroller)));
+                && (IsBarOf(scroller, cover, drawn) || (textOnly && IsScrolled(scroller) && !cover.Node.IsWithin(scroller)));
             if (meant.Exists(cover.Node.IsWithin) || passesUnder)
                 continue;
             var shared = face.Intersection(cover.Rect);
@@ -102,8 +102,9 @@ internal static class CoverCheck
     private static bool IsScrolled(Node scroller) => scroller.Find<ScrollView>() is { VerticalPosition: < 0.999f };
 
     // A bar across the top or the foot of a list, outside it, or a strip that hangs from one: what scrolls under it comes
-    // out again as the list moves. A map moves every way, under whatever stands over it.
-    private static bool IsBarOf(Node scroller, Drawn cover)
+    // out again as the list moves. A bar hides what passes under it only where it shows a backing across the list, so a
+    // card in a bar that shows none lies on what it covers. A map moves every way, under whatever stands over it.
+    private static bool IsBarOf(Node scroller, Drawn cover, List<Drawn> drawn)
     {
         if (cover.Node.IsWithin(scroller))
             return false;
@@ -115,7 +116,8 @@ internal static class CoverCheck
             var bar = at.ScreenRect;
             var isBar = bar.Width >= view.Width * 0.9f && bar.Height <= view.Height / 2;
             if (isBar && (bar.Top >= view.Top - 1 || bar.Y <= view.Y + 1)
-                && (bar.Grow(1).Intersection(cover.Rect) == cover.Rect || cover.Rect.Width >= view.Width * 0.9f))
+                && (bar.Grow(1).Intersection(cover.Rect) == cover.Rect || cover.Rect.Width >= view.Width * 0.9f)
+                && HasBacking(at, cover, view, drawn))
             {
                 return true;
             }
@@ -123,6 +125,10 @@ internal static class CoverCheck
 
         return false;
     }
+
+    private static bool HasBacking(Node bar, Drawn cover, Rect view, List<Drawn> drawn) => drawn.Exists(item =>
+        item.Shows && item.Graphic is not Label && item.Node.IsWithin(bar) && item.Rect.Width >= view.Width * 0.9f
+        && item.Rect.Grow(1).Intersection(cover.Rect) == cover.Rect);
 
     /// <summary>The buttons, switches and tabs that answer a tap now, and the merge board's cells that hold an item.</summary>
     private static IEnumerable<Node> Tappable() =>

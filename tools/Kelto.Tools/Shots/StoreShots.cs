@@ -25,8 +25,11 @@ internal static class StoreShots
         camera.Take(game, "KeltoConfirmPurchaseView");
         game.Tap(question.m_PurchaseBtn);
         game.TapWhenReady(game.WaitFor<KeltoBoughtOrUseView>().m_ClaimBtn);
-        game.WaitFor<KeltoStoreUsePropView>();
+        var use = game.WaitFor<KeltoStoreUsePropView>();
         camera.Take(game, "KeltoStoreUsePropView");
+        game.Tap(use.m_UseLaterBtn);
+        game.Run(0.5);
+        camera.Take(game, "KeltoStoreView-saved");
 
         void Section(Action scroll, string name)
         {

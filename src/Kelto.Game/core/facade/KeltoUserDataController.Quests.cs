@@ -4,6 +4,8 @@ public partial class KeltoUserDataController
 {
     private const float QuestArrowDelay = 0.1f;
 
+    private Routine? mQuestArrow;
+
     public event Action? OnShowRewardTaskView;
     public event Action? OnCustomerCheckout;
     public event Action? OnRewardTaskStateUpdate;
@@ -19,7 +21,20 @@ public partial class KeltoUserDataController
 
     public void MoveToCurrentTaskShowArrow(int layer, RewardTaskType taskType)
     {
-        if (OnMoveToCurrentTaskShowArrow is not null)
+        if (OnMoveToCurrentTaskShowArrow is null)
+            return;
+        mQuestArrow?.Stop();
+        mQuestArrow =
             DelayInvokeUtils.DelayInvoke(() => OnMoveToCurrentTaskShowArrow?.Invoke(layer, taskType), QuestArrowDelay, false);
+    }
+
+    /// <summary>
+    /// A touch takes away the hints, those on the way too: an arrow that came after the player had already done what the
+    /// quest asks would stay on the deed done.
+    /// </summary>
+    public void CancelQuestArrow()
+    {
+        mQuestArrow?.Stop();
+        mQuestArrow = null;
     }
 }

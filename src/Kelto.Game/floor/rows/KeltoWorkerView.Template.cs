@@ -51,13 +51,21 @@ public partial class KeltoWorkerView
         new KeltoWorkerLockView().As(out _WorkerLockView),
         new KeltoWorkerBarrierView().On(Row.Room).Hidden().As(out m_WorkerBarrierView),
         City("kt_floor_num_bg").On(Row.Number).Holding(Kit.Label(TextStyles.Body.Sized(32)).Stretched().As(out m_FloorText)),
-        new KeltoUnforceGuideView { BubbleLeft = -342 }.On(Row.Origin with { Y = 140 }).As(out m_Guide),
+        new KeltoUnforceGuideView { BubbleLeft = WorkBubbleLeft, LeastLeft = WorkBubbleLeft, Width = WorkBubbleWidth }
+            .On(WorkHint).As(out m_Guide),
         Beside(Row.Manager).As(out m_GuideManager),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_BarrierGuideView),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_LockGuideView),
         Beside(Row.Upgrade).As(out m_UpgradeTaskGuideView),
         Beside(Row.Skill).As(out m_UseSkillGuideView),
         Beside(Row.Merge).As(out m_MergeGuideView));
+
+    private static Spot WorkHint => Row.Origin with { Y = 140 };
+
+    // The bubbles over the workers keep between the floor's name and its manager's chair.
+    private const float BubbleGap = 12;
+    private static float WorkBubbleLeft => Row.Name.X + Row.Name.Width + BubbleGap - WorkHint.X;
+    private static float WorkBubbleWidth => Row.Manager.X - BubbleGap - (WorkHint.X + WorkBubbleLeft);
 
     // The buttons down the floor's right-hand side stand close under each other and under the floor above: a hint points
     // at one of them from its left.

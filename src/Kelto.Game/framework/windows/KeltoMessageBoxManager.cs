@@ -8,13 +8,14 @@ public static class KeltoMessageBoxManager
     public static Template? ObjGetCashItem => AssetUtils.GetGame("GetCashItem", "GameView/Common");
 
     /// <summary>Shows a text for a while. Each parent has one tip; without a parent it is the one above all popups.</summary>
-    public static void ShowLabelTips(string message, Node? parent = null, float stayTime = 3)
+    public static KeltoLabelTipsView ShowLabelTips(string message, Node? parent = null, float stayTime = 3)
     {
         parent = parent.OrNull() ?? KeltoWindowManager.GetWindow(WindowLayer.Tips);
         var tip = GetInChildren<KeltoLabelTipsView>(parent)
             ?? AssetUtils.GetPrefabView(KeltoLabelTipsView.Path)!.Instantiate(parent).Get<KeltoLabelTipsView>();
         if (!tip.Node.IsActive || tip.Tips != message)
             tip.Show(message, stayTime);
+        return tip;
     }
 
     public static void ShowConfirmView(

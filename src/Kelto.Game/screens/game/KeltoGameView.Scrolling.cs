@@ -8,6 +8,10 @@ public partial class KeltoGameView
     public const float TOP_BUTTON_LIMIT = 0.9f;
     private const float ScrollSeconds = 0.45f;
 
+    // The quest's band comes in over the sky, before the market's sign reaches the quest, and stays while the page is
+    // scrolled further: the floors, their buttons and names pass under the band, never under the quest.
+    private const float BandFadeFrom = GuideScroll, BandFadeDistance = 150;
+
     private Tween? m_ScollTweener;
 
     private float NextFloorPosition => PositionShowing(curUnlockFloor + 1);
@@ -47,6 +51,15 @@ public partial class KeltoGameView
         Listen(() => User.OnMoveToCurrentTaskShowArrow += OnMoveToCurrentTaskShowArrow,
             () => User.OnMoveToCurrentTaskShowArrow -= OnMoveToCurrentTaskShowArrow);
         Listen(() => User.OnUpgradeViewChanged += OnUpgradeViewChanged, () => User.OnUpgradeViewChanged -= OnUpgradeViewChanged);
+    }
+
+    private void ShowQuestBand()
+    {
+        var scrolled = m_GameScrollRect.Content.AnchoredPosition.Y - BandFadeFrom;
+        var alpha = m_QuestView.Node.IsActive ? Math.Clamp(scrolled / BandFadeDistance, 0, 1) : 0;
+        var band = m_QuestBand.Node;
+        band.GetOrAdd<CanvasGroup>().Alpha = alpha;
+        band.IsActive = alpha > 0;
     }
 
     private void CheckShowBtns(float verticalNorPos)

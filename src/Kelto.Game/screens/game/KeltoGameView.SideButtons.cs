@@ -80,6 +80,7 @@ public partial class KeltoGameView
     {
         foreach (var fade in mSideButtonFades)
             FadeUnderCounters(fade);
+        ShowQuestBand();
     }
 
     // The side buttons scroll with the sky. Under the counters they fade out, gone by the time half of one is hidden, so

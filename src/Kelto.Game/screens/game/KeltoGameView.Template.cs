@@ -13,6 +13,9 @@ public partial class KeltoGameView
     internal Label m_PrestigeLevelTxt, m_MarketNameTxt;
     internal KeltoQuestWidgetView m_QuestView;
     private Node m_Content, m_PrestigeBadge;
+    private Box m_QuestBand;
+
+    private const float LipHeight = 6;
 
     protected override Node Build() => new Canvas().Holding(
         new Box(Palette.Night).Stretched(),
@@ -20,7 +23,11 @@ public partial class KeltoGameView
             new ScrollView(Page()) { IsElastic = false }.Stretched(new(0, 0, 0, Screen.Height - WindowHeight))
                 .As(out m_GameScrollRect),
             new KeltoAirshipAdCreator().Stretched(),
-            new KeltoQuestWidgetView().On(Fixed.Quest).Hidden().As(out m_QuestView),
+            new Node(
+                    new Box(Palette.Night).Stretched().Blocking().Hidden()
+                        .Holding(new Box(Palette.Ink).Sized(Width, LipHeight).Docked(Anchor.Bottom)).As(out m_QuestBand),
+                    new KeltoQuestWidgetView().On(Fixed.Quest).Hidden().As(out m_QuestView))
+                .On(Fixed.QuestBand),
             new KeltoVideoRewardTipCreator().On(Fixed.Offers),
             new KeltoAdsBoostContent().On(Fixed.SpeedBoost),
             Kit.IconButton(Tone.Violet, Kit.Sprite("kt_icon_star"), Fixed.Prestige.Width).On(Fixed.Prestige).Hidden()

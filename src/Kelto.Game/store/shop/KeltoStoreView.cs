@@ -45,10 +45,16 @@ public sealed partial class KeltoStoreView : Component, ICounterHolder
     }
 
     /// <summary>Shows a localised tip on the store, if it is open.</summary>
+    private const float NoteLift = 10;
+
     public static void ShowTip(string key)
     {
+        // On the awning, a little up, where it hides none of the cards, their prices or the counters.
         if (KeltoWindowManager.GetView(Path) is { } store)
-            KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), store);
+        {
+            KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), store).Node.LocalPosition =
+                new(0, Screen.Height / 2 - BarHeight - AwningHeight / 2 + NoteLift);
+        }
     }
 
     public void ExitView()

@@ -76,7 +76,11 @@ public partial class KeltoGuideEventController : Singleton<KeltoGuideEventContro
             DismissUnforceGuide(true);
     }
 
-    public void DismissUnforceGuide(bool isGuiding) => OnDismissUnforceGuide?.Invoke(isGuiding);
+    public void DismissUnforceGuide(bool isGuiding)
+    {
+        KeltoUserDataController.Instance.CancelQuestArrow();
+        OnDismissUnforceGuide?.Invoke(isGuiding);
+    }
 
     /// <summary>The player has done what a step asks.</summary>
     public void GuideStepOver(string? key)

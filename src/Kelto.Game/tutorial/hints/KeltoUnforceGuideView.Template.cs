@@ -12,6 +12,12 @@ public partial class KeltoUnforceGuideView
     /// <summary>The bubble's left edge, measured from the widget. Move it to keep the bubble on the screen.</summary>
     public float BubbleLeft { get; init; } = -BubbleWidth / 2;
 
+    /// <summary>The bubble's width above its target; less where its room is narrower.</summary>
+    public float Width { get; init; } = BubbleWidth;
+
+    /// <summary>The least left edge that a bubble asked for elsewhere may take, so that it stays clear of what lies left.</summary>
+    public float LeastLeft { get; init; } = float.MinValue;
+
     /// <summary>
     /// Arrow and bubble point right at the widget from its left, level with it, instead of down from above: for a target at
     /// the top of its floor, where a hint above it would lie on the floor overhead.
@@ -29,7 +35,7 @@ public partial class KeltoUnforceGuideView
     // Beside its target, the bubble is a little narrower, to leave the floor's name alone.
     private Box Bubble() => FromLeft
         ? Kit.Tile(Color.White, radius: 30).Sized(BubbleWidth - 30, 104).Pivoted(Anchor.Right).At(-20, 0)
-        : Kit.Tile(Color.White, radius: 30).Sized(BubbleWidth, 104).Pivoted(Anchor.BottomLeft).At(BubbleLeft, 26);
+        : Kit.Tile(Color.White, radius: 30).Sized(Width, 104).Pivoted(Anchor.BottomLeft).At(BubbleLeft, 26);
 
     private Image Tail()
     {
@@ -37,5 +43,5 @@ public partial class KeltoUnforceGuideView
         return FromLeft ? tail.Anchored(Anchor.Right, 7, 0).Rotated(90) : tail.Anchored(Anchor.BottomLeft, TailX(BubbleLeft), -7);
     }
 
-    private static float TailX(float bubbleLeft) => Math.Clamp(-bubbleLeft, TailMargin, BubbleWidth - TailMargin);
+    private float TailX(float bubbleLeft) => Math.Clamp(-bubbleLeft, TailMargin, Width - TailMargin);
 }

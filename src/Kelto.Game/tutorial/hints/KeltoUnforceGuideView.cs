@@ -52,6 +52,7 @@ public sealed partial class KeltoUnforceGuideView : Component
         m_TxtTips.Text = talk;
         if (talkPosX != 0)
         {
+            talkPosX = Math.Max(talkPosX, LeastLeft);
             m_TalkTra.LocalPosition = m_TalkTra.LocalPosition with { X = talkPosX };
             m_Tail.AnchoredPosition = m_Tail.AnchoredPosition with { X = TailX(talkPosX) };
         }

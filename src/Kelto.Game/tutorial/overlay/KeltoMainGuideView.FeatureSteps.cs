@@ -31,7 +31,7 @@ public partial class KeltoMainGuideView
     private void OnBuyFisrtIncomeTool()
     {
         Guide.OnBuyFisrtIncomeTool -= OnBuyFisrtIncomeTool;
-        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).Arrow(-128, x: -130));
+        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).ArrowAtEdge(under: true));
     }
 
     private void OnThirdWorkLayerFinishWork()

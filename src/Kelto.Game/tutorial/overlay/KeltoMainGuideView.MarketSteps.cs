@@ -14,6 +14,9 @@ public partial class KeltoMainGuideView
     // first floor, and its text above that floor.
     private const float UnderSign = -880;
 
+    // While the whole shop is in the light, she stands on the first floor, under the light.
+    private const float UnderLitShop = -1530;
+
     private static KeltoGuideModule Blank => new KeltoGuideModule().Silent();
 
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, -1530, WideBubble);
@@ -114,7 +117,7 @@ public partial class KeltoMainGuideView
         Play(forceMove: true,
             UnderShop.Saying(Third100CashTipList[0]).Lighting(m_TFElevatorManager),
             Blank.Pausing(Guide.Third100CashEarned),
-            Blank.Standing(Right, -80, -1200, Bubble).Saying(Third100CashTipList[1])
+            Blank.Standing(Right, -80, UnderLitShop, Bubble).Saying(Third100CashTipList[1])
                 .Lighting(m_TFMarket).Tapping(m_TFElevatorManager).Arrow(150),
             TapInDialog);
     }
@@ -125,7 +128,7 @@ public partial class KeltoMainGuideView
         Play(forceMove: true,
             Blank.Standing(Left, 15, -1200, WideBubble).Saying(Fourth100CashTipList[0]).Lighting(m_TFCustomerManager),
             Blank.Pausing(Guide.Fourth100CashEarned),
-            Blank.Standing(Left, 80, -1200, Bubble).Saying(Fourth100CashTipList[1])
+            Blank.Standing(Left, 80, UnderLitShop, Bubble).Saying(Fourth100CashTipList[1])
                 .Lighting(m_TFMarket).Tapping(m_TFCustomerManager).Arrow(150),
             TapInDialog);
     }
