@@ -93,10 +93,16 @@ internal sealed class DrawList(bool ofGround = false)
 
     private readonly List<Stroke> strokes = [];
     private readonly List<StrokeGroup> groups = [];
-    private readonly Dictionary<Stroke, int> firstOf = [];
+    // The first stroke with each reach, and from each stroke the next with the same reach.
+    private readonly Dictionary<SKRectI, int> firstOf = [];
     private readonly List<int> nextOf = [];
     private readonly List<SKRectI> damage = [];
     private readonly List<SKRectI> live = [];
+
+    // For each row of cells a bit for each column, set where a stroke outside the ground lies: most strokes are found
+    // clear of all those without looking through them.
+    private ulong[] liveCells = [];
+    private int cellSize;
     private bool indexed;
     private int[] applied = new int[16];
     private int[] chain = new int[16];
@@ -169,10 +175,7 @@ internal sealed class DrawList(bool ofGround = false)
             }
 
             // The same stroke further on: those before it are gone. Strokes that keep their order keep their pixels.
-            earlier.EnsureIndexed();
-            var found = earlier.firstOf.TryGetValue(stroke, out var at) ? at : -1;
-            while (found >= 0 && found < i)
-                found = earlier.nextOf[found];
+            var found = earlier.IndexOf(stroke, from: i);
             if (found < 0)
             {
                 Damaged(stroke.Reach);
@@ -229,6 +232,15 @@ internal sealed class DrawList(bool ofGround = false)
     /// <summary>Readies this frame's strokes to be looked up by the next frame, which does so only if they differ.</summary>
     public void Index() => indexed = false;
 
+    private int IndexOf(in Stroke stroke, int from)
+    {
+        EnsureIndexed();
+        var at = firstOf.TryGetValue(stroke.Reach, out var first) ? first : -1;
+        while (at >= 0 && (at < from || !strokes[at].Equals(stroke)))
+            at = nextOf[at];
+        return at;
+    }
+
     private void EnsureIndexed()
     {
         if (indexed)
@@ -239,7 +251,7 @@ internal sealed class DrawList(bool ofGround = false)
         nextOf.AddRange(Enumerable.Repeat(-1, strokes.Count));
         for (var i = strokes.Count - 1; i >= 0; i--)
         {
-            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstOf, strokes[i], out var exists);
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstOf, strokes[i].Reach, out var exists);
             if (exists)
                 nextOf[i] = first;
             first = i;
@@ -337,13 +349,40 @@ internal sealed class DrawList(bool ofGround = false)
     private void FindGround()
     {
         live.Clear();
+        cellSize = Math.Max(32, (Bounds.Width + 63) / 64);
+        var rows = Bounds.Height / cellSize + 1;
+        if (liveCells.Length < rows)
+            liveCells = new ulong[rows];
+        Array.Clear(liveCells, 0, rows);
         foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
         {
             stroke.Ground = stroke.Age >= StillFrames && (stroke.Group < 0 || !groups[stroke.Group].InLayer)
-                && !Touches(live, stroke.Reach);
-            if (!stroke.Ground && (live.Count == 0 || live[^1] != stroke.Reach))
-                live.Add(stroke.Reach);
+                && !(IsInLiveCells(stroke.Reach, mark: false) && Touches(live, stroke.Reach));
+            if (stroke.Ground || (live.Count > 0 && live[^1] == stroke.Reach))
+                continue;
+            live.Add(stroke.Reach);
+            IsInLiveCells(stroke.Reach, mark: true);
         }
+    }
+
+    // Whether the reach falls in a cell where something outside the ground lies; or marks its cells as such.
+    private bool IsInLiveCells(SKRectI reach, bool mark)
+    {
+        reach.Intersect(Bounds);
+        if (reach.IsEmpty)
+            return false;
+        reach.Offset(-Bounds.Left, -Bounds.Top);
+        var (left, right) = (reach.Left / cellSize, (reach.Right - 1) / cellSize);
+        var columns = right - left + 1 >= 64 ? ulong.MaxValue : ((1UL << (right - left + 1)) - 1) << left;
+        for (var row = reach.Top / cellSize; row <= (reach.Bottom - 1) / cellSize; row++)
+        {
+            if (mark)
+                liveCells[row] |= columns;
+            else if ((liveCells[row] & columns) != 0)
+                return true;
+        }
+
+        return false;
     }
 
     private bool Covers(SKRectI reach)
