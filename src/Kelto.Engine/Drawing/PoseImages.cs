@@ -154,33 +154,7 @@ internal sealed class PoseImages : IDisposable
         using (painter.Into(surface.Canvas, matrix * Matrix3x2.CreateTranslation(-min), new Rect(Vector2.Zero, size)))
             figure.Paint(painter, clip, progress, scale, feet);
         Made++;
-        var isFinal = painter.Rasters.StandInsShown == standIns;
-        if (Opaque(surface) is not { } painted)
-            return new Entry(null, Vector2.Zero) { IsFinal = isFinal };
-        using var pixels = surface.PeekPixels();
-        using var cut = pixels.ExtractSubset(painted);
-        return new Entry(SKImage.FromPixelCopy(cut), min - pixel + new Vector2(painted.Left, painted.Top)) { IsFinal = isFinal };
-    }
-
-    // The pixels that are not wholly transparent, or none: a copy costs as much for every pixel it covers.
-    private static SKRectI? Opaque(SKSurface surface)
-    {
-        using var pixels = surface.PeekPixels();
-        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
-        var alpha = pixels.GetPixelSpan<uint>();
-        var (left, top, right, bottom) = (width, height, 0, 0);
-        for (var y = 0; y < height; y++)
-        {
-            var row = alpha.Slice(y * stride, width);
-            var first = row.IndexOfAnyExcept(0u);
-            if (first < 0)
-                continue;
-            (top, bottom) = (Math.Min(top, y), y + 1);
-            left = Math.Min(left, first);
-            right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
-        }
-
-        return bottom == 0 ? null : new SKRectI(left, top, right, bottom);
+        return new Entry(surface.Snapshot(), min - pixel) { IsFinal = painter.Rasters.StandInsShown == standIns };
     }
 
     /// <param name="Slots">Compared by what they hold: a kept key has its own copy.</param>
