@@ -32,6 +32,12 @@ internal struct Stroke : IEquatable<Stroke>
     public int Group;
     public long GroupKey;
 
+    /// <summary>For how many frames before this one it has been drawn the same, up to the number that makes it still.</summary>
+    public int Age;
+
+    /// <summary>Drawn into the ground, beneath everything that changes where it lies.</summary>
+    public bool Ground;
+
     /// <summary>The pixels it may touch.</summary>
     public SKRectI Reach;
 
@@ -57,6 +63,9 @@ internal struct StrokeGroup
     public int Parent;
     public int Depth;
     public bool IsLayer;
+
+    /// <summary>It or a group around it is a layer, which is blended as a whole only once all of it is drawn.</summary>
+    public bool InLayer;
     public float Radius;
     public SKMatrix Matrix;
     public SKRect Rect;
@@ -68,16 +77,33 @@ internal struct StrokeGroup
 /// What a frame draws, kept to be compared with the next frame's. Where both draw the same strokes in the same order,
 /// the pixels of the earlier frame still hold, and only the rest is drawn again.
 /// </summary>
-internal sealed class DrawList
+/// <remarks>
+/// Strokes that have stayed the same for a while, and that nothing changing lies beneath, make up the ground: a picture
+/// of its own, kept like the frame's and drawn again only where the ground changes. Where the frame changes, it is
+/// copied from the ground and only the strokes above it are drawn.
+/// </remarks>
+/// <param name="ofGround">Whether it holds the ground of another list, all of whose strokes it draws.</param>
+internal sealed class DrawList(bool ofGround = false)
 {
     // Beyond this share of the screen, drawing everything is no dearer than finding what to leave out.
     private const float MostDamagedShare = 0.6f;
 
+    // Long enough that a figure which pauses for a moment is not drawn into the ground and straight out again.
+    private const int StillFrames = 10;
+
     private readonly List<Stroke> strokes = [];
     private readonly List<StrokeGroup> groups = [];
-    private readonly Dictionary<Stroke, int> firstOf = [];
+    // The first stroke with each reach, and from each stroke the next with the same reach.
+    private readonly Dictionary<SKRectI, int> firstOf = [];
     private readonly List<int> nextOf = [];
     private readonly List<SKRectI> damage = [];
+    private readonly List<SKRectI> live = [];
+
+    // For each row of cells a bit for each column, set where a stroke outside the ground lies: most strokes are found
+    // clear of all those without looking through them.
+    private ulong[] liveCells = [];
+    private int cellSize;
+    private bool indexed;
     private int[] applied = new int[16];
     private int[] chain = new int[16];
 
@@ -89,6 +115,8 @@ internal sealed class DrawList
 
     public SKRectI Bounds { get; private set; }
 
+    public int Count => strokes.Count;
+
     /// <summary>The share of the bounds that <see cref="Damage"/> covers, or 1 where all must be drawn.</summary>
     public float Redrawn { get; private set; }
 
@@ -98,6 +126,7 @@ internal sealed class DrawList
         groups.Clear();
         Current = -1;
         Bounds = bounds;
+        indexed = false;
     }
 
     public SKRectI ReachOfCurrent => Current < 0 ? Bounds : groups[Current].Reach;
@@ -118,6 +147,7 @@ internal sealed class DrawList
         {
             Parent = Current,
             Depth = Current < 0 ? 0 : groups[Current].Depth + 1,
+            InLayer = group.IsLayer || (Current >= 0 && groups[Current].InLayer),
             Reach = reach,
             Key = HashCode.Combine(KeyOfCurrent, group.IsLayer, group.Radius, group.Matrix, group.Rect),
         });
@@ -136,18 +166,16 @@ internal sealed class DrawList
             return false;
 
         var (old, i) = (earlier.strokes, 0);
-        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
+        foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
         {
             if (i < old.Count && old[i].Equals(stroke))
             {
-                i++;
+                stroke.Age = Math.Min(old[i++].Age + 1, StillFrames);
                 continue;
             }
 
             // The same stroke further on: those before it are gone. Strokes that keep their order keep their pixels.
-            var found = earlier.firstOf.TryGetValue(stroke, out var at) ? at : -1;
-            while (found >= 0 && found < i)
-                found = earlier.nextOf[found];
+            var found = earlier.IndexOf(stroke, from: i);
             if (found < 0)
             {
                 Damaged(stroke.Reach);
@@ -156,19 +184,22 @@ internal sealed class DrawList
 
             for (; i < found; i++)
                 Damaged(old[i].Reach);
-            i++;
+            stroke.Age = Math.Min(old[i++].Age + 1, StillFrames);
         }
 
         for (; i < old.Count; i++)
             Damaged(old[i].Reach);
 
         // Skia smooths some edges otherwise where a clip cuts through them, so those strokes are drawn whole or not at all.
+        // One in the ground is copied from there.
+        if (!ofGround)
+            FindGround();
         for (var grown = true; grown;)
         {
             grown = false;
             foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
             {
-                if (stroke.IsCutOtherwise && Touches(stroke.Reach) && !Covers(stroke.Reach))
+                if (!stroke.Ground && stroke.IsCutOtherwise && Touches(stroke.Reach) && !Covers(stroke.Reach))
                 {
                     Damaged(stroke.Reach);
                     grown = true;
@@ -186,29 +217,58 @@ internal sealed class DrawList
         return false;
     }
 
-    /// <summary>Readies this frame's strokes to be looked up by the next frame.</summary>
-    public void Index()
+    /// <summary>Makes this list the ground of the other: the strokes of it that are drawn into the ground.</summary>
+    public void TakeGround(DrawList from)
     {
+        Clear(from.Bounds);
+        groups.AddRange(from.groups);
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(from.strokes))
+        {
+            if (stroke.Ground)
+                strokes.Add(stroke with { Ground = false, Age = 0 });
+        }
+    }
+
+    /// <summary>Readies this frame's strokes to be looked up by the next frame, which does so only if they differ.</summary>
+    public void Index() => indexed = false;
+
+    private int IndexOf(in Stroke stroke, int from)
+    {
+        EnsureIndexed();
+        var at = firstOf.TryGetValue(stroke.Reach, out var first) ? first : -1;
+        while (at >= 0 && (at < from || !strokes[at].Equals(stroke)))
+            at = nextOf[at];
+        return at;
+    }
+
+    private void EnsureIndexed()
+    {
+        if (indexed)
+            return;
+        indexed = true;
         firstOf.Clear();
         nextOf.Clear();
         nextOf.AddRange(Enumerable.Repeat(-1, strokes.Count));
         for (var i = strokes.Count - 1; i >= 0; i--)
         {
-            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstOf, strokes[i], out var exists);
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstOf, strokes[i].Reach, out var exists);
             if (exists)
                 nextOf[i] = first;
             first = i;
         }
     }
 
-    /// <summary>Clears the canvas and draws all strokes, or clears each rect of the damage and draws what reaches it.</summary>
+    /// <summary>
+    /// Clears the canvas and draws all strokes, or clears each rect of the damage and draws what reaches it. Over a
+    /// ground, the canvas is laid with that instead of cleared, and the strokes of the ground are left out.
+    /// </summary>
     /// <remarks>A rect at a time: Skia smooths some edges otherwise inside a clip that is not a single rect.</remarks>
-    public void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, bool all)
+    public void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, bool all, Action<SKCanvas, SKRectI>? ground = null)
     {
         if (all)
         {
-            canvas.Clear(SKColors.Black);
-            Replay(canvas, draw, Bounds);
+            Lay(Bounds);
+            Replay(canvas, draw, Bounds, overGround: ground != null);
             return;
         }
 
@@ -216,18 +276,26 @@ internal sealed class DrawList
         {
             canvas.Save();
             canvas.ClipRect(rect);
-            canvas.Clear(SKColors.Black);
-            Replay(canvas, draw, rect);
+            Lay(rect);
+            Replay(canvas, draw, rect, overGround: ground != null);
             canvas.Restore();
+        }
+
+        void Lay(SKRectI rect)
+        {
+            if (ground == null)
+                canvas.Clear(SKColors.Black);
+            else
+                ground(canvas, rect);
         }
     }
 
-    private void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, SKRectI within)
+    private void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, SKRectI within, bool overGround)
     {
         var depth = 0;
         foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
         {
-            if (!within.IntersectsWith(stroke.Reach))
+            if ((overGround && stroke.Ground) || !within.IntersectsWith(stroke.Reach))
                 continue;
 
             // Leaves the groups the stroke is not in, and enters those it is in.
@@ -276,6 +344,47 @@ internal sealed class DrawList
         }
     }
 
+    // A stroke joins the ground once it is still and nothing that is not in the ground lies beneath it, so that at
+    // every pixel the strokes of the ground come before all others.
+    private void FindGround()
+    {
+        live.Clear();
+        cellSize = Math.Max(32, (Bounds.Width + 63) / 64);
+        var rows = Bounds.Height / cellSize + 1;
+        if (liveCells.Length < rows)
+            liveCells = new ulong[rows];
+        Array.Clear(liveCells, 0, rows);
+        foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
+        {
+            stroke.Ground = stroke.Age >= StillFrames && (stroke.Group < 0 || !groups[stroke.Group].InLayer)
+                && !(IsInLiveCells(stroke.Reach, mark: false) && Touches(live, stroke.Reach));
+            if (stroke.Ground || (live.Count > 0 && live[^1] == stroke.Reach))
+                continue;
+            live.Add(stroke.Reach);
+            IsInLiveCells(stroke.Reach, mark: true);
+        }
+    }
+
+    // Whether the reach falls in a cell where something outside the ground lies; or marks its cells as such.
+    private bool IsInLiveCells(SKRectI reach, bool mark)
+    {
+        reach.Intersect(Bounds);
+        if (reach.IsEmpty)
+            return false;
+        reach.Offset(-Bounds.Left, -Bounds.Top);
+        var (left, right) = (reach.Left / cellSize, (reach.Right - 1) / cellSize);
+        var columns = right - left + 1 >= 64 ? ulong.MaxValue : ((1UL << (right - left + 1)) - 1) << left;
+        for (var row = reach.Top / cellSize; row <= (reach.Bottom - 1) / cellSize; row++)
+        {
+            if (mark)
+                liveCells[row] |= columns;
+            else if ((liveCells[row] & columns) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
     private bool Covers(SKRectI reach)
     {
         foreach (var rect in damage)
@@ -287,9 +396,11 @@ internal sealed class DrawList
         return false;
     }
 
-    private bool Touches(SKRectI reach)
+    private bool Touches(SKRectI reach) => Touches(damage, reach);
+
+    private static bool Touches(List<SKRectI> rects, SKRectI reach)
     {
-        foreach (var rect in damage)
+        foreach (var rect in rects)
         {
             if (rect.IntersectsWith(reach))
                 return true;

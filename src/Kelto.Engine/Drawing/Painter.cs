@@ -85,7 +85,8 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>Draws what the list holds onto the canvas: only what reaches its damage, unless all of it.</summary>
-    internal void Replay(DrawList strokes, SKCanvas target, bool all) => strokes.Replay(target, replay, all);
+    internal void Replay(DrawList strokes, SKCanvas target, bool all, Action<SKCanvas, SKRectI>? ground = null) =>
+        strokes.Replay(target, replay, all, ground);
 
     private static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
 

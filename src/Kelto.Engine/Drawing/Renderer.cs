@@ -5,7 +5,8 @@ namespace Kelto.Engine;
 /// <summary>Draws a run onto any Skia surface. Drawing changes nothing in the game, so it may be left out.</summary>
 /// <remarks>
 /// On the processor a frame is first written down, stroke by stroke, and compared with the one before: the picture is
-/// kept, and only where the strokes differ is it drawn again, before it is copied to the target.
+/// kept, and only where the strokes differ is it drawn again, before it is copied to the target. What has stayed the
+/// same for a while beneath is kept as a second picture, the ground, from which those places are copied first.
 /// </remarks>
 public sealed class Renderer : IDisposable
 {
@@ -16,11 +17,15 @@ public sealed class Renderer : IDisposable
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private DrawList drawn = new();
     private DrawList drawing = new();
-    private SKBitmap? kept;
-    private SKCanvas? keptCanvas;
-    private SKImage? keptImage;
+    private DrawList groundDrawn = new(ofGround: true);
+    private DrawList groundDrawing = new(ofGround: true);
+    private readonly Action<SKCanvas, SKRectI> layGround;
+    private Picture? kept;
+    private Picture? ground;
     private int arrivalsSeen = -1;
     private int hiddenCanvases;
+
+    public Renderer() => layGround = (canvas, rect) => canvas.DrawImage(ground!.Image, 0, 0, SKSamplingOptions.Default, copy);
 
     /// <summary>How many images have been rasterised so far.</summary>
     public int Rasterised => painter.Rasters.Rasterised;
@@ -86,15 +91,24 @@ public sealed class Renderer : IDisposable
             painter.Begin(null, new Rect(0, 0, size.Width, size.Height), drawing);
             DrawCanvases(new Rect(0, 0, size.Width, size.Height));
 
-            painter.Replay(drawing, keptCanvas!, all: !drawing.CompareWith(drawn));
+            var all = !drawing.CompareWith(drawn);
+            groundDrawing.TakeGround(drawing);
+            if (groundDrawing.Count > 0)
+                painter.Replay(groundDrawing, ground!.Canvas, all: !groundDrawing.CompareWith(groundDrawn));
+            else
+                groundDrawing.Clear(SKRectI.Empty);
+
+            painter.Replay(drawing, kept!.Canvas, all, groundDrawing.Count > 0 ? layGround : null);
             Redrawn = drawing.Redrawn;
             drawing.Index();
+            groundDrawing.Index();
             (drawn, drawing) = (drawing, drawn);
+            (groundDrawn, groundDrawing) = (groundDrawing, groundDrawn);
 
             using (new SKAutoCanvasRestore(target))
             {
                 target.ResetMatrix();
-                target.DrawImage(keptImage, MathF.Round(viewport.Left), MathF.Round(viewport.Top), SKSamplingOptions.Default, copy);
+                target.DrawImage(kept!.Image, MathF.Round(viewport.Left), MathF.Round(viewport.Top), SKSamplingOptions.Default, copy);
             }
         }
     }
@@ -106,25 +120,22 @@ public sealed class Renderer : IDisposable
         copy.Dispose();
     }
 
-    // One picture of the screen's size, which the next frame draws over.
+    // Two pictures of the screen's size, which the next frame draws over.
     private void Keep(SKSizeI size)
     {
-        if (kept != null && kept.Width == size.Width && kept.Height == size.Height)
+        if (kept != null && kept.Bitmap.Width == size.Width && kept.Bitmap.Height == size.Height)
             return;
         Forget();
-        kept = new SKBitmap(new SKImageInfo(size.Width, size.Height));
-        keptCanvas = new SKCanvas(kept);
-        using var pixels = kept.PeekPixels();
-        keptImage = SKImage.FromPixels(pixels);
+        (kept, ground) = (new(size), new(size));
     }
 
     private void Forget()
     {
-        keptImage?.Dispose();
-        keptCanvas?.Dispose();
         kept?.Dispose();
-        (keptImage, keptCanvas, kept) = (null, null, null);
+        ground?.Dispose();
+        (kept, ground) = (null, null);
         drawn.Clear(SKRectI.Empty);
+        groundDrawn.Clear(SKRectI.Empty);
     }
 
     private static Matrix3x2 WorldToPixels(Rect pixels)
@@ -223,6 +234,31 @@ public sealed class Renderer : IDisposable
         {
             if (child is { IsActive: true, Canvas: null })
                 DrawTree(child, rect, matrix, alpha);
+        }
+    }
+
+    // A bitmap, drawn onto and copied from as an image.
+    private sealed class Picture : IDisposable
+    {
+        public Picture(SKSizeI size)
+        {
+            Bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height));
+            Canvas = new SKCanvas(Bitmap);
+            using var pixels = Bitmap.PeekPixels();
+            Image = SKImage.FromPixels(pixels);
+        }
+
+        public SKBitmap Bitmap { get; }
+
+        public SKCanvas Canvas { get; }
+
+        public SKImage Image { get; }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            Canvas.Dispose();
+            Bitmap.Dispose();
         }
     }
 }
