@@ -13,6 +13,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
     private readonly InputRelay input = new(runtime, window.ToScreen);
     private readonly SleepWatch? sleepWatch = SleepClocks.OfThisMachine() is { } machine ? new(runtime, clock, machine) : null;
     private readonly FramePacer pacer = new(clock);
+    private readonly NativeHeap heap = new(clock);
     private bool minimised;
     private bool closed;
 
@@ -43,6 +44,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
         runtime.Frame();
         window.SetTextInput(runtime.Foreground.Input.WantsText);
         window.Show((canvas, viewport) => renderer.Draw(runtime, canvas, viewport));
+        heap.Tick();
         SDL_DelayNS((ulong)pacer.RestAfterFrame(App.TargetFrameRate).TotalNanoseconds);
     }
 
