@@ -5,7 +5,9 @@ using static SDL.SDL3;
 namespace Kelto.Desktop;
 
 /// <summary>Drives a run frame by frame, and turns what happens to the window into what would happen to a phone app.</summary>
-internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, GameWindow window, Speakers? speakers)
+/// <param name="hasStarted">Whether the game's screen has been built, when what starting it took can be swept.</param>
+internal sealed unsafe class GameLoop(
+    Runtime runtime, HoldableClock clock, GameWindow window, Speakers? speakers, Func<bool> hasStarted)
 {
     // A signal does not wake SDL, so a minimised game looks for one this often.
     private const int SignalPollMilliseconds = 250;
@@ -16,6 +18,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
     private readonly NativeHeap heap = new(clock);
     private bool minimised;
     private bool closed;
+    private bool settled;
 
     public void Run(QuitSignals signals)
     {
@@ -45,6 +48,11 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
         window.SetTextInput(runtime.Foreground.Input.WantsText);
         window.Show((canvas, viewport) => renderer.Draw(runtime, canvas, viewport));
         heap.Tick();
+        if (!settled && hasStarted())
+        {
+            settled = true;
+            NativeHeap.Settle();
+        }
         SDL_DelayNS((ulong)pacer.RestAfterFrame(App.TargetFrameRate).TotalNanoseconds);
     }
 

@@ -28,6 +28,17 @@ internal sealed unsafe class NativeHeap(IClock clock)
         Trim();
     }
 
+    /// <summary>
+    /// Sweeps at once what starting the game left behind, the garbage of reading its tables and building its screens, and
+    /// hands back the pages it freed, before the figures' poses and the market's art fill the heaps: some 6 MB of a
+    /// window at rest, which the collector would otherwise keep for a good while.
+    /// </summary>
+    public static void Settle()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Trim();
+    }
+
     public static void Trim()
     {
         if (CanTrim)
