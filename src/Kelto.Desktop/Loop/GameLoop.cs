@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Kelto.Desktop;
 
 /// <summary>Drives a run frame by frame, and turns what happens to the window into what would happen to a phone app.</summary>
-/// <param name="hasStarted">Whether the game's screen has been built, when what starting it took can be swept.</param>
+/// <param name="hasStarted">Whether the game has started, when what starting it took can be swept.</param>
 internal sealed unsafe class GameLoop(
     Runtime runtime, HoldableClock clock, GameWindow window, Speakers? speakers, Func<bool> hasStarted)
 {

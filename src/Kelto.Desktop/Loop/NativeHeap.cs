@@ -29,9 +29,9 @@ internal sealed unsafe class NativeHeap(IClock clock)
     }
 
     /// <summary>
-    /// Sweeps at once what starting the game left behind, the garbage of reading its tables and building its screens, and
-    /// hands back the pages it freed, before the figures' poses and the market's art fill the heaps: some 6 MB of a
-    /// window at rest, which the collector would otherwise keep for a good while.
+    /// Sweeps at once what starting the game left behind, the garbage of reading its tables, building its screens and the
+    /// first save, and hands back the pages it freed, as the market first shows: some 6 MB of a window at rest, which the
+    /// collector would otherwise keep for a good while under what the market adds.
     /// </summary>
     public static void Settle()
     {
