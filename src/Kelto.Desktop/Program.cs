@@ -1,5 +1,6 @@
 using Kelto.Game;
 using Kelto.StandIns;
+using KeltoView;
 
 namespace Kelto.Desktop;
 
@@ -61,6 +62,8 @@ internal static class Program
             Services.Add(speakers.Device);
         Services.Add<IUrlOpener>(new SystemUrlOpener());
         KeltoApp.Launch(line.Scene ?? KeltoApp.MainScene);
-        new GameLoop(runtime, clock, window, speakers).Run(signals);
+        // Once the loading screen is gone: the first save and the market's first seconds leave much of it.
+        var started = () => KeltoLoadingView.Existing is { FinishInit: true, IsShowing: false };
+        new GameLoop(runtime, clock, window, speakers, started).Run(signals);
     }
 }

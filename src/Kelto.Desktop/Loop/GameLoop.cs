@@ -5,7 +5,9 @@ using static SDL.SDL3;
 namespace Kelto.Desktop;
 
 /// <summary>Drives a run frame by frame, and turns what happens to the window into what would happen to a phone app.</summary>
-internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, GameWindow window, Speakers? speakers)
+/// <param name="hasStarted">Whether the game has started, when what starting it took can be swept.</param>
+internal sealed unsafe class GameLoop(
+    Runtime runtime, HoldableClock clock, GameWindow window, Speakers? speakers, Func<bool> hasStarted)
 {
     // A signal does not wake SDL, so a minimised game looks for one this often.
     private const int SignalPollMilliseconds = 250;
@@ -13,8 +15,10 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
     private readonly InputRelay input = new(runtime, window.ToScreen);
     private readonly SleepWatch? sleepWatch = SleepClocks.OfThisMachine() is { } machine ? new(runtime, clock, machine) : null;
     private readonly FramePacer pacer = new(clock);
+    private readonly NativeHeap heap = new(clock);
     private bool minimised;
     private bool closed;
+    private bool settled;
 
     public void Run(QuitSignals signals)
     {
@@ -43,6 +47,12 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
         runtime.Frame();
         window.SetTextInput(runtime.Foreground.Input.WantsText);
         window.Show((canvas, viewport) => renderer.Draw(runtime, canvas, viewport));
+        heap.Tick();
+        if (!settled && hasStarted())
+        {
+            settled = true;
+            NativeHeap.Settle();
+        }
         SDL_DelayNS((ulong)pacer.RestAfterFrame(App.TargetFrameRate).TotalNanoseconds);
     }
 

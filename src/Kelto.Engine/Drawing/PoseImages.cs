@@ -154,7 +154,42 @@ internal sealed class PoseImages : IDisposable
         using (painter.Into(surface.Canvas, matrix * Matrix3x2.CreateTranslation(-min), new Rect(Vector2.Zero, size)))
             figure.Paint(painter, clip, progress, scale, feet);
         Made++;
-        return new Entry(surface.Snapshot(), min - pixel) { IsFinal = painter.Rasters.StandInsShown == standIns };
+        var isFinal = painter.Rasters.StandInsShown == standIns;
+        if (Crop(surface) is not { } drawn)
+            return new Entry(null, Vector2.Zero) { IsFinal = isFinal };
+        return new Entry(drawn.Image, min + drawn.TopLeft - pixel) { IsFinal = isFinal };
+    }
+
+    /// <summary>
+    /// A copy of only the pixels that show something. The parts' frames leave clear room around their drawings: about a
+    /// third of the rect they span together, on average.
+    /// </summary>
+    private static (SKImage Image, Vector2 TopLeft)? Crop(SKSurface surface)
+    {
+        using var pixmap = surface.PeekPixels();
+        var (width, height) = (pixmap.Width, pixmap.Height);
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var stride = pixmap.RowBytes / sizeof(uint);
+        var (left, right, top, bottom) = (width, -1, -1, -1);
+        for (var y = 0; y < height; y++)
+        {
+            // Premultiplied, a clear pixel is all zero.
+            var row = pixels.Slice(y * stride, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            top = top < 0 ? y : top;
+            bottom = y;
+        }
+
+        if (bottom < 0)
+            return null;
+        // Rows as long as the copy's own: a copy of the subset would keep the whole width of every row.
+        var info = pixmap.Info.WithSize(right - left + 1, bottom - top + 1);
+        using var data = SKData.Create(info.BytesSize64);
+        pixmap.ReadPixels(info, data.Data, info.RowBytes, left, top);
+        return (SKImage.FromPixels(info, data, info.RowBytes), new Vector2(left, top));
     }
 
     /// <param name="Slots">Compared by what they hold: a kept key has its own copy.</param>

@@ -26,12 +26,18 @@ public sealed class PoseImageTests : IDisposable
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 -8 90 16"><rect y="-8" width="90" height="16" rx="8" fill="#E04040"/></svg>
         """;
 
+    // A drawing that takes up a quarter of its frame's width, in the middle.
+    private const string Roomy = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-40 -40 80 80"><circle r="10" fill="green"/></svg>
+        """;
+
     private readonly HeadlessHost host = new(configure: options => options with
     {
         Content = options.Content
             .With("art/figures/Arm.figure", Rig)
             .With("art/test/dot.svg", Dot)
-            .With("art/test/bar.svg", Bar),
+            .With("art/test/bar.svg", Bar)
+            .With("art/test/roomy.svg", Roomy),
     });
 
     private readonly Figure figure;
@@ -96,6 +102,31 @@ public sealed class PoseImageTests : IDisposable
 
         Assert.InRange(renderer.Poses.Bytes, PoseImages.MostBytes * 3 / 4, PoseImages.MostBytes);
         Assert.True(LooksTheSame(out var seen), seen);
+    }
+
+    [Fact]
+    public void An_image_keeps_only_the_pixels_that_its_pose_paints()
+    {
+        figure.Sized(400, 400);
+        figure.SetSlot("pocket", Art.Load("test/roomy"));
+        Draw(frames: 1);
+        Assert.True(LooksTheSame(out var seen), seen);
+
+        var (left, top, right, bottom) = (direct.Width, direct.Height, -1, -1);
+        for (var y = 0; y < direct.Height; y++)
+        {
+            for (var x = 0; x < direct.Width; x++)
+            {
+                if (direct.GetPixel(x, y) == SKColors.Black)
+                    continue;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
+            }
+        }
+
+        // Smoothed edges, faint on a black ground, may reach a pixel further.
+        Assert.Equal(1, renderer.Poses.Made);
+        Assert.InRange(renderer.Poses.Bytes, 1, 4L * (right - left + 3) * (bottom - top + 3));
     }
 
     private void Draw(int frames)
