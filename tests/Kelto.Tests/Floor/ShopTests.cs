@@ -69,6 +69,37 @@ public sealed class ShopTests
         }
     }
 
+    [Fact]
+    public void The_shop_and_the_elevator_show_their_chairs_level_buttons_chevrons_and_the_television_apart()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 1).WithCash(1e30));
+        game.Run(1);
+        var (shop, elevator) = (game.Shop, game.GameView.m_ElevatorView);
+        var television = shop.Node.AllInTree<Image>().Single(picture => picture.Sprite?.Name == "kt_game_tv_icon").Node;
+
+        foreach (var pieces in new[]
+                 {
+                     new[] { television, shop.m_ManagerButton.Node, shop.m_UpgradeButton.m_BtnUpgrade.Node, Chevrons(shop.m_UpgradeButton) },
+                     [elevator.m_ManagerButton.Node, elevator.m_UpgradeButton.m_BtnUpgrade.Node, Chevrons(elevator.m_UpgradeButton)],
+                 })
+        {
+            Assert.All(pieces, piece => Assert.True(piece.IsActiveInScene, piece.Name));
+            // The chevrons bob up and down a little, on the end of their own button and clear of the rest.
+            var (chevrons, button) = (pieces[^1], pieces[^2]);
+            var rects = pieces.Select(piece => piece == chevrons ? piece.ScreenRect.Union(piece.ScreenRect.Moved(0, 6)) : piece.ScreenRect).ToArray();
+            for (var i = 0; i < pieces.Length; i++)
+            {
+                for (var j = i + 1; j < pieces.Length; j++)
+                {
+                    if ((pieces[i], pieces[j]) != (button, chevrons))
+                        Assert.False(rects[i].Grow(2).Overlaps(rects[j]), $"{pieces[i]} at {rects[i]} meets {pieces[j]} at {rects[j]}");
+                }
+            }
+        }
+
+        static Node Chevrons(KeltoUpgradeButton button) => button.m_ImgUpgrade.Node;
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(Plenty)]
