@@ -97,9 +97,8 @@ public static class MarketLayout
         public static Spot Origin { get; } = new(640, 1052);
 
         /// <summary>
-        /// The origin of the front row's way-points, a little lower, so that the queue walks along the front of the till
-        /// with the cashier and the register above the customers' heads, and a little to the right, so that the last of a
-        /// full queue stands wholly clear of the shaft.
+        /// The origin of the front row's way-points, a little lower, so that the queue walks in front of those who shop,
+        /// and a little to the right, so that the last of a full queue stands wholly clear of the shaft.
         /// </summary>
         public static Spot FrontOrigin { get; } = Origin.Moved(20, 26);
 
@@ -111,12 +110,16 @@ public static class MarketLayout
         public static Spot Desk { get; } = new(840, 1084, 240, 180);
         public static Spot CashierFeet { get; } = new(1024, 1216);
 
-        /// <summary>The desk and the customer who stands at it, clear of the shop's buttons.</summary>
-        public static Spot Till { get; } = new(820, 1050, 260, 272);
+        /// <summary>The desk and the customer who stands at its left end, clear of the shop's buttons.</summary>
+        public static Spot Till { get; } = new(750, 1050, 330, 272);
 
-        public static Spot Manager { get; } = new(942, 786, 128, 128);
-        public static Spot Skill { get; } = Spot.Around(926, 812, 64, 64);
-        public static Spot Upgrade { get; } = new(936, 914, 140, 100);
+        /// <summary>Under the awning, between the shelf's amount and the door.</summary>
+        public static Spot Television { get; } = new(545, 815, 64, 55);
+
+        // The manager's chair a little above its level button, so that each shows whole.
+        public static Spot Manager { get; } = new(942, 776, 128, 128);
+        public static Spot Skill { get; } = Spot.Around(926, 802, 64, 64);
+        public static Spot Upgrade { get; } = new(936, 916, 140, 100);
     }
 
     /// <summary>Spots of the page in the shaft.</summary>
@@ -130,9 +133,9 @@ public static class MarketLayout
         /// </summary>
         public static Spot Car { get; } = new(28, 1027, 208, 288);
 
-        public static Spot Manager { get; } = new(61, 770, 128, 128);
-        public static Spot Skill { get; } = Spot.Around(204, 868, 64, 64);
-        public static Spot Upgrade { get; } = new(55, 898, 140, 100);
+        public static Spot Manager { get; } = new(61, 762, 128, 128);
+        public static Spot Skill { get; } = Spot.Around(204, 860, 64, 64);
+        public static Spot Upgrade { get; } = new(55, 902, 140, 100);
     }
 
     /// <summary>Spots of one floor's row.</summary>

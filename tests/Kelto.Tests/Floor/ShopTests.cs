@@ -5,7 +5,7 @@ namespace Kelto.Tests.Floor;
 public sealed class ShopTests
 {
     private const double Plenty = 1e200;
-    private const float TagGap = 28;
+    private const float TagGap = 20;
 
     private static KeltoUserDataController User => KeltoUserDataController.Instance;
 
@@ -16,7 +16,7 @@ public sealed class ShopTests
     {
         using var game = Play.From(Stocked(level: 100).WithSpareManagers(ManagerType.Customer));
         game.Run(30);
-        Assert.Equal([377, 181, -15, -211, -407],
+        Assert.Equal([208, 48, -112, -272, -432],
             game.Shop.WaitingQueue.Select(customer => MathF.Round(customer.Node.LocalPosition.X)));
 
         game.TapTill();
@@ -39,7 +39,7 @@ public sealed class ShopTests
         game.Run(1);
 
         Assert.Equal([queue[0], queue[1], queue[3], queue[4]], game.Shop.WaitingQueue.Take(4));
-        Assert.Equal([377, 181, -15, -211],
+        Assert.Equal([208, 48, -112, -272],
             game.Shop.WaitingQueue.Take(4).Select(customer => MathF.Round(customer.Node.LocalPosition.X)));
         for (var i = 0; i < 600; i++)
             game.TapTill();
@@ -67,6 +67,69 @@ public sealed class ShopTests
                 $"\"{widest}\": {pair.First} and {pair.Second}"));
             Assert.All(queue, customer => Assert.False(customer.m_CurrentAmountText.IsSqueezed));
         }
+    }
+
+    [Fact]
+    public void The_queue_waits_left_of_the_tills_counter_and_those_who_leave_keep_their_bubbles_off_the_cashiers_face()
+    {
+        using (var game = Play.From(Stocked(level: 100)))
+        {
+            game.Run(30);
+            var (counter, cashier) = (game.Shop.m_CashierDesk.m_ImgCashierDesk.Node.ScreenRect, game.Shop.m_CashierDesk.m_Cashier.Node.ScreenRect);
+            var queue = game.Shop.WaitingQueue.Select(customer => customer.Node.ScreenRect).ToArray();
+            Assert.Equal(5, queue.Length);
+            Assert.All(queue, place => Assert.True(place.Center.X < counter.X && !place.Overlaps(cashier),
+                $"{place} stands over the counter at {counter} or the cashier at {cashier}"));
+        }
+
+        using (var empty = Play.From(Stocked(level: 100, stock: 0)))
+        {
+            var desk = empty.Shop.m_CashierDesk.m_Cashier.Node.ScreenRect;
+            var face = desk with { Y = desk.Y + desk.Height / 2, Height = desk.Height / 2 };
+            var passed = 0;
+            for (var frame = 0; frame < 600; frame++)
+            {
+                empty.Run(0.05);
+                foreach (var bubble in empty.Shop.mCustomersList.Select(customer => customer.m_ImgAngryObj).Where(bubble => bubble.IsActiveInScene))
+                {
+                    passed += bubble.ScreenRect.X < face.Right && bubble.ScreenRect.Right > face.X ? 1 : 0;
+                    Assert.False(bubble.ScreenRect.Overlaps(face), $"the bubble at {bubble.ScreenRect} is on the cashier's face at {face}");
+                }
+            }
+
+            Assert.True(passed > 0);
+        }
+    }
+
+    [Fact]
+    public void The_shop_and_the_elevator_show_their_chairs_level_buttons_chevrons_and_the_television_apart()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 1).WithCash(1e30));
+        game.Run(1);
+        var (shop, elevator) = (game.Shop, game.GameView.m_ElevatorView);
+        var television = shop.Node.AllInTree<Image>().Single(picture => picture.Sprite?.Name == "kt_game_tv_icon").Node;
+
+        foreach (var pieces in new[]
+                 {
+                     new[] { television, shop.m_ManagerButton.Node, shop.m_UpgradeButton.m_BtnUpgrade.Node, Chevrons(shop.m_UpgradeButton) },
+                     [elevator.m_ManagerButton.Node, elevator.m_UpgradeButton.m_BtnUpgrade.Node, Chevrons(elevator.m_UpgradeButton)],
+                 })
+        {
+            Assert.All(pieces, piece => Assert.True(piece.IsActiveInScene, piece.Name));
+            // The chevrons bob up and down a little, on the end of their own button and clear of the rest.
+            var (chevrons, button) = (pieces[^1], pieces[^2]);
+            var rects = pieces.Select(piece => piece == chevrons ? piece.ScreenRect.Union(piece.ScreenRect.Moved(0, 6)) : piece.ScreenRect).ToArray();
+            for (var i = 0; i < pieces.Length; i++)
+            {
+                for (var j = i + 1; j < pieces.Length; j++)
+                {
+                    if ((pieces[i], pieces[j]) != (button, chevrons))
+                        Assert.False(rects[i].Grow(2).Overlaps(rects[j]), $"{pieces[i]} at {rects[i]} meets {pieces[j]} at {rects[j]}");
+                }
+            }
+        }
+
+        static Node Chevrons(KeltoUpgradeButton button) => button.m_ImgUpgrade.Node;
     }
 
     [Theory]

@@ -117,6 +117,30 @@ public class MergeDropTests
     }
 
     [Fact]
+    public void The_speed_up_banner_keeps_clear_of_the_best_seller_and_the_board_while_it_pulses()
+    {
+        using var game = Play.From(Market());
+        var board = game.OpenAfter();
+        game.TapWhenReady(board.m_BtnSpeedUp);
+        game.WatchVideo();
+        Rect[] around = [MarketLayout.OnScreen(MergeLayout.Stand), MarketLayout.OnScreen(MergeLayout.Table)];
+
+        var seen = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Run(0.05);
+            if (!board.m_SpeedUpTip.IsActiveInScene)
+                continue;
+            var widest = board.m_SpeedUpTip.Size * 1.05f;
+            var banner = new Rect(board.m_SpeedUpTip.ScreenRect.Center - widest / 2, widest);
+            Assert.DoesNotContain(around, banner.Overlaps);
+            seen++;
+        }
+
+        Assert.True(seen > 0);
+    }
+
+    [Fact]
     public void Coming_back_after_a_speed_up_ran_out_adds_the_boxes_and_frees_both_buttons()
     {
         using var game = Play.From(Market());

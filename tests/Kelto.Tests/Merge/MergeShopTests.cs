@@ -22,34 +22,37 @@ public class MergeShopTests
     }
 
     [Fact]
-    public void Exact_cash_buys_an_item_and_the_raised_price_outlasts_a_relaunch()
+    public void Exact_cash_buys_an_item_greys_the_price_it_leaves_unpaid_and_the_raised_price_outlasts_a_relaunch()
     {
         using var game = Play.From(Market().WithCash(1e7));
         var board = game.OpenAfter();
         var buy = game.OpenMergeShop(board)[0].m_BtnCash;
+        Assert.Equal(Tone.Green, buy.Tone);
 
         game.Tap(buy);
         game.Tap(buy);
 
         Assert.Equal([0, 1], board.Items());
-        Assert.Equal((0, "11.5M"), (game.Cash, buy.Price.Text));
+        Assert.Equal((0, "11.5M", Tone.Grey), (game.Cash, buy.Price.Text, buy.Tone));
         Assert.True(game.Shows("Base_Tip_6"));
         game.Relaunch();
         Assert.Equal("11.5M", game.OpenMergeShop(game.OpenAfter())[0].m_BtnCash.Price.Text);
     }
 
     [Fact]
-    public void Diamonds_buy_an_item_while_they_last()
+    public void Diamonds_buy_an_item_while_they_last_and_the_price_greys_when_they_are_too_few()
     {
         using var game = Play.From(Board(active: 4).WithDiamonds(9));
         var board = game.OpenAfter();
-        var buy = game.OpenMergeShop(board)[3].m_BtnDiamond;
+        var rows = game.OpenMergeShop(board);
+        var buy = rows[3].m_BtnDiamond;
+        Assert.Equal(Tone.Green, buy.Tone);
 
         game.Tap(buy);
         game.Tap(buy);
 
         Assert.Equal([4, 4], board.Items());
-        Assert.Equal(4, game.Diamonds);
+        Assert.Equal((4, Tone.Grey, Tone.Grey), (game.Diamonds, buy.Tone, rows[2].m_BtnDiamond.Tone));
         Assert.NotNull(KeltoWindowManager.GetView(KeltoViewPrefabName.KELTO_NODIAMONDVIEW));
     }
 

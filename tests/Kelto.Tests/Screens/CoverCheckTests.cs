@@ -34,7 +34,7 @@ public sealed class CoverCheckTests
     public void The_quest_lies_on_no_control_or_text_of_the_market_wherever_the_page_is_scrolled()
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 6, level: 30).WithCash(1e12));
-        game.Run(20);
+        game.Run(30);
         var quest = game.GameView.m_QuestView;
         Assert.True(quest.m_GOComplete.IsActiveInScene);
         var scroll = game.GameView.m_GameScrollRect;

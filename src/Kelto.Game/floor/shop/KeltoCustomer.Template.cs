@@ -2,13 +2,15 @@ namespace KeltoView;
 
 public partial class KeltoCustomer
 {
-    /// <summary>Also the pitch of the queue, which holds five between the shelf and the till.</summary>
-    public const float Width = 196;
+    /// <summary>
+    /// Also the pitch of the queue, which holds five between the shaft and the till's counter; neighbours' carts touch.
+    /// </summary>
+    public const float Width = 160;
 
     private const int Looks = 5;
 
     /// <summary>The widest a price gets on its tag: its icon and it stay a good gap short of the queue's pitch.</summary>
-    private const float PriceWidth = 114;
+    private const float PriceWidth = 112;
 
     /// <summary>The slots of an avatar's cart.</summary>
     private static readonly string[] CartGoods = ["goods1", "goods2"];
@@ -23,13 +25,14 @@ public partial class KeltoCustomer
         .With(new CanvasGroup(), out m_Fade)
         .Holding(
             new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
-            new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Top, 40, -50).With(new Motion(Throb)).Hidden()
+            // Over the empty cart, below the cashier's face as the customer walks out past her.
+            new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 70, 80).With(new Motion(Throb)).Hidden()
                 .As(out m_ImgEmojiIcon).AsNode(out m_ImgAngryObj),
             // The price sits on the cart, clear of the faces of those who walk behind. A long one shrinks a little, so
             // that the tags of a queue keep apart.
-            Kit.Row(4,
-                new Image(SpriteLoadHelper.GetCashIconSprite()).Sized(40),
-                new Label("", TextStyles.Amount.Sized(34)) { MaxWidth = PriceWidth }.As(out m_CurrentAmountText))
+            Kit.Row(0,
+                new Image(SpriteLoadHelper.GetCashIconSprite()).Sized(26),
+                new Label("", TextStyles.Amount.Sized(30)) { MaxWidth = PriceWidth }.As(out m_CurrentAmountText))
                 .Anchored(Anchor.Bottom, 40, 36).Hidden().As(out m_AmountObj),
             MarketArt.Bar(out m_progressTra).Anchored(Anchor.Top, -20, 64).Scaled(1 / MarketLayout.Shop.Scale)
                 .As(out m_progressObj));

@@ -19,7 +19,8 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     public static readonly Vector2 CUSTOMER_ENTERED_POSTION = new(37, -131);
     public static readonly Vector2 CUSTOMER_MOVE_BACK_POSTION = new(-380, -131);
     public static readonly Vector2 CUSTOMER_MOVE_FRONT_POSTION = new(-409, -297);
-    public static readonly Vector2 CUSTOMER_SETTLE_ACCOUNT_POSTION = new(377, -297);
+    /// <summary>At the left end of the till's counter, clear of the cashier.</summary>
+    public static readonly Vector2 CUSTOMER_SETTLE_ACCOUNT_POSTION = new(208, -297);
     public static readonly Vector2 CUSTOMER_GET_OUT_POSTION = new(596, -297);
 
     private static readonly float mAllDistance =

@@ -19,8 +19,9 @@ public partial class KeltoCustomerView
             Walkway(Shop.Origin.Within(Shop.Doorway)).As(out m_CustomerOutDoorContainer),
             new SlidingDoor().As(out m_Door)),
         MarketArt.City("kt_market_door_bg").On(Shop.DoorFrame),
-        // High on the wall, under the awning, so that what points down at the till comes between it and the till.
-        MarketArt.City("kt_game_tv_icon").Hung(860, 848),
+        // On the wall between the shelf's amount and the door, away from the buttons on the right and from what points
+        // down at the till.
+        MarketArt.City("kt_game_tv_icon").Hung(Shop.Television.X, Shop.Television.Y).Sized(Shop.Television.Size),
         new Node().On(Shop.Shelf).As(out m_RTFShelfContainer),
         new KeltoGoodsStoragePlace().On(Shop.Stock).As(out m_GoodsStoragePlace),
         Walkway(Shop.Origin).As(out m_CustomerBackContainer),

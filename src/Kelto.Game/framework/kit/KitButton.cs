@@ -22,5 +22,11 @@ public sealed class KitButton : Button
     /// <summary>The picture on an icon, video or price button.</summary>
     public Image Icon { get; internal set; } = null!;
 
+    /// <summary>
+    /// Greys a price that the player cannot pay, as every other price in the game does; the button still answers a tap,
+    /// to say what is missing.
+    /// </summary>
+    public void ShowPayable(bool canPay) => Tone = canPay ? Tone.Green : Tone.Grey;
+
     protected override Node Build() => slab.With(new ButtonAnimation()).Node;
 }

@@ -12,6 +12,9 @@ public partial class VideoUpgradeButton
     {
         var button = base.Build();
         m_GONormal = m_BtnUpgrade.Node;
+        // The elevator's and the shop's buttons have their manager's chair close above: the chevrons rise beside the
+        // button's left end instead of above its corner.
+        m_ImgUpgrade.Anchored(Anchor.TopLeft, -4, 8 - Size.Y);
         m_ImgUpgradeBG.Holding(
             new UlmBtnFlashAnimation().Stretched(6).Hidden().As(out m_BFA),
             new Node(

@@ -11,7 +11,8 @@ public partial class KeltoMergeView
     internal Label m_TxtProfit, m_TxtCountDown, m_TxtAddTip, m_TxtSpeedUpTime, m_TxtSpeedUpCD;
     internal Node m_TrashcanArea, m_Hand, m_MergeContent, m_ExchangeContent, m_FlightLayer, m_BoxIconHolder, m_AddTipPlate;
     private Node m_TopContent, m_MainContent, m_GridContainer, m_LabelTipsTra, m_WorkerContainer, m_GoodsContainer;
-    private Node m_GoodsStorage, m_FillMask, m_CountDownObj, m_VideoIcon, m_SpeedUpTip;
+    internal Node m_SpeedUpTip;
+    private Node m_GoodsStorage, m_FillMask, m_CountDownObj, m_VideoIcon;
     private Image m_BackgroundImg, m_ImgAddBg, m_ImgAddGoods, m_ImgTrashcan;
     private Label m_TxtTitle;
     private CanvasGroup m_SpeedUpGroup;
@@ -49,7 +50,8 @@ public partial class KeltoMergeView
                 Kit.CloseButton().Docked(Anchor.BottomRight, -24, 8).As<Button>(out m_BackBtn)),
         new Node().Stretched().As(out m_FlightLayer),
         Kit.Icon("kt_hand").Sized(128, 150).Pivoted(new(44 / 128f, 145 / 150f)).Hidden().AsNode(out m_Hand),
-        Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).Sized(760, 128).At(0, 170)
+        // Over the foot of the line, between the best seller and the screen's edge and above the board, however it pulses.
+        Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).Sized(760, 128).At(136, 180)
             .With(Motion.Pulse(1.05f, 0.3f)).Hidden().AsNode(out m_SpeedUpTip),
         new Node().Stretched().As(out var airships),
         new Node().On(MarketLayout.Fixed.Offers).With(new Row(spacing: 8) { Alignment = Anchor.Right }).As(out var boostTips),

@@ -73,12 +73,29 @@ public sealed partial class KeltoMergeStoreItem : Component
     {
         Offer(m_BtnCash, BuyWithCash);
         m_BtnCash.Price.Text = NumberUnit.MinifyFormat(Price);
+        ShowPayable();
     }
 
     private void SetDiamond()
     {
         Offer(m_BtnDiamond, BuyWithDiamonds);
         m_BtnDiamond.Price.Text = $"{DiamondCost}";
+        ShowPayable();
+    }
+
+    // The cash still earned, and diamonds spent in another row, change what can be paid while the shop is open.
+    protected override void OnCreated()
+    {
+        Listen(() => User.OnCashChanged += ShowPayable, () => User.OnCashChanged -= ShowPayable);
+        Listen(() => User.OnSuperCashChanged += ShowPayable, () => User.OnSuperCashChanged -= ShowPayable);
+    }
+
+    private void ShowPayable()
+    {
+        if (mBtnState == BtnState.Cash)
+            m_BtnCash.ShowPayable(Price <= PlayerState.Account.GetCurrentCash());
+        else if (mBtnState == BtnState.Diamond)
+            m_BtnDiamond.ShowPayable(PlayerState.Account.SuperCash >= DiamondCost);
     }
 
     private void SetVideo() => Offer(m_BtnVideo, BuyWithVideo);

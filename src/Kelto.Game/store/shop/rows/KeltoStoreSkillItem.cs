@@ -64,8 +64,8 @@ public sealed partial class KeltoStoreSkillItem : StoreRow
 
     private void ShowPayable()
     {
-        ShowPayable(m_CashBtn, IsAreaUnlocked && mCashPrice != NoPrice && mCashPrice <= Account.GetAreaCash(Area));
-        ShowPayable(m_DiamondBtn, Account.SuperCash >= mCurrentStoreItem.diamonds_cost);
+        m_CashBtn.ShowPayable(IsAreaUnlocked && mCashPrice != NoPrice && mCashPrice <= Account.GetAreaCash(Area));
+        m_DiamondBtn.ShowPayable(Account.SuperCash >= mCurrentStoreItem.diamonds_cost);
     }
 
     private void ShowPoints(int area, int points)

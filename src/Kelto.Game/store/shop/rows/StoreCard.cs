@@ -21,7 +21,7 @@ public abstract class StoreCard : StoreRow
     protected override void OnCreated() =>
         Listen(() => Player.OnSuperCashChanged += ShowPayable, () => Player.OnSuperCashChanged -= ShowPayable);
 
-    private void ShowPayable() => ShowPayable(m_BuySmallBtn, PlayerState.Account.SuperCash >= mDiamondPrice);
+    private void ShowPayable() => m_BuySmallBtn.ShowPayable(PlayerState.Account.SuperCash >= mDiamondPrice);
 
     protected void SetBuyAction(Action buy)
     {

@@ -14,12 +14,6 @@ public abstract class StoreRow : Component
 
     protected static void PlayClick() => HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
 
-    /// <summary>
-    /// Greys a price that the player cannot pay, as every other price in the game does; the button still answers a
-    /// tap, to say what is missing.
-    /// </summary>
-    protected static void ShowPayable(KitButton button, bool canPay) => button.Tone = canPay ? Tone.Green : Tone.Grey;
-
     /// <summary>Asks the player to confirm, or says that the diamonds are too few. Charging is left to the action.</summary>
     protected void AskToBuy(string description, int price, Sprite? icon, Action onConfirm)
     {
