@@ -41,7 +41,8 @@ public static class MarketLayout
     /// <summary>Spots of the screen, which stay in place while the page scrolls.</summary>
     public static class Fixed
     {
-        public static Spot Cash { get; } = Spot.Around(548, 66, 370, 104);
+        /// <summary>The cash counter while it stands alone in the middle of the top bar, as it does when the tutorial shows it.</summary>
+        public static Spot Cash { get; } = Spot.Around(Width / 2, 66, 370, 104);
 
         // The quest, the offers and the speed boost keep between the shaft and the buttons of the stations' right-hand
         // column, clear of the side buttons and of the boost tip under the counters, so that the floors scroll under

@@ -25,6 +25,33 @@ public sealed class BarTests
     }
 
     [Fact]
+    public void The_counters_shown_stand_side_by_side_in_the_middle_of_the_bar()
+    {
+        using (var game = Play.From(Saves.Market().WithDiamonds(0)
+                   .WithTutorialSteps(GuideState.NotStart, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO)))
+        {
+            AssertCentred(game, 1);
+            User.ChangeSuperCash(true, 7);
+            game.Run(0.1);
+            AssertCentred(game, 2);
+        }
+
+        using (var game = Play.From(Saves.ManagedMarket()))
+            AssertCentred(game, 3);
+    }
+
+    private static void AssertCentred(Play game, int count)
+    {
+        var bar = game.TopBar;
+        var rects = new[] { bar.m_IdleCashView.m_BtnBoostTip.Node, bar.m_CashView.Node, bar.m_SuperCashView.m_GOBG.Node }
+            .Where(pill => pill.IsActiveInScene).Select(pill => pill.ScreenRect).ToArray();
+        Assert.Equal(count, rects.Length);
+        Assert.Equal(rects[0].X, Screen.Width - rects[^1].Right, 0.5f);
+        foreach (var (left, right) in rects.Zip(rects.Skip(1)))
+            Assert.InRange(right.X - left.Right, 20, 40);
+    }
+
+    [Fact]
     public void The_boost_tip_stays_three_seconds_from_the_last_tap()
     {
         using var game = Play.From(Saves.ManagedMarket().WithPropInUse(X10Prop, 600));

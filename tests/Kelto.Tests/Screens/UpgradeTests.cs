@@ -155,6 +155,18 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void At_the_shops_last_level_its_values_reach_down_to_the_buttons_in_place_of_the_step_buttons()
+    {
+        using var game = Start(Saves.Market().WithLevels(shop: 2400));
+        var popup = game.OpenUpgrade(ManagerType.Customer);
+        game.Run(0.5);
+
+        Assert.False(popup.m_GOUpgradeLevel.IsActiveInScene);
+        var rowsFoot = popup.Node.AllInTree<UpgradeStatRow>().Min(row => row.Node.ScreenRect.Y);
+        Assert.InRange(rowsFoot - popup.m_BtnUpgrade.Node.ScreenRect.Top, 10, 30);
+    }
+
+    [Fact]
     public void At_the_last_level_there_is_nothing_to_buy()
     {
         using var game = Start(Saves.Market().WithFloorLevel(1, 800).WithCash(1e300));

@@ -134,6 +134,28 @@ public sealed class LookTests
             }
         }
 
+        var room = hole.Intersection(screen);
+        // On the merge board, a picture smaller than the light both ways lies whole in it or stays in the dark: a bubble, a
+        // bar, the machine or the board itself is not cut in two by the light's edge.
+        foreach (var graphic in Scene.FindAll<Graphic>())
+        {
+            var layer = LayerOf(graphic.Node);
+            if (graphic is Label || !graphic.Node.IsActiveInScene || graphic.Color.A == 0 || layer == ownLayer
+                || graphic.Node.FindInParents<KeltoMergeView>() is null)
+            {
+                continue;
+            }
+
+            var shown = Shown(graphic.Node, graphic.Node.ScreenRect);
+            var inside = shown.Intersection(hole);
+            if (shown.Width < room.Width && shown.Height < room.Height && inside.Width > NearEdge && inside.Height > NearEdge
+                && !Holds(hole.Grow(NearEdge), shown)
+                && !covers.Exists(cover => cover.layer > layer && Holds(cover.rect, shown)))
+            {
+                yield return $"the spotlight {hole} cuts the picture {graphic.Node.Name} at {shown}";
+            }
+        }
+
         bool Cut(float light, float thing, float edge) => light < edge && thing > edge + NearEdge;
     }
 

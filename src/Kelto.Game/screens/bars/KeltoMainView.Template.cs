@@ -3,6 +3,7 @@ namespace KeltoView;
 public partial class KeltoMainView
 {
     private const float CounterY = 64;
+    private const float CounterGap = 32;
 
     internal KeltoMainIdleCashView m_IdleCashView;
     internal KeltoMainCashView m_CashView;
@@ -17,8 +18,8 @@ public partial class KeltoMainView
         new Node(
                 new Box(Palette.Night).Stretched().AsNode(out m_Band)
                     .Holding(new Box(Palette.Ink).Sized(Screen.Width, LipHeight).Docked(Anchor.Bottom)),
-                new KeltoMainIdleCashView().Anchored(Anchor.Bottom, -360, CounterY).As(out m_IdleCashView),
-                new KeltoMainCashView().Anchored(Anchor.Bottom, 8, CounterY).As(out m_CashView),
-                new KeltoMainSuperCashView().Anchored(Anchor.Bottom, 368, CounterY).As(out m_SuperCashView))
+                new KeltoMainIdleCashView().Anchored(Anchor.Bottom, 0, CounterY).As(out m_IdleCashView),
+                new KeltoMainCashView().Anchored(Anchor.Bottom, 0, CounterY).As(out m_CashView),
+                new KeltoMainSuperCashView().Anchored(Anchor.Bottom, 0, CounterY).As(out m_SuperCashView))
             .Sized(Screen.Width, Kit.TopBarHeight).Docked(Anchor.Top).AsNode(out m_TopContent)).Stretched();
 }

@@ -32,7 +32,7 @@ public sealed class KeltoCustomerUpgradeView()
         m_LoadPerCustomer.Show(now, then, row => row.GetBuyPerCustomer(mManagerData));
         m_LoadingSpeed.Show(now, then, row => row.GetShoppingSpeed(mManagerData), "/s");
         m_WalkingSpeed.Show(now, then, row => row.GetCustomerWalkingSpeedRate(mManagerData));
-        if (level == table.Count && Mode != KeltoUpgradeLevelType.LVMAX)
-            m_GOUpgradeLevel.IsActive = false;
+        if (level == table.Count && Mode != KeltoUpgradeLevelType.LVMAX && m_GOUpgradeLevel.IsActive)
+            HideSteps();
     }
 }

@@ -34,8 +34,8 @@ public partial class KeltoStationUpgradeView
             Body = new Node(
                 Header(picture, ground).Docked(Anchor.Top),
                 Bonus().Docked(Anchor.Top, 0, -236),
-                Stats(stats).Docked(Anchor.Top, 0, -404).As(out m_Stats),
-                Kit.Row(12, Modes("x1", "x10", "x50", Kit.Localize("Upgrade_Max"))).Docked(Anchor.Top, 0, -894)
+                Stats(stats).Docked(Anchor.Top, 0, -StatsTop).As(out m_Stats),
+                Kit.Row(12, Modes("x1", "x10", "x50", Kit.Localize("Upgrade_Max"))).Docked(Anchor.Top, 0, -ModesTop)
                     .As(out m_GOUpgradeLevel),
                 Kit.ArrowButton(180, 116).At(ButtonPlace with { X = -372 }).As(out m_BtnLast),
                 Kit.ArrowButton(0, 116).At(ButtonPlace with { X = 372 }).As(out m_BtnNext),
@@ -43,10 +43,25 @@ public partial class KeltoStationUpgradeView
 
     private static Vector2 BarSize(float progress) => new(progress * 846, 46);
 
-    private static Node Stats(UpgradeStatRow[] rows)
+    private const float StatsTop = 404, StatsHeight = 470, StatsSpacing = 10, ModesTop = 894;
+
+    private static Node Stats(UpgradeStatRow[] rows) => Kit.Column(StatsSpacing, rows.Select(row => row.Sized(
+        Kit.ContentWidth, RowHeight(StatsHeight, rows.Length))));
+
+    private static float RowHeight(float height, int rows) => (height + StatsSpacing) / rows - StatsSpacing;
+
+    /// <summary>
+    /// Hides the step buttons for good, as there is no step left, and lets the values reach down to the buttons at the foot,
+    /// as far from them as they are from the step buttons, so that no empty band is left between.
+    /// </summary>
+    protected void HideSteps()
     {
-        const float Height = 470, Spacing = 10;
-        return Kit.Column(Spacing, rows.Select(row => row.Sized(Kit.ContentWidth, (Height + Spacing) / rows.Length - Spacing)));
+        const float Gap = ModesTop - StatsTop - StatsHeight;
+        m_GOUpgradeLevel.IsActive = false;
+        var height = BodyHeight - UpgradeButtonSize.Y - Gap - StatsTop;
+        var rows = m_Stats.AllInTree<UpgradeStatRow>().ToList();
+        foreach (var row in rows)
+            row.Node.SizeDelta = new(Kit.ContentWidth, RowHeight(height, rows.Count));
     }
 
     // The pivot puts its source on the button's foot, and the sparks fall away from it: above the button stand the step

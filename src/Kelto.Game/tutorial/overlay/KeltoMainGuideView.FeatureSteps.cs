@@ -95,14 +95,16 @@ public partial class KeltoMainGuideView
         var gain = NumberUnit.MinifyFormat((PlayerState.Tables.MergeDataDict[1][1].ProfitCoefficient - 1) * 100);
         var guide = Blank.Standing(Right, -83, 735, 871) with { Align = ActorAlign.Bottom };
         Play(forceMove: true,
-            Drag(m_TFExchangeMergeitemContent, from: 1, seconds: 1.5),
+            Drag(m_TFExchangeMergeitemContent, from: 1, seconds: 1.5, light: m_TFExchangeLight),
             guide.Lighting(m_TFActiveMergeShow) with { Tip = Kit.Localize(FirstOpenMergeViewTipList[1], gain) },
             guide.Saying(FirstOpenMergeViewTipList[2]).Lighting(m_TFBuyMergeItemButton.Node) with { Round = MergeRound });
     }
 
     /// <summary>The hand drags, again and again, from one of the board's three stops to the next.</summary>
-    private KeltoGuideModule Drag(GuidePlaceholder area, int from, double seconds, KeltoGuideModule? screen = null) =>
-        Tap(screen ?? Blank, area.Node) with
+    /// <param name="light">What is lit, when more than the area that takes the drag.</param>
+    private KeltoGuideModule Drag(GuidePlaceholder area, int from, double seconds, KeltoGuideModule? screen = null,
+        Node? light = null) =>
+        Tap(screen ?? Blank, area.Node).Lighting(light ?? area.Node) with
         {
             Round = MergeRound,
             HandTweenCreator = hand =>

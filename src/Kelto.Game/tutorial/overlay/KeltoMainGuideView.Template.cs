@@ -15,7 +15,7 @@ public partial class KeltoMainGuideView
     private Node m_TFElevator, m_TFElevatorManager, m_TFCash, m_TFRewardView;
     private GuidePlaceholder m_TFClickArea, m_TFShowArea, m_TFStoreButton, m_TFPropButton, m_TFBoostButton, m_TFMapButton;
     private GuidePlaceholder m_TFBuyMergeItemButton, m_TFMergeContent, m_TFExchangeMergeitemContent;
-    private Node m_TFActiveMergeShow;
+    private Node m_TFActiveMergeShow, m_TFExchangeLight;
 
     protected override Node Build() => new Node(KeltoGuideMask.Layers(hidden: true, out m_Mask, out m_ClickMask)).Holding(
         new Node().Stretched().As(out m_MainContent).Holding(Placeholders()).Holding(
@@ -71,6 +71,7 @@ public partial class KeltoMainGuideView
         m_TFWorkerUpgrade = OverFloor(MarketLayout.Row.Upgrade),
         m_TFManager = OverFloor(MarketLayout.Row.Manager),
         m_TFActiveMergeShow = Over(OnScreen(MergeLayout.ActiveShow)),
+        m_TFExchangeLight = Over(OnScreen(MergeLayout.ExchangeLight)),
         m_TFClickArea = new(),
         m_TFShowArea = new(),
         m_TFStoreButton = Tab(),
