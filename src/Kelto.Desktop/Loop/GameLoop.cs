@@ -42,7 +42,14 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
     {
         runtime.Frame();
         window.SetTextInput(runtime.Foreground.Input.WantsText);
-        window.Show((canvas, viewport) => renderer.Draw(runtime, canvas, viewport));
+        window.Show((target, viewport) =>
+        {
+            if (target.Pixels is { } pixels)
+                renderer.Draw(runtime, pixels, viewport, target.Fresh);
+            else
+                renderer.Draw(runtime, target.Canvas, viewport);
+            return renderer.Changed;
+        });
         SDL_DelayNS((ulong)pacer.RestAfterFrame(App.TargetFrameRate).TotalNanoseconds);
     }
 
@@ -59,6 +66,11 @@ internal sealed unsafe class GameLoop(Runtime runtime, HoldableClock clock, Game
             // A window that was maximised when it was minimised comes back as maximised, not as restored.
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
+                window.Repaint();
+                break;
+            // Only what changes is shown each frame, so what the window lost is shown again whole.
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SHOWN:
+                window.Repaint();
                 break;
             default:
                 input.Relay(e);
