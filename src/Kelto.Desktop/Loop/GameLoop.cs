@@ -46,7 +46,14 @@ internal sealed unsafe class GameLoop(
     {
         runtime.Frame();
         window.SetTextInput(runtime.Foreground.Input.WantsText);
-        window.Show((canvas, viewport) => renderer.Draw(runtime, canvas, viewport));
+        window.Show((target, viewport) =>
+        {
+            if (target.Pixels is { } pixels)
+                renderer.Draw(runtime, pixels, viewport, target.Fresh);
+            else
+                renderer.Draw(runtime, target.Canvas, viewport);
+            return renderer.Changed;
+        });
         heap.Tick();
         if (!settled && hasStarted())
         {
@@ -69,6 +76,11 @@ internal sealed unsafe class GameLoop(
             // A window that was maximised when it was minimised comes back as maximised, not as restored.
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
+                window.Repaint();
+                break;
+            // Only what changes is shown each frame, so what the window lost is shown again whole.
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SHOWN:
+                window.Repaint();
                 break;
             default:
                 input.Relay(e);

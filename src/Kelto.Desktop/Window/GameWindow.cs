@@ -37,17 +37,27 @@ internal sealed unsafe class GameWindow : IDisposable
         return TryOpenWithOpenGL() ?? OpenWithoutOpenGL();
     }
 
-    /// <summary>Has <paramref name="draw"/> fill the game's part of the window, and shows it between black bars.</summary>
-    public void Show(Action<SKCanvas, SKRect> draw) => screen.Show((canvas, size) =>
+    /// <summary>
+    /// Has <paramref name="draw"/> fill the game's part of the window, and shows it between black bars. It returns the
+    /// rects of the window it changed, or null for all.
+    /// </summary>
+    public void Show(Func<WindowTarget, SKRectI, IReadOnlyList<SKRectI>?> draw) => screen.Show(target =>
     {
-        // The game covers its own part, so only the bars are cleared.
-        var area = Letterbox.In(size).Area;
-        canvas.Save();
-        canvas.ClipRect(area, SKClipOperation.Difference);
-        canvas.Clear(SKColors.Black);
-        canvas.Restore();
-        draw(canvas, area);
+        // The game covers its own part, so only the bars are cleared, and kept pixels only when they are new.
+        var area = Letterbox.In(target.Size).Area;
+        if (target.Pixels is null || target.Fresh)
+        {
+            target.Canvas.Save();
+            target.Canvas.ClipRect(area, SKClipOperation.Difference);
+            target.Canvas.Clear(SKColors.Black);
+            target.Canvas.Restore();
+        }
+
+        return draw(target, area);
     });
+
+    /// <summary>Shows the whole window again at the next frame, for what covered it or took it off the screen.</summary>
+    public void Repaint() => screen.Repaint();
 
     /// <summary>Text input is on only while it is wanted, because it brings up input methods and on-screen keyboards.</summary>
     public void SetTextInput(bool wanted)

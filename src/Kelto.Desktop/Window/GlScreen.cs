@@ -57,7 +57,7 @@ internal sealed unsafe class GlScreen : IScreen
         return null;
     }
 
-    public void Show(Action<SKCanvas, SKSizeI> draw)
+    public void Show(Func<WindowTarget, IReadOnlyList<SKRectI>?> draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -66,9 +66,14 @@ internal sealed unsafe class GlScreen : IScreen
         if (surface is null)
             return;
 
-        draw(surface.Canvas, size);
+        draw(new(surface.Canvas, size));
         skia.Flush();
         SDL_GL_SwapWindow(window);
+    }
+
+    // Every frame is drawn and shown whole.
+    public void Repaint()
+    {
     }
 
     public void Dispose()

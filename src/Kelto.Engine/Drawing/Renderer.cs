@@ -5,8 +5,9 @@ namespace Kelto.Engine;
 /// <summary>Draws a run onto any Skia surface. Drawing changes nothing in the game, so it may be left out.</summary>
 /// <remarks>
 /// On the processor a frame is first written down, stroke by stroke, and compared with the one before: the picture is
-/// kept, and only where the strokes differ is it drawn again, before it is copied to the target. What has stayed the
-/// same for a while beneath is kept as a second picture, the ground, from which those places are copied first.
+/// kept, and only where the strokes differ is it drawn again, before it is copied to the target; or it is kept in the
+/// target's own pixels, where those keep what is drawn on them. What has stayed the same for a while beneath is kept as
+/// a second picture, the ground, from which those places are copied first.
 /// </remarks>
 public sealed class Renderer : IDisposable
 {
@@ -24,6 +25,7 @@ public sealed class Renderer : IDisposable
     private Picture? ground;
     private int arrivalsSeen = -1;
     private int hiddenCanvases;
+    private readonly List<SKRectI> changed = [];
 
     public Renderer() => layGround = (canvas, rect) => canvas.DrawImage(ground!.Image, 0, 0, SKSamplingOptions.Default, copy);
 
@@ -41,8 +43,22 @@ public sealed class Renderer : IDisposable
     /// <summary>When on, what a full-screen view hides is drawn all the same.</summary>
     internal bool DrawsHidden { get; set; }
 
+    /// <summary>The rects of the kept picture that the last frame drew again, all of it where it was drawn whole.</summary>
+    public IReadOnlyList<SKRectI> Changed => changed;
+
     /// <summary>Draws the whole screen into the viewport, which should be 9:16 and lie on whole pixels.</summary>
-    public void Draw(Runtime runtime, SKCanvas target, SKRect viewport)
+    public void Draw(Runtime runtime, SKCanvas target, SKRect viewport) => Draw(runtime, target, viewport, null, fresh: false);
+
+    /// <summary>
+    /// Draws the whole screen into the viewport of pixels that keep what is drawn on them from one frame to the next, as
+    /// a window's own do, and keeps the picture there instead of copying it there each frame. Nothing else may draw on
+    /// them within the viewport.
+    /// </summary>
+    /// <param name="fresh">Whether the pixels are new, or may have been drawn on since the last frame.</param>
+    public void Draw(Runtime runtime, SKPixmap pixels, SKRectI viewport, bool fresh) =>
+        Draw(runtime, null, viewport, pixels, fresh);
+
+    private void Draw(Runtime runtime, SKCanvas? target, SKRect viewport, SKPixmap? keptIn, bool fresh)
     {
         var shown = runtime.Foreground;
         using var scope = shown.Enter();
@@ -65,8 +81,10 @@ public sealed class Renderer : IDisposable
         }
 
         // A GPU draws everything faster than it could be compared.
-        if (!KeepsPicture || target.Context != null || viewport.Width < 1 || viewport.Height < 1)
+        changed.Clear();
+        if (target != null && (!KeepsPicture || target.Context != null || viewport.Width < 1 || viewport.Height < 1))
         {
+            changed.Add(SKRectI.Round(viewport));
             using (new SKAutoCanvasRestore(target))
             {
                 painter.Begin(target, pixels);
@@ -75,7 +93,7 @@ public sealed class Renderer : IDisposable
                 DrawCanvases(pixels);
             }
         }
-        else
+        else if (viewport.Width >= 1 && viewport.Height >= 1)
         {
             DrawKept(viewport);
         }
@@ -86,7 +104,8 @@ public sealed class Renderer : IDisposable
         void DrawKept(SKRect viewport)
         {
             var size = new SKSizeI((int)MathF.Round(viewport.Width), (int)MathF.Round(viewport.Height));
-            Keep(size);
+            var at = new SKPointI((int)MathF.Round(viewport.Left), (int)MathF.Round(viewport.Top));
+            Keep(size, keptIn, at, fresh);
             drawing.Clear(SKRectI.Create(size));
             painter.Begin(null, new Rect(0, 0, size.Width, size.Height), drawing);
             DrawCanvases(new Rect(0, 0, size.Width, size.Height));
@@ -100,15 +119,27 @@ public sealed class Renderer : IDisposable
 
             painter.Replay(drawing, kept!.Canvas, all, groundDrawing.Count > 0 ? layGround : null);
             Redrawn = drawing.Redrawn;
+            if (all)
+            {
+                changed.Add(SKRectI.Create(at, size));
+            }
+            else
+            {
+                foreach (var rect in drawing.Damage)
+                    changed.Add(SKRectI.Create(rect.Left + at.X, rect.Top + at.Y, rect.Width, rect.Height));
+            }
+
             drawing.Index();
             groundDrawing.Index();
             (drawn, drawing) = (drawing, drawn);
             (groundDrawn, groundDrawing) = (groundDrawing, groundDrawn);
+            if (target == null)
+                return;
 
             using (new SKAutoCanvasRestore(target))
             {
                 target.ResetMatrix();
-                target.DrawImage(kept!.Image, MathF.Round(viewport.Left), MathF.Round(viewport.Top), SKSamplingOptions.Default, copy);
+                target.DrawImage(kept!.Image, at.X, at.Y, SKSamplingOptions.Default, copy);
             }
         }
     }
@@ -120,13 +151,19 @@ public sealed class Renderer : IDisposable
         copy.Dispose();
     }
 
-    // Two pictures of the screen's size, which the next frame draws over.
-    private void Keep(SKSizeI size)
+    // Two pictures of the screen's size, which the next frame draws over; the first may lie in the target's pixels.
+    private void Keep(SKSizeI size, SKPixmap? keptIn, SKPointI at, bool fresh)
     {
-        if (kept != null && kept.Bitmap.Width == size.Width && kept.Bitmap.Height == size.Height)
+        var (pixels, rowBytes) = keptIn == null ? (0, 0) : (keptIn.GetPixels(at.X, at.Y), keptIn.RowBytes);
+        if (kept != null && !fresh && kept.Bitmap.Width == size.Width && kept.Bitmap.Height == size.Height
+            && kept.Outside == (pixels, rowBytes))
+        {
             return;
+        }
+
         Forget();
-        (kept, ground) = (new(size), new(size));
+        kept = keptIn == null ? new(size) : new(keptIn.Info.WithSize(size), pixels, rowBytes);
+        ground = new(size);
     }
 
     private void Forget()
@@ -237,12 +274,20 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    // A bitmap, drawn onto and copied from as an image.
+    // A bitmap, drawn onto and copied from as an image; of its own, or over pixels that someone else holds.
     private sealed class Picture : IDisposable
     {
         public Picture(SKSizeI size)
+            : this(new SKBitmap(new SKImageInfo(size.Width, size.Height)))
         {
-            Bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height));
+        }
+
+        public Picture(SKImageInfo info, nint pixels, int rowBytes)
+            : this(Over(info, pixels, rowBytes)) => Outside = (pixels, rowBytes);
+
+        private Picture(SKBitmap bitmap)
+        {
+            Bitmap = bitmap;
             Canvas = new SKCanvas(Bitmap);
             using var pixels = Bitmap.PeekPixels();
             Image = SKImage.FromPixels(pixels);
@@ -250,9 +295,19 @@ public sealed class Renderer : IDisposable
 
         public SKBitmap Bitmap { get; }
 
+        /// <summary>The pixels it lies over where they are someone else's, and the bytes from one row to the next.</summary>
+        public (nint Pixels, int RowBytes) Outside { get; }
+
         public SKCanvas Canvas { get; }
 
         public SKImage Image { get; }
+
+        private static SKBitmap Over(SKImageInfo info, nint pixels, int rowBytes)
+        {
+            var bitmap = new SKBitmap();
+            bitmap.InstallPixels(info, pixels, rowBytes);
+            return bitmap;
+        }
 
         public void Dispose()
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kelto.Tests.Engine;
@@ -52,7 +53,8 @@ public sealed class KeptPictureTests
         DrawnAlike(host, frames: 40, _ => host.Frame());
     }
 
-    // Draws each frame both ways and compares them byte for byte; returns the share drawn again in each.
+    // Draws each frame three ways and compares them byte for byte: kept apart and copied, kept in the target's own
+    // pixels between bars, and drawn whole. Returns the share drawn again in each.
     private static List<float> DrawnAlike(HeadlessHost host, int frames, Action<int> step)
     {
         using var kept = new SKBitmap(540, 960);
@@ -60,8 +62,15 @@ public sealed class KeptPictureTests
         using var onKept = new SKCanvas(kept);
         using var onWhole = new SKCanvas(whole);
         using var direct = new Renderer { KeepsPicture = false };
+        using var inPlace = new Renderer();
+        using var window = new SKBitmap(600, 1000);
+        using var before = new SKBitmap(600, 1000);
+        var area = SKRectI.Create(30, 20, 540, 960);
+        window.Erase(SKColors.Magenta);
+        using var pixels = window.PeekPixels();
         host.Draw(onKept);
         direct.Draw(host.Runtime, onWhole, onWhole.DeviceClipBounds);
+        inPlace.Draw(host.Runtime, pixels, area, fresh: true);
 
         var redrawn = new List<float>();
         for (var frame = 0; frame < frames; frame++)
@@ -71,8 +80,38 @@ public sealed class KeptPictureTests
             redrawn.Add(host.Redrawn);
             direct.Draw(host.Runtime, onWhole, onWhole.DeviceClipBounds);
             Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"frame {frame} differs");
+
+            // Pixels lost from one frame to the next are drawn again when they are said to be.
+            var lost = frame == frames / 2;
+            if (lost)
+                window.Erase(SKColors.Magenta, area);
+            window.GetPixelSpan().CopyTo(before.GetPixelSpan());
+            inPlace.Draw(host.Runtime, pixels, area, fresh: lost);
+            for (var y = 0; y < area.Height; y++)
+                Assert.True(Row(window, y + area.Top).Slice(area.Left, area.Width).SequenceEqual(Row(whole, y)), $"frame {frame} differs in place");
+            AssertChangedOnlyWithin(inPlace.Changed, before, window, area, frame);
         }
 
         return redrawn;
     }
+
+    // A window shows only the rects said to have changed: no pixel may change outside them, nor in the bars.
+    private static void AssertChangedOnlyWithin(IReadOnlyList<SKRectI> changed, SKBitmap before, SKBitmap after, SKRectI area, int frame)
+    {
+        for (var y = 0; y < after.Height; y++)
+        {
+            var was = Row(before, y);
+            var now = Row(after, y);
+            for (var x = 0; x < after.Width; x++)
+            {
+                if (was[x] == now[x])
+                    continue;
+                Assert.True(area.Contains(x, y), $"frame {frame} drew on the bars at {x}, {y}");
+                Assert.True(changed.Any(rect => rect.Contains(x, y)), $"frame {frame} changed {x}, {y} unsaid");
+            }
+        }
+    }
+
+    private static ReadOnlySpan<uint> Row(SKBitmap bitmap, int y) =>
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(y * bitmap.Width, bitmap.Width);
 }
