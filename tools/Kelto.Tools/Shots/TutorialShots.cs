@@ -34,10 +34,7 @@ internal static class TutorialShots
 
         game.Run(2);
         game.BringCustomerToTill();
-        KeltoGuideEventController.Instance.DismissUnforceGuide(false);
-        KeltoGuideEventController.Instance.ShowCustomerGuide();
-        game.Run(0.5);
-        camera.Take(game, "KeltoUnforceGuideView-till");
+        TakeCustomerHint(game, camera, "KeltoUnforceGuideView-till");
         game.Run(2.5);
         camera.Take(game, "KeltoUnforceGuideView-till-arrow");
     }
@@ -59,10 +56,16 @@ internal static class TutorialShots
         camera.Take(game, "KeltoUnforceGuideView-floor-busy");
 
         game.Run(10);
+        TakeCustomerHint(game, camera, "KeltoUnforceGuideView-elevator");
+    }
+
+    // The hint the game gives next, shown at once in place of the one up now.
+    private static void TakeCustomerHint(Play game, Camera camera, string name)
+    {
         KeltoGuideEventController.Instance.DismissUnforceGuide(false);
         KeltoGuideEventController.Instance.ShowCustomerGuide();
         game.Run(0.5);
-        camera.Take(game, "KeltoUnforceGuideView-elevator");
+        camera.Take(game, name);
     }
 
     // A floor without a manager, under another: the hint points at its manager's chair from beside it.
