@@ -156,6 +156,28 @@ public sealed class LookTests
             }
         }
 
+        // On the market a light holds part of a wall or of the scenery behind what it is about, but a button, a badge or a
+        // machine that stands in its edge is not lit by halves.
+        foreach (var graphic in Scene.FindAll<Image>())
+        {
+            var layer = LayerOf(graphic.Node);
+            if (!graphic.Node.IsActiveInScene || graphic.Sprite == null || graphic.Color.A == 0 || graphic.Alpha == 0
+                || layer == ownLayer || graphic.Node.FindInParents<KeltoGameView>() is null
+                || graphic.Node.FindInParents<KeltoMergeView>() is not null)
+            {
+                continue;
+            }
+
+            var shown = Shown(graphic.Node, graphic.Node.ScreenRect);
+            var part = shown.Intersection(hole);
+            var share = part.Width * part.Height / (shown.Width * shown.Height);
+            if (part.Width > 0 && part.Height > 0 && shown.Width < room.Width && shown.Height < room.Height && share is > HalfLit and < 1 - HalfLit
+                && !covers.Exists(cover => cover.layer > layer && Holds(cover.rect, shown)))
+            {
+                yield return $"the spotlight {hole} lights a part of the picture {graphic.Sprite.Name} at {shown}";
+            }
+        }
+
         bool Cut(float light, float thing, float edge) => light < edge && thing > edge + NearEdge;
     }
 
@@ -236,6 +258,9 @@ public sealed class LookTests
 
     // A light may run past the screen's edge only where what it holds comes that close to it.
     private const float NearEdge = 5;
+
+    // Of a picture of the market: a light that takes less than this, or leaves less, only brushes its edge.
+    private const float HalfLit = 0.2f;
 
     // The arrow's picture leaves a little air around its shape.
     private const float ArrowAir = 4;

@@ -97,7 +97,8 @@ public partial class KeltoMainGuideView
     {
         Guide.OnFirst100CashEarned -= OnFirst100CashEarned;
         Play(forceMove: true,
-            Tap(Blank.Standing(Left, 15, -1620, WideBubble).Saying(First100CashTipList[0]), m_TFWorkerUpgrade).Arrow(150),
+            Tap(Blank.Standing(Left, 15, -1620, WideBubble).Saying(First100CashTipList[0]), m_TFWorkerUpgrade)
+                .Lighting(m_TFWorkerUpgradeShow).Arrow(150),
             TapInDialog,
             Blank.Pausing(Guide.First100CashFinish));
     }
