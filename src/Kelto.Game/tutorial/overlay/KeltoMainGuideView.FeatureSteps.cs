@@ -44,7 +44,7 @@ public partial class KeltoMainGuideView
     {
         Guide.OnFourthWorkLayerFinishWork -= OnFourthWorkLayerFinishWork;
         PlayFromTab(m_TFMapButton, OverTabs.Saying(FourthLayerUnlockTipList[0]),
-            OnMap.Saying(FourthLayerUnlockTipList[1], isLast: false).Tapping(Node),
+            OnMap.Saying(FourthLayerUnlockTipList[1]).Tapping(Node),
             OnMap.Saying(FourthLayerUnlockTipList[2]).Tapping(Node));
     }
 
@@ -67,7 +67,7 @@ public partial class KeltoMainGuideView
     private void OnFirstUnlockNewMarket()
     {
         var shop = UnderShop.Lighting(m_TFUnlockNewMarket);
-        Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0], isLast: false), shop.Saying(FirstUnlockMarketTipList[1]));
+        Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0]), shop.Saying(FirstUnlockMarketTipList[1]));
     }
 
     private void OnFirstUnlockNewLand()
@@ -76,7 +76,7 @@ public partial class KeltoMainGuideView
         var tips = FirstUnlockLandTipList;
         // As on the other steps that start at a tab, the bubble shows no marker that would look like a button besides it.
         PlayFromTab(m_TFMapButton, OverTabs.Saying(tips[0]),
-            OnMap.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
+            OnMap.Saying(tips[1]).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
             OnMap.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150));
     }
 

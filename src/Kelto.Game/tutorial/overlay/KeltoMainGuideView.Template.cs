@@ -8,8 +8,8 @@ public partial class KeltoMainGuideView
     internal GuidanceEventPenetrate m_ClickMask;
     internal Button m_BtnNext;
     internal KeltoGuiderView m_GuiderView;
-    internal Node m_TFDownArrow, m_TFUpArrow, m_TFHand, m_TFUnclick;
-    private Node m_MainContent, m_TFContinue;
+    internal Node m_TFDownArrow, m_TFUpArrow, m_TFHand, m_TFUnclick, m_TFContinue;
+    private Node m_MainContent;
     private Node m_TFMarket, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
     private Node m_TFUnlockFirstLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFWorkerUpgradeShow;
     private Node m_TFManager;
@@ -24,7 +24,7 @@ public partial class KeltoMainGuideView
             Arrow().AsNode(out m_TFDownArrow),
             Arrow().Rotated(180).AsNode(out m_TFUpArrow),
             new Image(Kit.Sprite("kt_hand")).Pivoted(new(0.34f, 0.97f)).Hidden().AsNode(out m_TFHand)),
-        new Node(Kit.Text("Guide_Continue", TextStyles.Light.Sized(36)).With(Motion.Pulse()).AsNode(out m_TFContinue))
+        new Node(Kit.Text("Guide_Continue", TextStyles.Caption.Sized(30)).With(Motion.Pulse()).AsNode(out m_TFContinue))
             .Stretched().With(new Button(), out m_BtnNext).Hidden()).Stretched();
 
     private static Image Arrow() => Kit.Picture("GuideView", "kt_hint_arrow").Sized(110, 130).Hidden();

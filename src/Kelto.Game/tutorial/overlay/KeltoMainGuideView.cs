@@ -174,7 +174,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         m_Mask.Node.IsActive = m_ClickMask.Node.IsActive = true;
         m_Mask.Target = screen.TargetRTF;
         Light(screen);
-        m_TFContinue.WorldPosition = m_GuiderView.UnderBubble;
+        m_TFContinue.WorldPosition = m_GuiderView.FootLine;
         m_BtnNext.Node.IsActive = screen.TargetClickRTF == null;
         FadeInContinue();
         if (screen.TargetClickRTF != null)
