@@ -336,9 +336,15 @@ public sealed class LookTests
         if (guide.m_TFNext.IsActive != anyTap)
             yield return anyTap ? "the bubble shows no marker to read on" : "the bubble shows a marker beside the tap it asks for";
         if (Overlay.m_TFContinue is { IsActiveInScene: true } line && TextRect(line.Get<Label>()!) is var words
-            && (!Holds(bubble, words) || words.Overlaps(guide.m_TFNext.ScreenRect) || words.Overlaps(TextRect(text))))
+            && (!Holds(bubble, words) || words.Overlaps(guide.m_TFNext.Children.Single().ScreenRect) || words.Overlaps(TextRect(text))))
         {
             yield return $"the line \"{line.Get<Label>()!.Text}\" at {words} is not at the foot of the bubble {bubble}";
+        }
+
+        if (KeltoMainBottomView.Current?.m_Band is { IsActiveInScene: true } band && !KeltoWindowManager.HasPopupView()
+            && bubble.Union(guide.m_TFNext.IsActive ? guide.m_TFNext.Children.Single().ScreenRect : bubble).Y < band.ScreenRect.Top)
+        {
+            yield return $"the bubble {bubble} or its marker lies on the tab bar at {band.ScreenRect}";
         }
 
         var figure = guide.Node.AllInTree<Figure>().Single().Node.ScreenRect;

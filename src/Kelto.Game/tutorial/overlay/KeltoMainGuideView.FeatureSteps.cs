@@ -66,7 +66,8 @@ public partial class KeltoMainGuideView
 
     private void OnFirstUnlockNewMarket()
     {
-        var shop = UnderShop.Lighting(m_TFUnlockNewMarket);
+        // A new market has its tab bar, which the marker at the bubble's foot keeps above.
+        var shop = Blank.Standing(Left, 15, -1490, WideBubble).Lighting(m_TFUnlockNewMarket);
         Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0]), shop.Saying(FirstUnlockMarketTipList[1]));
     }
 
