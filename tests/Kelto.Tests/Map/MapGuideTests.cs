@@ -63,6 +63,28 @@ public sealed class MapGuideTests
         Assert.Equal((6, 1, false), (PlayerState.Account.CurrentIndex, Time.Scale, Guide.HasForceGuide()));
     }
 
+    // The flight comes to rest at the map's closest zoom, where the signs of the new land's other markets are near the edge.
+    [Fact]
+    public void The_flight_into_the_new_area_shows_whole_every_sign_of_its_markets_that_it_shows()
+    {
+        using var game = Due(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, market: 5);
+        KeltoUserDataController.Instance.ChangeCash(true, Fortune);
+        var map = OpenMapWhenAsked(game, spendFirst: false);
+        game.Run(2);
+        game.TapWhenReady(game.AreaLock(1).m_ClickBtn);
+        game.Run(3);
+
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var cut = map.m_CityList.Skip(World.MarketsPerArea).Take(World.MarketsPerArea)
+            .Select(market => market.m_BtnPrice.Node)
+            .Where(sign => sign.IsActiveInScene && sign.ScreenRect.Overlaps(screen) && !Holds(screen, sign.ScreenRect))
+            .Select(sign => $"{sign} at {sign.ScreenRect}");
+        Assert.True(!cut.Any(), string.Join(Environment.NewLine, cut));
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Top >= inner.Top;
+
     [Fact]
     public void The_new_area_step_lets_go_of_a_player_who_can_no_longer_pay()
     {
