@@ -197,28 +197,51 @@ public sealed class LookTests
     {
         if (screen.ArrowRTF is not { } placed || screen.TargetClickRTF is not { } tap)
             yield break;
-        var arrow = screen.ArrowDirection == Direction.Up ? Overlay.m_TFUpArrow : Overlay.m_TFDownArrow;
+        var arrow = Overlay.ArrowOf(screen.ArrowDirection);
         if (!arrow.IsActiveInScene)
         {
             yield return "the arrow is missing";
             yield break;
         }
 
-        // Where it rests; it bounces down from there.
-        var rest = arrow.ScreenRect.Moved(0, Overlay.ArrowRest.Y - arrow.LocalPosition.Y);
+        // Where it rests; it swings from there, down or, beside its target, away from it.
+        var rest = arrow.ScreenRect.Moved(Overlay.ArrowRest.X - arrow.LocalPosition.X, Overlay.ArrowRest.Y - arrow.LocalPosition.Y);
+        var swing = Overlay.ArrowSwing;
         var target = (tap == Overlay.Node ? placed : tap).ScreenRect;
-        var (gap, depth) = screen.ArrowDirection == Direction.Up
-            ? (target.Y - rest.Top, rest.Top - target.Y)
-            : (rest.Y - KeltoMainGuideView.ArrowBounce - target.Top, target.Top - rest.Y + KeltoMainGuideView.ArrowBounce);
-        var across = target.Width > Screen.Width / 2 ? target.Width / 2 : target.Width / 4;
-        if (gap > ArrowReach || depth > target.Height / 2 || Math.Abs(rest.Center.X - target.Center.X) > across)
+        var (gap, depth, off, across) = screen.ArrowDirection switch
+        {
+            Direction.Up => (target.Y - rest.Top, rest.Top - target.Y - target.Height / 2, rest.Center.X - target.Center.X,
+                Across(target.Width)),
+            Direction.Left => (rest.X - target.Right, target.Right - rest.X - target.Width / 2, rest.Center.Y - target.Center.Y,
+                target.Height / 2),
+            _ => (rest.Y + swing.Y - target.Top, target.Top - rest.Y - swing.Y - target.Height / 2,
+                rest.Center.X - target.Center.X, Across(target.Width)),
+        };
+        if (gap > ArrowReach || depth > 0 || Math.Abs(off) > across)
             yield return $"the arrow at {rest} does not point at {target}";
 
         // The television on the shop's wall looks like something to tap, and an arrow on it would seem to point at it.
-        var bounce = rest.Union(rest.Moved(0, -KeltoMainGuideView.ArrowBounce)).Grow(-ArrowAir);
+        var bounce = rest.Union(rest.Moved(swing.X, swing.Y)).Grow(-ArrowAir);
+
+        // On a dialog the arrow keeps to what the dialog shows, and lies on nothing of another dialog that it stands over
+        // and shades.
+        if (tap.Find<GuidePlaceholder>()?.Source?.FindInParents<Canvas>() is not { } window)
+            yield break;
+        var graphics = Scene.FindAll<Graphic>().Where(graphic => graphic is not Label && graphic.Node.IsActiveInScene
+            && graphic.Color.A > 0 && graphic.Alpha > 0).ToList();
+        var onOwn = graphics.Exists(graphic => graphic.Node.FindInParents<Canvas>() == window && graphic.Color.A >= 1
+            && Holds(graphic.Node.ScreenRect, bounce));
+        var behind = graphics.Find(graphic => graphic.Node.FindInParents<Canvas>() is { } other && other != window
+            && WindowLayer.Popups.Contains(other.SortOrder) && graphic.Node.ScreenRect.Width < Screen.Width - 1
+            && graphic.Node.ScreenRect.Overlaps(bounce));
+        if (!onOwn && behind != null)
+            yield return $"the arrow at {bounce} lies on {behind.Node} of a dialog behind";
         if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoCustomerView>() is { } shop && Television(shop).Overlaps(bounce))
             yield return $"the arrow at {rest} lies on the television at {Television(shop)}";
     }
+
+    // How far across from the middle of what it points at the arrow may stand: a button's middle half, or half a wide row.
+    private static float Across(float width) => width > Screen.Width / 2 ? width / 2 : width / 4;
 
     private static Rect Television(KeltoCustomerView shop) =>
         shop.Node.AllInTree<Image>().Single(picture => picture.Sprite?.Name == "kt_game_tv_icon").Node.ScreenRect;

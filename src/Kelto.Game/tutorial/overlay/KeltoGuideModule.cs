@@ -94,5 +94,14 @@ public sealed record KeltoGuideModule
         ArrowFromEdge = true,
     };
 
+    /// <summary>Puts the arrow beside what is to be tapped, on its right, with its tip on the edge.</summary>
+    public KeltoGuideModule ArrowBeside() => this with
+    {
+        ArrowRTF = TargetClickRTF,
+        ArrowDirection = Direction.Left,
+        ArrowOffset = default,
+        ArrowFromEdge = true,
+    };
+
     public KeltoGuideModule Pausing(Action? then = null) => this with { IsShow = false, PreStartAction = then };
 }

@@ -31,7 +31,9 @@ public partial class KeltoMainGuideView
     private void OnBuyFisrtIncomeTool()
     {
         Guide.OnBuyFisrtIncomeTool -= OnBuyFisrtIncomeTool;
-        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).ArrowAtEdge(under: true));
+        // The dialog's button is its last line, with the props under the dialog just below it: the arrow points at it from
+        // its side, inside the dialog.
+        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).ArrowBeside());
     }
 
     private void OnThirdWorkLayerFinishWork()
