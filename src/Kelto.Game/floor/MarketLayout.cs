@@ -88,8 +88,11 @@ public static class MarketLayout
 
         public static Spot Whole { get; } = new(0, 750, Width, RowsTop - 750);
 
-        /// <summary>The same with its roof and the city's name.</summary>
-        public static Spot WithSign { get; } = new(0, 620, Width, RowsTop - 620);
+        /// <summary>
+        /// The same with its roof and the city's name, from the top of the name's sign: the banner of the props in use hangs
+        /// beside the sign, just above it.
+        /// </summary>
+        public static Spot WithSign { get; } = new(0, 662, Width, RowsTop - 662);
 
         /// <summary>The shop without the shaft; a tap anywhere on it serves a customer.</summary>
         public static Spot Work { get; } = new(ShaftWidth, 812, Width - ShaftWidth, 503);

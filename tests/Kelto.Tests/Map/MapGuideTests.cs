@@ -45,9 +45,7 @@ public sealed class MapGuideTests
     public void The_new_area_step_holds_the_map_still_and_leads_into_the_sixth_market()
     {
         using var game = Due(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, market: 5);
-        KeltoUserDataController.Instance.ChangeCash(true, Fortune);
-        var map = OpenMapWhenAsked(game, spendFirst: false);
-        game.Run(2);
+        var map = OpenAtNewLand(game);
         var shown = map.m_MapContent.ScreenRect;
 
         game.Scroll(new(900, 1500), 5);
@@ -62,6 +60,26 @@ public sealed class MapGuideTests
 
         Assert.Equal((6, 1, false), (PlayerState.Account.CurrentIndex, Time.Scale, Guide.HasForceGuide()));
     }
+
+    // The flight comes to rest at the map's closest zoom, where the signs of the new land's other markets are near the edge.
+    [Fact]
+    public void The_flight_into_the_new_area_shows_whole_every_sign_of_its_markets_that_it_shows()
+    {
+        using var game = Due(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, market: 5);
+        var map = OpenAtNewLand(game);
+        game.TapWhenReady(game.AreaLock(1).m_ClickBtn);
+        game.Run(3);
+
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var cut = map.m_CityList.Skip(World.MarketsPerArea).Take(World.MarketsPerArea)
+            .Select(market => market.m_BtnPrice.Node)
+            .Where(sign => sign.IsActiveInScene && sign.ScreenRect.Overlaps(screen) && !Holds(screen, sign.ScreenRect))
+            .Select(sign => $"{sign} at {sign.ScreenRect}");
+        Assert.True(!cut.Any(), string.Join(Environment.NewLine, cut));
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Top >= inner.Top;
 
     [Fact]
     public void The_new_area_step_lets_go_of_a_player_who_can_no_longer_pay()
@@ -78,6 +96,15 @@ public sealed class MapGuideTests
     // The overlay opens only while one of the tutorial's last steps is left.
     private static Play Due(string key, int market) => Play.From(
         Saves.Market().InMarket(market).WithTutorialSteps(GuideState.NotStart, key, KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND));
+
+    // With the cash for the new land, once the map has settled on it.
+    private static KeltoMapView OpenAtNewLand(Play game)
+    {
+        KeltoUserDataController.Instance.ChangeCash(true, Fortune);
+        var map = OpenMapWhenAsked(game, spendFirst: false);
+        game.Run(2);
+        return map;
+    }
 
     private static KeltoMapView OpenMapWhenAsked(Play game, bool spendFirst)
     {

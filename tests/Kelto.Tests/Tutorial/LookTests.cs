@@ -156,6 +156,28 @@ public sealed class LookTests
             }
         }
 
+        // On the market a light holds part of a wall or of the scenery behind what it is about, but a button, a badge or a
+        // machine that stands in its edge is not lit by halves.
+        foreach (var graphic in Scene.FindAll<Image>())
+        {
+            var layer = LayerOf(graphic.Node);
+            if (!graphic.Node.IsActiveInScene || graphic.Sprite == null || graphic.Color.A == 0 || graphic.Alpha == 0
+                || layer == ownLayer || graphic.Node.FindInParents<KeltoGameView>() is null
+                || graphic.Node.FindInParents<KeltoMergeView>() is not null)
+            {
+                continue;
+            }
+
+            var shown = Shown(graphic.Node, graphic.Node.ScreenRect);
+            var part = shown.Intersection(hole);
+            var share = part.Width * part.Height / (shown.Width * shown.Height);
+            if (part.Width > 0 && part.Height > 0 && shown.Width < room.Width && shown.Height < room.Height && share is > HalfLit and < 1 - HalfLit
+                && !covers.Exists(cover => cover.layer > layer && Holds(cover.rect, shown)))
+            {
+                yield return $"the spotlight {hole} lights a part of the picture {graphic.Sprite.Name} at {shown}";
+            }
+        }
+
         bool Cut(float light, float thing, float edge) => light < edge && thing > edge + NearEdge;
     }
 
@@ -175,28 +197,51 @@ public sealed class LookTests
     {
         if (screen.ArrowRTF is not { } placed || screen.TargetClickRTF is not { } tap)
             yield break;
-        var arrow = screen.ArrowDirection == Direction.Up ? Overlay.m_TFUpArrow : Overlay.m_TFDownArrow;
+        var arrow = Overlay.ArrowOf(screen.ArrowDirection);
         if (!arrow.IsActiveInScene)
         {
             yield return "the arrow is missing";
             yield break;
         }
 
-        // Where it rests; it bounces down from there.
-        var rest = arrow.ScreenRect.Moved(0, Overlay.ArrowRest.Y - arrow.LocalPosition.Y);
+        // Where it rests; it swings from there, down or, beside its target, away from it.
+        var rest = arrow.ScreenRect.Moved(Overlay.ArrowRest.X - arrow.LocalPosition.X, Overlay.ArrowRest.Y - arrow.LocalPosition.Y);
+        var swing = Overlay.ArrowSwing;
         var target = (tap == Overlay.Node ? placed : tap).ScreenRect;
-        var (gap, depth) = screen.ArrowDirection == Direction.Up
-            ? (target.Y - rest.Top, rest.Top - target.Y)
-            : (rest.Y - KeltoMainGuideView.ArrowBounce - target.Top, target.Top - rest.Y + KeltoMainGuideView.ArrowBounce);
-        var across = target.Width > Screen.Width / 2 ? target.Width / 2 : target.Width / 4;
-        if (gap > ArrowReach || depth > target.Height / 2 || Math.Abs(rest.Center.X - target.Center.X) > across)
+        var (gap, depth, off, across) = screen.ArrowDirection switch
+        {
+            Direction.Up => (target.Y - rest.Top, rest.Top - target.Y - target.Height / 2, rest.Center.X - target.Center.X,
+                Across(target.Width)),
+            Direction.Left => (rest.X - target.Right, target.Right - rest.X - target.Width / 2, rest.Center.Y - target.Center.Y,
+                target.Height / 2),
+            _ => (rest.Y + swing.Y - target.Top, target.Top - rest.Y - swing.Y - target.Height / 2,
+                rest.Center.X - target.Center.X, Across(target.Width)),
+        };
+        if (gap > ArrowReach || depth > 0 || Math.Abs(off) > across)
             yield return $"the arrow at {rest} does not point at {target}";
 
         // The television on the shop's wall looks like something to tap, and an arrow on it would seem to point at it.
-        var bounce = rest.Union(rest.Moved(0, -KeltoMainGuideView.ArrowBounce)).Grow(-ArrowAir);
+        var bounce = rest.Union(rest.Moved(swing.X, swing.Y)).Grow(-ArrowAir);
+
+        // On a dialog the arrow keeps to what the dialog shows, and lies on nothing of another dialog that it stands over
+        // and shades.
+        if (tap.Find<GuidePlaceholder>()?.Source?.FindInParents<Canvas>() is not { } window)
+            yield break;
+        var graphics = Scene.FindAll<Graphic>().Where(graphic => graphic is not Label && graphic.Node.IsActiveInScene
+            && graphic.Color.A > 0 && graphic.Alpha > 0).ToList();
+        var onOwn = graphics.Exists(graphic => graphic.Node.FindInParents<Canvas>() == window && graphic.Color.A >= 1
+            && Holds(graphic.Node.ScreenRect, bounce));
+        var behind = graphics.Find(graphic => graphic.Node.FindInParents<Canvas>() is { } other && other != window
+            && WindowLayer.Popups.Contains(other.SortOrder) && graphic.Node.ScreenRect.Width < Screen.Width - 1
+            && graphic.Node.ScreenRect.Overlaps(bounce));
+        if (!onOwn && behind != null)
+            yield return $"the arrow at {bounce} lies on {behind.Node} of a dialog behind";
         if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoCustomerView>() is { } shop && Television(shop).Overlaps(bounce))
             yield return $"the arrow at {rest} lies on the television at {Television(shop)}";
     }
+
+    // How far across from the middle of what it points at the arrow may stand: a button's middle half, or half a wide row.
+    private static float Across(float width) => width > Screen.Width / 2 ? width / 2 : width / 4;
 
     private static Rect Television(KeltoCustomerView shop) =>
         shop.Node.AllInTree<Image>().Single(picture => picture.Sprite?.Name == "kt_game_tv_icon").Node.ScreenRect;
@@ -236,6 +281,9 @@ public sealed class LookTests
 
     // A light may run past the screen's edge only where what it holds comes that close to it.
     private const float NearEdge = 5;
+
+    // Of a picture of the market: a light that takes less than this, or leaves less, only brushes its edge.
+    private const float HalfLit = 0.2f;
 
     // The arrow's picture leaves a little air around its shape.
     private const float ArrowAir = 4;
@@ -304,6 +352,23 @@ public sealed class LookTests
             yield return $"the bubble {bubble} does not fit its text of {text.TextSize}";
         if (guide.m_TFNext.IsActive && guide.m_TFNext.ScreenRect.Center.X < bubble.Center.X)
             yield return "the marker to read on is at the bubble's left";
+
+        // A screen that goes on at a tap anywhere says so by the marker, and one that waits for a tap on what the arrow
+        // points at shows none. The line that asks for the tap stands in the bubble, on nothing of the screen behind it.
+        var anyTap = screen.TargetClickRTF == null || (screen.TargetClickRTF == Overlay.Node && screen.ArrowRTF == null);
+        if (guide.m_TFNext.IsActive != anyTap)
+            yield return anyTap ? "the bubble shows no marker to read on" : "the bubble shows a marker beside the tap it asks for";
+        if (Overlay.m_TFContinue is { IsActiveInScene: true } line && TextRect(line.Get<Label>()!) is var words
+            && (!Holds(bubble, words) || words.Overlaps(guide.m_TFNext.Children.Single().ScreenRect) || words.Overlaps(TextRect(text))))
+        {
+            yield return $"the line \"{line.Get<Label>()!.Text}\" at {words} is not at the foot of the bubble {bubble}";
+        }
+
+        if (KeltoMainBottomView.Current?.m_Band is { IsActiveInScene: true } band && !KeltoWindowManager.HasPopupView()
+            && bubble.Union(guide.m_TFNext.IsActive ? guide.m_TFNext.Children.Single().ScreenRect : bubble).Y < band.ScreenRect.Top)
+        {
+            yield return $"the bubble {bubble} or its marker lies on the tab bar at {band.ScreenRect}";
+        }
 
         var figure = guide.Node.AllInTree<Figure>().Single().Node.ScreenRect;
         if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoGameView>()?.m_MarketNameTxt.Node.ScreenRect is { } sign

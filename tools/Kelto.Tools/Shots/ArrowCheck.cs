@@ -11,13 +11,13 @@ internal static class ArrowCheck
     {
         if (KeltoMainGuideView.Existing is not { CurrentScreen.ArrowRTF: not null } overlay)
             return [];
-        var arrow = new[] { overlay.m_TFDownArrow, overlay.m_TFUpArrow }.FirstOrDefault(arrow => arrow.IsActiveInScene);
+        var arrow = Enum.GetValues<Direction>().Select(overlay.ArrowOf).FirstOrDefault(arrow => arrow.IsActiveInScene);
         if (arrow == null)
             return [];
 
         var now = arrow.ScreenRect.Grow(-Air);
-        var rest = now.Moved(0, overlay.ArrowRest.Y - arrow.LocalPosition.Y);
-        var swept = rest.Union(rest.Moved(0, -KeltoMainGuideView.ArrowBounce));
+        var rest = now.Moved(overlay.ArrowRest.X - arrow.LocalPosition.X, overlay.ArrowRest.Y - arrow.LocalPosition.Y);
+        var swept = rest.Union(rest.Moved(overlay.ArrowSwing.X, overlay.ArrowSwing.Y));
         var hole = overlay.m_Mask.Node.IsActive && overlay.m_Mask.Target.IsAlive() ? overlay.m_Mask.Target.ScreenRect : (Rect?)null;
         var ownLayer = LayerOf(overlay.Node);
         var covers = Scene.FindAll<Graphic>()

@@ -8,7 +8,9 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
 {
     private const float GuideSeconds = 1;
 
-    private static readonly Vector2 NewLandPosition = new(605, 365);
+    // A little short of the closest zoom, at which the signs on either side of the new land's first market fit on the screen.
+    private const float NewLandZoom = 2;
+    private static readonly Vector2 NewLandPosition = new(578, 390);
 
     /// <summary>By market, the content position at which the map opens.</summary>
     private static readonly Vector2[] mCityCenter =
@@ -55,7 +57,7 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
     public void MoveToUnlockNewLandGuide()
     {
         SetPivot(Anchor.Center);
-        new ValueTween<float>(this, GuideSeconds, () => _currentZoom, (from, t) => _currentZoom = float.Lerp(from, _maxZoom, t))
+        new ValueTween<float>(this, GuideSeconds, () => _currentZoom, (from, t) => _currentZoom = float.Lerp(from, NewLandZoom, t))
             .Eased(Ease.OutExpo).InRealTime();
         Content.MoveTo(NewLandPosition, GuideSeconds).Eased(Ease.OutExpo).InRealTime();
     }

@@ -5,6 +5,9 @@ internal sealed class GuidePlaceholder : Component
 {
     private Node? source;
 
+    /// <summary>What it lies over.</summary>
+    internal Node? Source => source;
+
     /// <summary>How much larger than its source it is, on every side.</summary>
     public float Margin { get; init; }
 

@@ -6,6 +6,10 @@ public partial class KeltoGuiderView
     private static readonly Insets TextInsets = new(44, 26, 44, 44);
     private const float LongestBubble = 600;
 
+    // What the bubble grows by at its foot for the line that asks for a tap, and how high that line's middle stands.
+    private const float FootLineRoom = 32;
+    private const float LineFromFoot = 46;
+
     // She stands on a stage as tall as a bubble of three lines and hung from the bubble's top, so that as much of her shows
     // above any bubble.
     private const float StageHeight = 220;

@@ -16,8 +16,11 @@ public sealed partial class KeltoGuiderView : Component
     private Sequence? mMotion;
     private Action? mOnGone;
 
-    /// <summary>The world position for a line of text under the bubble.</summary>
-    public Vector2 UnderBubble => m_TFGuider.ToWorld(new(0, -m_TFGuider.Size.Y - 30));
+    /// <summary>
+    /// The world position for the line that asks for a tap, in the room at the foot of the bubble, so that it stands on
+    /// nothing of the screen behind.
+    /// </summary>
+    public Vector2 FootLine => m_TFGuider.ToWorld(new(0, LineFromFoot - m_TFGuider.Size.Y));
 
     /// <summary>How long the bubble of the last screen shown takes to appear.</summary>
     public double SecondsToBubble { get; private set; }
@@ -55,16 +58,18 @@ public sealed partial class KeltoGuiderView : Component
         m_TFGuider.Anchored(dataModule.Align == ActorAlign.Top ? Anchor.Top : Anchor.Bottom).At(dataModule.ActorPosition);
         m_TFNext.IsActive = !dataModule.IsStepEnd;
         m_TxtTips.Text = dataModule.Tip;
-        FitBubble(dataModule.TipBGWidth);
+        FitBubble(dataModule.TipBGWidth, withFootLine: dataModule.TargetClickRTF == null);
         m_SGGuider.Play(dataModule.AnimName, loop: true);
     }
 
-    /// <summary>The bubble is as wide as the screen asks and as tall as its lines.</summary>
-    private void FitBubble(float width)
+    /// <summary>The bubble is as wide as the screen asks and as tall as its lines, with the line at its foot.</summary>
+    private void FitBubble(float width, bool withFootLine)
     {
+        var insets = withFootLine ? TextInsets with { Bottom = TextInsets.Bottom + FootLineRoom } : TextInsets;
+        m_TFText.Stretched(insets);
         m_TFGuider.Sized(width, LongestBubble);
         var lines = Math.Max(m_TxtTips.TextSize.Y, m_TxtTips.Style.Size * LineHeight);
-        m_TFGuider.Sized(width, MathF.Ceiling(lines + TextInsets.Top + TextInsets.Bottom));
+        m_TFGuider.Sized(width, MathF.Ceiling(lines + insets.Top + insets.Bottom));
     }
 
     /// <summary>Sends her off. It takes as long when she is not there.</summary>

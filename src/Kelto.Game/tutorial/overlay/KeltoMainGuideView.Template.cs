@@ -8,10 +8,11 @@ public partial class KeltoMainGuideView
     internal GuidanceEventPenetrate m_ClickMask;
     internal Button m_BtnNext;
     internal KeltoGuiderView m_GuiderView;
-    internal Node m_TFDownArrow, m_TFUpArrow, m_TFHand, m_TFUnclick;
-    private Node m_MainContent, m_TFContinue;
+    internal Node m_TFDownArrow, m_TFUpArrow, m_TFLeftArrow, m_TFHand, m_TFUnclick, m_TFContinue;
+    private Node m_MainContent;
     private Node m_TFMarket, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
-    private Node m_TFUnlockFirstLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFManager;
+    private Node m_TFUnlockFirstLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFWorkerUpgradeShow;
+    private Node m_TFManager;
     private Node m_TFElevator, m_TFElevatorManager, m_TFCash, m_TFRewardView;
     private GuidePlaceholder m_TFClickArea, m_TFShowArea, m_TFStoreButton, m_TFPropButton, m_TFBoostButton, m_TFMapButton;
     private GuidePlaceholder m_TFBuyMergeItemButton, m_TFMergeContent, m_TFExchangeMergeitemContent;
@@ -22,8 +23,9 @@ public partial class KeltoMainGuideView
             new KeltoGuiderView().As(out m_GuiderView),
             Arrow().AsNode(out m_TFDownArrow),
             Arrow().Rotated(180).AsNode(out m_TFUpArrow),
+            Arrow().Rotated(-90).AsNode(out m_TFLeftArrow),
             new Image(Kit.Sprite("kt_hand")).Pivoted(new(0.34f, 0.97f)).Hidden().AsNode(out m_TFHand)),
-        new Node(Kit.Text("Guide_Continue", TextStyles.Light.Sized(36)).With(Motion.Pulse()).AsNode(out m_TFContinue))
+        new Node(Kit.Text("Guide_Continue", TextStyles.Caption.Sized(30)).With(Motion.Pulse()).AsNode(out m_TFContinue))
             .Stretched().With(new Button(), out m_BtnNext).Hidden()).Stretched();
 
     private static Image Arrow() => Kit.Picture("GuideView", "kt_hint_arrow").Sized(110, 130).Hidden();
@@ -33,11 +35,25 @@ public partial class KeltoMainGuideView
 
     private static Node OverPage(Spot spot) => Over(OnScreen(spot, GuideScroll));
 
-    // The floor without the edge of the shaft, where the floor's number stands, which the spotlight would cut.
+    // The floor without the edge of the shaft, where the floor's number stands, which the spotlight would cut, and without
+    // the beam under it, where the page's scroll button comes onto the floor while the second floor's step is shown.
     private static Spot Room => MarketLayout.Row.Room with
     {
         X = ShaftWidth + KeltoGuideMask.Padding,
         Width = MarketLayout.Row.Room.Width - KeltoGuideMask.Padding,
+        Height = 400,
+    };
+
+    // The storeroom with the mouth of the conveyor beside it, which stands in the light's edge.
+    private static Spot Storeroom => MarketLayout.Row.Warehouse with { Width = 504 - MarketLayout.Row.Warehouse.X };
+
+    // The upgrade button with the arrow that pokes out of its top left corner.
+    private static Spot UpgradeWithTip => MarketLayout.Row.Upgrade with
+    {
+        X = MarketLayout.Row.Upgrade.X - 24,
+        Y = MarketLayout.Row.Upgrade.Y - 24,
+        Width = MarketLayout.Row.Upgrade.Width + 24,
+        Height = MarketLayout.Row.Upgrade.Height + 24,
     };
 
     // A manager's chair without its lowest edge, as the light would reach onto the level button under it.
@@ -67,8 +83,9 @@ public partial class KeltoMainGuideView
         m_TFElevatorManager = OverPage(OverButton(Elevator.Manager)),
         m_TFUnlockFirstLayer = OverFloor(Room),
         m_TFDoWork = OverFloor(MarketLayout.Row.Work),
-        m_TFWorkerStore = OverFloor(MarketLayout.Row.Warehouse),
+        m_TFWorkerStore = OverFloor(Storeroom),
         m_TFWorkerUpgrade = OverFloor(MarketLayout.Row.Upgrade),
+        m_TFWorkerUpgradeShow = OverFloor(UpgradeWithTip),
         m_TFManager = OverFloor(MarketLayout.Row.Manager),
         m_TFActiveMergeShow = Over(OnScreen(MergeLayout.ActiveShow)),
         m_TFExchangeLight = Over(OnScreen(MergeLayout.ExchangeLight)),

@@ -26,6 +26,17 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     /// <summary>Where the arrow shown stands between its bounces.</summary>
     internal Vector2 ArrowRest { get; private set; }
 
+    /// <summary>How far the arrow shown moves away from where it rests, and back.</summary>
+    internal Vector2 ArrowSwing { get; private set; }
+
+    /// <summary>The arrow that points that way.</summary>
+    internal Node ArrowOf(Direction direction) => direction switch
+    {
+        Direction.Up => m_TFUpArrow,
+        Direction.Left => m_TFLeftArrow,
+        _ => m_TFDownArrow,
+    };
+
     /// <summary>The screen that is up, if one is.</summary>
     internal KeltoGuideModule? CurrentScreen { get; private set; }
 
@@ -174,7 +185,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         m_Mask.Node.IsActive = m_ClickMask.Node.IsActive = true;
         m_Mask.Target = screen.TargetRTF;
         Light(screen);
-        m_TFContinue.WorldPosition = m_GuiderView.UnderBubble;
+        m_TFContinue.WorldPosition = m_GuiderView.FootLine;
         m_BtnNext.Node.IsActive = screen.TargetClickRTF == null;
         FadeInContinue();
         if (screen.TargetClickRTF != null)
@@ -211,7 +222,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         CurrentScreen = null;
         mTapDelay?.Stop();
         m_Mask.Node.IsActive = m_BtnNext.Node.IsActive = false;
-        foreach (var pointer in new[] { m_TFDownArrow, m_TFUpArrow, m_TFHand })
+        foreach (var pointer in new[] { m_TFDownArrow, m_TFUpArrow, m_TFLeftArrow, m_TFHand })
             pointer.Hidden().KillTweens();
     }
 
@@ -219,18 +230,27 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     {
         if (screen.ArrowRTF == null)
             return;
-        var up = screen.ArrowDirection == Direction.Up;
-        var arrow = up ? m_TFUpArrow : m_TFDownArrow;
+        var direction = screen.ArrowDirection;
+        var arrow = ArrowOf(direction);
         var offset = screen.ArrowOffset;
         if (screen.ArrowFromEdge)
         {
-            // A down arrow's bounce brings its tip onto the edge; an up arrow's takes it away.
-            var reach = (screen.ArrowRTF.Size.Y + arrow.Size.Y) / 2;
-            offset.Y += up ? -reach : reach + ArrowBounce;
+            // A down arrow's bounce brings its tip onto the edge; an up arrow's, or one beside the target, takes it away.
+            var size = screen.ArrowRTF.Size;
+            if (direction == Direction.Left)
+                offset.X += (size.X + arrow.Size.Y) / 2;
+            else if (direction == Direction.Up)
+                offset.Y -= (size.Y + arrow.Size.Y) / 2;
+            else
+                offset.Y += (size.Y + arrow.Size.Y) / 2 + ArrowBounce;
         }
 
         (arrow.IsActive, arrow.LocalPosition) = (true, screen.ArrowRTF.LocalPosition + offset);
         ArrowRest = arrow.LocalPosition;
-        arrow.MoveYTo(arrow.LocalPosition.Y - ArrowBounce, 0.5).Eased(Ease.Linear).Looped(yoyo: true).InRealTime();
+        ArrowSwing = direction == Direction.Left ? new(ArrowBounce, 0) : new(0, -ArrowBounce);
+        var swing = direction == Direction.Left
+            ? arrow.MoveXTo(ArrowRest.X + ArrowBounce, 0.5)
+            : arrow.MoveYTo(ArrowRest.Y - ArrowBounce, 0.5);
+        swing.Eased(Ease.Linear).Looped(yoyo: true).InRealTime();
     }
 }
