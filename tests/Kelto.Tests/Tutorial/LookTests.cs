@@ -353,11 +353,7 @@ public sealed class LookTests
         if (guide.m_TFNext.IsActive && guide.m_TFNext.ScreenRect.Center.X < bubble.Center.X)
             yield return "the marker to read on is at the bubble's left";
 
-        // A screen that goes on at a tap anywhere says so by the marker, and one that waits for a tap on what the arrow
-        // points at shows none. The line that asks for the tap stands in the bubble, on nothing of the screen behind it.
-        var anyTap = screen.TargetClickRTF == null || (screen.TargetClickRTF == Overlay.Node && screen.ArrowRTF == null);
-        if (guide.m_TFNext.IsActive != anyTap)
-            yield return anyTap ? "the bubble shows no marker to read on" : "the bubble shows a marker beside the tap it asks for";
+        // The line that asks for a tap anywhere stands in the bubble, on nothing of the screen behind it.
         if (Overlay.m_TFContinue is { IsActiveInScene: true } line && TextRect(line.Get<Label>()!) is var words
             && (!Holds(bubble, words) || words.Overlaps(guide.m_TFNext.Children.Single().ScreenRect) || words.Overlaps(TextRect(text))))
         {

@@ -12,7 +12,7 @@ public sealed record KeltoGuideModule
     private KeltoGuideModule(KeltoGuideModule data)
     {
         (ActorPosition, ActorDirection, Align, AnimName) = (data.ActorPosition, data.ActorDirection, data.Align, data.AnimName);
-        (Tip, TipBGWidth) = (data.Tip, data.TipBGWidth);
+        (Tip, TipBGWidth, IsStepEnd) = (data.Tip, data.TipBGWidth, data.IsStepEnd);
         (TargetRTF, TargetClickRTF, Round) = (data.TargetRTF, data.TargetClickRTF, data.Round);
         (ArrowRTF, ArrowDirection, ArrowOffset, ArrowFromEdge) = (data.ArrowRTF, data.ArrowDirection, data.ArrowOffset,
             data.ArrowFromEdge);
@@ -28,12 +28,8 @@ public sealed record KeltoGuideModule
     public string Tip { get; init; } = "";
     public float TipBGWidth { get; init; }
 
-    /// <summary>
-    /// The bubble shows no marker: the screen waits for a tap on something, not for a tap anywhere. The marker says what the
-    /// line at the bubble's foot says, and beside an arrow it would look like one more button.
-    /// </summary>
-    public bool IsStepEnd =>
-        TargetClickRTF != null && (TargetClickRTF.Find<KeltoMainGuideView>() == null || ArrowRTF != null);
+    /// <summary>The step has no more to say, so the bubble shows no marker.</summary>
+    public bool IsStepEnd { get; init; }
 
     /// <summary>What stays lit; with none, nothing is dimmed.</summary>
     public Node? TargetRTF { get; init; }
@@ -68,7 +64,7 @@ public sealed record KeltoGuideModule
     public KeltoGuideModule Standing(Direction side, float x, float y, float bubbleWidth) =>
         this with { IsShowGuider = true, ActorDirection = side, ActorPosition = new(x, y), TipBGWidth = bubbleWidth };
 
-    public KeltoGuideModule Saying(string key) => this with { Tip = Kit.Localize(key) };
+    public KeltoGuideModule Saying(string key, bool isLast = true) => this with { Tip = Kit.Localize(key), IsStepEnd = isLast };
 
     public KeltoGuideModule Silent() => this with { IsShowGuider = false };
 

@@ -46,7 +46,7 @@ public partial class KeltoMainGuideView
     {
         Guide.OnFourthWorkLayerFinishWork -= OnFourthWorkLayerFinishWork;
         PlayFromTab(m_TFMapButton, OverTabs.Saying(FourthLayerUnlockTipList[0]),
-            OnMap.Saying(FourthLayerUnlockTipList[1]).Tapping(Node),
+            OnMap.Saying(FourthLayerUnlockTipList[1], isLast: false).Tapping(Node),
             OnMap.Saying(FourthLayerUnlockTipList[2]).Tapping(Node));
     }
 
@@ -70,7 +70,7 @@ public partial class KeltoMainGuideView
     {
         // A new market has its tab bar, which the marker at the bubble's foot keeps above.
         var shop = Blank.Standing(Left, 15, -1490, WideBubble).Lighting(m_TFUnlockNewMarket);
-        Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0]), shop.Saying(FirstUnlockMarketTipList[1]));
+        Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0], isLast: false), shop.Saying(FirstUnlockMarketTipList[1]));
     }
 
     private void OnFirstUnlockNewLand()
@@ -79,7 +79,7 @@ public partial class KeltoMainGuideView
         var tips = FirstUnlockLandTipList;
         // As on the other steps that start at a tab, the bubble shows no marker that would look like a button besides it.
         PlayFromTab(m_TFMapButton, OverTabs.Saying(tips[0]),
-            OnMap.Saying(tips[1]).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
+            OnMap.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
             OnMap.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150));
     }
 

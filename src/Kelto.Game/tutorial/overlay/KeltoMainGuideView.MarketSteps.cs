@@ -42,7 +42,7 @@ public partial class KeltoMainGuideView
     {
         var (tips, shop) = (FirstUnlockWorkerTipList, UnderShop.Lighting(m_TFMarket));
         Play(forceMove: true,
-            shop.Saying(tips[0]),
+            shop.Saying(tips[0], isLast: false),
             shop.Saying(tips[1]),
             TapUnlock(Blank.Standing(Left, 80, UnderSign, Bubble).Saying(tips[2])));
     }
@@ -51,7 +51,7 @@ public partial class KeltoMainGuideView
     {
         var floor = Blank.Standing(Left, 80, UnderSign, Bubble).Lighting(m_TFUnlockFirstLayer);
         Play(forceMove: true,
-            floor.Saying(FirstClickWorkerTipList[0]) with { AnimName = KeltoGuideModule.Cheering },
+            floor.Saying(FirstClickWorkerTipList[0], isLast: false) with { AnimName = KeltoGuideModule.Cheering },
             TapWorker(floor.Saying(FirstClickWorkerTipList[1])));
     }
 
@@ -60,7 +60,7 @@ public partial class KeltoMainGuideView
         // Her line of text stays above the floor's name.
         var store = Blank.Standing(Right, 120, -930, 700).Lighting(m_TFWorkerStore);
         Play(forceMove: true,
-            store.Saying(FirstClickElevatorTipList[0]) with { AnimName = KeltoGuideModule.Cheering },
+            store.Saying(FirstClickElevatorTipList[0], isLast: false) with { AnimName = KeltoGuideModule.Cheering },
             TapElevator(store.Saying(FirstClickElevatorTipList[1])));
     }
 
@@ -70,7 +70,7 @@ public partial class KeltoMainGuideView
         TapTill(UnderShop.Saying(FirstClickCustomerTipList[1])));
 
     private void OnFirstCustomerAfterCheckout() => Play(forceMove: true,
-        Blank.Standing(Left, 80, UnderSign, Bubble).Saying(FirstClickCustomerCheckoutTipList[0])
+        Blank.Standing(Left, 80, UnderSign, Bubble).Saying(FirstClickCustomerCheckoutTipList[0], isLast: false)
             .Lighting(m_TFCash),
         Blank.Pausing(() => GuideStepOverWithCallBack(() =>
         {
