@@ -13,7 +13,7 @@ public partial class KeltoGameView
     internal Label m_PrestigeLevelTxt, m_MarketNameTxt;
     internal KeltoQuestWidgetView m_QuestView;
     private Node m_Content, m_PrestigeBadge, m_SpeedBoosts;
-    private Box m_QuestBand;
+    internal Box m_QuestBand;
     private KeltoVideoRewardTipCreator m_Offers;
 
     private const float LipHeight = 6;
