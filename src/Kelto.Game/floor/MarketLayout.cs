@@ -117,6 +117,9 @@ public static class MarketLayout
         public static Spot Desk { get; } = new(840, 1084, 240, 180);
         public static Spot CashierFeet { get; } = new(1024, 1216);
 
+        /// <summary>The till's register, which a sale's coins spring from: right of the tag of whoever pays.</summary>
+        public static Spot Register { get; } = new(945, 1112);
+
         /// <summary>The desk and the customer who stands at its left end, clear of the shop's buttons.</summary>
         public static Spot Till { get; } = new(750, 1050, 330, 272);
 
