@@ -56,8 +56,12 @@ public partial class KeltoGameView
 
     private void ShowQuestBand()
     {
-        var scrolled = m_GameScrollRect.Content.AnchoredPosition.Y - BandFadeFrom;
         var lowerRow = m_BottomGoPrestigeBtn.Node.IsActive || HoldsAny(m_Offers.Node) || HoldsAny(m_SpeedBoosts);
+
+        // The band reaches the lower row's height further down, so it comes in that much sooner, before the props banner
+        // of the sky reaches the row.
+        var lower = lowerRow ? Fixed.QuestBand.Height - Fixed.QuestRowBand : 0;
+        var scrolled = m_GameScrollRect.Content.AnchoredPosition.Y - (BandFadeFrom - lower);
         var holds = lowerRow || m_QuestView.Node.IsActive || m_GoUpBtn.Node.IsActive || m_GoDowmBtn.Node.IsActive;
         var alpha = holds ? Math.Clamp(scrolled / BandFadeDistance, 0, 1) : 0;
         var band = m_QuestBand.Node;
