@@ -49,22 +49,28 @@ public static class MarketLayout
         // scenery alone.
         public static Spot Quest { get; } = new(404, 138, 480, 136);
 
-        /// <summary>
-        /// The band that holds the quest once the page is scrolled, so that the floors pass under the band and not under
-        /// the quest's card and its button.
-        /// </summary>
-        public static Spot QuestBand { get; } = new(0, 0, Width, Quest.Y + Quest.Height + 8);
-
         /// <summary>The widgets of video offers, side by side from its right end.</summary>
         public static Spot Offers { get; } = new(404, 282, 480, 132);
 
         public static Spot SpeedBoost { get; } = new(262, 282, 132, 132);
 
-        // Over the still left end of the floors, their names and warehouses, so that neither the car passing in the
-        // shaft nor a button of a floor goes under them.
-        public static Spot Prestige { get; } = new(ShaftWidth + 10, 1462, 92, 92);
-        public static Spot ScrollUp { get; } = new(ShaftWidth + 12, 1562, 88, 88);
-        public static Spot ScrollDown { get; } = new(ShaftWidth + 12, 1656, 88, 88);
+        /// <summary>
+        /// The band that holds the quest, the arrows, the offers, the speed boosts and the prestige button once the page
+        /// is scrolled, so that the floors pass under the band and never under any of them. It reaches down to the
+        /// quest's row, or to the offers' row while that row holds anything.
+        /// </summary>
+        public static Spot QuestBand { get; } = new(0, 0, Width, Offers.Y + Offers.Height + 8);
+
+        /// <summary>The height of the band while the offers' row holds nothing.</summary>
+        public static float QuestRowBand => Quest.Y + Quest.Height + 8;
+
+        // Right of the quest, in its row: over the sky while the page is at its top, and on the band once it is scrolled.
+        // Neither the car passing in the shaft nor anything of a floor goes under them.
+        public static Spot ScrollUp { get; } = new(Quest.X + Quest.Width + 8, Quest.Y + 24, 88, 88);
+        public static Spot ScrollDown { get; } = ScrollUp.Moved(96, 0);
+
+        /// <summary>Right of the offers, in their row, under the arrows.</summary>
+        public static Spot Prestige { get; } = new(ScrollDown.X + ScrollDown.Width - 92, Offers.Y + 20, 92, 92);
     }
 
     /// <summary>Spots of the page above the shop.</summary>
@@ -113,6 +119,9 @@ public static class MarketLayout
         public static Spot ShoppingBar { get; } = new(285, 1128, 100, 22);
         public static Spot Desk { get; } = new(840, 1084, 240, 180);
         public static Spot CashierFeet { get; } = new(1024, 1216);
+
+        /// <summary>The till's register, which a sale's coins spring from: right of the tag of whoever pays.</summary>
+        public static Spot Register { get; } = new(945, 1112);
 
         /// <summary>The desk and the customer who stands at its left end, clear of the shop's buttons.</summary>
         public static Spot Till { get; } = new(750, 1050, 330, 272);

@@ -53,6 +53,44 @@ public sealed class GameScreenTests
         Assert.True(passed);
     }
 
+    // What stands still over the page lies on the sky while the page is at its top, and on the quest's band once the floors
+    // come up under it: no floor's number, storeroom, workers or buttons pass under it.
+    [Fact]
+    public void No_floor_passes_under_the_arrows_offers_speed_boosts_or_prestige_button_wherever_the_page_is_scrolled()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithCash(1e30));
+        game.Run(1);
+        var view = game.GameView;
+        view.m_BottomGoPrestigeBtn.Node.IsActive = true;
+        foreach (var type in new[] { RewardAdsType.BUS, RewardAdsType.VIP, RewardAdsType.FAST_WORKER })
+            KeltoUserDataController.Instance.ShowRewardAds(type);
+        var boosts = Scene.FindAll<KeltoAdsBoostContent>().Single();
+        boosts.OnStartAdsBoostEffect(RewardAdsType.FAST_CUSTOMER, 600);
+        game.Run(1);
+
+        var band = view.m_QuestBand.Node;
+        var offers = Scene.FindAll<KeltoVideoRewardTipCreator>().Single().Node;
+        Assert.Equal(3, offers.Children.Count);
+        List<string> faults = [];
+        for (var position = 1f; position >= 0; position -= 0.02f)
+        {
+            view.m_GameScrollRect.VerticalPosition = position;
+            game.Frames(2);
+            var window = view.m_GameScrollRect.Node.ScreenRect;
+            var standing = new[] { view.m_GoUpBtn.Node, view.m_GoDowmBtn.Node, view.m_BottomGoPrestigeBtn.Node }
+                .Concat(offers.Children).Concat(boosts.Node.Children).Where(node => node.IsActiveInScene);
+            foreach (var node in standing)
+            {
+                var at = node.ScreenRect;
+                var onBand = band.IsActiveInScene && band.Get<CanvasGroup>().Alpha >= 1 && band.ScreenRect.Grow(1).Intersection(at) == at;
+                foreach (var row in view.m_WorkerGroup.Rows.Where(row => !onBand && row.Node.ScreenRect.Intersection(window).Overlaps(at)))
+                    faults.Add($"At {position:0.00}, floor {row.m_FloorText.Text} passes under {node}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     [Fact]
     public void The_floor_numbers_stay_clear_of_the_passing_car_and_of_the_floor_names()
     {

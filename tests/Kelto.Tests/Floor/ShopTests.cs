@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static KeltoView.KeltoCustomer;
 
 namespace Kelto.Tests.Floor;
@@ -67,6 +68,55 @@ public sealed class ShopTests
                 $"\"{widest}\": {pair.First} and {pair.Second}"));
             Assert.All(queue, customer => Assert.False(customer.m_CurrentAmountText.IsSqueezed));
         }
+    }
+
+    // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait must look the same.
+    [Fact]
+    public void The_coins_of_a_sale_fly_clear_of_the_price_tags_of_those_who_wait()
+    {
+        using var game = Play.From(Stocked(level: 100));
+        game.Run(30);
+        List<string> faults = [];
+        for (var sale = 1; sale <= 3; sale++)
+        {
+            game.TapTill();
+            game.RunUntil(() => Burst(game) != null, limit: 5, "a sale's burst");
+            var burst = Burst(game)!;
+            while (burst.IsPlaying && burst.Node.IsActiveInScene)
+            {
+                var tags = game.Shop.WaitingQueue.Select(customer => customer.m_AmountObj).Where(tag => tag.IsActiveInScene)
+                    .Select(tag => tag.ScreenRect).ToList();
+                using (var with = game.Capture())
+                {
+                    burst.Alpha = 0;
+                    using var without = game.Capture();
+                    burst.Alpha = 1;
+                    faults.AddRange(tags.Where(tag => Differs(with, without, tag)).Select(tag => $"Sale {sale}: coins over the tag at {tag}"));
+                }
+
+                game.Run(0.05);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+    }
+
+    private static Particles? Burst(Play game) => Scene.FindAll<Particles>()
+        .FirstOrDefault(burst => burst.Node.Parent == game.Shop.Node && burst.Node.IsActiveInScene && burst.IsPlaying);
+
+    private static bool Differs(SKBitmap one, SKBitmap other, Rect onScreen)
+    {
+        var (top, bottom) = ((int)(Screen.Height - onScreen.Top), (int)(Screen.Height - onScreen.Y));
+        for (var y = Math.Max(top, 0); y < Math.Min(bottom, one.Height); y++)
+        {
+            for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, one.Width); x++)
+            {
+                if (one.GetPixel(x, y) != other.GetPixel(x, y))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     [Fact]

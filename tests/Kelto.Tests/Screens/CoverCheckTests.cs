@@ -29,22 +29,30 @@ public sealed class CoverCheckTests
         Assert.Contains(Complaints(game), complaint => complaint.EndsWith($"lies on the text \"{name.Text}\" on {name.Node}"));
     }
 
-    // The quest's claim card stands still over the page, and the floors' names, buttons and covers pass by under it.
+    // The quest's band stands still over the page, with the quest, the arrows, the offers and the prestige button in it, and
+    // the sky with its props banner, the floors' names, buttons and covers pass by under it.
     [Fact]
-    public void The_quest_lies_on_no_control_or_text_of_the_market_wherever_the_page_is_scrolled()
+    public void What_stands_in_the_quests_band_lies_on_no_control_or_text_of_the_market_wherever_the_page_is_scrolled()
     {
-        using var game = Play.From(Saves.ManagedMarket(floors: 6, level: 30).WithCash(1e12));
+        using var game = Play.From(Saves.ManagedMarket(floors: 6, level: 30).WithCash(1e12)
+            .WithPropInUse(TypeOfProp.X2Prop, 5400).WithPropInUse(TypeOfProp.X10Prop, 600));
         game.Run(30);
-        var quest = game.GameView.m_QuestView;
-        Assert.True(quest.m_GOComplete.IsActiveInScene);
-        var scroll = game.GameView.m_GameScrollRect;
+        var view = game.GameView;
+        Assert.True(view.m_QuestView.m_GOComplete.IsActiveInScene);
+        view.m_BottomGoPrestigeBtn.Node.IsActive = true;
+        foreach (var type in new[] { RewardAdsType.BUS, RewardAdsType.VIP, RewardAdsType.FAST_WORKER }.Where(type => game.OfferWidget(type) == null))
+            KeltoUserDataController.Instance.ShowRewardAds(type);
+        game.Run(1);
+
+        var band = view.m_QuestView.Node.Parent!.ToString() + "/";
+        var scroll = view.m_GameScrollRect;
         List<string> faults = [];
-        for (var position = 1f; position >= 0; position -= 0.02f)
+        for (var position = 1f; position >= 0; position -= 0.01f)
         {
             scroll.VerticalPosition = position;
             game.Frames(2);
-            faults.AddRange(Complaints(game).Where(complaint => complaint.StartsWith(quest.Node.ToString())
-                || complaint.Contains($"\" on {quest.Node}/")).Select(complaint => $"At {position:0.00}: {complaint}"));
+            faults.AddRange(Complaints(game).Where(complaint => complaint.StartsWith(band) || complaint.Contains($"\" on {band}"))
+                .Select(complaint => $"At {position:0.00}: {complaint}"));
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));

@@ -46,6 +46,54 @@ public sealed class LookTests
         }
     }
 
+    // Each hint the market gives in turn: the elevator's and the till's, a busy team's, a manager's, and the shop's with a
+    // customer at the till. A bubble may end at a figure's shoulders, never on a head, hat or face.
+    [Fact]
+    public void Hint_bubbles_lie_on_no_figures_head()
+    {
+        using var game = Play.From(Saves.Market(floors: 2, level: 30));
+        game.Run(3);
+        List<string> faults = [];
+        void Look(string moment) => faults.AddRange(HeadFaults().Select(fault => $"After {moment}, {fault}"));
+
+        game.TapElevator();
+        Look("the elevator's tap");
+        game.TapTill();
+        Look("the till's tap");
+        game.TapFloor();
+        game.TapFloor();
+        Look("the floor's second tap");
+        Assert.True(game.Floor(2).ShowUnforceWorkerGuide());
+        game.RunUntil(() => game.Floor(2).m_GuideManager.m_TalkTra.IsActiveInScene, limit: 1, "the manager's hint");
+        Look("the hint at the manager");
+
+        game.Run(2.5);
+        game.BringCustomerToTill();
+        KeltoGuideEventController.Instance.DismissUnforceGuide(false);
+        Assert.True(KeltoGuideEventController.Instance.ShowCustomerGuide());
+        game.RunUntil(() => game.Shop.m_Guide.m_TalkTra.IsActiveInScene, limit: 1, "the shop's hint");
+        Look("the shop's hint");
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // A figure stands on the foot of its box, with its head in the upper part, under a little air.
+    private static IEnumerable<string> HeadFaults()
+    {
+        const float HeadShare = 0.4f, Air = 8;
+        var heads = Scene.FindAll<Figure>().Where(figure => figure.Node.IsActiveInScene).Select(figure =>
+        {
+            var box = figure.Node.ScreenRect;
+            return (figure.Node, head: new Rect(box.X, box.Top - box.Height * HeadShare, box.Width, box.Height * HeadShare - Air));
+        }).ToList();
+        foreach (var hint in Scene.FindAll<KeltoUnforceGuideView>().Where(hint => hint.m_TalkTra.IsActiveInScene))
+        {
+            var bubble = hint.m_TalkTra.ScreenRect;
+            foreach (var (figure, head) in heads.Where(found => found.head.Overlaps(bubble)))
+                yield return $"the bubble \"{hint.m_TxtTips.Text}\" at {bubble} lies on the head of {figure} at {head}";
+        }
+    }
+
     // One worker or a team answers a second tap with a bubble of its own; an idle floor asks for a tap with another.
     [Theory]
     [InlineData(1, "Unforce_Guide_Tip_7")]

@@ -22,5 +22,5 @@ public partial class KeltoElevatorView
         new ElevatorManagerButton().On(Elevator.Manager).As(out m_ManagerButton),
         new KeltoManagerSkillButton(ManagerType.Elevator, m_ManagerButton, Elevator.Skill).As(out m_ManagerSkillButton),
         new ElevatorUpgradeButton().On(Elevator.Upgrade).As(out m_UpgradeButton),
-        new KeltoUnforceGuideView { BubbleLeft = -110 }.On(Elevator.Car.Top.Moved(0, 110)).As(out m_Guide)).Stretched();
+        new KeltoUnforceGuideView { BubbleLeft = -110 }.On(Elevator.Car.Top.Moved(0, 106)).As(out m_Guide)).Stretched();
 }

@@ -53,7 +53,7 @@ public partial class KeltoWorkerView
         City("kt_floor_num_bg").On(Row.Number).Holding(Kit.Label(TextStyles.Body.Sized(32)).Stretched().As(out m_FloorText)),
         new KeltoUnforceGuideView { BubbleLeft = WorkBubbleLeft, LeastLeft = WorkBubbleLeft, Width = WorkBubbleWidth }
             .On(WorkHint).As(out m_Guide),
-        Beside(Row.Manager).As(out m_GuideManager),
+        Beside(Row.Manager with { Y = ManagerHintY, Height = 0 }).As(out m_GuideManager),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_BarrierGuideView),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_LockGuideView),
         Beside(Row.Upgrade).As(out m_UpgradeTaskGuideView),
@@ -66,6 +66,11 @@ public partial class KeltoWorkerView
     private const float BubbleGap = 12;
     private static float WorkBubbleLeft => Row.Name.X + Row.Name.Width + BubbleGap - WorkHint.X;
     private static float WorkBubbleWidth => Row.Manager.X - BubbleGap - (WorkHint.X + WorkBubbleLeft);
+
+    // The hint at the manager points at the upper part of the chair, so that its bubble ends above the workers' heads, the
+    // tallest hat included, which reach up to this far below the row's top.
+    private const float HeadsTop = 132;
+    private const float ManagerHintY = HeadsTop - BubbleGap - KeltoUnforceGuideView.BubbleHeight / 2;
 
     // The buttons down the floor's right-hand side stand close under each other and under the floor above: a hint points
     // at one of them from its left.

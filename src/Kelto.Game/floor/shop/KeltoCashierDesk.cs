@@ -10,6 +10,7 @@ public sealed class KeltoCashierDesk : Component
 
     internal Image m_ImgCashierDesk = null!;
     internal Figure m_Cashier = null!;
+    internal Node m_Register = null!;
     private Routine? mServing;
     private int mCheckOutTimes;
 
@@ -69,5 +70,6 @@ public sealed class KeltoCashierDesk : Component
         KeltoAreaResLoadHelper.NewFigure("Cashier", "idle").Sized(new Vector2(150, 240) * MarketLayout.Shop.Scale)
             .On(MarketLayout.Shop.CashierFeet.Within(MarketLayout.Shop.Desk)).As(out m_Cashier),
         MarketArt.City("kt_cashier_desk_img").As(out m_ImgCashierDesk)
-            .With(new BoostGlow(RewardAdsType.FAST_CUSTOMER, "Material/Shader/FlowLight_Desk")));
+            .With(new BoostGlow(RewardAdsType.FAST_CUSTOMER, "Material/Shader/FlowLight_Desk")),
+        new Node().On(MarketLayout.Shop.Register.Within(MarketLayout.Shop.Desk)).As(out m_Register));
 }

@@ -86,7 +86,7 @@ public partial class KeltoCustomer
         GetOut(() => _CustomerView.OnCustomerMove(this));
         if (!KeltoWindowManager.HasPopupView())
             HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_CHECKOUT);
-        CashAnimController.CashExplosionAnim(m_AmountObj.WorldPosition, layer: 0, _CustomerView.Node);
+        CashAnimController.CashExplosionAnim(_CashierDesk.m_Register.WorldPosition, layer: 0, _CustomerView.Node);
     }
 
     private void Exit()

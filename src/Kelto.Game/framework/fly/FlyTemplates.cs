@@ -15,8 +15,9 @@ internal static class FlyTemplates
     [Template(Icons + "SkillPointFlyAnimObj")]
     private static Image SkillPointIcon() => Flier(null);
 
+    // Up and away from the queue, so that the coins fall over the desk and not on the tag of whoever steps up next.
     [Template(Bursts + "KeltoCashExplosionParticle", Variants = 4)]
-    private static Particles CashBurst(int area) => Fountain(Cash(area), count: 9, speed: 620);
+    private static Particles CashBurst(int area) => Fountain(Cash(area), count: 9, speed: 620, angle: (35, 80));
 
     [Template(Bursts + "KeltoSuperCashExplosionParticle")]
     private static Particles DiamondBurst() => Fountain(Diamond, count: 9, speed: 620);
@@ -30,12 +31,13 @@ internal static class FlyTemplates
 
     private static Image Flier(Sprite? icon) => new Image(icon).Sized(76).Floating().With(new CashFlyAnim());
 
-    private static Particles Fountain(Sprite? icon, int count, float speed) => new Particles(icon, icon, Kit.Sprite("kt_sparkle"))
-    {
-        Count = count,
-        Speed = (speed / 2, speed),
-        Angle = (50, 130),
-        Gravity = speed * 2,
-        Size = (speed / 22, speed / 14),
-    }.Floating();
+    private static Particles Fountain(Sprite? icon, int count, float speed, (float, float)? angle = null) =>
+        new Particles(icon, icon, Kit.Sprite("kt_sparkle"))
+        {
+            Count = count,
+            Speed = (speed / 2, speed),
+            Angle = angle ?? (50, 130),
+            Gravity = speed * 2,
+            Size = (speed / 22, speed / 14),
+        }.Floating();
 }

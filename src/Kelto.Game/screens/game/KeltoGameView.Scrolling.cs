@@ -9,7 +9,8 @@ public partial class KeltoGameView
     private const float ScrollSeconds = 0.45f;
 
     // The quest's band comes in over the sky, before the market's sign reaches the quest, and stays while the page is
-    // scrolled further: the floors, their buttons and names pass under the band, never under the quest.
+    // scrolled further: the floors, their buttons and names pass under the band, never under the quest, the arrows, the
+    // offers, the speed boosts or the prestige button.
     private const float BandFadeFrom = GuideScroll, BandFadeDistance = 150;
 
     private Tween? m_ScollTweener;
@@ -55,12 +56,21 @@ public partial class KeltoGameView
 
     private void ShowQuestBand()
     {
-        var scrolled = m_GameScrollRect.Content.AnchoredPosition.Y - BandFadeFrom;
-        var alpha = m_QuestView.Node.IsActive ? Math.Clamp(scrolled / BandFadeDistance, 0, 1) : 0;
+        var lowerRow = m_BottomGoPrestigeBtn.Node.IsActive || HoldsAny(m_Offers.Node) || HoldsAny(m_SpeedBoosts);
+
+        // The band reaches the lower row's height further down, so it comes in that much sooner, before the props banner
+        // of the sky reaches the row.
+        var lower = lowerRow ? Fixed.QuestBand.Height - Fixed.QuestRowBand : 0;
+        var scrolled = m_GameScrollRect.Content.AnchoredPosition.Y - (BandFadeFrom - lower);
+        var holds = lowerRow || m_QuestView.Node.IsActive || m_GoUpBtn.Node.IsActive || m_GoDowmBtn.Node.IsActive;
+        var alpha = holds ? Math.Clamp(scrolled / BandFadeDistance, 0, 1) : 0;
         var band = m_QuestBand.Node;
         band.GetOrAdd<CanvasGroup>().Alpha = alpha;
         band.IsActive = alpha > 0;
+        band.SizeDelta = new(Width, lowerRow ? Fixed.QuestBand.Height : Fixed.QuestRowBand);
     }
+
+    private static bool HoldsAny(Node row) => row.Children.Any(child => child.IsActive && !child.IsDestroyed);
 
     private void CheckShowBtns(float verticalNorPos)
     {

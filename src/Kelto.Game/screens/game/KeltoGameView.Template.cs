@@ -12,8 +12,9 @@ public partial class KeltoGameView
     internal KitButton m_GoCareerBtn, m_GoPrestigeBtn, m_BottomGoPrestigeBtn, m_DailyRewardBtn, m_ExplorBtn, m_GoDemandBtn;
     internal Label m_PrestigeLevelTxt, m_MarketNameTxt;
     internal KeltoQuestWidgetView m_QuestView;
-    private Node m_Content, m_PrestigeBadge;
-    private Box m_QuestBand;
+    private Node m_Content, m_PrestigeBadge, m_SpeedBoosts;
+    internal Box m_QuestBand;
+    private KeltoVideoRewardTipCreator m_Offers;
 
     private const float LipHeight = 6;
 
@@ -24,16 +25,16 @@ public partial class KeltoGameView
                 .As(out m_GameScrollRect),
             new KeltoAirshipAdCreator().Stretched(),
             new Node(
-                    new Box(Palette.Night).Stretched().Blocking().Hidden()
+                    new Box(Palette.Night).Sized(Width, Fixed.QuestRowBand).Docked(Anchor.Top).Blocking().Hidden()
                         .Holding(new Box(Palette.Ink).Sized(Width, LipHeight).Docked(Anchor.Bottom)).As(out m_QuestBand),
-                    new KeltoQuestWidgetView().On(Fixed.Quest).Hidden().As(out m_QuestView))
-                .On(Fixed.QuestBand),
-            new KeltoVideoRewardTipCreator().On(Fixed.Offers),
-            new KeltoAdsBoostContent().On(Fixed.SpeedBoost),
-            Kit.IconButton(Tone.Violet, Kit.Sprite("kt_icon_star"), Fixed.Prestige.Width).On(Fixed.Prestige).Hidden()
-                .As(out m_BottomGoPrestigeBtn),
-            MarketArt.Area("kt_game_arrow_icon_up").On(Fixed.ScrollUp).Pressable(out m_GoUpBtn),
-            MarketArt.Area("kt_game_arrow_icon_down").On(Fixed.ScrollDown).Pressable(out m_GoDowmBtn))
+                    new KeltoQuestWidgetView().On(Fixed.Quest).Hidden().As(out m_QuestView),
+                    new KeltoVideoRewardTipCreator().On(Fixed.Offers).As(out m_Offers),
+                    new KeltoAdsBoostContent().On(Fixed.SpeedBoost).AsNode(out m_SpeedBoosts),
+                    Kit.IconButton(Tone.Violet, Kit.Sprite("kt_icon_star"), Fixed.Prestige.Width).On(Fixed.Prestige).Hidden()
+                        .As(out m_BottomGoPrestigeBtn),
+                    MarketArt.Area("kt_game_arrow_icon_up").On(Fixed.ScrollUp).Pressable(out m_GoUpBtn),
+                    MarketArt.Area("kt_game_arrow_icon_down").On(Fixed.ScrollDown).Pressable(out m_GoDowmBtn))
+                .On(Fixed.QuestBand))
             .Stretched().As(out m_Content)).Node;
 
     private static KitButton SideButton(Tone tone, Sprite? icon)

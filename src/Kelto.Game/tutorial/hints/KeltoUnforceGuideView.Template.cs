@@ -3,6 +3,7 @@ namespace KeltoView;
 public partial class KeltoUnforceGuideView
 {
     public const float BubbleWidth = 420;
+    public const float BubbleHeight = 104;
     private const float TailMargin = 50;
 
     internal Node m_TFDownArrow, m_TalkTra;
@@ -34,8 +35,8 @@ public partial class KeltoUnforceGuideView
 
     // Beside its target, the bubble is a little narrower, to leave the floor's name alone.
     private Box Bubble() => FromLeft
-        ? Kit.Tile(Color.White, radius: 30).Sized(BubbleWidth - 30, 104).Pivoted(Anchor.Right).At(-20, 0)
-        : Kit.Tile(Color.White, radius: 30).Sized(Width, 104).Pivoted(Anchor.BottomLeft).At(BubbleLeft, 26);
+        ? Kit.Tile(Color.White, radius: 30).Sized(BubbleWidth - 30, BubbleHeight).Pivoted(Anchor.Right).At(-20, 0)
+        : Kit.Tile(Color.White, radius: 30).Sized(Width, BubbleHeight).Pivoted(Anchor.BottomLeft).At(BubbleLeft, 26);
 
     private Image Tail()
     {
