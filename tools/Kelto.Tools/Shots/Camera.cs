@@ -52,6 +52,7 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
         { IsSqueezed: true } => $"\"{label.Text}\" is too long for {label.Node}",
         _ when !isLogged && DoubleSpace.IsMatch(ColourTag.Replace(label.Text, "")) =>
             $"\"{label.Text}\" has two spaces between words on {label.Node}",
+        _ when atRest && !isLogged && WrapsShort(label) => $"\"{label.Text}\" wraps short of its box, {label.TextSize.X / label.Node.Size.X:P0} wide, on {label.Node}",
         _ when atRest && IsTiny(label) => $"\"{label.Text}\" is drawn {OnScreenSize(label):0.#} units high on {label.Node}",
         _ => null,
     };
@@ -62,6 +63,10 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
     // A run of spaces is set as wide as its spaces, so two between words leave a visible hole.
     private static readonly Regex DoubleSpace = new(@"\S {2,}\S", RegexOptions.CultureInvariant);
     private static readonly Regex ColourTag = new(@"<color=[^>]*>|</color>", RegexOptions.CultureInvariant);
+
+    private static bool WrapsShort(Label label) =>
+        label.Node.IsActiveInScene && label.Style.Alignment.X == 0 && !label.Text.Contains('\n')
+        && label.TextSize.Y > 1.5f * label.FontSize * 1.24f && label.TextSize.X < 0.8f * label.Node.Size.X;
 
     private static bool IsTiny(Label label) =>
         label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != ""
