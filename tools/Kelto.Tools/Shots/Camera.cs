@@ -52,7 +52,8 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
         { IsSqueezed: true } => $"\"{label.Text}\" is too long for {label.Node}",
         _ when !isLogged && DoubleSpace.IsMatch(ColourTag.Replace(label.Text, "")) =>
             $"\"{label.Text}\" has two spaces between words on {label.Node}",
-        _ when atRest && !isLogged && WrapsShort(label) => $"\"{label.Text}\" wraps short of its box, {label.TextSize.X / label.Node.Size.X:P0} wide, on {label.Node}",
+        _ when atRest && !isLogged && WrapsShort(label) =>
+            $"\"{label.Text}\" wraps short of its box, {label.TextSize.X / label.Node.Size.X:P0} wide, on {label.Node}",
         _ when atRest && IsTiny(label) => $"\"{label.Text}\" is drawn {OnScreenSize(label):0.#} units high on {label.Node}",
         _ => null,
     };
@@ -64,6 +65,7 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
     private static readonly Regex DoubleSpace = new(@"\S {2,}\S", RegexOptions.CultureInvariant);
     private static readonly Regex ColourTag = new(@"<color=[^>]*>|</color>", RegexOptions.CultureInvariant);
 
+    // A text set from the left whose wrapped lines all stop well short of its box leaves the right of it half empty.
     private static bool WrapsShort(Label label) =>
         label.Node.IsActiveInScene && label.Style.Alignment.X == 0 && !label.Text.Contains('\n')
         && label.TextSize.Y > 1.5f * label.FontSize * 1.24f && label.TextSize.X < 0.8f * label.Node.Size.X;
