@@ -64,7 +64,9 @@ public sealed partial class Painter : IDisposable
     {
         var scope = new ClipScope(this, Clip);
         Clip = Clip.Intersection(rect.Transformed(Matrix));
-        BeginGroup(new() { Radius = Math.Max(radius, 0), Rect = ToSkia(rect) }, rect);
+        // As for a box: a radius past half the smaller side rounds it whole, where Skia would square it.
+        radius = Math.Clamp(radius, 0, Math.Min(rect.Width, rect.Height) / 2);
+        BeginGroup(new() { Radius = radius, Rect = ToSkia(rect) }, rect);
         return scope;
     }
 

@@ -40,6 +40,16 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new SKColor(128, 128, 128), ColorAt(100, 0));
     }
 
+    // A radius beyond half the side rounds the mask whole, as it does a box, rather than leaving it square.
+    [Fact]
+    public void A_round_mask_clips_its_content_to_a_circle()
+    {
+        root.Instantiate(new Node(new Box(new Color(1, 0, 0)).Sized(400)).Sized(100).With(new Mask(Box.Round)));
+
+        Assert.Equal(SKColors.Red, ColorAt(0, 45));
+        Assert.Equal(SKColors.Black, ColorAt(42, 42));
+    }
+
     [Fact]
     public void Only_what_is_on_screen_is_rasterised_and_only_once_even_while_it_moves()
     {

@@ -78,6 +78,23 @@ public sealed class LayoutTests : EngineTest
         Assert.True(label.TextSize.X < 0.7f * firstFit.Max(), $"{label.TextSize.X} against {firstFit.Max()}");
     }
 
+    // Set from the left, even lines would leave the right of the box empty: the lines stay as full as they go, and give up
+    // only what keeps the last word from standing alone. Centred, the same texts are set as even as they go.
+    [Theory]
+    [InlineData("Rarer trips take longer and bring more home", "Rarer trips take longer and", "Rarer trips take longer and")]
+    [InlineData("Rarer trips take longer and more", "Rarer trips take longer and", "Rarer trips take longer")]
+    [InlineData("Nothing you like?\nReroll for three new offers now", "Reroll for three new offers", "Reroll for three new")]
+    public void A_text_set_from_the_left_fills_its_lines_but_leaves_no_word_alone(string text, string fullest, string widest)
+    {
+        var box = Width(fullest) + 1;
+        var left = Root.Instantiate(new Label(text, style.Left).Sized(box, 0));
+        var centred = Root.Instantiate(new Label(text, style).Sized(box, 0));
+
+        Assert.Equal(Width(widest), left.TextSize.X, tolerance: 0.5);
+        Assert.Equal(Lines(text, box).Count * Root.Instantiate(new Label("a", style)).TextSize.Y, left.TextSize.Y, tolerance: 0.01);
+        Assert.True(centred.TextSize.X < left.TextSize.X - 1, $"{centred.TextSize.X} against {left.TextSize.X}");
+    }
+
     /// <summary>The widths of the lines that a first-fit wrap at <paramref name="box"/> makes.</summary>
     private static List<float> Lines(string text, float box)
     {

@@ -56,6 +56,22 @@ public class SkillTreeTests
     }
 
     [Fact]
+    public void The_chosen_nodes_frame_runs_round_its_level_badge_and_its_arrow()
+    {
+        using var game = Play.From(Saves.Market().WithResearch(points: 14));
+        game.OpenResearch();
+        var node = game.Research(Root, levels: 2);
+        game.Run(0.5);
+        Assert.True(node.m_ObjSelection.Node.IsActiveInScene && node.m_TFTipArrow.IsActiveInScene);
+
+        // The frame's corners are drawn within a twelfth of its size from its edge.
+        var frame = node.m_ObjSelection.Node.ScreenRect;
+        var opening = frame.Grow(-frame.Width / 12);
+        foreach (var part in new[] { node.m_LevelBadge.Node, node.m_TFTipArrow })
+            Assert.True(opening.Intersection(part.ScreenRect) == part.ScreenRect, $"{part} at {part.ScreenRect} meets {frame}");
+    }
+
+    [Fact]
     public void The_panel_leaves_on_a_tap_beside_the_nodes_or_on_another_tab()
     {
         using var game = Play.From(Saves.Market().WithResearch());

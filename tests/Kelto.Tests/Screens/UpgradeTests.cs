@@ -109,6 +109,29 @@ public sealed class UpgradeTests
         Assert.Equal(5, popup.Station.Level);
     }
 
+    // A star past the button's edge lies on the step buttons above it or the arrows beside it.
+    [Fact]
+    public void The_stars_of_a_run_of_upgrades_keep_to_the_buttons_face()
+    {
+        using var game = Start(Saves.Market().WithCash(1e30));
+        var popup = game.OpenUpgrade(ManagerType.Elevator);
+
+        game.Hold(popup.m_BtnUpgrade, 0.5);
+        var stars = popup.m_UpgradeProcessAni.Node.AllInTree<Image>().ToList();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Assert.True(popup.m_UpgradeProcessAni.isPlaying);
+            var face = popup.m_BtnUpgrade.Node.ScreenRect;
+            foreach (var star in stars)
+            {
+                var rect = star.Node.ScreenRect;
+                Assert.True(face.Intersection(rect) == rect, $"A star at {rect} leaves the button's face {face}");
+            }
+
+            game.Frames(1);
+        }
+    }
+
     [Fact]
     public void A_held_button_buys_at_a_quickening_pace_then_every_frame()
     {

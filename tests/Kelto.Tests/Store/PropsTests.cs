@@ -8,6 +8,28 @@ public sealed class PropsTests
 
     private static KeltoUsingPropItem OnlyCellInUse => Scene.FindAll<KeltoUsingPropItem>().Single();
 
+    // With nothing in stock but the way to the store, the panel ends under it rather than in an empty band; a long list
+    // keeps its full height and scrolls.
+    [Theory]
+    [InlineData(0, 100, 0)]
+    [InlineData(6, 100, 1030)]
+    public void The_panel_ends_under_a_short_list_and_holds_a_long_one_at_its_full_height(int stacks, float gapAtMost,
+        float listHeight)
+    {
+        var save = Saves.Market();
+        foreach (var hours in Enumerable.Range(1, stacks))
+            save = save.WithProps(TypeOfProp.X2Prop, hours * Hour);
+        using var game = Play.From(save);
+        var props = game.OpenProps();
+        game.Run(0.5);
+
+        var panel = props.m_List.Parent!.ScreenRect;
+        if (listHeight > 0)
+            Assert.Equal(listHeight, props.m_List.Size.Y);
+        else
+            Assert.InRange(props.m_GoShopBtn.Node.ScreenRect.Y - panel.Y, 0, gapAtMost);
+    }
+
     [Fact]
     public void Using_props_empties_their_stacks_one_at_a_time_and_adds_their_multipliers()
     {

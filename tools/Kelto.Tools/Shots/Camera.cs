@@ -39,20 +39,36 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
     public static List<string> ProofRead(HeadlessHost game, bool atRest = false)
     {
         using var scope = game.Runtime.Foreground.Enter();
-        var texts = Scene.FindAll<Label>().Select(label => Objection(label, atRest)).OfType<string>();
+        var logs = Scene.FindAll<DebugGUI>().Select(console => console.Node).ToList();
+        var texts = Scene.FindAll<Label>().Select(label => Objection(label, atRest, logs.Exists(label.Node.IsWithin)))
+            .OfType<string>();
         return [.. atRest ? texts.Concat(ArrowCheck.CoveredTexts()).Concat(CoverCheck.Covered()) : texts];
     }
 
-    private static string? Objection(Label label, bool atRest) => label switch
+    /// <param name="isLogged">Whether it is a line of the log, which shows each message as it was written.</param>
+    private static string? Objection(Label label, bool atRest, bool isLogged) => label switch
     {
         _ when label.Text.Contains(MissingText) || NoAmount.IsMatch(label.Text) => $"\"{label.Text}\" shows on {label.Node}",
         { IsSqueezed: true } => $"\"{label.Text}\" is too long for {label.Node}",
+        _ when !isLogged && DoubleSpace.IsMatch(ColourTag.Replace(label.Text, "")) =>
+            $"\"{label.Text}\" has two spaces between words on {label.Node}",
+        _ when atRest && !isLogged && WrapsShort(label) =>
+            $"\"{label.Text}\" wraps short of its box, {label.TextSize.X / label.Node.Size.X:P0} wide, on {label.Node}",
         _ when atRest && IsTiny(label) => $"\"{label.Text}\" is drawn {OnScreenSize(label):0.#} units high on {label.Node}",
         _ => null,
     };
 
     // What a number that has gone wrong looks like: not a number, an infinity, or a power of ten in place of a unit.
     private static readonly Regex NoAmount = new(@"NaN|Infinity|∞|\d[eE][+-]?\d", RegexOptions.CultureInvariant);
+
+    // A run of spaces is set as wide as its spaces, so two between words leave a visible hole.
+    private static readonly Regex DoubleSpace = new(@"\S {2,}\S", RegexOptions.CultureInvariant);
+    private static readonly Regex ColourTag = new(@"<color=[^>]*>|</color>", RegexOptions.CultureInvariant);
+
+    // A text set from the left whose wrapped lines all stop well short of its box leaves the right of it half empty.
+    private static bool WrapsShort(Label label) =>
+        label.Node.IsActiveInScene && label.Style.Alignment.X == 0 && !label.Text.Contains('\n')
+        && label.TextSize.Y > 1.5f * label.FontSize * 1.24f && label.TextSize.X < 0.8f * label.Node.Size.X;
 
     private static bool IsTiny(Label label) =>
         label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != ""

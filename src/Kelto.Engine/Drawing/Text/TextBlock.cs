@@ -11,6 +11,9 @@ internal sealed class TextBlock : Drawing
 
     private readonly TextStyle style;
     private readonly List<List<TextRun>> lines = [];
+
+    /// <summary>The lines that end with a line break or the text.</summary>
+    private readonly List<int> paragraphEnds = [];
     private float widestLine;
 
     /// <param name="box">An infinite side sets no limit.</param>
@@ -80,15 +83,19 @@ internal sealed class TextBlock : Drawing
 
     /// <summary>
     /// Sets the lines as narrow as they go without one more of them, so that a wrapped text does not leave a word
-    /// alone on its last line where a more even break exists.
+    /// alone on its last line where a more even break exists. A text set from the left keeps its lines as full as they
+    /// go instead, and narrows them only as far as it takes to give its last word company: even lines would leave the
+    /// right of its box empty.
     /// </summary>
     private void Balance(List<TextRun> runs, float height)
     {
         // No narrower than the widest word, which would then be broken between its letters.
         var (count, narrow, wide) = (lines.Count, WidestWord(runs), widestLine + 0.001f);
-        if (count < 2 || narrow >= wide)
+        var fromLeft = style.Alignment.X == 0;
+        if (count < 2 || narrow >= wide || (fromLeft && !EndsInOneWord()))
             return;
 
+        var full = wide;
         for (var step = 0; step < 16 && wide - narrow > 0.002f; step++)
         {
             var room = (narrow + wide) / 2;
@@ -98,7 +105,46 @@ internal sealed class TextBlock : Drawing
                 narrow = room;
         }
 
+        if (fromLeft)
+        {
+            // Between the evenest setting, whose last line holds more than its last word, and the fullest, whose does not.
+            (narrow, var alone) = (wide, full);
+            for (var step = 0; step < 16 && alone - narrow > 0.002f; step++)
+            {
+                var room = (narrow + alone) / 2;
+                if (TrySet(runs, room, height) && lines.Count == count && !EndsInOneWord())
+                    narrow = room;
+                else
+                    alone = room;
+            }
+
+            wide = narrow;
+        }
+
         TrySet(runs, wide, height);
+    }
+
+    /// <summary>Whether a paragraph that wraps leaves its last word alone on its last line.</summary>
+    private bool EndsInOneWord()
+    {
+        for (var (at, first) = (0, 0); at < paragraphEnds.Count; first = paragraphEnds[at++] + 1)
+        {
+            if (paragraphEnds[at] > first && !HasTwoWords(lines[paragraphEnds[at]]))
+                return true;
+        }
+
+        return false;
+
+        static bool HasTwoWords(List<TextRun> line)
+        {
+            for (var i = 1; i < line.Count; i++)
+            {
+                if (line[i - 1].IsSpace && !line[i].IsSpace)
+                    return true;
+            }
+
+            return false;
+        }
     }
 
     private static float WidestWord(List<TextRun> runs)
@@ -119,13 +165,14 @@ internal sealed class TextBlock : Drawing
         var used = widestLine = 0;
         lines.Clear();
         lines.Add([]);
+        paragraphEnds.Clear();
         for (int start = 0, end = 1; start < runs.Count; start = end++)
         {
             while (end < runs.Count && IsWordPart(runs[start]) && IsWordPart(runs[end]))
                 end++;
             var width = WidthOf(runs, start, end);
             if (runs[start].IsBreak)
-                NewLine();
+                EndParagraph();
             else if (runs[start].IsSpace)
                 Append(runs[start], onlyIfRoom: true);
             else if (width > room && FontSize <= TextStyle.SmallestReadable && height >= 2 * FontSize)
@@ -134,10 +181,18 @@ internal sealed class TextBlock : Drawing
                 AppendWord(start, end, width);
         }
 
+        paragraphEnds.Add(lines.Count - 1);
+
         // A line needs only its letters' height; the rest of the pitch may overhang.
         return widestLine <= room && ((lines.Count - 1) * LinePitch + 1) * FontSize <= height;
 
         static bool IsWordPart(TextRun run) => !run.IsSpace && !run.IsBreak;
+
+        void EndParagraph()
+        {
+            paragraphEnds.Add(lines.Count - 1);
+            NewLine();
+        }
 
         void NewLine()
         {

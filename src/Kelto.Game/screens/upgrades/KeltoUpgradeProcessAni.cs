@@ -6,8 +6,10 @@ public sealed class KeltoUpgradeProcessAni : Component
     private const float BurstSeconds = 0.3f;
     private const float StarAlpha = 0.8f;
 
+    // Beside the button's two lines of text and, with the scatter, within its face: a star past its edge lies on the
+    // step buttons above or the arrows beside it.
     private static readonly Vector2[] places =
-        [new(-250, 60), new(-205, -42), new(-120, 80), new(130, -70), new(215, 56), new(262, -30)];
+        [new(-228, 32), new(-190, -34), new(-136, -36), new(136, -36), new(190, 32), new(228, -32)];
 
     private readonly Image[] m_StartsImg = new Image[places.Length];
     private readonly Sequence?[] sparkles = new Sequence?[places.Length];

@@ -7,7 +7,7 @@ public sealed partial class KeltoUnlockConfirmView() : SmallDialog(KeltoViewPref
     /// <summary>Spends the diamonds. Closing the dialog is up to it.</summary>
     public Action? OnUnlock { get; set; }
 
-    public void Init(string cost) => m_CostText.Text = $"<color=#fbe023> {cost} </color> {Kit.Localize("Base_Unlock_Business")}?";
+    public void Init(string cost) => m_CostText.Text = $"<color=#fbe023>{cost}</color> {Kit.Localize("Base_Unlock_Business")}?";
 
     /// <summary>Names and shows what the diamonds unlock, so that the question's "it" is seen.</summary>
     public void ShowSubject(string name, Sprite? picture)

@@ -5,10 +5,13 @@ public partial class KeltoPropsView
     private const float UsingPropSizeY = 290;
     private const float NotUsedPropSizeY = 460;
 
+    /// <summary>The most that the list shows before it scrolls.</summary>
+    private const float ListHeight = 1030;
+
     internal Button m_GoShopBtn;
     internal KitButton m_BoostViewBtn;
     internal Label m_BoostNumText;
-    internal Node m_UsingPropContentTra, m_PropContentTra;
+    internal Node m_UsingPropContentTra, m_PropContentTra, m_List;
     private Label m_BoostTipsText, m_NoBoostText;
     private Image m_BGImg;
 
@@ -22,7 +25,8 @@ public partial class KeltoPropsView
                 Heading("Props_In_Use"),
                 Cells(4, UsingPropSizeY).As(out m_UsingPropContentTra),
                 Heading("Props_Owned"),
-                Cells(3, NotUsedPropSizeY, ShopCell()).As(out m_PropContentTra))).Sized(Kit.ContentWidth, 1030))
+                Cells(3, NotUsedPropSizeY, ShopCell()).As(out m_PropContentTra))).Sized(Kit.ContentWidth, ListHeight)
+                .AsNode(out m_List))
             .Holding(new Node().Stretched(new(-36, -86, -36, -10)).Floating().As(out m_Frame))
             .At(0, -14));
 

@@ -24,6 +24,7 @@ public sealed partial class KeltoPropsView : KeltoBasePopupUIView
         Report("show");
         ShowPropsInUse();
         BuildOwnedCells();
+        FitList();
         m_BoostViewBtn.Clicked += OpenOverview;
         m_GoShopBtn.Clicked += GoToShop;
         SetUIName(Path);
@@ -86,6 +87,15 @@ public sealed partial class KeltoPropsView : KeltoBasePopupUIView
                 cell.Init(type, seconds);
             }
         }
+    }
+
+    // A short list takes only its own height, so that the panel ends under its last row and not in an empty band. It is
+    // fitted once, as the view opens: the panel does not jump while props are being used.
+    private void FitList()
+    {
+        var rows = m_PropContentTra.Parent!;
+        rows.RebuildLayout();
+        m_List.SizeDelta = m_List.SizeDelta with { Y = Math.Min(ListHeight, rows.Size.Y) };
     }
 
     private void ShowMultiplier()

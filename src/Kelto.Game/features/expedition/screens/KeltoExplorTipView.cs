@@ -12,6 +12,6 @@ public sealed class KeltoExplorTipView() : SmallDialog(KeltoViewPrefabName.KELTO
             Rule("kt_explor_chart", "Expedition_Rule_Reroll"));
 
     private static Box Rule(string picture, string key) => Kit.Well(height: 180).Holding(
-        Kit.Picture(SpriteLoadHelper.Atl_ExplorView, picture).Sized(140).Docked(Anchor.Left, 24),
-        Kit.Text(key, TextStyles.Body.Left).Stretched(new(190, 12, 24, 12)));
+        Kit.Picture(SpriteLoadHelper.Atl_ExplorView, picture).Sized(124).Docked(Anchor.Left, 20),
+        Kit.Text(key, TextStyles.Body.Left).Stretched(new(164, 12, 18, 12)));
 }

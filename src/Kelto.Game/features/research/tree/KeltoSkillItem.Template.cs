@@ -7,6 +7,12 @@ public partial class KeltoSkillItem
     private const int StarCount = 5;
     private const float StarSize = 40;
 
+    /// <summary>
+    /// The frame round the chosen node stands this far out, so that its corners run round the level badge and the arrow,
+    /// which stick out of the node's corners, and not across them.
+    /// </summary>
+    private static readonly Vector2 SelectionSize = new(290, 280);
+
     internal Button m_BtnSkill;
     internal Image m_ObjCanUse, m_ObjSelection;
     internal Node m_TFTipArrow;
@@ -14,7 +20,7 @@ public partial class KeltoSkillItem
     private Image[] m_ImgStarsBg;
     private Image m_ImgBg, m_ImgSkillIcon;
     private CanvasGroup m_CanvasGroup;
-    private Box m_LevelBadge;
+    internal Box m_LevelBadge;
     private Label m_TxtLv;
     private Node m_StarRow;
 
@@ -30,7 +36,8 @@ public partial class KeltoSkillItem
             Kit.Tile(Palette.Night, 36).Stretched(10),
             new Image().Stretched().As(out m_ImgBg).With(new CanvasGroup(), out m_CanvasGroup)
                 .Holding(new Image().Sized(140).At(0, 4).As(out m_ImgSkillIcon)),
-            new Image(Art("kt_skilltree_item_selection")).With(Motion.Pulse(1.04f)).Hidden().As(out m_ObjSelection),
+            new Image(Art("kt_skilltree_item_selection")).Sized(SelectionSize).With(Motion.Pulse(1.04f)).Hidden()
+                .As(out m_ObjSelection),
             Kit.Tile(Color.White, Box.Round).Sized(108, 46).Anchored(Anchor.TopLeft, 34, -6).As(out m_LevelBadge)
                 .Holding(Kit.Label(TextStyles.Small).As(out m_TxtLv)),
             Kit.Row(-3, m_ImgStarsBg).Anchored(Anchor.Bottom, 0, 6).As(out m_StarRow),
