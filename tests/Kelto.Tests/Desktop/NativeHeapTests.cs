@@ -16,6 +16,7 @@ public sealed class NativeHeapTests
         var heap = new NativeHeap(clock);
         heap.Tick();
         var resident = new List<int>();
+        var pages = 0;
 
         // A thread of its own has a heap to itself, so no other test's allocations land in the freed range.
         var thread = new Thread(() =>
@@ -31,6 +32,7 @@ public sealed class NativeHeapTests
             // A live block above keeps the freed range from being the heap's top, which free itself gives back. Counting
             // once first also has the counting code compiled, which would take memory from this heap.
             var above = Marshal.AllocHGlobal(BlockBytes);
+            pages = blocks.Sum(block => PagesWithin(block).Count);
             resident.Add(blocks.Sum(ResidentPagesWithin));
             for (var i = 0; i < Blocks; i++)
                 Marshal.FreeHGlobal(blocks[i]);
@@ -48,20 +50,27 @@ public sealed class NativeHeapTests
         thread.Join();
 
         // Pages freed stay until a second has passed since the last trim, and then none does.
-        var pages = Blocks * (BlockBytes / Environment.SystemPageSize - 2);
         var seen = string.Join(", ", resident);
         Assert.True(resident[..3].All(count => count == pages), $"of {pages} resident: {seen}");
         Assert.True(resident[3] == 0, $"of {pages} resident: {seen}");
     }
 
-    /// <summary>The pages wholly inside a block but the first, where the heap keeps its own notes on a free block.</summary>
-    private static int ResidentPagesWithin(nint block)
+    /// <summary>
+    /// The pages wholly inside a block but the first, where the heap keeps its own notes on a free block. A block that
+    /// happens to start on a page's edge holds one more of them.
+    /// </summary>
+    private static (nint First, int Count) PagesWithin(nint block)
     {
         var page = Environment.SystemPageSize;
         var first = (block + page - 1) / page * page + page;
-        var count = (int)((block + BlockBytes - first) / page);
+        return (first, (int)((block + BlockBytes - first) / page));
+    }
+
+    private static int ResidentPagesWithin(nint block)
+    {
+        var (first, count) = PagesWithin(block);
         var flags = new byte[count];
-        Assert.Equal(0, mincore(first, (nuint)(count * page), flags));
+        Assert.Equal(0, mincore(first, (nuint)(count * Environment.SystemPageSize), flags));
         return flags.Count(flag => (flag & 1) != 0);
     }
 
