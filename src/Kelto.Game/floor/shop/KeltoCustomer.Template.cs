@@ -19,10 +19,8 @@ public partial class KeltoCustomer
     internal Node m_ImgAngryObj, m_AmountObj;
     private Node m_CustomerContent;
     private Image m_ImgEmojiIcon;
-    private CanvasGroup m_Fade;
 
     protected override Node Build() => new Node { CullsChildren = true }.Sized(Width, 240).Pivoted(Anchor.Bottom).Hidden()
-        .With(new CanvasGroup(), out m_Fade)
         .Holding(
             new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
             // Over the empty cart, below the cashier's face as the customer walks out past her.

@@ -24,7 +24,8 @@ public sealed partial class KeltoCustomerView : StationView
     /// <summary>Head first.</summary>
     public List<KeltoCustomer> WaitingQueue { get; } = [];
 
-    public float LastWaitPosX { get; private set; }
+    /// <summary>Where the last of the queue stands, or would stand.</summary>
+    public float LastWaitPosX => KeltoCustomer.PlaceAt(WaitingQueue.Count - 1);
 
     private SkillWatch SkillWatch => field ??= new(OnLevelUp);
 
@@ -39,11 +40,7 @@ public sealed partial class KeltoCustomerView : StationView
     public void OnCustomerWait(KeltoCustomer customer)
     {
         if (!WaitingQueue.Contains(customer))
-        {
-            var x = customer.Node.LocalPosition.X;
-            LastWaitPosX = WaitingQueue.Count == 0 ? x : Math.Min(x, LastWaitPosX);
             WaitingQueue.Add(customer);
-        }
 
         WaitAction?.Invoke(customer);
         Tutorial.SecondClickCustomer();
@@ -57,7 +54,6 @@ public sealed partial class KeltoCustomerView : StationView
     {
         var place = WaitingQueue.IndexOf(paid);
         WaitingQueue.RemoveAt(place);
-        LastWaitPosX += KeltoCustomer.Width;
         MoveAction?.Invoke(place);
     }
 
