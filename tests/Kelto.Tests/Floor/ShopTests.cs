@@ -66,6 +66,9 @@ public sealed class ShopTests
             var tags = queue.Select(customer => customer.m_AmountObj.ScreenRect).OrderBy(tag => tag.X).ToArray();
             Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(pair.Second.X - pair.First.Right >= TagGap,
                 $"\"{widest}\": {pair.First} and {pair.Second}"));
+            // Neighbours' prices stand at two heights, so that a queue's prices do not read as one line.
+            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) >= pair.First.Height,
+                $"\"{widest}\": {pair.First} and {pair.Second} stand in one line"));
             Assert.All(queue, customer => Assert.False(customer.m_CurrentAmountText.IsSqueezed));
         }
     }

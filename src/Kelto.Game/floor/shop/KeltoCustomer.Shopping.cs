@@ -104,6 +104,7 @@ public partial class KeltoCustomer
         _PickUpPlace.ReduceStorageAmount(CurrentAmountCarried);
         m_CurrentAmountText.Text = NumberUnit.MinifyFormat(CurrentAmountCarried);
         m_AmountObj.IsActive = HasGoods;
+        m_AmountObj.AnchoredPosition = PriceTag with { Y = PriceTag.Y + (_CustomerView.TakePriceTurn() ? PriceTagStep : 0) };
         m_ImgAngryObj.IsActive = !HasGoods;
 
         if (!HasGoods)

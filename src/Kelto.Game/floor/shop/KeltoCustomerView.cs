@@ -12,6 +12,9 @@ public sealed partial class KeltoCustomerView : StationView
     private bool mIsSetManager;
     internal KeltoShelfBase mShelfBase = null!;
 
+    /// <summary>Whether the next to step into the front row shows the price higher on the cart.</summary>
+    private bool mIsPriceRaised;
+
     /// <summary>All shoppers share one bar, which shows the latest of them.</summary>
     private Sequence? mShownShopping;
 
@@ -32,6 +35,12 @@ public sealed partial class KeltoCustomerView : StationView
     private static KeltoCustomerData Level => PlayerState.Market.CustomerDataModel.CustomerData;
 
     private static KeltoManagerData? Manager => PlayerState.Market.ManagerDataModel.AssignCustomerManagerData;
+
+    /// <summary>
+    /// Those who step into the front row one after another show their prices at two heights in turn, so that the prices
+    /// of a queue never run together into one line.
+    /// </summary>
+    public bool TakePriceTurn() => mIsPriceRaised = !mIsPriceRaised;
 
     public void OpenDoor(Node go) => m_Door.OpenFor(go);
 
