@@ -162,6 +162,46 @@ public sealed class ShopTests
         static Node Chevrons(KeltoUpgradeButton button) => button.m_ImgUpgrade.Node;
     }
 
+    /// <summary>With a long level on it, a station's button shows its text whole, beside its chevrons and its video badge.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(546, false)]
+    [InlineData(340, true)]
+    [InlineData(1, true)]
+    public void The_chevrons_and_the_video_badge_keep_off_the_level(int level, bool video)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 1, level).WithCash(1e300));
+        if (video)
+        {
+            User.ShowRealUpgradeAds(ManagerType.Customer);
+            User.ShowRealUpgradeAds(ManagerType.Elevator);
+        }
+
+        game.Run(1);
+        foreach (KeltoUpgradeButton button in new KeltoUpgradeButton[]
+                 {
+                     game.Shop.m_UpgradeButton, game.GameView.m_ElevatorView.m_UpgradeButton, game.Floor(1).m_WorkingUpgradeButton,
+                 })
+        {
+            var chevrons = button.m_ImgUpgrade.Node;
+            Assert.True(chevrons.IsActiveInScene, $"{button.Node} shows no chevrons");
+            var swept = chevrons.ScreenRect.Union(chevrons.ScreenRect.Moved(0, 6));
+            Assert.True(swept.X >= 0 && swept.Right <= Screen.Width, $"the chevrons at {swept} leave the screen");
+            var badges = button.Node.AllInTree<Image>().Where(image => image.Node.IsActiveInScene && image.Sprite?.Name == Kit.Sprite(Currency.Video)?.Name)
+                .Select(image => image.Node.ScreenRect).ToList();
+            Assert.Equal(video && button is VideoUpgradeButton, badges.Count == 1);
+            foreach (var label in button.Node.AllInTree<Label>().Where(label => label.Node.IsActiveInScene && label.Text != ""))
+            {
+                var box = label.Node.ScreenRect;
+                var size = label.TextSize * (label.Node.Size.X > 0 ? box.Width / label.Node.Size.X : 1);
+                var text = new Rect(box.Min + (box.Size - size) * label.Style.Alignment, size);
+                Assert.False(text.Overlaps(swept), $"the chevrons at {swept} cover \"{label.Text}\" at {text}");
+                Assert.All(badges, badge => Assert.False(text.Overlaps(badge), $"the video badge at {badge} touches \"{label.Text}\" at {text}"));
+                Assert.False(label.IsSqueezed, label.Text);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(Plenty)]
