@@ -178,9 +178,11 @@ public sealed class ShopTests
         }
 
         game.Run(1);
-        foreach (KeltoUpgradeButton button in new KeltoUpgradeButton[]
+        var (shop, elevator) = (game.Shop, game.GameView.m_ElevatorView);
+        foreach (var (button, skill) in new (KeltoUpgradeButton, Node?)[]
                  {
-                     game.Shop.m_UpgradeButton, game.GameView.m_ElevatorView.m_UpgradeButton, game.Floor(1).m_WorkingUpgradeButton,
+                     (shop.m_UpgradeButton, shop.m_ManagerSkillButton.Node), (elevator.m_UpgradeButton, elevator.m_ManagerSkillButton.Node),
+                     (game.Floor(1).m_WorkingUpgradeButton, null),
                  })
         {
             var chevrons = button.m_ImgUpgrade.Node;
@@ -190,6 +192,8 @@ public sealed class ShopTests
             var badges = button.Node.AllInTree<Image>().Where(image => image.Node.IsActiveInScene && image.Sprite?.Name == Kit.Sprite(Currency.Video)?.Name)
                 .Select(image => image.Node.ScreenRect).ToList();
             Assert.Equal(video && button is VideoUpgradeButton, badges.Count == 1);
+            Assert.All(badges, badge => Assert.False(skill!.IsActiveInScene && skill.ScreenRect.Overlaps(badge),
+                $"the video badge at {badge} lies under the skill at {skill!.ScreenRect}"));
             foreach (var label in button.Node.AllInTree<Label>().Where(label => label.Node.IsActiveInScene && label.Text != ""))
             {
                 var box = label.Node.ScreenRect;

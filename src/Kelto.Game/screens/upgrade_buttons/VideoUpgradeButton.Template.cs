@@ -22,7 +22,7 @@ public partial class VideoUpgradeButton
             new UlmBtnFlashAnimation().Stretched(6).Hidden().As(out m_BFA),
             new Node(
                     // Up on the corner, clear of the level's first line however long.
-                    Kit.Icon(Currency.Video, 40).Anchored(Anchor.TopRight, -24, 9),
+                    Kit.Icon(Currency.Video, 36).Anchored(Anchor.TopRight, -24, 7),
                     Kit.Label(TextStyles.Small).Stretched(new(6, 14, 6, 18)).As(out m_TxtAdsUpgrade))
                 .Stretched().With(new Button(), out m_BtnAdsUpgrade).Hidden().AsNode(out m_GOAds));
         return button.Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_RewardGuide));
