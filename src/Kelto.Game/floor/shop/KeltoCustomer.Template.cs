@@ -29,7 +29,7 @@ public partial class KeltoCustomer
     protected override Node Build() => new Node { CullsChildren = true }.Sized(Width, 240).Pivoted(Anchor.Bottom).Hidden()
         .Holding(
             new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
-            // Over the empty cart, below the cashier's face as the customer walks out past her.
+            // Over the empty cart.
             new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 70, 80).With(new Motion(Throb)).Hidden()
                 .As(out m_ImgEmojiIcon).AsNode(out m_ImgAngryObj),
             // The price sits on the cart, clear of the faces of those who walk behind. A long one shrinks a little, so
