@@ -148,7 +148,11 @@ public static class MarketLayout
 
         public static Spot Manager { get; } = new(61, 762, 128, 128);
         public static Spot Skill { get; } = Spot.Around(204, 860, 64, 64);
-        public static Spot Upgrade { get; } = new(55, 902, 140, 100);
+        /// <summary>
+        /// Far enough from the screen's edge for the chevrons beside it, and low enough for its video badge to keep under
+        /// the skill.
+        /// </summary>
+        public static Spot Upgrade { get; } = new(80, 918, 140, 100);
     }
 
     /// <summary>Spots of one floor's row.</summary>

@@ -7,6 +7,7 @@ public sealed class ShopTests
 {
     private const double Plenty = 1e200;
     private const float TagGap = 20;
+    private const float FrameEdge = 4;
 
     private static KeltoUserDataController User => KeltoUserDataController.Instance;
 
@@ -66,6 +67,9 @@ public sealed class ShopTests
             var tags = queue.Select(customer => customer.m_AmountObj.ScreenRect).OrderBy(tag => tag.X).ToArray();
             Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(pair.Second.X - pair.First.Right >= TagGap,
                 $"\"{widest}\": {pair.First} and {pair.Second}"));
+            // Neighbours' prices stand at two heights, so that a queue's prices do not read as one line.
+            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) >= pair.First.Height,
+                $"\"{widest}\": {pair.First} and {pair.Second} stand in one line"));
             Assert.All(queue, customer => Assert.False(customer.m_CurrentAmountText.IsSqueezed));
         }
     }
@@ -120,35 +124,61 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_queue_waits_left_of_the_tills_counter_and_those_who_leave_keep_their_bubbles_off_the_cashiers_face()
+    public void The_queue_waits_left_of_the_tills_counter()
     {
-        using (var game = Play.From(Stocked(level: 100)))
-        {
-            game.Run(30);
-            var (counter, cashier) = (game.Shop.m_CashierDesk.m_ImgCashierDesk.Node.ScreenRect, game.Shop.m_CashierDesk.m_Cashier.Node.ScreenRect);
-            var queue = game.Shop.WaitingQueue.Select(customer => customer.Node.ScreenRect).ToArray();
-            Assert.Equal(5, queue.Length);
-            Assert.All(queue, place => Assert.True(place.Center.X < counter.X && !place.Overlaps(cashier),
-                $"{place} stands over the counter at {counter} or the cashier at {cashier}"));
-        }
+        using var game = Play.From(Stocked(level: 100));
+        game.Run(30);
+        var (counter, cashier) = (game.Shop.m_CashierDesk.m_ImgCashierDesk.Node.ScreenRect, game.Shop.m_CashierDesk.m_Cashier.Node.ScreenRect);
+        var queue = game.Shop.WaitingQueue.Select(customer => customer.Node.ScreenRect).ToArray();
+        Assert.Equal(5, queue.Length);
+        Assert.All(queue, place => Assert.True(place.Center.X < counter.X && !place.Overlaps(cashier),
+            $"{place} stands over the counter at {counter} or the cashier at {cashier}"));
+    }
 
-        using (var empty = Play.From(Stocked(level: 100, stock: 0)))
+    /// <summary>
+    /// Who leaves, paid or empty-handed, steps back and goes out through the door: nobody is drawn on the till's counter
+    /// or the cashier, nobody is cut by the shaft or the screen's edge, however many a bus brings.
+    /// </summary>
+    [Theory]
+    [InlineData(Plenty)]
+    [InlineData(0)]
+    public void Those_who_leave_go_out_through_the_door_and_everyone_shows_whole(double stock)
+    {
+        using var game = Play.From(Stocked(level: 100, stock));
+        var shop = game.Shop;
+        var (counter, cashier) = (shop.m_CashierDesk.m_ImgCashierDesk.Node.ScreenRect, shop.m_CashierDesk.m_Cashier.Node.ScreenRect);
+        var face = cashier with { Y = cashier.Y + cashier.Height / 2, Height = cashier.Height / 2 };
+        var (left, gone) = (0, 0);
+        User.OnCustomerCheckout += () => left++;
+        User.AddBusCustomers(15);
+
+        for (var frame = 0; frame < 1200; frame++)
         {
-            var desk = empty.Shop.m_CashierDesk.m_Cashier.Node.ScreenRect;
-            var face = desk with { Y = desk.Y + desk.Height / 2, Height = desk.Height / 2 };
-            var passed = 0;
-            for (var frame = 0; frame < 600; frame++)
+            game.Run(0.05);
+            if (frame % 10 == 0)
+                game.TapTill();
+            foreach (var customer in shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0))
             {
-                empty.Run(0.05);
-                foreach (var bubble in empty.Shop.mCustomersList.Select(customer => customer.m_ImgAngryObj).Where(bubble => bubble.IsActiveInScene))
+                var (place, container) = (customer.Node.ScreenRect, customer.Node.Parent);
+                if (container == customer._CustomerOutDoorContainer)
+                    continue;
+                Assert.True(place.X >= MarketLayout.ShaftWidth && place.Right <= Screen.Width,
+                    $"{customer.State} at {place} is cut by the shaft or the screen's edge");
+                Assert.False(customer.m_ImgAngryObj.IsActiveInScene && customer.m_ImgAngryObj.ScreenRect.Overlaps(face),
+                    $"the bubble at {customer.m_ImgAngryObj.ScreenRect} is on the cashier's face at {face}");
+                if (container == customer._CustomerFrontContainer)
                 {
-                    passed += bubble.ScreenRect.X < face.Right && bubble.ScreenRect.Right > face.X ? 1 : 0;
-                    Assert.False(bubble.ScreenRect.Overlaps(face), $"the bubble at {bubble.ScreenRect} is on the cashier's face at {face}");
+                    Assert.True(place.Center.X < counter.X && !place.Overlaps(cashier),
+                        $"{customer.State} at {place} is drawn on the counter at {counter} or the cashier at {cashier}");
                 }
             }
 
-            Assert.True(passed > 0);
+            gone += shop.mCustomersList.Count(customer => customer.State == CustomerState.GetOut
+                && customer.Node.Parent == customer._CustomerOutDoorContainer);
         }
+
+        Assert.True(gone > 0);
+        Assert.Equal(stock > 0, left > 0);
     }
 
     [Fact]
@@ -180,6 +210,50 @@ public sealed class ShopTests
         }
 
         static Node Chevrons(KeltoUpgradeButton button) => button.m_ImgUpgrade.Node;
+    }
+
+    /// <summary>With a long level on it, a station's button shows its text whole, beside its chevrons and its video badge.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(546, false)]
+    [InlineData(340, true)]
+    [InlineData(1, true)]
+    public void The_chevrons_and_the_video_badge_keep_off_the_level(int level, bool video)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 1, level).WithCash(1e300));
+        if (video)
+        {
+            User.ShowRealUpgradeAds(ManagerType.Customer);
+            User.ShowRealUpgradeAds(ManagerType.Elevator);
+        }
+
+        game.Run(1);
+        var (shop, elevator) = (game.Shop, game.GameView.m_ElevatorView);
+        foreach (var (button, skill) in new (KeltoUpgradeButton, Node?)[]
+                 {
+                     (shop.m_UpgradeButton, shop.m_ManagerSkillButton.Node), (elevator.m_UpgradeButton, elevator.m_ManagerSkillButton.Node),
+                     (game.Floor(1).m_WorkingUpgradeButton, null),
+                 })
+        {
+            var chevrons = button.m_ImgUpgrade.Node;
+            Assert.True(chevrons.IsActiveInScene, $"{button.Node} shows no chevrons");
+            var swept = chevrons.ScreenRect.Union(chevrons.ScreenRect.Moved(0, 6));
+            Assert.True(swept.X >= 0 && swept.Right <= Screen.Width, $"the chevrons at {swept} leave the screen");
+            var badges = button.Node.AllInTree<Image>().Where(image => image.Node.IsActiveInScene && image.Sprite?.Name == Kit.Sprite(Currency.Video)?.Name)
+                .Select(image => image.Node.ScreenRect).ToList();
+            Assert.Equal(video && button is VideoUpgradeButton, badges.Count == 1);
+            Assert.All(badges, badge => Assert.False(skill!.IsActiveInScene && skill.ScreenRect.Overlaps(badge),
+                $"the video badge at {badge} lies under the skill at {skill!.ScreenRect}"));
+            foreach (var label in button.Node.AllInTree<Label>().Where(label => label.Node.IsActiveInScene && label.Text != ""))
+            {
+                var box = label.Node.ScreenRect;
+                var size = label.TextSize * (label.Node.Size.X > 0 ? box.Width / label.Node.Size.X : 1);
+                var text = new Rect(box.Min + (box.Size - size) * label.Style.Alignment, size);
+                Assert.False(text.Overlaps(swept), $"the chevrons at {swept} cover \"{label.Text}\" at {text}");
+                Assert.All(badges, badge => Assert.False(text.Overlaps(badge), $"the video badge at {badge} touches \"{label.Text}\" at {text}"));
+                Assert.False(label.IsSqueezed, label.Text);
+            }
+        }
     }
 
     [Theory]
@@ -219,16 +293,37 @@ public sealed class ShopTests
         Assert.Empty(game.Shop.WaitingQueue);
     }
 
-    [Fact]
-    public void The_door_is_open_for_whoever_walks_through_and_shuts_behind_them()
+    /// <summary>Nobody shows behind the glass of a shut wing, coming in or going out, and the door shuts behind them.</summary>
+    [Theory]
+    [InlineData(Plenty)]
+    [InlineData(0)]
+    public void The_door_is_open_for_whoever_walks_through_and_shuts_behind_them(double stock)
     {
-        using var game = Play.From(Stocked(level: 1, stock: 0));
+        using var game = Play.From(Stocked(level: 1, stock).WithManager(ManagerType.Customer));
         var (customer, door) = (game.Shop.mCustomersList[0], game.Shop.m_Door);
+        var doorway = door.Node.Parent!.ScreenRect;
+        var (seen, wentOut) = (0, false);
 
-        game.RunUntil(() => customer.State == CustomerState.WalkOutdoor);
-        Assert.Equal(SlidingDoor.DOOR_CLOSE_POSX, door.WingX);
-        game.RunUntil(() => customer.State == CustomerState.GoToShop);
-        Assert.Equal(SlidingDoor.DOOR_OPEN_POSX, door.WingX);
+        for (var frame = 0; frame < 1500 && !(wentOut && customer.State == CustomerState.GoToShop); frame++)
+        {
+            game.Frames(1);
+            wentOut |= customer.State == CustomerState.GetOut && customer.Node.Parent == customer._CustomerOutDoorContainer;
+            if (customer.Node.Parent != customer._CustomerOutDoorContainer || !customer.Node.IsActiveInScene)
+                continue;
+            var inSight = customer.Node.ScreenRect.Intersection(doorway);
+            if (inSight.Width <= 0 || inSight.Height <= 0)
+                continue;
+            seen++;
+            foreach (var wing in new[] { door.m_TransDoorLeft, door.m_TransDoorRight })
+            {
+                // An open wing's edge stays in the doorway's frame.
+                var behind = wing.ScreenRect.Intersection(inSight);
+                Assert.False(behind is { Width: > FrameEdge, Height: > FrameEdge },
+                    $"{customer.State} at {inSight} shows through the glass at {wing.ScreenRect}");
+            }
+        }
+
+        Assert.True(seen > 0 && wentOut, $"seen {seen} times, went out: {wentOut}");
         game.RunUntil(() => door.WingX == SlidingDoor.DOOR_CLOSE_POSX, limit: 2);
     }
 

@@ -4,12 +4,14 @@ namespace KeltoView;
 public partial class KeltoCustomer
 {
     private const double ShortestBarSeconds = 0.5;
-    private const float FadeDistance = 50;
 
     private float mQueuePlace;
     private double mCashPaid;
 
-    private float EndOfQueue => _CustomerView.LastWaitPosX - Width;
+    /// <summary>The walking time given to each unit of the way out.</summary>
+    private float mLeavingPace;
+
+    private float EndOfQueue => Math.Max(_CustomerView.LastWaitPosX - Width, FRONT_ROW_START_POSX);
 
     private int PlaceInQueue => _CustomerView.WaitingQueue.IndexOf(this);
 
@@ -18,8 +20,9 @@ public partial class KeltoCustomer
     {
         var isNew = Begin(CustomerState.GetOut);
         m_AmountObj.IsActive = false;
-        WalkAlongFront(CUSTOMER_GET_OUT_POSTION.X, Exit);
-        mSenquence!.OnUpdate(() => m_Fade.Alpha = Math.Min((CUSTOMER_GET_OUT_POSTION.X - X) / FadeDistance, 1));
+        if (isNew)
+            StartLeaving();
+        Leave();
         if (!isNew)
             return 0;
 
@@ -30,9 +33,54 @@ public partial class KeltoCustomer
         return mCashPaid;
     }
 
-    private void WalkAlongFront(float x, Action onArrival) => Walk(
-        m_ImgAngryObj.IsActive ? WalkAngryAnim : WalkWithCarFullAnim, CUSTOMER_SETTLE_ACCOUNT_POSTION with { X = x }, x - X,
-            onArrival);
+    /// <summary>The place in the queue, head first; those beyond the front row's last place crowd on it.</summary>
+    public static float PlaceAt(int place) =>
+        Math.Max(CUSTOMER_SETTLE_ACCOUNT_POSTION.X - place * Width, FRONT_ROW_START_POSX);
+
+    private string CarryingAnim => m_ImgAngryObj.IsActive ? WalkAngryAnim : WalkWithCarFullAnim;
+
+    private void WalkAlongFront(float x, Action onArrival) =>
+        Walk(CarryingAnim, CUSTOMER_SETTLE_ACCOUNT_POSTION with { X = x }, x - X, onArrival);
+
+    /// <summary>
+    /// Steps back behind the front row, and so behind the queue and the till's counter, and opens the door. The way out
+    /// through the door takes as long as the walk to the right of the cashier would.
+    /// </summary>
+    private void StartLeaving()
+    {
+        var time = Math.Max(CUSTOMER_GET_OUT_POSTION.X - X, 0);
+        if (Node.Parent == _CustomerFrontContainer)
+            Node.SetParent(_CustomerBackContainer, keepWorldPlacement: true);
+        var way = Node.Parent == _CustomerOutDoorContainer
+            ? Vector2.Distance(Node.LocalPosition, CUSTOMER_LEAVE_POSTION)
+            : Vector2.Distance(Node.LocalPosition, CUSTOMER_CROSS_DOOR_POSTION)
+                + Vector2.Distance(CUSTOMER_CROSS_DOOR_POSTION, CUSTOMER_LEAVE_POSTION);
+        mLeavingPace = way > 0 ? time / way : 0;
+        _CustomerView.OpenDoor(Node);
+    }
+
+    /// <summary>Into the doorway, then out along the street to the left, away from those who come in.</summary>
+    private void Leave()
+    {
+        if (Node.Parent == _CustomerOutDoorContainer)
+        {
+            LeaveTowards(CUSTOMER_LEAVE_POSTION, Exit);
+            return;
+        }
+
+        LeaveTowards(CUSTOMER_CROSS_DOOR_POSTION, () =>
+        {
+            Node.SetParent(_CustomerOutDoorContainer, keepWorldPlacement: true);
+            Leave();
+        });
+    }
+
+    private void LeaveTowards(Vector2 target, Action onArrival)
+    {
+        if (target.X != X)
+            Node.Scale = new(target.X < X ? -1 : 1, 1);
+        Walk(CarryingAnim, target, mLeavingPace * Vector2.Distance(Node.LocalPosition, target), onArrival);
+    }
 
     private void GoToTail(float place)
     {
@@ -91,6 +139,7 @@ public partial class KeltoCustomer
 
     private void Exit()
     {
+        _CustomerView.OnCustomerEnterDoor(Node);
         if (IsDestroy)
         {
             _CustomerView.RemoveCustomer(this);
@@ -146,6 +195,6 @@ public partial class KeltoCustomer
         if (place == 0 || _CustomerView.WaitingQueue.Count == 0)
             GoToAccount();
         else
-            GoToTail(place > 0 ? X + Width : EndOfQueue);
+            GoToTail(place > 0 ? PlaceAt(place) : EndOfQueue);
     }
 }

@@ -13,6 +13,9 @@ public partial class KeltoCustomer
             ChooseAvatar();
             FollowQueue();
             LineUpOutside();
+
+            // Open before anyone comes into sight behind the glass.
+            _CustomerView.OpenDoor(Node);
         }
 
         IsWorking = true;
@@ -46,15 +49,13 @@ public partial class KeltoCustomer
         Node.LocalPosition = CUSTOMER_START_POSTION with { X = x };
         this.Node.IsActive = true;
         m_AmountObj.IsActive = false;
-        m_Fade.Alpha = 1;
         Node.Scale = Vector2.Zero;
         StartRoutine(CoroutineUtil.DelayFrameAction(1, () => Node.Scale = new(State > CustomerState.Shopping ? 1 : -1, 1)));
     }
 
     private void EnteringMarket()
     {
-        if (Begin(CustomerState.EnteringMarket))
-            _CustomerView.OpenDoor(Node);
+        Begin(CustomerState.EnteringMarket);
         WalkIn(CUSTOMER_CROSS_DOOR_POSTION, EnteredMarket);
     }
 
@@ -92,8 +93,8 @@ public partial class KeltoCustomer
 
     private void LeaveShelf()
     {
-        var x = PlacesOfOthersIn(_CustomerFrontContainer).Select(other => other - Width).Append(CUSTOMER_MOVE_FRONT_POSTION.X)
-            .Min();
+        var x = Math.Max(PlacesOfOthersIn(_CustomerFrontContainer).Select(other => other - Width)
+            .Append(CUSTOMER_MOVE_FRONT_POSTION.X).Min(), FRONT_ROW_START_POSX);
         Node.SetParent(_CustomerFrontContainer);
         Node.LocalPosition = CUSTOMER_MOVE_FRONT_POSTION with { X = x };
         Node.Scale = Vector2.One;
@@ -103,6 +104,7 @@ public partial class KeltoCustomer
         _PickUpPlace.ReduceStorageAmount(CurrentAmountCarried);
         m_CurrentAmountText.Text = NumberUnit.MinifyFormat(CurrentAmountCarried);
         m_AmountObj.IsActive = HasGoods;
+        m_AmountObj.AnchoredPosition = PriceTag with { Y = PriceTag.Y + (_CustomerView.TakePriceTurn() ? PriceTagStep : 0) };
         m_ImgAngryObj.IsActive = !HasGoods;
 
         if (!HasGoods)

@@ -12,6 +12,12 @@ public partial class KeltoCustomer
     /// <summary>The widest a price gets on its tag: its icon and it stay a good gap short of the queue's pitch.</summary>
     private const float PriceWidth = 112;
 
+    /// <summary>Where the price sits on the cart.</summary>
+    private static readonly Vector2 PriceTag = new(40, 36);
+
+    /// <summary>How much higher the price sits on every other cart of the front row.</summary>
+    private const float PriceTagStep = 40;
+
     /// <summary>The slots of an avatar's cart.</summary>
     private static readonly string[] CartGoods = ["goods1", "goods2"];
 
@@ -19,13 +25,11 @@ public partial class KeltoCustomer
     internal Node m_ImgAngryObj, m_AmountObj;
     private Node m_CustomerContent;
     private Image m_ImgEmojiIcon;
-    private CanvasGroup m_Fade;
 
     protected override Node Build() => new Node { CullsChildren = true }.Sized(Width, 240).Pivoted(Anchor.Bottom).Hidden()
-        .With(new CanvasGroup(), out m_Fade)
         .Holding(
             new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
-            // Over the empty cart, below the cashier's face as the customer walks out past her.
+            // Over the empty cart.
             new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 70, 80).With(new Motion(Throb)).Hidden()
                 .As(out m_ImgEmojiIcon).AsNode(out m_ImgAngryObj),
             // The price sits on the cart, clear of the faces of those who walk behind. A long one shrinks a little, so
@@ -33,7 +37,7 @@ public partial class KeltoCustomer
             Kit.Row(0,
                 new Image(SpriteLoadHelper.GetCashIconSprite()).Sized(26),
                 new Label("", TextStyles.Amount.Sized(30)) { MaxWidth = PriceWidth }.As(out m_CurrentAmountText))
-                .Anchored(Anchor.Bottom, 40, 36).Hidden().As(out m_AmountObj),
+                .Anchored(Anchor.Bottom, PriceTag.X, PriceTag.Y).Hidden().As(out m_AmountObj),
             MarketArt.Bar(out m_progressTra).Anchored(Anchor.Top, -20, 64).Scaled(1 / MarketLayout.Shop.Scale)
                 .As(out m_progressObj));
 

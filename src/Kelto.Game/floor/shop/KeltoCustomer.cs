@@ -21,7 +21,18 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     public static readonly Vector2 CUSTOMER_MOVE_FRONT_POSTION = new(-409, -297);
     /// <summary>At the left end of the till's counter, clear of the cashier.</summary>
     public static readonly Vector2 CUSTOMER_SETTLE_ACCOUNT_POSTION = new(208, -297);
+
+    /// <summary>
+    /// Right of the cashier. Those who leave go back out through the door, but take as long as the walk from where they
+    /// stand along the front to here.
+    /// </summary>
     public static readonly Vector2 CUSTOMER_GET_OUT_POSTION = new(596, -297);
+
+    /// <summary>Outside, left of the door, behind the wall: where those who leave walk out of sight.</summary>
+    public static readonly Vector2 CUSTOMER_LEAVE_POSTION = new(-130, -46);
+
+    /// <summary>The front row's leftmost place, the fifth from the till, clear of the shaft; nobody stands further left.</summary>
+    public static readonly float FRONT_ROW_START_POSX = CUSTOMER_SETTLE_ACCOUNT_POSTION.X - 4 * Width;
 
     private static readonly float mAllDistance =
         CUSTOMER_START_POSTION.X - CUSTOMER_START_ENTER_POSTION.X

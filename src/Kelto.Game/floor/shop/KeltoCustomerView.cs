@@ -12,6 +12,9 @@ public sealed partial class KeltoCustomerView : StationView
     private bool mIsSetManager;
     internal KeltoShelfBase mShelfBase = null!;
 
+    /// <summary>Whether the next to step into the front row shows the price higher on the cart.</summary>
+    private bool mIsPriceRaised;
+
     /// <summary>All shoppers share one bar, which shows the latest of them.</summary>
     private Sequence? mShownShopping;
 
@@ -24,13 +27,20 @@ public sealed partial class KeltoCustomerView : StationView
     /// <summary>Head first.</summary>
     public List<KeltoCustomer> WaitingQueue { get; } = [];
 
-    public float LastWaitPosX { get; private set; }
+    /// <summary>Where the last of the queue stands, or would stand.</summary>
+    public float LastWaitPosX => KeltoCustomer.PlaceAt(WaitingQueue.Count - 1);
 
     private SkillWatch SkillWatch => field ??= new(OnLevelUp);
 
     private static KeltoCustomerData Level => PlayerState.Market.CustomerDataModel.CustomerData;
 
     private static KeltoManagerData? Manager => PlayerState.Market.ManagerDataModel.AssignCustomerManagerData;
+
+    /// <summary>
+    /// Those who step into the front row one after another show their prices at two heights in turn, so that the prices
+    /// of a queue never run together into one line.
+    /// </summary>
+    public bool TakePriceTurn() => mIsPriceRaised = !mIsPriceRaised;
 
     public void OpenDoor(Node go) => m_Door.OpenFor(go);
 
@@ -39,11 +49,7 @@ public sealed partial class KeltoCustomerView : StationView
     public void OnCustomerWait(KeltoCustomer customer)
     {
         if (!WaitingQueue.Contains(customer))
-        {
-            var x = customer.Node.LocalPosition.X;
-            LastWaitPosX = WaitingQueue.Count == 0 ? x : Math.Min(x, LastWaitPosX);
             WaitingQueue.Add(customer);
-        }
 
         WaitAction?.Invoke(customer);
         Tutorial.SecondClickCustomer();
@@ -57,7 +63,6 @@ public sealed partial class KeltoCustomerView : StationView
     {
         var place = WaitingQueue.IndexOf(paid);
         WaitingQueue.RemoveAt(place);
-        LastWaitPosX += KeltoCustomer.Width;
         MoveAction?.Invoke(place);
     }
 

@@ -9,8 +9,8 @@ internal sealed class SlidingDoor : Component
     public const float DOOR_CLOSE_POSX = 66;
 
     private readonly HashSet<Node> waittingForDoor = [];
-    private Node m_TransDoorLeft = null!;
-    private Node m_TransDoorRight = null!;
+    internal Node m_TransDoorLeft = null!;
+    internal Node m_TransDoorRight = null!;
     private Routine? mPendingClose;
 
     /// <summary>The seconds from shut to open.</summary>

@@ -19,5 +19,6 @@ public partial class KeltoUpgradeButton
             new Node(Kit.Label(TextStyles.Light.Sized(32)).Stretched(new(6, 14, 6, 22)).As(out m_TxtUpgrade))
                 .Stretched().With(new Button(), out m_BtnUpgrade)
                 .With(new ButtonAnimation { ScaleTransform = m_ImgUpgradeBG.Node })),
-        new Image().Pivoted(Anchor.Bottom).Anchored(Anchor.TopLeft, 4, -32).Hidden().As(out m_ImgUpgrade)).Sized(Size);
+        // Over the corner, above the longest level.
+        new Image().Pivoted(Anchor.Bottom).Anchored(Anchor.TopLeft, 4, -24).Hidden().As(out m_ImgUpgrade)).Sized(Size);
 }

@@ -2,6 +2,9 @@ namespace KeltoView;
 
 public partial class VideoUpgradeButton
 {
+    /// <summary>The widest of the chevrons' pictures.</summary>
+    private const float ChevronsWidth = 56;
+
     internal Button m_BtnAdsUpgrade = null!;
     internal Label m_TxtAdsUpgrade = null!;
     internal KeltoUnforceGuideView m_RewardGuide = null!;
@@ -13,12 +16,13 @@ public partial class VideoUpgradeButton
         var button = base.Build();
         m_GONormal = m_BtnUpgrade.Node;
         // The elevator's and the shop's buttons have their manager's chair close above: the chevrons rise beside the
-        // button's left end instead of above its corner.
-        m_ImgUpgrade.Anchored(Anchor.TopLeft, -4, 8 - Size.Y);
+        // button's left end instead of above its corner, clear of the longest level.
+        m_ImgUpgrade.Anchored(Anchor.TopLeft, -ChevronsWidth / 2 - 4, 8 - Size.Y);
         m_ImgUpgradeBG.Holding(
             new UlmBtnFlashAnimation().Stretched(6).Hidden().As(out m_BFA),
             new Node(
-                    Kit.Icon(Currency.Video, 52).Anchored(Anchor.TopRight, -24, -2),
+                    // Up on the corner, clear of the level's first line however long.
+                    Kit.Icon(Currency.Video, 36).Anchored(Anchor.TopRight, -24, 7),
                     Kit.Label(TextStyles.Small).Stretched(new(6, 14, 6, 18)).As(out m_TxtAdsUpgrade))
                 .Stretched().With(new Button(), out m_BtnAdsUpgrade).Hidden().AsNode(out m_GOAds));
         return button.Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_RewardGuide));
