@@ -77,11 +77,13 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
-    // A figure stands on the foot of its box, with its head in the upper part, under a little air.
+    // A figure stands on the foot of its box, with its head in the upper part, under a little air. A customer on the way
+    // in or out may pass behind a bubble, as behind any sign; one who stands at the shelf, in the queue or at the till may
+    // not.
     private static IEnumerable<string> HeadFaults()
     {
         const float HeadShare = 0.4f, Air = 8;
-        var heads = Scene.FindAll<Figure>().Where(figure => figure.Node.IsActiveInScene).Select(figure =>
+        var heads = Scene.FindAll<Figure>().Where(figure => figure.Node.IsActiveInScene && !IsPassing(figure.Node)).Select(figure =>
         {
             var box = figure.Node.ScreenRect;
             return (figure.Node, head: new Rect(box.X, box.Top - box.Height * HeadShare, box.Width, box.Height * HeadShare - Air));
@@ -92,6 +94,20 @@ public sealed class LookTests
             foreach (var (figure, head) in heads.Where(found => found.head.Overlaps(bubble)))
                 yield return $"the bubble \"{hint.m_TxtTips.Text}\" at {bubble} lies on the head of {figure} at {head}";
         }
+    }
+
+    private static bool IsPassing(Node figure)
+    {
+        for (var node = figure; node != null; node = node.Parent)
+        {
+            if (node.Find<KeltoCustomer>() is { } customer)
+            {
+                return customer.State is not (KeltoCustomer.CustomerState.Shopping or KeltoCustomer.CustomerState.Waiting
+                    or KeltoCustomer.CustomerState.Accounting);
+            }
+        }
+
+        return false;
     }
 
     // One worker or a team answers a second tap with a bubble of its own; an idle floor asks for a tap with another.
