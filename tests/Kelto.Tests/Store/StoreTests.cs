@@ -118,7 +118,9 @@ public sealed class StoreTests
         game.Run(0.1);
         game.Tap(FirstBoost);
         var question = game.WaitFor<KeltoConfirmPurchaseView>();
+        Assert.Equal(Tone.Green, question.m_PurchaseBtn.Tone);
         KeltoUserDataController.Instance.ChangeSuperCash(false, 1);
+        Assert.Equal(Tone.Grey, question.m_PurchaseBtn.Tone);
         game.Tap(question.m_PurchaseBtn);
         game.RunUntilClosed<KeltoConfirmPurchaseView>();
 
