@@ -132,6 +132,23 @@ public sealed class UpgradeTests
         }
     }
 
+    // Past the frame they fall on the market, which the popup leaves bright below it.
+    [Fact]
+    public void The_sparks_of_a_purchase_die_within_the_popups_frame()
+    {
+        using var game = Start(Saves.Market().WithCash(1e30));
+        var popup = game.OpenUpgrade(ManagerType.Elevator);
+
+        game.Tap(popup.m_BtnUpgrade);
+        var sparks = popup.m_BtnUpgrade.Node.FindInTree<Particles>()!;
+        Assert.True(sparks.IsPlaying);
+        // However far one flies at its greatest speed, and however large it is drawn.
+        var source = sparks.Node.ScreenRect;
+        var reach = source.Grow(sparks.Speed.Max * sparks.Lifetime + sparks.Size.Max / 2);
+        var frame = popup.m_BtnUpgrade.Node.FindInParents<Column>()!.Node.ScreenRect;
+        Assert.True(reach.Y >= frame.Y, $"Sparks from {source} reach {reach.Y:0}, below the frame's foot at {frame.Y:0}");
+    }
+
     [Fact]
     public void A_held_button_buys_at_a_quickening_pace_then_every_frame()
     {
