@@ -202,8 +202,15 @@ public sealed class UpgradeTests
         game.Run(0.5);
 
         Assert.False(popup.m_GOUpgradeLevel.IsActiveInScene);
-        var rowsFoot = popup.Node.AllInTree<UpgradeStatRow>().Min(row => row.Node.ScreenRect.Y);
+        var rows = popup.Node.AllInTree<UpgradeStatRow>().ToList();
+        var rowsFoot = rows.Min(row => row.Node.ScreenRect.Y);
         Assert.InRange(rowsFoot - popup.m_BtnUpgrade.Node.ScreenRect.Top, 10, 30);
+        // With no increase to show, each value ends where the row's increase would, not a column short of it.
+        foreach (var row in rows)
+        {
+            var gap = row.Node.ScreenRect.Right - ArrowCheck.TextRect(row.m_TxtCurrent).Right;
+            Assert.True(gap is > 10 and < 40, $"\"{row.m_TxtCurrent.Text}\" ends {gap:0} short of its row's end");
+        }
     }
 
     [Fact]
