@@ -62,13 +62,20 @@ public sealed class CoverCheckTests
     public void The_stores_note_lies_on_none_of_its_cards()
     {
         using var game = Market();
-        game.OpenStore();
+        var store = game.OpenStore();
         game.Run(1);
         KeltoStoreView.ShowTip("Base_Tip_1");
         game.Run(0.5);
 
         var note = Assert.Single(Scene.FindAll<KeltoLabelTipsView>(), tip => tip.Node.IsActiveInScene);
         Assert.DoesNotContain(Complaints(game), complaint => complaint.StartsWith(note.Node.ToString()));
+        // Nor on a heading that the list has brought up under the awning.
+        store.MoveToIncome();
+        game.Run(1);
+        // A heading is its ribbon, the tallest of its parts.
+        var heading = Scene.FindAll<KeltoStoreTitle>().Select(title => title.Node.Children.MaxBy(part => part.Size.Y)!.ScreenRect)
+            .Where(ribbon => ribbon.Y < Screen.Height).MaxBy(ribbon => ribbon.Top);
+        Assert.True(note.Node.ScreenRect.Y > heading.Top, $"The note at {note.Node.ScreenRect} meets the heading at {heading}");
     }
 
     private static Play Market()
