@@ -127,9 +127,9 @@ public class MergeMoveTests
             game.RunUntil(() => Scene.FindAll<KeltoGetCashItem>().Count() >= 3, limit: 10);
 
             var labels = Scene.FindAll<KeltoGetCashItem>().Select(label => label.Node.ScreenRect).OrderBy(rect => rect.X).ToList();
-            Assert.Contains(labels, label => label.Width > 180);
+            Assert.Equal(3, labels.Count);
             foreach (var (left, right) in labels.Zip(labels.Skip(1)))
-                Assert.True(right.X - left.Right >= 20, $"Loads at {left} and {right} nearly touch");
+                Assert.True(right.X - left.Right >= 36, $"Loads at {left} and {right} nearly touch");
         });
     }
 }

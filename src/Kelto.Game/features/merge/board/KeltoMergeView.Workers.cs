@@ -9,7 +9,7 @@ public partial class KeltoMergeView
     // together rise side by side, one lane for each worker.
     private const float CashLabelShift = 140;
     private const float CashLabelLane = 230;
-    private const float CashLabelAir = 30;
+    private const float CashLabelAir = 40;
 
     private int mLoadsShown;
     private const float CashLabelRise = 150;
