@@ -78,6 +78,30 @@ public sealed class CoverCheckTests
         Assert.True(note.Node.ScreenRect.Y > heading.Top, $"The note at {note.Node.ScreenRect} meets the heading at {heading}");
     }
 
+    // Past the frame of the picture they shine on, they would be cut in half.
+    [Theory]
+    [InlineData(KeltoViewPrefabName.KELTO_BOUGHTORUSEVIEW)]
+    [InlineData(KeltoViewPrefabName.KELTO_UNLOCKCONFIRMVIEW)]
+    [InlineData(KeltoViewPrefabName.KELTO_SKILLPOINTRESETVIEW)]
+    [InlineData(KeltoViewPrefabName.KELTO_PUSHVIEW)]
+    public void A_glorys_sparkles_keep_inside_the_picture_they_shine_on(string path)
+    {
+        using var game = Market();
+        var view = KeltoWindowManager.ShowPopupView(path)!;
+        view.Find<KeltoBoughtOrUseView>()?.SetParticle(TypeOfParticle.Prop);
+        game.Run(1);
+
+        var sparkles = view.AllInTree<Particles>().Where(found => found.Node.Name == "Sparkles" && found.Node.IsActiveInScene).ToList();
+        Assert.NotEmpty(sparkles);
+        foreach (var field in sparkles)
+        {
+            var frame = field.Node.FindInParents<Mask>()!.Node.ScreenRect;
+            // However far one drifts at its greatest speed, and however large it is drawn.
+            var reach = field.Node.ScreenRect.Grow((field.Speed.Max * field.Lifetime + field.Size.Max / 2) * field.Node.WorldScale.Y);
+            Assert.True(reach.Y >= frame.Y && reach.Top <= frame.Top, $"Sparkles reach {reach.Y:0} to {reach.Top:0} in a frame of {frame.Y:0} to {frame.Top:0}");
+        }
+    }
+
     private static Play Market()
     {
         var game = Play.From(Saves.Market(floors: 3));
