@@ -20,6 +20,28 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
+    public void The_developers_buttons_and_frame_rate_leave_the_markets_controls_and_texts_clear()
+    {
+        using var game = Play.From(Saves.ManagedMarket(), configure: options => options with { IsDevelopment = true });
+        game.Run(2);
+
+        bool IsTool(Label label) => label.Text is "Console" || label.Text.StartsWith("FPS: ") || label.Text.StartsWith("Debug-");
+        var labels = Scene.FindAll<Label>().Where(label => label.Node.IsActiveInScene && label.Text.Trim() != "").ToList();
+        var tools = labels.Where(IsTool).Select(label => label.Node).ToList();
+        Assert.Equal(3, tools.Count);
+        var market = labels.Where(label => !IsTool(label)).Select(label => (label.Node, Rect: ArrowCheck.TextRect(label)))
+            .Concat(Scene.FindAll<Control>()
+                .Where(control => control.IsRunning && control.IsOperable && control.Node.IsActiveInScene)
+                .Where(control => !tools.Exists(tool => tool.IsWithin(control.Node)))
+                .Select(control => (control.Node, Rect: control.Node.ScreenRect)));
+        foreach (var tool in tools)
+        {
+            var covered = market.Where(found => found.Rect.Overlaps(tool.ScreenRect)).Select(found => found.Node.ToString());
+            Assert.True(!covered.Any(), $"{tool} lies on {string.Join(", ", covered)}");
+        }
+    }
+
+    [Fact]
     public void A_console_put_in_a_players_scene_removes_itself()
     {
         using var host = new HeadlessHost();

@@ -116,4 +116,20 @@ public class MergeMoveTests
 
         Assert.Equal(0, game.Floor(1)._GoodsStoragePlace.CurrentAmount);
     }
+
+    [Fact]
+    public void Loads_of_the_largest_amounts_rise_clear_of_each_other()
+    {
+        HugeAmounts.Around(() =>
+        {
+            using var game = Play.From(Board(active: 20, 1, 2, 9, 10, 14, 8, 9, 16, 20));
+            game.OpenAfter();
+            game.RunUntil(() => Scene.FindAll<KeltoGetCashItem>().Count() >= 3, limit: 10);
+
+            var labels = Scene.FindAll<KeltoGetCashItem>().Select(label => label.Node.ScreenRect).OrderBy(rect => rect.X).ToList();
+            Assert.Equal(3, labels.Count);
+            foreach (var (left, right) in labels.Zip(labels.Skip(1)))
+                Assert.True(right.X - left.Right >= 36, $"Loads at {left} and {right} nearly touch");
+        });
+    }
 }

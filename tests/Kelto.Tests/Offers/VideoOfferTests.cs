@@ -97,6 +97,7 @@ public sealed class VideoOfferTests
         User.OnDoAddBusCustomers += grants.Add;
         User.OnStartAdsBoostEffect += (_, seconds) => grants.Add(seconds);
         var view = game.OpenOffer<VideoOfferView>(type);
+        Assert.Equal(Tone.Grey, view.m_DiamondBtn.Tone);
 
         game.Tap(view.m_DiamondBtn);
         game.WaitFor<KeltoStoreView>();
@@ -104,6 +105,7 @@ public sealed class VideoOfferTests
         KeltoWindowManager.CloseView(KeltoViewPrefabName.KELTO_STOREVIEW);
 
         User.ChangeSuperCash(true, price + 1);
+        Assert.Equal(Tone.Green, view.m_DiamondBtn.Tone);
         game.TapWhenReady(view.m_DiamondBtn);
         game.Tap(view.m_DiamondBtn);
 

@@ -99,12 +99,14 @@ public class SkillTreeTests
             .First(item => item is { area_index: 1, count: 1 }).diamonds_cost;
 
         var node = game.Research(201, levels: 5);
-        game.Tap(game.WaitFor<KeltoSkillPointMissingView>().m_BtnConfirm);
+        var missing = game.WaitFor<KeltoSkillPointMissingView>();
+        Assert.Equal((Tone.Grey, Tone.Green), (tree.m_BtnSkillUpgrade.Tone, missing.m_BtnConfirm.Tone));
+        game.Tap(missing.m_BtnConfirm);
         Assert.Equal("0", Counters(tree)[1]);
         game.Run(3);
 
         Assert.Equal(["6", "3", "6", "6"], Counters(tree));
-        Assert.Equal((5000 - 3 * price, 4), (game.Diamonds, node.SkillBuffData!.Level));
+        Assert.Equal((5000 - 3 * price, 4, Tone.Green), (game.Diamonds, node.SkillBuffData!.Level, tree.m_BtnSkillUpgrade.Tone));
     }
 
     [Fact]
@@ -135,10 +137,14 @@ public class SkillTreeTests
         var tree = game.OpenResearch();
         var node = game.Research(Root, levels: 2);
 
-        game.Tap(game.WaitFor<KeltoSkillPointMissingView>().m_BtnConfirm);
+        var missing = game.WaitFor<KeltoSkillPointMissingView>().m_BtnConfirm;
+        Assert.Equal(Tone.Grey, missing.Tone);
+        game.Tap(missing);
         game.Tap(game.WaitFor<KeltoNoDiamondsView>().m_BackBtn);
         game.TapWhenReady(tree.m_BtnReset);
-        game.Tap(game.WaitFor<KeltoSkillPointResetView>().m_BtnConfirm);
+        var reset = game.WaitFor<KeltoSkillPointResetView>().m_BtnConfirm;
+        Assert.Equal(Tone.Grey, reset.Tone);
+        game.Tap(reset);
         game.WaitFor<KeltoNoDiamondsView>();
 
         Assert.Equal((0, 0, 1), (game.Diamonds, Points.SkillPointCount[0], node.SkillBuffData!.Level));

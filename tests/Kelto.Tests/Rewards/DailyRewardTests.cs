@@ -31,6 +31,25 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void The_tick_on_a_collected_day_leaves_its_texts_clear()
+    {
+        using var game = Play.From(DueAfter(days: 13));
+        game.WaitFor<KeltoDailyRewardView>();
+        game.Run(2);
+
+        var ticked = Scene.FindAll<KeltoDailyRewardItem>().Where(day => day.m_DoneObj.IsActiveInScene).ToList();
+        Assert.Equal(13, ticked.Count);
+        foreach (var day in ticked)
+        {
+            foreach (var label in day.Node.AllInTree<Label>().Where(label => label.Node.IsActiveInScene && label.Text != ""))
+            {
+                var words = ArrowCheck.TextRect(label);
+                Assert.False(words.Overlaps(day.m_DoneObj.ScreenRect), $"The tick lies on \"{label.Text}\" at {words}");
+            }
+        }
+    }
+
+    [Fact]
     public void Going_back_keeps_the_reward_waiting()
     {
         using var game = Play.From(DueAfter(days: 0));

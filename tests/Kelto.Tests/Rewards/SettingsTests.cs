@@ -34,7 +34,13 @@ public class SettingsTests
     {
         using var game = Play.From(Saves.Market(), configure: options => options with { IsDevelopment = isDevelopment });
 
-        Assert.Equal(isDevelopment, OpenSettings(game).m_DebugBtn.Node.IsActive);
+        var settings = OpenSettings(game);
+        game.Run(0.5);
+
+        Assert.Equal(isDevelopment, settings.m_DebugBtn.Node.IsActive);
+        // With the button or without it, the lines fill the page down to the version at its foot.
+        var band = settings.m_TxtVersion.Node.ScreenRect.Y - settings.Node.Parent!.ScreenRect.Y;
+        Assert.True(band is > -1 and < 60, $"The version stands {band:0} above the page's foot");
     }
 
     [Theory]

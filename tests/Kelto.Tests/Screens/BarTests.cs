@@ -196,4 +196,24 @@ public sealed class BarTests
 
         IEnumerable<MainTab> DeadTabs() => Enum.GetValues<MainTab>().Where(tab => !game.Tabs.ButtonOf(tab).Interactable);
     }
+
+    // The bar stands over the market's popups, and its tabs still answer there: each closes what is open first.
+    [Theory]
+    [InlineData(MainTab.Store)]
+    [InlineData(MainTab.Props)]
+    [InlineData(MainTab.Boost)]
+    [InlineData(MainTab.Managers)]
+    [InlineData(MainTab.Map)]
+    public void A_tab_tapped_over_a_markets_popup_closes_it_before_its_own_opens(MainTab tab)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 4, level: 30).Owning(2).WithCash(1e6));
+        game.OpenManagers(ManagerType.Worker, layer: 2);
+        game.Run(1);
+
+        game.TapTab(tab);
+        game.Run(2);
+
+        Assert.False(game.IsOpen<KeltoManagerView>());
+        Assert.True(KeltoWindowManager.GetWindow(WindowLayer.GamePopup).Children.Count <= 1);
+    }
 }

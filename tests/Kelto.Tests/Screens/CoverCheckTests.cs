@@ -62,13 +62,44 @@ public sealed class CoverCheckTests
     public void The_stores_note_lies_on_none_of_its_cards()
     {
         using var game = Market();
-        game.OpenStore();
+        var store = game.OpenStore();
         game.Run(1);
         KeltoStoreView.ShowTip("Base_Tip_1");
         game.Run(0.5);
 
         var note = Assert.Single(Scene.FindAll<KeltoLabelTipsView>(), tip => tip.Node.IsActiveInScene);
         Assert.DoesNotContain(Complaints(game), complaint => complaint.StartsWith(note.Node.ToString()));
+        // Nor on a heading that the list has brought up under the awning.
+        store.MoveToIncome();
+        game.Run(1);
+        // A heading is its ribbon, the tallest of its parts.
+        var heading = Scene.FindAll<KeltoStoreTitle>().Select(title => title.Node.Children.MaxBy(part => part.Size.Y)!.ScreenRect)
+            .Where(ribbon => ribbon.Y < Screen.Height).MaxBy(ribbon => ribbon.Top);
+        Assert.True(note.Node.ScreenRect.Y > heading.Top, $"The note at {note.Node.ScreenRect} meets the heading at {heading}");
+    }
+
+    // Past the frame of the picture they shine on, they would be cut in half.
+    [Theory]
+    [InlineData(KeltoViewPrefabName.KELTO_BOUGHTORUSEVIEW)]
+    [InlineData(KeltoViewPrefabName.KELTO_UNLOCKCONFIRMVIEW)]
+    [InlineData(KeltoViewPrefabName.KELTO_SKILLPOINTRESETVIEW)]
+    [InlineData(KeltoViewPrefabName.KELTO_PUSHVIEW)]
+    public void A_glorys_sparkles_keep_inside_the_picture_they_shine_on(string path)
+    {
+        using var game = Market();
+        var view = KeltoWindowManager.ShowPopupView(path)!;
+        view.Find<KeltoBoughtOrUseView>()?.SetParticle(TypeOfParticle.Prop);
+        game.Run(1);
+
+        var sparkles = view.AllInTree<Particles>().Where(found => found.Node.Name == "Sparkles" && found.Node.IsActiveInScene).ToList();
+        Assert.NotEmpty(sparkles);
+        foreach (var field in sparkles)
+        {
+            var frame = field.Node.FindInParents<Mask>()!.Node.ScreenRect;
+            // However far one drifts at its greatest speed, and however large it is drawn.
+            var reach = field.Node.ScreenRect.Grow((field.Speed.Max * field.Lifetime + field.Size.Max / 2) * field.Node.WorldScale.Y);
+            Assert.True(reach.Y >= frame.Y && reach.Top <= frame.Top, $"Sparkles reach {reach.Y:0} to {reach.Top:0} in a frame of {frame.Y:0} to {frame.Top:0}");
+        }
     }
 
     private static Play Market()

@@ -132,6 +132,23 @@ public sealed class UpgradeTests
         }
     }
 
+    // Past the frame they fall on the market, which the popup leaves bright below it.
+    [Fact]
+    public void The_sparks_of_a_purchase_die_within_the_popups_frame()
+    {
+        using var game = Start(Saves.Market().WithCash(1e30));
+        var popup = game.OpenUpgrade(ManagerType.Elevator);
+
+        game.Tap(popup.m_BtnUpgrade);
+        var sparks = popup.m_BtnUpgrade.Node.FindInTree<Particles>()!;
+        Assert.True(sparks.IsPlaying);
+        // However far one flies at its greatest speed, and however large it is drawn.
+        var source = sparks.Node.ScreenRect;
+        var reach = source.Grow(sparks.Speed.Max * sparks.Lifetime + sparks.Size.Max / 2);
+        var frame = popup.m_BtnUpgrade.Node.FindInParents<Column>()!.Node.ScreenRect;
+        Assert.True(reach.Y >= frame.Y, $"Sparks from {source} reach {reach.Y:0}, below the frame's foot at {frame.Y:0}");
+    }
+
     [Fact]
     public void A_held_button_buys_at_a_quickening_pace_then_every_frame()
     {
@@ -185,8 +202,15 @@ public sealed class UpgradeTests
         game.Run(0.5);
 
         Assert.False(popup.m_GOUpgradeLevel.IsActiveInScene);
-        var rowsFoot = popup.Node.AllInTree<UpgradeStatRow>().Min(row => row.Node.ScreenRect.Y);
+        var rows = popup.Node.AllInTree<UpgradeStatRow>().ToList();
+        var rowsFoot = rows.Min(row => row.Node.ScreenRect.Y);
         Assert.InRange(rowsFoot - popup.m_BtnUpgrade.Node.ScreenRect.Top, 10, 30);
+        // With no increase to show, each value ends where the row's increase would, not a column short of it.
+        foreach (var row in rows)
+        {
+            var gap = row.Node.ScreenRect.Right - ArrowCheck.TextRect(row.m_TxtCurrent).Right;
+            Assert.True(gap is > 10 and < 40, $"\"{row.m_TxtCurrent.Text}\" ends {gap:0} short of its row's end");
+        }
     }
 
     [Fact]

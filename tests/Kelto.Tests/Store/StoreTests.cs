@@ -118,7 +118,9 @@ public sealed class StoreTests
         game.Run(0.1);
         game.Tap(FirstBoost);
         var question = game.WaitFor<KeltoConfirmPurchaseView>();
+        Assert.Equal(Tone.Green, question.m_PurchaseBtn.Tone);
         KeltoUserDataController.Instance.ChangeSuperCash(false, 1);
+        Assert.Equal(Tone.Grey, question.m_PurchaseBtn.Tone);
         game.Tap(question.m_PurchaseBtn);
         game.RunUntilClosed<KeltoConfirmPurchaseView>();
 
@@ -208,6 +210,12 @@ public sealed class StoreTests
 
         Assert.Equal((10, 1, 1000 - 270 - 40), (SkillPoints.SkillPointCount[0], SkillPoints.SkillPointCount[1], game.Diamonds));
         Assert.Equal((true, false), (lockedArea.m_AreaSkillPointContent.IsActive, lockedArea.m_AreaCashContent.IsActive));
+        // Alone, the points fill the row that the points and the cash of an open area share.
+        game.Run(0.5);
+        Assert.Equal(Balance(pastTable).Width, Balance(lockedArea).Width, tolerance: 0.5);
+
+        static Rect Balance(KeltoStoreSkillItem row) => row.m_AreaSkillPointContent.ScreenRect.Union(
+            row.m_AreaCashContent.IsActive ? row.m_AreaCashContent.ScreenRect : row.m_AreaSkillPointContent.ScreenRect);
     }
 
     [Fact]

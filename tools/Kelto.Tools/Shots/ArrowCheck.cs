@@ -35,7 +35,8 @@ internal static class ArrowCheck
             .Select(found => $"the tutorial's arrow covers \"{found.label.Text}\" on {found.label.Node}");
     }
 
-    private static Rect TextRect(Label label)
+    /// <summary>The part of the screen that the label's words take.</summary>
+    internal static Rect TextRect(Label label)
     {
         var box = label.Node.ScreenRect;
         var scale = label.Node.Size.X > 0 ? box.Width / label.Node.Size.X : 1;

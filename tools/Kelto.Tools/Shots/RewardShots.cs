@@ -41,11 +41,14 @@ internal static class RewardShots
         using var game = Play.From(Saves.ManagedMarket(floors: 3).WithDailyRewardDue(daysCollected: 2));
         Show<KeltoDailyRewardView>(KeltoDailyRewardView.Path, "-first-week");
         Show<KeltoComfirExitGameView>(KeltoViewPrefabName.KELTO_COMFIREXITVIEW);
-        Show<KeltoUnlockConfirmView>(KeltoViewPrefabName.KELTO_UNLOCKCONFIRMVIEW, setUp: view =>
-        {
-            view.Init("250");
-            view.ShowSubject(KeltoGoodsManager.GetGoodsName(1), KeltoGoodsManager.GetGoodsImgSprite(1));
-        });
+        // The question is asked only of a player who has the diamonds.
+        KeltoUserDataController.Instance.ChangeSuperCash(true, 250);
+        PriceTag.Confirm(250, floorIndex: 1, buy: () => { });
+        game.WaitFor<KeltoUnlockConfirmView>();
+        camera.Take(game, "KeltoUnlockConfirmView");
+        KeltoWindowManager.CloseView(KeltoViewPrefabName.KELTO_UNLOCKCONFIRMVIEW);
+        game.RunUntilClosed<KeltoUnlockConfirmView>();
+        KeltoUserDataController.Instance.ChangeSuperCash(false, 250);
         Show<KeltoPushView>(KeltoViewPrefabName.KELTO_PUSHVIEW);
         Show<KeltoRateUsView>(KeltoViewPrefabName.KELTO_RATEUSVIEW);
         NimbaUserInfoCache.Instance.CurrentUser.ut = "m";

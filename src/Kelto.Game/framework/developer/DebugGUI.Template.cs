@@ -10,7 +10,8 @@ public partial class DebugGUI
     private Toggle log, warning, error;
 
     private Canvas BuildConsole() => new Canvas(DeveloperTools.SortOrder).Holding(
-        Kit.Button(Tone.Violet, Caption("Console")).Sized(180, 72).Docked(Anchor.TopLeft, 130, -Kit.TopBarHeight)
+        Kit.Button(Tone.Violet, Caption("Console")).Sized(190, DeveloperTools.ButtonHeight)
+            .Docked(Anchor.TopLeft, DeveloperTools.Place(0).X, DeveloperTools.Place(0).Y)
             .As(out openButton),
         Kit.FullScreen(Palette.Plum,
             Kit.Label(TextStyles.Title, "Console").Docked(Anchor.TopLeft, 44, -44),

@@ -6,9 +6,17 @@ internal static class DeveloperTools
     /// <summary>Over the game, and under the backend overlay and the ads console.</summary>
     public const int SortOrder = 800;
 
+    /// <summary>
+    /// The developer's buttons stand one under the other at the top left, under the top bar and beside the left column's
+    /// buttons, where the market shows only its sky: the console's, the backend's, then the frame rate.
+    /// </summary>
+    public static Vector2 Place(int row) => new(StripLeft, -Kit.TopBarHeight - row * (ButtonHeight + 10));
+
+    public const float ButtonHeight = 72;
+    private const float StripLeft = 130;
+
     public static void Attach() => Scene.Keep(Scene.Add(new Node(nameof(DeveloperTools),
         new DebugGUI(),
         new Canvas(SortOrder).Holding(
-            Kit.Label(TextStyles.Small.Right).Sized(260, 40).Docked(Anchor.BottomRight, -12, Kit.BottomBarHeight + 16)
-                .With(new FPSShow())))));
+            Kit.Label(TextStyles.Small.Left).Sized(260, 40).Docked(Anchor.TopLeft, Place(2).X, Place(2).Y).With(new FPSShow())))));
 }

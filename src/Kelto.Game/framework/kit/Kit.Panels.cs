@@ -44,9 +44,28 @@ public partial class Kit
         new Box(Palette.Alert, Box.Round) { Outline = Palette.Ink, OutlineWidth = 4 }
             .Sized(size).Anchored(Anchor.TopRight, -8, -8).Floating().Hidden().With(Motion.Pulse(1.2f)).Node;
 
+    private const string SparklesName = "Sparkles";
+
+    // How far past the field that it is born in a glory's sparkle drifts and grows.
+    private const float SparkleReach = 120;
+
     /// <summary>Slowly turning rays and drifting sparkles, to put behind a reward.</summary>
-    public static Node Glory(float size = 560) => new Node(
+    /// <param name="within">The height round its middle that the sparkles keep to, as in a framed picture.</param>
+    public static Node Glory(float size = 560, float within = float.PositiveInfinity) => new Node(
         Icon("kt_rays", size).With(Motion.Spin()),
         new Particles(Sprite("kt_sparkle")) { Loops = true, Count = 7, Lifetime = 1.8f, Speed = (10, 50), Size = (26, 54) }
-            .Sized(size * 0.7f)).Floating();
+            .Sized(size * 0.7f, SparkleField(size * 0.7f, within)).Named(SparklesName)).Floating();
+
+    /// <summary>Keeps the sparkles of every glory under the node within that height round the node's middle.</summary>
+    internal static void KeepSparklesWithin(Node node, float height)
+    {
+        foreach (var sparkles in node.AllInTree<Particles>(includeInactive: true).Where(found => found.Node.Name == SparklesName))
+        {
+            var glory = sparkles.Node.Parent!;
+            var field = sparkles.Node.SizeDelta;
+            sparkles.Node.SizeDelta = field with { Y = SparkleField(field.Y, height - 2 * Math.Abs(glory.LocalPosition.Y)) };
+        }
+    }
+
+    private static float SparkleField(float field, float within) => Math.Clamp(within - 2 * SparkleReach, 0, field);
 }

@@ -4,6 +4,7 @@ namespace KeltoView;
 public sealed class KitButton : Button
 {
     private readonly Slab slab;
+    private Func<bool>? payable;
 
     internal KitButton(Tone tone, float radius) => slab = new Slab(tone, radius);
 
@@ -28,5 +29,27 @@ public sealed class KitButton : Button
     /// </summary>
     public void ShowPayable(bool canPay) => Tone = canPay ? Tone.Green : Tone.Grey;
 
+    /// <summary>
+    /// Shows <see cref="ShowPayable"/> now, and again whenever the player's cash, diamonds or research points change,
+    /// for as long as the button lives. A later call replaces the test, as when the price changes.
+    /// </summary>
+    public void KeepPayable(Func<bool> canPay)
+    {
+        var listening = payable != null;
+        payable = canPay;
+        RefreshPayable();
+        if (listening)
+            return;
+
+        var user = KeltoUserDataController.Instance;
+        Listen(() => user.OnCashChanged += RefreshPayable, () => user.OnCashChanged -= RefreshPayable);
+        Listen(() => user.OnSuperCashChanged += RefreshPayable, () => user.OnSuperCashChanged -= RefreshPayable);
+        Listen(() => user.OnSkillPointCountChanged += RefreshPayable, () => user.OnSkillPointCountChanged -= RefreshPayable);
+    }
+
     protected override Node Build() => slab.With(new ButtonAnimation()).Node;
+
+    private void RefreshPayable() => ShowPayable(payable!());
+
+    private void RefreshPayable(int tab, int last, int current) => RefreshPayable();
 }

@@ -43,12 +43,13 @@ public static class KeltoMessageBoxManager
 
     public static void CloseLoadingView() => KeltoWindowManager.CloseView(WaitingMaskPath);
 
-    public static void ShowGetCashItem(
+    public static Node ShowGetCashItem(
         Node parent, Vector2 worldPos, double cash, float offsetY, float duration, float scale, Action? afterFinished = null)
     {
         var item = ObjGetCashItem!.Instantiate(parent).Scaled(scale);
         item.WorldPosition = worldPos;
         item.Get<KeltoGetCashItem>().Init(cash, offsetY, duration, afterFinished);
+        return item;
     }
 
     /// <summary>The first direct child's component of that type.</summary>

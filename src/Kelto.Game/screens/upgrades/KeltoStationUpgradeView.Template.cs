@@ -65,17 +65,17 @@ public partial class KeltoStationUpgradeView
     }
 
     // The pivot puts its source on the button's foot, and the sparks fall away from it: above the button stand the step
-    // buttons, whose texts they would cross.
+    // buttons, whose texts they would cross. They die in the frame's margin below it, short of the market.
     [Template(AssetUtils.DEFAULT_PARTICLE_PATH + ParticleName)]
     private static Particles UpgradeParticle() => new Particles(Kit.Sprite("kt_sparkle"), Kit.Sprite("kt_icon_upgrade"))
     {
         Count = 5,
         Lifetime = 0.5f,
-        Speed = (220, 380),
+        Speed = (50, 90),
         Angle = (245, 295),
-        Size = (32, 52),
+        Size = (24, 32),
         Spin = 20,
-    }.Sized(UpgradeButtonSize.X * 0.85f, 20).Pivoted(new(0.5f, 4.5f));
+    }.Sized(UpgradeButtonSize.X * 0.85f, 20).Pivoted(new(0.5f, UpgradeButtonSize.Y / 2 / 20));
 
     private Node Header(IElement picture, Color ground) => new Node(
         Kit.Tile(ground).Sized(216).Docked(Anchor.Left).Holding(picture.Sized(170)),

@@ -9,7 +9,7 @@ public sealed class KeltoUpgradeProcessAni : Component
     // Beside the button's two lines of text and, with the scatter, within its face: a star past its edge lies on the
     // step buttons above or the arrows beside it.
     private static readonly Vector2[] places =
-        [new(-228, 32), new(-190, -34), new(-136, -36), new(136, -36), new(190, 32), new(228, -32)];
+        [new(-228, 32), new(-236, -34), new(-176, -38), new(176, -38), new(190, 32), new(236, -30)];
 
     private readonly Image[] m_StartsImg = new Image[places.Length];
     private readonly Sequence?[] sparkles = new Sequence?[places.Length];

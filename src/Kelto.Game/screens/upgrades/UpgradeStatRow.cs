@@ -10,10 +10,17 @@ public sealed class UpgradeStatRow(string key, Sprite? icon) : Component
     public UpgradeStatRow(string key, string icon)
         : this(key, Kit.Sprite("kt_stat_" + icon, SpriteLoadHelper.Atl_UpgradeView)) { }
 
+    private const float IncreaseRight = -22, CurrentRight = -200;
+
+    /// <summary>Without the increase, the value takes its place at the row's end, so that no column is left empty.</summary>
     public bool ShowsIncrease
     {
         get => m_TxtAdd.Node.IsActive;
-        set => m_TxtAdd.Node.IsActive = value;
+        set
+        {
+            m_TxtAdd.Node.IsActive = value;
+            m_TxtCurrent.Node.Docked(Anchor.Right, value ? CurrentRight : IncreaseRight);
+        }
     }
 
     /// <summary>Reads the value from the rows of the present level and of the level that the step reaches.</summary>
@@ -30,6 +37,6 @@ public sealed class UpgradeStatRow(string key, Sprite? icon) : Component
     protected override Node Build() => Kit.Well().Holding(
         new Image(icon).Sized(64).Docked(Anchor.Left, 16),
         Kit.Text(key, TextStyles.Body.Left).Sized(340, 76).Docked(Anchor.Left, 96),
-        Kit.Label(TextStyles.Body.Right).Sized(220, 76).Docked(Anchor.Right, -200).As(out m_TxtCurrent),
-        Kit.Label(TextStyles.Gain.Right).Sized(172, 76).Docked(Anchor.Right, -22).As(out m_TxtAdd)).Node;
+        Kit.Label(TextStyles.Body.Right).Sized(220, 76).Docked(Anchor.Right, CurrentRight).As(out m_TxtCurrent),
+        Kit.Label(TextStyles.Gain.Right).Sized(172, 76).Docked(Anchor.Right, IncreaseRight).As(out m_TxtAdd)).Node;
 }

@@ -4,7 +4,8 @@ public partial class KeltoDailyRewardItem
 {
     private Image m_MainIconImg, m_MainIcon1Img, m_BackgroundImg, m_AddImg;
     private Label m_RewardDesText, m_RewardDes1Text, m_DaysText;
-    private Node m_DoneObj, m_BigItemObj;
+    internal Node m_DoneObj;
+    private Node m_BigItemObj;
 
     protected override Node Build() =>
         new Node().Sized(ItemSize).Holding(
@@ -16,7 +17,7 @@ public partial class KeltoDailyRewardItem
                 new Image(Picture("kt_daily_add7")).At(-BigItemPos.X + 4, -8).As(out m_AddImg),
                 RewardIcon().As(out m_MainIcon1Img),
                 RewardText().As(out m_RewardDes1Text)).At(2 * BigItemPos.X - 10, 0).Hidden().As(out m_BigItemObj),
-            new Image(Picture("kt_daily_done")).Sized(76).At(68, -80).Hidden().AsNode(out m_DoneObj));
+            new Image(Picture("kt_daily_done")).Sized(62).At(58, 26).Hidden().AsNode(out m_DoneObj));
 
     private static Image RewardIcon() => new Image().Sized(124, 110);
 

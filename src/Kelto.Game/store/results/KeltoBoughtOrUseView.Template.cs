@@ -2,7 +2,7 @@ namespace KeltoView;
 
 public partial class KeltoBoughtOrUseView
 {
-    private const float PictureHeight = 340;
+    private const float PictureHeight = 340, StageHeight = 500;
 
     internal KitButton m_ClaimBtn;
     internal Label m_DescriptionText, m_TitleText, m_PrestigeIncomeText, m_PrestigeDiamondText;
@@ -12,7 +12,7 @@ public partial class KeltoBoughtOrUseView
 
     protected override Node Build() =>
         Kit.Modal(Kit.Frame(Kit.Ribbon(Kit.Label(TextStyles.Title).As(out m_TitleText), Tone.Gold).Sized(760, 128),
-            Kit.Stage(height: 500,
+            Kit.Stage(StageHeight,
                 new Node().As(out m_ParticleContainerTra),
                 Kit.Icon("kt_icon_gift", PictureHeight).With(Motion.Bob(seconds: 0.9f)).As(out m_IconImg)),
             new Node().Sized(Kit.ContentWidth, 170).Holding(
@@ -30,7 +30,7 @@ public partial class KeltoBoughtOrUseView
 
     private static Node PropBurst() => new(
         new Node(
-            Kit.Glory(900),
+            Kit.Glory(900, within: StageHeight - 2 * Slab.OutlineWidth),
             new Particles(Kit.Sprite("kt_icon_star"), Kit.Sprite("kt_sparkle"))
             {
                 Count = 26,

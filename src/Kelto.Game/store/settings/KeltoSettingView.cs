@@ -6,6 +6,13 @@ public sealed partial class KeltoSettingView : Component
     public void Init()
     {
         m_DebugBtn.Node.IsActive = App.IsDevelopment;
+        // Without the developer's button its room goes to the lines, so that no band is left empty under the version.
+        if (!App.IsDevelopment)
+        {
+            var share = (m_DebugBtn.Node.Size.Y + Spacing) / m_Lines.Count;
+            m_Lines.ForEach(line => line.SizeDelta = line.SizeDelta with { Y = LineHeight + share });
+        }
+
         m_TxtVersion.Text = "V" + App.Version;
         SetMusicState(PlayerState.Account.IsMusicOn);
         SetSoundState(PlayerState.Account.IsSoundOn);

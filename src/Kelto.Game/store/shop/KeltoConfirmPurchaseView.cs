@@ -18,6 +18,7 @@ public sealed class KeltoConfirmPurchaseView() : ItemDialog(Path)
         mNeedDiamondNum = price;
         m_PurchaseBtn.Price.Text = NumberUnit.MinifyFormat(price);
         m_PurchaseBtn.SetListener(Confirm);
+        m_PurchaseBtn.KeepPayable(() => mNeedDiamondNum <= PlayerState.Account.SuperCash);
     }
 
     protected override Node Build() =>

@@ -44,17 +44,20 @@ public sealed partial class KeltoStoreView : Component, ICounterHolder
         store.AfterFinishedInit = row(store);
     }
 
-    /// <summary>Shows a localised tip on the store, if it is open.</summary>
-    private const float NoteLift = 10;
+    // Slimmer than elsewhere, and across the foot of the bar and the awning: it hides none of the counters, the cards, their
+    // prices or the first heading.
+    private const float NoteCentre = 165, NotePadding = 14;
 
+    /// <summary>Shows a localised tip on the store, if it is open.</summary>
     public static void ShowTip(string key)
     {
-        // On the awning, a little up, where it hides none of the cards, their prices or the counters.
-        if (KeltoWindowManager.GetView(Path) is { } store)
-        {
-            KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), store).Node.LocalPosition =
-                new(0, Screen.Height / 2 - BarHeight - AwningHeight / 2 + NoteLift);
-        }
+        if (KeltoWindowManager.GetView(Path) is not { } store)
+            return;
+        var note = KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), store).Node;
+        var row = note.Get<Row>();
+        row.Padding = row.Padding with { Top = NotePadding, Bottom = NotePadding };
+        note.RebuildLayout();
+        note.LocalPosition = new(0, Screen.Height / 2 - NoteCentre);
     }
 
     public void ExitView()

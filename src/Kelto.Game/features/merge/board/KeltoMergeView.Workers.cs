@@ -9,6 +9,7 @@ public partial class KeltoMergeView
     // together rise side by side, one lane for each worker.
     private const float CashLabelShift = 140;
     private const float CashLabelLane = 230;
+    private const float CashLabelAir = 40;
 
     private int mLoadsShown;
     private const float CashLabelRise = 150;
@@ -36,6 +37,10 @@ public partial class KeltoMergeView
     {
         var shift = CashLabelShift + mLoadsShown++ % KeltoWorker.MostFigures * CashLabelLane;
         var start = m_GoodsStorage.WorldPosition + new Vector2(shift * Node.WorldScale.X, CashLabelLift * Node.WorldScale.Y);
-        KeltoMessageBoxManager.ShowGetCashItem(m_MainContent, start, amount, CashLabelRise, CashLabelSeconds, scale: 1);
+        var label = KeltoMessageBoxManager.ShowGetCashItem(m_MainContent, start, amount, CashLabelRise, CashLabelSeconds, scale: 1);
+        // A long amount is set smaller, so that neighbouring lanes keep apart.
+        label.RebuildLayout();
+        if (label.Size.X > CashLabelLane - CashLabelAir)
+            label.Scaled((CashLabelLane - CashLabelAir) / label.Size.X);
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class KeltoSkillPointMissingView : KeltoBasePopupUIView
         m_ImgIcon.Sprite = KeltoSkillTreeHelper.GetSkillPointSprite(tab);
         m_BtnConfirm.Price.Text = NumberUnit.MinifyFormat(price);
         m_BtnConfirm.SetListener(() => Buy(tab, missingCount, price));
+        m_BtnConfirm.KeepPayable(() => PlayerState.Account.SuperCash >= price);
     }
 
     protected override void OnCreated()

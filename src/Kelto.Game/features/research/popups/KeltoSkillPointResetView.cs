@@ -18,6 +18,7 @@ public sealed partial class KeltoSkillPointResetView : KeltoBasePopupUIView
         SetUIName(KELTO_SKILLPOINTRESETVIEW);
         m_BtnCancel.Clicked += CloseView;
         m_BtnConfirm.Clicked += Confirm;
+        m_BtnConfirm.KeepPayable(() => PlayerState.Account.SuperCash >= RESET_COST);
     }
 
     protected override void CloseAction() => HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_CLOSE);

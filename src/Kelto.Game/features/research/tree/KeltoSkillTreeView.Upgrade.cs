@@ -13,6 +13,9 @@ public partial class KeltoSkillTreeView
 
     public KeltoSkillItem? SelectedSkill { get; private set; }
 
+    private bool CanPayNextLevel =>
+        SelectedSkill is { NextLevel: { } next, Category: var tab } && next.UpgradePointsCost <= AvailablePoints(tab);
+
     public void SelectSkill(KeltoSkillItem item)
     {
         if (item == SelectedSkill)
@@ -71,6 +74,7 @@ public partial class KeltoSkillTreeView
         m_BtnSkillUpgrade.Caption.Text = Kit.Localize(next.Level == 1 ? "Skill_Tip_3" : "Skill_Tip_4");
         m_BtnSkillUpgrade.Price.Text = $"{next.UpgradePointsCost}";
         m_BtnSkillUpgrade.Icon.Sprite = GetSkillPointSprite(SelectedSkill!.Category);
+        m_BtnSkillUpgrade.KeepPayable(() => CanPayNextLevel);
     }
 
     public void OnUpgradeClick()

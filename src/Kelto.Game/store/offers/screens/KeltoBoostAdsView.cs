@@ -30,7 +30,7 @@ public sealed partial class KeltoBoostAdsView : VideoOfferView
         m_DiamondCostText.Text = $"{mDiamondCost}";
         m_DiamondDurationText.Text = $"{BoostEffectDiamondDuration}s";
         m_AdsDurationText.Text = $"{BoostEffectDuration}s";
-        Wire(ExitView, AfterWatchAds, UseDiamond);
+        Wire(ExitView, AfterWatchAds, UseDiamond, mDiamondCost);
     }
 
     public void AfterWatchAds()

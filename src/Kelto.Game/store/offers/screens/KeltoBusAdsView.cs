@@ -47,6 +47,6 @@ public sealed partial class KeltoBusAdsView : VideoOfferView
         m_TxtAdsTip.Text = $"+{mBusCustomerNum}";
         m_TxtDiamondCost.Text = $"{mBusConfig.diamond_cost}";
         m_TxtDiamondTip.Text = $"+{DiamondFactor * mBusCustomerNum}";
-        Wire(ExitView, WatchAds, CostDiamond);
+        Wire(ExitView, WatchAds, CostDiamond, mBusConfig.diamond_cost);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class KeltoVipAdsView : VideoOfferView
     protected override void OnStarted()
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_OPEN);
-        Wire(ExitView, AfterWatchAds, UseDiamond);
+        Wire(ExitView, AfterWatchAds, UseDiamond, mDiamondCost);
         SetText();
     }
 

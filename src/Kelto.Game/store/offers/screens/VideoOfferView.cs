@@ -28,11 +28,13 @@ public abstract class VideoOfferView : Component
         return false;
     }
 
-    protected void Wire(Action back, Action watch, Action buy)
+    /// <param name="price">The diamonds that <paramref name="buy"/> costs: the button is grey while the player has fewer.</param>
+    protected void Wire(Action back, Action watch, Action buy, int price)
     {
         m_BackBtn.Clicked += back;
         m_WatchAdBtn.Clicked += watch;
         m_DiamondBtn.Clicked += buy;
+        m_DiamondBtn.KeepPayable(() => PlayerState.Account.SuperCash >= price);
     }
 
     protected void ShowVideo(Action onRewarded) => KeltoAdsShowController.Instance.ShowVideo(Placement, (rewarded, _) =>

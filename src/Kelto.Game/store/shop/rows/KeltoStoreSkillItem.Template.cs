@@ -9,15 +9,18 @@ public partial class KeltoStoreSkillItem
     private Image m_IconImg, m_AreaSkillPointImg, m_AreaCashImg;
     private Node m_X10PointIconObj;
 
+    private const float PointsWidth = 176, CashWidth = 236, BalanceGap = 22, BalanceHeight = 54;
+
     protected override Node Build() => Kit.Card(Tone.Cream).Sized(501, 680).Holding(
         Kit.Label(TextStyles.Heading.Sized(40)).Docked(Anchor.Top, 0, -18).Sized(460, 64).As(out m_TitleText),
         new Box(Palette.Lilac, radius: 22).Docked(Anchor.Top, 0, -90).Sized(469, 330).Holding(
             Kit.Icon("kt_rays", 260).At(0, 36),
             new Image().Sized(190).At(0, 36).As(out m_IconImg),
             Kit.Label(TextStyles.Amount.Sized(72), $"x{BundleSize}").At(130, -14).Rotated(8).AsNode(out m_X10PointIconObj),
-            Kit.Row(22,
-                Kit.Pill(null, out m_AreaSkillPointImg, out m_AreaSkillPointText, 176, 54).AsNode(out m_AreaSkillPointContent),
-                Kit.Pill(null, out m_AreaCashImg, out m_AreaCashText, 236, 54).AsNode(out m_AreaCashContent))
+            Kit.Row(BalanceGap,
+                Kit.Pill(null, out m_AreaSkillPointImg, out m_AreaSkillPointText, PointsWidth, BalanceHeight)
+                    .AsNode(out m_AreaSkillPointContent),
+                Kit.Pill(null, out m_AreaCashImg, out m_AreaCashText, CashWidth, BalanceHeight).AsNode(out m_AreaCashContent))
                 .Docked(Anchor.Bottom, 0, 16)),
         Kit.Column(10,
             Kit.PriceButton(Currency.Cash).Sized(420, 104).As(out m_CashBtn),

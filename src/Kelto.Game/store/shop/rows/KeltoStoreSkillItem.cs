@@ -35,6 +35,8 @@ public sealed partial class KeltoStoreSkillItem : StoreRow
     {
         m_TitleText.Text = $"{KeltoMapNames.GetMapAreaName(Area)} {Kit.Localize("Store_Tip_11")}";
         m_AreaCashContent.IsActive = IsAreaUnlocked;
+        // Alone, the points take the whole row, as wide as the points and the cash of an area that is open.
+        m_AreaSkillPointContent.SizeDelta = new(IsAreaUnlocked ? PointsWidth : PointsWidth + BalanceGap + CashWidth, BalanceHeight);
         m_AreaSkillPointContent.IsActive = IsAreaUnlocked || Points > 0;
         m_IconImg.Sprite = m_AreaSkillPointImg.Sprite =
             Kit.Sprite($"kt_skilltree_icon{Area + 1}", SpriteLoadHelper.Atl_SkillTreeView);
