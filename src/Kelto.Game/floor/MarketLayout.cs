@@ -69,6 +69,12 @@ public static class MarketLayout
         public static Spot ScrollUp { get; } = new(Quest.X + Quest.Width + 8, Quest.Y + 24, 88, 88);
         public static Spot ScrollDown { get; } = ScrollUp.Moved(96, 0);
 
+        /// <summary>
+        /// Where the airship flies: in the sky between the offers' row and the top of the city's sign, so that at the page's
+        /// top it crosses neither the sign nor the shop under it.
+        /// </summary>
+        public static Spot Airships { get; } = new(0, QuestBand.Bottom + 2, Width, Shop.WithSign.Y - 12 - (QuestBand.Bottom + 2));
+
         /// <summary>Right of the offers, in their row, under the arrows.</summary>
         public static Spot Prestige { get; } = new(ScrollDown.X + ScrollDown.Width - 92, Offers.Y + 20, 92, 92);
     }
