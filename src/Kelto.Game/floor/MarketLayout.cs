@@ -139,6 +139,14 @@ public static class MarketLayout
         public static Spot Manager { get; } = new(942, 776, 128, 128);
         public static Spot Skill { get; } = Spot.Around(926, 802, 64, 64);
         public static Spot Upgrade { get; } = new(936, 916, 140, 100);
+
+        /// <summary>
+        /// Where the shop's hints point: at the till's end, where the paying customer stands. A bubble stands high over it,
+        /// above the heads of the back row, between the shelf and the manager's column.
+        /// </summary>
+        public static Spot Hint { get; } = new(880, 1090);
+        public static Spot HintBubble { get; } =
+            new(Shelf.X + Shelf.Width + 4, 862, Upgrade.X - 6 - (Shelf.X + Shelf.Width + 4), 104);
     }
 
     /// <summary>Spots of the page in the shaft.</summary>
@@ -154,6 +162,12 @@ public static class MarketLayout
 
         public static Spot Manager { get; } = new(61, 762, 128, 128);
         public static Spot Skill { get; } = Spot.Around(204, 860, 64, 64);
+
+        /// <summary>
+        /// The car's hints point in from its right, low, so that a bubble beside the car lies at the foot of the shop's floor,
+        /// under the heads of the front row.
+        /// </summary>
+        public static Spot Hint { get; } = new(Car.X + Car.Width + 6, Shop.Work.Bottom - 6 - KeltoUnforceGuideView.BubbleHeight / 2);
         public static Spot Upgrade { get; } = new(55, 902, 140, 100);
     }
 
