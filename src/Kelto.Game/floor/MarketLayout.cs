@@ -88,6 +88,12 @@ public static class MarketLayout
         /// <summary>Below the boost tip that drops from the counters, and above the elevator's panel.</summary>
         public static Spot SideButtons { get; } = new(20, 236, 96, 504);
         public static Spot Name { get; } = Spot.Around(540, 712, 420, 72);
+
+        /// <summary>
+        /// Where the dollars of props in use fall from: across the sky right of the side buttons, just under the offers' row,
+        /// so that a short fall ends above the props banner and no coin passes behind a button.
+        /// </summary>
+        public static Spot Rain { get; } = new(170, Fixed.QuestBand.Bottom + 26, 800, 6);
         /// <summary>Beside the name, below the props banner however long that grows.</summary>
         public static Spot PrestigeBadge { get; } = Spot.Around(802, 712, 92, 92);
     }
