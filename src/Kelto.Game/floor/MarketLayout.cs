@@ -69,6 +69,12 @@ public static class MarketLayout
         public static Spot ScrollUp { get; } = new(Quest.X + Quest.Width + 8, Quest.Y + 24, 88, 88);
         public static Spot ScrollDown { get; } = ScrollUp.Moved(96, 0);
 
+        /// <summary>
+        /// Where the airship flies: in the sky between the offers' row and the top of the city's sign, so that at the page's
+        /// top it crosses neither the sign nor the shop under it.
+        /// </summary>
+        public static Spot Airships { get; } = new(0, QuestBand.Bottom + 2, Width, Shop.WithSign.Y - 12 - (QuestBand.Bottom + 2));
+
         /// <summary>Right of the offers, in their row, under the arrows.</summary>
         public static Spot Prestige { get; } = new(ScrollDown.X + ScrollDown.Width - 92, Offers.Y + 20, 92, 92);
     }
@@ -82,6 +88,12 @@ public static class MarketLayout
         /// <summary>Below the boost tip that drops from the counters, and above the elevator's panel.</summary>
         public static Spot SideButtons { get; } = new(20, 236, 96, 504);
         public static Spot Name { get; } = Spot.Around(540, 712, 420, 72);
+
+        /// <summary>
+        /// Where the dollars of props in use fall from: across the sky right of the side buttons, just under the offers' row,
+        /// so that a short fall ends above the props banner and no coin passes behind a button.
+        /// </summary>
+        public static Spot Rain { get; } = new(170, Fixed.QuestBand.Bottom + 26, 800, 6);
         /// <summary>Beside the name, below the props banner however long that grows.</summary>
         public static Spot PrestigeBadge { get; } = Spot.Around(802, 712, 92, 92);
     }
@@ -133,6 +145,14 @@ public static class MarketLayout
         public static Spot Manager { get; } = new(942, 776, 128, 128);
         public static Spot Skill { get; } = Spot.Around(926, 802, 64, 64);
         public static Spot Upgrade { get; } = new(936, 916, 140, 100);
+
+        /// <summary>
+        /// Where the shop's hints point: at the till's end, where the paying customer stands. A bubble stands high over it,
+        /// above the heads of the back row, between the shelf and the manager's column.
+        /// </summary>
+        public static Spot Hint { get; } = new(880, 1090);
+        public static Spot HintBubble { get; } =
+            new(Shelf.X + Shelf.Width + 4, 862, Upgrade.X - 6 - (Shelf.X + Shelf.Width + 4), 104);
     }
 
     /// <summary>Spots of the page in the shaft.</summary>
@@ -148,6 +168,13 @@ public static class MarketLayout
 
         public static Spot Manager { get; } = new(61, 762, 128, 128);
         public static Spot Skill { get; } = Spot.Around(204, 860, 64, 64);
+
+        /// <summary>
+        /// The car's hints point in from its right, low, so that a bubble beside the car lies at the foot of the shop's floor,
+        /// under the heads of the front row.
+        /// </summary>
+        public static Spot Hint { get; } = new(Car.X + Car.Width + 6, Shop.Work.Bottom - 6 - KeltoUnforceGuideView.BubbleHeight / 2);
+
         /// <summary>
         /// Far enough from the screen's edge for the chevrons beside it, and low enough for its video badge to keep under
         /// the skill.

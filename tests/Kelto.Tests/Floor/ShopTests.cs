@@ -30,6 +30,23 @@ public sealed class ShopTests
         Assert.True(game.Earned > 15 * Basket);
     }
 
+    // The bubble answers a tap at an empty till for a while, but not once a customer stands there.
+    [Fact]
+    public void Nobody_is_said_to_be_missing_at_the_till_while_someone_waits_there()
+    {
+        using var game = Play.From(Stocked(level: 1));
+        bool IsWaiting() => game.Shop.mCustomersList.Exists(customer => customer.State == CustomerState.Waiting);
+        while (!IsWaiting())
+        {
+            game.TapTill();
+            Assert.True(game.Shows("Unforce_Guide_Tip_5"));
+            for (var frame = 0; frame < 20 && !IsWaiting(); frame++)
+                game.Frames(1);
+        }
+
+        Assert.False(game.Shows("Unforce_Guide_Tip_5"));
+    }
+
     [Fact]
     public void Serving_someone_behind_the_head_does_not_stall_the_queue()
     {

@@ -72,4 +72,40 @@ public sealed class AirshipTests
 
         Assert.Single(Scene.FindAll<KeltoAirshipEntrance>());
     }
+
+    // However high the dice starts a flight, the airship keeps to the sky between the offers and the city's sign, and its
+    // twin to the merge board's wall above the workers' bars, where the offers' twins stand clear of the bars too.
+    [Fact]
+    public void Airships_and_offers_keep_clear_of_the_sign_the_shop_and_the_workers()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 3).WithFloorLevel(1, 150));
+        (Config.scene_one!.time, Config.scene_two) = (0, null);
+        FollowFlights(game, () => game.Find<KeltoAirshipEntrance>(), MarketLayout.OnScreen(MarketLayout.Fixed.QuestBand).Y,
+            MarketLayout.OnScreen(MarketLayout.Shop.WithSign).Top);
+
+        var board = game.OpenMergeBoard();
+        KeltoUserDataController.Instance.ShowRewardAds(KeltoModel.RewardAdsType.VIP);
+        game.Frames(2);
+        var bars = board.Node.AllInTree<KeltoWorker>(includeInactive: true)
+            .Select(worker => worker.m_progressObj.ScreenRect).ToList();
+        var offers = KeltoMergeExternalAdsController.OfOpenBoard!._BoostTipTra.Children.Select(tip => tip.ScreenRect).ToList();
+        Assert.NotEmpty(bars);
+        Assert.NotEmpty(offers);
+        Assert.DoesNotContain(offers, offer => bars.Exists(offer.Overlaps));
+        FollowFlights(game, () => board.Node.FindInTree<KeltoAirshipEntrance>(),
+            MarketLayout.OnScreen(MergeLayout.Line).Top, bars.Max(bar => bar.Top));
+    }
+
+    private static void FollowFlights(Play game, Func<KeltoAirshipEntrance?> airship, float ceiling, float floor)
+    {
+        for (var flight = 0; flight < 5; flight++)
+        {
+            game.IdleUntil(() => airship() != null);
+            for (var ship = airship(); ship.IsAlive(); game.Frames(5))
+            {
+                var rect = ship.Node.ScreenRect;
+                Assert.True(rect.Y >= floor && rect.Top <= ceiling, $"an airship at {rect} leaves its band");
+            }
+        }
+    }
 }

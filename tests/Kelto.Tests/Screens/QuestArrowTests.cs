@@ -23,6 +23,17 @@ public sealed class QuestArrowTests
         var picture = arrow.m_TFDownArrow;
         var (tip, tail) = (Screen.FromWorld(picture.WorldPosition), picture.ScreenRect.Center);
         Assert.True(control.Node.ScreenRect.Contains(tip + Vector2.Normalize(tip - tail) * 40));
+
+        // Nor does it lie on a worker of the floor or on another of the floor's buttons.
+        if (type == RewardTaskType.BusinessUpgrade)
+        {
+            var floor = game.Floor(layer);
+            var bounce = picture.ScreenRect.Union(picture.ScreenRect.Moved(0, 30));
+            Assert.DoesNotContain(floor.Node.AllInTree<KeltoWorker>().Select(worker => worker.mSkeletonGraphic.Node.ScreenRect),
+                bounce.Overlaps);
+            Assert.False(bounce.Overlaps(floor.m_WorkingManagerButton.Node.ScreenRect));
+            Assert.False(bounce.Overlaps(floor.m_ManagerSkillButton.Node.ScreenRect));
+        }
     }
 
     // However soon after the quest the player does what it asks, no arrow is left pointing at the done deed.

@@ -30,6 +30,33 @@ public sealed class PropsTests
             Assert.InRange(props.m_GoShopBtn.Node.ScreenRect.Y - panel.Y, 0, gapAtMost);
     }
 
+    // The dollars that fall while props run keep to open sky: behind no button, the widest banner or the sign.
+    [Fact]
+    public void The_dollars_of_props_in_use_fall_where_nothing_lies_over_them()
+    {
+        using var game = Play.From(Saves.Market().WithPropInUse(TypeOfProp.X2Prop, Hour).WithPropInUse(TypeOfProp.X4Prop, Hour)
+            .WithPropInUse(TypeOfProp.X10Prop, Hour));
+        game.Run(1);
+        var top = KeltoGameTopView.Existing!;
+        var rain = top.m_GODownDollar.Get<Particles>();
+        Assert.True(rain.Node.IsActiveInScene);
+        var (least, most) = (rain.Node.ToWorld(rain.Reach.Min), rain.Node.ToWorld(rain.Reach.Max));
+        var reach = Rect.Between(Screen.FromWorld(Vector2.Min(least, most)), Screen.FromWorld(Vector2.Max(least, most)));
+
+        Rect[] apart =
+        [
+            .. new[] { MarketLayout.Sky.SideButtons, MarketLayout.Sky.PrestigeBadge, MarketLayout.Shop.WithSign }
+                .Select(spot => MarketLayout.OnScreen(spot)),
+            .. new[]
+            {
+                MarketLayout.Fixed.Quest, MarketLayout.Fixed.Offers, MarketLayout.Fixed.SpeedBoost, MarketLayout.Fixed.ScrollUp,
+                MarketLayout.Fixed.ScrollDown, MarketLayout.Fixed.Prestige,
+            }.Select(spot => MarketLayout.OnScreen(spot)),
+            top.m_BtnPropItemContent.Node.ScreenRect,
+        ];
+        Assert.True(!apart.Any(reach.Overlaps), $"the dollars reach {reach} and {string.Join(", ", apart.Where(reach.Overlaps))}");
+    }
+
     [Fact]
     public void Using_props_empties_their_stacks_one_at_a_time_and_adds_their_multipliers()
     {

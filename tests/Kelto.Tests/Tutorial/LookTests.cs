@@ -77,6 +77,38 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // A station's answer to a tap lies beside what it answers for, on no head: the car's bubble off the car, its panel and
+    // the shelf; the till's off the shelf, with its tail over the till's desk.
+    [Fact]
+    public void The_stations_answers_to_a_tap_lie_off_the_car_its_panel_the_shelf_and_heads_and_the_tills_points_at_the_till()
+    {
+        using var game = Play.From(Saves.Market());
+        var (shop, elevator) = (game.Shop, game.Elevator);
+        var shelf = MarketLayout.OnScreen(MarketLayout.Shop.Shelf);
+        List<string> faults = [];
+        void Watch(KeltoUnforceGuideView hint, Rect[] apart)
+        {
+            for (var frame = 0; frame < 60 && hint.m_TalkTra.IsActiveInScene; frame++, game.Frames(2))
+            {
+                var bubble = hint.m_TalkTra.ScreenRect;
+                faults.AddRange(HeadFaults());
+                faults.AddRange(apart.Where(bubble.Overlaps).Select(rect => $"\"{hint.m_TxtTips.Text}\" at {bubble} lies on {rect}"));
+            }
+        }
+
+        game.TapTill();
+        var (tail, desk) = (shop.m_Guide.m_Tail.ScreenRect, shop.m_CashierDesk.Node.ScreenRect);
+        Assert.True(tail.Center.X >= desk.X, $"the till's tail at {tail} points beside its desk {desk}");
+        Watch(shop.m_Guide, [shelf]);
+
+        game.TapElevator();
+        Assert.True(game.Shows("Unforce_Guide_Tip_8"));
+        Watch(elevator.m_Guide, [shelf, elevator.m_Elevator.Node.ScreenRect, elevator.m_ManagerButton.Node.ScreenRect,
+            elevator.m_UpgradeButton.Node.ScreenRect]);
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+    }
+
     // A figure stands on the foot of its box, with its head in the upper part, under a little air. A customer on the way
     // in or out may pass behind a bubble, as behind any sign; one who stands at the shelf, in the queue or at the till may
     // not.

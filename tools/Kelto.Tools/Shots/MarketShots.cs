@@ -44,6 +44,24 @@ internal static class MarketShots
         camera.Take(game, "KeltoGameView-hints");
     }
 
+    // A tap on a quest to raise a floor's level: the arrow comes down onto the level button, clear of the workers.
+    [Shots]
+    private static void QuestArrow(Camera camera)
+    {
+        using var game = Play.From(Saves.Market(floors: 0, level: 30).With(() =>
+        {
+            var task = PlayerState.Tables.RewardTaskDataList.First(task => task.TaskType == RewardTaskType.BusinessUpgrade);
+            PlayerState.Market.RewardTaskDataModel.CurrentTaskIndex = task.Index - 1;
+            for (var floor = 0; floor < task.Layer; floor++)
+                PlayerState.Market.WorkerDataModle.AddFloor();
+            PlayerState.Market.WorkerDataModle.UnlockBarrierCount = PlayerState.Market.WorkerDataModle.WorkerDataList.Count / 5 + 1;
+        }));
+        game.Run(2);
+        game.Tap(game.GameView.m_QuestView);
+        game.Run(1);
+        camera.Take(game, "KeltoGameView-quest-arrow");
+    }
+
     [Shots]
     private static void Overview(Camera camera)
     {

@@ -7,6 +7,9 @@ namespace Kelto.Engine;
 /// </summary>
 public sealed class Particles(params Sprite?[] sprites) : Graphic
 {
+    // A particle has lost this share of its speed by the end of its life.
+    private const float SlowDown = 0.35f;
+
     private readonly Sprite[] sprites = [.. sprites.OfType<Sprite>()];
     private double age;
     private int seed;
@@ -39,6 +42,25 @@ public sealed class Particles(params Sprite?[] sprites) : Graphic
 
     public bool IsPlaying => Loops || age < Duration;
 
+    /// <summary>All that a particle may cover in its life, in the node's own space: where it is born, grown by its flight.</summary>
+    public Rect Reach
+    {
+        get
+        {
+            // The farthest flight in each direction lies at the ends of the range of angles, or where it crosses an axis.
+            var farthest = Math.Max(Math.Abs(Speed.Min), Math.Abs(Speed.Max)) * Lifetime * (1 - SlowDown);
+            List<Vector2> ends = [Vector2.Zero, new(0, -Gravity * Lifetime * Lifetime / 2)];
+            for (var degrees = MathF.Ceiling(Angle.Min / 90) * 90; degrees < Angle.Max; degrees += 90)
+                ends.Add(Heading(degrees) * farthest);
+            ends.AddRange([Heading(Angle.Min) * farthest, Heading(Angle.Max) * farthest]);
+            var (least, most) = (ends.Aggregate(Vector2.Min), ends.Aggregate(Vector2.Max));
+            return Rect.Between(Node.Rect.Min + least, Node.Rect.Max + most).Grow(Size.Max / 2);
+
+            static Vector2 Heading(float degrees) =>
+                MathF.SinCos(float.DegreesToRadians(degrees)) is var (sin, cos) ? new(cos, sin) : default;
+        }
+    }
+
     public void Play() => (age, seed) = (0, Time.Frame);
 
     public void Stop() => age = Duration;
@@ -70,7 +92,7 @@ public sealed class Particles(params Sprite?[] sprites) : Graphic
         var life = seconds / Lifetime;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Draw(Angle, 0)));
         var position = birthplace.Min + birthplace.Size * new Vector2(Draw((0, 1), 1), Draw((0, 1), 2))
-            + new Vector2(cos, sin) * Draw(Speed, 3) * seconds * (1 - life * 0.35f)
+            + new Vector2(cos, sin) * Draw(Speed, 3) * seconds * (1 - life * SlowDown)
             - new Vector2(0, Gravity * seconds * seconds / 2);
         var sprite = sprites[number % sprites.Length];
         var largest = Rect.Around(Vector2.Zero, sprite.Size * Size.Max / Math.Max(sprite.Size.X, sprite.Size.Y));

@@ -22,5 +22,6 @@ public partial class KeltoElevatorView
         new ElevatorManagerButton().On(Elevator.Manager).As(out m_ManagerButton),
         new KeltoManagerSkillButton(ManagerType.Elevator, m_ManagerButton, Elevator.Skill).As(out m_ManagerSkillButton),
         new ElevatorUpgradeButton().On(Elevator.Upgrade).As(out m_UpgradeButton),
-        new KeltoUnforceGuideView { BubbleLeft = -110 }.On(Elevator.Car.Top.Moved(0, 106)).As(out m_Guide)).Stretched();
+        // Beside the car, at the operator's chest: over the car's top lie its lights and the panel's buttons.
+        new KeltoUnforceGuideView { FromRight = true }.On(Elevator.Hint).As(out m_Guide)).Stretched();
 }

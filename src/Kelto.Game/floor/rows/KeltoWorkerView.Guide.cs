@@ -116,7 +116,8 @@ public partial class KeltoWorkerView
             return;
         var hint = taskType switch
         {
-            RewardTaskType.BusinessUpgrade => m_UpgradeTaskGuideView,
+            // From beside, the arrow would lie on the first worker, who stands next to the buttons.
+            RewardTaskType.BusinessUpgrade => m_MergeObj.IsActive ? m_UpgradeTaskGuideView : m_UpgradeFromAboveGuideView,
             RewardTaskType.HireBusinessManager => m_GuideManager,
             RewardTaskType.ActivateManagerSkill => m_UseSkillGuideView,
             RewardTaskType.UnlockBusiness => OverCashButton(m_LockGuideView),

@@ -18,6 +18,9 @@ public partial class KeltoWorkerView
     internal Label m_TxtMergeProfit, m_TxtName, m_FloorText;
     internal KeltoUnforceGuideView m_GuideManager, m_BarrierGuideView, m_LockGuideView;
     internal KeltoUnforceGuideView m_UpgradeTaskGuideView, m_UseSkillGuideView, m_MergeGuideView;
+
+    /// <summary>Points down at the level button while the merge button above it is not there yet.</summary>
+    internal KeltoUnforceGuideView m_UpgradeFromAboveGuideView;
     internal Image m_ImgGoods;
     private Image m_BackgroundImg;
     private Node m_WorkerInstantiationTra, m_GoodsContainerTransform, m_MergeObj;
@@ -57,6 +60,7 @@ public partial class KeltoWorkerView
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_BarrierGuideView),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_LockGuideView),
         Beside(Row.Upgrade).As(out m_UpgradeTaskGuideView),
+        new KeltoUnforceGuideView().On(Row.Upgrade.Top).As(out m_UpgradeFromAboveGuideView),
         Beside(Row.Skill).As(out m_UseSkillGuideView),
         Beside(Row.Merge).As(out m_MergeGuideView));
 

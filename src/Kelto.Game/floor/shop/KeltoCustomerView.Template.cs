@@ -32,7 +32,12 @@ public partial class KeltoCustomerView
         new CustomerManagerButton().On(Shop.Manager).As(out m_ManagerButton),
         new KeltoManagerSkillButton(ManagerType.Customer, m_ManagerButton, Shop.Skill).As(out m_ManagerSkillButton),
         new CustomerUpgradeButton().On(Shop.Upgrade).As(out m_UpgradeButton),
-        new KeltoUnforceGuideView { BubbleLeft = -400 }.On(Shop.Till.Top.Moved(-70, 40)).As(out m_Guide));
+        new KeltoUnforceGuideView
+        {
+            BubbleLeft = Shop.HintBubble.X - Shop.Hint.X,
+            Width = Shop.HintBubble.Width,
+            BubbleRaise = Shop.Hint.Y - Shop.HintBubble.Bottom,
+        }.On(Shop.Hint).As(out m_Guide));
 
     private static Node Walkway(Spot origin) => new Node().On(origin).Scaled(Shop.Scale);
 }

@@ -52,6 +52,10 @@ public sealed partial class KeltoCustomerView : StationView
             WaitingQueue.Add(customer);
 
         WaitAction?.Invoke(customer);
+
+        // Whoever comes to the till proves the bubble that says nobody is there wrong, so it goes at once.
+        if (m_Guide.m_TalkTra.IsActiveInScene && m_Guide.m_TxtTips.Text == Kit.Localize("Unforce_Guide_Tip_5"))
+            m_Guide.Dismiss(isForce: true);
         Tutorial.SecondClickCustomer();
         Tutorial.ThirdClickCustomer();
     }

@@ -26,12 +26,12 @@ public partial class KeltoGameTopView
         {
             Loops = true,
             Count = 12,
-            Lifetime = 3.2f,
+            Lifetime = 0.55f,
             Speed = (150, 210),
             Angle = (262, 278),
             Size = (34, 52),
             Spin = 90,
-        }.Sized(Screen.Width, 20).Docked(Anchor.Top).Hidden().AsNode(out m_GODownDollar),
+        }.On(MarketLayout.Sky.Rain).Hidden().AsNode(out m_GODownDollar),
         new Image(CityImage("kt_worker_top")).Docked(Anchor.Top, 0, -650),
         new Image(CityImage("kt_game_prop_banner")).Sized(0, 96).Docked(Anchor.TopRight, -12, -556).Hidden()
             .AsNode(out m_BtnPropItemContentTra)

@@ -23,7 +23,8 @@ public partial class KeltoGameView
         new Node(
             new ScrollView(Page()) { IsElastic = false }.Stretched(new(0, 0, 0, Screen.Height - WindowHeight))
                 .As(out m_GameScrollRect),
-            new KeltoAirshipAdCreator().Stretched(),
+            AirshipLane.On(new KeltoAirshipAdCreator(), Fixed.Airships, KeltoAirshipEntrance.LowestStart,
+                KeltoAirshipEntrance.HighestFlight),
             new Node(
                     new Box(Palette.Night).Sized(Width, Fixed.QuestRowBand).Docked(Anchor.Top).Blocking().Hidden()
                         .Holding(new Box(Palette.Ink).Sized(Width, LipHeight).Docked(Anchor.Bottom)).As(out m_QuestBand),

@@ -8,7 +8,7 @@ public partial class KeltoUnforceGuideView
 
     internal Node m_TFDownArrow, m_TalkTra;
     internal Label m_TxtTips;
-    private Node m_Tail;
+    internal Node m_Tail;
 
     /// <summary>The bubble's left edge, measured from the widget. Move it to keep the bubble on the screen.</summary>
     public float BubbleLeft { get; init; } = -BubbleWidth / 2;
@@ -25,23 +25,37 @@ public partial class KeltoUnforceGuideView
     /// </summary>
     public bool FromLeft { get; init; }
 
+    /// <summary>
+    /// The same from the right: for a target with something that takes taps close above it and scenery at its right.
+    /// </summary>
+    public bool FromRight { get; init; }
+
+    /// <summary>How far the foot of a bubble above its target stands over the widget.</summary>
+    public float BubbleRaise { get; init; } = 26;
+
     // The arrow bounces along its own length, which its holder turns.
     protected override Node Build() => new Node(
         new Node(Kit.Picture("GuideView", "kt_hint_arrow").Pivoted(Anchor.Bottom).At(0, BounceHeight).AsNode(out m_TFDownArrow))
-            .Rotated(FromLeft ? 90 : 0),
+            .Rotated(FromLeft ? 90 : FromRight ? -90 : 0),
         Bubble().AsNode(out m_TalkTra).Holding(
             Tail().AsNode(out m_Tail),
             Kit.Label(TextStyles.Body.Sized(32)).Stretched(new(20, 10)).As(out m_TxtTips))).Floating().Hidden();
 
     // Beside its target, the bubble is a little narrower, to leave the floor's name alone.
-    private Box Bubble() => FromLeft
-        ? Kit.Tile(Color.White, radius: 30).Sized(BubbleWidth - 30, BubbleHeight).Pivoted(Anchor.Right).At(-20, 0)
-        : Kit.Tile(Color.White, radius: 30).Sized(Width, BubbleHeight).Pivoted(Anchor.BottomLeft).At(BubbleLeft, 26);
+    private Box Bubble()
+    {
+        var bubble = Kit.Tile(Color.White, radius: 30);
+        return FromLeft ? bubble.Sized(BubbleWidth - 30, BubbleHeight).Pivoted(Anchor.Right).At(-20, 0)
+            : FromRight ? bubble.Sized(BubbleWidth - 30, BubbleHeight).Pivoted(Anchor.Left).At(20, 0)
+            : bubble.Sized(Width, BubbleHeight).Pivoted(Anchor.BottomLeft).At(BubbleLeft, BubbleRaise);
+    }
 
     private Image Tail()
     {
         var tail = Kit.Picture("GuideView", "kt_hint_tail");
-        return FromLeft ? tail.Anchored(Anchor.Right, 7, 0).Rotated(90) : tail.Anchored(Anchor.BottomLeft, TailX(BubbleLeft), -7);
+        return FromLeft ? tail.Anchored(Anchor.Right, 7, 0).Rotated(90)
+            : FromRight ? tail.Anchored(Anchor.Left, -7, 0).Rotated(-90)
+            : tail.Anchored(Anchor.BottomLeft, TailX(BubbleLeft), -7);
     }
 
     private float TailX(float bubbleLeft) => Math.Clamp(-bubbleLeft, TailMargin, Width - TailMargin);

@@ -19,7 +19,8 @@ public partial class KeltoMainGuideView
 
     private static KeltoGuideModule Blank => new KeltoGuideModule().Silent();
 
-    private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, -1530, WideBubble);
+    // A little lower than under the light alone, so that her head keeps off the first floor's number.
+    private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, UnderLitShop - 25, WideBubble);
 
     // Under the button, whose size is the dialog's: above it, the arrow would cover the dialog's last lines.
     private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).ArrowAtEdge(under: true);

@@ -53,8 +53,10 @@ public partial class KeltoMergeView
         // Over the foot of the line, between the best seller and the screen's edge and above the board, however it pulses.
         Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).Sized(760, 128).At(136, 180)
             .With(Motion.Pulse(1.05f, 0.3f)).Hidden().AsNode(out m_SpeedUpTip),
-        new Node().Stretched().As(out var airships),
-        new Node().On(MarketLayout.Fixed.Offers).With(new Row(spacing: 8) { Alignment = Anchor.Right }).As(out var boostTips),
+        AirshipLane.On(new Node(), MergeLayout.Airships, KeltoAirshipEntrance.LowestTwinStart,
+            KeltoAirshipEntrance.HighestTwinFlight).As(out var airships),
+        new Node().On(MergeLayout.Offers).Scaled(MergeLayout.OffersScale).With(new Row(spacing: 8) { Alignment = Anchor.Right })
+            .As(out var boostTips),
         new Node().Stretched().As(out m_LabelTipsTra))
         .With(new KeltoMergeExternalAdsController(boostTips, airships));
 

@@ -13,6 +13,18 @@ public static class MergeLayout
 
     public static Spot Line { get; } = new(0, Kit.TopBarHeight + HeaderHeight, Screen.Width, MarketLayout.RowHeight * LineScale);
     public static Spot Profit { get; } = new(18, 276, 284, 72);
+
+    /// <summary>The wall between the title and the workers' bars, which twin airships fly across, clear of faces.</summary>
+    public static Spot Airships { get; } = new(0, Line.Y + 2, Screen.Width, 114);
+
+    /// <summary>
+    /// The twins of the market's video offers, a little smaller than there, at the right end of that wall: their bubbles
+    /// keep off the workers' bars.
+    /// </summary>
+    public const float OffersScale = 0.8f;
+    public static Spot Offers { get; } = Spot.Around(
+        Screen.Width - 8 - MarketLayout.Fixed.Offers.Width * OffersScale / 2, Airships.Center.Y,
+        MarketLayout.Fixed.Offers.Width, MarketLayout.Fixed.Offers.Height);
     public static Spot Stand { get; } = new(8, 436, 260, 354);
     public static Spot Active { get; } = Spot.Around(138, 646, CellSize, CellSize);
 

@@ -4,7 +4,14 @@ namespace KeltoView;
 public sealed class KeltoAirshipEntrance : Component
 {
     private const float Edge = 650;
-    private const float BobHeight = 100;
+    private const int BobHeight = 100;
+
+    public const float Width = 245, Height = 180;
+
+    /// <summary>Where the dice starts a market airship's flight, and a twin's, up from the middle of its layer.</summary>
+    public const int LowestStart = -350, HighestStart = 350, LowestTwinStart = 335, HighestTwinStart = 435;
+
+    public const int HighestFlight = HighestStart + BobHeight, HighestTwinFlight = HighestTwinStart + BobHeight;
 
     private Button m_EnterBtn = null!;
     private KeltoAirshipEntrance? mMainAirship;
@@ -17,18 +24,19 @@ public sealed class KeltoAirshipEntrance : Component
     public void Init(Action? countDown, KeltoAirshipEntrance? mainAirship)
     {
         (DoAirshipCountDown, mMainAirship) = (countDown, mainAirship);
+        Node.Scale = AirshipLane.ScaleOfShipUnder(Node.Parent!);
         m_EnterBtn.Clicked += Enter;
 
         var start = Node.LocalPosition = mainAirship == null
-            ? new Vector2(Edge, Dice.Range(-350, 350))
-            : new Vector2(mainAirship.Node.LocalPosition.X, Dice.Range(335, 435));
+            ? new Vector2(Edge, Dice.Range(LowestStart, HighestStart))
+            : new Vector2(mainAirship.Node.LocalPosition.X, Dice.Range(LowestTwinStart, HighestTwinStart));
         var seconds = (start.X + Edge) / (2 * Edge) * KeltoAirshipAdCreator.Existing!.MoveXTime;
         Node.MoveXTo(-Edge, seconds).Eased(Ease.Linear).OnComplete(Arrive);
         Node.MoveYTo(start.Y + BobHeight, 1).Eased(Ease.InOutQuad).Looped(yoyo: true);
     }
 
     protected override Node Build() =>
-        Kit.Picture(SpriteLoadHelper.Atl_RewardAdsView, "kt_airship").Sized(245, 180).Pressable(out m_EnterBtn).Node;
+        Kit.Picture(SpriteLoadHelper.Atl_RewardAdsView, "kt_airship").Sized(Width, Height).Pressable(out m_EnterBtn).Node;
 
     private void Arrive()
     {
