@@ -45,7 +45,10 @@ internal struct Stroke : IEquatable<Stroke>
     public readonly bool IsCutOtherwise =>
         Kind is StrokeKind.Line or StrokeKind.Around || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0));
 
-    public readonly bool Equals(Stroke other) =>
+    public readonly bool Equals(Stroke other) => Same(in other);
+
+    /// <summary>Whether it draws what the other does, looked at without a copy.</summary>
+    public readonly bool Same(in Stroke other) =>
         Kind == other.Kind && Reach == other.Reach && ReferenceEquals(Image, other.Image) && GroupKey == other.GroupKey
         && Color == other.Color && Tint == other.Tint && Smooth == other.Smooth && Greyed == other.Greyed
         && Radius == other.Radius && Width == other.Width && Matrix == other.Matrix && Rect == other.Rect
@@ -102,6 +105,7 @@ internal sealed class DrawList(bool ofGround = false)
     // For each row of cells a bit for each column, set where a stroke outside the ground lies: most strokes are found
     // clear of all those without looking through them.
     private ulong[] liveCells = [];
+    private ulong[] fullCells = [];
     private int cellSize;
     private bool indexed;
     private int[] applied = new int[16];
@@ -165,10 +169,11 @@ internal sealed class DrawList(bool ofGround = false)
         if (earlier.Bounds != Bounds)
             return false;
 
-        var (old, i) = (earlier.strokes, 0);
+        var old = CollectionsMarshal.AsSpan(earlier.strokes);
+        var i = 0;
         foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
         {
-            if (i < old.Count && old[i].Equals(stroke))
+            if (i < old.Length && old[i].Same(in stroke))
             {
                 stroke.Age = Math.Min(old[i++].Age + 1, StillFrames);
                 continue;
@@ -187,7 +192,7 @@ internal sealed class DrawList(bool ofGround = false)
             stroke.Age = Math.Min(old[i++].Age + 1, StillFrames);
         }
 
-        for (; i < old.Count; i++)
+        for (; i < old.Length; i++)
             Damaged(old[i].Reach);
 
         // Skia smooths some edges otherwise where a clip cuts through them, so those strokes are drawn whole or not at all.
@@ -236,7 +241,7 @@ internal sealed class DrawList(bool ofGround = false)
     {
         EnsureIndexed();
         var at = firstOf.TryGetValue(stroke.Reach, out var first) ? first : -1;
-        while (at >= 0 && (at < from || !strokes[at].Equals(stroke)))
+        while (at >= 0 && (at < from || !CollectionsMarshal.AsSpan(strokes)[at].Same(in stroke)))
             at = nextOf[at];
         return at;
     }
@@ -349,40 +354,74 @@ internal sealed class DrawList(bool ofGround = false)
     private void FindGround()
     {
         live.Clear();
-        cellSize = Math.Max(32, (Bounds.Width + 63) / 64);
+        cellSize = Math.Max(8, (Bounds.Width + 63) / 64);
         var rows = Bounds.Height / cellSize + 1;
         if (liveCells.Length < rows)
-            liveCells = new ulong[rows];
+            (liveCells, fullCells) = (new ulong[rows], new ulong[rows]);
         Array.Clear(liveCells, 0, rows);
+        Array.Clear(fullCells, 0, rows);
         foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
         {
             stroke.Ground = stroke.Age >= StillFrames && (stroke.Group < 0 || !groups[stroke.Group].InLayer)
-                && !(IsInLiveCells(stroke.Reach, mark: false) && Touches(live, stroke.Reach));
+                && !TouchesLive(stroke.Reach);
             if (stroke.Ground || (live.Count > 0 && live[^1] == stroke.Reach))
                 continue;
             live.Add(stroke.Reach);
-            IsInLiveCells(stroke.Reach, mark: true);
+            MarkLive(stroke.Reach);
         }
     }
 
-    // Whether the reach falls in a cell where something outside the ground lies; or marks its cells as such.
-    private bool IsInLiveCells(SKRectI reach, bool mark)
+    // The cells of the bounds that the reach overlaps, as a span of rows and a mask of columns.
+    private bool CellsOf(SKRectI reach, out int top, out int bottom, out ulong columns)
     {
         reach.Intersect(Bounds);
+        reach.Offset(-Bounds.Left, -Bounds.Top);
+        (top, bottom, columns) = (reach.Top / cellSize, (reach.Bottom - 1) / cellSize, 0);
         if (reach.IsEmpty)
             return false;
+        columns = Columns(reach.Left / cellSize, (reach.Right - 1) / cellSize);
+        return true;
+    }
+
+    private static ulong Columns(int left, int right) =>
+        right < left ? 0 : right - left + 1 >= 64 ? ulong.MaxValue << left : ((1UL << (right - left + 1)) - 1) << left;
+
+    // Marks the cells that something outside the ground lies in, and those it fills.
+    private void MarkLive(SKRectI reach)
+    {
+        if (!CellsOf(reach, out var top, out var bottom, out var columns))
+            return;
+        for (var row = top; row <= bottom; row++)
+            liveCells[row] |= columns;
+
+        // Only cells that lie wholly inside it, where they end at the bounds' edge.
+        reach.Intersect(Bounds);
         reach.Offset(-Bounds.Left, -Bounds.Top);
-        var (left, right) = (reach.Left / cellSize, (reach.Right - 1) / cellSize);
-        var columns = right - left + 1 >= 64 ? ulong.MaxValue : ((1UL << (right - left + 1)) - 1) << left;
-        for (var row = reach.Top / cellSize; row <= (reach.Bottom - 1) / cellSize; row++)
+        var (width, height) = (Bounds.Width, Bounds.Height);
+        int First(int from) => (from + cellSize - 1) / cellSize;
+        int Last(int to, int size) => (to >= size ? (size - 1) / cellSize + 1 : to / cellSize) - 1;
+        var full = Columns(First(reach.Left), Last(reach.Right, width));
+        if (full == 0)
+            return;
+        for (var row = First(reach.Top); row <= Last(reach.Bottom, height); row++)
+            fullCells[row] |= full;
+    }
+
+    // Whether the reach touches something outside the ground: at once where it overlaps a cell filled by one, else
+    // looked for only where it overlaps a cell that one lies in.
+    private bool TouchesLive(SKRectI reach)
+    {
+        if (!CellsOf(reach, out var top, out var bottom, out var columns))
+            return false;
+        var any = false;
+        for (var row = top; row <= bottom; row++)
         {
-            if (mark)
-                liveCells[row] |= columns;
-            else if ((liveCells[row] & columns) != 0)
+            if ((fullCells[row] & columns) != 0)
                 return true;
+            any |= (liveCells[row] & columns) != 0;
         }
 
-        return false;
+        return any && Touches(live, reach);
     }
 
     private bool Covers(SKRectI reach)
