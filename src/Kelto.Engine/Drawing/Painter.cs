@@ -111,6 +111,18 @@ public sealed partial class Painter : IDisposable
         return new(Down(pixels.X), Down(pixels.Y), Up(pixels.Right), Up(pixels.Top));
     }
 
+    // An image copied without filtering onto whole pixels, moved or mirrored, touches exactly the pixels it covers.
+    private static bool IsCopiedOnWholePixels(in Stroke stroke, in Matrix3x2 m) =>
+        (stroke.Kind == StrokeKind.Copy || (stroke.Kind == StrokeKind.Image && !stroke.Smooth))
+        && m.M12 == 0 && m.M21 == 0 && Math.Abs(m.M11) == 1 && Math.Abs(m.M22) == 1
+        && m.M31 == MathF.Round(m.M31) && m.M32 == MathF.Round(m.M32) && Math.Abs(m.M31) < 1e7f && Math.Abs(m.M32) < 1e7f;
+
+    private static SKRectI WholePixelsOf(Rect rect, in Matrix3x2 matrix)
+    {
+        var pixels = rect.Transformed(matrix);
+        return new((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y), (int)MathF.Round(pixels.Right), (int)MathF.Round(pixels.Top));
+    }
+
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     // A stroke in the node's space, over that rect of it.
@@ -125,7 +137,7 @@ public sealed partial class Painter : IDisposable
             return;
         }
 
-        stroke.Reach = ReachOf(reach, matrix);
+        stroke.Reach = IsCopiedOnWholePixels(stroke, matrix) ? WholePixelsOf(reach, matrix) : ReachOf(reach, matrix);
         stroke.Reach.Intersect(list.ReachOfCurrent);
         (stroke.Group, stroke.GroupKey) = (list.Current, list.KeyOfCurrent);
         list.Add(stroke);
