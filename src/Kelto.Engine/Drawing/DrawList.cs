@@ -41,6 +41,13 @@ internal struct Stroke : IEquatable<Stroke>
     /// <summary>The pixels it may touch.</summary>
     public SKRectI Reach;
 
+    /// <summary>Cut to its reach, which leaves out where something opaque covers it: it is drawn clipped to that.</summary>
+    public bool Trimmed;
+
+    /// <summary>Whether it fills its pixels with one opaque colour, where nothing beneath it shows.</summary>
+    public readonly bool IsOpaqueFill =>
+        Kind == StrokeKind.Shape && Radius == 0 && Width == 0 && Color.Alpha == 255 && Matrix is { SkewX: 0, SkewY: 0 };
+
     /// <summary>Skia smooths its edges otherwise where a clip cuts through it: curves, and lines that are not upright.</summary>
     public readonly bool IsCutOtherwise =>
         Kind is StrokeKind.Line or StrokeKind.Around || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0));
@@ -52,7 +59,7 @@ internal struct Stroke : IEquatable<Stroke>
         Kind == other.Kind && Reach == other.Reach && ReferenceEquals(Image, other.Image) && GroupKey == other.GroupKey
         && Color == other.Color && Tint == other.Tint && Smooth == other.Smooth && Greyed == other.Greyed
         && Radius == other.Radius && Width == other.Width && Matrix == other.Matrix && Rect == other.Rect
-        && Other == other.Other && Center == other.Center;
+        && Other == other.Other && Center == other.Center && Trimmed == other.Trimmed;
 
     public override readonly bool Equals(object? obj) => obj is Stroke other && Equals(other);
 
@@ -94,6 +101,9 @@ internal sealed class DrawList(bool ofGround = false)
     // Long enough that a figure which pauses for a moment is not drawn into the ground and straight out again.
     private const int StillFrames = 10;
 
+    // Smaller opaque fills hide too little to be worth looking for what lies beneath them.
+    private const int LeastCover = 32 * 32;
+
     private readonly List<Stroke> strokes = [];
     private readonly List<StrokeGroup> groups = [];
     // The first stroke with each reach, and from each stroke the next with the same reach.
@@ -101,6 +111,7 @@ internal sealed class DrawList(bool ofGround = false)
     private readonly List<int> nextOf = [];
     private readonly List<SKRectI> damage = [];
     private readonly List<SKRectI> live = [];
+    private readonly List<SKRectI> covers = [];
 
     // For each row of cells a bit for each column, set where a stroke outside the ground lies: most strokes are found
     // clear of all those without looking through them.
@@ -166,6 +177,8 @@ internal sealed class DrawList(bool ofGround = false)
     {
         damage.Clear();
         Redrawn = 1;
+        if (!ofGround)
+            Trim();
         if (earlier.Bounds != Bounds)
             return false;
 
@@ -320,7 +333,17 @@ internal sealed class DrawList(bool ofGround = false)
                 canvas.Restore();
             for (; depth < wanted; depth++)
                 Enter(canvas, groups[applied[depth] = chain[depth]]);
+            if (!stroke.Trimmed)
+            {
+                draw(canvas, stroke);
+                continue;
+            }
+
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(stroke.Reach);
             draw(canvas, stroke);
+            canvas.Restore();
         }
 
         for (; depth > 0; depth--)
@@ -347,6 +370,97 @@ internal sealed class DrawList(bool ofGround = false)
         {
             canvas.ClipRect(group.Rect);
         }
+    }
+
+    // What an opaque fill covers never shows, so the strokes beneath it leave out the band of their reach that it covers
+    // from side to side, or are left out where it covers them whole: their changes there change no pixel, and the
+    // strokes above the fill do not lie on them. Only a stroke that a clip cuts exactly is cut so.
+    private void Trim()
+    {
+        covers.Clear();
+        var all = CollectionsMarshal.AsSpan(strokes);
+        for (var i = all.Length - 1; i >= 0; i--)
+        {
+            ref var stroke = ref all[i];
+            if (covers.Count > 0 && (stroke.Group < 0 || !groups[stroke.Group].InLayer))
+            {
+                var reach = stroke.Reach;
+                foreach (var cover in covers)
+                    reach = Outside(reach, cover);
+                if (reach != stroke.Reach && IsClippedExactly(stroke))
+                    (stroke.Reach, stroke.Trimmed) = (reach, true);
+            }
+
+            if (Covered(stroke) is { } covered)
+                covers.Add(covered);
+        }
+    }
+
+    // Images are copied or filtered pixel by pixel, whatever the clip; a shape is smoothed otherwise where a clip leaves
+    // less than a pixel of it, unless its edges lie between pixels.
+    private static bool IsClippedExactly(in Stroke stroke)
+    {
+        if (stroke.Kind != StrokeKind.Shape)
+            return !stroke.IsCutOtherwise;
+        if (stroke.IsCutOtherwise || stroke.Matrix is not { SkewX: 0, SkewY: 0 })
+            return false;
+        var area = stroke.Matrix.MapRect(stroke.Rect);
+        static bool Whole(float edge) => edge == MathF.Round(edge);
+        return Whole(area.Left) && Whole(area.Top) && Whole(area.Right) && Whole(area.Bottom);
+    }
+
+    // The pixels that the stroke fills with an opaque colour, where there are enough of them to look for.
+    private SKRectI? Covered(in Stroke stroke)
+    {
+        if (!stroke.IsOpaqueFill)
+            return null;
+        var covered = Inside(stroke.Matrix.MapRect(stroke.Rect));
+        for (var group = stroke.Group; group >= 0; group = groups[group].Parent)
+        {
+            var around = groups[group];
+            if (around.IsLayer || around.Radius > 0 || around.Matrix is not { SkewX: 0, SkewY: 0 })
+                return null;
+            covered.Intersect(Inside(around.Matrix.MapRect(around.Rect)));
+        }
+
+        covered.Intersect(Bounds);
+        if (covered.Left >= covered.Right || covered.Top >= covered.Bottom)
+            return null;
+        return (long)covered.Width * covered.Height >= LeastCover ? covered : null;
+    }
+
+    // The whole pixels that lie inside the rect, less a row or column along an edge that lies between pixels: a clip on
+    // the pixel that such an edge crosses would leave less than a pixel of the rect, which Skia smooths otherwise.
+    private static SKRectI Inside(SKRect rect)
+    {
+        const float Far = 1e7f;
+        static int In(float edge, int inward)
+        {
+            var pixel = inward > 0 ? MathF.Ceiling(edge) : MathF.Floor(edge);
+            return (int)Math.Clamp(pixel == edge ? pixel : pixel + inward, -Far, Far);
+        }
+
+        var inside = new SKRectI(In(rect.Left, 1), In(rect.Top, 1), In(rect.Right, -1), In(rect.Bottom, -1));
+        return inside.Left < inside.Right && inside.Top < inside.Bottom ? inside : SKRectI.Empty;
+    }
+
+    // The part of the rect outside the cover, where that is a rect: the cover spans it from side to side or whole.
+    private static SKRectI Outside(SKRectI rect, SKRectI cover)
+    {
+        if (!rect.IntersectsWith(cover))
+            return rect;
+        var (across, down) = (cover.Left <= rect.Left && cover.Right >= rect.Right, cover.Top <= rect.Top && cover.Bottom >= rect.Bottom);
+        if (across && down)
+            return SKRectI.Empty;
+        if (across && cover.Top <= rect.Top)
+            return rect with { Top = cover.Bottom };
+        if (across && cover.Bottom >= rect.Bottom)
+            return rect with { Bottom = cover.Top };
+        if (down && cover.Left <= rect.Left)
+            return rect with { Left = cover.Right };
+        if (down && cover.Right >= rect.Right)
+            return rect with { Right = cover.Left };
+        return rect;
     }
 
     // A stroke joins the ground once it is still and nothing that is not in the ground lies beneath it, so that at

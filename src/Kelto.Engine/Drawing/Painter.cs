@@ -111,16 +111,23 @@ public sealed partial class Painter : IDisposable
         return new(Down(pixels.X), Down(pixels.Y), Up(pixels.Right), Up(pixels.Top));
     }
 
-    // An image copied without filtering onto whole pixels, moved or mirrored, touches exactly the pixels it covers.
-    private static bool IsCopiedOnWholePixels(in Stroke stroke, in Matrix3x2 m) =>
-        (stroke.Kind == StrokeKind.Copy || (stroke.Kind == StrokeKind.Image && !stroke.Smooth))
-        && m.M12 == 0 && m.M21 == 0 && Math.Abs(m.M11) == 1 && Math.Abs(m.M22) == 1
-        && m.M31 == MathF.Round(m.M31) && m.M32 == MathF.Round(m.M32) && Math.Abs(m.M31) < 1e7f && Math.Abs(m.M32) < 1e7f;
-
-    private static SKRectI WholePixelsOf(Rect rect, in Matrix3x2 matrix)
+    // The pixels a stroke touches, where it touches only whole ones: an image copied without filtering, moved or mirrored
+    // by whole pixels, or a plain rect whose edges lie between pixels.
+    private static bool OnWholePixels(in Stroke stroke, Rect rect, in Matrix3x2 m, out SKRectI pixels)
     {
-        var pixels = rect.Transformed(matrix);
-        return new((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y), (int)MathF.Round(pixels.Right), (int)MathF.Round(pixels.Top));
+        const float Far = 1e7f;
+        pixels = default;
+        var copied = (stroke.Kind == StrokeKind.Copy || (stroke.Kind == StrokeKind.Image && !stroke.Smooth))
+            && Math.Abs(m.M11) == 1 && Math.Abs(m.M22) == 1;
+        var filled = stroke.Kind == StrokeKind.Shape && stroke.Radius == 0 && stroke.Width == 0;
+        if (m.M12 != 0 || m.M21 != 0 || !(copied || filled))
+            return false;
+        var area = rect.Transformed(m);
+        static bool Whole(float x) => x == MathF.Round(x) && Math.Abs(x) < Far;
+        if (!Whole(area.X) || !Whole(area.Y) || !Whole(area.Right) || !Whole(area.Top))
+            return false;
+        pixels = new((int)area.X, (int)area.Y, (int)area.Right, (int)area.Top);
+        return true;
     }
 
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
@@ -137,7 +144,7 @@ public sealed partial class Painter : IDisposable
             return;
         }
 
-        stroke.Reach = IsCopiedOnWholePixels(stroke, matrix) ? WholePixelsOf(reach, matrix) : ReachOf(reach, matrix);
+        stroke.Reach = OnWholePixels(stroke, reach, matrix, out var pixels) ? pixels : ReachOf(reach, matrix);
         stroke.Reach.Intersect(list.ReachOfCurrent);
         (stroke.Group, stroke.GroupKey) = (list.Current, list.KeyOfCurrent);
         list.Add(stroke);

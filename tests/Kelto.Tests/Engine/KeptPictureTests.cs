@@ -53,6 +53,32 @@ public sealed class KeptPictureTests
         DrawnAlike(host, frames: 40, _ => host.Frame());
     }
 
+    [Theory]
+    [InlineData(700, 200)]
+    [InlineData(700.3f, 200)]
+    public void What_moves_beneath_an_opaque_bar_shows_only_beside_it(float barAt, float barHeight)
+    {
+        using var host = new HeadlessHost();
+        var root = Scene.Add(new Canvas()).Node;
+        root.Instantiate(new Box(new Color(0.1f, 0.2f, 0.3f)).Sized(1080, 1920));
+
+        // A square slides along under the bar's lower edge, as a figure walks beneath the market's top bar.
+        var square = root.Instantiate(new Box(new Color(0.9f, 0.5f, 0.1f, 0.7f)).At(-300, 520).Sized(300));
+
+        // The bar lies on whole pixels or off them. Over it one box stays, and one that fades reaches past its edge into
+        // the square's way, so that what is drawn again for it takes in both the bar and the square.
+        root.Instantiate(new Box(new Color(0.3f, 0.1f, 0.3f)).At(0, barAt).Sized(1080, barHeight));
+        root.Instantiate(new Box(new Color(1, 1, 1, 0.5f)).At(-250, 700).Sized(200, 100));
+        var fading = root.Instantiate(new Box(new Color(1, 0.9f, 0.2f, 0.3f)).At(0, 600).Sized(150, 80));
+
+        DrawnAlike(host, frames: 40, frame =>
+        {
+            square.Node.AnchoredPosition += new Vector2(8, 0);
+            fading.Alpha = 0.3f + 0.015f * frame;
+            host.Frame();
+        });
+    }
+
     // Draws each frame three ways and compares them byte for byte: kept apart and copied, kept in the target's own
     // pixels between bars, and drawn whole. Returns the share drawn again in each.
     private static List<float> DrawnAlike(HeadlessHost host, int frames, Action<int> step)
