@@ -48,9 +48,13 @@ internal struct Stroke : IEquatable<Stroke>
     public readonly bool IsOpaqueFill =>
         Kind == StrokeKind.Shape && Radius == 0 && Width == 0 && Color.Alpha == 255 && Matrix is { SkewX: 0, SkewY: 0 };
 
-    /// <summary>Skia smooths its edges otherwise where a clip cuts through it: curves, and lines that are not upright.</summary>
+    /// <summary>
+    /// Skia draws it otherwise where a clip cuts through it: it smooths the edges of curves and of lines that are not
+    /// upright, and samples a filtered image from where the clip begins.
+    /// </summary>
     public readonly bool IsCutOtherwise =>
-        Kind is StrokeKind.Line or StrokeKind.Around || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0));
+        Kind is StrokeKind.Line or StrokeKind.Around or StrokeKind.Sliced || (Kind == StrokeKind.Image && Smooth)
+        || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0));
 
     public readonly bool Equals(Stroke other) => Same(in other);
 
@@ -396,7 +400,7 @@ internal sealed class DrawList(bool ofGround = false)
         }
     }
 
-    // Images are copied or filtered pixel by pixel, whatever the clip; a shape is smoothed otherwise where a clip leaves
+    // An image copied onto whole pixels is the same whatever the clip; a shape is smoothed otherwise where a clip leaves
     // less than a pixel of it, unless its edges lie between pixels.
     private static bool IsClippedExactly(in Stroke stroke)
     {

@@ -53,6 +53,30 @@ public sealed class KeptPictureTests
         DrawnAlike(host, frames: 40, _ => host.Frame());
     }
 
+    [Fact]
+    public void The_merge_board_under_a_dragged_item_looks_as_it_would_drawn_whole()
+    {
+        // The board's background is filtered down to the screen, and Skia samples a filtered image from where a clip
+        // begins: drawn again only where the item was and is, it would come out a shade off there.
+        using var game = Play.From(Saves.Market(floors: 2, level: KeltoWorkerView.MergeLevel).WithCash(4e9)
+            .WithMergeBoard(2, active: 0, 1, 2, 9, 10, 14, 8, 9, 16, 20)
+            .With(() => PlayerState.Market.WorkerDataModle.MergeSpeedTimeList[1] = -100));
+        var board = game.OpenMergeBoard(2);
+
+        DrawnAlike(game, frames: 2, frame =>
+        {
+            if (frame == 0)
+            {
+                game.Run(3.5);
+                return;
+            }
+
+            game.Input.PointerDown(Play.CenterOf(board.GridAt(8)));
+            game.Input.PointerMove(Play.CenterOf(board.GridAt(4)) + new Vector2(-70, -70));
+            game.Run(0.2);
+        });
+    }
+
     [Theory]
     [InlineData(700, 200)]
     [InlineData(700.3f, 200)]
