@@ -48,13 +48,15 @@ internal struct Stroke : IEquatable<Stroke>
     public readonly bool IsOpaqueFill =>
         Kind == StrokeKind.Shape && Radius == 0 && Width == 0 && Color.Alpha == 255 && Matrix is { SkewX: 0, SkewY: 0 };
 
-    /// <summary>
-    /// Skia draws it otherwise where a clip cuts through it: it smooths the edges of curves and of lines that are not
-    /// upright, and samples a filtered image from where the clip begins.
-    /// </summary>
+    /// <summary>Skia smooths its edges otherwise where a clip cuts through it: curves, and lines that are not upright.</summary>
     public readonly bool IsCutOtherwise =>
-        Kind is StrokeKind.Line or StrokeKind.Around or StrokeKind.Sliced || (Kind == StrokeKind.Image && Smooth)
-        || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0));
+        Kind is StrokeKind.Line or StrokeKind.Around || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0));
+
+    /// <summary>
+    /// A filtered image, which Skia samples along each row from where a clip begins: cut on its left, it is drawn a shade
+    /// otherwise. Cut above, below or on its right, it is drawn the same.
+    /// </summary>
+    public readonly bool IsSampledFromTheLeft => Kind == StrokeKind.Sliced || (Kind == StrokeKind.Image && Smooth);
 
     public readonly bool Equals(Stroke other) => Same(in other);
 
@@ -212,8 +214,8 @@ internal sealed class DrawList(bool ofGround = false)
         for (; i < old.Length; i++)
             Damaged(old[i].Reach);
 
-        // Skia smooths some edges otherwise where a clip cuts through them, so those strokes are drawn whole or not at all.
-        // One in the ground is copied from there.
+        // Skia smooths some edges otherwise where a clip cuts through them, so those strokes are drawn whole or not at all,
+        // and a filtered image is drawn from its left edge on. One in the ground is copied from there.
         if (!ofGround)
             FindGround();
         for (var grown = true; grown;)
@@ -221,9 +223,16 @@ internal sealed class DrawList(bool ofGround = false)
             grown = false;
             foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
             {
-                if (!stroke.Ground && stroke.IsCutOtherwise && Touches(stroke.Reach) && !Covers(stroke.Reach))
+                if (stroke.Ground)
+                    continue;
+                if (stroke.IsCutOtherwise && Touches(stroke.Reach) && !Covers(stroke.Reach))
                 {
                     Damaged(stroke.Reach);
+                    grown = true;
+                }
+                else if (stroke.IsSampledFromTheLeft && CutOnTheLeft(stroke.Reach) is { } rest)
+                {
+                    Damaged(rest);
                     grown = true;
                 }
             }
@@ -391,7 +400,7 @@ internal sealed class DrawList(bool ofGround = false)
                 var reach = stroke.Reach;
                 foreach (var cover in covers)
                     reach = Outside(reach, cover);
-                if (reach != stroke.Reach && IsClippedExactly(stroke))
+                if (reach != stroke.Reach && IsClippedExactly(stroke, reach))
                     (stroke.Reach, stroke.Trimmed) = (reach, true);
             }
 
@@ -400,10 +409,13 @@ internal sealed class DrawList(bool ofGround = false)
         }
     }
 
-    // An image copied onto whole pixels is the same whatever the clip; a shape is smoothed otherwise where a clip leaves
-    // less than a pixel of it, unless its edges lie between pixels.
-    private static bool IsClippedExactly(in Stroke stroke)
+    // Whether the stroke is drawn the same clipped to that part of its reach. An image copied onto whole pixels is; a
+    // filtered one where its left edge stays; a shape is smoothed otherwise where a clip leaves less than a pixel of it,
+    // unless its edges lie between pixels.
+    private static bool IsClippedExactly(in Stroke stroke, SKRectI to)
     {
+        if (stroke.IsSampledFromTheLeft)
+            return to.IsEmpty || to.Left == stroke.Reach.Left;
         if (stroke.Kind != StrokeKind.Shape)
             return !stroke.IsCutOtherwise;
         if (stroke.IsCutOtherwise || stroke.Matrix is not { SkewX: 0, SkewY: 0 })
@@ -540,6 +552,19 @@ internal sealed class DrawList(bool ofGround = false)
         }
 
         return any && Touches(live, reach);
+    }
+
+    // What must be drawn again too, where a rect of the damage cuts the reach on its left: the rows they share, from the
+    // reach's left edge to the rect's.
+    private SKRectI? CutOnTheLeft(SKRectI reach)
+    {
+        foreach (var rect in damage)
+        {
+            if (rect.IntersectsWith(reach) && rect.Left > Math.Max(reach.Left, Bounds.Left))
+                return new SKRectI(reach.Left, Math.Max(rect.Top, reach.Top), rect.Left + 1, Math.Min(rect.Bottom, reach.Bottom));
+        }
+
+        return null;
     }
 
     private bool Covers(SKRectI reach)

@@ -78,9 +78,9 @@ public sealed class KeptPictureTests
     }
 
     [Theory]
-    [InlineData(700, 200)]
-    [InlineData(700.3f, 200)]
-    public void What_moves_beneath_an_opaque_bar_shows_only_beside_it(float barAt, float barHeight)
+    [InlineData(700)]
+    [InlineData(700.3f)]
+    public void What_moves_beneath_an_opaque_bar_shows_only_beside_it(float barAt)
     {
         using var host = new HeadlessHost();
         var root = Scene.Add(new Canvas()).Node;
@@ -91,7 +91,7 @@ public sealed class KeptPictureTests
 
         // The bar lies on whole pixels or off them. Over it one box stays, and one that fades reaches past its edge into
         // the square's way, so that what is drawn again for it takes in both the bar and the square.
-        root.Instantiate(new Box(new Color(0.3f, 0.1f, 0.3f)).At(0, barAt).Sized(1080, barHeight));
+        root.Instantiate(new Box(new Color(0.3f, 0.1f, 0.3f)).At(0, barAt).Sized(1080, 200));
         root.Instantiate(new Box(new Color(1, 1, 1, 0.5f)).At(-250, 700).Sized(200, 100));
         var fading = root.Instantiate(new Box(new Color(1, 0.9f, 0.2f, 0.3f)).At(0, 600).Sized(150, 80));
 
