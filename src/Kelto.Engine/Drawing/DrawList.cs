@@ -41,15 +41,31 @@ internal struct Stroke : IEquatable<Stroke>
     /// <summary>The pixels it may touch.</summary>
     public SKRectI Reach;
 
+    /// <summary>Cut to its reach, which leaves out where something opaque covers it: it is drawn clipped to that.</summary>
+    public bool Trimmed;
+
+    /// <summary>Whether it fills its pixels with one opaque colour, where nothing beneath it shows.</summary>
+    public readonly bool IsOpaqueFill =>
+        Kind == StrokeKind.Shape && Radius == 0 && Width == 0 && Color.Alpha == 255 && Matrix is { SkewX: 0, SkewY: 0 };
+
     /// <summary>Skia smooths its edges otherwise where a clip cuts through it: curves, and lines that are not upright.</summary>
     public readonly bool IsCutOtherwise =>
         Kind is StrokeKind.Line or StrokeKind.Around || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0));
 
-    public readonly bool Equals(Stroke other) =>
+    /// <summary>
+    /// A filtered image, which Skia samples along each row from where a clip begins: cut on its left, it is drawn a shade
+    /// otherwise. Cut above, below or on its right, it is drawn the same.
+    /// </summary>
+    public readonly bool IsSampledFromTheLeft => Kind == StrokeKind.Sliced || (Kind == StrokeKind.Image && Smooth);
+
+    public readonly bool Equals(Stroke other) => Same(in other);
+
+    /// <summary>Whether it draws what the other does, looked at without a copy.</summary>
+    public readonly bool Same(in Stroke other) =>
         Kind == other.Kind && Reach == other.Reach && ReferenceEquals(Image, other.Image) && GroupKey == other.GroupKey
         && Color == other.Color && Tint == other.Tint && Smooth == other.Smooth && Greyed == other.Greyed
         && Radius == other.Radius && Width == other.Width && Matrix == other.Matrix && Rect == other.Rect
-        && Other == other.Other && Center == other.Center;
+        && Other == other.Other && Center == other.Center && Trimmed == other.Trimmed;
 
     public override readonly bool Equals(object? obj) => obj is Stroke other && Equals(other);
 
@@ -91,6 +107,9 @@ internal sealed class DrawList(bool ofGround = false)
     // Long enough that a figure which pauses for a moment is not drawn into the ground and straight out again.
     private const int StillFrames = 10;
 
+    // Smaller opaque fills hide too little to be worth looking for what lies beneath them.
+    private const int LeastCover = 32 * 32;
+
     private readonly List<Stroke> strokes = [];
     private readonly List<StrokeGroup> groups = [];
     // The first stroke with each reach, and from each stroke the next with the same reach.
@@ -98,10 +117,12 @@ internal sealed class DrawList(bool ofGround = false)
     private readonly List<int> nextOf = [];
     private readonly List<SKRectI> damage = [];
     private readonly List<SKRectI> live = [];
+    private readonly List<SKRectI> covers = [];
 
     // For each row of cells a bit for each column, set where a stroke outside the ground lies: most strokes are found
     // clear of all those without looking through them.
     private ulong[] liveCells = [];
+    private ulong[] fullCells = [];
     private int cellSize;
     private bool indexed;
     private int[] applied = new int[16];
@@ -162,13 +183,16 @@ internal sealed class DrawList(bool ofGround = false)
     {
         damage.Clear();
         Redrawn = 1;
+        if (!ofGround)
+            Trim();
         if (earlier.Bounds != Bounds)
             return false;
 
-        var (old, i) = (earlier.strokes, 0);
+        var old = CollectionsMarshal.AsSpan(earlier.strokes);
+        var i = 0;
         foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
         {
-            if (i < old.Count && old[i].Equals(stroke))
+            if (i < old.Length && old[i].Same(in stroke))
             {
                 stroke.Age = Math.Min(old[i++].Age + 1, StillFrames);
                 continue;
@@ -187,11 +211,11 @@ internal sealed class DrawList(bool ofGround = false)
             stroke.Age = Math.Min(old[i++].Age + 1, StillFrames);
         }
 
-        for (; i < old.Count; i++)
+        for (; i < old.Length; i++)
             Damaged(old[i].Reach);
 
-        // Skia smooths some edges otherwise where a clip cuts through them, so those strokes are drawn whole or not at all.
-        // One in the ground is copied from there.
+        // Skia smooths some edges otherwise where a clip cuts through them, so those strokes are drawn whole or not at all,
+        // and a filtered image is drawn from its left edge on. One in the ground is copied from there.
         if (!ofGround)
             FindGround();
         for (var grown = true; grown;)
@@ -199,9 +223,16 @@ internal sealed class DrawList(bool ofGround = false)
             grown = false;
             foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
             {
-                if (!stroke.Ground && stroke.IsCutOtherwise && Touches(stroke.Reach) && !Covers(stroke.Reach))
+                if (stroke.Ground)
+                    continue;
+                if (stroke.IsCutOtherwise && Touches(stroke.Reach) && !Covers(stroke.Reach))
                 {
                     Damaged(stroke.Reach);
+                    grown = true;
+                }
+                else if (stroke.IsSampledFromTheLeft && CutOnTheLeft(stroke.Reach) is { } rest)
+                {
+                    Damaged(rest);
                     grown = true;
                 }
             }
@@ -236,7 +267,7 @@ internal sealed class DrawList(bool ofGround = false)
     {
         EnsureIndexed();
         var at = firstOf.TryGetValue(stroke.Reach, out var first) ? first : -1;
-        while (at >= 0 && (at < from || !strokes[at].Equals(stroke)))
+        while (at >= 0 && (at < from || !CollectionsMarshal.AsSpan(strokes)[at].Same(in stroke)))
             at = nextOf[at];
         return at;
     }
@@ -315,7 +346,17 @@ internal sealed class DrawList(bool ofGround = false)
                 canvas.Restore();
             for (; depth < wanted; depth++)
                 Enter(canvas, groups[applied[depth] = chain[depth]]);
+            if (!stroke.Trimmed)
+            {
+                draw(canvas, stroke);
+                continue;
+            }
+
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(stroke.Reach);
             draw(canvas, stroke);
+            canvas.Restore();
         }
 
         for (; depth > 0; depth--)
@@ -344,45 +385,186 @@ internal sealed class DrawList(bool ofGround = false)
         }
     }
 
+    // What an opaque fill covers never shows, so the strokes beneath it leave out the band of their reach that it covers
+    // from side to side, or are left out where it covers them whole: their changes there change no pixel, and the
+    // strokes above the fill do not lie on them. Only a stroke that a clip cuts exactly is cut so.
+    private void Trim()
+    {
+        covers.Clear();
+        var all = CollectionsMarshal.AsSpan(strokes);
+        for (var i = all.Length - 1; i >= 0; i--)
+        {
+            ref var stroke = ref all[i];
+            if (covers.Count > 0 && (stroke.Group < 0 || !groups[stroke.Group].InLayer))
+            {
+                var reach = stroke.Reach;
+                foreach (var cover in covers)
+                    reach = Outside(reach, cover);
+                if (reach != stroke.Reach && IsClippedExactly(stroke, reach))
+                    (stroke.Reach, stroke.Trimmed) = (reach, true);
+            }
+
+            if (Covered(stroke) is { } covered)
+                covers.Add(covered);
+        }
+    }
+
+    // Whether the stroke is drawn the same clipped to that part of its reach. An image copied onto whole pixels is; a
+    // filtered one where its left edge stays; a shape is smoothed otherwise where a clip leaves less than a pixel of it,
+    // unless its edges lie between pixels.
+    private static bool IsClippedExactly(in Stroke stroke, SKRectI to)
+    {
+        if (stroke.IsSampledFromTheLeft)
+            return to.IsEmpty || to.Left == stroke.Reach.Left;
+        if (stroke.Kind != StrokeKind.Shape)
+            return !stroke.IsCutOtherwise;
+        if (stroke.IsCutOtherwise || stroke.Matrix is not { SkewX: 0, SkewY: 0 })
+            return false;
+        var area = stroke.Matrix.MapRect(stroke.Rect);
+        static bool Whole(float edge) => edge == MathF.Round(edge);
+        return Whole(area.Left) && Whole(area.Top) && Whole(area.Right) && Whole(area.Bottom);
+    }
+
+    // The pixels that the stroke fills with an opaque colour, where there are enough of them to look for.
+    private SKRectI? Covered(in Stroke stroke)
+    {
+        if (!stroke.IsOpaqueFill)
+            return null;
+        var covered = Inside(stroke.Matrix.MapRect(stroke.Rect));
+        for (var group = stroke.Group; group >= 0; group = groups[group].Parent)
+        {
+            var around = groups[group];
+            if (around.IsLayer || around.Radius > 0 || around.Matrix is not { SkewX: 0, SkewY: 0 })
+                return null;
+            covered.Intersect(Inside(around.Matrix.MapRect(around.Rect)));
+        }
+
+        covered.Intersect(Bounds);
+        if (covered.Left >= covered.Right || covered.Top >= covered.Bottom)
+            return null;
+        return (long)covered.Width * covered.Height >= LeastCover ? covered : null;
+    }
+
+    // The whole pixels that lie inside the rect, less a row or column along an edge that lies between pixels: a clip on
+    // the pixel that such an edge crosses would leave less than a pixel of the rect, which Skia smooths otherwise.
+    private static SKRectI Inside(SKRect rect)
+    {
+        const float Far = 1e7f;
+        static int In(float edge, int inward)
+        {
+            var pixel = inward > 0 ? MathF.Ceiling(edge) : MathF.Floor(edge);
+            return (int)Math.Clamp(pixel == edge ? pixel : pixel + inward, -Far, Far);
+        }
+
+        var inside = new SKRectI(In(rect.Left, 1), In(rect.Top, 1), In(rect.Right, -1), In(rect.Bottom, -1));
+        return inside.Left < inside.Right && inside.Top < inside.Bottom ? inside : SKRectI.Empty;
+    }
+
+    // The part of the rect outside the cover, where that is a rect: the cover spans it from side to side or whole.
+    private static SKRectI Outside(SKRectI rect, SKRectI cover)
+    {
+        if (!rect.IntersectsWith(cover))
+            return rect;
+        var (across, down) = (cover.Left <= rect.Left && cover.Right >= rect.Right, cover.Top <= rect.Top && cover.Bottom >= rect.Bottom);
+        if (across && down)
+            return SKRectI.Empty;
+        if (across && cover.Top <= rect.Top)
+            return rect with { Top = cover.Bottom };
+        if (across && cover.Bottom >= rect.Bottom)
+            return rect with { Bottom = cover.Top };
+        if (down && cover.Left <= rect.Left)
+            return rect with { Left = cover.Right };
+        if (down && cover.Right >= rect.Right)
+            return rect with { Right = cover.Left };
+        return rect;
+    }
+
     // A stroke joins the ground once it is still and nothing that is not in the ground lies beneath it, so that at
     // every pixel the strokes of the ground come before all others.
     private void FindGround()
     {
         live.Clear();
-        cellSize = Math.Max(32, (Bounds.Width + 63) / 64);
+        cellSize = Math.Max(8, (Bounds.Width + 63) / 64);
         var rows = Bounds.Height / cellSize + 1;
         if (liveCells.Length < rows)
-            liveCells = new ulong[rows];
+            (liveCells, fullCells) = (new ulong[rows], new ulong[rows]);
         Array.Clear(liveCells, 0, rows);
+        Array.Clear(fullCells, 0, rows);
         foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
         {
             stroke.Ground = stroke.Age >= StillFrames && (stroke.Group < 0 || !groups[stroke.Group].InLayer)
-                && !(IsInLiveCells(stroke.Reach, mark: false) && Touches(live, stroke.Reach));
+                && !TouchesLive(stroke.Reach);
             if (stroke.Ground || (live.Count > 0 && live[^1] == stroke.Reach))
                 continue;
             live.Add(stroke.Reach);
-            IsInLiveCells(stroke.Reach, mark: true);
+            MarkLive(stroke.Reach);
         }
     }
 
-    // Whether the reach falls in a cell where something outside the ground lies; or marks its cells as such.
-    private bool IsInLiveCells(SKRectI reach, bool mark)
+    // The cells of the bounds that the reach overlaps, as a span of rows and a mask of columns.
+    private bool CellsOf(SKRectI reach, out int top, out int bottom, out ulong columns)
     {
         reach.Intersect(Bounds);
+        reach.Offset(-Bounds.Left, -Bounds.Top);
+        (top, bottom, columns) = (reach.Top / cellSize, (reach.Bottom - 1) / cellSize, 0);
         if (reach.IsEmpty)
             return false;
+        columns = Columns(reach.Left / cellSize, (reach.Right - 1) / cellSize);
+        return true;
+    }
+
+    private static ulong Columns(int left, int right) =>
+        right < left ? 0 : right - left + 1 >= 64 ? ulong.MaxValue << left : ((1UL << (right - left + 1)) - 1) << left;
+
+    // Marks the cells that something outside the ground lies in, and those it fills.
+    private void MarkLive(SKRectI reach)
+    {
+        if (!CellsOf(reach, out var top, out var bottom, out var columns))
+            return;
+        for (var row = top; row <= bottom; row++)
+            liveCells[row] |= columns;
+
+        // Only cells that lie wholly inside it, where they end at the bounds' edge.
+        reach.Intersect(Bounds);
         reach.Offset(-Bounds.Left, -Bounds.Top);
-        var (left, right) = (reach.Left / cellSize, (reach.Right - 1) / cellSize);
-        var columns = right - left + 1 >= 64 ? ulong.MaxValue : ((1UL << (right - left + 1)) - 1) << left;
-        for (var row = reach.Top / cellSize; row <= (reach.Bottom - 1) / cellSize; row++)
+        var (width, height) = (Bounds.Width, Bounds.Height);
+        int First(int from) => (from + cellSize - 1) / cellSize;
+        int Last(int to, int size) => (to >= size ? (size - 1) / cellSize + 1 : to / cellSize) - 1;
+        var full = Columns(First(reach.Left), Last(reach.Right, width));
+        if (full == 0)
+            return;
+        for (var row = First(reach.Top); row <= Last(reach.Bottom, height); row++)
+            fullCells[row] |= full;
+    }
+
+    // Whether the reach touches something outside the ground: at once where it overlaps a cell filled by one, else
+    // looked for only where it overlaps a cell that one lies in.
+    private bool TouchesLive(SKRectI reach)
+    {
+        if (!CellsOf(reach, out var top, out var bottom, out var columns))
+            return false;
+        var any = false;
+        for (var row = top; row <= bottom; row++)
         {
-            if (mark)
-                liveCells[row] |= columns;
-            else if ((liveCells[row] & columns) != 0)
+            if ((fullCells[row] & columns) != 0)
                 return true;
+            any |= (liveCells[row] & columns) != 0;
         }
 
-        return false;
+        return any && Touches(live, reach);
+    }
+
+    // What must be drawn again too, where a rect of the damage cuts the reach on its left: the rows they share, from the
+    // reach's left edge to the rect's.
+    private SKRectI? CutOnTheLeft(SKRectI reach)
+    {
+        foreach (var rect in damage)
+        {
+            if (rect.IntersectsWith(reach) && rect.Left > Math.Max(reach.Left, Bounds.Left))
+                return new SKRectI(reach.Left, Math.Max(rect.Top, reach.Top), rect.Left + 1, Math.Min(rect.Bottom, reach.Bottom));
+        }
+
+        return null;
     }
 
     private bool Covers(SKRectI reach)

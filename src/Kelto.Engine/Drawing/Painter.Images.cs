@@ -57,13 +57,15 @@ public partial class Painter
             return;
         if (Raster(drawing, rect.Size * pixelsPerUnit * Detail(matrix)) is not { } image)
             return;
-        var toPixels = Downward(rect, rect.Size / new Vector2(image.Width, image.Height)) * matrix;
+        // Each look at an image's size is a call into Skia.
+        var size = new Vector2(image.Width, image.Height);
+        var toPixels = Downward(rect, rect.Size / size) * matrix;
         var fitsPixels = toPixels is { M12: 0, M21: 0 }
-            && Math.Abs(toPixels.M11 - 1) * image.Width <= 1 && Math.Abs(toPixels.M22 - 1) * image.Height <= 1;
+            && Math.Abs(toPixels.M11 - 1) * size.X <= 1 && Math.Abs(toPixels.M22 - 1) * size.Y <= 1;
 
         // A copy onto whole pixels is sharper than filtering, and several times faster without a GPU.
         Emit(Painted(StrokeKind.Image, image, tint, greyed) with { Smooth = !fitsPixels },
-            new Rect(0, 0, image.Width, image.Height),
+            new Rect(Vector2.Zero, size),
             fitsPixels ? Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation)) : toPixels);
     }
 

@@ -113,6 +113,25 @@ public sealed partial class Painter : IDisposable
         return new(Down(pixels.X), Down(pixels.Y), Up(pixels.Right), Up(pixels.Top));
     }
 
+    // The pixels a stroke touches, where it touches only whole ones: an image copied without filtering, moved or mirrored
+    // by whole pixels, or a plain rect whose edges lie between pixels.
+    private static bool OnWholePixels(in Stroke stroke, Rect rect, in Matrix3x2 m, out SKRectI pixels)
+    {
+        const float Far = 1e7f;
+        pixels = default;
+        var copied = (stroke.Kind == StrokeKind.Copy || (stroke.Kind == StrokeKind.Image && !stroke.Smooth))
+            && Math.Abs(m.M11) == 1 && Math.Abs(m.M22) == 1;
+        var filled = stroke.Kind == StrokeKind.Shape && stroke.Radius == 0 && stroke.Width == 0;
+        if (m.M12 != 0 || m.M21 != 0 || !(copied || filled))
+            return false;
+        var area = rect.Transformed(m);
+        static bool Whole(float x) => x == MathF.Round(x) && Math.Abs(x) < Far;
+        if (!Whole(area.X) || !Whole(area.Y) || !Whole(area.Right) || !Whole(area.Top))
+            return false;
+        pixels = new((int)area.X, (int)area.Y, (int)area.Right, (int)area.Top);
+        return true;
+    }
+
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     // A stroke in the node's space, over that rect of it.
@@ -127,7 +146,7 @@ public sealed partial class Painter : IDisposable
             return;
         }
 
-        stroke.Reach = ReachOf(reach, matrix);
+        stroke.Reach = OnWholePixels(stroke, reach, matrix, out var pixels) ? pixels : ReachOf(reach, matrix);
         stroke.Reach.Intersect(list.ReachOfCurrent);
         (stroke.Group, stroke.GroupKey) = (list.Current, list.KeyOfCurrent);
         list.Add(stroke);

@@ -53,6 +53,56 @@ public sealed class KeptPictureTests
         DrawnAlike(host, frames: 40, _ => host.Frame());
     }
 
+    [Fact]
+    public void The_merge_board_under_a_dragged_item_looks_as_it_would_drawn_whole()
+    {
+        // The board's background is filtered down to the screen, and Skia samples a filtered image from where a clip
+        // begins: drawn again only where the item was and is, it would come out a shade off there.
+        using var game = Play.From(Saves.Market(floors: 2, level: KeltoWorkerView.MergeLevel).WithCash(4e9)
+            .WithMergeBoard(2, active: 0, 1, 2, 9, 10, 14, 8, 9, 16, 20)
+            .With(() => PlayerState.Market.WorkerDataModle.MergeSpeedTimeList[1] = -100));
+        var board = game.OpenMergeBoard(2);
+
+        DrawnAlike(game, frames: 2, frame =>
+        {
+            if (frame == 0)
+            {
+                game.Run(3.5);
+                return;
+            }
+
+            game.Input.PointerDown(Play.CenterOf(board.GridAt(8)));
+            game.Input.PointerMove(Play.CenterOf(board.GridAt(4)) + new Vector2(-70, -70));
+            game.Run(0.2);
+        });
+    }
+
+    [Theory]
+    [InlineData(700)]
+    [InlineData(700.3f)]
+    public void What_moves_beneath_an_opaque_bar_shows_only_beside_it(float barAt)
+    {
+        using var host = new HeadlessHost();
+        var root = Scene.Add(new Canvas()).Node;
+        root.Instantiate(new Box(new Color(0.1f, 0.2f, 0.3f)).Sized(1080, 1920));
+
+        // A square slides along under the bar's lower edge, as a figure walks beneath the market's top bar.
+        var square = root.Instantiate(new Box(new Color(0.9f, 0.5f, 0.1f, 0.7f)).At(-300, 520).Sized(300));
+
+        // The bar lies on whole pixels or off them. Over it one box stays, and one that fades reaches past its edge into
+        // the square's way, so that what is drawn again for it takes in both the bar and the square.
+        root.Instantiate(new Box(new Color(0.3f, 0.1f, 0.3f)).At(0, barAt).Sized(1080, 200));
+        root.Instantiate(new Box(new Color(1, 1, 1, 0.5f)).At(-250, 700).Sized(200, 100));
+        var fading = root.Instantiate(new Box(new Color(1, 0.9f, 0.2f, 0.3f)).At(0, 600).Sized(150, 80));
+
+        DrawnAlike(host, frames: 40, frame =>
+        {
+            square.Node.AnchoredPosition += new Vector2(8, 0);
+            fading.Alpha = 0.3f + 0.015f * frame;
+            host.Frame();
+        });
+    }
+
     // Draws each frame three ways and compares them byte for byte: kept apart and copied, kept in the target's own
     // pixels between bars, and drawn whole. Returns the share drawn again in each.
     private static List<float> DrawnAlike(HeadlessHost host, int frames, Action<int> step)
