@@ -58,7 +58,7 @@ internal sealed unsafe class GameLoop(
         if (!settled && hasStarted())
         {
             settled = true;
-            NativeHeap.Settle();
+            heap.Settle();
         }
         SDL_DelayNS((ulong)pacer.RestAfterFrame(App.TargetFrameRate).TotalNanoseconds);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Kelto.Desktop;
@@ -5,27 +6,37 @@ namespace Kelto.Desktop;
 /// <summary>
 /// Hands the pages that the C library's heap holds free back to the system, now and then. Skia keeps its images there,
 /// and as figures' poses and art of many sizes come and go, glibc keeps what they leave between live ones, some 10 MB
-/// of a window that has played a while. Elsewhere, or with another C library, it does nothing.
+/// of a window that has played a while. While the game starts, it also lets go of what was read through the runtime's
+/// views of its libraries. Elsewhere, or with another C library, it does nothing.
 /// </summary>
 internal sealed unsafe class NativeHeap(IClock clock)
 {
     private const double SecondsBetween = 1;
+    private const int DontNeed = 4;
 
     // A pass over a heap of some 70 MB takes about half a millisecond.
-    private static readonly delegate* unmanaged<nuint, int> trim = Find("malloc_trim");
+    private static readonly delegate* unmanaged<nuint, int> trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+    private static readonly delegate* unmanaged<nint, nuint, int, int> advise =
+        (delegate* unmanaged<nint, nuint, int, int>)Find("madvise");
 
     private double due;
+    private bool settled;
 
     /// <summary>Whether the heap is one whose free pages can be handed back.</summary>
     public static bool CanTrim => trim is not null;
 
-    /// <summary>Hands back the free pages if a second has passed since it last did.</summary>
+    /// <summary>
+    /// Hands back the free pages if a second has passed since it last did, and until the game has settled, the pages
+    /// read through the libraries' views.
+    /// </summary>
     public void Tick()
     {
         if (!CanTrim || clock.Seconds < due)
             return;
         due = clock.Seconds + SecondsBetween;
         Trim();
+        if (!settled)
+            ReleaseLibraryViews();
     }
 
     /// <summary>
@@ -33,10 +44,12 @@ internal sealed unsafe class NativeHeap(IClock clock)
     /// first save, and hands back the pages it freed, as the market first shows: some 6 MB of a window at rest, which the
     /// collector would otherwise keep for a good while under what the market adds.
     /// </summary>
-    public static void Settle()
+    public void Settle()
     {
+        settled = true;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Trim();
+        ReleaseLibraryViews();
     }
 
     public static void Trim()
@@ -45,9 +58,33 @@ internal sealed unsafe class NativeHeap(IClock clock)
             trim(0);
     }
 
-    private static delegate* unmanaged<nuint, int> Find(string name) =>
+    /// <summary>
+    /// Lets go of the pages read through the runtime's read-only views of its libraries. Besides the image of each that
+    /// it runs, the runtime maps the whole file once more, shared and read-only, and reads from that view mostly while
+    /// the library loads: some 15 MB as the game starts, of which about 5 are read again in play. Those pages are the
+    /// file's own, kept by the system in its cache, yet they count as the window's memory for as long as they are
+    /// mapped. What is read again afterwards comes back from that cache.
+    /// </summary>
+    public static void ReleaseLibraryViews()
+    {
+        if (advise is null)
+            return;
+        foreach (var line in File.ReadLines("/proc/self/maps"))
+        {
+            // The start and end, the access, the offset, the device, the inode and the path.
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields is not [var range, "r--s", _, _, _, var path] || !path.Trim().EndsWith(".dll", StringComparison.Ordinal))
+                continue;
+            var (start, end) = (ParseAddress(range[..range.IndexOf('-')]), ParseAddress(range[(range.IndexOf('-') + 1)..]));
+            advise(start, (nuint)(end - start), DontNeed);
+        }
+    }
+
+    private static nint ParseAddress(string hex) => nint.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+
+    private static nint Find(string name) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
             && NativeLibrary.TryGetExport(library, name, out var function)
-            ? (delegate* unmanaged<nuint, int>)function
-            : null;
+            ? function
+            : 0;
 }

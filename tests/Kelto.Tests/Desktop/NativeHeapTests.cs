@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.IO.MemoryMappedFiles;
 using System.Runtime.InteropServices;
 using Kelto.Desktop;
 
@@ -52,6 +54,39 @@ public sealed class NativeHeapTests
         var seen = string.Join(", ", resident);
         Assert.True(resident[..3].All(count => count == pages), $"of {pages} resident: {seen}");
         Assert.True(resident[3] == 0, $"of {pages} resident: {seen}");
+    }
+
+    [Fact]
+    public void A_library_mapped_read_only_counts_none_of_its_pages_once_they_are_released_and_reads_the_same()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells which pages a mapping holds.");
+        var file = Path.Combine(Directory.CreateTempSubdirectory("kelto-views-").FullName, "Library.dll");
+        var bytes = Enumerable.Range(0, 1 << 20).Select(i => (byte)(i * 7 % 251)).ToArray();
+        File.WriteAllBytes(file, bytes);
+        try
+        {
+            using var mapped = MemoryMappedFile.CreateFromFile(file, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+            using var view = mapped.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+            var read = () => Enumerable.Range(0, bytes.Length / 4096).All(page => view.ReadByte(page * 4096L) == bytes[page * 4096]);
+            Assert.True(read());
+            Assert.Equal(1024, ResidentKilobytesOf(file));
+
+            NativeHeap.ReleaseLibraryViews();
+            Assert.Equal(0, ResidentKilobytesOf(file));
+            Assert.True(read());
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+        }
+    }
+
+    private static int ResidentKilobytesOf(string file)
+    {
+        var lines = File.ReadAllLines("/proc/self/smaps");
+        var at = Array.FindIndex(lines, line => line.EndsWith(file, StringComparison.Ordinal) && line.Contains(" r--s "));
+        var rss = lines.Skip(at + 1).First(line => line.StartsWith("Rss:", StringComparison.Ordinal));
+        return int.Parse(rss.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
     }
 
     /// <summary>The pages wholly inside a block but the first, where the heap keeps its own notes on a free block.</summary>
