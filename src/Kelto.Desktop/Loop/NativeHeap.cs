@@ -6,8 +6,8 @@ namespace Kelto.Desktop;
 /// <summary>
 /// Hands the pages that the C library's heap holds free back to the system, now and then. Skia keeps its images there,
 /// and as figures' poses and art of many sizes come and go, glibc keeps what they leave between live ones, some 10 MB
-/// of a window that has played a while. While the game starts, it also lets go of what was read through the runtime's
-/// views of its libraries. Elsewhere, or with another C library, it does nothing.
+/// of a window that has played a while. While the game starts, it also lets go of what was read of its libraries'
+/// files. Elsewhere, or with another C library, it does nothing.
 /// </summary>
 internal sealed unsafe class NativeHeap(IClock clock)
 {
@@ -26,8 +26,8 @@ internal sealed unsafe class NativeHeap(IClock clock)
     public static bool CanTrim => trim is not null;
 
     /// <summary>
-    /// Hands back the free pages if a second has passed since it last did, and until the game has settled, the pages
-    /// read through the libraries' views.
+    /// Hands back the free pages if a second has passed since it last did, and until the game has settled, the pages of
+    /// its libraries' files.
     /// </summary>
     public void Tick()
     {
@@ -36,7 +36,7 @@ internal sealed unsafe class NativeHeap(IClock clock)
         due = clock.Seconds + SecondsBetween;
         Trim();
         if (!settled)
-            ReleaseLibraryViews();
+            ReleaseLibraryPages();
     }
 
     /// <summary>
@@ -49,7 +49,7 @@ internal sealed unsafe class NativeHeap(IClock clock)
         settled = true;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Trim();
-        ReleaseLibraryViews();
+        ReleaseLibraryPages();
     }
 
     public static void Trim()
@@ -59,24 +59,42 @@ internal sealed unsafe class NativeHeap(IClock clock)
     }
 
     /// <summary>
-    /// Lets go of the pages read through the runtime's read-only views of its libraries. Besides the image of each that
-    /// it runs, the runtime maps the whole file once more, shared and read-only, and reads from that view mostly while
-    /// the library loads: some 15 MB as the game starts, of which about 5 are read again in play. Those pages are the
-    /// file's own, kept by the system in its cache, yet they count as the window's memory for as long as they are
-    /// mapped. What is read again afterwards comes back from that cache.
+    /// Lets go of the pages of libraries that the window keeps mapped but seldom reads again: some 20 MB as the game
+    /// starts. Besides the image of each managed library that it runs, the runtime maps the whole file once more, shared
+    /// and read-only, and reads from that view mostly while the library loads; and much of the native libraries' code
+    /// runs only while the game starts. Those pages are the files' own, kept by the system in its cache, yet they count
+    /// as the window's memory for as long as they are mapped; what is read again comes back from that cache. A mapping
+    /// of which a page has been written to, as by a hook patching code, holds more than the file and is left as it is.
     /// </summary>
-    public static void ReleaseLibraryViews()
+    public static void ReleaseLibraryPages()
     {
         if (advise is null)
             return;
-        foreach (var line in File.ReadLines("/proc/self/maps"))
+        var mapping = (Start: (nint)0, End: (nint)0, Releases: false);
+        foreach (var line in File.ReadLines("/proc/self/smaps").Append(""))
         {
-            // The start and end, the access, the offset, the device, the inode and the path.
             var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (fields is not [var range, "r--s", _, _, _, var path] || !path.Trim().EndsWith(".dll", StringComparison.Ordinal))
+            if (fields is [var name, var kilobytes, ..] && name.EndsWith(':'))
+            {
+                if (name is "Private_Dirty:" or "Anonymous:" && kilobytes != "0")
+                    mapping.Releases = false;
                 continue;
-            var (start, end) = (ParseAddress(range[..range.IndexOf('-')]), ParseAddress(range[(range.IndexOf('-') + 1)..]));
-            advise(start, (nuint)(end - start), DontNeed);
+            }
+
+            if (mapping.Releases)
+                advise(mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed);
+            // The start and end, the access, the offset, the device, the inode and the path.
+            if (fields is not [var range, var access, _, _, _, var path])
+            {
+                mapping.Releases = false;
+                continue;
+            }
+
+            var file = Path.GetFileName(path.Trim());
+            var dash = range.IndexOf('-');
+            mapping = (ParseAddress(range[..dash]), ParseAddress(range[(dash + 1)..]),
+                (access, file) is ("r--s", _) && file.EndsWith(".dll", StringComparison.Ordinal)
+                    || access == "r-xp" && (file.EndsWith(".so", StringComparison.Ordinal) || file.Contains(".so.", StringComparison.Ordinal)));
         }
     }
 
