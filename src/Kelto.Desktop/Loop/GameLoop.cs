@@ -58,7 +58,7 @@ internal sealed unsafe class GameLoop(
         if (!settled && hasStarted())
         {
             settled = true;
-            heap.Settle();
+            NativeHeap.Settle();
         }
         SDL_DelayNS((ulong)pacer.RestAfterFrame(App.TargetFrameRate).TotalNanoseconds);
     }

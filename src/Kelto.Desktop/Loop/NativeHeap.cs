@@ -6,8 +6,8 @@ namespace Kelto.Desktop;
 /// <summary>
 /// Hands the pages that the C library's heap holds free back to the system, now and then. Skia keeps its images there,
 /// and as figures' poses and art of many sizes come and go, glibc keeps what they leave between live ones, some 10 MB
-/// of a window that has played a while. While the game starts, it also lets go of what was read of its libraries'
-/// files. Elsewhere, or with another C library, it does nothing.
+/// of a window that has played a while. It also lets go of what was read of its libraries' files. Elsewhere, or with
+/// another C library, it does nothing.
 /// </summary>
 internal sealed unsafe class NativeHeap(IClock clock)
 {
@@ -20,14 +20,12 @@ internal sealed unsafe class NativeHeap(IClock clock)
         (delegate* unmanaged<nint, nuint, int, int>)Find("madvise");
 
     private double due;
-    private bool settled;
 
     /// <summary>Whether the heap is one whose free pages can be handed back.</summary>
     public static bool CanTrim => trim is not null;
 
     /// <summary>
-    /// Hands back the free pages if a second has passed since it last did, and until the game has settled, the pages of
-    /// its libraries' files.
+    /// Hands back the free pages, and those read through the libraries' views, if a second has passed since it last did.
     /// </summary>
     public void Tick()
     {
@@ -35,21 +33,21 @@ internal sealed unsafe class NativeHeap(IClock clock)
             return;
         due = clock.Seconds + SecondsBetween;
         Trim();
-        if (!settled)
-            ReleaseLibraryPages();
+        ReleaseLibraryViews();
     }
 
     /// <summary>
     /// Sweeps at once what starting the game left behind, the garbage of reading its tables, building its screens and the
     /// first save, and hands back the pages it freed, as the market first shows: some 6 MB of a window at rest, which the
-    /// collector would otherwise keep for a good while under what the market adds.
+    /// collector would otherwise keep for a good while under what the market adds. So too the pages of the libraries'
+    /// files that starting it read.
     /// </summary>
-    public void Settle()
+    public static void Settle()
     {
-        settled = true;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Trim();
-        ReleaseLibraryPages();
+        ReleaseLibraryViews();
+        ReleaseLibraryCode();
     }
 
     public static void Trim()
@@ -59,24 +57,37 @@ internal sealed unsafe class NativeHeap(IClock clock)
     }
 
     /// <summary>
-    /// Lets go of the pages of libraries that the window keeps mapped but seldom reads again: some 20 MB as the game
-    /// starts. Besides the image of each managed library that it runs, the runtime maps the whole file once more, shared
-    /// and read-only, and reads from that view mostly while the library loads; and much of the native libraries' code
-    /// runs only while the game starts. Those pages are the files' own, kept by the system in its cache, yet they count
-    /// as the window's memory for as long as they are mapped; what is read again comes back from that cache. A mapping
-    /// of which a page has been written to, as by a hook patching code, holds more than the file and is left as it is.
+    /// Lets go of the pages read through the runtime's views of its managed libraries. Besides the image of each that it
+    /// runs, the runtime maps the whole file once more, shared and read-only, and reads from that view mostly while the
+    /// library loads: some 15 MB as the game starts, of which about 5 are read again in play, more and more of them if
+    /// left. Those pages are the file's own, kept by the system in its cache, yet they count as the window's memory for
+    /// as long as they are mapped; what is read again comes back from that cache, in well under a millisecond a second.
     /// </summary>
-    public static void ReleaseLibraryPages()
+    public static void ReleaseLibraryViews() =>
+        Release("/proc/self/maps", (access, file) => access == "r--s" && file.EndsWith(".dll", StringComparison.Ordinal));
+
+    /// <summary>
+    /// Lets go of the pages of the native libraries' code, much of which runs only while the game starts: some 5 MB. As
+    /// with the views, what runs again comes back from the system's cache of the file. A mapping of which a page was
+    /// written to, as by a hook patching code, holds more than the file, and is left as it is.
+    /// </summary>
+    public static void ReleaseLibraryCode() => Release("/proc/self/smaps", (access, file) =>
+        access == "r-xp" && (file.EndsWith(".so", StringComparison.Ordinal) || file.Contains(".so.", StringComparison.Ordinal)));
+
+    /// <param name="listing">The process's mappings, with or without what each holds.</param>
+    /// <param name="releases">Whether a mapping of that access and file name is let go of.</param>
+    private static void Release(string listing, Func<string, string, bool> releases)
     {
         if (advise is null)
             return;
         var mapping = (Start: (nint)0, End: (nint)0, Releases: false);
-        foreach (var line in File.ReadLines("/proc/self/smaps").Append(""))
+        foreach (var line in File.ReadLines(listing).Append(""))
         {
             var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
             if (fields is [var name, var kilobytes, ..] && name.EndsWith(':'))
             {
-                if (name is "Private_Dirty:" or "Anonymous:" && kilobytes != "0")
+                // A page of the file that was written to became the process's own.
+                if (name == "Anonymous:" && kilobytes != "0")
                     mapping.Releases = false;
                 continue;
             }
@@ -90,11 +101,9 @@ internal sealed unsafe class NativeHeap(IClock clock)
                 continue;
             }
 
-            var file = Path.GetFileName(path.Trim());
             var dash = range.IndexOf('-');
             mapping = (ParseAddress(range[..dash]), ParseAddress(range[(dash + 1)..]),
-                (access, file) is ("r--s", _) && file.EndsWith(".dll", StringComparison.Ordinal)
-                    || access == "r-xp" && (file.EndsWith(".so", StringComparison.Ordinal) || file.Contains(".so.", StringComparison.Ordinal)));
+                releases(access, Path.GetFileName(path.Trim())));
         }
     }
 

@@ -92,7 +92,8 @@ public sealed class NativeHeapTests
             Assert.True(readsTheSame());
             Assert.Equal(LibraryBytes / 1024, ResidentKilobytesOf(file));
 
-            NativeHeap.ReleaseLibraryPages();
+            NativeHeap.ReleaseLibraryViews();
+            NativeHeap.ReleaseLibraryCode();
             Assert.InRange(ResidentKilobytesOf(file), patched ? page / 1024 : 0, patched ? LibraryBytes / 1024 : 0);
             Assert.True(readsTheSame());
         }
