@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Runtime.InteropServices;
 
@@ -61,10 +62,10 @@ internal sealed unsafe class NativeHeap(IClock clock)
     /// runs, the runtime maps the whole file once more, shared and read-only, and reads from that view mostly while the
     /// library loads: some 15 MB as the game starts, of which about 5 are read again in play, more and more of them if
     /// left. Those pages are the file's own, kept by the system in its cache, yet they count as the window's memory for
-    /// as long as they are mapped; what is read again comes back from that cache, in well under a millisecond a second.
+    /// as long as they are mapped; what is read again comes back from that cache. A pass takes about half a millisecond.
     /// </summary>
     public static void ReleaseLibraryViews() =>
-        Release("/proc/self/maps", (access, file) => access == "r--s" && file.EndsWith(".dll", StringComparison.Ordinal));
+        Release("/proc/self/maps", (access, file) => access.SequenceEqual("r--s"u8) && file.EndsWith(".dll"u8));
 
     /// <summary>
     /// Lets go of the pages of the native libraries' code, much of which runs only while the game starts: some 5 MB. As
@@ -72,42 +73,69 @@ internal sealed unsafe class NativeHeap(IClock clock)
     /// written to, as by a hook patching code, holds more than the file, and is left as it is.
     /// </summary>
     public static void ReleaseLibraryCode() => Release("/proc/self/smaps", (access, file) =>
-        access == "r-xp" && (file.EndsWith(".so", StringComparison.Ordinal) || file.Contains(".so.", StringComparison.Ordinal)));
+        access.SequenceEqual("r-xp"u8) && (file.EndsWith(".so"u8) || file.IndexOf(".so."u8) >= 0));
 
     /// <param name="listing">The process's mappings, with or without what each holds.</param>
     /// <param name="releases">Whether a mapping of that access and file name is let go of.</param>
-    private static void Release(string listing, Func<string, string, bool> releases)
+    private static void Release(string listing, Releases releases)
     {
         if (advise is null)
             return;
-        var mapping = (Start: (nint)0, End: (nint)0, Releases: false);
-        foreach (var line in File.ReadLines(listing).Append(""))
+        // Read without making garbage, as it is every second: some 100 KB of text.
+        var buffer = ArrayPool<byte>.Shared.Rent(1 << 17);
+        try
         {
-            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (fields is [var name, var kilobytes, ..] && name.EndsWith(':'))
+            var length = 0;
+            using (var file = new FileStream(listing, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0))
             {
-                // A page of the file that was written to became the process's own.
-                if (name == "Anonymous:" && kilobytes != "0")
-                    mapping.Releases = false;
-                continue;
+                for (int read; (read = file.Read(buffer, length, buffer.Length - length)) > 0;)
+                {
+                    length += read;
+                    if (length == buffer.Length)
+                    {
+                        var larger = ArrayPool<byte>.Shared.Rent(2 * buffer.Length);
+                        buffer.CopyTo(larger, 0);
+                        ArrayPool<byte>.Shared.Return(buffer);
+                        buffer = larger;
+                    }
+                }
             }
 
-            if (mapping.Releases)
-                advise(mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed);
-            // The start and end, the access, the offset, the device, the inode and the path.
-            if (fields is not [var range, var access, _, _, _, var path])
+            var mapping = (Start: (nint)0, End: (nint)0, Releases: false);
+            var text = buffer.AsSpan(0, length);
+            foreach (var range in text.Split((byte)'\n'))
             {
-                mapping.Releases = false;
-                continue;
-            }
+                var line = text[range];
+                var space = line.IndexOf((byte)' ');
+                var first = space < 0 ? line : line[..space];
+                if (first.EndsWith(":"u8))
+                {
+                    // A page of the file that was written to became the process's own.
+                    if (space > 0 && first.SequenceEqual("Anonymous:"u8) && !line[space..].TrimStart((byte)' ').StartsWith("0 "u8))
+                        mapping.Releases = false;
+                    continue;
+                }
 
-            var dash = range.IndexOf('-');
-            mapping = (ParseAddress(range[..dash]), ParseAddress(range[(dash + 1)..]),
-                releases(access, Path.GetFileName(path.Trim())));
+                if (mapping.Releases)
+                    advise(mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed);
+                // The start and end, the access, the offset, the device, the inode and the path.
+                var (dash, slash) = (first.IndexOf((byte)'-'), line.LastIndexOf((byte)'/'));
+                mapping.Releases = dash > 0 && slash > 0 && line.Length > space + 5
+                    && releases(line.Slice(space + 1, 4), line[(slash + 1)..]);
+                if (mapping.Releases)
+                    mapping = (ParseAddress(first[..dash]), ParseAddress(first[(dash + 1)..]), true);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
         }
     }
 
-    private static nint ParseAddress(string hex) => nint.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+    private static nint ParseAddress(ReadOnlySpan<byte> hex) =>
+        nint.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+
+    private delegate bool Releases(ReadOnlySpan<byte> access, ReadOnlySpan<byte> file);
 
     private static nint Find(string name) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
