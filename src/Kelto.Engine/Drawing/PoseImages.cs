@@ -24,8 +24,8 @@ internal sealed class PoseImages : IDisposable
     private const int KeptFramesUnused = 600;
 
     /// <summary>
-    /// How long the images of a figure that is no longer drawn are kept: one scrolled out of view, or hidden behind a
-    /// screen, comes back within a round of its clip if it comes back at all soon.
+    /// How long an image is kept unused once the figure last drawn from it is drawn no more, scrolled out of view or
+    /// hidden behind a screen. A figure still drawn comes back to each of its poses once a round, however slow.
     /// </summary>
     private const int KeptFramesUnseen = 120;
 
