@@ -23,11 +23,18 @@ internal sealed class PoseImages : IDisposable
     private const int SweepEveryFrames = 60;
     private const int KeptFramesUnused = 600;
 
+    /// <summary>
+    /// How long an image is kept unused once the figure last drawn from it is drawn no more, scrolled out of view or
+    /// hidden behind a screen. A figure still drawn comes back to each of its poses once a round, however slow.
+    /// </summary>
+    private const int KeptFramesUnseen = 120;
+
     /// <summary>Room around the parts for their filtered and antialiased edges.</summary>
     private const int Margin = 1;
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<(FigureData, Clip), Travel> travels = [];
+    private readonly Dictionary<Figure, int> seen = new(ReferenceEqualityComparer.Instance);
     private long bytes;
     private int frame;
 
@@ -40,6 +47,9 @@ internal sealed class PoseImages : IDisposable
     /// <summary>When off, every figure is drawn part by part.</summary>
     public bool IsOn { get; set; } = true;
 
+    /// <summary>When off, no image is made: a figure whose pose has none yet is drawn part by part.</summary>
+    public bool MakesNew { get; set; } = true;
+
     /// <summary>
     /// Draws the figure from the image of its pose, standing on the nearest whole pixel, as upright pictures do.
     /// </summary>
@@ -49,6 +59,7 @@ internal sealed class PoseImages : IDisposable
     /// </returns>
     public bool Draw(Painter painter, Figure figure, Moment moment, float scale, Vector2 feet)
     {
+        seen[figure] = frame;
         var matrix = painter.Matrix;
         if (!IsOn || figure.Data is not { } data || painter.Alpha < 1 || figure.Color.A < 1 || matrix.M12 != 0 || matrix.M21 != 0
             || painter.Rasters.Prefetching)
@@ -67,7 +78,7 @@ internal sealed class PoseImages : IDisposable
         var key = new Key(data, moment.Clip, steps, step, scale, matrix.M11, matrix.M22, figure.Color, figure.Slots);
         if (!entries.TryGetValue(key, out var entry))
         {
-            if (bytes + MostBytesInAnImage > MostBytes)
+            if (!MakesNew || bytes + MostBytesInAnImage > MostBytes)
                 return false;
 
             // The pose is worked out from the feet on the pixel, so that its image is the same wherever it stands.
@@ -86,7 +97,7 @@ internal sealed class PoseImages : IDisposable
             bytes += entry.Bytes;
         }
 
-        entry.LastUsed = frame;
+        (entry.LastUsed, entry.LastUser) = (frame, figure);
         entry.Draw(painter, pixel, mirrored);
         return true;
     }
@@ -97,19 +108,30 @@ internal sealed class PoseImages : IDisposable
             return;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed < KeptFramesUnused)
+            var unused = frame - entry.LastUsed;
+            if (unused < KeptFramesUnseen || (unused < KeptFramesUnused && !IsUnseen(entry.LastUser)))
                 continue;
             entries.Remove(key);
             bytes -= entry.Bytes;
             entry.Release();
         }
+
+        foreach (var (figure, _) in seen)
+        {
+            if (IsUnseen(figure))
+                seen.Remove(figure);
+        }
     }
+
+    private bool IsUnseen(Figure? figure) =>
+        figure == null || !seen.TryGetValue(figure, out var at) || frame - at >= KeptFramesUnseen;
 
     public void Dispose()
     {
         foreach (var entry in entries.Values)
             entry.Release();
         entries.Clear();
+        seen.Clear();
         bytes = 0;
     }
 
@@ -218,6 +240,9 @@ internal sealed class PoseImages : IDisposable
         public Vector2 Offset => offset;
         public long Bytes => image == null ? 0 : 4L * image.Width * image.Height;
         public int LastUsed { get; set; }
+
+        /// <summary>The figure last drawn from it, which others of the same look and pose may share.</summary>
+        public Figure? LastUser { get; set; }
 
         /// <summary>False while a part shows a stand-in for a drawing that is still being rasterised.</summary>
         public bool IsFinal { get; init; } = true;

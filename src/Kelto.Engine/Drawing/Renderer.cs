@@ -64,6 +64,10 @@ public sealed class Renderer : IDisposable
         using var scope = shown.Enter();
         var pixels = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
         painter.Rasters.MayDefer = Services.Find<ArtPreloader>() != null;
+        // While the whole picture changes frame after frame, as while scrolling, a figure seldom stays in it for a round of
+        // its clip, and an image of its pose would cost more to make than to draw the figure part by part, and memory
+        // besides. So in a window they are made once the picture settles.
+        painter.Poses.MakesNew = !painter.Rasters.MayDefer || Redrawn < 1;
         // What a full-screen view hid comes back when it closes, as new to the renderer as anything that arrives: its
         // text has been let go of meanwhile.
         var hiddenBefore = hiddenCanvases;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Kelto.Desktop;
 
@@ -7,6 +8,12 @@ public sealed class NativeHeapTests
 {
     private const int Blocks = 64;
     private const int BlockBytes = 64 << 10;
+    private const int LibraryBytes = 1 << 20;
+    private const int Readable = 1;
+    private const int Writable = 2;
+    private const int Runnable = 4;
+    private const int Shared = 1;
+    private const int Private = 2;
 
     [Fact]
     public void Pages_freed_between_live_blocks_go_back_to_the_system_once_a_second()
@@ -55,6 +62,65 @@ public sealed class NativeHeapTests
         Assert.True(resident[3] == 0, $"of {pages} resident: {seen}");
     }
 
+    // The runtime's read-only view of a managed library, a native library's code, and that code patched by a hook.
+    [Theory]
+    [InlineData("Library.dll", true, false)]
+    [InlineData("libnative.so.1", false, false)]
+    [InlineData("libhooked.so", false, true)]
+    public void A_library_s_pages_count_no_more_once_released_but_what_was_written_to_stays(
+        string name, bool shared, bool patched)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells which pages a mapping holds.");
+        var folder = Directory.CreateTempSubdirectory("kelto-library-").FullName;
+        var file = Path.Combine(folder, name);
+        var bytes = Enumerable.Range(0, LibraryBytes).Select(i => (byte)(i * 7 % 251)).ToArray();
+        File.WriteAllBytes(file, bytes);
+        var page = Environment.SystemPageSize;
+        using var handle = File.OpenHandle(file);
+        var at = mmap(0, LibraryBytes, shared ? Readable : Readable | Runnable, shared ? Shared : Private,
+            (int)handle.DangerousGetHandle(), 0);
+        Assert.NotEqual(-1, at);
+        try
+        {
+            if (patched)
+            {
+                Assert.Equal(0, mprotect(at, (nuint)page, Readable | Writable));
+                Marshal.WriteByte(at, bytes[0] = 42);
+                Assert.Equal(0, mprotect(at, (nuint)page, Readable | Runnable));
+            }
+
+            var readsTheSame = () => Enumerable.Range(0, LibraryBytes / page).All(i => Marshal.ReadByte(at + i * page) == bytes[i * page]);
+            Assert.True(readsTheSame());
+            Assert.Equal(LibraryBytes / 1024, ResidentKilobytesOf(file));
+
+            NativeHeap.ReleaseLibraryViews();
+            NativeHeap.ReleaseLibraryCode();
+            Assert.InRange(ResidentKilobytesOf(file), patched ? page / 1024 : 0, patched ? LibraryBytes / 1024 : 0);
+            Assert.True(readsTheSame());
+        }
+        finally
+        {
+            munmap(at, LibraryBytes);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>What the mappings of the file hold in memory.</summary>
+    private static int ResidentKilobytesOf(string file)
+    {
+        var (kilobytes, within) = (0, false);
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (!fields[0].EndsWith(':'))
+                within = line.EndsWith(" " + file, StringComparison.Ordinal);
+            else if (within && fields[0] == "Rss:")
+                kilobytes += int.Parse(fields[1], CultureInfo.InvariantCulture);
+        }
+
+        return kilobytes;
+    }
+
     /// <summary>
     /// The pages wholly inside a block but the first, where the heap keeps its own notes on a free block. A block that
     /// happens to start on a page's edge holds one more of them.
@@ -76,4 +142,13 @@ public sealed class NativeHeapTests
 
     [DllImport("libc", SetLastError = true)]
     private static extern int mincore(nint start, nuint length, [Out] byte[] vector);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern nint mmap(nint start, nuint length, int access, int flags, int file, nint offset);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mprotect(nint start, nuint length, int access);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int munmap(nint start, nuint length);
 }

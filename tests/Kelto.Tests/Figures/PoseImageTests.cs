@@ -31,13 +31,19 @@ public sealed class PoseImageTests : IDisposable
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-40 -40 80 80"><circle r="10" fill="green"/></svg>
         """;
 
+    // Half see-through, over all of its frame.
+    private const string Veil = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="#000" fill-opacity="0.5"/></svg>
+        """;
+
     private readonly HeadlessHost host = new(configure: options => options with
     {
         Content = options.Content
             .With("art/figures/Arm.figure", Rig)
             .With("art/test/dot.svg", Dot)
             .With("art/test/bar.svg", Bar)
-            .With("art/test/roomy.svg", Roomy),
+            .With("art/test/roomy.svg", Roomy)
+            .With("art/test/veil.svg", Veil),
     });
 
     private readonly Figure figure;
@@ -105,6 +111,42 @@ public sealed class PoseImageTests : IDisposable
     }
 
     [Fact]
+    public void The_images_of_a_figure_no_longer_drawn_go_within_seconds_and_those_of_one_shown_stay_through_a_slow_round()
+    {
+        // A round of four seconds, longer than an unseen figure's images are kept: each pose comes back only once in it.
+        Scene.Add(new Canvas().Holding(new Figure("Arm").At(0, -500).As(out var other)));
+        other.Color = new(1, 0.5f, 0.25f);
+        foreach (var each in (Figure[])[figure, other])
+            each.Play("swing", loop: true, timeScale: 0.125f);
+        Draw(frames: 250);
+        var (made, bothBytes) = (renderer.Poses.Made, renderer.Poses.Bytes);
+
+        other.Node.IsActive = false;
+        Draw(frames: 480);
+
+        Assert.Equal(made, renderer.Poses.Made);
+        Assert.InRange(renderer.Poses.Bytes, bothBytes * 2 / 5, bothBytes * 3 / 5);
+    }
+
+    [Fact]
+    public void In_a_window_no_image_is_made_while_the_whole_picture_changes_and_they_are_once_it_settles()
+    {
+        var backdrop = ShownInAWindowOver();
+        figure.Play("swing", loop: true);
+
+        // As while scrolling, every pixel changes from one frame to the next.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            backdrop.Node.AnchoredPosition = new(frame % 2 * 10, frame % 2 * 400);
+            Draw(frames: 1);
+        }
+
+        Assert.InRange(renderer.Poses.Made, 0, 1);
+        Draw(frames: 30);
+        Assert.InRange(renderer.Poses.Made, 20, 32);
+    }
+
+    [Fact]
     public void An_image_keeps_only_the_pixels_that_its_pose_paints()
     {
         figure.Sized(400, 400);
@@ -127,6 +169,15 @@ public sealed class PoseImageTests : IDisposable
         // Smoothed edges, faint on a black ground, may reach a pixel further.
         Assert.Equal(1, renderer.Poses.Made);
         Assert.InRange(renderer.Poses.Bytes, 1, 4L * (right - left + 3) * (bottom - top + 3));
+    }
+
+    /// <summary>Draws as the window does, with the art parsed on other threads, and puts a picture over the whole screen.</summary>
+    private static Image ShownInAWindowOver()
+    {
+        var preloader = Services.Add(new ArtPreloader());
+        Scene.Add(new Canvas().Holding(new Image(Art.Load("test/veil")).Sized(1080, 1920).As(out var backdrop)));
+        preloader.Pending.Wait();
+        return backdrop;
     }
 
     private void Draw(int frames)
