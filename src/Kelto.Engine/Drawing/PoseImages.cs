@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Kelto.Engine;
@@ -34,7 +35,8 @@ internal sealed class PoseImages : IDisposable
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<(FigureData, Clip), Travel> travels = [];
-    private readonly Dictionary<Figure, int> seen = new(ReferenceEqualityComparer.Instance);
+    // When each figure was last drawn. It holds no figure: a market left behind goes with its figures.
+    private readonly ConditionalWeakTable<Figure, Sighting> seen = new();
     private long bytes;
     private int frame;
 
@@ -59,7 +61,8 @@ internal sealed class PoseImages : IDisposable
     /// </returns>
     public bool Draw(Painter painter, Figure figure, Moment moment, float scale, Vector2 feet)
     {
-        seen[figure] = frame;
+        var sighting = seen.GetOrCreateValue(figure);
+        sighting.Frame = frame;
         var matrix = painter.Matrix;
         if (!IsOn || figure.Data is not { } data || painter.Alpha < 1 || figure.Color.A < 1 || matrix.M12 != 0 || matrix.M21 != 0
             || painter.Rasters.Prefetching)
@@ -97,7 +100,7 @@ internal sealed class PoseImages : IDisposable
             bytes += entry.Bytes;
         }
 
-        (entry.LastUsed, entry.LastUser) = (frame, figure);
+        (entry.LastUsed, entry.LastUser) = (frame, sighting);
         entry.Draw(painter, pixel, mirrored);
         return true;
     }
@@ -115,16 +118,9 @@ internal sealed class PoseImages : IDisposable
             bytes -= entry.Bytes;
             entry.Release();
         }
-
-        foreach (var (figure, _) in seen)
-        {
-            if (IsUnseen(figure))
-                seen.Remove(figure);
-        }
     }
 
-    private bool IsUnseen(Figure? figure) =>
-        figure == null || !seen.TryGetValue(figure, out var at) || frame - at >= KeptFramesUnseen;
+    private bool IsUnseen(Sighting? sighting) => sighting == null || frame - sighting.Frame >= KeptFramesUnseen;
 
     public void Dispose()
     {
@@ -241,8 +237,8 @@ internal sealed class PoseImages : IDisposable
         public long Bytes => image == null ? 0 : 4L * image.Width * image.Height;
         public int LastUsed { get; set; }
 
-        /// <summary>The figure last drawn from it, which others of the same look and pose may share.</summary>
-        public Figure? LastUser { get; set; }
+        /// <summary>When the figure last drawn from it was last drawn; others of the same look and pose may share it.</summary>
+        public Sighting? LastUser { get; set; }
 
         /// <summary>False while a part shows a stand-in for a drawing that is still being rasterised.</summary>
         public bool IsFinal { get; init; } = true;
@@ -308,5 +304,11 @@ internal sealed class PoseImages : IDisposable
 
             return (int)MathF.Ceiling(2 / shortest);
         }
+    }
+
+    /// <summary>The frame a figure was last drawn in.</summary>
+    private sealed class Sighting
+    {
+        public int Frame { get; set; }
     }
 }

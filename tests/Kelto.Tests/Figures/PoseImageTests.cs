@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Kelto.Tests.Figures;
@@ -126,6 +127,30 @@ public sealed class PoseImageTests : IDisposable
 
         Assert.Equal(made, renderer.Poses.Made);
         Assert.InRange(renderer.Poses.Bytes, bothBytes * 2 / 5, bothBytes * 3 / 5);
+    }
+
+    [Fact]
+    public void A_figure_taken_away_is_let_go_of_while_its_images_are_still_kept()
+    {
+        var gone = DrawnAndTakenAway();
+        Draw(frames: 2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(renderer.Poses.Bytes > 0);
+        Assert.False(gone.IsAlive, "the images keep the figure last drawn from them, and the screen it stood on");
+    }
+
+    // Out of line, so that no local of the test keeps the figure.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference DrawnAndTakenAway()
+    {
+        Scene.Add(new Canvas().Holding(new Figure("Arm").At(0, -500).As(out var other)));
+        other.Color = new(1, 0.5f, 0.25f);
+        other.Play("swing", loop: true);
+        Draw(frames: 5);
+        other.Node.Parent!.DestroyNow();
+        return new WeakReference(other);
     }
 
     [Fact]
