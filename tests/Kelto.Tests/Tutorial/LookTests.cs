@@ -252,41 +252,48 @@ public sealed class LookTests
             yield break;
         }
 
-        // Where it rests; it swings from there, down or, beside its target, away from it.
+        // Where it rests, and where its swing from there brings it onto its target: what is to be tapped, or the button on it
+        // that the arrow is placed on.
         var rest = arrow.ScreenRect.Moved(Overlay.ArrowRest.X - arrow.LocalPosition.X, Overlay.ArrowRest.Y - arrow.LocalPosition.Y);
         var swing = Overlay.ArrowSwing;
-        var target = (tap == Overlay.Node ? placed : tap).ScreenRect;
+        var near = rest.Moved(swing.X, swing.Y);
+        var target = (tap == Overlay.Node || Holds(tap.ScreenRect, placed.ScreenRect) ? placed : tap).ScreenRect;
         var (gap, depth, off, across) = screen.ArrowDirection switch
         {
-            Direction.Up => (target.Y - rest.Top, rest.Top - target.Y - target.Height / 2, rest.Center.X - target.Center.X,
+            Direction.Up => (target.Y - near.Top, near.Top - target.Y - target.Height / 2, near.Center.X - target.Center.X,
                 Across(target.Width)),
-            Direction.Left => (rest.X - target.Right, target.Right - rest.X - target.Width / 2, rest.Center.Y - target.Center.Y,
+            Direction.Left => (near.X - target.Right, target.Right - near.X - target.Width / 2, near.Center.Y - target.Center.Y,
                 target.Height / 2),
-            _ => (rest.Y + swing.Y - target.Top, target.Top - rest.Y - swing.Y - target.Height / 2,
-                rest.Center.X - target.Center.X, Across(target.Width)),
+            _ => (near.Y - target.Top, target.Top - near.Y - target.Height / 2, near.Center.X - target.Center.X,
+                Across(target.Width)),
         };
         if (gap > ArrowReach || depth > 0 || Math.Abs(off) > across)
-            yield return $"the arrow at {rest} does not point at {target}";
+            yield return $"the arrow at {near} does not point at {target}";
 
         // The television on the shop's wall looks like something to tap, and an arrow on it would seem to point at it.
         var bounce = rest.Union(rest.Moved(swing.X, swing.Y)).Grow(-ArrowAir);
 
-        // On a dialog the arrow keeps to what the dialog shows, and lies on nothing of another dialog that it stands over
-        // and shades.
+        // On a dialog the arrow keeps to the dialog's panel, crossing neither its edge nor what lies around it: the shade or
+        // another dialog that the panel stands over.
         if (tap.Find<GuidePlaceholder>()?.Source?.FindInParents<Canvas>() is not { } window)
             yield break;
-        var graphics = Scene.FindAll<Graphic>().Where(graphic => graphic is not Label && graphic.Node.IsActiveInScene
-            && graphic.Color.A > 0 && graphic.Alpha > 0).ToList();
-        var onOwn = graphics.Exists(graphic => graphic.Node.FindInParents<Canvas>() == window && graphic.Color.A >= 1
-            && Holds(graphic.Node.ScreenRect, bounce));
-        var behind = graphics.Find(graphic => graphic.Node.FindInParents<Canvas>() is { } other && other != window
-            && WindowLayer.Popups.Contains(other.SortOrder) && graphic.Node.ScreenRect.Width < Screen.Width - 1
-            && graphic.Node.ScreenRect.Overlaps(bounce));
-        if (!onOwn && behind != null)
-            yield return $"the arrow at {bounce} lies on {behind.Node} of a dialog behind";
+        var own = Scene.FindAll<Graphic>().Where(graphic => graphic is not Label && graphic.Node.IsActiveInScene
+            && graphic.Alpha > 0 && graphic.Node.FindInParents<Canvas>() == window).ToList();
+        var isDialog = own.Exists(graphic => IsShade(graphic.Node.ScreenRect) && graphic.Color.A is > 0 and < 1);
+        if (isDialog && !own.Exists(graphic => graphic.Color.A >= 1 && !IsShade(graphic.Node.ScreenRect)
+                && Holds(graphic.Node.ScreenRect, bounce)))
+        {
+            yield return $"the arrow at {bounce} leaves the dialog that it points in";
+        }
+
         if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoCustomerView>() is { } shop && Television(shop).Overlaps(bounce))
             yield return $"the arrow at {rest} lies on the television at {Television(shop)}";
     }
+
+    // A dialog's shade covers the screen, and no more.
+    private static bool IsShade(Rect rect) =>
+        rect.Width is >= Screen.Width - 1 and <= Screen.Width + 1 && rect.Height >= Screen.Height * 0.9f
+        && rect.Height <= Screen.Height + 1;
 
     // How far across from the middle of what it points at the arrow may stand: a button's middle half, or half a wide row.
     private static float Across(float width) => width > Screen.Width / 2 ? width / 2 : width / 4;

@@ -31,9 +31,11 @@ public partial class KeltoMainGuideView
     private void OnBuyFisrtIncomeTool()
     {
         Guide.OnBuyFisrtIncomeTool -= OnBuyFisrtIncomeTool;
-        // The dialog's button is its last line, with the props under the dialog just below it: the arrow points at it from
-        // its side, inside the dialog.
-        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).ArrowBeside());
+        // The arrow points at the prop's use button from its side, inside the panel, whose edge is close under the card; so
+        // it does the dialog's button, its last line, with the props under the dialog just below it.
+        var useButton = new Vector2(0, KeltoNoUsedPropItem.UseRise - KeltoNoUsedPropItem.Size.Y / 2);
+        PlayFromTab(m_TFPropButton, Blank, TapInList.ArrowBeside() with { ArrowOffset = useButton },
+            TapInList.Lighting(null).ArrowBeside());
     }
 
     private void OnThirdWorkLayerFinishWork()

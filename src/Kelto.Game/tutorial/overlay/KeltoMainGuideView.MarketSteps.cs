@@ -21,8 +21,9 @@ public partial class KeltoMainGuideView
 
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, -1530, WideBubble);
 
-    // Under the button, whose size is the dialog's: above it, the arrow would cover the dialog's last lines.
-    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).ArrowAtEdge(under: true);
+    // Beside the button, inside the dialog: above it the arrow would cover the dialog's last lines, and under it it would
+    // cross the dialog's edge, which runs close under the button.
+    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).ArrowBeside();
 
     private static KeltoGuideModule Tap(KeltoGuideModule screen, Node target) => screen.Lighting(target).Tapping(target);
 
