@@ -428,6 +428,18 @@ public sealed class LookTests
             yield return $"she stands on the market's name at {sign}";
         }
 
+        // On the map she keeps off the picture and the plates of the market that she asks the player to tap.
+        if (screen.TargetClickRTF?.Find<GuidePlaceholder>()?.Source?.FindInParents<KeltoMapMarketView>() is { } market)
+        {
+            var building = market.Node.AllInTree<Image>().Where(image => image.Sprite?.Name.EndsWith("_market") == true)
+                .Select(image => image.Node.ScreenRect);
+            var plates = market.Node.AllInTree<Label>().Where(label => label.Node.IsActiveInScene && label.Text.Trim() != "")
+                .Select(TextRect);
+            var shown = building.Concat(plates).FirstOrDefault(figure.Overlaps);
+            if (shown != default)
+                yield return $"she stands at {figure} on the market {market.m_TxtName.Text} at {shown}";
+        }
+
         if (screen.TargetClickRTF is { } tap && tap != Overlay.Node && tap.ScreenRect.Overlaps(figure))
             yield return $"she stands on what is to be tapped, {tap.ScreenRect}";
         if (Overlay.m_Mask is { Node.IsActiveInScene: true, Target: not null } && (Hole().Overlaps(figure) || Hole().Overlaps(bubble)))

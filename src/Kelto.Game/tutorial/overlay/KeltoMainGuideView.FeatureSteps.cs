@@ -12,6 +12,9 @@ public partial class KeltoMainGuideView
 
     private static KeltoGuideModule OnMap => Blank.Standing(Right, -80, -1500, Bubble);
 
+    // The map's flight leaves the new land's first market above the middle of the screen: she stands clear under its shop.
+    private static KeltoGuideModule UnderNewMarket => OnMap with { ActorPosition = new(-80, -1720) };
+
     private KeltoGuideModule TapInList => Blank.Lighting(m_TFShowArea.Node).Tapping(m_TFClickArea.Node).Arrow(-270);
 
     /// <summary>Plays a step that begins with a tap on a tab, wherever the market is scrolled to.</summary>
@@ -82,7 +85,7 @@ public partial class KeltoMainGuideView
         // As on the other steps that start at a tab, the bubble shows no marker that would look like a button besides it.
         PlayFromTab(m_TFMapButton, OverTabs.Saying(tips[0]),
             OnMap.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
-            OnMap.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150));
+            UnderNewMarket.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150));
     }
 
     private void OnFirstBuyMergeItem()
