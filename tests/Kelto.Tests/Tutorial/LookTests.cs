@@ -24,6 +24,35 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // The badge over the upgrade button grows with the levels that the cash buys, and bobs: the step's light holds its
+    // largest whole, round corners and all.
+    [Fact]
+    public void The_first_upgrades_light_holds_the_buttons_badge_whole_however_many_levels_the_cash_buys()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        List<string> faults = [];
+        var seen = 0;
+        pupil.Reading += screen =>
+        {
+            if (screen.Tip != Kit.Localize(KeltoGuideTextTips.First100CashTipList[0]))
+                return;
+            seen++;
+            KeltoUserDataController.Instance.ChangeCash(true, 1e9);
+            game.Frame();
+            var badge = game.Floor(1).m_WorkingUpgradeButton.m_ImgUpgrade;
+            var spotlight = Overlay.m_Mask.Node.Get<Spotlight>();
+            var bobbing = badge.Node.ScreenRect.Union(badge.Node.ScreenRect.Moved(0, 6)).Grow(-ArtCorner);
+            if (badge.Sprite?.Name != "kt_upgrade_tip3" || !InRoundHole(Hole(), spotlight.CornerRadius, bobbing))
+                faults.Add($"the light {Hole()} does not hold the badge {badge.Sprite?.Name} at {bobbing}");
+        };
+
+        pupil.PlayUntilComplete(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_100_Cash);
+
+        Assert.Equal(1, seen);
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void The_hint_at_a_floors_manager_stays_on_that_floor_clear_of_the_floor_above()
     {
@@ -219,7 +248,9 @@ public sealed class LookTests
             var shown = Shown(graphic.Node, graphic.Node.ScreenRect);
             var part = shown.Intersection(hole);
             var share = part.Width * part.Height / (shown.Width * shown.Height);
-            if (part.Width > 0 && part.Height > 0 && shown.Width < room.Width && shown.Height < room.Height && share is > HalfLit and < 1 - HalfLit
+            var byHalves = share is > HalfLit and < 1 - HalfLit
+                || (Holds(hole, shown) && !InRoundHole(hole, spotlight.CornerRadius, shown.Grow(-ArtCorner)));
+            if (part.Width > 0 && part.Height > 0 && shown.Width < room.Width && shown.Height < room.Height && byHalves
                 && !covers.Exists(cover => cover.layer > layer && Holds(cover.rect, shown)))
             {
                 yield return $"the spotlight {hole} lights a part of the picture {graphic.Sprite.Name} at {shown}";
@@ -227,6 +258,14 @@ public sealed class LookTests
         }
 
         bool Cut(float light, float thing, float edge) => light < edge && thing > edge + NearEdge;
+    }
+
+    /// <summary>Whether the rect lies in the hole, whose corners are rounded with that radius.</summary>
+    private static bool InRoundHole(Rect hole, float radius, Rect rect)
+    {
+        var inner = hole.Grow(-radius);
+        return Holds(hole, rect) && new[] { rect.Min, rect.Max, new(rect.X, rect.Top), new(rect.Right, rect.Y) }.All(corner =>
+            Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max)) <= radius);
     }
 
     /// <summary>The lit rect on the screen.</summary>
@@ -342,6 +381,9 @@ public sealed class LookTests
 
     // The arrow's picture leaves a little air around its shape.
     private const float ArrowAir = 4;
+
+    // A picture's corners are round or empty: a round light may pass over that much of its rect's corner.
+    private const float ArtCorner = 16;
 
     // How far a hint stands from the controls and pictures around it.
     private const float Clearance = 4;

@@ -47,14 +47,17 @@ public partial class KeltoMainGuideView
     // The storeroom with the mouth of the conveyor beside it, which stands in the light's edge.
     private static Spot Storeroom => MarketLayout.Row.Warehouse with { Width = 504 - MarketLayout.Row.Warehouse.X };
 
-    // The upgrade button with the arrow that pokes out of its top left corner.
+    // The upgrade button with the badge that pokes out of its top left corner, and so far above it that the light's round
+    // corner passes over the badge as tall as it grows for the most levels, and bobbing; but not out to the worker's arm.
     private static Spot UpgradeWithTip => MarketLayout.Row.Upgrade with
     {
-        X = MarketLayout.Row.Upgrade.X - 24,
-        Y = MarketLayout.Row.Upgrade.Y - 24,
-        Width = MarketLayout.Row.Upgrade.Width + 24,
-        Height = MarketLayout.Row.Upgrade.Height + 24,
+        X = MarketLayout.Row.Upgrade.X - BadgeLeft,
+        Y = MarketLayout.Row.Upgrade.Y - BadgeRise,
+        Width = MarketLayout.Row.Upgrade.Width + BadgeLeft,
+        Height = MarketLayout.Row.Upgrade.Height + BadgeRise,
     };
+
+    private const float BadgeLeft = 24, BadgeRise = 64;
 
     // A manager's chair without its lowest edge, as the light would reach onto the level button under it.
     private static Spot OverButton(Spot manager) => manager with { Height = manager.Height - KeltoGuideMask.Padding };
