@@ -76,7 +76,8 @@ public partial class KeltoMainGuideView
     [
         m_TFUnclick = Over(default),
         m_TFCash = Over(OnScreen(Fixed.Cash)),
-        m_TFRewardView = Over(OnScreen(Fixed.Quest)),
+        // The quest's card is lit as its own size, leaving the sky around it, the city's torch and roofs, in the dark.
+        m_TFRewardView = Over(OnScreen(Fixed.Quest)).With(new GuidePlaceholder { LightPadding = 0 }),
         m_TFUnlockNewMarket = OverPage(Shop.WithSign),
         m_TFMarket = OverPage(Shop.Whole with { Y = ShopTop, Height = RowsTop - ShopTop }),
         m_TFCustomer = OverPage(Shop.Work),
