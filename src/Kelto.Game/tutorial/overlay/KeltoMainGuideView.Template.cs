@@ -10,7 +10,7 @@ public partial class KeltoMainGuideView
     internal KeltoGuiderView m_GuiderView;
     internal Node m_TFDownArrow, m_TFUpArrow, m_TFLeftArrow, m_TFHand, m_TFUnclick, m_TFContinue;
     private Node m_MainContent;
-    private Node m_TFMarket, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
+    private Node m_TFMarket, m_TFShopRoom, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
     private Node m_TFUnlockFirstLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFWorkerUpgradeShow;
     private Node m_TFManager;
     private Node m_TFElevator, m_TFElevatorManager, m_TFCash, m_TFRewardView;
@@ -65,6 +65,15 @@ public partial class KeltoMainGuideView
     // The shop under its sign, which hangs over the awning.
     private const float ShopTop = 785;
 
+    // The shop's room beside the shaft, whose light ends on the shaft's wall and on the floor's line under the shop.
+    private static Spot ShopRoom => Shop.Whole with
+    {
+        X = ShaftWidth + KeltoGuideMask.Padding,
+        Y = ShopTop,
+        Width = Shop.Whole.Width - ShaftWidth - KeltoGuideMask.Padding,
+        Height = RowsTop - ShopTop - KeltoGuideMask.Padding,
+    };
+
     // A tab takes taps over the whole of its face, and its light holds the tab and no more: so the light stays within the
     // tab bar, and cuts nothing on the market above it.
     private static GuidePlaceholder Tab() => new() { LightPadding = 0 };
@@ -80,6 +89,7 @@ public partial class KeltoMainGuideView
         m_TFRewardView = Over(OnScreen(Fixed.Quest)).With(new GuidePlaceholder { LightPadding = 0 }),
         m_TFUnlockNewMarket = OverPage(Shop.WithSign),
         m_TFMarket = OverPage(Shop.Whole with { Y = ShopTop, Height = RowsTop - ShopTop }),
+        m_TFShopRoom = OverPage(ShopRoom),
         m_TFCustomer = OverPage(Shop.Work),
         m_TFCustomerClick = OverPage(Shop.Till),
         m_TFCustomerManager = OverPage(OverButton(Shop.Manager)),
