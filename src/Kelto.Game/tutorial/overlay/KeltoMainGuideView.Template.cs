@@ -35,13 +35,13 @@ public partial class KeltoMainGuideView
 
     private static Node OverPage(Spot spot) => Over(OnScreen(spot, GuideScroll));
 
-    // The floor without the edge of the shaft, where the floor's number stands, which the spotlight would cut, and without
-    // the beam under it, where the page's scroll button comes onto the floor while the second floor's step is shown.
+    // The floor without the edge of the shaft, where the floor's number stands, which the spotlight would cut; its light
+    // ends on the floor's line under the room.
     private static Spot Room => MarketLayout.Row.Room with
     {
         X = ShaftWidth + KeltoGuideMask.Padding,
         Width = MarketLayout.Row.Room.Width - KeltoGuideMask.Padding,
-        Height = 400,
+        Height = RowHeight - KeltoGuideMask.Padding,
     };
 
     // The storeroom with the mouth of the conveyor beside it, which stands in the light's edge.
