@@ -248,7 +248,8 @@ public sealed class LookTests
             var shown = Shown(graphic.Node, graphic.Node.ScreenRect);
             var part = shown.Intersection(hole);
             var share = part.Width * part.Height / (shown.Width * shown.Height);
-            var byHalves = share is > HalfLit and < 1 - HalfLit
+            var brushed = shown.Width < SmallPicture && shown.Height < SmallPicture ? NearlyNone : HalfLit;
+            var byHalves = share > brushed && share < 1 - brushed
                 || (Holds(hole, shown) && !InRoundHole(hole, spotlight.CornerRadius, shown.Grow(-ArtCorner)));
             if (part.Width > 0 && part.Height > 0 && shown.Width < room.Width && shown.Height < room.Height && byHalves
                 && !covers.Exists(cover => cover.layer > layer && Holds(cover.rect, shown)))
@@ -375,6 +376,9 @@ public sealed class LookTests
 
     // A light may run past the screen's edge only where what it holds comes that close to it.
     private const float NearEdge = 5;
+
+    // A badge or a chevron this small is lit whole or not at all, but for a sliver of its rect's air.
+    private const float SmallPicture = 100, NearlyNone = 0.1f;
 
     // Of a picture of the market: a light that takes less than this, or leaves less, only brushes its edge.
     private const float HalfLit = 0.2f;

@@ -35,17 +35,25 @@ public partial class KeltoMainGuideView
 
     private static Node OverPage(Spot spot) => Over(OnScreen(spot, GuideScroll));
 
-    // The floor without the edge of the shaft, where the floor's number stands, which the spotlight would cut; its light
-    // ends on the floor's line under the room.
+    // The floor with the number that stands on the shaft's wall, and no more of the shaft; its light ends on the floor's
+    // line under the room.
     private static Spot Room => MarketLayout.Row.Room with
     {
-        X = ShaftWidth + KeltoGuideMask.Padding,
-        Width = MarketLayout.Row.Room.Width - KeltoGuideMask.Padding,
+        X = RoomLightLeft + KeltoGuideMask.Padding,
+        Width = Screen.Width - RoomLightLeft - KeltoGuideMask.Padding,
         Height = RowHeight - KeltoGuideMask.Padding,
     };
 
-    // The storeroom with the mouth of the conveyor beside it, which stands in the light's edge.
-    private static Spot Storeroom => MarketLayout.Row.Warehouse with { Width = 504 - MarketLayout.Row.Warehouse.X };
+    private static float RoomLightLeft => MarketLayout.Row.Number.X - 6;
+
+    // The storeroom with the whole mouth of the conveyor beside it; its light stops above the storeroom's roof, under the
+    // coin of the stock's pill.
+    private static Spot Storeroom => MarketLayout.Row.Warehouse with
+    {
+        Y = MarketLayout.Row.Warehouse.Y + 8,
+        Width = 524 - MarketLayout.Row.Warehouse.X,
+        Height = MarketLayout.Row.Warehouse.Height - 8,
+    };
 
     // The upgrade button with the badge that pokes out of its top left corner, and so far above it that the light's round
     // corner passes over the badge as tall as it grows for the most levels, and bobbing; but not out to the worker's arm.
