@@ -47,6 +47,38 @@ public sealed class MarketBuyingTests
         Assert.Equal((1, 0), (Account.BaseDataList.Count, game.Cash));
     }
 
+    // A refusal answers the tap where it was made, not at the top of the map over another market's plate.
+    [Fact]
+    public void A_refusal_shows_just_over_what_was_tapped_and_on_no_other_markets_plate()
+    {
+        using var game = Play.From(Saves.Market());
+        var map = game.OpenMap();
+        List<string> faults = [];
+
+        Look(game.DragMapTo(map.m_CityList[1]).m_BtnClick.Node, "Base_Tip_6");
+        Look(game.DragMapTo(game.AreaLock(1).m_ClickBtn).Node, "Base_Tip_7");
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        void Look(Node tapped, string key)
+        {
+            game.Tap(tapped);
+            game.Run(0.2);
+            Assert.True(game.Shows(key));
+            var tip = game.Find<KeltoLabelTipsView>()!.Node.ScreenRect;
+            var place = tapped.ScreenRect;
+            if (tip.Y < place.Top || tip.Y > place.Top + Near || !tip.Overlaps(place.Grow(Near)))
+                faults.Add($"\"{Kit.Localize(key)}\" at {tip} is not just over {place}");
+            var plates = map.m_CityList.Where(market => !tapped.IsWithin(market.Node))
+                .SelectMany(market => market.Node.AllInTree<Label>()).Where(label => label.Node.IsActiveInScene && label.Text != "");
+            foreach (var plate in plates.Where(plate => plate.Node.ScreenRect.Overlaps(tip)))
+                faults.Add($"\"{Kit.Localize(key)}\" at {tip} lies on \"{plate.Text}\" at {plate.Node.ScreenRect}");
+        }
+    }
+
+    // How far over what was tapped a refusal may show.
+    private const float Near = 40;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -40,9 +40,14 @@ public sealed partial class KeltoMapLockAreaView(int areaIndex, KeltoMapMarketVi
     private void OnClick()
     {
         if (offer.IsNext && offer.IsCovered)
+        {
             Unlock();
+        }
         else
-            KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(offer.IsNext ? "Base_Tip_6" : "Base_Tip_7"), map.Node);
+        {
+            KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(offer.IsNext ? "Base_Tip_6" : "Base_Tip_7"), map.Node)
+                .Over(m_ClickBtn.Node);
+        }
     }
 
     private void Unlock()

@@ -138,5 +138,6 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
 
     private void MoveIn() => KeltoGameWindowController.Instance.ChangeToOtherMap(MarketIndex);
 
-    private void ShowCashTip() => KeltoMessageBoxManager.ShowLabelTips(Kit.Localize("Base_Tip_6"), mMapView);
+    private void ShowCashTip() =>
+        KeltoMessageBoxManager.ShowLabelTips(Kit.Localize("Base_Tip_6"), mMapView).Over(m_BtnClick.Node);
 }
