@@ -45,8 +45,7 @@ public sealed partial class KeltoMapLockAreaView(int areaIndex, KeltoMapMarketVi
         }
         else
         {
-            KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(offer.IsNext ? "Base_Tip_6" : "Base_Tip_7"), map.Node)
-                .Over(m_ClickBtn.Node);
+            map.Refuse(offer.IsNext ? "Base_Tip_6" : "Base_Tip_7", m_ClickBtn.Node);
         }
     }
 
