@@ -47,6 +47,55 @@ public sealed class MarketBuyingTests
         Assert.Equal((1, 0), (Account.BaseDataList.Count, game.Cash));
     }
 
+    // A refusal answers the tap where it was made, not at the top of the map over another market's plate: a market's price
+    // that the cash does not cover, a land not next in turn, and the ship before the tutorial reaches it.
+    [Fact]
+    public void A_refusal_shows_just_over_what_was_tapped_and_on_no_other_markets_plate()
+    {
+        List<string> faults = [];
+        using (var game = Play.From(Saves.Market()))
+        {
+            var map = game.OpenMap();
+            game.Tap(game.DragMapTo(map.m_CityList[1]).m_BtnClick);
+            faults.AddRange(RefusalFaults(game, map.m_CityList[1].m_BtnClick.Node, "Base_Tip_6"));
+            game.Tap(game.DragMapTo(game.AreaLock(1).m_ClickBtn));
+            faults.AddRange(RefusalFaults(game, game.AreaLock(1).m_ClickBtn.Node, "Base_Tip_7"));
+        }
+
+        using (var game = Play.From(Saves.Market(floors: 5)
+            .WithTutorialSteps(GuideState.NotStart, KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR)))
+        {
+            var ship = game.TapEntrance<KeltoExplorEntrance>();
+            faults.AddRange(RefusalFaults(game, ship.m_EntranceBtn.Node, "Base_Tip_8"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    private static IEnumerable<string> RefusalFaults(Play game, Node tapped, string key)
+    {
+        game.Run(0.2);
+        Assert.True(game.Shows(key));
+        // What was tapped with the plates that hang from it.
+        var place = OwnerOf(tapped).AllInTree<MapLabelScale>().SelectMany(plate => plate.Node.AllInTree<Graphic>())
+            .Where(graphic => graphic.Node.IsActiveInScene)
+            .Aggregate(tapped.ScreenRect, (all, graphic) => all.Union(graphic.Node.ScreenRect));
+        var tip = game.Find<KeltoLabelTipsView>()!.Node.ScreenRect;
+        var (over, under) = (tip.Y >= place.Top && tip.Y <= place.Top + Near, tip.Top <= place.Y && tip.Top >= place.Y - Near);
+        if (!(over || under) || !tip.Overlaps(place.Grow(Near)))
+            yield return $"\"{Kit.Localize(key)}\" at {tip} is not just over or under {place}";
+        var plates = Scene.FindAll<MapLabelScale>().SelectMany(plate => plate.Node.AllInTree<Label>())
+            .Where(label => label.Node.IsActiveInScene && label.Text != "" && !label.Node.IsWithin(OwnerOf(tapped)));
+        foreach (var plate in plates.Where(plate => plate.Node.ScreenRect.Overlaps(tip)))
+            yield return $"\"{Kit.Localize(key)}\" at {tip} lies on \"{plate.Text}\" at {plate.Node.ScreenRect}";
+    }
+
+    private static Node OwnerOf(Node node) => node.FindInParents<KeltoMapMarketView>()?.Node
+        ?? node.FindInParents<FeatureEntrance>()?.Node ?? node.FindInParents<KeltoMapLockAreaView>()!.Node;
+
+    // How far over or under what was tapped a refusal may show.
+    private const float Near = 40;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

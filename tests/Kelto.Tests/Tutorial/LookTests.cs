@@ -24,6 +24,35 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // The badge over the upgrade button grows with the levels that the cash buys, and bobs: the step's light holds its
+    // largest whole, round corners and all.
+    [Fact]
+    public void The_first_upgrades_light_holds_the_buttons_badge_whole_however_many_levels_the_cash_buys()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        List<string> faults = [];
+        var seen = 0;
+        pupil.Reading += screen =>
+        {
+            if (screen.Tip != Kit.Localize(KeltoGuideTextTips.First100CashTipList[0]))
+                return;
+            seen++;
+            KeltoUserDataController.Instance.ChangeCash(true, 1e9);
+            game.Frame();
+            var badge = game.Floor(1).m_WorkingUpgradeButton.m_ImgUpgrade;
+            var spotlight = Overlay.m_Mask.Node.Get<Spotlight>();
+            var bobbing = badge.Node.ScreenRect.Union(badge.Node.ScreenRect.Moved(0, 6)).Grow(-ArtCorner);
+            if (badge.Sprite?.Name != "kt_upgrade_tip3" || !InRoundHole(Hole(), spotlight.CornerRadius, bobbing))
+                faults.Add($"the light {Hole()} does not hold the badge {badge.Sprite?.Name} at {bobbing}");
+        };
+
+        pupil.PlayUntilComplete(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_100_Cash);
+
+        Assert.Equal(1, seen);
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void The_hint_at_a_floors_manager_stays_on_that_floor_clear_of_the_floor_above()
     {
@@ -267,7 +296,10 @@ public sealed class LookTests
             var shown = Shown(graphic.Node, graphic.Node.ScreenRect);
             var part = shown.Intersection(hole);
             var share = part.Width * part.Height / (shown.Width * shown.Height);
-            if (part.Width > 0 && part.Height > 0 && shown.Width < room.Width && shown.Height < room.Height && share is > HalfLit and < 1 - HalfLit
+            var brushed = shown.Width < SmallPicture && shown.Height < SmallPicture ? NearlyNone : HalfLit;
+            var byHalves = share > brushed && share < 1 - brushed
+                || (Holds(hole, shown) && !InRoundHole(hole, spotlight.CornerRadius, shown.Grow(-ArtCorner)));
+            if (part.Width > 0 && part.Height > 0 && shown.Width < room.Width && shown.Height < room.Height && byHalves
                 && !covers.Exists(cover => cover.layer > layer && Holds(cover.rect, shown)))
             {
                 yield return $"the spotlight {hole} lights a part of the picture {graphic.Sprite.Name} at {shown}";
@@ -275,6 +307,14 @@ public sealed class LookTests
         }
 
         bool Cut(float light, float thing, float edge) => light < edge && thing > edge + NearEdge;
+    }
+
+    /// <summary>Whether the rect lies in the hole, whose corners are rounded with that radius.</summary>
+    private static bool InRoundHole(Rect hole, float radius, Rect rect)
+    {
+        var inner = hole.Grow(-radius);
+        return Holds(hole, rect) && new[] { rect.Min, rect.Max, new(rect.X, rect.Top), new(rect.Right, rect.Y) }.All(corner =>
+            Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max)) <= radius);
     }
 
     /// <summary>The lit rect on the screen.</summary>
@@ -300,41 +340,48 @@ public sealed class LookTests
             yield break;
         }
 
-        // Where it rests; it swings from there, down or, beside its target, away from it.
+        // Where it rests, and where its swing from there brings it onto its target: what is to be tapped, or the button on it
+        // that the arrow is placed on.
         var rest = arrow.ScreenRect.Moved(Overlay.ArrowRest.X - arrow.LocalPosition.X, Overlay.ArrowRest.Y - arrow.LocalPosition.Y);
         var swing = Overlay.ArrowSwing;
-        var target = (tap == Overlay.Node ? placed : tap).ScreenRect;
+        var near = rest.Moved(swing.X, swing.Y);
+        var target = (tap == Overlay.Node || Holds(tap.ScreenRect, placed.ScreenRect) ? placed : tap).ScreenRect;
         var (gap, depth, off, across) = screen.ArrowDirection switch
         {
-            Direction.Up => (target.Y - rest.Top, rest.Top - target.Y - target.Height / 2, rest.Center.X - target.Center.X,
+            Direction.Up => (target.Y - near.Top, near.Top - target.Y - target.Height / 2, near.Center.X - target.Center.X,
                 Across(target.Width)),
-            Direction.Left => (rest.X - target.Right, target.Right - rest.X - target.Width / 2, rest.Center.Y - target.Center.Y,
+            Direction.Left => (near.X - target.Right, target.Right - near.X - target.Width / 2, near.Center.Y - target.Center.Y,
                 target.Height / 2),
-            _ => (rest.Y + swing.Y - target.Top, target.Top - rest.Y - swing.Y - target.Height / 2,
-                rest.Center.X - target.Center.X, Across(target.Width)),
+            _ => (near.Y - target.Top, target.Top - near.Y - target.Height / 2, near.Center.X - target.Center.X,
+                Across(target.Width)),
         };
         if (gap > ArrowReach || depth > 0 || Math.Abs(off) > across)
-            yield return $"the arrow at {rest} does not point at {target}";
+            yield return $"the arrow at {near} does not point at {target}";
 
         // The television on the shop's wall looks like something to tap, and an arrow on it would seem to point at it.
         var bounce = rest.Union(rest.Moved(swing.X, swing.Y)).Grow(-ArrowAir);
 
-        // On a dialog the arrow keeps to what the dialog shows, and lies on nothing of another dialog that it stands over
-        // and shades.
+        // On a dialog the arrow keeps to the dialog's panel, crossing neither its edge nor what lies around it: the shade or
+        // another dialog that the panel stands over.
         if (tap.Find<GuidePlaceholder>()?.Source?.FindInParents<Canvas>() is not { } window)
             yield break;
-        var graphics = Scene.FindAll<Graphic>().Where(graphic => graphic is not Label && graphic.Node.IsActiveInScene
-            && graphic.Color.A > 0 && graphic.Alpha > 0).ToList();
-        var onOwn = graphics.Exists(graphic => graphic.Node.FindInParents<Canvas>() == window && graphic.Color.A >= 1
-            && Holds(graphic.Node.ScreenRect, bounce));
-        var behind = graphics.Find(graphic => graphic.Node.FindInParents<Canvas>() is { } other && other != window
-            && WindowLayer.Popups.Contains(other.SortOrder) && graphic.Node.ScreenRect.Width < Screen.Width - 1
-            && graphic.Node.ScreenRect.Overlaps(bounce));
-        if (!onOwn && behind != null)
-            yield return $"the arrow at {bounce} lies on {behind.Node} of a dialog behind";
+        var own = Scene.FindAll<Graphic>().Where(graphic => graphic is not Label && graphic.Node.IsActiveInScene
+            && graphic.Alpha > 0 && graphic.Node.FindInParents<Canvas>() == window).ToList();
+        var isDialog = own.Exists(graphic => IsShade(graphic.Node.ScreenRect) && graphic.Color.A is > 0 and < 1);
+        if (isDialog && !own.Exists(graphic => graphic.Color.A >= 1 && !IsShade(graphic.Node.ScreenRect)
+                && Holds(graphic.Node.ScreenRect, bounce)))
+        {
+            yield return $"the arrow at {bounce} leaves the dialog that it points in";
+        }
+
         if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoCustomerView>() is { } shop && Television(shop).Overlaps(bounce))
             yield return $"the arrow at {rest} lies on the television at {Television(shop)}";
     }
+
+    // A dialog's shade covers the screen, and no more.
+    private static bool IsShade(Rect rect) =>
+        rect.Width is >= Screen.Width - 1 and <= Screen.Width + 1 && rect.Height >= Screen.Height * 0.9f
+        && rect.Height <= Screen.Height + 1;
 
     // How far across from the middle of what it points at the arrow may stand: a button's middle half, or half a wide row.
     private static float Across(float width) => width > Screen.Width / 2 ? width / 2 : width / 4;
@@ -378,11 +425,17 @@ public sealed class LookTests
     // A light may run past the screen's edge only where what it holds comes that close to it.
     private const float NearEdge = 5;
 
+    // A badge or a chevron this small is lit whole or not at all, but for a sliver of its rect's air.
+    private const float SmallPicture = 100, NearlyNone = 0.1f;
+
     // Of a picture of the market: a light that takes less than this, or leaves less, only brushes its edge.
     private const float HalfLit = 0.2f;
 
     // The arrow's picture leaves a little air around its shape.
     private const float ArrowAir = 4;
+
+    // A picture's corners are round or empty: a round light may pass over that much of its rect's corner.
+    private const float ArtCorner = 16;
 
     // How far a hint stands from the controls and pictures around it.
     private const float Clearance = 4;
@@ -467,6 +520,18 @@ public sealed class LookTests
             && sign.Overlaps(figure))
         {
             yield return $"she stands on the market's name at {sign}";
+        }
+
+        // On the map she keeps off the picture and the plates of the market that she asks the player to tap.
+        if (screen.TargetClickRTF?.Find<GuidePlaceholder>()?.Source?.FindInParents<KeltoMapMarketView>() is { } market)
+        {
+            var building = market.Node.AllInTree<Image>().Where(image => image.Sprite?.Name.EndsWith("_market") == true)
+                .Select(image => image.Node.ScreenRect);
+            var plates = market.Node.AllInTree<Label>().Where(label => label.Node.IsActiveInScene && label.Text.Trim() != "")
+                .Select(TextRect);
+            var shown = building.Concat(plates).FirstOrDefault(figure.Overlaps);
+            if (shown != default)
+                yield return $"she stands at {figure} on the market {market.m_TxtName.Text} at {shown}";
         }
 
         if (screen.TargetClickRTF is { } tap && tap != Overlay.Node && tap.ScreenRect.Overlaps(figure))

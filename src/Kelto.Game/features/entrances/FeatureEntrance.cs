@@ -7,8 +7,7 @@ public abstract class FeatureEntrance : Component
     internal KeltoUnforceGuideView m_UnforceGuideView = null!;
     protected Image m_EntranceImg = null!;
 
-    protected void ShowTip(string key) =>
-        KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), Node.FindInParents<PinchableScrollRect>()!.Node.Parent);
+    protected void ShowTip(string key) => Node.FindInParents<KeltoMapView>()!.Refuse(key, m_EntranceImg.Node);
 
     // The plates hang from the picture, so that a tap on the name opens the feature too.
     protected Node Building(string titleKey, IElement status, out Box statusPlate) => new(

@@ -40,9 +40,13 @@ public sealed partial class KeltoMapLockAreaView(int areaIndex, KeltoMapMarketVi
     private void OnClick()
     {
         if (offer.IsNext && offer.IsCovered)
+        {
             Unlock();
+        }
         else
-            KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(offer.IsNext ? "Base_Tip_6" : "Base_Tip_7"), map.Node);
+        {
+            map.Refuse(offer.IsNext ? "Base_Tip_6" : "Base_Tip_7", m_ClickBtn.Node);
+        }
     }
 
     private void Unlock()

@@ -138,5 +138,5 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
 
     private void MoveIn() => KeltoGameWindowController.Instance.ChangeToOtherMap(MarketIndex);
 
-    private void ShowCashTip() => KeltoMessageBoxManager.ShowLabelTips(Kit.Localize("Base_Tip_6"), mMapView);
+    private void ShowCashTip() => Node.FindInParents<KeltoMapView>()?.Refuse("Base_Tip_6", m_BtnClick.Node);
 }

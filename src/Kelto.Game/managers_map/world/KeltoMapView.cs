@@ -61,6 +61,24 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
         };
     }
 
+    /// <summary>
+    /// Shows a refusal of a tap on the map over what was tapped with its plates, or under them, clear of the other plates.
+    /// </summary>
+    internal void Refuse(string key, Node tapped)
+    {
+        var plates = m_MapContent.AllInTree<MapLabelScale>()
+            .SelectMany(label => label.Node.AllInTree<Graphic>().Where(graphic => graphic.Node.IsActiveInScene)
+                .Select(graphic => (own: OwnerOf(label.Node) == OwnerOf(tapped), rect: graphic.Node.ScreenRect)))
+            .ToList();
+        var place = plates.Where(plate => plate.own).Aggregate(tapped.ScreenRect, (all, plate) => all.Union(plate.rect));
+        KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), Node)
+            .Over(place, plates.Where(plate => !plate.own).Select(plate => plate.rect));
+    }
+
+    // The market, land or building that a node on the map belongs to.
+    private static Node? OwnerOf(Node node) => node.FindInParents<KeltoMapMarketView>()?.Node
+        ?? node.FindInParents<FeatureEntrance>()?.Node ?? node.FindInParents<KeltoMapLockAreaView>()?.Node;
+
     private void RefreshCash()
     {
         foreach (var city in m_CityList.Take(World.OwnedMarkets))

@@ -10,6 +10,9 @@ public partial class KeltoNoUsedPropItem
 
     public static Vector2 Size => new(272, 432);
 
+    /// <summary>How high the middle of the use button stands over the card's foot.</summary>
+    public static float UseRise => 68;
+
     protected override Node Build() => Kit.Card(Tone.Plum).Sized(Size).Holding(
         new Box(Palette.Sky, radius: 22).Docked(Anchor.Top, 0, -16).Sized(240, 220).Holding(
             Kit.Icon("kt_rays", 216),
@@ -19,5 +22,5 @@ public partial class KeltoNoUsedPropItem
         Kit.Button(Tone.Green,
                 Kit.Text("View_Static_Confirm_Use_Tip3", TextStyles.Light).As(out m_UseText),
                 Kit.Amount(Currency.Cash, out _, out m_CashCountText, TextStyles.Amount.Sized(34)).Hidden().As(out m_CashContent))
-            .Sized(240, 96).Anchored(Anchor.Bottom, 0, 68).As(out _UseBtn)).Node;
+            .Sized(240, 96).Anchored(Anchor.Bottom, 0, UseRise).As(out _UseBtn)).Node;
 }

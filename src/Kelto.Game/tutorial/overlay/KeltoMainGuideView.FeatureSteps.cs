@@ -12,6 +12,9 @@ public partial class KeltoMainGuideView
 
     private static KeltoGuideModule OnMap => Blank.Standing(Right, -80, -1500, Bubble);
 
+    // The map's flight leaves the new land's first market above the middle of the screen: she stands clear under its shop.
+    private static KeltoGuideModule UnderNewMarket => OnMap with { ActorPosition = new(-80, -1720) };
+
     private KeltoGuideModule TapInList => Blank.Lighting(m_TFShowArea.Node).Tapping(m_TFClickArea.Node).Arrow(-270);
 
     /// <summary>Plays a step that begins with a tap on a tab, wherever the market is scrolled to.</summary>
@@ -31,9 +34,11 @@ public partial class KeltoMainGuideView
     private void OnBuyFisrtIncomeTool()
     {
         Guide.OnBuyFisrtIncomeTool -= OnBuyFisrtIncomeTool;
-        // The dialog's button is its last line, with the props under the dialog just below it: the arrow points at it from
-        // its side, inside the dialog.
-        PlayFromTab(m_TFPropButton, Blank, TapInList, TapInList.Lighting(null).ArrowBeside());
+        // The arrow points at the prop's use button from its side, inside the panel, whose edge is close under the card; so
+        // it does the dialog's button, its last line, with the props under the dialog just below it.
+        var useButton = new Vector2(0, KeltoNoUsedPropItem.UseRise - KeltoNoUsedPropItem.Size.Y / 2);
+        PlayFromTab(m_TFPropButton, Blank, TapInList.ArrowBeside() with { ArrowOffset = useButton },
+            TapInList.Lighting(null).ArrowBeside());
     }
 
     private void OnThirdWorkLayerFinishWork()
@@ -80,7 +85,7 @@ public partial class KeltoMainGuideView
         // As on the other steps that start at a tab, the bubble shows no marker that would look like a button besides it.
         PlayFromTab(m_TFMapButton, OverTabs.Saying(tips[0]),
             OnMap.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
-            OnMap.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150));
+            UnderNewMarket.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150));
     }
 
     private void OnFirstBuyMergeItem()

@@ -22,8 +22,9 @@ public partial class KeltoMainGuideView
     // A little lower than under the light alone, so that her head keeps off the first floor's number.
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, UnderLitShop - 25, WideBubble);
 
-    // Under the button, whose size is the dialog's: above it, the arrow would cover the dialog's last lines.
-    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).ArrowAtEdge(under: true);
+    // Beside the button, inside the dialog: above it the arrow would cover the dialog's last lines, and under it it would
+    // cross the dialog's edge, which runs close under the button.
+    private KeltoGuideModule TapInDialog => Blank.Tapping(m_TFClickArea.Node).ArrowBeside();
 
     private static KeltoGuideModule Tap(KeltoGuideModule screen, Node target) => screen.Lighting(target).Tapping(target);
 
@@ -37,11 +38,11 @@ public partial class KeltoMainGuideView
     // Down onto the till's register, under the television on the wall, which looks like something to tap, and clear of
     // the cashier and of the price that the customer shows.
     private KeltoGuideModule TapTill(KeltoGuideModule screen) =>
-        screen.Lighting(m_TFMarket).Tapping(m_TFCustomerClick).Arrow(81, x: 355, on: m_TFMarket);
+        screen.Lighting(m_TFShopRoom).Tapping(m_TFCustomerClick).Arrow(81, x: 355, on: m_TFMarket);
 
     private void OnFirstUnlockWorker()
     {
-        var (tips, shop) = (FirstUnlockWorkerTipList, UnderShop.Lighting(m_TFMarket));
+        var (tips, shop) = (FirstUnlockWorkerTipList, UnderShop.Lighting(m_TFShopRoom));
         Play(forceMove: true,
             shop.Saying(tips[0], isLast: false),
             shop.Saying(tips[1]),
@@ -131,7 +132,7 @@ public partial class KeltoMainGuideView
             Blank.Standing(Left, 15, -1200, WideBubble).Saying(Fourth100CashTipList[0]).Lighting(m_TFCustomerManager),
             Blank.Pausing(Guide.Fourth100CashEarned),
             Blank.Standing(Left, 80, UnderLitShop, Bubble).Saying(Fourth100CashTipList[1])
-                .Lighting(m_TFMarket).Tapping(m_TFCustomerManager).Arrow(150),
+                .Lighting(m_TFShopRoom).Tapping(m_TFCustomerManager).Arrow(150),
             TapInDialog);
     }
 

@@ -10,7 +10,7 @@ public partial class KeltoMainGuideView
     internal KeltoGuiderView m_GuiderView;
     internal Node m_TFDownArrow, m_TFUpArrow, m_TFLeftArrow, m_TFHand, m_TFUnclick, m_TFContinue;
     private Node m_MainContent;
-    private Node m_TFMarket, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
+    private Node m_TFMarket, m_TFShopRoom, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
     private Node m_TFUnlockFirstLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFWorkerUpgradeShow;
     private Node m_TFManager;
     private Node m_TFElevator, m_TFElevatorManager, m_TFCash, m_TFRewardView;
@@ -35,32 +35,52 @@ public partial class KeltoMainGuideView
 
     private static Node OverPage(Spot spot) => Over(OnScreen(spot, GuideScroll));
 
-    // The floor without the edge of the shaft, where the floor's number stands, which the spotlight would cut, and without
-    // the beam under it, where the page's scroll button comes onto the floor while the second floor's step is shown.
+    // The floor with the number that stands on the shaft's wall, and no more of the shaft; its light ends on the floor's
+    // line under the room.
     private static Spot Room => MarketLayout.Row.Room with
     {
-        X = ShaftWidth + KeltoGuideMask.Padding,
-        Width = MarketLayout.Row.Room.Width - KeltoGuideMask.Padding,
-        Height = 400,
+        X = RoomLightLeft + KeltoGuideMask.Padding,
+        Width = Screen.Width - RoomLightLeft - KeltoGuideMask.Padding,
+        Height = RowHeight - KeltoGuideMask.Padding,
     };
 
-    // The storeroom with the mouth of the conveyor beside it, which stands in the light's edge.
-    private static Spot Storeroom => MarketLayout.Row.Warehouse with { Width = 504 - MarketLayout.Row.Warehouse.X };
+    private static float RoomLightLeft => MarketLayout.Row.Number.X - 6;
 
-    // The upgrade button with the arrow that pokes out of its top left corner.
+    // The storeroom with the whole mouth of the conveyor beside it; its light stops above the storeroom's roof, under the
+    // coin of the stock's pill.
+    private static Spot Storeroom => MarketLayout.Row.Warehouse with
+    {
+        Y = MarketLayout.Row.Warehouse.Y + 8,
+        Width = 524 - MarketLayout.Row.Warehouse.X,
+        Height = MarketLayout.Row.Warehouse.Height - 8,
+    };
+
+    // The upgrade button with the badge that pokes out of its top left corner, and so far above it that the light's round
+    // corner passes over the badge as tall as it grows for the most levels, and bobbing; but not out to the worker's arm.
     private static Spot UpgradeWithTip => MarketLayout.Row.Upgrade with
     {
-        X = MarketLayout.Row.Upgrade.X - 24,
-        Y = MarketLayout.Row.Upgrade.Y - 24,
-        Width = MarketLayout.Row.Upgrade.Width + 24,
-        Height = MarketLayout.Row.Upgrade.Height + 24,
+        X = MarketLayout.Row.Upgrade.X - BadgeLeft,
+        Y = MarketLayout.Row.Upgrade.Y - BadgeRise,
+        Width = MarketLayout.Row.Upgrade.Width + BadgeLeft,
+        Height = MarketLayout.Row.Upgrade.Height + BadgeRise,
     };
+
+    private const float BadgeLeft = 24, BadgeRise = 64;
 
     // A manager's chair without its lowest edge, as the light would reach onto the level button under it.
     private static Spot OverButton(Spot manager) => manager with { Height = manager.Height - KeltoGuideMask.Padding };
 
     // The shop under its sign, which hangs over the awning.
     private const float ShopTop = 785;
+
+    // The shop's room beside the shaft, whose light ends on the shaft's wall and on the floor's line under the shop.
+    private static Spot ShopRoom => Shop.Whole with
+    {
+        X = ShaftWidth + KeltoGuideMask.Padding,
+        Y = ShopTop,
+        Width = Shop.Whole.Width - ShaftWidth - KeltoGuideMask.Padding,
+        Height = RowsTop - ShopTop - KeltoGuideMask.Padding,
+    };
 
     // A tab takes taps over the whole of its face, and its light holds the tab and no more: so the light stays within the
     // tab bar, and cuts nothing on the market above it.
@@ -73,9 +93,11 @@ public partial class KeltoMainGuideView
     [
         m_TFUnclick = Over(default),
         m_TFCash = Over(OnScreen(Fixed.Cash)),
-        m_TFRewardView = Over(OnScreen(Fixed.Quest)),
+        // The quest's card is lit as its own size, leaving the sky around it, the city's torch and roofs, in the dark.
+        m_TFRewardView = Over(OnScreen(Fixed.Quest)).With(new GuidePlaceholder { LightPadding = 0 }),
         m_TFUnlockNewMarket = OverPage(Shop.WithSign),
         m_TFMarket = OverPage(Shop.Whole with { Y = ShopTop, Height = RowsTop - ShopTop }),
+        m_TFShopRoom = OverPage(ShopRoom),
         m_TFCustomer = OverPage(Shop.Work),
         m_TFCustomerClick = OverPage(Shop.Till),
         m_TFCustomerManager = OverPage(OverButton(Shop.Manager)),

@@ -23,10 +23,10 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     /// <summary>A step has ended and the guide has left. There is no key when its screens simply ran out.</summary>
     public event Action<string?>? OnGuideStepOverAction;
 
-    /// <summary>Where the arrow shown stands between its bounces.</summary>
+    /// <summary>Where the arrow shown sets out from, a bounce away from its target, and comes back to.</summary>
     internal Vector2 ArrowRest { get; private set; }
 
-    /// <summary>How far the arrow shown moves away from where it rests, and back.</summary>
+    /// <summary>How far the arrow shown moves from where it rests onto its target, and back.</summary>
     internal Vector2 ArrowSwing { get; private set; }
 
     /// <summary>The arrow that points that way.</summary>
@@ -235,7 +235,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         var offset = screen.ArrowOffset;
         if (screen.ArrowFromEdge)
         {
-            // A down arrow's bounce brings its tip onto the edge; an up arrow's, or one beside the target, takes it away.
+            // The tip meets the edge at the near end of the bounce, where a down arrow arrives and the others stand.
             var size = screen.ArrowRTF.Size;
             if (direction == Direction.Left)
                 offset.X += (size.X + arrow.Size.Y) / 2;
@@ -245,12 +245,20 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
                 offset.Y += (size.Y + arrow.Size.Y) / 2 + ArrowBounce;
         }
 
-        (arrow.IsActive, arrow.LocalPosition) = (true, screen.ArrowRTF.LocalPosition + offset);
-        ArrowRest = arrow.LocalPosition;
-        ArrowSwing = direction == Direction.Left ? new(ArrowBounce, 0) : new(0, -ArrowBounce);
+        // Every arrow sets out a bounce away from its target and comes onto it: the down arrow from above, the up arrow from
+        // below, the one beside from the right. The path is the same whichever end it starts from.
+        var onTarget = screen.ArrowRTF.LocalPosition + offset;
+        ArrowSwing = direction switch
+        {
+            Direction.Left => new(-ArrowBounce, 0),
+            Direction.Up => new(0, ArrowBounce),
+            _ => new(0, -ArrowBounce),
+        };
+        ArrowRest = direction == Direction.Down ? onTarget : onTarget - ArrowSwing;
+        (arrow.IsActive, arrow.LocalPosition) = (true, ArrowRest);
         var swing = direction == Direction.Left
-            ? arrow.MoveXTo(ArrowRest.X + ArrowBounce, 0.5)
-            : arrow.MoveYTo(ArrowRest.Y - ArrowBounce, 0.5);
+            ? arrow.MoveXTo(ArrowRest.X + ArrowSwing.X, 0.5)
+            : arrow.MoveYTo(ArrowRest.Y + ArrowSwing.Y, 0.5);
         swing.Eased(Ease.Linear).Looped(yoyo: true).InRealTime();
     }
 }
