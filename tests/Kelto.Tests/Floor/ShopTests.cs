@@ -188,6 +188,10 @@ public sealed class ShopTests
                     Assert.True(place.Center.X < counter.X && !place.Overlaps(cashier),
                         $"{customer.State} at {place} is drawn on the counter at {counter} or the cashier at {cashier}");
                 }
+                else
+                {
+                    Assert.False(place.Overlaps(counter), $"{customer.State} at {place} is cut by the counter at {counter}");
+                }
             }
 
             gone += shop.mCustomersList.Count(customer => customer.State == CustomerState.GetOut

@@ -43,23 +43,24 @@ public partial class KeltoCustomer
         Walk(CarryingAnim, CUSTOMER_SETTLE_ACCOUNT_POSTION with { X = x }, x - X, onArrival);
 
     /// <summary>
-    /// Steps back behind the front row, and so behind the queue and the till's counter, and opens the door. The way out
-    /// through the door takes as long as the walk to the right of the cashier would.
+    /// Sets off for the door behind the queue, and opens the door. The way out takes as long as the walk to the right of the
+    /// cashier would.
     /// </summary>
     private void StartLeaving()
     {
         var time = Math.Max(CUSTOMER_GET_OUT_POSTION.X - X, 0);
-        if (Node.Parent == _CustomerFrontContainer)
-            Node.SetParent(_CustomerBackContainer, keepWorldPlacement: true);
         var way = Node.Parent == _CustomerOutDoorContainer
             ? Vector2.Distance(Node.LocalPosition, CUSTOMER_LEAVE_POSTION)
-            : Vector2.Distance(Node.LocalPosition, CUSTOMER_CROSS_DOOR_POSTION)
+            : Vector2.Distance(Node.LocalPosition, DoorwayIn(Node.Parent!))
                 + Vector2.Distance(CUSTOMER_CROSS_DOOR_POSTION, CUSTOMER_LEAVE_POSTION);
         mLeavingPace = way > 0 ? time / way : 0;
         _CustomerView.OpenDoor(Node);
     }
 
-    /// <summary>Into the doorway, then out along the street to the left, away from those who come in.</summary>
+    /// <summary>
+    /// Into the doorway, then out along the street to the left, away from those who come in. One who paid stays in front of
+    /// the till's counter until the doorway, since stepping behind it while beside it would cut them in two.
+    /// </summary>
     private void Leave()
     {
         if (Node.Parent == _CustomerOutDoorContainer)
@@ -68,12 +69,15 @@ public partial class KeltoCustomer
             return;
         }
 
-        LeaveTowards(CUSTOMER_CROSS_DOOR_POSTION, () =>
+        LeaveTowards(DoorwayIn(Node.Parent!), () =>
         {
             Node.SetParent(_CustomerOutDoorContainer, keepWorldPlacement: true);
             Leave();
         });
     }
+
+    /// <summary>The place in the doorway where those who leave cross it, in the way-points of the given row.</summary>
+    private Vector2 DoorwayIn(Node row) => row.FromWorld(_CustomerBackContainer.ToWorld(CUSTOMER_CROSS_DOOR_POSTION));
 
     private void LeaveTowards(Vector2 target, Action onArrival)
     {
