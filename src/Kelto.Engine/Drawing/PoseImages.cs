@@ -100,7 +100,7 @@ internal sealed class PoseImages : IDisposable
             bytes += entry.Bytes;
         }
 
-        (entry.LastUsed, entry.LastUser) = (frame, sighting);
+        (entry.LastUsed, entry.LastSeen) = (frame, sighting);
         entry.Draw(painter, pixel, mirrored);
         return true;
     }
@@ -112,7 +112,7 @@ internal sealed class PoseImages : IDisposable
         foreach (var (key, entry) in entries)
         {
             var unused = frame - entry.LastUsed;
-            if (unused < KeptFramesUnseen || (unused < KeptFramesUnused && !IsUnseen(entry.LastUser)))
+            if (unused < KeptFramesUnseen || (unused < KeptFramesUnused && !IsUnseen(entry.LastSeen)))
                 continue;
             entries.Remove(key);
             bytes -= entry.Bytes;
@@ -237,8 +237,8 @@ internal sealed class PoseImages : IDisposable
         public long Bytes => image == null ? 0 : 4L * image.Width * image.Height;
         public int LastUsed { get; set; }
 
-        /// <summary>When the figure last drawn from it was last drawn; others of the same look and pose may share it.</summary>
-        public Sighting? LastUser { get; set; }
+        /// <summary>When the figure last drawn from it was last drawn at all; others of the same look and pose may share it.</summary>
+        public Sighting? LastSeen { get; set; }
 
         /// <summary>False while a part shows a stand-in for a drawing that is still being rasterised.</summary>
         public bool IsFinal { get; init; } = true;
