@@ -103,14 +103,15 @@ internal static class CoverCheck
 
     // A bar across the top or the foot of a list, outside it, or a strip that hangs from one: what scrolls under it comes
     // out again as the list moves. A bar hides what passes under it only where it shows a backing across the list, so a
-    // card in a bar that shows none lies on what it covers. A map moves every way, under whatever stands over it.
+    // card in a bar that shows none lies on what it covers. A map moves every way, under whatever stands over it, but not
+    // once it fills the screen's width or height: then whatever stands over it always lies across the same band of it.
     private static bool IsBarOf(Node scroller, Drawn cover, List<Drawn> drawn)
     {
         if (cover.Node.IsWithin(scroller))
             return false;
-        if (scroller.Find<PinchableScrollRect>() != null)
-            return true;
         var view = scroller.ScreenRect;
+        if (scroller.Find<PinchableScrollRect>() is { } map)
+            return map.Content.ScreenRect is var content && content.Width > view.Width + 1 && content.Height > view.Height + 1;
         for (var at = cover.Node; at != null && !scroller.IsWithin(at); at = at.Parent)
         {
             var bar = at.ScreenRect;

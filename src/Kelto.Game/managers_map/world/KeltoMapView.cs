@@ -40,7 +40,12 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
         StartRoutine(CoroutineUtil.LoopAction(-1, 1, RefreshCash, executeOnStart: true));
     }
 
-    protected override void OnStarted() => StartGuide();
+    // The signs of the lands for sale are filled in, and those of the lands bought taken away, as they start.
+    protected override void OnStarted()
+    {
+        OpenOnCurrentMarket();
+        StartGuide();
+    }
 
     protected override void OnDestroyed()
     {
@@ -74,6 +79,25 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
         KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), Node)
             .Over(place, plates.Where(plate => !plate.own).Select(plate => plate.rect));
     }
+
+    // The map opens where the current market's city lies, moved from there only as far as it takes to show that market
+    // whole, and to cut none of the plates that answer a tap in two at the screen's edge or under a button.
+    private void OpenOnCurrentMarket()
+    {
+        m_MapContent.RebuildLayout();
+        var current = m_CurrentClickCity!.Node;
+        var plates = m_MapContent.AllInTree<Control>()
+            .Where(control => control.Node.IsActiveInScene && control.IsOperable && !control.Node.IsWithin(current))
+            .Select(control => FaceOf(control.Node)).OfType<Rect>().ToArray();
+        Node[] over = [.. CashViewList.Select(cash => cash.Node), m_BackBtn.Node, m_BtnPrestige.Node, m_BtnCollect.Node];
+        m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates,
+            [.. over.Where(node => node.IsActiveInScene).Select(node => node.ScreenRect)]);
+    }
+
+    // Where a node shows anything on the screen; a tap area of no colour shows nothing.
+    private static Rect? FaceOf(Node node) => node.AllInTree<Graphic>()
+        .Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0)
+        .Aggregate((Rect?)null, (face, graphic) => face?.Union(graphic.Node.ScreenRect) ?? graphic.Node.ScreenRect);
 
     // The market, land or building that a node on the map belongs to.
     private static Node? OwnerOf(Node node) => node.FindInParents<KeltoMapMarketView>()?.Node

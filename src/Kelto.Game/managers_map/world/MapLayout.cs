@@ -8,7 +8,7 @@ internal static class MapLayout
     public static readonly Vector2 Expedition = new(-100, 10);
     public static readonly Vector2 Research = new(6, -216);
     public static readonly Vector2 Lighthouse = new(-690, 490);
-    public static readonly Vector2 Fair = new(-190, -660);
+    public static readonly Vector2 Fair = new(-190, -600);
 
     public static readonly IReadOnlyList<Rect> Areas =
     [
@@ -23,7 +23,7 @@ internal static class MapLayout
         new(-10, 310), new(190, 470), new(-60, 610), new(-240, 430), new(140, 170),
         new(-310, -270), new(-460, -10), new(-720, 80), new(-760, -200), new(-540, -420),
         new(550, 510), new(770, 610), new(560, 240), new(900, 370), new(820, 110),
-        new(310, -180), new(570, -210), new(390, -450), new(660, -470), new(150, -610),
+        new(310, -180), new(570, -210), new(390, -450), new(660, -470), new(150, -485),
     ];
 
     /// <summary>

@@ -1,0 +1,92 @@
+namespace GameUtil;
+
+// Where the map opens: at its city's place, moved as little as it takes for the player to see what they came for whole.
+public partial class PinchableScrollRect
+{
+    private const float OpeningStep = 20;
+    private const int OpeningSteps = 30;
+
+    // How near the screen's edge the current market may come, and how far a plate may cross an edge or a button unseen.
+    private const float OpeningMargin = 16;
+    private const float Brush = 2;
+
+    // Every move within reach, shortest first.
+    private static readonly Lazy<Vector2[]> OpeningMoves = new(() =>
+        [.. Enumerable.Range(-OpeningSteps, 2 * OpeningSteps + 1)
+            .SelectMany(x => Enumerable.Range(-OpeningSteps, 2 * OpeningSteps + 1).Select(y => new Vector2(x, y) * OpeningStep))
+            .OrderBy(move => move.LengthSquared())]);
+
+    /// <summary>
+    /// Moves the content the least, keeping it over the whole viewport, so that <paramref name="whole"/> lies inside the
+    /// viewport and clear of what stands over it, and every plate either shows whole and clear of that or not at all.
+    /// Where no move does all of it, <paramref name="whole"/> comes first, then the fewest plates cut by the screen's edge,
+    /// then the least of them hidden under what stands over the map. All rects are on the screen.
+    /// </summary>
+    /// <param name="over">What stands over the map: the counters and buttons around its edges.</param>
+    public void ShowWhole(Rect whole, Rect[] plates, Rect[] over)
+    {
+        var view = Node.ScreenRect;
+        var toScreen = Node.ScreenRect.Size / Node.Rect.Size;
+        var (bounds, local) = (ContentBounds, Node.Rect);
+        var (lowest, highest) = (local.Max - bounds.Max - new Vector2(Brush), local.Min - bounds.Min + new Vector2(Brush));
+        var (best, least) = (Vector2.Zero, float.MaxValue);
+        foreach (var move in OpeningMoves.Value)
+        {
+            if (Vector2.Clamp(move, lowest, highest) != move)
+                continue;
+            var (x, y) = (move.X * toScreen.X, move.Y * toScreen.Y);
+            var fault = Shows(whole.Moved(x, y), view.Grow(-OpeningMargin), over) ? 0f : 3 * plates.Length + 1;
+            foreach (var plate in plates)
+                fault += Fault(plate.Moved(x, y), view, over);
+            if (fault < least)
+                (best, least) = (move, fault);
+            if (fault == 0)
+                break;
+        }
+
+        if (least < float.MaxValue)
+            Content.LocalPosition += best;
+    }
+
+    private static bool Shows(Rect rect, Rect view, Rect[] over)
+    {
+        if (!Inside(rect, view.Grow(Brush)))
+            return false;
+        foreach (var cover in over)
+        {
+            if (Crosses(cover, rect))
+                return false;
+        }
+
+        return true;
+    }
+
+    // A plate cut by the screen's edge is worse than one under a button, and one less hidden under a button is better, by
+    // quarters, so that a plate is not moved far for a sliver.
+    private static float Fault(Rect plate, Rect view, Rect[] over)
+    {
+        if (!Crosses(view, plate))
+            return 0;
+        if (!Inside(plate, view.Grow(Brush)))
+            return 3;
+        var hidden = 0f;
+        foreach (var cover in over)
+        {
+            if (Crosses(cover, plate))
+                hidden += Area(cover.Intersection(plate)) / Area(plate);
+        }
+
+        return hidden > 0 ? 1 + MathF.Ceiling(Math.Min(hidden, 1) * 4) / 4 : 0;
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    private static bool Inside(Rect rect, Rect view) =>
+        rect.X >= view.X && rect.Y >= view.Y && rect.Right <= view.Right && rect.Top <= view.Top;
+
+    private static bool Crosses(Rect a, Rect b)
+    {
+        var shared = a.Intersection(b);
+        return shared.Width > Brush && shared.Height > Brush;
+    }
+}
