@@ -333,7 +333,7 @@ public sealed class LookTests
     {
         if (screen.ArrowRTF is not { } placed || screen.TargetClickRTF is not { } tap)
             yield break;
-        var arrow = Overlay.ArrowOf(screen.ArrowDirection);
+        var arrow = Overlay.ArrowOf(Overlay.ArrowPointing);
         if (!arrow.IsActiveInScene)
         {
             yield return "the arrow is missing";
@@ -346,11 +346,13 @@ public sealed class LookTests
         var swing = Overlay.ArrowSwing;
         var near = rest.Moved(swing.X, swing.Y);
         var target = (tap == Overlay.Node || Holds(tap.ScreenRect, placed.ScreenRect) ? placed : tap).ScreenRect;
-        var (gap, depth, off, across) = screen.ArrowDirection switch
+        var (gap, depth, off, across) = Overlay.ArrowPointing switch
         {
             Direction.Up => (target.Y - near.Top, near.Top - target.Y - target.Height / 2, near.Center.X - target.Center.X,
                 Across(target.Width)),
             Direction.Left => (near.X - target.Right, target.Right - near.X - target.Width / 2, near.Center.Y - target.Center.Y,
+                target.Height / 2),
+            Direction.Right => (target.X - near.Right, near.Right - target.X - target.Width / 2, near.Center.Y - target.Center.Y,
                 target.Height / 2),
             _ => (near.Y - target.Top, target.Top - near.Y - target.Height / 2, near.Center.X - target.Center.X,
                 Across(target.Width)),

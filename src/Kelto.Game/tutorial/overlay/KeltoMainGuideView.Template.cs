@@ -8,7 +8,7 @@ public partial class KeltoMainGuideView
     internal GuidanceEventPenetrate m_ClickMask;
     internal Button m_BtnNext;
     internal KeltoGuiderView m_GuiderView;
-    internal Node m_TFDownArrow, m_TFUpArrow, m_TFLeftArrow, m_TFHand, m_TFUnclick, m_TFContinue;
+    internal Node m_TFDownArrow, m_TFUpArrow, m_TFLeftArrow, m_TFRightArrow, m_TFHand, m_TFUnclick, m_TFContinue;
     private Node m_MainContent;
     private Node m_TFMarket, m_TFShopRoom, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
     private Node m_TFUnlockFirstLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFWorkerUpgradeShow;
@@ -24,6 +24,7 @@ public partial class KeltoMainGuideView
             Arrow().AsNode(out m_TFDownArrow),
             Arrow().Rotated(180).AsNode(out m_TFUpArrow),
             Arrow().Rotated(-90).AsNode(out m_TFLeftArrow),
+            Arrow().Rotated(90).AsNode(out m_TFRightArrow),
             new Image(Kit.Sprite("kt_hand")).Pivoted(new(0.34f, 0.97f)).Hidden().AsNode(out m_TFHand)),
         new Node(Kit.Text("Guide_Continue", TextStyles.Caption.Sized(30)).With(Motion.Pulse()).AsNode(out m_TFContinue))
             .Stretched().With(new Button(), out m_BtnNext).Hidden()).Stretched();
