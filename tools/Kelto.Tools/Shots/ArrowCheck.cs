@@ -20,18 +20,13 @@ internal static class ArrowCheck
     {
         if (KeltoMainGuideView.Existing is not { CurrentScreen.ArrowRTF: not null } overlay)
             return [];
-        var arrow = Enum.GetValues<Direction>().Select(overlay.ArrowOf).FirstOrDefault(arrow => arrow.IsActiveInScene);
-        if (arrow == null)
+        if (ShownArrow(overlay) is not { } arrow)
             return [];
 
         var swept = Swept(overlay, arrow);
         var hole = overlay.m_Mask.Node.IsActive && overlay.m_Mask.Target.IsAlive() ? overlay.m_Mask.Target.ScreenRect : (Rect?)null;
         var ownLayer = LayerOf(overlay.Node);
-        var covers = Scene.FindAll<Graphic>()
-            .Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0 && graphic.Color.A > 0)
-            .Select(graphic => (rect: graphic.Node.ScreenRect, layer: LayerOf(graphic.Node)))
-            .Where(cover => cover.layer != ownLayer)
-            .ToList();
+        var covers = Covers(ownLayer);
 
         return Scene.FindAll<Label>()
             .Where(label => label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "")
@@ -54,8 +49,7 @@ internal static class ArrowCheck
             return [];
         }
 
-        var arrow = Enum.GetValues<Direction>().Select(overlay.ArrowOf).FirstOrDefault(arrow => arrow.IsActiveInScene);
-        if (arrow == null)
+        if (ShownArrow(overlay) is not { } arrow)
             return [];
 
         var swept = Swept(overlay, arrow);
@@ -64,11 +58,7 @@ internal static class ArrowCheck
         var hole = mask.Get<Spotlight>().HoleIn(room).Moved(box.X - room.X, box.Y - room.Y).Grow(Air);
         var tap = overlay.CurrentScreen.TargetClickRTF?.ScreenRect.Grow(Air);
         var ownLayer = LayerOf(overlay.Node);
-        var covers = Scene.FindAll<Graphic>()
-            .Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0 && graphic.Color.A > 0)
-            .Select(graphic => (rect: graphic.Node.ScreenRect, layer: LayerOf(graphic.Node)))
-            .Where(cover => cover.layer != ownLayer)
-            .ToList();
+        var covers = Covers(ownLayer);
 
         // What the target's own tree shows is where the arrow points, and what a window in front hides is not seen; a band
         // across the thing, as the tab bar, hides its part.
@@ -98,6 +88,16 @@ internal static class ArrowCheck
 
         return rect;
     }
+
+    private static Node? ShownArrow(KeltoMainGuideView overlay) =>
+        Enum.GetValues<Direction>().Select(overlay.ArrowOf).FirstOrDefault(arrow => arrow.IsActiveInScene);
+
+    // What is drawn, in the windows other than the overlay's own, with the window's drawing order.
+    private static List<(Rect rect, int layer)> Covers(int ownLayer) => Scene.FindAll<Graphic>()
+        .Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0 && graphic.Color.A > 0)
+        .Select(graphic => (rect: graphic.Node.ScreenRect, layer: LayerOf(graphic.Node)))
+        .Where(cover => cover.layer != ownLayer)
+        .ToList();
 
     // A text, a figure, a picture of a button small enough to be one, or a sign: a picture with words on it.
     private static bool IsThing(Graphic graphic) => graphic switch
