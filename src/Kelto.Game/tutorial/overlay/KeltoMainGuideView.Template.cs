@@ -90,6 +90,9 @@ public partial class KeltoMainGuideView
     // The second floor's step scrolls one row further, which brings that floor to the same place.
     private static Node OverFloor(Spot spot) => OverPage(OnPage(spot, 0));
 
+    private static float BoxMargin => MergeLayout.BoxButton.Y - (MergeLayout.Table.Y + MergeLayout.Table.Height)
+        - KeltoGuideMask.Padding;
+
     private IElement[] Placeholders() =>
     [
         m_TFUnclick = Over(default),
@@ -119,7 +122,8 @@ public partial class KeltoMainGuideView
         m_TFPropButton = Tab(),
         m_TFBoostButton = Tab(),
         m_TFMapButton = Tab(),
-        m_TFBuyMergeItemButton = new() { Margin = 25 },
+        // The box's light ends in the gap between the button and the board above it, on whose lip it would light a strip.
+        m_TFBuyMergeItemButton = new() { Margin = BoxMargin },
         m_TFMergeContent = new(),
         m_TFExchangeMergeitemContent = new(),
     ];
