@@ -24,17 +24,28 @@ public sealed class QuestArrowTests
         var (tip, tail) = (Screen.FromWorld(picture.WorldPosition), picture.ScreenRect.Center);
         Assert.True(control.Node.ScreenRect.Contains(tip + Vector2.Normalize(tip - tail) * 40));
 
-        // Nor does it lie on a worker of the floor or on another of the floor's buttons.
-        if (type == RewardTaskType.BusinessUpgrade)
-        {
-            var floor = game.Floor(layer);
-            var bounce = picture.ScreenRect.Union(picture.ScreenRect.Moved(0, 30));
-            Assert.DoesNotContain(floor.Node.AllInTree<KeltoWorker>().Select(worker => worker.mSkeletonGraphic.Node.ScreenRect),
-                bounce.Overlaps);
-            Assert.False(bounce.Overlaps(floor.m_WorkingManagerButton.Node.ScreenRect));
-            Assert.False(bounce.Overlaps(floor.m_ManagerSkillButton.Node.ScreenRect));
-        }
+        // Nor does it lie on a worker of the floor or on another of the floor's buttons; at the skill's badge it comes from
+        // above, where the first worker does not stand.
+        if (type is RewardTaskType.BusinessUpgrade or RewardTaskType.ActivateManagerSkill)
+            AssertClearOfFloor(game.Floor(layer), arrow, control);
     }
+
+    private static void AssertClearOfFloor(KeltoWorkerView floor, KeltoUnforceGuideView hint, IElement control)
+    {
+        var picture = hint.m_TFDownArrow;
+        Assert.True(picture.IsActiveInScene, $"no arrow at {control}");
+        var along = Screen.FromWorld(picture.WorldPosition) - picture.ScreenRect.Center;
+        var bounce = picture.ScreenRect.Union(picture.ScreenRect.Moved(-Vector2.Normalize(along).X * 30, -Vector2.Normalize(along).Y * 30)).Grow(-ArrowAir);
+        var workers = floor.Node.AllInTree<KeltoWorker>().Select(worker => worker.mSkeletonGraphic.Node.ScreenRect).ToList();
+        Assert.False(workers.Exists(bounce.Overlaps), $"the arrow at {bounce} lies on a worker at {string.Join(", ", workers)}");
+        Node[] buttons = [floor.m_WorkingManagerButton.Node, floor.m_ManagerSkillButton.Node, floor.m_BtnMerge.Node,
+            floor.m_WorkingUpgradeButton.Node];
+        Assert.DoesNotContain(buttons.Where(button => button.IsActiveInScene && !control.Node.IsWithin(button))
+            .Select(button => button.ScreenRect), bounce.Overlaps);
+    }
+
+    // The arrow's picture leaves a little air around its shape.
+    private const float ArrowAir = 4;
 
     // However soon after the quest the player does what it asks, no arrow is left pointing at the done deed.
     [Theory]

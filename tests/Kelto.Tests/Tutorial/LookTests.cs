@@ -261,7 +261,8 @@ public sealed class LookTests
 
         var room = hole.Intersection(screen);
         // On the merge board, a picture smaller than the light both ways lies whole in it or stays in the dark: a bubble, a
-        // bar, the machine or the board itself is not cut in two by the light's edge.
+        // bar, the machine or the board itself is not cut in two by the light's edge. Nor does a light reach a sliver into
+        // a larger picture from outside it, lighting the board's lip along its edge.
         foreach (var graphic in Scene.FindAll<Graphic>())
         {
             var layer = LayerOf(graphic.Node);
@@ -278,6 +279,14 @@ public sealed class LookTests
                 && !covers.Exists(cover => cover.layer > layer && Holds(cover.rect, shown)))
             {
                 yield return $"the spotlight {hole} cuts the picture {graphic.Node.Name} at {shown}";
+            }
+
+            var sliver = Math.Min(inside.Width < shown.Width ? inside.Width : float.MaxValue,
+                inside.Height < shown.Height ? inside.Height : float.MaxValue);
+            if (inside.Width > 0 && inside.Height > 0 && sliver is > NearEdge and < Sliver && !Holds(hole, shown)
+                && !Holds(shown, hole) && !covers.Exists(cover => cover.layer > layer && Holds(cover.rect, inside)))
+            {
+                yield return $"the spotlight {hole} lights a sliver {inside} along the edge of the picture {graphic.Node.Name}";
             }
         }
 
@@ -333,7 +342,7 @@ public sealed class LookTests
     {
         if (screen.ArrowRTF is not { } placed || screen.TargetClickRTF is not { } tap)
             yield break;
-        var arrow = Overlay.ArrowOf(screen.ArrowDirection);
+        var arrow = Overlay.ArrowOf(Overlay.ArrowPointing);
         if (!arrow.IsActiveInScene)
         {
             yield return "the arrow is missing";
@@ -346,11 +355,13 @@ public sealed class LookTests
         var swing = Overlay.ArrowSwing;
         var near = rest.Moved(swing.X, swing.Y);
         var target = (tap == Overlay.Node || Holds(tap.ScreenRect, placed.ScreenRect) ? placed : tap).ScreenRect;
-        var (gap, depth, off, across) = screen.ArrowDirection switch
+        var (gap, depth, off, across) = Overlay.ArrowPointing switch
         {
             Direction.Up => (target.Y - near.Top, near.Top - target.Y - target.Height / 2, near.Center.X - target.Center.X,
                 Across(target.Width)),
             Direction.Left => (near.X - target.Right, target.Right - near.X - target.Width / 2, near.Center.Y - target.Center.Y,
+                target.Height / 2),
+            Direction.Right => (target.X - near.Right, near.Right - target.X - target.Width / 2, near.Center.Y - target.Center.Y,
                 target.Height / 2),
             _ => (near.Y - target.Top, target.Top - near.Y - target.Height / 2, near.Center.X - target.Center.X,
                 Across(target.Width)),
@@ -421,6 +432,9 @@ public sealed class LookTests
                 yield return $"the light {Hole()} of a tab reaches onto the market";
         }
     }
+
+    // A light that reaches less far than this into a larger picture only lights a strip along its edge.
+    private const float Sliver = 60;
 
     // A light may run past the screen's edge only where what it holds comes that close to it.
     private const float NearEdge = 5;

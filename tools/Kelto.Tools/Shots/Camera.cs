@@ -42,7 +42,7 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
         var logs = Scene.FindAll<DebugGUI>().Select(console => console.Node).ToList();
         var texts = Scene.FindAll<Label>().Select(label => Objection(label, atRest, logs.Exists(label.Node.IsWithin)))
             .OfType<string>();
-        return [.. atRest ? texts.Concat(ArrowCheck.CoveredTexts()).Concat(CoverCheck.Covered()) : texts];
+        return [.. atRest ? texts.Concat(ArrowCheck.CoveredTexts()).Concat(ArrowCheck.DarkThingsUnder()).Concat(CoverCheck.Covered()) : texts];
     }
 
     /// <param name="isLogged">Whether it is a line of the log, which shows each message as it was written.</param>

@@ -46,20 +46,30 @@ internal static class MarketShots
 
     // A tap on a quest to raise a floor's level: the arrow comes down onto the level button, clear of the workers.
     [Shots]
-    private static void QuestArrow(Camera camera)
+    private static void QuestArrow(Camera camera) => QuestArrow(camera, RewardTaskType.BusinessUpgrade, "KeltoGameView-quest-arrow");
+
+    // A tap on a quest to use a manager's skill: the arrow comes down onto the skill's badge, beside the manager's chair.
+    [Shots]
+    private static void SkillQuestArrow(Camera camera) =>
+        QuestArrow(camera, RewardTaskType.ActivateManagerSkill, "KeltoGameView-quest-arrow-skill");
+
+    private static void QuestArrow(Camera camera, RewardTaskType type, string name)
     {
         using var game = Play.From(Saves.Market(floors: 0, level: 30).With(() =>
         {
-            var task = PlayerState.Tables.RewardTaskDataList.First(task => task.TaskType == RewardTaskType.BusinessUpgrade);
+            var task = PlayerState.Tables.RewardTaskDataList.First(task => task.TaskType == type);
             PlayerState.Market.RewardTaskDataModel.CurrentTaskIndex = task.Index - 1;
             for (var floor = 0; floor < task.Layer; floor++)
                 PlayerState.Market.WorkerDataModle.AddFloor();
             PlayerState.Market.WorkerDataModle.UnlockBarrierCount = PlayerState.Market.WorkerDataModle.WorkerDataList.Count / 5 + 1;
-        }));
+        }).WithSpareManagers(ManagerType.Worker, type == RewardTaskType.ActivateManagerSkill ? 1 : 0));
+        var layer = PlayerState.Tables.RewardTaskDataList[PlayerState.Market.RewardTaskDataModel.CurrentTaskIndex].Layer;
+        if (PlayerState.Market.ManagerDataModel.HiredWorkerManagerData is [var manager])
+            KeltoUserDataController.Instance.ChangeWorkerManager(true, manager, layer);
         game.Run(2);
         game.Tap(game.GameView.m_QuestView);
         game.Run(1);
-        camera.Take(game, "KeltoGameView-quest-arrow");
+        camera.Take(game, name);
     }
 
     [Shots]

@@ -61,7 +61,7 @@ public partial class KeltoWorkerView
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_LockGuideView),
         Beside(Row.Upgrade).As(out m_UpgradeTaskGuideView),
         new KeltoUnforceGuideView().On(Row.Upgrade.Top).As(out m_UpgradeFromAboveGuideView),
-        Beside(Row.Skill).As(out m_UseSkillGuideView),
+        new KeltoUnforceGuideView().On(OverSkill).As(out m_UseSkillGuideView),
         Beside(Row.Merge).As(out m_MergeGuideView));
 
     private static Spot WorkHint => Row.Origin with { Y = 140 };
@@ -78,6 +78,10 @@ public partial class KeltoWorkerView
 
     // The buttons down the floor's right-hand side stand close under each other and under the floor above: a hint points
     // at one of them from its left.
+    // The skill's badge has the first worker's head at its left and the manager's chair at its right: the hint comes down
+    // onto the badge's left half, between the chair and the foot of the floor above, where nothing stands.
+    private static Spot OverSkill => new(Row.Skill.X + 6, Row.Skill.Y + 12);
+
     private static KeltoUnforceGuideView Beside(Spot button) =>
         new KeltoUnforceGuideView { FromLeft = true }.On(new Spot(button.X - 6, button.Center.Y));
 

@@ -2,7 +2,9 @@ namespace KeltoView;
 
 public partial class KeltoMainBottomView
 {
-    private const float IconY = 22;
+    /// <summary>How far above the middle of its tab a tab's icon stands, and its size.</summary>
+    internal const float TabIconY = 22, TabIconSize = 100;
+
 
     internal TabDot m_MapPoint, m_BoostPoint, m_PropPoint;
     internal Node m_RectTransBigBg;
@@ -42,12 +44,12 @@ public partial class KeltoMainBottomView
             Slot(MainTab.Props, out m_PropsTog, Icon("props"), Caption("Tab_Props"), new TabDot().As(out m_PropPoint))
                 .Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_PropUseGuide)),
             Slot(MainTab.Boost, out m_BoostTog,
-                    new KeltoTwinkleAnimation { EndSize = 1.6f }.Sized(104).At(0, IconY).Hidden().As(out m_TwinkleAnim),
-                    Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_boost_gauge").At(0, IconY),
+                    new KeltoTwinkleAnimation { EndSize = 1.6f }.Sized(104).At(0, TabIconY).Hidden().As(out m_TwinkleAnim),
+                    Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_boost_gauge").At(0, TabIconY),
                     new Image(Kit.Sprite("kt_boost_gauge_full", SpriteLoadHelper.Atl_MainView)) { FillsUpward = true }
-                        .At(0, IconY).As(out m_ImgCountDownProgress),
+                        .At(0, TabIconY).As(out m_ImgCountDownProgress),
                     Icon("boost").Sized(72),
-                    new KeltoFlashAnimation { EndPosX = 80 }.Sized(104).At(0, IconY).Hidden().As(out m_FlashAnim),
+                    new KeltoFlashAnimation { EndPosX = 80 }.Sized(104).At(0, TabIconY).Hidden().As(out m_FlashAnim),
                     Caption("View_Static_Boost_Tip11").As(out m_CountDownText),
                     new TabDot().As(out m_BoostPoint))
                 .Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_WatchAdsGuide)),
@@ -55,7 +57,7 @@ public partial class KeltoMainBottomView
             Slot(MainTab.Map, out m_MapTog, Icon("map"), Caption("Tab_Map"), new TabDot().As(out m_MapPoint)));
 
     private static Image Icon(string name) =>
-        Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_tab_" + name).Sized(100).At(0, IconY);
+        Kit.Picture(SpriteLoadHelper.Atl_MainView, "kt_tab_" + name).Sized(TabIconSize).At(0, TabIconY);
 
     private static Label Caption(string key) =>
         Kit.Text(key, TextStyles.Small.Sized(32)).Sized(200, 44).Docked(Anchor.Bottom, 0, 8);

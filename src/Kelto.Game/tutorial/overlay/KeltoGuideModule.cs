@@ -16,6 +16,7 @@ public sealed record KeltoGuideModule
         (TargetRTF, TargetClickRTF, Round) = (data.TargetRTF, data.TargetClickRTF, data.Round);
         (ArrowRTF, ArrowDirection, ArrowOffset, ArrowFromEdge) = (data.ArrowRTF, data.ArrowDirection, data.ArrowOffset,
             data.ArrowFromEdge);
+        ArrowBesideTab = data.ArrowBesideTab;
         (IsShow, IsShowGuider) = (data.IsShow, data.IsShowGuider);
     }
 
@@ -46,6 +47,12 @@ public sealed record KeltoGuideModule
     /// target whose size is known only when it is shown.
     /// </summary>
     public bool ArrowFromEdge { get; init; }
+
+    /// <summary>
+    /// The arrow stands in the tab bar beside the icon of the tab that is to be tapped, and points at it across the bar: above
+    /// the bar it would lie on the market's lowest row, on its signs and buttons.
+    /// </summary>
+    public bool ArrowBesideTab { get; init; }
 
     /// <summary>The corner radius of the lit hole; buttons and panels all have round corners.</summary>
     public int Round { get; init; } = 24;
@@ -79,6 +86,7 @@ public sealed record KeltoGuideModule
         ArrowDirection = y < 0 ? Direction.Up : Direction.Down,
         ArrowOffset = new(x, y),
         ArrowFromEdge = false,
+        ArrowBesideTab = false,
     };
 
     /// <summary>Puts the arrow's tip on the edge of what is to be tapped: under it pointing up, or else above it.</summary>
@@ -88,6 +96,7 @@ public sealed record KeltoGuideModule
         ArrowDirection = under ? Direction.Up : Direction.Down,
         ArrowOffset = default,
         ArrowFromEdge = true,
+        ArrowBesideTab = false,
     };
 
     /// <summary>Puts the arrow beside what is to be tapped, on its right, with its tip on the edge.</summary>
@@ -97,6 +106,16 @@ public sealed record KeltoGuideModule
         ArrowDirection = Direction.Left,
         ArrowOffset = default,
         ArrowFromEdge = true,
+        ArrowBesideTab = false,
+    };
+
+    /// <summary>Points at the tab to be tapped from beside its icon, in the bar.</summary>
+    public KeltoGuideModule ArrowAtTab() => this with
+    {
+        ArrowRTF = TargetClickRTF,
+        ArrowOffset = default,
+        ArrowFromEdge = false,
+        ArrowBesideTab = true,
     };
 
     public KeltoGuideModule Pausing(Action? then = null) => this with { IsShow = false, PreStartAction = then };

@@ -8,7 +8,7 @@ public partial class KeltoMainGuideView
     internal GuidanceEventPenetrate m_ClickMask;
     internal Button m_BtnNext;
     internal KeltoGuiderView m_GuiderView;
-    internal Node m_TFDownArrow, m_TFUpArrow, m_TFLeftArrow, m_TFHand, m_TFUnclick, m_TFContinue;
+    internal Node m_TFDownArrow, m_TFUpArrow, m_TFLeftArrow, m_TFRightArrow, m_TFHand, m_TFUnclick, m_TFContinue;
     private Node m_MainContent;
     private Node m_TFMarket, m_TFShopRoom, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
     private Node m_TFUnlockFirstLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFWorkerUpgradeShow;
@@ -24,6 +24,7 @@ public partial class KeltoMainGuideView
             Arrow().AsNode(out m_TFDownArrow),
             Arrow().Rotated(180).AsNode(out m_TFUpArrow),
             Arrow().Rotated(-90).AsNode(out m_TFLeftArrow),
+            Arrow().Rotated(90).AsNode(out m_TFRightArrow),
             new Image(Kit.Sprite("kt_hand")).Pivoted(new(0.34f, 0.97f)).Hidden().AsNode(out m_TFHand)),
         new Node(Kit.Text("Guide_Continue", TextStyles.Caption.Sized(30)).With(Motion.Pulse()).AsNode(out m_TFContinue))
             .Stretched().With(new Button(), out m_BtnNext).Hidden()).Stretched();
@@ -89,6 +90,9 @@ public partial class KeltoMainGuideView
     // The second floor's step scrolls one row further, which brings that floor to the same place.
     private static Node OverFloor(Spot spot) => OverPage(OnPage(spot, 0));
 
+    private static float BoxMargin => MergeLayout.BoxButton.Y - (MergeLayout.Table.Y + MergeLayout.Table.Height)
+        - KeltoGuideMask.Padding;
+
     private IElement[] Placeholders() =>
     [
         m_TFUnclick = Over(default),
@@ -118,7 +122,8 @@ public partial class KeltoMainGuideView
         m_TFPropButton = Tab(),
         m_TFBoostButton = Tab(),
         m_TFMapButton = Tab(),
-        m_TFBuyMergeItemButton = new() { Margin = 25 },
+        // The box's light ends in the gap between the button and the board above it, on whose lip it would light a strip.
+        m_TFBuyMergeItemButton = new() { Margin = BoxMargin },
         m_TFMergeContent = new(),
         m_TFExchangeMergeitemContent = new(),
     ];

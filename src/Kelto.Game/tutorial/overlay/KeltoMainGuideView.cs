@@ -29,11 +29,15 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     /// <summary>How far the arrow shown moves from where it rests onto its target, and back.</summary>
     internal Vector2 ArrowSwing { get; private set; }
 
+    /// <summary>Which way the arrow shown points: as the screen gives it, or across the tab bar.</summary>
+    internal Direction ArrowPointing { get; private set; }
+
     /// <summary>The arrow that points that way.</summary>
     internal Node ArrowOf(Direction direction) => direction switch
     {
         Direction.Up => m_TFUpArrow,
         Direction.Left => m_TFLeftArrow,
+        Direction.Right => m_TFRightArrow,
         _ => m_TFDownArrow,
     };
 
@@ -222,7 +226,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         CurrentScreen = null;
         mTapDelay?.Stop();
         m_Mask.Node.IsActive = m_BtnNext.Node.IsActive = false;
-        foreach (var pointer in new[] { m_TFDownArrow, m_TFUpArrow, m_TFLeftArrow, m_TFHand })
+        foreach (var pointer in new[] { m_TFDownArrow, m_TFUpArrow, m_TFLeftArrow, m_TFRightArrow, m_TFHand })
             pointer.Hidden().KillTweens();
     }
 
@@ -230,9 +234,10 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     {
         if (screen.ArrowRTF == null)
             return;
-        var direction = screen.ArrowDirection;
-        var arrow = ArrowOf(direction);
-        var offset = screen.ArrowOffset;
+        var (direction, offset, bounce, scale) = screen.ArrowBesideTab
+            ? BesideTab(screen.ArrowRTF)
+            : (screen.ArrowDirection, screen.ArrowOffset, ArrowBounce, 1f);
+        var arrow = ArrowOf(ArrowPointing = direction);
         if (screen.ArrowFromEdge)
         {
             // The tip meets the edge at the near end of the bounce, where a down arrow arrives and the others stand.
@@ -246,19 +251,40 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         }
 
         // Every arrow sets out a bounce away from its target and comes onto it: the down arrow from above, the up arrow from
-        // below, the one beside from the right. The path is the same whichever end it starts from.
+        // below, one beside from its side. The path is the same whichever end it starts from.
         var onTarget = screen.ArrowRTF.LocalPosition + offset;
         ArrowSwing = direction switch
         {
-            Direction.Left => new(-ArrowBounce, 0),
-            Direction.Up => new(0, ArrowBounce),
-            _ => new(0, -ArrowBounce),
+            Direction.Left => new(-bounce, 0),
+            Direction.Right => new(bounce, 0),
+            Direction.Up => new(0, bounce),
+            _ => new(0, -bounce),
         };
         ArrowRest = direction == Direction.Down ? onTarget : onTarget - ArrowSwing;
-        (arrow.IsActive, arrow.LocalPosition) = (true, ArrowRest);
-        var swing = direction == Direction.Left
+        (arrow.IsActive, arrow.LocalPosition, arrow.Scale) = (true, ArrowRest, new(scale));
+        var swing = direction is Direction.Left or Direction.Right
             ? arrow.MoveXTo(ArrowRest.X + ArrowSwing.X, 0.5)
             : arrow.MoveYTo(ArrowRest.Y + ArrowSwing.Y, 0.5);
         swing.Eased(Ease.Linear).Looped(yoyo: true).InRealTime();
+    }
+
+    // The shortest bounce of an arrow in the tab bar, and the least air between it and the icons at either end.
+    private const float LeastTabBounce = 25, TabIconAir = 2;
+
+    /// <summary>
+    /// An arrow in the tab bar points across it at the icon of its tab, from the gap before the next tab's icon: from the
+    /// right, or from the left at the last tab. It bounces as far as the gap allows, and where the bar's tabs stand too
+    /// close for it, it is drawn smaller.
+    /// </summary>
+    private (Direction Direction, Vector2 Offset, float Bounce, float Scale) BesideTab(Node tab)
+    {
+        var fromLeft = tab.ScreenRect.Right >= Screen.Width - 1;
+        var arrow = ArrowOf(fromLeft ? Direction.Right : Direction.Left);
+        var (length, icon) = (arrow.Size.Y, KeltoMainBottomView.TabIconSize);
+        var gap = tab.Size.X - icon - 2 * TabIconAir;
+        var bounce = Math.Clamp(gap - length, LeastTabBounce, ArrowBounce);
+        var scale = Math.Min(1, (gap - bounce) / length);
+        var x = icon / 2 + TabIconAir + length * scale / 2;
+        return (fromLeft ? Direction.Right : Direction.Left, new(fromLeft ? -x : x, KeltoMainBottomView.TabIconY), bounce, scale);
     }
 }
