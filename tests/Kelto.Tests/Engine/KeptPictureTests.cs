@@ -41,6 +41,20 @@ public sealed class KeptPictureTests
     }
 
     [Fact]
+    public void A_grown_market_at_work_looks_each_frame_as_it_would_drawn_whole()
+    {
+        // Thirty floors of three workers, each with a manager, as the bench plays it: figures work under the managers'
+        // badges and before the piles of goods, customers walk and pay, goods ride the conveyors and coins rise, for five
+        // seconds, in which the ground forms, breaks and forms again around them.
+        using var game = Play.From(Saves.ManagedMarket(floors: 30, level: 100).Owning(2));
+        game.ScrollToFloor(2);
+
+        var redrawn = DrawnAlike(game, frames: 300, _ => game.Frame());
+
+        Assert.True(redrawn.Order().ElementAt(150) < 0.5f, $"{redrawn.Order().ElementAt(150):0.00} of the screen drawn again");
+    }
+
+    [Fact]
     public void A_light_swept_over_a_still_image_is_drawn_with_it()
     {
         var content = ContentFolder.Shipped.With("art/test/square.svg", """
