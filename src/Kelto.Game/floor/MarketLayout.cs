@@ -75,6 +75,13 @@ public static class MarketLayout
         /// </summary>
         public static Spot Airships { get; } = new(0, QuestBand.Bottom + 2, Width, Shop.WithSign.Y - 12 - (QuestBand.Bottom + 2));
 
+        /// <summary>
+        /// Where the airship's flight is pressed into once the page scrolls up into it: a row just tall enough for the
+        /// airship, under the offers' row, which the quest's band reaches down to hold while the airship flies.
+        /// </summary>
+        public static Spot AirshipRow { get; } =
+            new(0, Airships.Y, Width, KeltoAirshipEntrance.Height * AirshipLane.ShipScale + 12);
+
         /// <summary>Right of the offers, in their row, under the arrows.</summary>
         public static Spot Prestige { get; } = new(ScrollDown.X + ScrollDown.Width - 92, Offers.Y + 20, 92, 92);
     }
