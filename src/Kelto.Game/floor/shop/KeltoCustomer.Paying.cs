@@ -59,7 +59,7 @@ public partial class KeltoCustomer
 
     /// <summary>
     /// Into the doorway, then out along the street to the left, away from those who come in. One who paid stays in front of
-    /// the till's counter until the back row's line, since stepping behind it while beside it would cut them in two.
+    /// the till's counter until the doorway, since stepping behind it while beside it would cut them in two.
     /// </summary>
     private void Leave()
     {
@@ -69,37 +69,11 @@ public partial class KeltoCustomer
             return;
         }
 
-        var doorway = DoorwayIn(Node.Parent!);
-        if (CrossingOfBackRow(doorway) is { } crossing)
-        {
-            LeaveTowards(crossing, () =>
-            {
-                Node.SetParent(_CustomerBackContainer, keepWorldPlacement: true);
-                Leave();
-            });
-            return;
-        }
-
-        LeaveTowards(doorway, () =>
+        LeaveTowards(DoorwayIn(Node.Parent!), () =>
         {
             Node.SetParent(_CustomerOutDoorContainer, keepWorldPlacement: true);
             Leave();
         });
-    }
-
-    /// <summary>
-    /// Where the way from the front row to the doorway crosses the back row's line, beyond which it lies behind those who
-    /// walk along that row; none when it crosses beside the till's counter, which stands between the rows.
-    /// </summary>
-    private Vector2? CrossingOfBackRow(Vector2 doorway)
-    {
-        var (front, at) = (_CustomerFrontContainer, Node.LocalPosition);
-        var line = front.FromWorld(_CustomerBackContainer.ToWorld(CUSTOMER_ENTERED_POSTION)).Y;
-        if (Node.Parent != front || at.Y >= line || doorway.Y <= line)
-            return null;
-        var crossing = Vector2.Lerp(at, doorway, (line - at.Y) / (doorway.Y - at.Y));
-        var counter = front.FromWorld(_CashierDesk.m_ImgCashierDesk.Node.WorldRect.Min).X;
-        return crossing.X + Width / 2 <= counter ? crossing : null;
     }
 
     /// <summary>The place in the doorway where those who leave cross it, in the way-points of the given row.</summary>
