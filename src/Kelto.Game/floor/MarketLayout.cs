@@ -75,6 +75,13 @@ public static class MarketLayout
         /// </summary>
         public static Spot Airships { get; } = new(0, QuestBand.Bottom + 2, Width, Shop.WithSign.Y - 12 - (QuestBand.Bottom + 2));
 
+        /// <summary>
+        /// Where the airship's flight is pressed into once the page scrolls up into it: a row just tall enough for the
+        /// airship, under the offers' row, which the quest's band reaches down to hold while the airship flies.
+        /// </summary>
+        public static Spot AirshipRow { get; } =
+            new(0, Airships.Y, Width, KeltoAirshipEntrance.Height * AirshipLane.ShipScale + 12);
+
         /// <summary>Right of the offers, in their row, under the arrows.</summary>
         public static Spot Prestige { get; } = new(ScrollDown.X + ScrollDown.Width - 92, Offers.Y + 20, 92, 92);
     }
@@ -128,12 +135,19 @@ public static class MarketLayout
         public static Spot DoorFrame { get; } = new(618, 840, 240, 264);
         public static Spot Shelf { get; } = new(260, 872, 350, 250);
         public static Spot Stock { get; } = new(340, 822, 190, 48);
-        public static Spot ShoppingBar { get; } = new(285, 1128, 100, 22);
+        /// <summary>
+        /// The progress of whoever takes goods, on the shelf's top under its amount, above the shopper's head and clear of
+        /// the carts of the back row.
+        /// </summary>
+        public static Spot ShoppingBar { get; } = new(286, 878, 100, 22);
         public static Spot Desk { get; } = new(840, 1084, 240, 180);
         public static Spot CashierFeet { get; } = new(1024, 1216);
 
         /// <summary>The till's register, which a sale's coins spring from: right of the tag of whoever pays.</summary>
         public static Spot Register { get; } = new(945, 1112);
+
+        /// <summary>The progress of a payment, over the register, clear of the cashier's cap and of the door's mat.</summary>
+        public static Spot TillBar { get; } = new(855, 1059, 100, 22);
 
         /// <summary>The desk and the customer who stands at its left end, clear of the shop's buttons.</summary>
         public static Spot Till { get; } = new(750, 1050, 330, 272);

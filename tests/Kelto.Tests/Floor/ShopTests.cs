@@ -88,7 +88,14 @@ public sealed class ShopTests
             Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) >= pair.First.Height,
                 $"\"{widest}\": {pair.First} and {pair.Second} stand in one line"));
             Assert.All(queue, customer => Assert.False(customer.m_CurrentAmountText.IsSqueezed));
+            // Each stands on the cart, under the hands and the goods, or over the head.
+            Assert.All(queue, customer => Assert.True(
+                customer.m_AmountObj.ScreenRect is var tag && (tag.Top <= Rim(customer) || tag.Y >= customer.Node.ScreenRect.Top),
+                $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} lies on the hands or the goods of {customer.Node.ScreenRect}"));
         }
+
+        // The rim of the cart's basket, above which the hands and the goods are.
+        static float Rim(KeltoCustomer customer) => customer.Node.ScreenRect.Y + 0.3f * customer.Node.ScreenRect.Height;
     }
 
     // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait must look the same.
@@ -154,7 +161,8 @@ public sealed class ShopTests
 
     /// <summary>
     /// Who leaves, paid or empty-handed, steps back and goes out through the door: nobody is drawn on the till's counter
-    /// or the cashier, nobody is cut by the shaft or the screen's edge, however many a bus brings.
+    /// or the cashier, nobody is cut by the shaft or the screen's edge, however many a bus brings. Nobody further back in a
+    /// row is drawn over someone nearer, bubble and cart included; the bars of shopping and of paying lie on nobody.
     /// </summary>
     [Theory]
     [InlineData(Plenty)]
@@ -196,11 +204,57 @@ public sealed class ShopTests
 
             gone += shop.mCustomersList.Count(customer => customer.State == CustomerState.GetOut
                 && customer.Node.Parent == customer._CustomerOutDoorContainer);
+
+            var inShop = InDrawingOrder(shop);
+            for (var i = 0; i < inShop.Count; i++)
+            {
+                foreach (var nearer in inShop.Skip(i + 1).Where(other => other.Node.Parent == inShop[i].Node.Parent
+                             && Meets(inShop[i].Node.ScreenRect, other.Node.ScreenRect)))
+                {
+                    Assert.True(inShop[i].Node.ScreenRect.Y >= nearer.Node.ScreenRect.Y - 1,
+                        $"{inShop[i].State} at {inShop[i].Node.ScreenRect} is drawn behind {nearer.State} at {nearer.Node.ScreenRect}, further back");
+                }
+            }
+
+            foreach (var bar in inShop.Select(customer => customer.m_progressObj).Append(shop.m_progressObj).Where(bar => bar.IsActiveInScene))
+            {
+                var on = inShop.Find(customer => Meets(bar.ScreenRect, customer.Node.ScreenRect));
+                Assert.True(on == null, $"the bar at {bar.ScreenRect} lies on {on?.State} at {on?.Node.ScreenRect}");
+            }
         }
+
 
         Assert.True(gone > 0);
         Assert.Equal(stock > 0, left > 0);
     }
+
+    /// <summary>A payment long enough for its bar shows the bar over the register, off the door's mat.</summary>
+    [Fact]
+    public void The_bar_of_a_payment_stands_over_the_register()
+    {
+        using var game = Play.From(Stocked(level: 1));
+        game.RunUntil(() => game.Shop.WaitingQueue.Exists(customer => customer.State == CustomerState.Waiting), limit: 120, "a queue");
+
+        game.TapTill();
+        game.Frames(1);
+
+        var payer = game.Shop.WaitingQueue.Single(customer => customer.State == CustomerState.Accounting);
+        var (bar, register) = (payer.m_progressObj.ScreenRect, game.Shop.m_CashierDesk.m_Register.ScreenRect.Center);
+        Assert.True(payer.m_progressObj.IsActiveInScene, "no bar");
+        Assert.True(bar.Y >= register.Y && Math.Abs(bar.Center.X - register.X) <= bar.Width / 2,
+            $"the bar at {bar} is not over the register at {register}");
+    }
+
+    /// <summary>Those in the shop's two rows, in the order they are drawn: the back row first.</summary>
+    private static List<KeltoCustomer> InDrawingOrder(KeltoCustomerView shop) =>
+    [
+        .. shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0
+                && customer.Node.Parent != customer._CustomerOutDoorContainer)
+            .OrderBy(customer => customer.Node.Parent == customer._CustomerFrontContainer)
+            .ThenBy(customer => customer.Node.SiblingIndex),
+    ];
+
+    private static bool Meets(Rect one, Rect other) => one.Intersection(other) is { Width: > 4, Height: > 4 };
 
     [Fact]
     public void The_shop_and_the_elevator_show_their_chairs_level_buttons_chevrons_and_the_television_apart()

@@ -41,6 +41,27 @@ public sealed class DeveloperToolTests
         }
     }
 
+    [Theory]
+    [InlineData("VexEventTest", "Event tracker")]
+    [InlineData("TestAds", "Ads test scene")]
+    [InlineData("ScriptExample", "Script example")]
+    public void The_developers_buttons_and_frame_rate_stand_clear_of_a_developer_scenes_frame(string scene, string title)
+    {
+        using var game = scene == "TestAds" ? Play.AdsTestScene("admob", "video", "banner") : Play.DeveloperScene(scene);
+        game.Run(2);
+
+        var labels = Scene.FindAll<Label>().Where(label => label.Node.IsActiveInScene).ToList();
+        var ribbon = labels.Single(label => label.Text == title).Node.Parent!;
+        var tools = labels.Where(label => label.Text is "Console" || label.Text.StartsWith("FPS: ") || label.Text.StartsWith("Debug-"))
+            .Select(label => label.Node.Parent?.Find<Control>() != null ? label.Node.Parent : label.Node).ToList();
+        Assert.True(tools.Count >= 2, string.Join(", ", tools));
+        foreach (var tool in tools)
+        {
+            foreach (var part in new[] { ribbon, ribbon.Parent! })
+                Assert.False(tool.ScreenRect.Overlaps(part.ScreenRect), $"{tool} at {tool.ScreenRect} lies on {part} at {part.ScreenRect}");
+        }
+    }
+
     [Fact]
     public void A_console_put_in_a_players_scene_removes_itself()
     {

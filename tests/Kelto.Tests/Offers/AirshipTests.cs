@@ -96,6 +96,38 @@ public sealed class AirshipTests
             MarketLayout.OnScreen(MergeLayout.Line).Top, bars.Max(bar => bar.Top));
     }
 
+    // Scrolled, the page passes under the airship's row only where the quest's band holds that row, so the airship lies
+    // on neither the shop nor a floor.
+    [Fact]
+    public void The_airship_lies_on_no_floor_wherever_the_page_is_scrolled()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
+        (Config.scene_one!.time, Config.scene_two) = (0, null);
+        game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
+        game.RunUntil(() => game.Find<KeltoAirshipEntrance>()!.Node.ScreenRect.Right < Screen.Width * 0.8f, limit: 20, "the airship in sight");
+        var view = game.GameView;
+        var band = view.m_QuestBand.Node;
+
+        List<string> faults = [];
+        for (var position = 1f; position >= 0; position -= 0.02f)
+        {
+            view.m_GameScrollRect.VerticalPosition = position;
+            game.Frames(2);
+            var window = view.m_GameScrollRect.Node.ScreenRect;
+            var at = game.Find<KeltoAirshipEntrance>()!.Node.ScreenRect.Intersection(window);
+            if (at.Width <= 1)
+                continue;
+            var onBand = band.IsActiveInScene && band.Get<CanvasGroup>().Alpha >= 1 && band.ScreenRect.Grow(1).Intersection(at) == at;
+            var shop = MarketLayout.OnScreen(MarketLayout.Shop.WithSign, view.m_GameScrollRect.Content.AnchoredPosition.Y);
+            if (!onBand && shop.Intersection(window).Overlaps(at))
+                faults.Add($"At {position:0.00}, the airship at {at} lies on the shop at {shop}");
+            foreach (var row in view.m_WorkerGroup.Rows.Where(row => !onBand && row.Node.ScreenRect.Intersection(window).Overlaps(at)))
+                faults.Add($"At {position:0.00}, the airship at {at} lies on floor {row.m_FloorText.Text}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     private static void FollowFlights(Play game, Func<KeltoAirshipEntrance?> airship, float ceiling, float floor)
     {
         for (var flight = 0; flight < 5; flight++)

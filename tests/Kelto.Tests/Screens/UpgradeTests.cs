@@ -109,19 +109,21 @@ public sealed class UpgradeTests
         Assert.Equal(5, popup.Station.Level);
     }
 
-    // A star past the button's edge lies on the step buttons above it or the arrows beside it.
+    // A star past the button's edge lies on the step buttons above it or the arrows beside it, and one on its outline or
+    // its lip looks stuck to the edge.
     [Fact]
     public void The_stars_of_a_run_of_upgrades_keep_to_the_buttons_face()
     {
         using var game = Start(Saves.Market().WithCash(1e30));
         var popup = game.OpenUpgrade(ManagerType.Elevator);
+        var slab = popup.m_BtnUpgrade.Node.AllInTree<Slab>().First();
 
         game.Hold(popup.m_BtnUpgrade, 0.5);
         var stars = popup.m_UpgradeProcessAni.Node.AllInTree<Image>().ToList();
         for (var frame = 0; frame < 12; frame++)
         {
             Assert.True(popup.m_UpgradeProcessAni.isPlaying);
-            var face = popup.m_BtnUpgrade.Node.ScreenRect;
+            var face = slab.Node.ScreenRect.Shrink(new(Slab.OutlineWidth, Slab.OutlineWidth, Slab.OutlineWidth, Slab.OutlineWidth + slab.Lip));
             foreach (var star in stars)
             {
                 var rect = star.Node.ScreenRect;

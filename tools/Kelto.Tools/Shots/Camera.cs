@@ -55,8 +55,22 @@ internal sealed class Camera(string? folder, bool hasSheets = true)
         _ when atRest && !isLogged && WrapsShort(label) =>
             $"\"{label.Text}\" wraps short of its box, {label.TextSize.X / label.Node.Size.X:P0} wide, on {label.Node}",
         _ when atRest && IsTiny(label) => $"\"{label.Text}\" is drawn {OnScreenSize(label):0.#} units high on {label.Node}",
+        _ when label.Node.Parent?.Find<ProgressBar>() is { } bar && Contrast(label.Style.Color, bar.Color) < LegibleContrast =>
+            $"\"{label.Text}\" is hard to read over the fill of its bar on {label.Node}",
         _ => null,
     };
+
+    // What a count needs against the fill that it lies over, as large text does against its ground.
+    private const double LegibleContrast = 3;
+
+    private static double Contrast(Color one, Color other)
+    {
+        var (a, b) = (Luminance(one), Luminance(other));
+        return (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+
+        static double Luminance(Color color) => 0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+    }
 
     // What a number that has gone wrong looks like: not a number, an infinity, or a power of ten in place of a unit.
     private static readonly Regex NoAmount = new(@"NaN|Infinity|∞|\d[eE][+-]?\d", RegexOptions.CultureInvariant);

@@ -2,7 +2,7 @@ namespace NimbaAdsDemo;
 
 public partial class AdsTestDemoOptions
 {
-    private static readonly Vector2 cell = new(280, 72);
+    private static readonly Vector2 cell = new(280, 60);
 
     private Label platformStatus;
     private Label typeStatus;

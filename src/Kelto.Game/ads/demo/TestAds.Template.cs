@@ -5,7 +5,10 @@ namespace NimbaAdsDemo;
 public partial class TestAds
 {
     // Lower than elsewhere, so that the whole scene fits between the development tools and the banner.
-    private const float ButtonHeight = 88;
+    private const float ButtonHeight = 76;
+
+    /// <summary>What the frame leaves free at the foot for the banner, which is as tall as the tab bar.</summary>
+    private const float BannerBand = Kit.BottomBarHeight + 10;
 
     private Label videoState;
     private Label interstitialState;
@@ -21,7 +24,7 @@ public partial class TestAds
                 DebugButtons.Make(Tone.Gold, "Play interstitial", 424, PlayInterstitial, ButtonHeight),
                 DebugButtons.Make(Tone.Gold, "Play banner", 424, PlayBanner, ButtonHeight),
                 DebugButtons.Make(Tone.Red, "Destroy banner", 424, DestroyBanner, ButtonHeight)),
-            DebugButtons.Make(Tone.Blue, "Show log", Kit.ContentWidth, ShowLog, ButtonHeight)));
+            DebugButtons.Make(Tone.Blue, "Show log", Kit.ContentWidth, ShowLog, ButtonHeight)), BannerBand);
 
     private static Box StateRow(string caption, string name, out Label state) => Kit.Well(height: 64).Holding(
         Kit.Label(TextStyles.Body, caption).Docked(Anchor.Left, 32),

@@ -15,7 +15,7 @@ public partial class KeltoLoadingView
             new Node(
                 new Image(Kit.Sprite("kt_loading_bg")).AsNode(out m_LoadingView),
                 new Image(Kit.Sprite("kt_logo")).Anchored(Anchor.Top, 0, -390),
-                Kit.Bar(820, 72).Anchored(Anchor.Bottom, 0, 170).As(out m_ProgressTra).Holding(
+                Kit.CountingBar(820, 72).Anchored(Anchor.Bottom, 0, 170).As(out m_ProgressTra).Holding(
                     Kit.Label(TextStyles.Light, "0%").Stretched().As(out m_TxtProgress)),
                 Kit.Panel().Sized(Kit.PopupWidth, 340).Docked(Anchor.Bottom, 0, 60).Hidden().AsNode(out m_FailureObj).Holding(
                     Kit.Label().Stretched(new(50, 36, 50, 110)).As(out m_TxtFailure),

@@ -11,6 +11,9 @@ public sealed class KeltoCashierDesk : Component
     internal Image m_ImgCashierDesk = null!;
     internal Figure m_Cashier = null!;
     internal Node m_Register = null!;
+
+    /// <summary>Where the bar of whoever pays stands.</summary>
+    internal Node m_Bar = null!;
     private Routine? mServing;
     private int mCheckOutTimes;
 
@@ -71,5 +74,6 @@ public sealed class KeltoCashierDesk : Component
             .On(MarketLayout.Shop.CashierFeet.Within(MarketLayout.Shop.Desk)).As(out m_Cashier),
         MarketArt.City("kt_cashier_desk_img").As(out m_ImgCashierDesk)
             .With(new BoostGlow(RewardAdsType.FAST_CUSTOMER, "Material/Shader/FlowLight_Desk")),
-        new Node().On(MarketLayout.Shop.Register.Within(MarketLayout.Shop.Desk)).As(out m_Register));
+        new Node().On(MarketLayout.Shop.Register.Within(MarketLayout.Shop.Desk)).As(out m_Register),
+        new Node().On(MarketLayout.Shop.TillBar.Within(MarketLayout.Shop.Desk)).As(out m_Bar));
 }

@@ -128,9 +128,15 @@ public partial class KeltoCustomer
         var seconds = SecondsForTheRest(LoadAmountPerSecond * mCurrentCustomerData.CustomersNum);
         _CashierDesk.Serve(seconds);
         if (isNew && seconds < ShortestBarSeconds)
+        {
             Checkout();
+        }
         else
+        {
+            // Over the register, wherever in the queue the one who pays stands.
+            m_progressObj.WorldPosition = _CashierDesk.m_Bar.WorldPosition;
             CountAlong(AnimateLoadingOrUnloading(seconds, Checkout, ShareDone), seconds);
+        }
     }
 
     private void Checkout()

@@ -12,11 +12,14 @@ public partial class KeltoCustomer
     /// <summary>The widest a price gets on its tag: its icon and it stay a good gap short of the queue's pitch.</summary>
     private const float PriceWidth = 112;
 
-    /// <summary>Where the price sits on the cart.</summary>
+    /// <summary>Where the price sits on the cart, under the hands and the goods.</summary>
     private static readonly Vector2 PriceTag = new(40, 36);
 
-    /// <summary>How much higher the price sits on every other cart of the front row.</summary>
-    private const float PriceTagStep = 40;
+    /// <summary>
+    /// Where the price of every other customer of the front row stands instead: over the head, since between the cart and
+    /// the head it would lie on the hands and the goods.
+    /// </summary>
+    private static readonly Vector2 RaisedPriceTag = new(40, 264);
 
     /// <summary>The slots of an avatar's cart.</summary>
     private static readonly string[] CartGoods = ["goods1", "goods2"];

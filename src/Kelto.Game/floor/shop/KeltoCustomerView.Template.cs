@@ -11,7 +11,8 @@ public partial class KeltoCustomerView
     internal KeltoManagerSkillButton m_ManagerSkillButton;
     internal CustomerUpgradeButton m_UpgradeButton;
     private Node m_CustomerOutDoorContainer, m_CustomerBackContainer, m_CustomerFrontContainer;
-    private Node m_RTFShelfContainer, m_progressTra, m_progressObj;
+    private Node m_RTFShelfContainer, m_progressTra;
+    internal Node m_progressObj;
 
     protected override Node Build() => new Node { CullsChildren = true }.Sized(Width, RowsTop).Docked(Anchor.Top).Holding(
         new Node().On(Shop.Doorway).With(new Mask()).Holding(

@@ -12,7 +12,7 @@ public sealed partial class KeltoCustomerView : StationView
     private bool mIsSetManager;
     internal KeltoShelfBase mShelfBase = null!;
 
-    /// <summary>Whether the next to step into the front row shows the price higher on the cart.</summary>
+    /// <summary>Whether the next to step into the front row shows the price over the head.</summary>
     private bool mIsPriceRaised;
 
     /// <summary>All shoppers share one bar, which shows the latest of them.</summary>
@@ -38,9 +38,13 @@ public sealed partial class KeltoCustomerView : StationView
 
     /// <summary>
     /// Those who step into the front row one after another show their prices at two heights in turn, so that the prices
-    /// of a queue never run together into one line.
+    /// of a queue never run together into one line. The first shows it low, where the tutorial's arrow points over it.
     /// </summary>
-    public bool TakePriceTurn() => mIsPriceRaised = !mIsPriceRaised;
+    public bool TakePriceTurn()
+    {
+        mIsPriceRaised = !mIsPriceRaised;
+        return !mIsPriceRaised;
+    }
 
     public void OpenDoor(Node go) => m_Door.OpenFor(go);
 
@@ -141,6 +145,26 @@ public sealed partial class KeltoCustomerView : StationView
         Listen(() => User.OnCustomerManagerChanged += OnCustomerManagerChanged,
             () => User.OnCustomerManagerChanged -= OnCustomerManagerChanged);
         KeltoBuffDataController.Instance.OnSkillChanged += OnSkillChanged;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        StandInDepth(m_CustomerBackContainer);
+        StandInDepth(m_CustomerFrontContainer);
+    }
+
+    /// <summary>
+    /// Whoever stands further back in a row is drawn first, so that one walking up towards the door passes behind those
+    /// nearer, bubble and cart included. Those at one depth, to the unit, keep the order they came in, which the queue goes
+    /// by.
+    /// </summary>
+    private static void StandInDepth(Node row)
+    {
+        var inDepth = row.Children.OrderByDescending(customer => MathF.Round(customer.LocalPosition.Y)).ToList();
+        if (inDepth.SequenceEqual(row.Children))
+            return;
+        for (var place = 0; place < inDepth.Count; place++)
+            inDepth[place].SiblingIndex = place;
     }
 
     protected override void OnDestroyed()

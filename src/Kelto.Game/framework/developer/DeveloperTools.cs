@@ -14,9 +14,15 @@ internal static class DeveloperTools
 
     public const float ButtonHeight = 72;
     private const float StripLeft = 130;
+    private const int FrameRateRow = 2;
+    private const float FrameRateHeight = 40;
+
+    /// <summary>How far down from the screen's top the strip reaches, frame rate included.</summary>
+    public static float Bottom => -Place(FrameRateRow).Y + FrameRateHeight;
 
     public static void Attach() => Scene.Keep(Scene.Add(new Node(nameof(DeveloperTools),
         new DebugGUI(),
         new Canvas(SortOrder).Holding(
-            Kit.Label(TextStyles.Small.Left).Sized(260, 40).Docked(Anchor.TopLeft, Place(2).X, Place(2).Y).With(new FPSShow())))));
+            Kit.Label(TextStyles.Small.Left).Sized(260, FrameRateHeight)
+                .Docked(Anchor.TopLeft, Place(FrameRateRow).X, Place(FrameRateRow).Y).With(new FPSShow())))));
 }

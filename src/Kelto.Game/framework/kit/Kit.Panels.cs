@@ -37,7 +37,11 @@ public partial class Kit
 
     /// <summary>A progress bar with a text over it.</summary>
     public static ProgressBar Bar(float width, float height, out Label text) =>
-        Bar(width, height).Holding(Label(TextStyles.Small).Stretched(new(12, 0)).As(out text));
+        CountingBar(width, height).Holding(Label(TextStyles.Small).Stretched(new(12, 0)).As(out text));
+
+    /// <summary>A progress bar that a white count lies over: its fill is the darker green, against which the count reads.</summary>
+    public static ProgressBar CountingBar(float width, float height) =>
+        new ProgressBar { Color = Palette.Gain }.Sized(width, height);
 
     /// <summary>The dot that says there is something new, on its parent's top right corner. It starts hidden.</summary>
     public static Node RedDot(float size = 36) =>

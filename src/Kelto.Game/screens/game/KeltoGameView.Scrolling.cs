@@ -57,17 +57,39 @@ public partial class KeltoGameView
     private void ShowQuestBand()
     {
         var lowerRow = m_BottomGoPrestigeBtn.Node.IsActive || HoldsAny(m_Offers.Node) || HoldsAny(m_SpeedBoosts);
+        var scroll = m_GameScrollRect.Content.AnchoredPosition.Y;
 
         // The band reaches the lower row's height further down, so it comes in that much sooner, before the props banner
         // of the sky reaches the row.
         var lower = lowerRow ? Fixed.QuestBand.Height - Fixed.QuestRowBand : 0;
-        var scrolled = m_GameScrollRect.Content.AnchoredPosition.Y - (BandFadeFrom - lower);
+        var scrolled = scroll - (BandFadeFrom - lower);
         var holds = lowerRow || m_QuestView.Node.IsActive || m_GoUpBtn.Node.IsActive || m_GoDowmBtn.Node.IsActive;
         var alpha = holds ? Math.Clamp(scrolled / BandFadeDistance, 0, 1) : 0;
+        var height = lowerRow ? Fixed.QuestBand.Height : Fixed.QuestRowBand;
+
+        // The airship's flight keeps above the city's sign as the page scrolls, pressed into the airship's row, and the band
+        // comes in behind that row before the sign reaches it, so that the airship never lies on the shop or a floor.
+        var flies = HoldsAny(m_Airships.Node);
+        PressAirships(Math.Max(Fixed.Airships.Bottom - scroll, Fixed.AirshipRow.Bottom));
+        if (flies)
+        {
+            alpha = Math.Max(alpha, Math.Clamp(scroll / (Shop.WithSign.Y - Fixed.AirshipRow.Bottom), 0, 1));
+            height = Math.Max(height, Fixed.AirshipRow.Bottom + 2);
+        }
+
         var band = m_QuestBand.Node;
         band.GetOrAdd<CanvasGroup>().Alpha = alpha;
         band.IsActive = alpha > 0;
-        band.SizeDelta = new(Width, lowerRow ? Fixed.QuestBand.Height : Fixed.QuestRowBand);
+        band.SizeDelta = new(Width, height);
+    }
+
+    /// <summary>Lets the airships fly down to that height of the screen, each keeping its shape.</summary>
+    private void PressAirships(float bottom)
+    {
+        var lane = Fixed.Airships with { Height = bottom - Fixed.Airships.Y };
+        AirshipLane.On(m_Airships, lane, KeltoAirshipEntrance.LowestStart, KeltoAirshipEntrance.HighestFlight);
+        foreach (var airship in m_Airships.Node.Children)
+            airship.Scale = AirshipLane.ScaleOfShipUnder(m_Airships.Node);
     }
 
     private static bool HoldsAny(Node row) => row.Children.Any(child => child.IsActive && !child.IsDestroyed);

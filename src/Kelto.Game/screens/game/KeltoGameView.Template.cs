@@ -15,6 +15,7 @@ public partial class KeltoGameView
     private Node m_Content, m_PrestigeBadge, m_SpeedBoosts;
     internal Box m_QuestBand;
     private KeltoVideoRewardTipCreator m_Offers;
+    private KeltoAirshipAdCreator m_Airships;
 
     private const float LipHeight = 6;
 
@@ -23,8 +24,6 @@ public partial class KeltoGameView
         new Node(
             new ScrollView(Page()) { IsElastic = false }.Stretched(new(0, 0, 0, Screen.Height - WindowHeight))
                 .As(out m_GameScrollRect),
-            AirshipLane.On(new KeltoAirshipAdCreator(), Fixed.Airships, KeltoAirshipEntrance.LowestStart,
-                KeltoAirshipEntrance.HighestFlight),
             new Node(
                     new Box(Palette.Night).Sized(Width, Fixed.QuestRowBand).Docked(Anchor.Top).Blocking().Hidden()
                         .Holding(new Box(Palette.Ink).Sized(Width, LipHeight).Docked(Anchor.Bottom)).As(out m_QuestBand),
@@ -35,7 +34,10 @@ public partial class KeltoGameView
                         .As(out m_BottomGoPrestigeBtn),
                     MarketArt.Area("kt_game_arrow_icon_up").On(Fixed.ScrollUp).Pressable(out m_GoUpBtn),
                     MarketArt.Area("kt_game_arrow_icon_down").On(Fixed.ScrollDown).Pressable(out m_GoDowmBtn))
-                .On(Fixed.QuestBand))
+                .On(Fixed.QuestBand),
+            // Over the band, which holds it once the page is scrolled.
+            AirshipLane.On(new KeltoAirshipAdCreator(), Fixed.Airships, KeltoAirshipEntrance.LowestStart,
+                KeltoAirshipEntrance.HighestFlight).As(out m_Airships))
             .Stretched().As(out m_Content)).Node;
 
     private static KitButton SideButton(Tone tone, Sprite? icon)

@@ -6,10 +6,10 @@ public sealed class KeltoUpgradeProcessAni : Component
     private const float BurstSeconds = 0.3f;
     private const float StarAlpha = 0.8f;
 
-    // Beside the button's two lines of text and, with the scatter, within its face: a star past its edge lies on the
-    // step buttons above or the arrows beside it.
+    // Beside the button's two lines of text and, with the scatter, within its face, above the lip and inside the outline:
+    // a star past its edge lies on the step buttons above or the arrows beside it.
     private static readonly Vector2[] places =
-        [new(-228, 32), new(-236, -34), new(-176, -38), new(176, -38), new(190, 32), new(236, -30)];
+        [new(-226, 30), new(-230, -16), new(-176, -16), new(176, -16), new(190, 30), new(230, -16)];
 
     private readonly Image[] m_StartsImg = new Image[places.Length];
     private readonly Sequence?[] sparkles = new Sequence?[places.Length];
