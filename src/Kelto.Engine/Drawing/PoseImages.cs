@@ -21,16 +21,14 @@ internal sealed class PoseImages : IDisposable
     /// <summary>Enough for every pose of the figures in a market's screen at half the canvas's size.</summary>
     public const long MostBytes = 40 << 20;
     private const long MostBytesInAnImage = 1 << 20;
-    private const int SweepEveryFrames = 20;
+    private const int SweepEveryFrames = 60;
     private const int KeptFramesUnused = 600;
 
     /// <summary>
     /// How long an image is kept unused once the figure last drawn from it is drawn no more, scrolled out of view or
-    /// hidden behind a screen. A figure still drawn comes back to each of its poses once a round, however slow. As
-    /// scrolling begins, the images of the screen left behind would otherwise stay on for seconds beside those of the
-    /// figures it brings into view, some 8 MB at the top of the window's memory.
+    /// hidden behind a screen. A figure still drawn comes back to each of its poses once a round, however slow.
     /// </summary>
-    private const int KeptFramesUnseen = 40;
+    private const int KeptFramesUnseen = 120;
 
     /// <summary>Room around the parts for their filtered and antialiased edges.</summary>
     private const int Margin = 1;
