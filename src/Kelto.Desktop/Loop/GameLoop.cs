@@ -54,7 +54,7 @@ internal sealed unsafe class GameLoop(
                 renderer.Draw(runtime, target.Canvas, viewport);
             return renderer.Changed;
         });
-        heap.Tick();
+        heap.Tick(starting: !settled);
         if (!settled && hasStarted())
         {
             settled = true;

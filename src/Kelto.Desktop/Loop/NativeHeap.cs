@@ -28,13 +28,19 @@ internal sealed unsafe class NativeHeap(IClock clock)
     /// <summary>
     /// Hands back the free pages, and those read through the libraries' views, if a second has passed since it last did.
     /// </summary>
-    public void Tick()
+    /// <param name="starting">
+    /// Whether the game is still starting, when the libraries' code and data that only starting uses are let go of too,
+    /// so that they do not pile up under what the market then adds.
+    /// </param>
+    public void Tick(bool starting)
     {
         if (!CanTrim || clock.Seconds < due)
             return;
         due = clock.Seconds + SecondsBetween;
         Trim();
         ReleaseLibraryViews();
+        if (starting)
+            ReleaseLibraryCode();
     }
 
     /// <summary>
@@ -68,12 +74,14 @@ internal sealed unsafe class NativeHeap(IClock clock)
         Release("/proc/self/maps", (access, file) => access.SequenceEqual("r--s"u8) && file.EndsWith(".dll"u8));
 
     /// <summary>
-    /// Lets go of the pages of the native libraries' code, much of which runs only while the game starts: some 5 MB. As
-    /// with the views, what runs again comes back from the system's cache of the file. A mapping of which a page was
-    /// written to, as by a hook patching code, holds more than the file, and is left as it is.
+    /// Lets go of the pages of the libraries' code and read-only data, native and managed, much of which is used only
+    /// while the game starts: parsing art and tables, loading the screens' types. As with the views, what is used again
+    /// comes back from the system's cache of the file. A mapping of which a page was written to, as by a hook patching
+    /// code, holds more than the file, and is left as it is.
     /// </summary>
     public static void ReleaseLibraryCode() => Release("/proc/self/smaps", (access, file) =>
-        access.SequenceEqual("r-xp"u8) && (file.EndsWith(".so"u8) || file.IndexOf(".so."u8) >= 0));
+        (access.SequenceEqual("r-xp"u8) || access.SequenceEqual("r--p"u8))
+        && (file.EndsWith(".so"u8) || file.IndexOf(".so."u8) >= 0 || file.EndsWith(".dll"u8)));
 
     /// <param name="listing">The process's mappings, with or without what each holds.</param>
     /// <param name="releases">Whether a mapping of that access and file name is let go of.</param>

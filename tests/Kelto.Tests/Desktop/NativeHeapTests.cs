@@ -21,7 +21,7 @@ public sealed class NativeHeapTests
         Assert.SkipUnless(NativeHeap.CanTrim, "Only glibc's heap is trimmed.");
         var clock = new VirtualClock();
         var heap = new NativeHeap(clock);
-        heap.Tick();
+        heap.Tick(starting: false);
         var resident = new List<int>();
         var pages = 0;
 
@@ -46,10 +46,10 @@ public sealed class NativeHeapTests
 
             resident.Add(blocks.Sum(ResidentPagesWithin));
             clock.Advance(0.9);
-            heap.Tick();
+            heap.Tick(starting: false);
             resident.Add(blocks.Sum(ResidentPagesWithin));
             clock.Advance(0.2);
-            heap.Tick();
+            heap.Tick(starting: false);
             resident.Add(blocks.Sum(ResidentPagesWithin));
             Marshal.FreeHGlobal(above);
         });
@@ -62,13 +62,16 @@ public sealed class NativeHeapTests
         Assert.True(resident[3] == 0, $"of {pages} resident: {seen}");
     }
 
-    // The runtime's read-only view of a managed library, a native library's code, and that code patched by a hook.
+    // The runtime's read-only view of a managed library and that library's compiled code, a native library's code and
+    // its read-only data, and native code patched by a hook.
     [Theory]
-    [InlineData("Library.dll", true, false)]
-    [InlineData("libnative.so.1", false, false)]
-    [InlineData("libhooked.so", false, true)]
+    [InlineData("Library.dll", true, false, false)]
+    [InlineData("Library.dll", false, true, false)]
+    [InlineData("libnative.so.1", false, true, false)]
+    [InlineData("libnative.so", false, false, false)]
+    [InlineData("libhooked.so", false, true, true)]
     public void A_library_s_pages_count_no_more_once_released_but_what_was_written_to_stays(
-        string name, bool shared, bool patched)
+        string name, bool shared, bool runnable, bool patched)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells which pages a mapping holds.");
         var folder = Directory.CreateTempSubdirectory("kelto-library-").FullName;
@@ -77,8 +80,8 @@ public sealed class NativeHeapTests
         File.WriteAllBytes(file, bytes);
         var page = Environment.SystemPageSize;
         using var handle = File.OpenHandle(file);
-        var at = mmap(0, LibraryBytes, shared ? Readable : Readable | Runnable, shared ? Shared : Private,
-            (int)handle.DangerousGetHandle(), 0);
+        var access = runnable ? Readable | Runnable : Readable;
+        var at = mmap(0, LibraryBytes, access, shared ? Shared : Private, (int)handle.DangerousGetHandle(), 0);
         Assert.NotEqual(-1, at);
         try
         {
@@ -86,7 +89,7 @@ public sealed class NativeHeapTests
             {
                 Assert.Equal(0, mprotect(at, (nuint)page, Readable | Writable));
                 Marshal.WriteByte(at, bytes[0] = 42);
-                Assert.Equal(0, mprotect(at, (nuint)page, Readable | Runnable));
+                Assert.Equal(0, mprotect(at, (nuint)page, access));
             }
 
             var readsTheSame = () => Enumerable.Range(0, LibraryBytes / page).All(i => Marshal.ReadByte(at + i * page) == bytes[i * page]);
