@@ -54,8 +54,15 @@ public partial class KeltoWorkerView
         new KeltoWorkerLockView().As(out _WorkerLockView),
         new KeltoWorkerBarrierView().On(Row.Room).Hidden().As(out m_WorkerBarrierView),
         City("kt_floor_num_bg").On(Row.Number).Holding(Kit.Label(TextStyles.Body.Sized(32)).Stretched().As(out m_FloorText)),
-        new KeltoUnforceGuideView { BubbleLeft = WorkBubbleLeft, LeastLeft = WorkBubbleLeft, Width = WorkBubbleWidth }
-            .On(WorkHint).As(out m_Guide),
+        new KeltoUnforceGuideView
+        {
+            BubbleLeft = WorkBubbleLeft,
+            LeastLeft = WorkBubbleLeft,
+            Width = WorkBubbleWidth,
+            Height = WorkBubbleHeight,
+            BubbleRaise = WorkHint.Y - WorkBubbleFoot,
+            TailAt = BarsGap,
+        }.On(WorkHint).As(out m_Guide),
         Beside(Row.Manager with { Y = ManagerHintY, Height = 0 }).As(out m_GuideManager),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_BarrierGuideView),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_LockGuideView),
@@ -70,6 +77,12 @@ public partial class KeltoWorkerView
     private const float BubbleGap = 12;
     private static float WorkBubbleLeft => Row.Name.X + Row.Name.Width + BubbleGap - WorkHint.X;
     private static float WorkBubbleWidth => Row.Manager.X - BubbleGap - (WorkHint.X + WorkBubbleLeft);
+
+    // They end above the bars of the workers at work, whose tops stand this far below the row's top, and point down between
+    // the first two bars, so that the tail reaches none of them and no head.
+    private const float BarsTop = 90;
+    private const float WorkBubbleFoot = BarsTop - BubbleGap / 2, WorkBubbleHeight = WorkBubbleFoot - BubbleGap / 2;
+    private static float BarsGap => -KeltoWorker.Pitch / 2 + KeltoWorker.BarAt.X;
 
     // The hint at the manager points at the upper part of the chair, so that its bubble ends above the workers' heads, the
     // tallest hat included, which reach up to this far below the row's top.

@@ -16,6 +16,12 @@ public partial class KeltoUnforceGuideView
     /// <summary>The bubble's width above its target; less where its room is narrower.</summary>
     public float Width { get; init; } = BubbleWidth;
 
+    /// <summary>The bubble's height above its target; less where its room is lower.</summary>
+    public float Height { get; init; } = BubbleHeight;
+
+    /// <summary>Where the tail of a bubble above its target points, measured from the widget, as far as the bubble reaches.</summary>
+    public float TailAt { get; init; }
+
     /// <summary>The least left edge that a bubble asked for elsewhere may take, so that it stays clear of what lies left.</summary>
     public float LeastLeft { get; init; } = float.MinValue;
 
@@ -47,7 +53,7 @@ public partial class KeltoUnforceGuideView
         var bubble = Kit.Tile(Color.White, radius: 30);
         return FromLeft ? bubble.Sized(BubbleWidth - 30, BubbleHeight).Pivoted(Anchor.Right).At(-20, 0)
             : FromRight ? bubble.Sized(BubbleWidth - 30, BubbleHeight).Pivoted(Anchor.Left).At(20, 0)
-            : bubble.Sized(Width, BubbleHeight).Pivoted(Anchor.BottomLeft).At(BubbleLeft, BubbleRaise);
+            : bubble.Sized(Width, Height).Pivoted(Anchor.BottomLeft).At(BubbleLeft, BubbleRaise);
     }
 
     private Image Tail()
@@ -58,5 +64,5 @@ public partial class KeltoUnforceGuideView
             : tail.Anchored(Anchor.BottomLeft, TailX(BubbleLeft), -7);
     }
 
-    private float TailX(float bubbleLeft) => Math.Clamp(-bubbleLeft, TailMargin, Width - TailMargin);
+    private float TailX(float bubbleLeft) => Math.Clamp(TailAt - bubbleLeft, TailMargin, Width - TailMargin);
 }
