@@ -16,7 +16,10 @@ public partial class KeltoWorkerView
     internal Warehouse m_Warehouse;
     internal Button m_BtnMerge;
     internal Label m_TxtMergeProfit, m_TxtName, m_FloorText;
-    internal KeltoUnforceGuideView m_GuideManager, m_BarrierGuideView, m_LockGuideView;
+    internal KeltoUnforceGuideView m_GuideManager, m_BarrierGuideView, m_LockGuideView, m_LockBesideGuideView;
+
+    /// <summary>Points up at the manager's chair while the merge button under it is not there yet.</summary>
+    internal KeltoUnforceGuideView m_GuideManagerFromBelow;
     internal KeltoUnforceGuideView m_UpgradeTaskGuideView, m_UseSkillGuideView, m_MergeGuideView;
 
     /// <summary>Points down at the level button while the merge button above it is not there yet.</summary>
@@ -64,8 +67,11 @@ public partial class KeltoWorkerView
             TailAt = BarsGap,
         }.On(WorkHint).As(out m_Guide),
         Beside(Row.Manager with { Y = ManagerHintY, Height = 0 }).As(out m_GuideManager),
+        new KeltoUnforceGuideView { FromBelow = true }.On(new Spot(Row.Manager.Center.X, Row.Manager.Bottom)).As(out m_GuideManagerFromBelow),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_BarrierGuideView),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_LockGuideView),
+        new KeltoUnforceGuideView { FromRight = true }.On(new Spot(Row.Unlock.X + Row.Unlock.Width + 6, Row.Unlock.Center.Y))
+            .As(out m_LockBesideGuideView),
         Beside(Row.Upgrade).As(out m_UpgradeTaskGuideView),
         new KeltoUnforceGuideView().On(Row.Upgrade.Top).As(out m_UpgradeFromAboveGuideView),
         new KeltoUnforceGuideView().On(OverSkill).As(out m_UseSkillGuideView),

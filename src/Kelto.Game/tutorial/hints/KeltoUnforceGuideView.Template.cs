@@ -36,13 +36,16 @@ public partial class KeltoUnforceGuideView
     /// </summary>
     public bool FromRight { get; init; }
 
+    /// <summary>The arrow points up at the widget from below, for a target with taken room above it and at its side.</summary>
+    public bool FromBelow { get; init; }
+
     /// <summary>How far the foot of a bubble above its target stands over the widget.</summary>
     public float BubbleRaise { get; init; } = 26;
 
     // The arrow bounces along its own length, which its holder turns.
     protected override Node Build() => new Node(
         new Node(Kit.Picture("GuideView", "kt_hint_arrow").Pivoted(Anchor.Bottom).At(0, BounceHeight).AsNode(out m_TFDownArrow))
-            .Rotated(FromLeft ? 90 : FromRight ? -90 : 0),
+            .Rotated(FromLeft ? 90 : FromRight ? -90 : FromBelow ? 180 : 0),
         Bubble().AsNode(out m_TalkTra).Holding(
             Tail().AsNode(out m_Tail),
             Kit.Label(TextStyles.Body.Sized(32)).Stretched(new(20, 10)).As(out m_TxtTips))).Floating().Hidden();
