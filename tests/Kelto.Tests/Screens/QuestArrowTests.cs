@@ -32,8 +32,8 @@ public sealed class QuestArrowTests
             var lamp = new Rect(room.X + 776, room.Top - 70, 68, 70);
             Assert.False(Bounce(arrow.m_TFDownArrow).Overlaps(lamp), $"the arrow at {Bounce(arrow.m_TFDownArrow)} lies on the lamp at {lamp}");
         }
-        // The shop's buttons have the band of the sky and their manager's chair close above, and the queue at their left.
-        if (type is not (RewardTaskType.HireCustomerManager or RewardTaskType.CustomerUpgrade))
+        // The shop's manager's chair has the band of the sky's buttons close above it.
+        if (type is not RewardTaskType.HireCustomerManager)
             AssertClearOfMarket(arrow, control);
     }
 

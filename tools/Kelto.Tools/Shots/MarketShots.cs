@@ -53,15 +53,19 @@ internal static class MarketShots
     private static void SkillQuestArrow(Camera camera) =>
         QuestArrow(camera, RewardTaskType.ActivateManagerSkill, "KeltoGameView-quest-arrow-skill");
 
-    // The elevator's level button, as the demands' advice shows it, has its manager's portrait above it: the arrow comes
-    // from the shop's side.
+    // The level buttons of the elevator and the shop, as the demands' advice shows them, have their manager's portrait
+    // above them: the arrows come from the shop's side and from the till's.
     [Shots]
-    private static void ElevatorArrow(Camera camera)
+    private static void StationArrows(Camera camera)
     {
         using var game = Play.From(Saves.Market());
         KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(0, RewardTaskType.ElevatorUpgrade);
         game.Run(1);
         camera.Take(game, "KeltoGameView-elevator-arrow");
+        KeltoGuideEventController.Instance.DismissUnforceGuide(false);
+        KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(0, RewardTaskType.CustomerUpgrade);
+        game.Run(1);
+        camera.Take(game, "KeltoGameView-shop-arrow");
     }
 
     // An empty manager's chair has the lamp at its left: the arrow comes up from below.

@@ -4,7 +4,7 @@ namespace KeltoView;
 /// The elevator's upgrade button. Its manager's portrait stands close above it, so the quest's arrow comes from the shop's
 /// side.
 /// </summary>
-public sealed class ElevatorUpgradeButton() : VideoUpgradeButton(RewardTaskType.ElevatorUpgrade, hintFromRight: true)
+public sealed class ElevatorUpgradeButton() : VideoUpgradeButton(RewardTaskType.ElevatorUpgrade, Direction.Right)
 {
     internal override UpgradeStation Station => UpgradeStation.Elevator;
 

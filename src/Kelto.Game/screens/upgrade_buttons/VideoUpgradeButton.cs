@@ -2,8 +2,8 @@ namespace KeltoView;
 
 /// <summary>The upgrade button of the elevator or the shop, which turns gold while a video is on offer for the station.</summary>
 /// <param name="upgradeTask">The quest that points at the button.</param>
-/// <param name="hintFromRight">The quest's arrow comes from the button's right instead of down from above.</param>
-public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask, bool hintFromRight = false) : KeltoUpgradeButton
+/// <param name="hintFrom">The side from which the quest's arrow comes onto the button.</param>
+public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask, Direction hintFrom) : KeltoUpgradeButton
 {
     /// <summary>The player's news that a video is on offer for this station.</summary>
     protected abstract event Action VideoOffered;
