@@ -48,7 +48,8 @@ public sealed class MarketBuyingTests
     }
 
     // A refusal answers the tap where it was made, not at the top of the map over another market's plate: a market's price
-    // that the cash does not cover, a land not next in turn, and the ship before the tutorial reaches it.
+    // that the cash does not cover, a land not next in turn, the ship before the tutorial reaches it, the observatory not
+    // bought, and the places not open yet.
     [Fact]
     public void A_refusal_shows_just_over_what_was_tapped_and_on_no_other_markets_plate()
     {
@@ -67,6 +68,14 @@ public sealed class MarketBuyingTests
         {
             var ship = game.TapEntrance<KeltoExplorEntrance>();
             faults.AddRange(RefusalFaults(game, ship.m_EntranceBtn.Node, "Base_Tip_8"));
+            // The observatory, where the map opens, at the screen's foot: its plates hang to the edge, under it.
+            var research = game.TapEntrance<KeltoResearchEntrance>();
+            faults.AddRange(RefusalFaults(game, research.m_EntranceBtn.Node, "Base_Tip_10"));
+            foreach (var place in new PlaceholderEntrance[] { game.Find<KeltoEventEntrance>()!, game.Find<KeltoCollectionEntrance>()! })
+            {
+                game.Tap(game.DragMapTo(place.m_EntranceBtn));
+                faults.AddRange(RefusalFaults(game, place.m_EntranceBtn.Node, "Base_Tip_23"));
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
@@ -91,7 +100,8 @@ public sealed class MarketBuyingTests
     }
 
     private static Node OwnerOf(Node node) => node.FindInParents<KeltoMapMarketView>()?.Node
-        ?? node.FindInParents<FeatureEntrance>()?.Node ?? node.FindInParents<KeltoMapLockAreaView>()!.Node;
+        ?? node.FindInParents<FeatureEntrance>()?.Node ?? node.FindInParents<PlaceholderEntrance>()?.Node
+        ?? node.FindInParents<KeltoMapLockAreaView>()!.Node;
 
     // How far over or under what was tapped a refusal may show.
     private const float Near = 40;

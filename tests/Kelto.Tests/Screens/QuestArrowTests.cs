@@ -19,15 +19,79 @@ public sealed class QuestArrowTests
         var control = ControlOf(game, type, layer);
         var arrow = Assert.Single(Arrows());
         Assert.True(game.CanTap(control));
-        // A little beyond the arrow's tip, along its length, lies the control.
-        var picture = arrow.m_TFDownArrow;
-        var (tip, tail) = (Screen.FromWorld(picture.WorldPosition), picture.ScreenRect.Center);
-        Assert.True(control.Node.ScreenRect.Contains(tip + Vector2.Normalize(tip - tail) * 40));
+        AssertPointsAt(arrow, control);
 
         // Nor does it lie on a worker of the floor or on another of the floor's buttons; at the skill's badge it comes from
         // above, where the first worker does not stand.
         if (type is RewardTaskType.BusinessUpgrade or RewardTaskType.ActivateManagerSkill)
             AssertClearOfFloor(game.Floor(layer), arrow, control);
+        // Nor on the lamp that the room's picture hangs from the ceiling, left of the manager's chair.
+        if (type is RewardTaskType.HireBusinessManager)
+        {
+            var room = game.Floor(layer).Node.ScreenRect;
+            var lamp = new Rect(room.X + 776, room.Top - 70, 68, 70);
+            Assert.False(Bounce(arrow.m_TFDownArrow).Overlaps(lamp), $"the arrow at {Bounce(arrow.m_TFDownArrow)} lies on the lamp at {lamp}");
+        }
+        // The shop's manager's chair has the band of the sky's buttons close above it.
+        if (type is not RewardTaskType.HireCustomerManager)
+            AssertClearOfMarket(arrow, control);
+    }
+
+    // Bought with diamonds too, the floor has its cash button aside, under its sign's end.
+    [Fact]
+    public void The_arrow_at_a_floor_for_sale_for_diamonds_too_points_at_the_cash_button_clear_of_the_sign()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 3, level: 20));
+        var floor = game.ScrollToFloor(4);
+        Assert.True(floor._WorkerLockView.m_UnlocWithSuperCashkBtn.Node.IsActiveInScene);
+
+        floor.ShowUnforceLayerGuide(isBarrier: false);
+        game.Run(0.3);
+
+        var arrow = Assert.Single(Arrows());
+        AssertPointsAt(arrow, floor._WorkerLockView.m_UnlockWithCashBtn);
+        AssertClearOfMarket(arrow, floor._WorkerLockView.m_UnlockWithCashBtn);
+    }
+
+    // A little beyond the arrow's tip, along its length, lies the control.
+    private static void AssertPointsAt(KeltoUnforceGuideView hint, IElement control)
+    {
+        var picture = hint.m_TFDownArrow;
+        var (tip, tail) = (Screen.FromWorld(picture.WorldPosition), picture.ScreenRect.Center);
+        Assert.True(control.Node.ScreenRect.Contains(tip + Vector2.Normalize(tip - tail) * 40));
+    }
+
+    // Anywhere on its bounce the arrow lies on no text or sign, on no other button and on no face: it comes onto its target
+    // from a side where only walls and scenery stand.
+    private static void AssertClearOfMarket(KeltoUnforceGuideView hint, IElement control)
+    {
+        var bounce = Bounce(hint.m_TFDownArrow);
+        var target = control.Node.FindInParents<SingleManagerButton>()?.Node ?? control.Node;
+        if (hint.Node.FindInParents<KeltoGameView>() == null)
+            return;
+        // What a locked floor's cover hides is not seen.
+        bool Covered(Node node) => node.FindInParents<KeltoWorkerView>() is { } floor && floor._WorkerLockView.Node.IsActiveInScene
+            && !node.IsWithin(floor._WorkerLockView.Node);
+        bool Elsewhere(Node node) => node.IsActiveInScene && !node.IsWithin(target) && !node.IsWithin(hint.Node)
+            && node.FindInParents<KeltoGameView>() != null && !Covered(node);
+        var texts = Scene.FindAll<Label>().Where(label => Elsewhere(label.Node) && label.Alpha > 0 && label.Text.Trim() != "")
+            .Where(label => ArrowCheck.TextRect(label).Overlaps(bounce)).Select(label => $"\"{label.Text}\"");
+        var buttons = Scene.FindAll<Button>().Where(button => Elsewhere(button.Node) && button.Node.Size is { X: < 400, Y: < 400 })
+            .Where(button => button.Node.ScreenRect.Overlaps(bounce)).Select(button => button.Node.ToString());
+        var signs = Scene.FindAll<Image>().Where(image => Elsewhere(image.Node) && image.Sprite != null)
+            .Where(image => image.Node.Children.Any(child => child.IsActive && child.Find<Label>() is { } words && words.Text.Trim() != ""))
+            .Where(image => image.Node.ScreenRect.Overlaps(bounce)).Select(image => $"the sign {image.Node}");
+        var faces = Scene.FindAll<Figure>().Where(figure => Elsewhere(figure.Node)).Select(figure => figure.Node.ScreenRect)
+            .Select(box => new Rect(box.X, box.Top - box.Height * 0.4f, box.Width, box.Height * 0.4f))
+            .Where(bounce.Overlaps).Select(face => $"a face at {face}");
+        var found = texts.Concat(signs).Concat(buttons).Concat(faces).ToList();
+        Assert.True(found.Count == 0, $"the arrow at {bounce} lies on {string.Join(", ", found)}");
+    }
+
+    private static Rect Bounce(Node picture)
+    {
+        var along = Vector2.Normalize(Screen.FromWorld(picture.WorldPosition) - picture.ScreenRect.Center);
+        return picture.ScreenRect.Union(picture.ScreenRect.Moved(-along.X * 30, -along.Y * 30)).Grow(-ArrowAir);
     }
 
     private static void AssertClearOfFloor(KeltoWorkerView floor, KeltoUnforceGuideView hint, IElement control)

@@ -143,18 +143,20 @@ public sealed class LookTests
     // not.
     private static IEnumerable<string> HeadFaults()
     {
-        const float HeadShare = 0.4f, Air = 8;
-        var heads = Scene.FindAll<Figure>().Where(figure => figure.Node.IsActiveInScene && !IsPassing(figure.Node)).Select(figure =>
-        {
-            var box = figure.Node.ScreenRect;
-            return (figure.Node, head: new Rect(box.X, box.Top - box.Height * HeadShare, box.Width, box.Height * HeadShare - Air));
-        }).ToList();
+        var heads = Scene.FindAll<Figure>().Where(figure => figure.Node.IsActiveInScene && !IsPassing(figure.Node))
+            .Select(figure => (figure.Node, head: Head(figure.Node.ScreenRect))).ToList();
         foreach (var hint in Scene.FindAll<KeltoUnforceGuideView>().Where(hint => hint.m_TalkTra.IsActiveInScene))
         {
             var bubble = hint.m_TalkTra.ScreenRect;
             foreach (var (figure, head) in heads.Where(found => found.head.Overlaps(bubble)))
                 yield return $"the bubble \"{hint.m_TxtTips.Text}\" at {bubble} lies on the head of {figure} at {head}";
         }
+    }
+
+    private static Rect Head(Rect box)
+    {
+        const float HeadShare = 0.4f, Air = 8;
+        return new Rect(box.X, box.Top - box.Height * HeadShare, box.Width, box.Height * HeadShare - Air);
     }
 
     private static bool IsPassing(Node figure)
@@ -171,11 +173,13 @@ public sealed class LookTests
         return false;
     }
 
-    // One worker or a team answers a second tap with a bubble of its own; an idle floor asks for a tap with another.
+    // One worker or a team answers a second tap with a bubble of its own; an idle floor asks for a tap with another. The
+    // answer to a busy floor lies off the bars that show its work, and its tail off their heads.
     [Theory]
     [InlineData(1, "Unforce_Guide_Tip_7")]
     [InlineData(30, "Unforce_Guide_Tip_6")]
-    public void A_floors_bubbles_keep_clear_of_its_name_and_its_managers_chair(int level, string busy)
+    [InlineData(60, "Unforce_Guide_Tip_6")]
+    public void A_floors_bubbles_keep_clear_of_its_name_its_managers_chair_and_its_workers(int level, string busy)
     {
         using var game = Play.From(Saves.Market(floors: 1, level: level));
         var floor = game.Floor(1);
@@ -192,6 +196,17 @@ public sealed class LookTests
 
         Rect[] around = [floor.m_TxtName.Node.Parent!.ScreenRect, floor.m_WorkingManagerButton.Node.ScreenRect];
         Assert.All(shown, rect => Assert.DoesNotContain(around, rect.Grow(Clearance).Overlaps));
+
+        var bars = floor.Node.AllInTree<KeltoWorker>().Select(worker => worker.m_progressObj)
+            .Where(bar => bar.IsActiveInScene).Select(bar => bar.ScreenRect).ToList();
+        Assert.NotEmpty(bars);
+        // Under the bubble's foot the tail's point is at most 36 of its picture's 48 units wide.
+        var picture = floor.m_Guide.m_Tail.ScreenRect;
+        var tail = new Rect(picture.X + 6, picture.Y, picture.Width - 12, bubble.ScreenRect.Y - picture.Y);
+        Assert.False(bars.Exists(rect => rect.Overlaps(bubble.ScreenRect) || rect.Overlaps(tail)),
+            $"\"{floor.m_Guide.m_TxtTips.Text}\" at {bubble.ScreenRect}, its tail at {tail}, lies on a bar of {string.Join(", ", bars)}");
+        Assert.Empty(HeadFaults());
+        Assert.DoesNotContain(floor.Node.AllInTree<Figure>(), figure => Head(figure.Node.ScreenRect).Overlaps(tail));
     }
 
     [Fact]

@@ -49,6 +49,16 @@ internal static class MapShots
         camera.Take(game, "KeltoMapView-new-land-bought");
     }
 
+    // The observatory lies at the screen's foot where the map opens, so its refusal shows over it.
+    [Shots]
+    private static void Refused(Camera camera)
+    {
+        using var game = Play.From(Saves.Market(floors: 5));
+        game.TapEntrance<KeltoResearchEntrance>();
+        game.Run(0.2);
+        camera.Take(game, "KeltoMapView-refused");
+    }
+
     [Shots]
     private static void WholeWorld(Camera camera)
     {

@@ -53,6 +53,36 @@ internal static class MarketShots
     private static void SkillQuestArrow(Camera camera) =>
         QuestArrow(camera, RewardTaskType.ActivateManagerSkill, "KeltoGameView-quest-arrow-skill");
 
+    // The level buttons of the elevator and the shop, as the demands' advice shows them, have their manager's portrait
+    // above them: the arrows come from the shop's side and from the till's.
+    [Shots]
+    private static void StationArrows(Camera camera)
+    {
+        using var game = Play.From(Saves.Market());
+        KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(0, RewardTaskType.ElevatorUpgrade);
+        game.Run(1);
+        camera.Take(game, "KeltoGameView-elevator-arrow");
+        KeltoGuideEventController.Instance.DismissUnforceGuide(false);
+        KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(0, RewardTaskType.CustomerUpgrade);
+        game.Run(1);
+        camera.Take(game, "KeltoGameView-shop-arrow");
+    }
+
+    // An empty manager's chair has the lamp at its left: the arrow comes up from below.
+    [Shots]
+    private static void ManagerQuestArrow(Camera camera) =>
+        QuestArrow(camera, RewardTaskType.HireBusinessManager, "KeltoGameView-quest-arrow-manager");
+
+    // A floor for sale for diamonds too: the arrow comes down onto the cash button's end, past the floor's sign.
+    [Shots]
+    private static void SaleArrow(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 3, level: 20));
+        game.ScrollToFloor(4).ShowUnforceLayerGuide(isBarrier: false);
+        game.Run(0.3);
+        camera.Take(game, "KeltoGameView-sale-arrow");
+    }
+
     private static void QuestArrow(Camera camera, RewardTaskType type, string name)
     {
         using var game = Play.From(Saves.Market(floors: 0, level: 30).With(() =>

@@ -6,6 +6,9 @@ public partial class KeltoWorkerLockView
 {
     private const float ButtonOffset = 149;
 
+    /// <summary>The notice that names the floor for sale, above its buttons.</summary>
+    internal static Spot Sign { get; } = new(445, 96, 440, 150);
+
     internal Node m_UnlockBtnsObj;
     internal Button m_UnlockWithCashBtn, m_UnlocWithSuperCashkBtn;
     internal Label m_UnlockWithCashNumText, m_UnlockWithSuperCashNumText;
@@ -14,7 +17,7 @@ public partial class KeltoWorkerLockView
 
     protected override Node Build() => new Node(
         MarketArt.BigCity("kt_worker_lock_bg").On(Row.Room).Blocking(),
-        MarketArt.City("kt_worker_goods_bg").Hung(445, 96).Hidden().As(out m_ImgGoodsBg).Holding(
+        MarketArt.City("kt_worker_goods_bg").Hung(Sign.X, Sign.Y).Hidden().As(out m_ImgGoodsBg).Holding(
             new Image().On(Spot.Around(82, 73, 92, 92)).As(out m_GoodsImg),
             Kit.Label(TextStyles.Heading).On(Spot.Around(280, 73, 260, 110)).As(out m_GoodsTypeText)),
         new Node(

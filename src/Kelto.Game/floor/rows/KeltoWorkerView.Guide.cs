@@ -27,7 +27,7 @@ public partial class KeltoWorkerView
         if (isBarrier)
             m_BarrierGuideView.ShowArrowOnly();
         else if (Floors.UnlockBarrierCount == CurFloorIndex / KeltoGameBottomView.FloorsPerBarrier + 1)
-            OverCashButton(m_LockGuideView).ShowArrowOnly();
+            OverCashButton().ShowArrowOnly();
     }
 
     /// <summary>Teaches the first floor with the tapping hand instead of the overlay.</summary>
@@ -118,9 +118,10 @@ public partial class KeltoWorkerView
         {
             // From beside, the arrow would lie on the first worker, who stands next to the buttons.
             RewardTaskType.BusinessUpgrade => m_MergeObj.IsActive ? m_UpgradeTaskGuideView : m_UpgradeFromAboveGuideView,
-            RewardTaskType.HireBusinessManager => m_GuideManager,
+            // From beside, the arrow would lie on the lamp above the workers' bars.
+            RewardTaskType.HireBusinessManager => m_MergeObj.IsActive ? m_GuideManager : m_GuideManagerFromBelow,
             RewardTaskType.ActivateManagerSkill => m_UseSkillGuideView,
-            RewardTaskType.UnlockBusiness => OverCashButton(m_LockGuideView),
+            RewardTaskType.UnlockBusiness => OverCashButton(),
             RewardTaskType.BuyBarrier => m_BarrierGuideView,
             RewardTaskType.ShowMerge when !Tutorial.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE) => m_MergeGuideView,
             _ => null,
@@ -132,7 +133,15 @@ public partial class KeltoWorkerView
             SetGuideState(KELTO_GUIDE_ONCE_KEY_FIRST_CLICK_MERGE, GuideState.Complete);
     }
 
-    // The cash button moves aside when the floor can be bought with diamonds too.
-    private KeltoUnforceGuideView OverCashButton(KeltoUnforceGuideView hint) =>
-        hint.On(MarketLayout.Row.Unlock.Top.Moved(_WorkerLockView.m_UnlockWithCashBtn.Node.LocalPosition.X, 0));
+    // The floor's sign stands above the cash button. Alone, the button has room at its right, and the arrow comes from
+    // there; it moves aside when the floor can be bought with diamonds too, and the arrow comes down onto its right end,
+    // past the sign's edge.
+    private KeltoUnforceGuideView OverCashButton()
+    {
+        var aside = _WorkerLockView.m_UnlockWithCashBtn.Node.LocalPosition.X;
+        if (aside == 0)
+            return m_LockBesideGuideView;
+        var halfArrow = m_LockGuideView.m_TFDownArrow.Size.X / 2;
+        return m_LockGuideView.On(MarketLayout.Row.Unlock.Top with { X = KeltoWorkerLockView.Sign.X + KeltoWorkerLockView.Sign.Width + halfArrow });
+    }
 }

@@ -16,7 +16,10 @@ public partial class KeltoWorkerView
     internal Warehouse m_Warehouse;
     internal Button m_BtnMerge;
     internal Label m_TxtMergeProfit, m_TxtName, m_FloorText;
-    internal KeltoUnforceGuideView m_GuideManager, m_BarrierGuideView, m_LockGuideView;
+    internal KeltoUnforceGuideView m_GuideManager, m_BarrierGuideView, m_LockGuideView, m_LockBesideGuideView;
+
+    /// <summary>Points up at the manager's chair while the merge button under it is not there yet.</summary>
+    internal KeltoUnforceGuideView m_GuideManagerFromBelow;
     internal KeltoUnforceGuideView m_UpgradeTaskGuideView, m_UseSkillGuideView, m_MergeGuideView;
 
     /// <summary>Points down at the level button while the merge button above it is not there yet.</summary>
@@ -54,11 +57,21 @@ public partial class KeltoWorkerView
         new KeltoWorkerLockView().As(out _WorkerLockView),
         new KeltoWorkerBarrierView().On(Row.Room).Hidden().As(out m_WorkerBarrierView),
         City("kt_floor_num_bg").On(Row.Number).Holding(Kit.Label(TextStyles.Body.Sized(32)).Stretched().As(out m_FloorText)),
-        new KeltoUnforceGuideView { BubbleLeft = WorkBubbleLeft, LeastLeft = WorkBubbleLeft, Width = WorkBubbleWidth }
-            .On(WorkHint).As(out m_Guide),
+        new KeltoUnforceGuideView
+        {
+            BubbleLeft = WorkBubbleLeft,
+            LeastLeft = WorkBubbleLeft,
+            Width = WorkBubbleWidth,
+            Height = WorkBubbleHeight,
+            BubbleRaise = WorkHint.Y - WorkBubbleFoot,
+            TailAt = BarsGap,
+        }.On(WorkHint).As(out m_Guide),
         Beside(Row.Manager with { Y = ManagerHintY, Height = 0 }).As(out m_GuideManager),
+        new KeltoUnforceGuideView { FromBelow = true }.On(new Spot(Row.Manager.Center.X, Row.Manager.Bottom)).As(out m_GuideManagerFromBelow),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_BarrierGuideView),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_LockGuideView),
+        new KeltoUnforceGuideView { FromRight = true }.On(new Spot(Row.Unlock.X + Row.Unlock.Width + 6, Row.Unlock.Center.Y))
+            .As(out m_LockBesideGuideView),
         Beside(Row.Upgrade).As(out m_UpgradeTaskGuideView),
         new KeltoUnforceGuideView().On(Row.Upgrade.Top).As(out m_UpgradeFromAboveGuideView),
         new KeltoUnforceGuideView().On(OverSkill).As(out m_UseSkillGuideView),
@@ -70,6 +83,12 @@ public partial class KeltoWorkerView
     private const float BubbleGap = 12;
     private static float WorkBubbleLeft => Row.Name.X + Row.Name.Width + BubbleGap - WorkHint.X;
     private static float WorkBubbleWidth => Row.Manager.X - BubbleGap - (WorkHint.X + WorkBubbleLeft);
+
+    // They end above the bars of the workers at work, whose tops stand this far below the row's top, and point down between
+    // the first two bars, so that the tail reaches none of them and no head.
+    private const float BarsTop = 90;
+    private const float WorkBubbleFoot = BarsTop - BubbleGap / 2, WorkBubbleHeight = WorkBubbleFoot - BubbleGap / 2;
+    private static float BarsGap => -KeltoWorker.Pitch / 2 + KeltoWorker.BarAt.X;
 
     // The hint at the manager points at the upper part of the chair, so that its bubble ends above the workers' heads, the
     // tallest hat included, which reach up to this far below the row's top.

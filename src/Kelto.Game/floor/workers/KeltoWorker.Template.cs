@@ -2,13 +2,14 @@ namespace KeltoView;
 
 public partial class KeltoWorker
 {
-    private const float Pitch = 140;
+    /// <summary>How far apart the workers of a floor stand.</summary>
+    internal const float Pitch = 140;
 
     /// <summary>The feet stand behind the belt, a little lower than the boxes on it.</summary>
     private const float FeetY = -146;
 
     /// <summary>A little left of the head, so that the first worker's bar clears the manager's skill badge.</summary>
-    private static readonly Vector2 BarAt = new(-26, 124);
+    internal static readonly Vector2 BarAt = new(-26, 124);
 
     internal Figure mSkeletonGraphic;
 

@@ -101,7 +101,8 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
 
     // The market, land or building that a node on the map belongs to.
     private static Node? OwnerOf(Node node) => node.FindInParents<KeltoMapMarketView>()?.Node
-        ?? node.FindInParents<FeatureEntrance>()?.Node ?? node.FindInParents<KeltoMapLockAreaView>()?.Node;
+        ?? node.FindInParents<FeatureEntrance>()?.Node ?? node.FindInParents<PlaceholderEntrance>()?.Node
+        ?? node.FindInParents<KeltoMapLockAreaView>()?.Node;
 
     private void RefreshCash()
     {

@@ -12,6 +12,6 @@ public abstract class PlaceholderEntrance(string picture, string titleKey) : Com
     protected override void OnCreated() => m_EntranceBtn.Clicked += () =>
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_BUTTON);
-        KeltoMessageBoxManager.ShowLabelTips(Kit.Localize("Base_Tip_23"), Node.FindInParents<PinchableScrollRect>()!.Node.Parent);
+        Node.FindInParents<KeltoMapView>()!.Refuse("Base_Tip_23", m_EntranceBtn.Node);
     };
 }

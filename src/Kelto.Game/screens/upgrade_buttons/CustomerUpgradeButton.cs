@@ -1,7 +1,10 @@
 namespace KeltoView;
 
-/// <summary>The shop's upgrade button.</summary>
-public sealed class CustomerUpgradeButton() : VideoUpgradeButton(RewardTaskType.CustomerUpgrade)
+/// <summary>
+/// The shop's upgrade button. Its manager's portrait stands close above it, so the quest's arrow comes from the till's
+/// side.
+/// </summary>
+public sealed class CustomerUpgradeButton() : VideoUpgradeButton(RewardTaskType.CustomerUpgrade, Direction.Left)
 {
     internal override UpgradeStation Station => UpgradeStation.Shop;
 

@@ -1,7 +1,10 @@
 namespace KeltoView;
 
-/// <summary>The elevator's upgrade button.</summary>
-public sealed class ElevatorUpgradeButton() : VideoUpgradeButton(RewardTaskType.ElevatorUpgrade)
+/// <summary>
+/// The elevator's upgrade button. Its manager's portrait stands close above it, so the quest's arrow comes from the shop's
+/// side.
+/// </summary>
+public sealed class ElevatorUpgradeButton() : VideoUpgradeButton(RewardTaskType.ElevatorUpgrade, Direction.Right)
 {
     internal override UpgradeStation Station => UpgradeStation.Elevator;
 

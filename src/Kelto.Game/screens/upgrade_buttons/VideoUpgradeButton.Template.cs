@@ -25,6 +25,12 @@ public partial class VideoUpgradeButton
                     Kit.Icon(Currency.Video, 36).Anchored(Anchor.TopRight, -24, 7),
                     Kit.Label(TextStyles.Small).Stretched(new(6, 14, 6, 18)).As(out m_TxtAdsUpgrade))
                 .Stretched().With(new Button(), out m_BtnAdsUpgrade).Hidden().AsNode(out m_GOAds));
-        return button.Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_RewardGuide));
+        var hint = hintFrom switch
+        {
+            Direction.Right => new KeltoUnforceGuideView { FromRight = true }.Anchored(Anchor.Right, 6, 0),
+            Direction.Left => new KeltoUnforceGuideView { FromLeft = true }.Anchored(Anchor.Left, -6, 0),
+            _ => new KeltoUnforceGuideView().Anchored(Anchor.Top),
+        };
+        return button.Holding(hint.As(out m_RewardGuide));
     }
 }

@@ -1,7 +1,9 @@
 namespace KeltoView;
 
 /// <summary>The upgrade button of the elevator or the shop, which turns gold while a video is on offer for the station.</summary>
-public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask) : KeltoUpgradeButton
+/// <param name="upgradeTask">The quest that points at the button.</param>
+/// <param name="hintFrom">The side from which the quest's arrow comes onto the button.</param>
+public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask, Direction hintFrom) : KeltoUpgradeButton
 {
     /// <summary>The player's news that a video is on offer for this station.</summary>
     protected abstract event Action VideoOffered;

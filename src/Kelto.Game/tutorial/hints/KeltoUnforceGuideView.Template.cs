@@ -16,6 +16,12 @@ public partial class KeltoUnforceGuideView
     /// <summary>The bubble's width above its target; less where its room is narrower.</summary>
     public float Width { get; init; } = BubbleWidth;
 
+    /// <summary>The bubble's height above its target; less where its room is lower.</summary>
+    public float Height { get; init; } = BubbleHeight;
+
+    /// <summary>Where the tail of a bubble above its target points, measured from the widget, as far as the bubble reaches.</summary>
+    public float TailAt { get; init; }
+
     /// <summary>The least left edge that a bubble asked for elsewhere may take, so that it stays clear of what lies left.</summary>
     public float LeastLeft { get; init; } = float.MinValue;
 
@@ -30,13 +36,16 @@ public partial class KeltoUnforceGuideView
     /// </summary>
     public bool FromRight { get; init; }
 
+    /// <summary>The arrow points up at the widget from below, for a target with taken room above it and at its side.</summary>
+    public bool FromBelow { get; init; }
+
     /// <summary>How far the foot of a bubble above its target stands over the widget.</summary>
     public float BubbleRaise { get; init; } = 26;
 
     // The arrow bounces along its own length, which its holder turns.
     protected override Node Build() => new Node(
         new Node(Kit.Picture("GuideView", "kt_hint_arrow").Pivoted(Anchor.Bottom).At(0, BounceHeight).AsNode(out m_TFDownArrow))
-            .Rotated(FromLeft ? 90 : FromRight ? -90 : 0),
+            .Rotated(FromLeft ? 90 : FromRight ? -90 : FromBelow ? 180 : 0),
         Bubble().AsNode(out m_TalkTra).Holding(
             Tail().AsNode(out m_Tail),
             Kit.Label(TextStyles.Body.Sized(32)).Stretched(new(20, 10)).As(out m_TxtTips))).Floating().Hidden();
@@ -47,7 +56,7 @@ public partial class KeltoUnforceGuideView
         var bubble = Kit.Tile(Color.White, radius: 30);
         return FromLeft ? bubble.Sized(BubbleWidth - 30, BubbleHeight).Pivoted(Anchor.Right).At(-20, 0)
             : FromRight ? bubble.Sized(BubbleWidth - 30, BubbleHeight).Pivoted(Anchor.Left).At(20, 0)
-            : bubble.Sized(Width, BubbleHeight).Pivoted(Anchor.BottomLeft).At(BubbleLeft, BubbleRaise);
+            : bubble.Sized(Width, Height).Pivoted(Anchor.BottomLeft).At(BubbleLeft, BubbleRaise);
     }
 
     private Image Tail()
@@ -58,5 +67,5 @@ public partial class KeltoUnforceGuideView
             : tail.Anchored(Anchor.BottomLeft, TailX(BubbleLeft), -7);
     }
 
-    private float TailX(float bubbleLeft) => Math.Clamp(-bubbleLeft, TailMargin, Width - TailMargin);
+    private float TailX(float bubbleLeft) => Math.Clamp(TailAt - bubbleLeft, TailMargin, Width - TailMargin);
 }
