@@ -88,9 +88,8 @@ public sealed class ShopTests
             Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) >= pair.First.Height,
                 $"\"{widest}\": {pair.First} and {pair.Second} stand in one line"));
             Assert.All(queue, customer => Assert.False(customer.m_CurrentAmountText.IsSqueezed));
-            // Each stands on the cart, under the hands and the goods, or over the head.
-            Assert.All(queue, customer => Assert.True(
-                customer.m_AmountObj.ScreenRect is var tag && (tag.Top <= Rim(customer) || tag.Y >= customer.Node.ScreenRect.Top),
+            // Each stands on the cart, under the hands and the goods: over the head it would lie on those behind.
+            Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect is var tag && tag.Top <= Rim(customer),
                 $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} lies on the hands or the goods of {customer.Node.ScreenRect}"));
         }
 

@@ -13,13 +13,13 @@ public partial class KeltoCustomer
     private const float PriceWidth = 112;
 
     /// <summary>Where the price sits on the cart, under the hands and the goods.</summary>
-    private static readonly Vector2 PriceTag = new(40, 36);
+    private static readonly Vector2 PriceTag = new(40, 40);
 
     /// <summary>
-    /// Where the price of every other customer of the front row stands instead: over the head, since between the cart and
-    /// the head it would lie on the hands and the goods.
+    /// Where the price of every other customer of the front row stands instead: lower, on the cart's wheels. Higher it
+    /// would lie on the hands and the goods, and over the head on those who wait behind.
     /// </summary>
-    private static readonly Vector2 RaisedPriceTag = new(40, 264);
+    private static readonly Vector2 LowPriceTag = new(40, 0);
 
     /// <summary>The slots of an avatar's cart.</summary>
     private static readonly string[] CartGoods = ["goods1", "goods2"];

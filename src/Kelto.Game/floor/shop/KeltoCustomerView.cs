@@ -12,7 +12,7 @@ public sealed partial class KeltoCustomerView : StationView
     private bool mIsSetManager;
     internal KeltoShelfBase mShelfBase = null!;
 
-    /// <summary>Whether the next to step into the front row shows the price over the head.</summary>
+    /// <summary>Whether the next to step into the front row shows the price on the cart's wheels.</summary>
     private bool mIsPriceRaised;
 
     /// <summary>All shoppers share one bar, which shows the latest of them.</summary>
@@ -38,7 +38,7 @@ public sealed partial class KeltoCustomerView : StationView
 
     /// <summary>
     /// Those who step into the front row one after another show their prices at two heights in turn, so that the prices
-    /// of a queue never run together into one line. The first shows it low, where the tutorial's arrow points over it.
+    /// of a queue never run together into one line. The first shows it on the cart, where the tutorial's arrow points over it.
     /// </summary>
     public bool TakePriceTurn()
     {
