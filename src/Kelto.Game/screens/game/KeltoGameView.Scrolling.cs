@@ -10,8 +10,8 @@ public partial class KeltoGameView
 
     // The quest's band comes in over the sky, before the market's sign reaches the quest, and stays while the page is
     // scrolled further: the floors, their buttons and names pass under the band, never under the quest, the arrows, the
-    // offers, the speed boosts or the prestige button.
-    private const float BandFadeFrom = GuideScroll, BandFadeDistance = 150;
+    // offers, the speed boosts or the prestige button. It is opaque wherever it shows, like the bar above it.
+    private const float BandFrom = GuideScroll + 75;
 
     private Tween? m_ScollTweener;
 
@@ -54,20 +54,19 @@ public partial class KeltoGameView
         Listen(() => User.OnUpgradeViewChanged += OnUpgradeViewChanged, () => User.OnUpgradeViewChanged -= OnUpgradeViewChanged);
     }
 
-    private void ShowQuestBand()
+    /// <summary>Shows or hides the quest's band, and gives how far down from the screen's top it reaches, or 0.</summary>
+    private float ShowQuestBand()
     {
         var lowerRow = m_BottomGoPrestigeBtn.Node.IsActive || HoldsAny(m_Offers.Node) || HoldsAny(m_SpeedBoosts);
 
         // The band reaches the lower row's height further down, so it comes in that much sooner, before the props banner
         // of the sky reaches the row.
         var lower = lowerRow ? Fixed.QuestBand.Height - Fixed.QuestRowBand : 0;
-        var scrolled = m_GameScrollRect.Content.AnchoredPosition.Y - (BandFadeFrom - lower);
         var holds = lowerRow || m_QuestView.Node.IsActive || m_GoUpBtn.Node.IsActive || m_GoDowmBtn.Node.IsActive;
-        var alpha = holds ? Math.Clamp(scrolled / BandFadeDistance, 0, 1) : 0;
         var band = m_QuestBand.Node;
-        band.GetOrAdd<CanvasGroup>().Alpha = alpha;
-        band.IsActive = alpha > 0;
+        band.IsActive = holds && m_GameScrollRect.Content.AnchoredPosition.Y > BandFrom - lower;
         band.SizeDelta = new(Width, lowerRow ? Fixed.QuestBand.Height : Fixed.QuestRowBand);
+        return band.IsActive ? band.SizeDelta.Y : 0;
     }
 
     private static bool HoldsAny(Node row) => row.Children.Any(child => child.IsActive && !child.IsDestroyed);
