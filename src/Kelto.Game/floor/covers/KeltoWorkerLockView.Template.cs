@@ -6,6 +6,10 @@ public partial class KeltoWorkerLockView
 {
     private const float ButtonOffset = 149;
 
+    // Side by side, the two buttons are as wide as leaves them apart even at the top of their pop, or of a press's spring.
+    private const float PopScale = 1.2f, ApartAtPop = 10;
+    private static readonly float PairWidth = (2 * ButtonOffset - ApartAtPop) / PopScale;
+
     internal Node m_UnlockBtnsObj;
     internal Button m_UnlockWithCashBtn, m_UnlocWithSuperCashkBtn;
     internal Label m_UnlockWithCashNumText, m_UnlockWithSuperCashNumText;
