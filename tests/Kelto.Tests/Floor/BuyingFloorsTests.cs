@@ -65,6 +65,27 @@ public sealed class BuyingFloorsTests
             (Floors.WorkerDataList.Count, game.Diamonds));
     }
 
+    // Side by side, the diamond and cash buttons keep apart through the press and the pop with which they go.
+    [Fact]
+    public void The_diamond_and_cash_buttons_never_touch_as_one_is_pressed_and_both_pop_away()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 2, level: 20).WithCash(1e12).WithDiamonds(9999));
+        var cover = game.ScrollToFloor(3)._WorkerLockView;
+        var (diamonds, cash) = (cover.m_UnlocWithSuperCashkBtn.Node, cover.m_UnlockWithCashBtn.Node);
+        Assert.True(diamonds.IsActiveInScene && cash.IsActiveInScene);
+
+        var closest = float.MaxValue;
+        game.Tap(cover.m_UnlockWithCashBtn);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            closest = Math.Min(closest, cash.ScreenRect.X - diamonds.ScreenRect.Right);
+            game.Run(0.02);
+        }
+
+        Assert.Equal(3, Floors.WorkerDataList.Count);
+        Assert.InRange(closest, 8, float.MaxValue);
+    }
+
     /// <summary>Unlike the cash button, the diamond button has no look for too few: it leads to where diamonds are.</summary>
     [Fact]
     public void Short_of_diamonds_the_diamond_button_still_takes_the_player_to_the_store()

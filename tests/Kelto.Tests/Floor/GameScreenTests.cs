@@ -82,12 +82,51 @@ public sealed class GameScreenTests
             foreach (var node in standing)
             {
                 var at = node.ScreenRect;
-                var onBand = band.IsActiveInScene && band.Get<CanvasGroup>().Alpha >= 1 && band.ScreenRect.Grow(1).Intersection(at) == at;
+                var onBand = band.IsActiveInScene && band.ScreenRect.Grow(1).Intersection(at) == at;
                 foreach (var row in view.m_WorkerGroup.Rows.Where(row => !onBand && row.Node.ScreenRect.Intersection(window).Overlaps(at)))
                     faults.Add($"At {position:0.00}, floor {row.m_FloorText.Text} passes under {node}");
             }
         }
 
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The side buttons and the props banner scroll with the sky. Wherever the page is, none shows under the quest's band,
+    // whole or in part, and the band is opaque wherever it shows, with or without the offers' row under the quest.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_button_of_the_sky_shows_under_the_quest_band_and_the_band_is_opaque(bool offers)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 4, level: 30).WithPropInUse(TypeOfProp.X2Prop, 3600));
+        game.Run(1);
+        if (offers)
+            KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
+        game.Run(1);
+        var (view, band) = (game.GameView, game.GameView.m_QuestBand);
+        var buttons = new[] { view.m_GoCareerBtn, view.m_GoDemandBtn, KeltoGameTopView.Instance.m_BtnPropItemContent }
+            .Select(button => button.Node).ToList();
+        Assert.All(buttons, button => Assert.True(game.CanTap(button), $"{button} shows at the page's top."));
+
+        var (scroll, shown) = (view.m_GameScrollRect, false);
+        List<string> faults = [];
+        for (var offset = 0; offset <= 900; offset += 6)
+        {
+            scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+            game.Frames(1);
+            if (!band.Node.IsActiveInScene)
+                continue;
+            shown = true;
+            if ((band.Node.Find<CanvasGroup>()?.Alpha ?? 1) * band.Alpha < 1)
+                faults.Add($"At {offset}, the band lets the page show through it.");
+            foreach (var button in buttons.Where(button => (button.Find<CanvasGroup>()?.Alpha ?? 1) > 0 && button.IsActiveInScene))
+            {
+                if (button.ScreenRect.Top > band.Node.ScreenRect.Y + 1)
+                    faults.Add($"At {offset}, {button} lies under the band.");
+            }
+        }
+
+        Assert.True(shown);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 

@@ -37,6 +37,29 @@ public sealed class ManagerWidgetTests
         Assert.Equal((0, Color.White), (button.m_BGFront.Fill, portrait.Color));
     }
 
+    // The time of a skill lies across the foot of the portrait of each kind of station, and never runs below its frame.
+    [Fact]
+    public void A_skill_s_time_stays_inside_the_portrait_s_frame()
+    {
+        using var game = Play.From(Saves.ManagedMarket());
+        (KeltoManagerSkillButton skill, KeltoManagerButton portrait)[] stations =
+        [
+            (game.Shop.m_ManagerSkillButton, game.Shop.m_ManagerButton),
+            (game.Elevator.m_ManagerSkillButton, game.Elevator.m_ManagerButton),
+            (game.Floor(1).m_ManagerSkillButton, game.Floor(1).m_WorkingManagerButton),
+        ];
+        foreach (var (skill, _) in stations)
+            game.Tap(skill.m_BtnSkill);
+        game.Run(1);
+
+        Assert.All(stations, station =>
+        {
+            var (time, frame) = (station.skill.m_GOTime.ScreenRect, station.portrait.Node.ScreenRect);
+            Assert.True(station.skill.m_GOTime.IsActiveInScene);
+            Assert.True(frame.Grow(0.5f).Intersection(time) == time, $"The time at {time} runs out of the portrait at {frame}.");
+        });
+    }
+
     [Fact]
     public void Using_all_skills_skips_empty_slots_and_keeps_the_shares_adding_up()
     {

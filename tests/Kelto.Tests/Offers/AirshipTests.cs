@@ -117,7 +117,7 @@ public sealed class AirshipTests
             var at = game.Find<KeltoAirshipEntrance>()!.Node.ScreenRect.Intersection(window);
             if (at.Width <= 1)
                 continue;
-            var onBand = band.IsActiveInScene && band.Get<CanvasGroup>().Alpha >= 1 && band.ScreenRect.Grow(1).Intersection(at) == at;
+            var onBand = band.IsActiveInScene && band.ScreenRect.Grow(1).Intersection(at) == at;
             var shop = MarketLayout.OnScreen(MarketLayout.Shop.WithSign, view.m_GameScrollRect.Content.AnchoredPosition.Y);
             if (!onBand && shop.Intersection(window).Overlaps(at))
                 faults.Add($"At {position:0.00}, the airship at {at} lies on the shop at {shop}");

@@ -57,7 +57,8 @@ public partial class Play
         Tap(MarketLayout.OnScreen(spot).Center);
     }
 
-    private void ScrollTo(float offset)
+    /// <summary>Scrolls the page that far down from its top.</summary>
+    public void ScrollTo(float offset)
     {
         var scroll = GameView.m_GameScrollRect;
         scroll.KillTweens();

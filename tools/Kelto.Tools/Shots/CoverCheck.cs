@@ -12,6 +12,8 @@ internal static class CoverCheck
     // Of the control's own face; less than this is an edge brushed, not a control hidden.
     private const float Share = 0.1f;
 
+    private const float Opaque = 0.99f;
+
     /// <summary>
     /// Every control that the player could tap now, with each thing drawn over it; and every text with each text drawn
     /// over it.
@@ -127,8 +129,11 @@ internal static class CoverCheck
         return false;
     }
 
+    // A backing that lets the list show through it, faded in or of a see-through colour, hides nothing: whatever passes
+    // under it is seen dimmed, and reads as covered.
     private static bool HasBacking(Node bar, Drawn cover, Rect view, List<Drawn> drawn) => drawn.Exists(item =>
-        item.Shows && item.Graphic is not Label && item.Node.IsWithin(bar) && item.Rect.Width >= view.Width * 0.9f
+        item.Shows && item.Graphic is not (null or Label) && item.Alpha * item.Graphic.Alpha >= Opaque
+        && item.Node.IsWithin(bar) && item.Rect.Width >= view.Width * 0.9f
         && item.Rect.Grow(1).Intersection(cover.Rect) == cover.Rect);
 
     /// <summary>The buttons, switches and tabs that answer a tap now, and the merge board's cells that hold an item.</summary>

@@ -35,6 +35,11 @@ internal static class OfferShots
         game.Run(1);
         camera.Take(game, "KeltoGameView-offers");
 
+        // Scrolled a little, as the quest's band comes in over the side buttons and the props banner.
+        game.ScrollTo(166);
+        camera.Take(game, "KeltoGameView-offers-scrolled");
+        game.ScrollToTop();
+
         var airship = game.OpenAirship();
         camera.Take(game, "KeltoAirshipAdsView");
         game.Tap(airship.m_BackBtn);

@@ -9,6 +9,10 @@ public partial class KeltoWorkerLockView
     /// <summary>The notice that names the floor for sale, above its buttons.</summary>
     internal static Spot Sign { get; } = new(445, 96, 440, 150);
 
+    // Side by side, the two buttons are as wide as leaves them apart even at the top of their pop, or of a press's spring.
+    private const float PopScale = 1.2f, ApartAtPop = 10;
+    private static readonly float PairWidth = (2 * ButtonOffset - ApartAtPop) / PopScale;
+
     internal Node m_UnlockBtnsObj;
     internal Button m_UnlockWithCashBtn, m_UnlocWithSuperCashkBtn;
     internal Label m_UnlockWithCashNumText, m_UnlockWithSuperCashNumText;

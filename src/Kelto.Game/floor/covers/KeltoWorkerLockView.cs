@@ -136,12 +136,14 @@ public sealed partial class KeltoWorkerLockView : Component
         mUnlockSuperCashNum = KeltoGameDataCalculater.SuperCostsForTierUnlock(1, mUnlockCashNum);
         var isOffered = mUnlockSuperCashNum < KeltoGameDataCalculater.MaxSuperCost && CurFloorIndex >= FirstFloorForDiamonds;
         m_UnlocWithSuperCashkBtn.Node.IsActive = isOffered;
-        m_UnlockWithCashBtn.At(isOffered ? ButtonOffset : 0, 0);
+        m_UnlockWithCashBtn.At(isOffered ? ButtonOffset : 0, 0)
+            .Sized(isOffered ? PairWidth : MarketLayout.Row.Unlock.Width, MarketLayout.Row.Unlock.Height);
+        m_UnlocWithSuperCashkBtn.Sized(PairWidth, MarketLayout.Row.Unlock.Height);
         m_UnlockWithSuperCashNumText.Text = NumberUnit.StoreDiamondTextFormat(mUnlockSuperCashNum);
     }
 
     private Sequence PopAway(Button button) => Tween.Sequence(this)
-        .Append(button.Node.ScaleTo(1.2f, 0.225).Eased(Ease.InOutCubic))
+        .Append(button.Node.ScaleTo(PopScale, 0.225).Eased(Ease.InOutCubic))
         .Append(button.Node.ScaleTo(0, 0.375).Eased(Ease.InCubic));
 
     private void Finish(List<string> messages)

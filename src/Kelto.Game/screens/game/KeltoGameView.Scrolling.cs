@@ -10,8 +10,8 @@ public partial class KeltoGameView
 
     // The quest's band comes in over the sky, before the market's sign reaches the quest, and stays while the page is
     // scrolled further: the floors, their buttons and names pass under the band, never under the quest, the arrows, the
-    // offers, the speed boosts or the prestige button.
-    private const float BandFadeFrom = GuideScroll, BandFadeDistance = 150;
+    // offers, the speed boosts or the prestige button. It is opaque wherever it shows, like the bar above it.
+    private const float BandFrom = GuideScroll + 75;
 
     private Tween? m_ScollTweener;
 
@@ -54,7 +54,8 @@ public partial class KeltoGameView
         Listen(() => User.OnUpgradeViewChanged += OnUpgradeViewChanged, () => User.OnUpgradeViewChanged -= OnUpgradeViewChanged);
     }
 
-    private void ShowQuestBand()
+    /// <summary>Shows or hides the quest's band, and gives how far down from the screen's top it reaches, or 0.</summary>
+    private float ShowQuestBand()
     {
         var lowerRow = m_BottomGoPrestigeBtn.Node.IsActive || HoldsAny(m_Offers.Node) || HoldsAny(m_SpeedBoosts);
         var scroll = m_GameScrollRect.Content.AnchoredPosition.Y;
@@ -62,25 +63,23 @@ public partial class KeltoGameView
         // The band reaches the lower row's height further down, so it comes in that much sooner, before the props banner
         // of the sky reaches the row.
         var lower = lowerRow ? Fixed.QuestBand.Height - Fixed.QuestRowBand : 0;
-        var scrolled = scroll - (BandFadeFrom - lower);
         var holds = lowerRow || m_QuestView.Node.IsActive || m_GoUpBtn.Node.IsActive || m_GoDowmBtn.Node.IsActive;
-        var alpha = holds ? Math.Clamp(scrolled / BandFadeDistance, 0, 1) : 0;
+        var shows = holds && scroll > BandFrom - lower;
         var height = lowerRow ? Fixed.QuestBand.Height : Fixed.QuestRowBand;
 
         // The airship's flight keeps above the city's sign as the page scrolls, pressed into the airship's row, and the band
-        // comes in behind that row before the sign reaches it, so that the airship never lies on the shop or a floor.
-        var flies = HoldsAny(m_Airships.Node);
+        // comes in behind that row as the sign reaches it, so that the airship never lies on the shop or a floor.
         PressAirships(Math.Max(Fixed.Airships.Bottom - scroll, Fixed.AirshipRow.Bottom));
-        if (flies)
+        if (HoldsAny(m_Airships.Node))
         {
-            alpha = Math.Max(alpha, Math.Clamp(scroll / (Shop.WithSign.Y - Fixed.AirshipRow.Bottom), 0, 1));
+            shows |= scroll > Shop.WithSign.Y - Fixed.AirshipRow.Bottom - LipHeight;
             height = Math.Max(height, Fixed.AirshipRow.Bottom + 2);
         }
 
         var band = m_QuestBand.Node;
-        band.GetOrAdd<CanvasGroup>().Alpha = alpha;
-        band.IsActive = alpha > 0;
+        band.IsActive = shows;
         band.SizeDelta = new(Width, height);
+        return shows ? height : 0;
     }
 
     /// <summary>Lets the airships fly down to that height of the screen, each keeping its shape.</summary>

@@ -11,6 +11,7 @@ public partial class KeltoGameView
 
     private bool mIsWaitingForPrestige;
     private CanvasGroup[] mSideButtonFades = [];
+    private CanvasGroup mPropsBannerFade = null!;
 
     private static bool IsPrestigeOffered =>
         PlayerState.Market.GuideDataModel.GetGuidState(KELTO_GUIDE_KEY_UNLOCK_PRESTIGE) == GuideState.Complete;
@@ -56,6 +57,7 @@ public partial class KeltoGameView
         m_ExplorBtn.Clicked += KeltoExplorManager.OpenScreen;
         mSideButtonFades = [.. new[] { m_GoCareerBtn, m_GoDemandBtn, m_GoPrestigeBtn, m_DailyRewardBtn, m_ExplorBtn }
             .Select(button => button.Node.GetOrAdd<CanvasGroup>())];
+        mPropsBannerFade = m_TopView.m_BtnPropItemContent.Node.GetOrAdd<CanvasGroup>();
 
         if (IsPrestigeOffered)
             CreatePretigeWidget();
@@ -78,18 +80,19 @@ public partial class KeltoGameView
 
     protected override void OnLateUpdate()
     {
+        var ceiling = Screen.Height - Math.Max(ShowQuestBand(), Kit.TopBarHeight);
         foreach (var fade in mSideButtonFades)
-            FadeUnderCounters(fade);
-        ShowQuestBand();
+            FadeUnder(fade, ceiling);
+        FadeUnder(mPropsBannerFade, ceiling);
     }
 
-    // The side buttons scroll with the sky. Under the counters they fade out, gone by the time half of one is hidden, so
-    // that no stub of a button is left at the top edge while the page is scrolled, or seen behind the popups.
-    private static void FadeUnderCounters(CanvasGroup fade)
+    // The side buttons and the props banner scroll with the sky. Nearing the counters, or the quest's band when it shows,
+    // they fade out, gone by the time they would reach under it, so that no control and no stub of one lies under the
+    // bars while the page is scrolled, or is seen behind the popups.
+    private static void FadeUnder(CanvasGroup fade, float ceiling)
     {
         var button = fade.Node.ScreenRect;
-        var shown = (Screen.Height - Kit.TopBarHeight - button.Y) / button.Height;
-        fade.Alpha = Math.Clamp(2 * shown - 1, 0, 1);
+        fade.Alpha = Math.Clamp((ceiling - button.Top) / (button.Height / 2), 0, 1);
         fade.CatchesPointer = fade.Alpha > 0;
     }
 

@@ -16,6 +16,7 @@ public partial class KeltoGameView
     internal Box m_QuestBand;
     private KeltoVideoRewardTipCreator m_Offers;
     private KeltoAirshipAdCreator m_Airships;
+    private KeltoGameTopView m_TopView;
 
     private const float LipHeight = 6;
 
@@ -56,7 +57,7 @@ public partial class KeltoGameView
         // The shop's wall is apart from the shop, because the roof's awning hangs between the two.
         return new Node(
             MarketArt.BigCity("kt_market_bg").On(Shop.Whole),
-            new KeltoGameTopView(),
+            new KeltoGameTopView().As(out m_TopView),
             Kit.Label(TextStyles.Amount.Sized(58)).On(Sky.Name).As(out m_MarketNameTxt),
             Kit.Icon("kt_icon_star").On(Sky.PrestigeBadge).AsNode(out m_PrestigeBadge)
                 .Holding(Kit.Label(TextStyles.Light.Sized(34)).Stretched(new(0, 10, 0, 0)).As(out m_PrestigeLevelTxt)),
