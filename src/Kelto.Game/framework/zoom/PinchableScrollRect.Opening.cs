@@ -10,11 +10,31 @@ public partial class PinchableScrollRect
     private const float OpeningMargin = 16;
     private const float Brush = 2;
 
-    // Every move within reach, shortest first.
-    private static readonly Lazy<Vector2[]> OpeningMoves = new(() =>
-        [.. Enumerable.Range(-OpeningSteps, 2 * OpeningSteps + 1)
-            .SelectMany(x => Enumerable.Range(-OpeningSteps, 2 * OpeningSteps + 1).Select(y => new Vector2(x, y) * OpeningStep))
-            .OrderBy(move => move.LengthSquared())]);
+    private static readonly Lazy<Vector2[]> OpeningMoves = new(NearestFirst);
+
+    // Every move within reach, shortest first, and column by column from the left where two are as long. Sorted by
+    // counting, as the squared steps are whole numbers: a query's sort would be compiled as the map first opens.
+    private static Vector2[] NearestFirst()
+    {
+        const int Side = 2 * OpeningSteps + 1;
+        var starts = new int[2 * OpeningSteps * OpeningSteps + 2];
+        for (var x = -OpeningSteps; x <= OpeningSteps; x++)
+        {
+            for (var y = -OpeningSteps; y <= OpeningSteps; y++)
+                starts[(x * x) + (y * y) + 1]++;
+        }
+
+        for (var i = 1; i < starts.Length; i++)
+            starts[i] += starts[i - 1];
+        var moves = new Vector2[Side * Side];
+        for (var x = -OpeningSteps; x <= OpeningSteps; x++)
+        {
+            for (var y = -OpeningSteps; y <= OpeningSteps; y++)
+                moves[starts[(x * x) + (y * y)]++] = new Vector2(x, y) * OpeningStep;
+        }
+
+        return moves;
+    }
 
     /// <summary>
     /// Moves the content the least, keeping it over the whole viewport, so that <paramref name="whole"/> lies inside the

@@ -86,18 +86,36 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     {
         m_MapContent.RebuildLayout();
         var current = m_CurrentClickCity!.Node;
-        var plates = m_MapContent.AllInTree<Control>()
-            .Where(control => control.Node.IsActiveInScene && control.IsOperable && !control.Node.IsWithin(current))
-            .Select(control => FaceOf(control.Node)).OfType<Rect>().ToArray();
-        Node[] over = [.. CashViewList.Select(cash => cash.Node), m_BackBtn.Node, m_BtnPrestige.Node, m_BtnCollect.Node];
-        m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates,
-            [.. over.Where(node => node.IsActiveInScene).Select(node => node.ScreenRect)]);
+        // Plain loops: queries over rects would be compiled as the map first opens, and cost that opening a frame.
+        List<Rect> plates = [], over = [];
+        foreach (var control in m_MapContent.AllInTree<Control>())
+        {
+            if (control.Node.IsActiveInScene && control.IsOperable && !control.Node.IsWithin(current) && FaceOf(control.Node) is { } face)
+                plates.Add(face);
+        }
+
+        Node[] above = [.. CashViewList.Select(cash => cash.Node), m_BackBtn.Node, m_BtnPrestige.Node, m_BtnCollect.Node];
+        foreach (var node in above)
+        {
+            if (node.IsActiveInScene)
+                over.Add(node.ScreenRect);
+        }
+
+        m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, [.. plates], [.. over]);
     }
 
     // Where a node shows anything on the screen; a tap area of no colour shows nothing.
-    private static Rect? FaceOf(Node node) => node.AllInTree<Graphic>()
-        .Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0)
-        .Aggregate((Rect?)null, (face, graphic) => face?.Union(graphic.Node.ScreenRect) ?? graphic.Node.ScreenRect);
+    private static Rect? FaceOf(Node node)
+    {
+        Rect? face = null;
+        foreach (var graphic in node.AllInTree<Graphic>())
+        {
+            if (graphic.Node.IsActiveInScene && graphic.Alpha > 0)
+                face = face?.Union(graphic.Node.ScreenRect) ?? graphic.Node.ScreenRect;
+        }
+
+        return face;
+    }
 
     // The market, land or building that a node on the map belongs to.
     private static Node? OwnerOf(Node node) => node.FindInParents<KeltoMapMarketView>()?.Node
