@@ -104,7 +104,7 @@ public partial class KeltoCustomer
         _PickUpPlace.ReduceStorageAmount(CurrentAmountCarried);
         m_CurrentAmountText.Text = NumberUnit.MinifyFormat(CurrentAmountCarried);
         m_AmountObj.IsActive = HasGoods;
-        m_AmountObj.AnchoredPosition = _CustomerView.TakePriceTurn() ? PriceTag : LowPriceTag;
+        m_AmountObj.AnchoredPosition = _CustomerView.TakePriceTurn() ? LowPriceTag : PriceTag;
         m_ImgAngryObj.IsActive = !HasGoods;
 
         if (!HasGoods)

@@ -13,7 +13,7 @@ public sealed partial class KeltoCustomerView : StationView
     internal KeltoShelfBase mShelfBase = null!;
 
     /// <summary>Whether the next to step into the front row shows the price on the cart's wheels.</summary>
-    private bool mIsPriceRaised;
+    private bool mIsNextPriceLow;
 
     /// <summary>All shoppers share one bar, which shows the latest of them.</summary>
     private Sequence? mShownShopping;
@@ -38,12 +38,14 @@ public sealed partial class KeltoCustomerView : StationView
 
     /// <summary>
     /// Those who step into the front row one after another show their prices at two heights in turn, so that the prices
-    /// of a queue never run together into one line. The first shows it on the cart, where the tutorial's arrow points over it.
+    /// of a queue never run together into one line. The first shows it on the cart, where the tutorial's arrow points over it;
+    /// true is for one who shows it on the wheels.
     /// </summary>
     public bool TakePriceTurn()
     {
-        mIsPriceRaised = !mIsPriceRaised;
-        return !mIsPriceRaised;
+        var low = mIsNextPriceLow;
+        mIsNextPriceLow = !low;
+        return low;
     }
 
     public void OpenDoor(Node go) => m_Door.OpenFor(go);
