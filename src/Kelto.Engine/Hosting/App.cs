@@ -24,5 +24,16 @@ public static class App
 
     public static void Quit() => Runtime.Current.QuitRequested = true;
 
-    public static void OpenUrl(string url) => Services.Find<IUrlOpener>()?.Open(url);
+    /// <summary>
+    /// Opens an address outside the game. <paramref name="failed"/> runs in a later frame when nothing could open it, as
+    /// where the host has no opener at all.
+    /// </summary>
+    public static void OpenUrl(string url, Action? failed = null)
+    {
+        failed ??= static () => { };
+        if (Services.Find<IUrlOpener>() is { } opener)
+            opener.Open(url, failed);
+        else
+            Runtime.Current.MainThread.Post(failed);
+    }
 }

@@ -3,5 +3,6 @@ namespace Kelto.Engine;
 /// <summary>Hands an address to the system's browser, mail client or store.</summary>
 public interface IUrlOpener
 {
-    void Open(string url);
+    /// <summary>Runs <paramref name="failed"/> on the main thread, in a later frame, when nothing took the address.</summary>
+    void Open(string url, Action failed);
 }

@@ -70,6 +70,20 @@ public sealed class StartupTests : IDisposable
     public void Only_addresses_reach_the_systems_opener(string url, string? opened) =>
         Assert.Equal(opened, SystemUrlOpener.Vet(url));
 
+    // Only an opener that starts and ends well has opened the address; any other end is the player's to hear of.
+    [Theory]
+    [InlineData("true", "https://example.com/", null)]
+    [InlineData("false", "https://example.com/", "false ended with 1")]
+    [InlineData("kelto-no-such-opener", "mailto:help@example.com", "kelto-no-such-opener")]
+    [InlineData("true", "file:///bin/sh", "Not a web, mail or store address")]
+    public async Task Only_an_opener_that_ends_well_has_opened_the_address(string opener, string url, string? fault)
+    {
+        var said = await new SystemUrlOpener(opener).Launch(url);
+
+        Assert.Equal(fault is null, said is null);
+        Assert.Contains(fault ?? "", said ?? "");
+    }
+
     private string Complaint(params string[] arguments)
     {
         var errors = new StringWriter();

@@ -81,6 +81,29 @@ public sealed class ManagerWidgetTests
         double[] Shares() => [.. view.m_Floors.mLines.Select(line => double.Parse(line.m_TxtPercent.Text.TrimEnd('%')))];
     }
 
+    // Using all is offered only while some skill is ready: neither while every one runs or rests, nor with no manager.
+    [Fact]
+    public void Using_all_is_offered_only_while_a_skill_is_ready()
+    {
+        using (var bare = Play.From(Saves.Market(floors: 2)))
+        {
+            bare.TapText("Managers");
+            Assert.False(bare.WaitFor<KeltoMarketOverviewView>().m_BtnActiveAll.Interactable);
+        }
+
+        using var game = Play.From(Saves.ManagedMarket(floors: 2));
+        foreach (var manager in Managers.All)
+            manager.StartSkillEffect(KeltoGameDataController.Instance);
+        game.TapText("Managers");
+        var button = game.WaitFor<KeltoMarketOverviewView>().m_BtnActiveAll;
+
+        Assert.False(button.Interactable);
+        game.RunUntil(() => Managers.All.All(manager => manager.SkillEffectTime < 0), limit: 120);
+        Assert.False(button.Interactable);
+        game.RunUntil(() => button.Interactable, limit: 250);
+        Assert.Contains(Managers.All, manager => manager.SkillEffectTime == 0);
+    }
+
     private static void Teach(KeltoManagerData manager, ManagerEffectName effect) =>
         (manager.SkillEffectId, manager.SkillValueX, manager.SkillActiveTime, manager.SkillCooldown) = ((int)effect, 3, 10, 90);
 }

@@ -90,23 +90,55 @@ public class SettingsTests
         Assert.Equal(["rated"], heard);
     }
 
+    // Where nothing opens a link the player hears of it, with the address to use instead, and a store page that never
+    // opened pays nothing for a rating: the dialog's back button then declines, as before the tap.
+    [Fact]
+    public void A_link_that_nothing_opens_is_told_and_rates_nothing()
+    {
+        using var game = Play.From(Saves.Market());
+        ListenForLinks(opens: false);
+        NimbaConfigCache.Instance.RemoteConfig!.misc_config = new() { feedback_email = "help@shop.example" };
+        NimbaUserInfoCache.Instance.CurrentUser.ut = "m2";
+
+        game.Tap(OpenSettings(game).m_FeedbackBtn);
+        game.Run(0.5);
+        Assert.Contains("Nothing on this computer could open help@shop.example", game.Texts);
+
+        var heard = new List<string>();
+        var dialog = game.Open<KeltoRateUsView>(KeltoViewPrefabName.KELTO_RATEUSVIEW);
+        dialog.SetUi();
+        (dialog.OnClickRate, dialog.OnExitView) = (() => heard.Add("rated"), () => heard.Add("declined"));
+        game.TapWhenReady(dialog.m_RateBtn);
+        game.Run(0.5);
+        Assert.Contains($"Nothing on this computer could open market://details?id={App.Identifier}", game.Texts);
+        game.Tap(dialog.m_BackBtn);
+        game.RunUntilClosed<KeltoRateUsView>();
+
+        Assert.Equal(["declined"], heard);
+    }
+
     private static KeltoSettingView OpenSettings(Play game)
     {
         game.Tap(game.OpenCareer().m_SettingTog);
         return game.WaitFor<KeltoSettingView>();
     }
 
-    private static List<string> ListenForLinks()
+    private static List<string> ListenForLinks(bool opens = true)
     {
-        var browser = new Browser();
+        var browser = new Browser(opens);
         Services.Add<IUrlOpener>(browser);
         return browser.Opened;
     }
 
-    private sealed class Browser : IUrlOpener
+    private sealed class Browser(bool opens) : IUrlOpener
     {
         public List<string> Opened { get; } = [];
 
-        public void Open(string url) => Opened.Add(url);
+        public void Open(string url, Action failed)
+        {
+            Opened.Add(url);
+            if (!opens)
+                Runtime.Current.MainThread.Post(failed);
+        }
     }
 }

@@ -228,6 +228,28 @@ public sealed class UpgradeTests
         Assert.False(popup.m_RewardTip.IsActive || game.UpgradeButton(ManagerType.Worker).m_ImgUpgrade.Node.IsActive);
     }
 
+    // A floor earns its five stars over 500 levels, the elevator and the shop over 1,500; a boost level adds none.
+    [Theory]
+    [InlineData(ManagerType.Worker, 13, "0.13", new[] { 0.13f, 0, 0, 0, 0 })]
+    [InlineData(ManagerType.Worker, 250, "2.50", new[] { 1, 1, 0.5f, 0, 0 })]
+    [InlineData(ManagerType.Worker, 501, "5.00", new[] { 1f, 1, 1, 1, 1 })]
+    [InlineData(ManagerType.Elevator, 16, "0.05", new[] { 0.0533f, 0, 0, 0, 0 })]
+    [InlineData(ManagerType.Customer, 1500, "5.00", new[] { 1f, 1, 1, 1, 1 })]
+    public void The_stars_fill_with_the_level_bought(ManagerType type, int level, string rating, float[] fills)
+    {
+        using var game = Start(type == ManagerType.Worker
+            ? Saves.Market().WithFloorLevel(1, level - 1)
+            : Saves.Market().WithLevels(level - 1, level - 1));
+        var popup = game.OpenUpgrade(type);
+        SetCash(popup.Station.Cost(level));
+
+        game.Tap(popup.m_BtnUpgrade);
+        game.Run(1);
+
+        Assert.Equal((level, rating), (popup.Station.Level, popup.m_RatingText.Text));
+        Assert.Equal(fills, popup.m_StarsImg.Select(star => star.Fill), (expected, actual) => Math.Abs(expected - actual) < 1e-3);
+    }
+
     [Theory]
     [InlineData(2, new[] { "Worker1", "Worker2", "Customer0", "Elevator0" })]
     [InlineData(0, new[] { "Customer0", "Elevator0" })]

@@ -4,6 +4,7 @@ namespace KeltoView;
 public static class KeltoMessageBoxManager
 {
     private const string WaitingMaskPath = KeltoViewPrefabName.KELTO_GAMELOADINGVIEW;
+    private const string LinkFailedTip = "Base_Tip_Link_Failed";
 
     public static Template? ObjGetCashItem => AssetUtils.GetGame("GetCashItem", "GameView/Common");
 
@@ -17,6 +18,16 @@ public static class KeltoMessageBoxManager
             tip.Show(message, stayTime);
         return tip;
     }
+
+    /// <summary>
+    /// Opens an address outside the game. When nothing on the machine can, the player is told, with
+    /// <paramref name="shown"/> to go to by other means, and <paramref name="failed"/> runs.
+    /// </summary>
+    public static void OpenLink(string url, string shown, Action? failed = null) => App.OpenUrl(url, () =>
+    {
+        ShowLabelTips(Kit.Localize(LinkFailedTip, shown));
+        failed?.Invoke();
+    });
 
     public static void ShowConfirmView(
         string title, string content, string confirm, string cancel, Action? onConfirm = null, Action? onCancel = null) =>

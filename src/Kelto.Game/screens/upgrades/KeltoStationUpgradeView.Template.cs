@@ -15,7 +15,7 @@ public partial class KeltoStationUpgradeView
     internal Label m_ProcessCurLevelText, m_ProcessNextLevelText, m_RatingText;
     internal Node m_RewardTip, m_GOUpgradeLevel, m_ImgCurrentLevelProgress;
     internal KeltoUpgradeProcessAni m_UpgradeProcessAni;
-    private readonly Image[] m_StarsImg = new Image[5];
+    internal readonly Image[] m_StarsImg = new Image[5];
     private Image m_cash1IconImg;
     private Node m_Stats;
 

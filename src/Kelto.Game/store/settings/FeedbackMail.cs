@@ -16,7 +16,8 @@ public static class FeedbackMail
     public static void SendEmail()
     {
         var subject = MyEscapeURL($"Feedback for {App.Name}{App.Version}");
-        App.OpenUrl($"mailto:{EscapeAddress(Address)}?subject={subject}&body={EmailBody()}");
+        var address = Address;
+        KeltoMessageBoxManager.OpenLink($"mailto:{EscapeAddress(address)}?subject={subject}&body={EmailBody()}", address);
     }
 
     private static string EmailBody()

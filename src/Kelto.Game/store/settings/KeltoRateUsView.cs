@@ -21,8 +21,11 @@ public sealed partial class KeltoRateUsView() : SmallDialog(KeltoViewPrefabName.
     /// <summary>Runs instead when the player comes back from the store page.</summary>
     public Action? OnClickRate { get; set; }
 
-    public static void OpenAppShop() =>
-        App.OpenUrl(App.Settings.Get(StorePageSetting) ?? "market://details?id=" + App.Identifier);
+    public static void OpenAppShop(Action? failed = null)
+    {
+        var page = App.Settings.Get(StorePageSetting) ?? "market://details?id=" + App.Identifier;
+        KeltoMessageBoxManager.OpenLink(page, page, failed);
+    }
 
     public void SetNormalText() => SetTexts("View_Static_Rate_Us_Tip1", "View_Static_Rate_Us_Tip3");
 
@@ -76,7 +79,8 @@ public sealed partial class KeltoRateUsView() : SmallDialog(KeltoViewPrefabName.
     {
         PlayClick();
         mClickRate = true;
-        OpenAppShop();
+        // A store page that never opened was not rated: what the player does next is not a return from it.
+        OpenAppShop(() => mClickRate = false);
     }
 
     private void SetTexts(string titleKey, string rateKey) =>
