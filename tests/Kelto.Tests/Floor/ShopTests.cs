@@ -9,6 +9,9 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
+    /// <summary>The front edge of the shop's floor, where the floor below begins.</summary>
+    private static readonly float FloorLine = Screen.Height - MarketLayout.Shop.Work.Bottom;
+
     private static KeltoUserDataController User => KeltoUserDataController.Instance;
 
     private static double Basket => PlayerState.Market.CustomerDataModel.CustomerData.GetBuyPerCustomer(null);
@@ -91,6 +94,9 @@ public sealed class ShopTests
             // Each stands on the cart, under the hands and the goods: over the head it would lie on those behind.
             Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect is var tag && tag.Top <= Rim(customer),
                 $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} lies on the hands or the goods of {customer.Node.ScreenRect}"));
+            // The lower ones stay on the wheels, clear of the line where the shop's floor ends.
+            Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect.Y >= FloorLine,
+                $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} touches the floor's edge at {FloorLine}"));
         }
 
         // The rim of the cart's basket, above which the hands and the goods are.

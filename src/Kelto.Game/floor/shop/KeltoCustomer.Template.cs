@@ -13,13 +13,13 @@ public partial class KeltoCustomer
     private const float PriceWidth = 112;
 
     /// <summary>Where the price sits on the cart, under the hands and the goods.</summary>
-    private static readonly Vector2 PriceTag = new(40, 40);
+    private static readonly Vector2 PriceTag = new(40, 47);
 
     /// <summary>
-    /// Where the price of every other customer of the front row stands instead: lower, on the cart's wheels. Higher it
-    /// would lie on the hands and the goods, and over the head on those who wait behind.
+    /// Where the price of every other customer of the front row stands instead: lower, on the cart's wheels, clear of the
+    /// floor's front edge. Higher it would lie on the hands and the goods, and over the head on those who wait behind.
     /// </summary>
-    private static readonly Vector2 LowPriceTag = new(40, 0);
+    private static readonly Vector2 LowPriceTag = new(40, 8);
 
     /// <summary>The slots of an avatar's cart.</summary>
     private static readonly string[] CartGoods = ["goods1", "goods2"];
