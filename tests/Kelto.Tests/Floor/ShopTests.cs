@@ -166,8 +166,9 @@ public sealed class ShopTests
 
     /// <summary>
     /// Who leaves, paid or empty-handed, steps back and goes out through the door: nobody is drawn on the till's counter
-    /// or the cashier, nobody is cut by the shaft or the screen's edge, however many a bus brings. Nobody further back in a
-    /// row is drawn over someone nearer, bubble and cart included; the bars of shopping and of paying lie on nobody.
+    /// or the cashier, nobody is cut by the shaft or the screen's edge, however many a bus brings. Nobody further back is
+    /// drawn over someone nearer, bubble and cart included, in a row or on the way out; the bars of shopping and of paying
+    /// lie on nobody.
     /// </summary>
     [Theory]
     [InlineData(Plenty)]
@@ -213,8 +214,7 @@ public sealed class ShopTests
             var inShop = InDrawingOrder(shop);
             for (var i = 0; i < inShop.Count; i++)
             {
-                foreach (var nearer in inShop.Skip(i + 1).Where(other => other.Node.Parent == inShop[i].Node.Parent
-                             && Meets(inShop[i].Node.ScreenRect, other.Node.ScreenRect)))
+                foreach (var nearer in inShop.Skip(i + 1).Where(other => Meets(inShop[i].Node.ScreenRect, other.Node.ScreenRect)))
                 {
                     Assert.True(inShop[i].Node.ScreenRect.Y >= nearer.Node.ScreenRect.Y - 1,
                         $"{inShop[i].State} at {inShop[i].Node.ScreenRect} is drawn behind {nearer.State} at {nearer.Node.ScreenRect}, further back");
