@@ -9,6 +9,9 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
+    /// <summary>The share of a bubble that another figure may brush at its edge.</summary>
+    private const double Brush = 0.03;
+
     /// <summary>The front edge of the shop's floor, where the floor below begins.</summary>
     private static readonly float FloorLine = Screen.Height - MarketLayout.Shop.Work.Bottom;
 
@@ -162,6 +165,72 @@ public sealed class ShopTests
         Assert.Equal(5, queue.Length);
         Assert.All(queue, place => Assert.True(place.Center.X < counter.X && !place.Overlaps(cashier),
             $"{place} stands over the counter at {counter} or the cashier at {cashier}"));
+    }
+
+    /// <summary>
+    /// The bubble of one who found the shelf empty lies on none of those in the front row or walking out: drawn without
+    /// them, what shows inside it is what shows there with them. The empty-handed walk out in a file, each a step behind
+    /// and below the next, so that a bubble ahead of its customer lay on the one in front.
+    /// </summary>
+    [Fact]
+    public void The_bubble_of_one_who_found_nothing_lies_on_nobody_else()
+    {
+        using var game = Play.From(Stocked(level: 100, stock: 0));
+        var shop = game.Shop;
+        List<string> faults = [];
+        var looked = 0;
+        for (var step = 0; step < 600 && looked < 40; step++)
+        {
+            game.Run(0.05);
+            var angry = shop.mCustomersList.Where(customer => customer.m_ImgAngryObj.IsActiveInScene && customer.Node.Scale.Y != 0)
+                .ToList();
+            if (angry.Count == 0 || step % 4 != 0)
+                continue;
+
+            looked++;
+            var bubbles = angry.Select(customer => customer.m_ImgAngryObj.Get<Image>()).ToList();
+            bubbles.ForEach(bubble => bubble.Alpha = 0);
+            using (var everyone = game.Capture())
+            {
+                foreach (var owner in angry)
+                {
+                    var others = shop.mCustomersList.Where(other => other != owner && InTheFile(other))
+                        .Select(other => other.mSkeletonGraphic).ToList();
+                    others.ForEach(figure => figure.Alpha = 0);
+                    using var alone = game.Capture();
+                    others.ForEach(figure => figure.Alpha = 1);
+                    var bubble = owner.m_ImgAngryObj.ScreenRect;
+                    if (Share(everyone, alone, bubble) > Brush)
+                        faults.Add($"step {step}: the bubble of {owner.State} at {bubble} lies on another customer");
+                }
+            }
+
+            bubbles.ForEach(bubble => bubble.Alpha = 1);
+        }
+
+        Assert.True(looked >= 20, $"only {looked} looks at a bubble");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        // Who walks the back row or the street stands further back, under the heads of the front row as well.
+        static bool InTheFile(KeltoCustomer other) => other.Node.Parent == other._CustomerFrontContainer
+            || (other.State == CustomerState.GetOut && other.Node.Parent != other._CustomerOutDoorContainer);
+    }
+
+    /// <summary>How much of the rect, on screen, differs between two pictures of it.</summary>
+    private static double Share(SKBitmap one, SKBitmap other, Rect onScreen)
+    {
+        var (top, bottom) = ((int)(Screen.Height - onScreen.Top), (int)(Screen.Height - onScreen.Y));
+        var (differ, all) = (0, 0);
+        for (var y = Math.Max(top, 0); y < Math.Min(bottom, one.Height); y++)
+        {
+            for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, one.Width); x++, all++)
+            {
+                if (one.GetPixel(x, y) != other.GetPixel(x, y))
+                    differ++;
+            }
+        }
+
+        return all == 0 ? 0 : (double)differ / all;
     }
 
     /// <summary>

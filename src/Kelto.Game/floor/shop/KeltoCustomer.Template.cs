@@ -32,8 +32,9 @@ public partial class KeltoCustomer
     protected override Node Build() => new Node { CullsChildren = true }.Sized(Width, 240).Pivoted(Anchor.Bottom).Hidden()
         .Holding(
             new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
-            // Over the empty cart.
-            new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 70, 80).With(new Motion(Throb)).Hidden()
+            // Over the head, a little behind it: ahead of the customer, over the empty cart, it lay on whoever walks out in
+            // front of them, a step ahead and above.
+            new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, -20, 236).With(new Motion(Throb)).Hidden()
                 .As(out m_ImgEmojiIcon).AsNode(out m_ImgAngryObj),
             // The price sits on the cart, clear of the faces of those who walk behind. A long one shrinks a little, so
             // that the tags of a queue keep apart.
