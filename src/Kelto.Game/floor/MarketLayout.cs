@@ -127,9 +127,10 @@ public static class MarketLayout
 
         /// <summary>
         /// The origin of the front row's way-points, a little lower, so that the queue walks in front of those who shop,
-        /// and a little to the right, so that the last of a full queue stands wholly clear of the shaft.
+        /// and a little to the right, so that the last of a full queue stands wholly clear of the shaft. Its feet stand a
+        /// step above the floor's front edge, so that a price on a cart's wheels keeps clear of that line.
         /// </summary>
-        public static Spot FrontOrigin { get; } = Origin.Moved(20, 26);
+        public static Spot FrontOrigin { get; } = Origin.Moved(20, 14);
 
         public static Spot Doorway { get; } = new(632.4f, 864, 211.2f, 240);
         public static Spot DoorFrame { get; } = new(618, 840, 240, 264);

@@ -9,6 +9,12 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
+    /// <summary>The share of a bubble that another figure may brush at its edge.</summary>
+    private const double Brush = 0.03;
+
+    /// <summary>The front edge of the shop's floor, where the floor below begins.</summary>
+    private static readonly float FloorLine = Screen.Height - MarketLayout.Shop.Work.Bottom;
+
     private static KeltoUserDataController User => KeltoUserDataController.Instance;
 
     private static double Basket => PlayerState.Market.CustomerDataModel.CustomerData.GetBuyPerCustomer(null);
@@ -91,6 +97,9 @@ public sealed class ShopTests
             // Each stands on the cart, under the hands and the goods: over the head it would lie on those behind.
             Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect is var tag && tag.Top <= Rim(customer),
                 $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} lies on the hands or the goods of {customer.Node.ScreenRect}"));
+            // The lower ones stay on the wheels, clear of the line where the shop's floor ends.
+            Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect.Y >= FloorLine,
+                $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} touches the floor's edge at {FloorLine}"));
         }
 
         // The rim of the cart's basket, above which the hands and the goods are.
@@ -159,9 +168,76 @@ public sealed class ShopTests
     }
 
     /// <summary>
+    /// The bubble of one who found the shelf empty lies on none of those in the front row or walking out: drawn without
+    /// them, what shows inside it is what shows there with them. The empty-handed walk out in a file, each a step behind
+    /// and below the next, so that a bubble ahead of its customer lay on the one in front.
+    /// </summary>
+    [Fact]
+    public void The_bubble_of_one_who_found_nothing_lies_on_nobody_else()
+    {
+        using var game = Play.From(Stocked(level: 100, stock: 0));
+        var shop = game.Shop;
+        List<string> faults = [];
+        var looked = 0;
+        for (var step = 0; step < 600 && looked < 40; step++)
+        {
+            game.Run(0.05);
+            var angry = shop.mCustomersList.Where(customer => customer.m_ImgAngryObj.IsActiveInScene && customer.Node.Scale.Y != 0)
+                .ToList();
+            if (angry.Count == 0 || step % 4 != 0)
+                continue;
+
+            looked++;
+            var bubbles = angry.Select(customer => customer.m_ImgAngryObj.Get<Image>()).ToList();
+            bubbles.ForEach(bubble => bubble.Alpha = 0);
+            using (var everyone = game.Capture())
+            {
+                foreach (var owner in angry)
+                {
+                    var others = shop.mCustomersList.Where(other => other != owner && InTheFile(other))
+                        .Select(other => other.mSkeletonGraphic).ToList();
+                    others.ForEach(figure => figure.Alpha = 0);
+                    using var alone = game.Capture();
+                    others.ForEach(figure => figure.Alpha = 1);
+                    var bubble = owner.m_ImgAngryObj.ScreenRect;
+                    if (Share(everyone, alone, bubble) > Brush)
+                        faults.Add($"step {step}: the bubble of {owner.State} at {bubble} lies on another customer");
+                }
+            }
+
+            bubbles.ForEach(bubble => bubble.Alpha = 1);
+        }
+
+        Assert.True(looked >= 20, $"only {looked} looks at a bubble");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        // Who walks the back row or the street stands further back, under the heads of the front row as well.
+        static bool InTheFile(KeltoCustomer other) => other.Node.Parent == other._CustomerFrontContainer
+            || (other.State == CustomerState.GetOut && other.Node.Parent != other._CustomerOutDoorContainer);
+    }
+
+    /// <summary>How much of the rect, on screen, differs between two pictures of it.</summary>
+    private static double Share(SKBitmap one, SKBitmap other, Rect onScreen)
+    {
+        var (top, bottom) = ((int)(Screen.Height - onScreen.Top), (int)(Screen.Height - onScreen.Y));
+        var (differ, all) = (0, 0);
+        for (var y = Math.Max(top, 0); y < Math.Min(bottom, one.Height); y++)
+        {
+            for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, one.Width); x++, all++)
+            {
+                if (one.GetPixel(x, y) != other.GetPixel(x, y))
+                    differ++;
+            }
+        }
+
+        return all == 0 ? 0 : (double)differ / all;
+    }
+
+    /// <summary>
     /// Who leaves, paid or empty-handed, steps back and goes out through the door: nobody is drawn on the till's counter
-    /// or the cashier, nobody is cut by the shaft or the screen's edge, however many a bus brings. Nobody further back in a
-    /// row is drawn over someone nearer, bubble and cart included; the bars of shopping and of paying lie on nobody.
+    /// or the cashier, nobody is cut by the shaft or the screen's edge, however many a bus brings. Nobody further back is
+    /// drawn over someone nearer, bubble and cart included, in a row or on the way out; the bars of shopping and of paying
+    /// lie on nobody.
     /// </summary>
     [Theory]
     [InlineData(Plenty)]
@@ -207,8 +283,7 @@ public sealed class ShopTests
             var inShop = InDrawingOrder(shop);
             for (var i = 0; i < inShop.Count; i++)
             {
-                foreach (var nearer in inShop.Skip(i + 1).Where(other => other.Node.Parent == inShop[i].Node.Parent
-                             && Meets(inShop[i].Node.ScreenRect, other.Node.ScreenRect)))
+                foreach (var nearer in inShop.Skip(i + 1).Where(other => Meets(inShop[i].Node.ScreenRect, other.Node.ScreenRect)))
                 {
                     Assert.True(inShop[i].Node.ScreenRect.Y >= nearer.Node.ScreenRect.Y - 1,
                         $"{inShop[i].State} at {inShop[i].Node.ScreenRect} is drawn behind {nearer.State} at {nearer.Node.ScreenRect}, further back");

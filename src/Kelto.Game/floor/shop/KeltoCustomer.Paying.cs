@@ -59,7 +59,7 @@ public partial class KeltoCustomer
 
     /// <summary>
     /// Into the doorway, then out along the street to the left, away from those who come in. One who paid stays in front of
-    /// the till's counter until the doorway, since stepping behind it while beside it would cut them in two.
+    /// the till's counter while beside it, since stepping behind it there would cut them in two.
     /// </summary>
     private void Leave()
     {
@@ -74,6 +74,23 @@ public partial class KeltoCustomer
             Node.SetParent(_CustomerOutDoorContainer, keepWorldPlacement: true);
             Leave();
         });
+    }
+
+    /// <summary>
+    /// One walking out along the front row walks on in the back row once further back than that row's line and clear of
+    /// the till's counter, which stands between the rows: whoever walks the back row nearer is then drawn over them.
+    /// </summary>
+    internal void PassIntoBackRow()
+    {
+        if (State != CustomerState.GetOut || Node.Parent != _CustomerFrontContainer)
+            return;
+        var line = _CustomerFrontContainer.FromWorld(_CustomerBackContainer.ToWorld(CUSTOMER_ENTERED_POSTION)).Y;
+        if (Node.LocalPosition.Y < line || Node.ScreenRect.Right > _CashierDesk.m_ImgCashierDesk.Node.ScreenRect.X)
+            return;
+
+        mSenquence?.Kill();
+        Node.SetParent(_CustomerBackContainer, keepWorldPlacement: true);
+        Leave();
     }
 
     /// <summary>The place in the doorway where those who leave cross it, in the way-points of the given row.</summary>

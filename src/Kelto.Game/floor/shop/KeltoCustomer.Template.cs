@@ -13,13 +13,13 @@ public partial class KeltoCustomer
     private const float PriceWidth = 112;
 
     /// <summary>Where the price sits on the cart, under the hands and the goods.</summary>
-    private static readonly Vector2 PriceTag = new(40, 40);
+    private static readonly Vector2 PriceTag = new(40, 47);
 
     /// <summary>
-    /// Where the price of every other customer of the front row stands instead: lower, on the cart's wheels. Higher it
-    /// would lie on the hands and the goods, and over the head on those who wait behind.
+    /// Where the price of every other customer of the front row stands instead: lower, on the cart's wheels, clear of the
+    /// floor's front edge. Higher it would lie on the hands and the goods, and over the head on those who wait behind.
     /// </summary>
-    private static readonly Vector2 LowPriceTag = new(40, 0);
+    private static readonly Vector2 LowPriceTag = new(40, 8);
 
     /// <summary>The slots of an avatar's cart.</summary>
     private static readonly string[] CartGoods = ["goods1", "goods2"];
@@ -32,8 +32,9 @@ public partial class KeltoCustomer
     protected override Node Build() => new Node { CullsChildren = true }.Sized(Width, 240).Pivoted(Anchor.Bottom).Hidden()
         .Holding(
             new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
-            // Over the empty cart.
-            new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 70, 80).With(new Motion(Throb)).Hidden()
+            // Over the head, a little behind it: ahead of the customer, over the empty cart, it lay on whoever walks out in
+            // front of them, a step ahead and above.
+            new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, -20, 236).With(new Motion(Throb)).Hidden()
                 .As(out m_ImgEmojiIcon).AsNode(out m_ImgAngryObj),
             // The price sits on the cart, clear of the faces of those who walk behind. A long one shrinks a little, so
             // that the tags of a queue keep apart.

@@ -151,6 +151,7 @@ public sealed partial class KeltoCustomerView : StationView
 
     protected override void OnLateUpdate()
     {
+        mCustomersList.ForEach(customer => customer.PassIntoBackRow());
         StandInDepth(m_CustomerBackContainer);
         StandInDepth(m_CustomerFrontContainer);
     }
