@@ -18,4 +18,11 @@ public readonly record struct Spot(float X, float Y, float Width = 0, float Heig
 
     /// <summary>The same place, measured from another spot's corner.</summary>
     public Spot Within(Spot outer) => Moved(-outer.X, -outer.Y);
+
+    // Only the four numbers: the spots worked out from them, as its top, would print spots without end.
+    private bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append($"X = {X}, Y = {Y}, Width = {Width}, Height = {Height}");
+        return true;
+    }
 }

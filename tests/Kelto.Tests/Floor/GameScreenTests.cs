@@ -179,6 +179,10 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void A_spot_prints_as_its_four_numbers_as_a_failing_check_shows_it() =>
+        Assert.Equal("Spot { X = 1, Y = 2, Width = 3, Height = 4 }", new Spot(1, 2, 3, 4).ToString());
+
+    [Fact]
     public void Side_buttons_under_the_counters_are_faded_out_and_take_no_taps()
     {
         using var game = Play.From(Saves.Market(floors: 3));
