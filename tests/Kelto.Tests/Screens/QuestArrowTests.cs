@@ -32,9 +32,7 @@ public sealed class QuestArrowTests
             var lamp = new Rect(room.X + 776, room.Top - 70, 68, 70);
             Assert.False(Bounce(arrow.m_TFDownArrow).Overlaps(lamp), $"the arrow at {Bounce(arrow.m_TFDownArrow)} lies on the lamp at {lamp}");
         }
-        // The shop's manager's chair has the band of the sky's buttons close above it.
-        if (type is not RewardTaskType.HireCustomerManager)
-            AssertClearOfMarket(arrow, control);
+        AssertClearOfMarket(arrow, control);
     }
 
     // Bought with diamonds too, the floor has its cash button aside, under its sign's end.
