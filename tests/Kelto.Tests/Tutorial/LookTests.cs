@@ -387,6 +387,17 @@ public sealed class LookTests
         // The television on the shop's wall looks like something to tap, and an arrow on it would seem to point at it.
         var bounce = rest.Union(rest.Moved(swing.X, swing.Y)).Grow(-ArrowAir);
 
+        // The arrow comes as her bubble still swells in, and each new bubble of hers swells again: at its largest the bubble
+        // lies on no part of the arrow's swing.
+        var bubble = Overlay.m_GuiderView.m_TFTip;
+        if (screen.IsShowGuider && bubble.IsActiveInScene)
+        {
+            var (rect, growth) = (bubble.ScreenRect, bubble.ScreenRect.Size * (BubbleSwell - 1) / 2);
+            var swollen = new Rect(rect.Min - growth, rect.Size + growth * 2);
+            if (swollen.Overlaps(bounce))
+                yield return $"the arrow at {bounce} lies on the bubble as it swells to {swollen}";
+        }
+
         // On a dialog the arrow keeps to the dialog's panel, crossing neither its edge nor what lies around it: the shade or
         // another dialog that the panel stands over.
         if (tap.Find<GuidePlaceholder>()?.Source?.FindInParents<Canvas>() is not { } window)
@@ -462,6 +473,9 @@ public sealed class LookTests
 
     // The arrow's picture leaves a little air around its shape.
     private const float ArrowAir = 4;
+
+    // How much larger than its own size a new bubble of the guide's swells as it comes.
+    private const float BubbleSwell = 1.15f;
 
     // A picture's corners are round or empty: a round light may pass over that much of its rect's corner.
     private const float ArtCorner = 16;

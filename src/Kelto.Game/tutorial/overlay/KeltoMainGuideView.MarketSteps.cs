@@ -10,6 +10,10 @@ public partial class KeltoMainGuideView
     private const float WideBubble = 1012;
     private const float Bubble = 880;
 
+    // Her bubble swells past its size as it comes, and the arrow comes while it swells: where an arrow stands beside the
+    // bubble's end, the bubble is a little narrower and further off, and so keeps off the arrow even then.
+    private const float BubbleBesideArrow = Bubble - 20;
+
     // A bubble that hangs from this height keeps her head under the market's sign, while the market is scrolled for the
     // first floor, and its text above that floor.
     private const float UnderSign = -880;
@@ -109,7 +113,7 @@ public partial class KeltoMainGuideView
     {
         Guide.OnSecond100CashEarned -= OnSecond100CashEarned;
         Play(forceMove: true,
-            Blank.Standing(Right, -80, UnderSign, Bubble).Saying(Second100CashTipList[0])
+            Blank.Standing(Right, -90, UnderSign, BubbleBesideArrow).Saying(Second100CashTipList[0])
                 .Lighting(m_TFUnlockFirstLayer).Tapping(m_TFManager).Arrow(150),
             TapInDialog);
     }
