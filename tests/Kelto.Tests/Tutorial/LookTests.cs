@@ -24,6 +24,27 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // Where the dimmed market leaves her room, she stands on nothing that the screen shows. These screens have found none
+    // yet: she lies there on a floor's texts and buttons, a worker, a customer or the cashier.
+    private static readonly int[] screensWithoutRoom = [6, 7, 8, 9, 10, 17, 20, 22, 23, 25, 26, 28, 29, 30, 35, 36, 39, 48, 50, 51, 52];
+
+    [Fact]
+    public void The_guide_and_her_bubble_lie_on_no_text_button_figure_or_door_where_the_screen_leaves_room()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        List<string> faults = [];
+        pupil.Reading += screen =>
+        {
+            if (!screensWithoutRoom.Contains(pupil.ScreensRead))
+                faults.AddRange(UnderGuide(screen).Select(thing => $"On screen {pupil.ScreensRead} (\"{screen.Tip}\"), she lies on {thing}"));
+        };
+
+        pupil.Graduate();
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     // The badge over the upgrade button grows with the levels that the cash buys, and bobs: the step's light holds its
     // largest whole, round corners and all.
     [Fact]
@@ -531,6 +552,40 @@ public sealed class LookTests
             yield return "a cloud of the new land lies over the veil";
         if (order.IndexOf(land.m_ClickBtn.Node) < order.IndexOf(veil))
             yield return "the veil lies over the new land's sign";
+    }
+
+    /// <summary>
+    /// What of the screen behind her she lies on: a text, a button, a figure or the shop's door. Of her figure only what shows
+    /// above her bubble counts, as the bubble hides the rest.
+    /// </summary>
+    private static IEnumerable<string> UnderGuide(KeltoGuideModule screen)
+    {
+        var guide = Overlay.m_GuiderView;
+        if (!screen.IsShowGuider || !guide.m_TFTip.IsActiveInScene || KeltoWindowManager.HasPopupView())
+            yield break;
+        var bubble = guide.m_TFTip.ScreenRect;
+        var whole = guide.Node.AllInTree<Figure>().Single().Node.ScreenRect;
+        var figure = whole.Intersection(new Rect(whole.X, bubble.Top, whole.Width, Math.Max(0, whole.Top - bubble.Top)));
+        var herself = guide.Node;
+        var ownLayer = LayerOf(Overlay.Node);
+        // What a locked floor's cover hides is not seen.
+        bool Covered(Node node) => node.FindInParents<KeltoWorkerView>() is { } floor && floor._WorkerLockView.Node.IsActiveInScene
+            && !node.IsWithin(floor._WorkerLockView.Node);
+        bool Behind(Node node) => node.IsActiveInScene && !node.IsWithin(herself) && LayerOf(node) != ownLayer
+            && (node.FindInParents<KeltoGameView>() != null || node.FindInParents<KeltoMapView>() != null) && !Covered(node);
+        var texts = Scene.FindAll<Label>().Where(label => Behind(label.Node) && label.Alpha > 0 && label.Text.Trim() != "")
+            .Select(label => (what: $"\"{label.Text}\"", rect: Shown(label.Node, TextRect(label))));
+        var buttons = Scene.FindAll<Button>().Where(button => Behind(button.Node) && button.Node.Size is { X: < 400, Y: < 400 })
+            .Select(button => (what: $"the button {button.Node.Name}", rect: Shown(button.Node, button.Node.ScreenRect)));
+        var figures = Scene.FindAll<Figure>().Where(other => Behind(other.Node))
+            .Select(other => (what: $"the figure {other.Node.Name}", rect: Shown(other.Node, other.Node.ScreenRect)));
+        var doors = Scene.FindAll<SlidingDoor>().Where(door => Behind(door.Node))
+            .Select(door => (what: "the shop's door", rect: Shown(door.Node, door.Node.ScreenRect)));
+        foreach (var (what, rect) in texts.Concat(buttons).Concat(figures).Concat(doors))
+        {
+            if (rect.Width > 0 && rect.Height > 0 && (rect.Overlaps(figure) || rect.Overlaps(bubble)))
+                yield return $"{what} at {rect}";
+        }
     }
 
     private static IEnumerable<string> GuideFaults(KeltoGuideModule screen)

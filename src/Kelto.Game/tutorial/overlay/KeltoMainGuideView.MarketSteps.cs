@@ -23,6 +23,9 @@ public partial class KeltoMainGuideView
 
     private static KeltoGuideModule Blank => new KeltoGuideModule().Silent();
 
+    // Under the sign, her bubble ends short of the cashier at the till's end, whom it would hide.
+    private static KeltoGuideModule UnderSignLeftOfTill => Blank.Standing(Left, 5, UnderSign, Bubble - 60);
+
     // A little lower than under the light alone, so that her head keeps off the first floor's number.
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, UnderLitShop - 25, WideBubble);
 
@@ -50,12 +53,12 @@ public partial class KeltoMainGuideView
         Play(forceMove: true,
             shop.Saying(tips[0], isLast: false),
             shop.Saying(tips[1]),
-            TapUnlock(Blank.Standing(Left, 80, UnderSign, Bubble).Saying(tips[2])));
+            TapUnlock(UnderSignLeftOfTill.Saying(tips[2])));
     }
 
     private void OnFirstWorkLayerUnlocked()
     {
-        var floor = Blank.Standing(Left, 80, UnderSign, Bubble).Lighting(m_TFUnlockFirstLayer);
+        var floor = UnderSignLeftOfTill.Lighting(m_TFUnlockFirstLayer);
         Play(forceMove: true,
             floor.Saying(FirstClickWorkerTipList[0], isLast: false) with { AnimName = KeltoGuideModule.Cheering },
             TapWorker(floor.Saying(FirstClickWorkerTipList[1])));
