@@ -5,6 +5,10 @@ public sealed class LookTests
 {
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
+    // Where the dimmed market leaves her room, she stands on nothing that the screen shows. These screens have found none
+    // yet: she lies there on a floor's texts and buttons, a worker, a customer or the cashier.
+    private static readonly int[] screensWithoutRoom = [6, 7, 8, 9, 10, 17, 20, 22, 23, 25, 26, 28, 29, 30, 35, 36, 39, 48, 50, 51, 52];
+
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
     {
@@ -14,34 +18,14 @@ public sealed class LookTests
         pupil.Reading += screen =>
         {
             var place = $"screen {pupil.ScreensRead} (\"{screen.Tip}\")";
+            var under = screensWithoutRoom.Contains(pupil.ScreensRead) ? [] : UnderGuide(screen).Select(thing => $"she lies on {thing}");
             faults.AddRange(SpotlightFaults().Concat(GuideFaults(screen)).Concat(MapFaults()).Concat(ArrowFaults(screen))
-                .Concat(TabFaults(screen)).Select(fault => $"On {place}, {fault}"));
+                .Concat(TabFaults(screen)).Concat(under).Select(fault => $"On {place}, {fault}"));
         };
 
         pupil.Graduate();
 
         Assert.True(pupil.ScreensRead > 50);
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-    }
-
-    // Where the dimmed market leaves her room, she stands on nothing that the screen shows. These screens have found none
-    // yet: she lies there on a floor's texts and buttons, a worker, a customer or the cashier.
-    private static readonly int[] screensWithoutRoom = [6, 7, 8, 9, 10, 17, 20, 22, 23, 25, 26, 28, 29, 30, 35, 36, 39, 48, 50, 51, 52];
-
-    [Fact]
-    public void The_guide_and_her_bubble_lie_on_no_text_button_figure_or_door_where_the_screen_leaves_room()
-    {
-        using var game = Play.NewPlayer();
-        var pupil = new Pupil(game);
-        List<string> faults = [];
-        pupil.Reading += screen =>
-        {
-            if (!screensWithoutRoom.Contains(pupil.ScreensRead))
-                faults.AddRange(UnderGuide(screen).Select(thing => $"On screen {pupil.ScreensRead} (\"{screen.Tip}\"), she lies on {thing}"));
-        };
-
-        pupil.Graduate();
-
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
