@@ -25,16 +25,41 @@ public sealed class QuestArrowTests
         // above, where the first worker does not stand.
         if (type is RewardTaskType.BusinessUpgrade or RewardTaskType.ActivateManagerSkill)
             AssertClearOfFloor(game.Floor(layer), arrow, control);
-        // Nor on the lamp that the room's picture hangs from the ceiling, left of the manager's chair.
         if (type is RewardTaskType.HireBusinessManager)
-        {
-            var room = game.Floor(layer).Node.ScreenRect;
-            var lamp = new Rect(room.X + 776, room.Top - 70, 68, 70);
-            Assert.False(Bounce(arrow.m_TFDownArrow).Overlaps(lamp), $"the arrow at {Bounce(arrow.m_TFDownArrow)} lies on the lamp at {lamp}");
-        }
-        // The shop's manager's chair has the band of the sky's buttons close above it.
-        if (type is not RewardTaskType.HireCustomerManager)
-            AssertClearOfMarket(arrow, control);
+            AssertClearOfLamp(game.Floor(layer), arrow);
+        AssertClearOfMarket(arrow, control);
+    }
+
+    // From the merge level on, the merge button stands between the manager's chair and the level button, and the first
+    // worker close at the left of all three: the arrows at the chair and at the level button come in above his hat and
+    // under his feet.
+    [Theory]
+    [InlineData(RewardTaskType.BusinessUpgrade)]
+    [InlineData(RewardTaskType.HireBusinessManager)]
+    public void The_arrows_at_a_floor_with_its_merge_button_lie_on_none_of_its_workers_or_buttons(RewardTaskType type)
+    {
+        using var game = Play.From(Saves.Market(floors: 2).WithFloorLevel(1, 160));
+        var floor = game.Floor(1);
+        IElement control = type == RewardTaskType.BusinessUpgrade
+            ? floor.m_WorkingUpgradeButton.m_BtnUpgrade
+            : floor.m_WorkingManagerButton.m_BtnUpgrade;
+
+        KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(1, type);
+        game.Run(1);
+
+        var arrow = Assert.Single(Arrows());
+        AssertPointsAt(arrow, control);
+        AssertClearOfFloor(floor, arrow, control);
+        AssertClearOfLamp(floor, arrow);
+        AssertClearOfMarket(arrow, control);
+    }
+
+    // Nor on the lamp that the room's picture hangs from the ceiling, left of the manager's chair.
+    private static void AssertClearOfLamp(KeltoWorkerView floor, KeltoUnforceGuideView arrow)
+    {
+        var room = floor.Node.ScreenRect;
+        var lamp = new Rect(room.X + 776, room.Top - 70, 68, 70);
+        Assert.False(Bounce(arrow.m_TFDownArrow).Overlaps(lamp), $"the arrow at {Bounce(arrow.m_TFDownArrow)} lies on the lamp at {lamp}");
     }
 
     // Bought with diamonds too, the floor has its cash button aside, under its sign's end.
@@ -102,10 +127,10 @@ public sealed class QuestArrowTests
         var bounce = picture.ScreenRect.Union(picture.ScreenRect.Moved(-Vector2.Normalize(along).X * 30, -Vector2.Normalize(along).Y * 30)).Grow(-ArrowAir);
         var workers = floor.Node.AllInTree<KeltoWorker>().Select(worker => worker.mSkeletonGraphic.Node.ScreenRect).ToList();
         Assert.False(workers.Exists(bounce.Overlaps), $"the arrow at {bounce} lies on a worker at {string.Join(", ", workers)}");
-        Node[] buttons = [floor.m_WorkingManagerButton.Node, floor.m_ManagerSkillButton.Node, floor.m_BtnMerge.Node,
+        Node[] buttons = [floor.m_WorkingManagerButton.Node, floor.m_ManagerSkillButton.m_BtnSkill.Node, floor.m_BtnMerge.Node,
             floor.m_WorkingUpgradeButton.Node];
-        Assert.DoesNotContain(buttons.Where(button => button.IsActiveInScene && !control.Node.IsWithin(button))
-            .Select(button => button.ScreenRect), bounce.Overlaps);
+        var under = buttons.Where(button => button.IsActiveInScene && !control.Node.IsWithin(button) && button.ScreenRect.Overlaps(bounce));
+        Assert.True(!under.Any(), $"the arrow at {bounce} lies on {string.Join(", ", under.Select(button => $"{button.Name} at {button.ScreenRect}"))}");
     }
 
     // The arrow's picture leaves a little air around its shape.

@@ -151,6 +151,24 @@ public sealed class UpgradeTests
         Assert.True(reach.Y >= frame.Y, $"Sparks from {source} reach {reach.Y:0}, below the frame's foot at {frame.Y:0}");
     }
 
+    // Born on the button's face, a spark lies on its outline as it falls past it.
+    [Fact]
+    public void The_sparks_of_a_purchase_are_born_below_the_buttons_outline()
+    {
+        using var game = Start(Saves.Market().WithCash(1e30));
+        var popup = game.OpenUpgrade(ManagerType.Elevator);
+        var slab = popup.m_BtnUpgrade.Node.AllInTree<Slab>().First();
+
+        game.Tap(popup.m_BtnUpgrade);
+        var sparks = popup.m_BtnUpgrade.Node.FindInTree<Particles>()!;
+        Assert.True(sparks.IsPlaying);
+        // They only fall, so the highest any of them is drawn is its birthplace's top, at its largest.
+        Assert.True(sparks.Angle is { Min: >= 180, Max: <= 360 });
+        var highest = sparks.Node.ScreenRect.Top + sparks.Size.Max / 2;
+        var outline = slab.Node.ScreenRect.Y - Slab.OutlineWidth / 2;
+        Assert.True(highest <= outline, $"Sparks reach up to {highest:0}, over the outline's foot at {outline:0}");
+    }
+
     [Fact]
     public void A_held_button_buys_at_a_quickening_pace_then_every_frame()
     {

@@ -5,6 +5,10 @@ public sealed class LookTests
 {
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
+    // Where the dimmed market leaves her room, she stands on nothing that the screen shows. These screens have found none
+    // yet: she lies there on a floor's texts and buttons, a worker, a customer or the cashier.
+    private static readonly int[] screensWithoutRoom = [6, 7, 8, 9, 10, 17, 20, 22, 23, 25, 26, 28, 29, 30, 35, 36, 39, 48, 50, 51, 52];
+
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
     {
@@ -14,8 +18,9 @@ public sealed class LookTests
         pupil.Reading += screen =>
         {
             var place = $"screen {pupil.ScreensRead} (\"{screen.Tip}\")";
+            var under = screensWithoutRoom.Contains(pupil.ScreensRead) ? [] : UnderGuide(screen).Select(thing => $"she lies on {thing}");
             faults.AddRange(SpotlightFaults().Concat(GuideFaults(screen)).Concat(MapFaults()).Concat(ArrowFaults(screen))
-                .Concat(TabFaults(screen)).Select(fault => $"On {place}, {fault}"));
+                .Concat(TabFaults(screen)).Concat(under).Select(fault => $"On {place}, {fault}"));
         };
 
         pupil.Graduate();
@@ -387,6 +392,17 @@ public sealed class LookTests
         // The television on the shop's wall looks like something to tap, and an arrow on it would seem to point at it.
         var bounce = rest.Union(rest.Moved(swing.X, swing.Y)).Grow(-ArrowAir);
 
+        // The arrow comes as her bubble still swells in, and each new bubble of hers swells again: at its largest the bubble
+        // lies on no part of the arrow's swing.
+        var bubble = Overlay.m_GuiderView.m_TFTip;
+        if (screen.IsShowGuider && bubble.IsActiveInScene)
+        {
+            var (rect, growth) = (bubble.ScreenRect, bubble.ScreenRect.Size * (BubbleSwell - 1) / 2);
+            var swollen = new Rect(rect.Min - growth, rect.Size + growth * 2);
+            if (swollen.Overlaps(bounce))
+                yield return $"the arrow at {bounce} lies on the bubble as it swells to {swollen}";
+        }
+
         // On a dialog the arrow keeps to the dialog's panel, crossing neither its edge nor what lies around it: the shade or
         // another dialog that the panel stands over.
         if (tap.Find<GuidePlaceholder>()?.Source?.FindInParents<Canvas>() is not { } window)
@@ -463,6 +479,9 @@ public sealed class LookTests
     // The arrow's picture leaves a little air around its shape.
     private const float ArrowAir = 4;
 
+    // How much larger than its own size a new bubble of the guide's swells as it comes.
+    private const float BubbleSwell = 1.15f;
+
     // A picture's corners are round or empty: a round light may pass over that much of its rect's corner.
     private const float ArtCorner = 16;
 
@@ -517,6 +536,40 @@ public sealed class LookTests
             yield return "a cloud of the new land lies over the veil";
         if (order.IndexOf(land.m_ClickBtn.Node) < order.IndexOf(veil))
             yield return "the veil lies over the new land's sign";
+    }
+
+    /// <summary>
+    /// What of the screen behind her she lies on: a text, a button, a figure or the shop's door. Of her figure only what shows
+    /// above her bubble counts, as the bubble hides the rest.
+    /// </summary>
+    private static IEnumerable<string> UnderGuide(KeltoGuideModule screen)
+    {
+        var guide = Overlay.m_GuiderView;
+        if (!screen.IsShowGuider || !guide.m_TFTip.IsActiveInScene || KeltoWindowManager.HasPopupView())
+            yield break;
+        var bubble = guide.m_TFTip.ScreenRect;
+        var whole = guide.Node.AllInTree<Figure>().Single().Node.ScreenRect;
+        var figure = whole.Intersection(new Rect(whole.X, bubble.Top, whole.Width, Math.Max(0, whole.Top - bubble.Top)));
+        var herself = guide.Node;
+        var ownLayer = LayerOf(Overlay.Node);
+        // What a locked floor's cover hides is not seen.
+        bool Covered(Node node) => node.FindInParents<KeltoWorkerView>() is { } floor && floor._WorkerLockView.Node.IsActiveInScene
+            && !node.IsWithin(floor._WorkerLockView.Node);
+        bool Behind(Node node) => node.IsActiveInScene && !node.IsWithin(herself) && LayerOf(node) != ownLayer
+            && (node.FindInParents<KeltoGameView>() != null || node.FindInParents<KeltoMapView>() != null) && !Covered(node);
+        var texts = Scene.FindAll<Label>().Where(label => Behind(label.Node) && label.Alpha > 0 && label.Text.Trim() != "")
+            .Select(label => (what: $"\"{label.Text}\"", rect: Shown(label.Node, TextRect(label))));
+        var buttons = Scene.FindAll<Button>().Where(button => Behind(button.Node) && button.Node.Size is { X: < 400, Y: < 400 })
+            .Select(button => (what: $"the button {button.Node.Name}", rect: Shown(button.Node, button.Node.ScreenRect)));
+        var figures = Scene.FindAll<Figure>().Where(other => Behind(other.Node))
+            .Select(other => (what: $"the figure {other.Node.Name}", rect: Shown(other.Node, other.Node.ScreenRect)));
+        var doors = Scene.FindAll<SlidingDoor>().Where(door => Behind(door.Node))
+            .Select(door => (what: "the shop's door", rect: Shown(door.Node, door.Node.ScreenRect)));
+        foreach (var (what, rect) in texts.Concat(buttons).Concat(figures).Concat(doors))
+        {
+            if (rect.Width > 0 && rect.Height > 0 && (rect.Overlaps(figure) || rect.Overlaps(bubble)))
+                yield return $"{what} at {rect}";
+        }
     }
 
     private static IEnumerable<string> GuideFaults(KeltoGuideModule screen)

@@ -68,10 +68,33 @@ internal static class MarketShots
         camera.Take(game, "KeltoGameView-shop-arrow");
     }
 
+    // A floor at the merge level has its merge button between the manager's chair and the level button, and the first
+    // worker at the left of the three.
+    [Shots]
+    private static void MergeFloorArrows(Camera camera)
+    {
+        using var game = Play.From(Saves.Market(floors: 2).WithFloorLevel(1, 160).BeforeMergeTutorial());
+        game.Run(2);
+        (RewardTaskType Type, string Name)[] arrows = [(RewardTaskType.ShowMerge, "merge"), (RewardTaskType.BusinessUpgrade, "level"),
+            (RewardTaskType.HireBusinessManager, "manager")];
+        foreach (var (type, name) in arrows)
+        {
+            KeltoGuideEventController.Instance.DismissUnforceGuide(false);
+            KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(1, type);
+            game.Run(1);
+            camera.Take(game, $"KeltoGameView-merge-floor-{name}-arrow");
+        }
+    }
+
     // An empty manager's chair has the lamp at its left: the arrow comes up from below.
     [Shots]
     private static void ManagerQuestArrow(Camera camera) =>
         QuestArrow(camera, RewardTaskType.HireBusinessManager, "KeltoGameView-quest-arrow-manager");
+
+    // The shop manager's chair has the banner of the props in use above it: the arrow comes in from the left.
+    [Shots]
+    private static void ShopManagerQuestArrow(Camera camera) =>
+        QuestArrow(camera, RewardTaskType.HireCustomerManager, "KeltoGameView-quest-arrow-shop-manager");
 
     // A floor for sale for diamonds too: the arrow comes down onto the cash button's end, past the floor's sign.
     [Shots]

@@ -16,8 +16,10 @@ public abstract class SingleManagerButton(ManagerType type, string clickName, Re
 
     protected abstract void StartGuideStep();
 
-    protected override Node Build() =>
-        base.Build().Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_RewardGuide));
+    protected override Node Build() => base.Build().Holding(RewardGuide().As(out m_RewardGuide));
+
+    /// <summary>The quest's arrow at the slot: down onto its top, where nothing stands above it.</summary>
+    protected virtual KeltoUnforceGuideView RewardGuide() => new KeltoUnforceGuideView().Anchored(Anchor.Top);
 
     protected override void OnCreated()
     {

@@ -66,13 +66,15 @@ public partial class KeltoWorkerView
             BubbleRaise = WorkHint.Y - WorkBubbleFoot,
             TailAt = BarsGap,
         }.On(WorkHint).As(out m_Guide),
-        Beside(Row.Manager with { Y = ManagerHintY, Height = 0 }).As(out m_GuideManager),
+        new KeltoUnforceGuideView { FromLeft = true, ArrowScale = ArrowUnderLamp, ArrowAt = new(0, ManagerHintY - UnderLamp) }
+            .On(new Spot(Row.Manager.X - 6, ManagerHintY)).As(out m_GuideManager),
         new KeltoUnforceGuideView { FromBelow = true }.On(new Spot(Row.Manager.Center.X, Row.Manager.Bottom)).As(out m_GuideManagerFromBelow),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_BarrierGuideView),
         new KeltoUnforceGuideView().On(Row.Unlock.Top).As(out m_LockGuideView),
         new KeltoUnforceGuideView { FromRight = true }.On(new Spot(Row.Unlock.X + Row.Unlock.Width + 6, Row.Unlock.Center.Y))
             .As(out m_LockBesideGuideView),
-        Beside(Row.Upgrade).As(out m_UpgradeTaskGuideView),
+        new KeltoUnforceGuideView { FromLeft = true, ArrowScale = ArrowUnderFeet }.On(new Spot(Row.Upgrade.X - 6, UnderFeet))
+            .As(out m_UpgradeTaskGuideView),
         new KeltoUnforceGuideView().On(Row.Upgrade.Top).As(out m_UpgradeFromAboveGuideView),
         new KeltoUnforceGuideView().On(OverSkill).As(out m_UseSkillGuideView),
         Beside(Row.Merge).As(out m_MergeGuideView));
@@ -94,6 +96,17 @@ public partial class KeltoWorkerView
     // tallest hat included, which reach up to this far below the row's top.
     private const float HeadsTop = 132;
     private const float ManagerHintY = HeadsTop - BubbleGap - KeltoUnforceGuideView.BubbleHeight / 2;
+
+    // Beside the manager's chair the arrow keeps between the foot of the lamp and the workers' hats, and so is smaller: the
+    // cook's hat, bobbing, reaches a little higher than the others.
+    private const float LampFoot = 70, HighestHat = 120;
+    private const float ArrowUnderLamp = 0.55f;
+    private const float UnderLamp = (LampFoot + HighestHat) / 2;
+
+    // Beside the level button the first worker stands down to his feet, which the conveyor hides: the arrow comes in under
+    // them, over the conveyor's legs, small enough to keep off him and to point at the button's foot.
+    private const float ArrowUnderFeet = 0.55f;
+    private static float UnderFeet => Row.Origin.Y - KeltoWorker.FeetY + 21;
 
     // The buttons down the floor's right-hand side stand close under each other and under the floor above: a hint points
     // at one of them from its left.

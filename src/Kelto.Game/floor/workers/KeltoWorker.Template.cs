@@ -6,7 +6,7 @@ public partial class KeltoWorker
     internal const float Pitch = 140;
 
     /// <summary>The feet stand behind the belt, a little lower than the boxes on it.</summary>
-    private const float FeetY = -146;
+    internal const float FeetY = -146;
 
     /// <summary>A little left of the head, so that the first worker's bar clears the manager's skill badge.</summary>
     internal static readonly Vector2 BarAt = new(-26, 124);

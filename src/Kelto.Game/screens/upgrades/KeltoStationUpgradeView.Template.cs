@@ -64,18 +64,22 @@ public partial class KeltoStationUpgradeView
             row.Node.SizeDelta = new(Kit.ContentWidth, RowHeight(height, rows.Count));
     }
 
-    // The pivot puts its source on the button's foot, and the sparks fall away from it: above the button stand the step
-    // buttons, whose texts they would cross. They die in the frame's margin below it, short of the market.
+    // The pivot puts its source on a line just under the button's outline, so that none is drawn on the outline, and the
+    // sparks fall away from it: above the button stand the step buttons, whose texts they would cross. They die in the
+    // frame's margin below it, short of the market.
     [Template(AssetUtils.DEFAULT_PARTICLE_PATH + ParticleName)]
     private static Particles UpgradeParticle() => new Particles(Kit.Sprite("kt_sparkle"), Kit.Sprite("kt_icon_upgrade"))
     {
         Count = 5,
         Lifetime = 0.5f,
-        Speed = (50, 90),
+        Speed = (35, 52),
         Angle = (245, 295),
-        Size = (24, 32),
+        Size = (22, SparkSize),
         Spin = 20,
-    }.Sized(UpgradeButtonSize.X * 0.85f, 20).Pivoted(new(0.5f, UpgradeButtonSize.Y / 2 / 20));
+    }.Sized(UpgradeButtonSize.X * 0.85f, SparkLine)
+        .Pivoted(new(0.5f, (UpgradeButtonSize.Y / 2 + Slab.OutlineWidth / 2 + SparkSize / 2 + SparkLine) / SparkLine));
+
+    private const float SparkSize = 30, SparkLine = 2;
 
     private Node Header(IElement picture, Color ground) => new Node(
         Kit.Tile(ground).Sized(216).Docked(Anchor.Left).Holding(picture.Sized(170)),

@@ -42,10 +42,17 @@ public partial class KeltoUnforceGuideView
     /// <summary>How far the foot of a bubble above its target stands over the widget.</summary>
     public float BubbleRaise { get; init; } = 26;
 
+    /// <summary>The arrow's size, for a target whose free side leaves no room for a whole one; it bounces as far.</summary>
+    public float ArrowScale { get; init; } = 1;
+
+    /// <summary>Where the arrow's tip points, measured from the widget, when it is to point elsewhere than the bubble.</summary>
+    public Vector2 ArrowAt { get; init; }
+
     // The arrow bounces along its own length, which its holder turns.
     protected override Node Build() => new Node(
-        new Node(Kit.Picture("GuideView", "kt_hint_arrow").Pivoted(Anchor.Bottom).At(0, BounceHeight).AsNode(out m_TFDownArrow))
-            .Rotated(FromLeft ? 90 : FromRight ? -90 : FromBelow ? 180 : 0),
+        new Node(Kit.Picture("GuideView", "kt_hint_arrow").Pivoted(Anchor.Bottom).Scaled(ArrowScale).At(0, BounceHeight)
+                .AsNode(out m_TFDownArrow))
+            .Rotated(FromLeft ? 90 : FromRight ? -90 : FromBelow ? 180 : 0).At(ArrowAt),
         Bubble().AsNode(out m_TalkTra).Holding(
             Tail().AsNode(out m_Tail),
             Kit.Label(TextStyles.Body.Sized(32)).Stretched(new(20, 10)).As(out m_TxtTips))).Floating().Hidden();

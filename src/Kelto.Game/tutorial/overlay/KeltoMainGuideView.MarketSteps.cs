@@ -10,6 +10,10 @@ public partial class KeltoMainGuideView
     private const float WideBubble = 1012;
     private const float Bubble = 880;
 
+    // Her bubble swells past its size as it comes, and the arrow comes while it swells: where an arrow stands beside the
+    // bubble's end, the bubble is a little narrower and further off, and so keeps off the arrow even then.
+    private const float BubbleBesideArrow = Bubble - 20;
+
     // A bubble that hangs from this height keeps her head under the market's sign, while the market is scrolled for the
     // first floor, and its text above that floor.
     private const float UnderSign = -880;
@@ -18,6 +22,9 @@ public partial class KeltoMainGuideView
     private const float UnderLitShop = -1530;
 
     private static KeltoGuideModule Blank => new KeltoGuideModule().Silent();
+
+    // Under the sign, her bubble ends short of the cashier at the till's end, whom it would hide.
+    private static KeltoGuideModule UnderSignLeftOfTill => Blank.Standing(Left, 5, UnderSign, Bubble - 60);
 
     // A little lower than under the light alone, so that her head keeps off the first floor's number.
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, UnderLitShop - 25, WideBubble);
@@ -46,12 +53,12 @@ public partial class KeltoMainGuideView
         Play(forceMove: true,
             shop.Saying(tips[0], isLast: false),
             shop.Saying(tips[1]),
-            TapUnlock(Blank.Standing(Left, 80, UnderSign, Bubble).Saying(tips[2])));
+            TapUnlock(UnderSignLeftOfTill.Saying(tips[2])));
     }
 
     private void OnFirstWorkLayerUnlocked()
     {
-        var floor = Blank.Standing(Left, 80, UnderSign, Bubble).Lighting(m_TFUnlockFirstLayer);
+        var floor = UnderSignLeftOfTill.Lighting(m_TFUnlockFirstLayer);
         Play(forceMove: true,
             floor.Saying(FirstClickWorkerTipList[0], isLast: false) with { AnimName = KeltoGuideModule.Cheering },
             TapWorker(floor.Saying(FirstClickWorkerTipList[1])));
@@ -109,7 +116,7 @@ public partial class KeltoMainGuideView
     {
         Guide.OnSecond100CashEarned -= OnSecond100CashEarned;
         Play(forceMove: true,
-            Blank.Standing(Right, -80, UnderSign, Bubble).Saying(Second100CashTipList[0])
+            Blank.Standing(Right, -90, UnderSign, BubbleBesideArrow).Saying(Second100CashTipList[0])
                 .Lighting(m_TFUnlockFirstLayer).Tapping(m_TFManager).Arrow(150),
             TapInDialog);
     }

@@ -104,7 +104,8 @@ public partial class KeltoMainGuideView
         m_TFShopRoom = OverPage(ShopRoom),
         m_TFCustomer = OverPage(Shop.Work),
         m_TFCustomerClick = OverPage(Shop.Till),
-        m_TFCustomerManager = OverPage(OverButton(Shop.Manager)),
+        // The shop's chair hangs in front of the awning's scallops: it is lit as its own size, leaving them in the dark.
+        m_TFCustomerManager = OverPage(Shop.Manager).With(new GuidePlaceholder { LightPadding = 0 }),
         m_TFElevator = OverPage(Elevator.Car),
         m_TFElevatorManager = OverPage(OverButton(Elevator.Manager)),
         m_TFUnlockFirstLayer = OverFloor(Room),
