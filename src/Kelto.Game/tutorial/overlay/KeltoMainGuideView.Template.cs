@@ -116,8 +116,8 @@ public partial class KeltoMainGuideView
         m_TFActiveMergeShow = Over(OnScreen(MergeLayout.ActiveShow)),
         m_TFExchangeLight = Over(OnScreen(MergeLayout.ExchangeLight)),
         m_TFClickArea = new(),
-        // A popup's panel is lit as its own size, so that no ring of the market around it reads as a second panel.
-        m_TFShowArea = new() { LightPadding = 0 },
+        // A popup's panel is lit as its own shape, so that no ring of the market around it reads as a second panel.
+        m_TFShowArea = new() { LightPadding = 0, Outline = true },
         m_TFStoreButton = Tab(),
         m_TFPropButton = Tab(),
         m_TFBoostButton = Tab(),
