@@ -53,6 +53,43 @@ public sealed class LookTests
         Assert.Empty(faults);
     }
 
+    // The second floor's step speaks of upgrades, then of the button that opens that floor: the market stops where the
+    // shop's, the elevator's and the first floor's level buttons and the lit floor with its button all stand whole between
+    // the quest's band and the tab bar.
+    [Fact]
+    public void The_second_floors_step_shows_the_level_buttons_and_the_floor_whole_between_the_band_and_the_bar()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        var tips = KeltoGuideTextTips.First1000CashTipList.Select(Kit.Localize).ToList();
+        List<string> faults = [];
+        var seen = 0;
+        pupil.Reading += screen =>
+        {
+            if (!tips.Contains(screen.Tip))
+                return;
+            seen++;
+            var (view, bar) = (game.GameView, KeltoMainBottomView.Current?.m_Band);
+            var under = view.m_QuestBand.Node is { IsActiveInScene: true } band ? band.ScreenRect.Y : Screen.Height;
+            var above = bar is { IsActiveInScene: true } ? bar.ScreenRect.Top : view.m_GameScrollRect.Node.ScreenRect.Y;
+            var shown = new[] { game.Shop.m_UpgradeButton.Node, game.Elevator.m_UpgradeButton.Node,
+                game.Floor(1).m_WorkingUpgradeButton.Node, screen.TargetRTF!, screen.TargetClickRTF ?? screen.TargetRTF! };
+            faults.AddRange(shown.Select(node => (node.Name, rect: Drawn(node)))
+                .Where(found => found.rect.Top > under || found.rect.Y < above)
+                .Select(found => $"On \"{screen.Tip}\", {found.Name} at {found.rect} is not whole between {above} and {under}"));
+        };
+
+        pupil.PlayUntilComplete(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_1000_Cash);
+
+        Assert.Equal(2, seen);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>What the node and what it holds draw, on the screen.</summary>
+    private static Rect Drawn(Node node) => node.AllInTree<Graphic>()
+        .Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0 && graphic.Color.A > 0)
+        .Select(graphic => graphic.Node.ScreenRect).Aggregate(node.ScreenRect, (all, rect) => all.Union(rect));
+
     [Fact]
     public void The_hint_at_a_floors_manager_stays_on_that_floor_clear_of_the_floor_above()
     {

@@ -28,7 +28,9 @@ public partial class KeltoMainGuideView
 
     private static KeltoGuideModule Tap(KeltoGuideModule screen, Node target) => screen.Lighting(target).Tapping(target);
 
-    private KeltoGuideModule TapUnlock(KeltoGuideModule screen) => Tap(screen, m_TFUnlockFirstLayer).Arrow(-200);
+    private KeltoGuideModule TapUnlock(KeltoGuideModule screen) => TapUnlock(screen, m_TFUnlockFirstLayer);
+
+    private static KeltoGuideModule TapUnlock(KeltoGuideModule screen, Node floor) => Tap(screen, floor).Arrow(-200);
 
     private KeltoGuideModule TapWorker(KeltoGuideModule screen) =>
         screen.Lighting(m_TFUnlockFirstLayer).Tapping(m_TFDoWork).Arrow(200, x: 195, on: m_TFUnlockFirstLayer);
@@ -140,11 +142,11 @@ public partial class KeltoMainGuideView
     {
         Guide.OnFirst1000CashEarned -= OnFirst1000CashEarned;
         Guide.SetGuidState(KELTO_GUIDE_KEY_FIRST_1000_Cash, GuideState.Guiding);
-        mGameViewOffset = MarketLayout.RowHeight;
-        var floor = Blank.Standing(Left, 80, -830, Bubble).Lighting(m_TFUnlockFirstLayer);
+        mGameViewOffset = SecondFloorScroll;
+        var floor = Blank.Standing(Left, 80, -830, Bubble).Lighting(m_TFUnlockSecondLayer);
         Play(forceMove: true,
             floor.Saying(First1000CashTipList[0]),
             Blank.Pausing(Guide.First1000CashEarned),
-            TapUnlock(floor.Saying(First1000CashTipList[1])));
+            TapUnlock(floor.Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
     }
 }
