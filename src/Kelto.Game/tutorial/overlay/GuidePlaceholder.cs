@@ -32,9 +32,10 @@ internal sealed class GuidePlaceholder : Component
     /// </summary>
     internal IReadOnlyList<(Rect Rect, float Radius, float Degrees)> OutlineParts()
     {
+        if (!Outline || !source.IsAlive() || source.Size.X <= 0)
+            return [];
         List<(Rect Rect, float Radius, float Degrees)> parts = [];
-        if (Outline && source.IsAlive() && source.Size.X > 0)
-            Gather(source, source.ScreenRect, source.ScreenRect.Width / source.Size.X, 0, parts);
+        Gather(source, source.ScreenRect, source.ScreenRect.Width / source.Size.X, 0, parts);
         return parts;
     }
 
