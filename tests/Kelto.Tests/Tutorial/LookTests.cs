@@ -55,7 +55,7 @@ public sealed class LookTests
 
     // The second floor's step speaks of upgrades, then of the button that opens that floor: the market stops where the
     // shop's, the elevator's and the first floor's level buttons and the lit floor with its button all stand whole between
-    // the quest's band and the tab bar.
+    // the quest's band and the tab bar, and off the guide's bubble.
     [Fact]
     public void The_second_floors_step_shows_the_level_buttons_and_the_floor_whole_between_the_band_and_the_bar()
     {
@@ -74,9 +74,11 @@ public sealed class LookTests
             var above = bar is { IsActiveInScene: true } ? bar.ScreenRect.Top : view.m_GameScrollRect.Node.ScreenRect.Y;
             var shown = new[] { game.Shop.m_UpgradeButton.Node, game.Elevator.m_UpgradeButton.Node,
                 game.Floor(1).m_WorkingUpgradeButton.Node, screen.TargetRTF!, screen.TargetClickRTF ?? screen.TargetRTF! };
+            var bubble = Overlay.m_GuiderView.m_TFTip.ScreenRect;
             faults.AddRange(shown.Select(node => (node.Name, rect: Drawn(node)))
-                .Where(found => found.rect.Top > under || found.rect.Y < above)
-                .Select(found => $"On \"{screen.Tip}\", {found.Name} at {found.rect} is not whole between {above} and {under}"));
+                .Where(found => found.rect.Top > under || found.rect.Y < above || found.rect.Overlaps(bubble))
+                .Select(found => $"On \"{screen.Tip}\", {found.Name} at {found.rect} is not whole between {above} and {under}, "
+                    + $"off the bubble at {bubble}"));
         };
 
         pupil.PlayUntilComplete(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_1000_Cash);

@@ -17,6 +17,9 @@ public partial class KeltoMainGuideView
     // While the whole shop is in the light, she stands on the first floor, under the light.
     private const float UnderLitShop = -1530;
 
+    // On the second floor's step her bubble ends above the first floor's level button, which its words speak of.
+    private const float OverFirstFloor = -780;
+
     private static KeltoGuideModule Blank => new KeltoGuideModule().Silent();
 
     // A little lower than under the light alone, so that her head keeps off the first floor's number.
@@ -143,7 +146,7 @@ public partial class KeltoMainGuideView
         Guide.OnFirst1000CashEarned -= OnFirst1000CashEarned;
         Guide.SetGuidState(KELTO_GUIDE_KEY_FIRST_1000_Cash, GuideState.Guiding);
         mGameViewOffset = SecondFloorScroll;
-        var floor = Blank.Standing(Left, 80, -830, Bubble).Lighting(m_TFUnlockSecondLayer);
+        var floor = Blank.Standing(Left, 80, OverFirstFloor, Bubble).Lighting(m_TFUnlockSecondLayer);
         Play(forceMove: true,
             floor.Saying(First1000CashTipList[0]),
             Blank.Pausing(Guide.First1000CashEarned),

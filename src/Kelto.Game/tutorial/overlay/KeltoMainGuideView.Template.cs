@@ -89,10 +89,11 @@ public partial class KeltoMainGuideView
 
     private static Node OverFloor(Spot spot) => OverPage(OnPage(spot, 0));
 
-    // The second floor's step scrolls the page a little less than a row further than the first floor's steps: so far that
-    // the second floor stands whole above the tab bar, and no further, so that the shop's and the elevator's level
-    // buttons, which the step speaks of, stand whole under the quest's band.
-    private const float SecondFloorScroll = RowHeight - 40;
+    // The second floor's step scrolls the page less than a row further than the first floor's steps: so far that the
+    // second floor and the arrow under its button stand whole above the tab bar, and no further, so that the shop's and
+    // the elevator's level buttons, which the step speaks of, stand whole under the quest's band, and the first floor's
+    // under the guide's bubble.
+    private const float SecondFloorScroll = RowHeight - 80;
 
     private static float BoxMargin => MergeLayout.BoxButton.Y - (MergeLayout.Table.Y + MergeLayout.Table.Height)
         - KeltoGuideMask.Padding;
