@@ -27,6 +27,12 @@ internal struct Stroke : IEquatable<Stroke>
     public SKMatrix Matrix;
     public SKRect Rect;
     public SKRect Other;
+
+    /// <summary>
+    /// Of a fill around holes: the round rects that it leaves out, all of them where it has more than one, each turned that
+    /// many degrees about its centre.
+    /// </summary>
+    public (SKRect Rect, float Radius, float Degrees)[]? Holes;
     public SKRectI Center;
     public SKImage? Image;
     public int Group;
@@ -65,7 +71,10 @@ internal struct Stroke : IEquatable<Stroke>
         Kind == other.Kind && Reach == other.Reach && ReferenceEquals(Image, other.Image) && GroupKey == other.GroupKey
         && Color == other.Color && Tint == other.Tint && Smooth == other.Smooth && Greyed == other.Greyed
         && Radius == other.Radius && Width == other.Width && Matrix == other.Matrix && Rect == other.Rect
-        && Other == other.Other && Center == other.Center && Trimmed == other.Trimmed;
+        && Other == other.Other && Center == other.Center && Trimmed == other.Trimmed && SameHoles(other.Holes);
+
+    private readonly bool SameHoles((SKRect, float, float)[]? others) =>
+        ReferenceEquals(Holes, others) || (Holes != null && others != null && Holes.AsSpan().SequenceEqual(others));
 
     public override readonly bool Equals(object? obj) => obj is Stroke other && Equals(other);
 

@@ -59,6 +59,20 @@ public sealed partial class Painter : IDisposable
         Emit(new() { Kind = StrokeKind.Around, Color = shapePaint.Color, Radius = radius, Rect = ToSkia(rect), Other = ToSkia(hole) }, rect);
     }
 
+    /// <summary>
+    /// Fills the rect except for where any of the holes lies, each with its own round corners and turned that many degrees
+    /// about its centre.
+    /// </summary>
+    public void FillAround(Rect rect, ReadOnlySpan<(Rect Hole, float Radius, float Degrees)> holes, Color color)
+    {
+        if (!Prepare(rect, color, strokeWidth: 0))
+            return;
+        var cut = new (SKRect, float, float)[holes.Length];
+        for (var i = 0; i < holes.Length; i++)
+            cut[i] = (ToSkia(holes[i].Hole), holes[i].Radius, holes[i].Degrees);
+        Emit(new() { Kind = StrokeKind.Around, Color = shapePaint.Color, Rect = ToSkia(rect), Holes = cut }, rect);
+    }
+
     /// <summary>Confines drawing to the rect until the scope is disposed.</summary>
     public ClipScope ClipTo(Rect rect, float radius = 0)
     {
@@ -205,12 +219,31 @@ public sealed partial class Painter : IDisposable
         }
         else
         {
-            using var cut = new SKRoundRect(stroke.Other, stroke.Radius);
             target.Save();
-            target.ClipRoundRect(cut, SKClipOperation.Difference, antialias: true);
+            if (stroke.Holes == null)
+            {
+                LeaveOut(target, stroke.Other, stroke.Radius);
+            }
+            else
+            {
+                foreach (var (hole, radius, degrees) in stroke.Holes)
+                {
+                    target.SetMatrix(stroke.Matrix.PreConcat(SKMatrix.CreateRotationDegrees(degrees, hole.MidX, hole.MidY)));
+                    LeaveOut(target, hole, radius);
+                }
+
+                target.SetMatrix(stroke.Matrix);
+            }
+
             target.DrawRect(stroke.Rect, shapePaint);
             target.Restore();
         }
+    }
+
+    private static void LeaveOut(SKCanvas target, SKRect hole, float radius)
+    {
+        using var cut = new SKRoundRect(hole, radius);
+        target.ClipRoundRect(cut, SKClipOperation.Difference, antialias: true);
     }
 
     public readonly struct ClipScope(Painter painter, Rect outer) : IDisposable

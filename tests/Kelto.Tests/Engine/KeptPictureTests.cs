@@ -91,6 +91,25 @@ public sealed class KeptPictureTests
         });
     }
 
+    // The tutorial lights a dialog as its panel with the heading and close button over its edge, which move as it opens:
+    // a lit part that moves or turns, and nothing else, is a change of the veil.
+    [Fact]
+    public void A_veil_whose_lit_part_moves_or_turns_is_drawn_again_where_it_was_and_is()
+    {
+        using var host = new HeadlessHost();
+        var root = Scene.Add(new Canvas()).Node;
+        root.Instantiate(new Box(new Color(0.9f, 0.8f, 0.6f)).Sized(1080, 1920));
+        var veil = root.Instantiate(new Spotlight { Color = new Color(0, 0, 0, 0.6f), InnerSize = new(500, 600), Radius = 40 }
+            .Stretched());
+
+        DrawnAlike(host, frames: 30, frame =>
+        {
+            var (moved, turned) = (frame / 6 * 40, frame / 10 * 12f);
+            veil.Parts = [(new Rect(-200 + moved, 280, 400, 120), 30, turned), (new Rect(230, 260, 100, 100), 24, 0)];
+            host.Frame();
+        });
+    }
+
     [Theory]
     [InlineData(700)]
     [InlineData(700.3f)]

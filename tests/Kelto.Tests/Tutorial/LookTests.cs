@@ -58,6 +58,45 @@ public sealed class LookTests
         Assert.Empty(faults);
     }
 
+    // The second floor's step speaks of upgrades, then of the button that opens that floor: the market stops where the
+    // shop's, the elevator's and the first floor's level buttons and the lit floor with its button all stand whole between
+    // the quest's band and the tab bar, and off the guide's bubble.
+    [Fact]
+    public void The_second_floors_step_shows_the_level_buttons_and_the_floor_whole_between_the_band_and_the_bar()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        var tips = KeltoGuideTextTips.First1000CashTipList.Select(Kit.Localize).ToList();
+        List<string> faults = [];
+        var seen = 0;
+        pupil.Reading += screen =>
+        {
+            if (!tips.Contains(screen.Tip))
+                return;
+            seen++;
+            var (view, bar) = (game.GameView, KeltoMainBottomView.Current?.m_Band);
+            var under = view.m_QuestBand.Node is { IsActiveInScene: true } band ? band.ScreenRect.Y : Screen.Height;
+            var above = bar is { IsActiveInScene: true } ? bar.ScreenRect.Top : view.m_GameScrollRect.Node.ScreenRect.Y;
+            var shown = new[] { game.Shop.m_UpgradeButton.Node, game.Elevator.m_UpgradeButton.Node,
+                game.Floor(1).m_WorkingUpgradeButton.Node, screen.TargetRTF!, screen.TargetClickRTF ?? screen.TargetRTF! };
+            var bubble = Overlay.m_GuiderView.m_TFTip.ScreenRect;
+            faults.AddRange(shown.Select(node => (node.Name, rect: Drawn(node)))
+                .Where(found => found.rect.Top > under || found.rect.Y < above || found.rect.Overlaps(bubble))
+                .Select(found => $"On \"{screen.Tip}\", {found.Name} at {found.rect} is not whole between {above} and {under}, "
+                    + $"off the bubble at {bubble}"));
+        };
+
+        pupil.PlayUntilComplete(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_1000_Cash);
+
+        Assert.Equal(2, seen);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>What the node and what it holds draw, on the screen.</summary>
+    private static Rect Drawn(Node node) => node.AllInTree<Graphic>()
+        .Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0 && graphic.Color.A > 0)
+        .Select(graphic => graphic.Node.ScreenRect).Aggregate(node.ScreenRect, (all, rect) => all.Union(rect));
+
     [Fact]
     public void The_hint_at_a_floors_manager_stays_on_that_floor_clear_of_the_floor_above()
     {
@@ -268,16 +307,20 @@ public sealed class LookTests
             .Where(graphic => graphic.Node.IsActiveInScene && graphic.Color.A > 0 && LayerOf(graphic.Node) != ownLayer)
             .Select(graphic => (rect: graphic.Node.ScreenRect, layer: LayerOf(graphic.Node)))
             .ToList();
+        var shapes = Lit().Select(shape => shape.Rect).ToList();
         foreach (var label in Scene.FindAll<Label>())
         {
             var (words, layer) = (Shown(label.Node, TextRect(label)), LayerOf(label.Node));
             if (label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "" && layer != ownLayer && words.Width > 0 && words.Height > 0
-                && words.Overlaps(hole) && !Holds(hole, words)
+                && shapes.Exists(words.Overlaps) && !shapes.Exists(shape => Holds(shape, words))
                 && !covers.Exists(cover => cover.layer > layer && cover.rect.Contains(words.Center)))
             {
                 yield return $"the spotlight {hole} cuts \"{label.Text}\" at {words}";
             }
         }
+
+        foreach (var fault in DialogLightFaults(target))
+            yield return fault;
 
         var room = hole.Intersection(screen);
         // On the merge board, a picture smaller than the light both ways lies whole in it or stays in the dark: a bubble, a
@@ -338,12 +381,83 @@ public sealed class LookTests
         bool Cut(float light, float thing, float edge) => light < edge && thing > edge + NearEdge;
     }
 
+    /// <summary>
+    /// A dialog's light takes the dialog's own shape: it shows nothing of the screen around the panel, its heading, its
+    /// close button or a card's badge, and holds each of them whole.
+    /// </summary>
+    private static IEnumerable<string> DialogLightFaults(Node target)
+    {
+        if (target.Find<GuidePlaceholder>() is not { Outline: true, Source: { } source }
+            || source.FindInParents<Canvas>() is not { } window || !KeltoWindowManager.HasPopupView())
+        {
+            yield break;
+        }
+
+        var lit = Lit();
+        var scale = source.ScreenRect.Width / source.Size.X;
+        var shapes = Scene.FindAll<Graphic>()
+            .Where(graphic => graphic is not Label && graphic.Node.IsActiveInScene && graphic.Alpha > 0 && graphic.Color.A >= 1
+                && graphic.Node.FindInParents<Canvas>() == window && !IsShade(graphic.Node.ScreenRect))
+            .Select(graphic => (Rect: Rect.Around(graphic.Node.ScreenRect.Center, graphic.Node.Size * scale),
+                Radius: graphic is Slab slab ? slab.Radius * scale : 0, Degrees: Turn(graphic.Node)))
+            .ToList();
+
+        // Sampled a little inside the light's edge, which is smoothed.
+        const float Step = 6, Inside = 2;
+        var bare = lit.SelectMany(shape => Points(shape.Rect.Grow(-Inside))
+                .Where(point => InShape((shape.Rect.Grow(-Inside), shape.Radius - Inside, 0), point))
+                .Select(point => Turned(point, shape.Rect.Center, shape.Degrees)))
+            .FirstOrDefault(point => !shapes.Exists(shape => InShape(shape, point)), new(float.NaN));
+        if (!float.IsNaN(bare.X))
+            yield return $"the light of the dialog shows the screen around it at {bare}";
+
+        foreach (var (part, radius, degrees) in shapes.Where(shape => shape.Radius > 0 && lit.Exists(light => light.Rect.Overlaps(shape.Rect))))
+        {
+            var inner = part.Grow(-radius * (1 - MathF.Sqrt(0.5f)) - Inside);
+            Vector2[] corners = [inner.Min, inner.Max, new(inner.X, inner.Top), new(inner.Right, inner.Y)];
+            if (!corners.Select(corner => Turned(corner, part.Center, degrees)).All(corner => lit.Exists(light => InShape(light, corner))))
+                yield return $"the light of the dialog cuts its shape at {part}";
+        }
+
+        static IEnumerable<Vector2> Points(Rect area)
+        {
+            for (var y = area.Y; y <= area.Top; y += Step)
+            {
+                for (var x = area.X; x <= area.Right; x += Step)
+                    yield return new(x, y);
+            }
+        }
+
+        // A round rect, turned that many degrees about its centre.
+        static bool InShape((Rect Rect, float Radius, float Degrees) shape, Vector2 point)
+        {
+            var (rect, radius) = (shape.Rect, shape.Radius);
+            point = Turned(point, rect.Center, -shape.Degrees);
+            var inner = rect.Grow(-radius);
+            return rect.Contains(point) && Vector2.Distance(point, Vector2.Clamp(point, inner.Min, inner.Max)) <= radius;
+        }
+
+        static Vector2 Turned(Vector2 point, Vector2 center, float degrees) =>
+            center + Vector2.Transform(point - center, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
+        static float Turn(Node node) => node.Rotation + (node.Parent is { } parent ? Turn(parent) : 0);
+    }
+
     /// <summary>Whether the rect lies in the hole, whose corners are rounded with that radius.</summary>
     private static bool InRoundHole(Rect hole, float radius, Rect rect)
     {
         var inner = hole.Grow(-radius);
         return Holds(hole, rect) && new[] { rect.Min, rect.Max, new(rect.X, rect.Top), new(rect.Right, rect.Y) }.All(corner =>
             Vector2.Distance(corner, Vector2.Clamp(corner, inner.Min, inner.Max)) <= radius);
+    }
+
+    /// <summary>Every lit shape on the screen, with its round corners.</summary>
+    private static List<(Rect Rect, float Radius, float Degrees)> Lit()
+    {
+        var mask = Overlay.m_Mask.Node;
+        var (box, rect) = (mask.ScreenRect, mask.Rect);
+        return mask.Get<Spotlight>().LitIn(rect)
+            .Select(shape => (shape.Rect.Moved(box.X - rect.X, box.Y - rect.Y), shape.Radius, shape.Degrees)).ToList();
     }
 
     /// <summary>The lit rect on the screen.</summary>

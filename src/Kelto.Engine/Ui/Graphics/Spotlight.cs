@@ -25,6 +25,13 @@ public sealed class Spotlight : Graphic
     /// </summary>
     public float EdgeMargin { get; set; }
 
+    /// <summary>
+    /// More rects lit with the hole, each with its own round corners and turned that many degrees about its centre, in the
+    /// space of the node's rect: what stands over the edge of the thing that the hole holds. The padding grows them as it
+    /// does the hole.
+    /// </summary>
+    public IReadOnlyList<(Rect Rect, float Radius, float Degrees)> Parts { get; set; } = [];
+
     /// <summary>The lit rect, in the space of the node's rect.</summary>
     public Rect HoleIn(Rect rect)
     {
@@ -37,7 +44,17 @@ public sealed class Spotlight : Graphic
     /// <summary>How round the lit rect's corners are.</summary>
     public float CornerRadius => Math.Max(Radius + Padding, Rounding);
 
-    protected override void Draw(Painter painter, Rect rect) => painter.FillAround(rect, HoleIn(rect), CornerRadius, Color);
+    /// <summary>Every lit shape, the hole's first, in the space of the node's rect.</summary>
+    public IEnumerable<(Rect Rect, float Radius, float Degrees)> LitIn(Rect rect) =>
+        Parts.Select(part => (part.Rect.Grow(Padding), part.Radius + Padding, part.Degrees)).Prepend((HoleIn(rect), CornerRadius, 0f));
+
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        if (Parts.Count == 0)
+            painter.FillAround(rect, HoleIn(rect), CornerRadius, Color);
+        else
+            painter.FillAround(rect, LitIn(rect).ToArray(), Color);
+    }
 
     /// <summary>The hole's span along one side of the rect, grown by the padding.</summary>
     private (float Start, float Length) Span(float start, float length, float roomStart, float roomLength)

@@ -7,6 +7,9 @@ public sealed class Slab(Tone tone, float radius = 30) : Graphic
 
     public Tone Tone { get; set; } = tone;
 
+    /// <summary>How round its corners are, in its node's own units.</summary>
+    public float Radius => radius;
+
     /// <summary>How much of the height the lip takes.</summary>
     public float Lip { get; init; } = 14;
 

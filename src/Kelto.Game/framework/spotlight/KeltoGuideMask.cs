@@ -10,7 +10,10 @@ public static class KeltoGuideMask
     // far that its round corners cut nothing off; and it stays clear of the screen's edges, so that they do not cut it,
     // unless what it shows comes within a hair of an edge, when it runs past that edge.
     public const float Padding = 10;
-    private const float Rounding = 28, EdgeMargin = 4;
+
+    /// <summary>The least rounding of the light's corners.</summary>
+    public const float Rounding = 28;
+    private const float EdgeMargin = 4;
 
     /// <param name="hidden">Whether both layers start hidden, to be shown step by step.</param>
     public static IElement[] Layers(bool hidden, out RoundRectGuidanceController mask, out GuidanceEventPenetrate filter) =>

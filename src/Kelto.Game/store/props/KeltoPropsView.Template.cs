@@ -15,7 +15,7 @@ public partial class KeltoPropsView
     private Label m_BoostTipsText, m_NoBoostText;
     private Image m_BGImg;
 
-    /// <summary>The panel with its heading and close button, which is what the tutorial lights.</summary>
+    /// <summary>The panel, which the tutorial lights with its heading and close button.</summary>
     private Node m_Frame;
 
     protected override Node Build() => Kit.Modal(
@@ -27,7 +27,7 @@ public partial class KeltoPropsView
                 Heading("Props_Owned"),
                 Cells(3, NotUsedPropSizeY, ShopCell()).As(out m_PropContentTra))).Sized(Kit.ContentWidth, ListHeight)
                 .AsNode(out m_List))
-            .Holding(new Node().Stretched(new(-36, -86, -36, -10)).Floating().As(out m_Frame))
+            .As(out m_Frame)
             .At(0, -14));
 
     private static Node Cells(int columns, float lineHeight, params IEnumerable<IElement> first) =>

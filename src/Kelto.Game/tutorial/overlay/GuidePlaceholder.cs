@@ -14,6 +14,46 @@ internal sealed class GuidePlaceholder : Component
     /// <summary>How far a spotlight that holds it reaches past it.</summary>
     public float LightPadding { get; init; } = KeltoGuideMask.Padding;
 
+    /// <summary>
+    /// Whether a spotlight that holds it takes the outline of its source, a dialog's panel or a card: its round corners,
+    /// and what stands over its edge, such as a heading, a close button or a badge, each whole, with nothing of the screen
+    /// around them.
+    /// </summary>
+    public bool Outline { get; init; }
+
+    /// <summary>How round the corners of its source's panel are, on the screen; none unless it takes the outline.</summary>
+    internal float OutlineRadius => Outline && source.IsAlive() && source.Find<Slab>() is { } panel && source.Size.X > 0
+        ? panel.Radius * source.ScreenRect.Width / source.Size.X
+        : 0;
+
+    /// <summary>
+    /// Those of its source's shapes that stand over its edge, on the screen, with their round corners, each as it stands
+    /// before it is turned that many degrees about its centre.
+    /// </summary>
+    internal IReadOnlyList<(Rect Rect, float Radius, float Degrees)> OutlineParts()
+    {
+        if (!Outline || !source.IsAlive() || source.Size.X <= 0)
+            return [];
+        List<(Rect Rect, float Radius, float Degrees)> parts = [];
+        Gather(source, source.ScreenRect, source.ScreenRect.Width / source.Size.X, 0, parts);
+        return parts;
+    }
+
+    // What a list's mask cuts off is not shown, and stays in the dark.
+    private static void Gather(Node node, Rect panel, float scale, float degrees, List<(Rect, float, float)> parts)
+    {
+        foreach (var part in node.Children.Where(part => part.IsActive && part.Find<Mask>() == null))
+        {
+            var turned = degrees + part.Rotation;
+            if (part.Find<Slab>() is { } slab && !Holds(panel, part.ScreenRect))
+                parts.Add((Rect.Around(part.ScreenRect.Center, part.Size * scale), slab.Radius * scale, turned));
+            Gather(part, panel, scale, turned, parts);
+        }
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Top >= inner.Top;
+
     /// <param name="node">With null, it stays with what it covers.</param>
     public void Cover(Node? node)
     {

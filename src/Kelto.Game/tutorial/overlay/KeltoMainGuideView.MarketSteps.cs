@@ -21,6 +21,9 @@ public partial class KeltoMainGuideView
     // While the whole shop is in the light, she stands on the first floor, under the light.
     private const float UnderLitShop = -1530;
 
+    // On the second floor's step her bubble ends above the first floor's level button, which its words speak of.
+    private const float OverFirstFloor = -780;
+
     private static KeltoGuideModule Blank => new KeltoGuideModule().Silent();
 
     // Under the sign, her bubble ends short of the cashier at the till's end, whom it would hide.
@@ -35,7 +38,9 @@ public partial class KeltoMainGuideView
 
     private static KeltoGuideModule Tap(KeltoGuideModule screen, Node target) => screen.Lighting(target).Tapping(target);
 
-    private KeltoGuideModule TapUnlock(KeltoGuideModule screen) => Tap(screen, m_TFUnlockFirstLayer).Arrow(-200);
+    private KeltoGuideModule TapUnlock(KeltoGuideModule screen) => TapUnlock(screen, m_TFUnlockFirstLayer);
+
+    private static KeltoGuideModule TapUnlock(KeltoGuideModule screen, Node floor) => Tap(screen, floor).Arrow(-200);
 
     private KeltoGuideModule TapWorker(KeltoGuideModule screen) =>
         screen.Lighting(m_TFUnlockFirstLayer).Tapping(m_TFDoWork).Arrow(200, x: 195, on: m_TFUnlockFirstLayer);
@@ -147,11 +152,11 @@ public partial class KeltoMainGuideView
     {
         Guide.OnFirst1000CashEarned -= OnFirst1000CashEarned;
         Guide.SetGuidState(KELTO_GUIDE_KEY_FIRST_1000_Cash, GuideState.Guiding);
-        mGameViewOffset = MarketLayout.RowHeight;
-        var floor = Blank.Standing(Left, 80, -830, Bubble).Lighting(m_TFUnlockFirstLayer);
+        mGameViewOffset = SecondFloorScroll;
+        var floor = Blank.Standing(Left, 80, OverFirstFloor, Bubble).Lighting(m_TFUnlockSecondLayer);
         Play(forceMove: true,
             floor.Saying(First1000CashTipList[0]),
             Blank.Pausing(Guide.First1000CashEarned),
-            TapUnlock(floor.Saying(First1000CashTipList[1])));
+            TapUnlock(floor.Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
     }
 }

@@ -11,7 +11,7 @@ public partial class KeltoMainGuideView
     internal Node m_TFDownArrow, m_TFUpArrow, m_TFLeftArrow, m_TFRightArrow, m_TFHand, m_TFUnclick, m_TFContinue;
     private Node m_MainContent;
     private Node m_TFMarket, m_TFShopRoom, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
-    private Node m_TFUnlockFirstLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFWorkerUpgradeShow;
+    private Node m_TFUnlockFirstLayer, m_TFUnlockSecondLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFWorkerUpgradeShow;
     private Node m_TFManager;
     private Node m_TFElevator, m_TFElevatorManager, m_TFCash, m_TFRewardView;
     private GuidePlaceholder m_TFClickArea, m_TFShowArea, m_TFStoreButton, m_TFPropButton, m_TFBoostButton, m_TFMapButton;
@@ -87,8 +87,13 @@ public partial class KeltoMainGuideView
     // tab bar, and cuts nothing on the market above it.
     private static GuidePlaceholder Tab() => new() { LightPadding = 0 };
 
-    // The second floor's step scrolls one row further, which brings that floor to the same place.
     private static Node OverFloor(Spot spot) => OverPage(OnPage(spot, 0));
+
+    // The second floor's step scrolls the page less than a row further than the first floor's steps: so far that the
+    // second floor and the arrow under its button stand whole above the tab bar, and no further, so that the shop's and
+    // the elevator's level buttons, which the step speaks of, stand whole under the quest's band, and the first floor's
+    // under the guide's bubble.
+    private const float SecondFloorScroll = RowHeight - 80;
 
     private static float BoxMargin => MergeLayout.BoxButton.Y - (MergeLayout.Table.Y + MergeLayout.Table.Height)
         - KeltoGuideMask.Padding;
@@ -109,6 +114,7 @@ public partial class KeltoMainGuideView
         m_TFElevator = OverPage(Elevator.Car),
         m_TFElevatorManager = OverPage(OverButton(Elevator.Manager)),
         m_TFUnlockFirstLayer = OverFloor(Room),
+        m_TFUnlockSecondLayer = Over(OnScreen(OnPage(Room, 1), GuideScroll + SecondFloorScroll)),
         m_TFDoWork = OverFloor(MarketLayout.Row.Work),
         m_TFWorkerStore = OverFloor(Storeroom),
         m_TFWorkerUpgrade = OverFloor(MarketLayout.Row.Upgrade),
@@ -117,8 +123,8 @@ public partial class KeltoMainGuideView
         m_TFActiveMergeShow = Over(OnScreen(MergeLayout.ActiveShow)),
         m_TFExchangeLight = Over(OnScreen(MergeLayout.ExchangeLight)),
         m_TFClickArea = new(),
-        // A popup's panel is lit as its own size, so that no ring of the market around it reads as a second panel.
-        m_TFShowArea = new() { LightPadding = 0 },
+        // A popup's panel is lit as its own shape, so that no ring of the market around it reads as a second panel.
+        m_TFShowArea = new() { LightPadding = 0, Outline = true },
         m_TFStoreButton = Tab(),
         m_TFPropButton = Tab(),
         m_TFBoostButton = Tab(),

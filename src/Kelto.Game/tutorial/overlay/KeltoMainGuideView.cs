@@ -208,8 +208,13 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     private void Light(KeltoGuideModule screen)
     {
         m_Mask.Init(screen.Round);
-        m_Mask.Node.Get<Spotlight>().Padding =
-            screen.TargetRTF?.Find<GuidePlaceholder>()?.LightPadding ?? KeltoGuideMask.Padding;
+        var (spotlight, placeholder) = (m_Mask.Node.Get<Spotlight>(), screen.TargetRTF?.Find<GuidePlaceholder>());
+        spotlight.Padding = placeholder?.LightPadding ?? KeltoGuideMask.Padding;
+        spotlight.Rounding = Math.Max(KeltoGuideMask.Rounding, placeholder?.OutlineRadius ?? 0);
+        var (box, rect) = (m_Mask.Node.ScreenRect, m_Mask.Node.Rect);
+        spotlight.Parts = placeholder?.OutlineParts() is { Count: > 0 } parts
+            ? parts.Select(part => (part.Rect.Moved(rect.X - box.X, rect.Y - box.Y), part.Radius, part.Degrees)).ToList()
+            : [];
     }
 
     // The line under the bubble comes with the bubble, not before it on an empty screen.
