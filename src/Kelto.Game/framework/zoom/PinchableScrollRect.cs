@@ -21,7 +21,16 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
         new(-500, 170), new(-600, 250), new(-500, 340), new(-750, 340), new(-420, 340),
     ];
 
+    // How long the map must lie still after the player's move before it settles.
+    private const float RestSeconds = 0.15f;
+
+    private bool m_Moved;
+    private float m_StillFor;
+
     public Node Content { get; } = content.Node;
+
+    /// <summary>Raised once the map lies still after the player has dragged, flung, scrolled or zoomed it.</summary>
+    public event Action? CameToRest;
 
     /// <summary>Whether the player may move the content on that axis. With both off, zooming is off as well.</summary>
     public bool Horizontal { get; set; } = true;
@@ -35,10 +44,14 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
         switch (phase)
         {
             case PointerPhase.Grab:
+                // A press takes the map as it stands, a tap on a plate included: it no longer settles by itself.
                 StopMovement();
+                StopSettling();
+                m_Moved = false;
                 break;
             case PointerPhase.BeginDrag:
                 BeginDrag(pointer.Position);
+                Moved();
                 break;
             case PointerPhase.Drag:
                 Drag(pointer.Position);
@@ -49,6 +62,7 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
             case PointerPhase.Scroll:
                 wheelFrame = Time.Frame;
                 Scroll(pointer.ScrollDelta);
+                Moved();
                 break;
         }
     }
@@ -100,8 +114,35 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
             MeasureVelocity(seconds);
 
         if (Node.Rect == m_PrevViewBounds && ContentBounds == m_PrevContentBounds && Content.AnchoredPosition == m_PrevPosition)
+        {
+            WaitForRest(seconds);
             return;
+        }
+
+        m_StillFor = 0;
         ValueChanged?.Invoke(normalizedPosition);
         UpdatePrevData();
+    }
+
+    private void Moved()
+    {
+        StopSettling();
+        (m_Moved, m_StillFor) = (true, 0);
+    }
+
+    private void WaitForRest(float seconds)
+    {
+        if (!m_Moved || m_Dragging || _isPinching || Input.TouchCount > 0 || Velocity != Vector2.Zero
+            || Math.Abs(Content.Scale.X - _currentZoom) > SmallestZoomChange)
+        {
+            m_StillFor = 0;
+            return;
+        }
+
+        m_StillFor += seconds;
+        if (m_StillFor < RestSeconds)
+            return;
+        m_Moved = false;
+        CameToRest?.Invoke();
     }
 }
