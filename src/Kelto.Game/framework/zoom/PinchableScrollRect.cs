@@ -8,9 +8,10 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
 {
     private const float GuideSeconds = 1;
 
-    // A little short of the closest zoom, at which the signs on either side of the new land's first market fit on the screen.
+    // A little short of the closest zoom, at which the signs on either side of the new land's first market fit on the screen,
+    // and high enough that the fair's tent is not cut at the screen's foot.
     private const float NewLandZoom = 2;
-    private static readonly Vector2 NewLandPosition = new(578, 390);
+    private static readonly Vector2 NewLandPosition = new(578, 450);
 
     /// <summary>By market, the content position at which the map opens.</summary>
     private static readonly Vector2[] mCityCenter =
