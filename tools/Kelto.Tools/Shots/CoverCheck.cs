@@ -36,7 +36,7 @@ internal static class CoverCheck
             {
                 foreach (var cover in Over(drawn, at, control, face, meant, _ => true, textOnly: false))
                     yield return $"{Describe(cover)} lies on the control {control}";
-                if (IsCutByMap(control, Whole(drawn, at, control)))
+                if (IsCutByMap(control, Face(drawn, at, control, uncut: true)))
                     yield return $"the map's edge cuts the control {control}";
             }
             else if (PictureUnder(drawn, control) is { } picture)
@@ -82,19 +82,6 @@ internal static class CoverCheck
         Scroller(control) is { } scroller && scroller.Find<PinchableScrollRect>() != null
         && scroller.FindInParents<KeltoBasePopupUIView>() is { BackButton.Node.IsActiveInScene: true }
         && whole is { } face && face.Intersection(scroller.ScreenRect.Grow(2)) != face;
-
-    // Where the control's own tree would paint, were no mask to cut it.
-    private static Rect? Whole(List<Drawn> drawn, int at, Node control)
-    {
-        Rect? whole = null;
-        for (var i = at; i < drawn.Count && drawn[i].Node.IsWithin(control); i++)
-        {
-            if (drawn[i].Paints)
-                whole = whole is { } known ? known.Union(drawn[i].Unclipped) : drawn[i].Unclipped;
-        }
-
-        return whole;
-    }
 
     // A bare tap area of no colour on the map, as over a market's building, stands for all that shows of what holds it. The
     // land and its pictures run off the screen's edge and under the counters' band, but no button over the map may lie on
@@ -200,14 +187,18 @@ internal static class CoverCheck
             .Where(node => node.IsActiveInScene && Alpha(node) > 0 && Allows(node))
             .Distinct();
 
-    // What the control's own tree shows, leaving out tap areas of no colour; null when it shows nothing.
-    private static Rect? Face(List<Drawn> drawn, int at, Node control)
+    // What the control's own tree shows, leaving out tap areas of no colour, or with uncut where it would paint were no
+    // mask to cut it; null when it shows nothing.
+    private static Rect? Face(List<Drawn> drawn, int at, Node control, bool uncut = false)
     {
         Rect? face = null;
         for (var i = at; i < drawn.Count && drawn[i].Node.IsWithin(control); i++)
         {
-            if (drawn[i].Shows)
-                face = face is { } known ? known.Union(drawn[i].Rect) : drawn[i].Rect;
+            if (uncut ? drawn[i].Paints : drawn[i].Shows)
+            {
+                var rect = uncut ? drawn[i].Unclipped : drawn[i].Rect;
+                face = face is { } known ? known.Union(rect) : rect;
+            }
         }
 
         return face;

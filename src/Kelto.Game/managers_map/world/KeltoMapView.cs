@@ -86,29 +86,36 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     {
         m_MapContent.RebuildLayout();
         var current = m_CurrentClickCity!.Node;
-        m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, Plates(current, pictures: false), Over(),
-            Plates(current, pictures: true), Over(counters: false));
-        m_MainContent.CameToRest += () => m_MainContent.ShowWhole(null, Plates(null, pictures: false), Over(),
-            Plates(null, pictures: true), Over(counters: false), glide: true);
+        var (plates, pictures) = Plates(current);
+        m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates, Over(), pictures, Over(counters: false));
+        m_MainContent.CameToRest += () =>
+        {
+            var (all, allPictures) = Plates(null);
+            m_MainContent.ShowWhole(null, all, Over(), allPictures, Over(counters: false), glide: true);
+        };
     }
 
-    // What shows of each thing on the map that answers a tap, but of the market given: the plates and buttons, or the
+    // What shows of each thing on the map that answers a tap, but of the market given: the plates and buttons, and the
     // pictures under bare tap areas. Plain loops: queries over rects would be compiled as the map first opens, and cost
     // that opening a frame.
-    private Rect[] Plates(Node? except, bool pictures)
+    private (Rect[] Plates, Rect[] Pictures) Plates(Node? except)
     {
-        List<Rect> plates = [];
+        List<Rect> plates = [], pictures = [];
         foreach (var control in m_MapContent.AllInTree<Control>())
         {
-            if (control.Node.IsActiveInScene && control.IsOperable && (except == null || !control.Node.IsWithin(except))
-                && Answers(control) && (pictures ? FaceOf(control.Node) == null ? PictureUnder(control.Node) : null : FaceOf(control.Node))
-                    is { } face)
+            if (!control.Node.IsActiveInScene || !control.IsOperable || (except != null && control.Node.IsWithin(except))
+                || !Answers(control))
             {
-                plates.Add(face);
+                continue;
             }
+
+            if (FaceOf(control.Node) is { } face)
+                plates.Add(face);
+            else if (PictureUnder(control.Node) is { } picture)
+                pictures.Add(picture);
         }
 
-        return [.. plates];
+        return ([.. plates], [.. pictures]);
     }
 
     // A market's picture answers a tap only when the market is owned or the next for sale.
