@@ -50,6 +50,7 @@ public sealed class MapGuideTests
 
         game.Scroll(new(900, 1500), 5);
         game.Drag(new Vector2(900, 1500), new Vector2(100, 1500));
+        game.Run(1);
         Assert.Equal(shown, map.m_MapContent.ScreenRect);
         Assert.False(game.CanTap(map.BackButton));
 

@@ -125,10 +125,11 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
         UpdatePrevData();
     }
 
+    // A map held still, as in the tutorial's new land, does not settle either.
     private void Moved()
     {
         StopSettling();
-        (m_Moved, m_StillFor) = (true, 0);
+        (m_Moved, m_StillFor) = (Horizontal || Vertical, 0);
     }
 
     private void WaitForRest(float seconds)
