@@ -50,6 +50,7 @@ public sealed class MapGuideTests
 
         game.Scroll(new(900, 1500), 5);
         game.Drag(new Vector2(900, 1500), new Vector2(100, 1500));
+        game.Run(1);
         Assert.Equal(shown, map.m_MapContent.ScreenRect);
         Assert.False(game.CanTap(map.BackButton));
 
@@ -61,9 +62,11 @@ public sealed class MapGuideTests
         Assert.Equal((6, 1, false), (PlayerState.Account.CurrentIndex, Time.Scale, Guide.HasForceGuide()));
     }
 
-    // The flight comes to rest at the map's closest zoom, where the signs of the new land's other markets are near the edge.
+    // The flight comes to rest near the map's closest zoom, where the signs of the new land's other markets and the places
+    // around it are near the edge. No place there shows the observatory whole beside Greece, the ship and the way in, so it
+    // is left cut at the screen's side.
     [Fact]
-    public void The_flight_into_the_new_area_shows_whole_every_sign_of_its_markets_that_it_shows()
+    public void The_flight_into_the_new_area_shows_whole_every_plate_that_it_shows_but_the_observatory()
     {
         using var game = Due(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, market: 5);
         var map = OpenAtNewLand(game);
@@ -71,10 +74,15 @@ public sealed class MapGuideTests
         game.Run(3);
 
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var cut = map.m_CityList.Skip(World.MarketsPerArea).Take(World.MarketsPerArea)
-            .Select(market => market.m_BtnPrice.Node)
-            .Where(sign => sign.IsActiveInScene && sign.ScreenRect.Overlaps(screen) && !Holds(screen, sign.ScreenRect))
-            .Select(sign => $"{sign} at {sign.ScreenRect}");
+        var observatory = game.Find<KeltoResearchEntrance>()!.Node;
+        var cut = map.m_MapContent.AllInTree<Control>()
+            .Where(control => control.Node.IsActiveInScene && control.IsOperable && !control.Node.IsWithin(observatory))
+            .Select(control => control.Node.AllInTree<Graphic>().Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0)
+                .Select(graphic => graphic.Node.ScreenRect).Aggregate((Rect?)null, (all, rect) => all?.Union(rect) ?? rect) is { } face
+                ? (control.Node, face)
+                : default)
+            .Where(plate => plate.Node != null && plate.face.Overlaps(screen) && !Holds(screen, plate.face))
+            .Select(plate => $"{plate.Node} at {plate.face}");
         Assert.True(!cut.Any(), string.Join(Environment.NewLine, cut));
     }
 

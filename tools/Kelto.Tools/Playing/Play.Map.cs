@@ -8,7 +8,10 @@ public partial class Play
         return WaitFor<KeltoMapView>();
     }
 
-    /// <summary>Drags the open map, without letting it coast, until the element is as near the middle as it gets.</summary>
+    /// <summary>
+    /// Drags the open map, without letting it coast, until the element is as near the middle as it gets, and lets the map
+    /// settle there.
+    /// </summary>
     public T DragMapTo<T>(T element) where T : IElement
     {
         const int Strokes = 6;
@@ -19,6 +22,7 @@ public partial class Play
             Find<KeltoMapView>()!.m_MainContent.StopMovement();
         }
 
+        Run(0.5);
         return element;
     }
 

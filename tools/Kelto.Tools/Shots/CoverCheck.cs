@@ -27,12 +27,24 @@ internal static class CoverCheck
         for (var i = 0; i < drawn.Count; i++)
             order.TryAdd(drawn[i].Node, i);
 
-        foreach (var control in Tappable())
+        var controls = Tappable().ToList();
+        foreach (var control in controls)
         {
-            if (order.TryGetValue(control, out var at) && at >= front && Face(drawn, at, control) is { } face)
+            if (!order.TryGetValue(control, out var at) || at < front)
+                continue;
+            if (Face(drawn, at, control) is { } face)
             {
                 foreach (var cover in Over(drawn, at, control, face, meant, _ => true, textOnly: false))
                     yield return $"{Describe(cover)} lies on the control {control}";
+                if (IsCutByMap(control, Face(drawn, at, control, uncut: true)))
+                    yield return $"the map's edge cuts the control {control}";
+            }
+            else if (PictureUnder(drawn, control) is { } picture)
+            {
+                var map = Scroller(control)!;
+                var buttons = controls.Where(button => !button.IsWithin(map)).ToList();
+                foreach (var cover in Over(drawn, at, control, picture, meant, item => buttons.Exists(item.Node.IsWithin), textOnly: false))
+                    yield return $"{Describe(cover)} lies on the picture that answers {control}";
             }
         }
 
@@ -55,13 +67,38 @@ internal static class CoverCheck
         foreach (var cover in drawn.Skip(at + 1).Where(item => item.IsCover && !item.Node.IsWithin(target) && counts(item)))
         {
             var passesUnder = scroller != null
-                && (IsBarOf(scroller, cover, drawn) || (textOnly && IsScrolled(scroller) && !cover.Node.IsWithin(scroller)));
+                && (IsBarOf(scroller, cover, drawn, textOnly) || (textOnly && IsScrolled(scroller) && !cover.Node.IsWithin(scroller)));
             if (meant.Exists(cover.Node.IsWithin) || passesUnder)
                 continue;
             var shared = face.Intersection(cover.Rect);
             if (shared.Width >= Touch && shared.Height >= Touch && shared.Width * shared.Height >= Share * Area(face))
                 yield return cover;
         }
+    }
+
+    // On a map that the player may leave, what answers a tap shows whole or not at all: half a plate at the screen's edge
+    // reads as broken, and the map settles where it cuts none.
+    private static bool IsCutByMap(Node control, Rect? whole) =>
+        Scroller(control) is { } scroller && scroller.Find<PinchableScrollRect>() != null
+        && scroller.FindInParents<KeltoBasePopupUIView>() is { BackButton.Node.IsActiveInScene: true }
+        && whole is { } face && face.Intersection(scroller.ScreenRect.Grow(2)) != face;
+
+    // A bare tap area of no colour on the map, as over a market's building, stands for all that shows of what holds it. The
+    // land and its pictures run off the screen's edge and under the counters' band, but no button over the map may lie on
+    // them.
+    private static Rect? PictureUnder(List<Drawn> drawn, Node control)
+    {
+        if (control.Parent is not { } parent || control.Children.Count > 0 || Scroller(control)?.Find<PinchableScrollRect>() == null)
+            return null;
+        Rect? seen = null;
+        var start = drawn.FindIndex(item => item.Node.IsWithin(parent));
+        for (var i = start; i >= 0 && i < drawn.Count && drawn[i].Node.IsWithin(parent); i++)
+        {
+            if (drawn[i].Shows)
+                seen = seen is { } shown ? shown.Union(drawn[i].Rect) : drawn[i].Rect;
+        }
+
+        return seen;
     }
 
     /// <summary>
@@ -105,15 +142,20 @@ internal static class CoverCheck
 
     // A bar across the top or the foot of a list, outside it, or a strip that hangs from one: what scrolls under it comes
     // out again as the list moves. A bar hides what passes under it only where it shows a backing across the list, so a
-    // card in a bar that shows none lies on what it covers. A map moves every way, under whatever stands over it, but not
-    // once it fills the screen's width or height: then whatever stands over it always lies across the same band of it.
-    private static bool IsBarOf(Node scroller, Drawn cover, List<Drawn> drawn)
+    // card in a bar that shows none lies on what it covers. A map comes to rest with what answers a tap clear of whatever
+    // stands over it; its other texts pass under that, as the map moves every way, but not once it fills the screen's width
+    // or height: then whatever stands over it always lies across the same band of it.
+    private static bool IsBarOf(Node scroller, Drawn cover, List<Drawn> drawn, bool textOnly)
     {
         if (cover.Node.IsWithin(scroller))
             return false;
         var view = scroller.ScreenRect;
         if (scroller.Find<PinchableScrollRect>() is { } map)
-            return map.Content.ScreenRect is var content && content.Width > view.Width + 1 && content.Height > view.Height + 1;
+        {
+            return textOnly && map.Content.ScreenRect is var content && content.Width > view.Width + 1
+                && content.Height > view.Height + 1;
+        }
+
         for (var at = cover.Node; at != null && !scroller.IsWithin(at); at = at.Parent)
         {
             var bar = at.ScreenRect;
@@ -138,20 +180,25 @@ internal static class CoverCheck
 
     /// <summary>The buttons, switches and tabs that answer a tap now, and the merge board's cells that hold an item.</summary>
     private static IEnumerable<Node> Tappable() =>
-        Scene.FindAll<Control>().Where(control => control.IsRunning && control.IsOperable).Select(control => control.Node)
+        Scene.FindAll<Control>().Where(control => control.IsRunning && control.IsOperable && KeltoMapView.Answers(control))
+            .Select(control => control.Node)
             .Concat(Scene.FindAll<KeltoMergeGridItem>().Where(cell => cell.IsRunning && cell.Level > 0 && cell.Phases != default)
                 .Select(cell => cell.Node))
             .Where(node => node.IsActiveInScene && Alpha(node) > 0 && Allows(node))
             .Distinct();
 
-    // What the control's own tree shows, leaving out tap areas of no colour; null when it shows nothing.
-    private static Rect? Face(List<Drawn> drawn, int at, Node control)
+    // What the control's own tree shows, leaving out tap areas of no colour, or with uncut where it would paint were no
+    // mask to cut it; null when it shows nothing.
+    private static Rect? Face(List<Drawn> drawn, int at, Node control, bool uncut = false)
     {
         Rect? face = null;
         for (var i = at; i < drawn.Count && drawn[i].Node.IsWithin(control); i++)
         {
-            if (drawn[i].Shows)
-                face = face is { } known ? known.Union(drawn[i].Rect) : drawn[i].Rect;
+            if (uncut ? drawn[i].Paints : drawn[i].Shows)
+            {
+                var rect = uncut ? drawn[i].Unclipped : drawn[i].Rect;
+                face = face is { } known ? known.Union(rect) : rect;
+            }
         }
 
         return face;
@@ -189,9 +236,13 @@ internal static class CoverCheck
         var seen = rect.Intersection(clip);
         var count = drawn.Count;
         foreach (var graphic in graphics[node].Where(graphic => graphic.IsRunning))
-            drawn.Add(new Drawn(node, graphic, DrawnRect(graphic, rect).Intersection(clip), alpha));
+        {
+            var painted = DrawnRect(graphic, rect);
+            drawn.Add(new Drawn(node, graphic, painted.Intersection(clip), alpha, painted));
+        }
+
         if (drawn.Count == count)
-            drawn.Add(new Drawn(node, null, seen, alpha));
+            drawn.Add(new Drawn(node, null, seen, alpha, rect));
         if (node.Find<Mask>() is { IsRunning: true })
             clip = seen;
         foreach (var child in node.Children)
@@ -224,17 +275,21 @@ internal static class CoverCheck
     private static bool Allows(Node? node) =>
         node == null || (node.Find<CanvasGroup>()?.CatchesPointer != false && Allows(node.Parent));
 
-    private readonly record struct Drawn(Node Node, Graphic? Graphic, Rect Rect, float Alpha)
+    /// <param name="Unclipped">Where it would paint with no mask cutting it.</param>
+    private readonly record struct Drawn(Node Node, Graphic? Graphic, Rect Rect, float Alpha, Rect Unclipped)
     {
         /// <summary>Whether anything of it is seen.</summary>
-        public bool Shows => Graphic switch
+        public bool Shows => Paints && Rect.Width > 0 && Rect.Height > 0;
+
+        /// <summary>Whether anything of it would be seen were no mask to cut it.</summary>
+        public bool Paints => Graphic switch
         {
             null => false,
             Label label => label.Text.Trim() != "" && label.Alpha * Alpha > 0,
             Image image => image.Sprite != null && image.Fill > 0 && image.Alpha * Alpha > 0,
             Box box => (box.Alpha > 0 || box.OutlineWidth > 0) && Alpha > 0,
             _ => Graphic.Alpha * Alpha > 0,
-        } && Rect.Width > 0 && Rect.Height > 0;
+        } && Unclipped.Width > 0 && Unclipped.Height > 0;
 
         /// <summary>
         /// Whether it hides what is under it. Particles and figures come and go over the market, and a popup's shade or

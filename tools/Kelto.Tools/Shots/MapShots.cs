@@ -9,6 +9,7 @@ internal static class MapShots
         game.OpenMap();
         camera.Take(game, "KeltoMapView-first");
         game.Scroll(Screen.Size / 2, -5);
+        game.Run(1);
         camera.Take(game, "KeltoMapView-zoomed-out");
     }
 
@@ -65,7 +66,17 @@ internal static class MapShots
         using var game = Play.From(Saves.ManagedMarket().Owning(19).InMarket(18));
         game.OpenMap();
         game.Scroll(Screen.Size / 2, -5);
+        game.Run(1);
         camera.Take(game, "KeltoMapView-late");
+    }
+
+    // The last area, still locked, has its sign near the Prestige button.
+    [Shots]
+    private static void LastAreaLocked(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket().InMarket(12));
+        game.OpenMap();
+        camera.Take(game, "KeltoMapView-market-12");
     }
 
     [Shots]

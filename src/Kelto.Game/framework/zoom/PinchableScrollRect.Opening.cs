@@ -1,8 +1,13 @@
 namespace GameUtil;
 
-// Where the map opens: at its city's place, moved as little as it takes for the player to see what they came for whole.
+// Where the map opens: at its city's place, moved as little as it takes for the player to see what they came for whole;
+// and where it settles after the player has moved or zoomed it: as near as it can be, cutting no plate.
 public partial class PinchableScrollRect
 {
+    private const float SettleSeconds = 0.25f;
+
+
+    private Tween? m_Settling;
     private const float OpeningStep = 20;
     private const int OpeningSteps = 30;
 
@@ -42,10 +47,39 @@ public partial class PinchableScrollRect
     /// Where no move does all of it, <paramref name="whole"/> comes first, then the fewest plates cut by the screen's edge,
     /// then the least of them hidden under what stands over the map. All rects are on the screen.
     /// </summary>
+    /// <param name="whole">What must show whole, if anything.</param>
     /// <param name="over">What stands over the map: the counters and buttons around its edges.</param>
-    public void ShowWhole(Rect whole, Rect[] plates, Rect[] over)
+    /// <param name="pictures">What may run off the screen's edge, and under a band across it, as the land does.</param>
+    /// <param name="corners">What stands over the map that no picture may lie under: the buttons in its corners.</param>
+    /// <param name="glide">Whether the content glides there, as when it settles after the player's move, or jumps.</param>
+    public void ShowWhole(Rect? whole, Rect[] plates, Rect[] over, Rect[] pictures, Rect[] corners, bool glide = false)
+    {
+        if (Nearest(whole, plates, over, pictures, corners, keepShown: glide) is not { } move || move == Vector2.Zero)
+            return;
+        if (!glide)
+        {
+            Content.LocalPosition += move;
+            return;
+        }
+
+        m_Settling = Content.MoveTo(Content.LocalPosition + move, SettleSeconds).InRealTime();
+    }
+
+    // The player's hand takes over from a glide under way.
+    private void StopSettling()
+    {
+        m_Settling?.Kill();
+        m_Settling = null;
+    }
+
+    // With keepShown, a plate that shows whole now counts as cut wherever it would not: settling holds what the player
+    // brought into view, and only takes whole or away what they left cut.
+    private Vector2? Nearest(Rect? whole, Rect[] plates, Rect[] over, Rect[] pictures, Rect[] corners, bool keepShown)
     {
         var view = Node.ScreenRect;
+        var shown = new bool[plates.Length];
+        for (var i = 0; keepShown && i < plates.Length; i++)
+            shown[i] = Inside(plates[i], view.Grow(Brush));
         var toScreen = Node.ScreenRect.Size / Node.Rect.Size;
         var (bounds, local) = (ContentBounds, Node.Rect);
         var (lowest, highest) = (local.Max - bounds.Max - new Vector2(Brush), local.Min - bounds.Min + new Vector2(Brush));
@@ -55,17 +89,24 @@ public partial class PinchableScrollRect
             if (Vector2.Clamp(move, lowest, highest) != move)
                 continue;
             var (x, y) = (move.X * toScreen.X, move.Y * toScreen.Y);
-            var fault = Shows(whole.Moved(x, y), view.Grow(-OpeningMargin), over) ? 0f : 3 * plates.Length + 1;
-            foreach (var plate in plates)
-                fault += Fault(plate.Moved(x, y), view, over);
+            var fault = whole is not { } target || Shows(target.Moved(x, y), view.Grow(-OpeningMargin), over)
+                ? 0f
+                : 3 * (plates.Length + pictures.Length) + 1;
+            for (var i = 0; i < plates.Length; i++)
+            {
+                var plate = plates[i].Moved(x, y);
+                fault += shown[i] && !Inside(plate, view.Grow(Brush)) ? 3 : Fault(plate, view, over);
+            }
+
+            foreach (var picture in pictures)
+                fault += Hidden(picture.Moved(x, y), corners);
             if (fault < least)
                 (best, least) = (move, fault);
             if (fault == 0)
                 break;
         }
 
-        if (least < float.MaxValue)
-            Content.LocalPosition += best;
+        return least < float.MaxValue ? best : null;
     }
 
     private static bool Shows(Rect rect, Rect view, Rect[] over)
@@ -87,8 +128,11 @@ public partial class PinchableScrollRect
     {
         if (!Crosses(view, plate))
             return 0;
-        if (!Inside(plate, view.Grow(Brush)))
-            return 3;
+        return Inside(plate, view.Grow(Brush)) ? Hidden(plate, over) : 3;
+    }
+
+    private static float Hidden(Rect plate, Rect[] over)
+    {
         var hidden = 0f;
         foreach (var cover in over)
         {

@@ -87,6 +87,7 @@ public partial class PinchableScrollRect
 
     private void OnPinchStart()
     {
+        Moved();
         _isPinching = _blockPan = true;
         (_startPinchZoom, _startPinchDist) = (_currentZoom, FingerDistance);
         ChangePivotToPos((Input.GetTouch(0).Position + Input.GetTouch(1).Position) / 2);

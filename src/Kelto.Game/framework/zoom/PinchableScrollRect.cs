@@ -8,9 +8,10 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
 {
     private const float GuideSeconds = 1;
 
-    // A little short of the closest zoom, at which the signs on either side of the new land's first market fit on the screen.
+    // A little short of the closest zoom, at which the signs on either side of the new land's first market fit on the screen,
+    // and high enough that the fair's tent is not cut at the screen's foot.
     private const float NewLandZoom = 2;
-    private static readonly Vector2 NewLandPosition = new(578, 390);
+    private static readonly Vector2 NewLandPosition = new(578, 450);
 
     /// <summary>By market, the content position at which the map opens.</summary>
     private static readonly Vector2[] mCityCenter =
@@ -21,7 +22,16 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
         new(-500, 170), new(-600, 250), new(-500, 340), new(-750, 340), new(-420, 340),
     ];
 
+    // How long the map must lie still after the player's move before it settles.
+    private const float RestSeconds = 0.15f;
+
+    private bool m_Moved;
+    private float m_StillFor;
+
     public Node Content { get; } = content.Node;
+
+    /// <summary>Raised once the map lies still after the player has dragged, flung, scrolled or zoomed it.</summary>
+    public event Action? CameToRest;
 
     /// <summary>Whether the player may move the content on that axis. With both off, zooming is off as well.</summary>
     public bool Horizontal { get; set; } = true;
@@ -35,10 +45,14 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
         switch (phase)
         {
             case PointerPhase.Grab:
+                // A press takes the map as it stands, a tap on a plate included: it no longer settles by itself.
                 StopMovement();
+                StopSettling();
+                m_Moved = false;
                 break;
             case PointerPhase.BeginDrag:
                 BeginDrag(pointer.Position);
+                Moved();
                 break;
             case PointerPhase.Drag:
                 Drag(pointer.Position);
@@ -49,6 +63,7 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
             case PointerPhase.Scroll:
                 wheelFrame = Time.Frame;
                 Scroll(pointer.ScrollDelta);
+                Moved();
                 break;
         }
     }
@@ -100,8 +115,36 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
             MeasureVelocity(seconds);
 
         if (Node.Rect == m_PrevViewBounds && ContentBounds == m_PrevContentBounds && Content.AnchoredPosition == m_PrevPosition)
+        {
+            WaitForRest(seconds);
             return;
+        }
+
+        m_StillFor = 0;
         ValueChanged?.Invoke(normalizedPosition);
         UpdatePrevData();
+    }
+
+    // A map held still, as in the tutorial's new land, does not settle either.
+    private void Moved()
+    {
+        StopSettling();
+        (m_Moved, m_StillFor) = (Horizontal || Vertical, 0);
+    }
+
+    private void WaitForRest(float seconds)
+    {
+        if (!m_Moved || m_Dragging || _isPinching || Input.TouchCount > 0 || Velocity != Vector2.Zero
+            || Math.Abs(Content.Scale.X - _currentZoom) > SmallestZoomChange)
+        {
+            m_StillFor = 0;
+            return;
+        }
+
+        m_StillFor += seconds;
+        if (m_StillFor < RestSeconds)
+            return;
+        m_Moved = false;
+        CameToRest?.Invoke();
     }
 }

@@ -23,6 +23,6 @@ public partial class KeltoMapLockAreaView
                 Kit.Row(8, Kit.Text("Map_Cost", TextStyles.Small).As(out m_CostStaticText),
                     MapKit.Cash(TextStyles.Small, out m_CostIcon, out m_CostText)),
                 Kit.Gap(12)).At(0, -30),
-            MapKit.Picture("kt_map_city_locked").At(0, 56).As(out m_LockImg)).Sized(280, 220).At(0, 110)
+            MapKit.Picture("kt_map_city_locked").At(0, 56).As(out m_LockImg)).Sized(280, 220).At(MapLayout.LockSigns[AreaIndex])
             .Pressable(out m_ClickBtn));
 }

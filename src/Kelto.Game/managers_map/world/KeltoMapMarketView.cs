@@ -17,6 +17,9 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
 
     internal CityStatus mCityStatus { get; private set; }
 
+    /// <summary>Whether a tap on the picture does anything: it selects an owned market, or buys the next one.</summary>
+    internal bool PictureAnswers => World.IsOwned(MarketIndex) || mCityStatus == CityStatus.Locked;
+
     private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
 
     private MapPriceSign Sign => new(m_ImgLockIcon, m_TxtName, m_TxtCostStatic, m_TxtCost);

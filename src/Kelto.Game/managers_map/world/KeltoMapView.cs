@@ -86,22 +86,54 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     {
         m_MapContent.RebuildLayout();
         var current = m_CurrentClickCity!.Node;
-        // Plain loops: queries over rects would be compiled as the map first opens, and cost that opening a frame.
-        List<Rect> plates = [], over = [];
+        var (plates, pictures) = Plates(current);
+        m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates, Over(), pictures, Over(counters: false));
+        m_MainContent.CameToRest += () =>
+        {
+            var (all, allPictures) = Plates(null);
+            m_MainContent.ShowWhole(null, all, Over(), allPictures, Over(counters: false), glide: true);
+        };
+    }
+
+    // What shows of each thing on the map that answers a tap, but of the market given: the plates and buttons, and the
+    // pictures under bare tap areas. Plain loops: queries over rects would be compiled as the map first opens, and cost
+    // that opening a frame.
+    private (Rect[] Plates, Rect[] Pictures) Plates(Node? except)
+    {
+        List<Rect> plates = [], pictures = [];
         foreach (var control in m_MapContent.AllInTree<Control>())
         {
-            if (control.Node.IsActiveInScene && control.IsOperable && !control.Node.IsWithin(current) && FaceOf(control.Node) is { } face)
+            if (!control.Node.IsActiveInScene || !control.IsOperable || (except != null && control.Node.IsWithin(except))
+                || !Answers(control))
+            {
+                continue;
+            }
+
+            if (FaceOf(control.Node) is { } face)
                 plates.Add(face);
+            else if (PictureUnder(control.Node) is { } picture)
+                pictures.Add(picture);
         }
 
-        Node[] above = [.. CashViewList.Select(cash => cash.Node), m_BackBtn.Node, m_BtnPrestige.Node, m_BtnCollect.Node];
+        return ([.. plates], [.. pictures]);
+    }
+
+    // A market's picture answers a tap only when the market is owned or the next for sale.
+    internal static bool Answers(Control control) =>
+        control.Node.Parent?.Find<KeltoMapMarketView>() is not { } market || control != market.m_BtnClick || market.PictureAnswers;
+
+    // What stands over the map: the counters, unless left out, and the corner buttons.
+    private Rect[] Over(bool counters = true)
+    {
+        List<Rect> over = [];
+        Node[] above = [.. counters ? CashViewList.Select(cash => cash.Node) : [], m_BackBtn.Node, m_BtnPrestige.Node, m_BtnCollect.Node];
         foreach (var node in above)
         {
             if (node.IsActiveInScene)
                 over.Add(node.ScreenRect);
         }
 
-        m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, [.. plates], [.. over]);
+        return [.. over];
     }
 
     // Where a node shows anything on the screen; a tap area of no colour shows nothing.
@@ -116,6 +148,9 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
 
         return face;
     }
+
+    // A bare tap area of no colour, as over a market's building, stands for all that shows of what holds it.
+    private static Rect? PictureUnder(Node area) => area.Children.Count > 0 ? null : FaceOf(area.Parent!);
 
     // The market, land or building that a node on the map belongs to.
     private static Node? OwnerOf(Node node) => node.FindInParents<KeltoMapMarketView>()?.Node

@@ -18,6 +18,12 @@ internal static class MapLayout
         Rect.Around(new(430, -440), new(740, 700)),
     ];
 
+    /// <summary>
+    /// By area, where the sign of a land not yet open stands from the land's centre. The last land's stands to the east,
+    /// clear of the Prestige button where the map opens on the markets to its north.
+    /// </summary>
+    public static readonly IReadOnlyList<Vector2> LockSigns = [default, new(0, 110), new(0, 110), new(160, 110)];
+
     public static readonly IReadOnlyList<Vector2> Markets =
     [
         new(-10, 310), new(190, 470), new(-60, 610), new(-240, 430), new(140, 170),
