@@ -37,6 +37,8 @@ public sealed class MarketBuyingTests
         using var game = Play.From(Saves.Market().WithCash(1e100));
         var map = game.OpenMap();
 
+        // Two markets ahead the picture is unknown, and takes no tap at all.
+        Assert.Equal([true, true, true, false, false], map.m_CityList.Take(5).Select(market => market.m_BtnClick.Interactable));
         game.Tap(game.DragMapTo(map.m_CityList[2]).m_BtnClick);
         game.Tap(game.DragMapTo(game.AreaLock(1).m_ClickBtn));
         Assert.True(game.Shows("Base_Tip_7"));

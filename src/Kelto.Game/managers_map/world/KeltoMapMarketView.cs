@@ -82,6 +82,7 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
     private void InitUI()
     {
         m_GOUnknown.IsActive = mCityStatus == CityStatus.Unknown;
+        m_BtnClick.Interactable = !m_GOUnknown.IsActive;
         m_GOLocked.IsActive = mCityStatus is CityStatus.Locked or CityStatus.LockedPreview;
         m_GOUnlocked.IsActive = World.IsOwned(MarketIndex);
         m_MarketTra.IsActive = mCityStatus == CityStatus.UnlockedCurrent;
