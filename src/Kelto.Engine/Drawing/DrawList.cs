@@ -111,6 +111,8 @@ internal sealed class DrawList(bool ofGround = false)
     private const int LeastCover = 32 * 32;
 
     private readonly List<Stroke> strokes = [];
+    // Each stroke's reach as it was recorded, before an opaque fill above it cut it.
+    private readonly List<SKRectI> recorded = [];
     private readonly List<StrokeGroup> groups = [];
     // The first stroke with each reach, and from each stroke the next with the same reach.
     private readonly Dictionary<SKRectI, int> firstOf = [];
@@ -138,12 +140,15 @@ internal sealed class DrawList(bool ofGround = false)
 
     public int Count => strokes.Count;
 
+    public int GroupCount => groups.Count;
+
     /// <summary>The share of the bounds that <see cref="Damage"/> covers, or 1 where all must be drawn.</summary>
     public float Redrawn { get; private set; }
 
     public void Clear(SKRectI bounds)
     {
         strokes.Clear();
+        recorded.Clear();
         groups.Clear();
         Current = -1;
         Bounds = bounds;
@@ -156,8 +161,58 @@ internal sealed class DrawList(bool ofGround = false)
 
     public void Add(in Stroke stroke)
     {
-        if (!stroke.Reach.IsEmpty)
-            strokes.Add(stroke);
+        if (stroke.Reach.IsEmpty)
+            return;
+        strokes.Add(stroke);
+        recorded.Add(stroke.Reach);
+    }
+
+    /// <summary>
+    /// Adds strokes and groups of the earlier frame, as they were recorded, in the current group: those that lay in a
+    /// group around them lie in that. The current group must be what theirs was.
+    /// </summary>
+    public void Copy(DrawList earlier, int firstStroke, int strokeCount, int firstGroup, int groupCount)
+    {
+        var (outer, offset) = (Current, groups.Count - firstGroup);
+        int Moved(int group) => group >= firstGroup ? group + offset : outer;
+        foreach (var group in CollectionsMarshal.AsSpan(earlier.groups).Slice(firstGroup, groupCount))
+            groups.Add(group with { Parent = Moved(group.Parent) });
+
+        var from = CollectionsMarshal.AsSpan(earlier.strokes).Slice(firstStroke, strokeCount);
+        var reaches = CollectionsMarshal.AsSpan(earlier.recorded).Slice(firstStroke, strokeCount);
+        for (var i = 0; i < from.Length; i++)
+        {
+            strokes.Add(from[i] with { Group = Moved(from[i].Group), Reach = reaches[i], Trimmed = false, Age = 0, Ground = false });
+            recorded.Add(reaches[i]);
+        }
+    }
+
+    /// <summary>Fails unless the list holds what the other does, stroke for stroke and group for group.</summary>
+    /// <param name="owner">Which node's kept strokes hold the stroke at an index, to name it.</param>
+    public void Check(DrawList fresh, Func<int, Node?> owner)
+    {
+        var mine = CollectionsMarshal.AsSpan(strokes);
+        var theirs = CollectionsMarshal.AsSpan(fresh.strokes);
+        for (var i = 0; i < Math.Max(mine.Length, theirs.Length); i++)
+        {
+            if (i >= mine.Length || i >= theirs.Length || !mine[i].Same(in theirs[i]) || mine[i].Group != theirs[i].Group)
+            {
+                throw new InvalidOperationException(
+                    $"Stroke {i} of {mine.Length} kept from the last frame ({Describe(mine, i)}, under {owner(i)?.ToString() ?? "no kept node"}) "
+                    + $"differs from the frame drawn whole ({Describe(theirs, i)} of {theirs.Length}).");
+            }
+        }
+
+        var ours = CollectionsMarshal.AsSpan(groups);
+        var others = CollectionsMarshal.AsSpan(fresh.groups);
+        for (var i = 0; i < Math.Max(ours.Length, others.Length); i++)
+        {
+            if (i >= ours.Length || i >= others.Length || !ours[i].Equals(others[i]))
+                throw new InvalidOperationException($"Group {i} of {ours.Length} kept from the last frame differs from the frame drawn whole.");
+        }
+
+        static string Describe(ReadOnlySpan<Stroke> strokes, int i) =>
+            i < strokes.Length ? $"{strokes[i].Kind} at {strokes[i].Reach}" : "none";
     }
 
     public void Push(in StrokeGroup group)

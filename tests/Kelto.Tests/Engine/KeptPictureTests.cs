@@ -125,8 +125,8 @@ public sealed class KeptPictureTests
         using var whole = new SKBitmap(540, 960);
         using var onKept = new SKCanvas(kept);
         using var onWhole = new SKCanvas(whole);
-        using var direct = new Renderer { KeepsPicture = false };
-        using var inPlace = new Renderer();
+        using var direct = new Renderer { KeepsPicture = false, ChecksKeptStrokes = true };
+        using var inPlace = new Renderer { ChecksKeptStrokes = true };
         using var window = new SKBitmap(600, 1000);
         using var before = new SKBitmap(600, 1000);
         var area = SKRectI.Create(30, 20, 540, 960);

@@ -48,7 +48,7 @@ public sealed class PoseImageTests : IDisposable
     });
 
     private readonly Figure figure;
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer = new() { ChecksKeptStrokes = true };
     private readonly SKBitmap kept = new(540, 960);
     private readonly SKBitmap direct = new(540, 960);
 

@@ -8,9 +8,41 @@ public class Box : Graphic
 
     public Box(Color color, float radius = 0) => (Color, Radius) = (color, radius);
 
-    public float Radius { get; set; }
-    public Color Outline { get; set; }
-    public float OutlineWidth { get; set; }
+    public float Radius
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Touch();
+        }
+    }
+
+    public Color Outline
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Touch();
+        }
+    }
+
+    public float OutlineWidth
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Touch();
+        }
+    }
 
     protected override void Draw(Painter painter, Rect rect)
     {

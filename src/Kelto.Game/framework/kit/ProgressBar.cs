@@ -14,7 +14,14 @@ public sealed class ProgressBar : Graphic
     public float Fill
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+        set
+        {
+            var fill = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            if (field == fill)
+                return;
+            field = fill;
+            Redraw();
+        }
     }
 
     public ValueTween<float> FillTo(float fill, double seconds) =>
