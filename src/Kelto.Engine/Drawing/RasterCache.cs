@@ -74,6 +74,13 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>Waits until every picture that is being rasterised on another thread is done.</summary>
+    internal void Settle()
+    {
+        foreach (var entry in entries.Values)
+            entry.Image.Wait();
+    }
+
     public void Dispose()
     {
         foreach (var entry in entries.Values)

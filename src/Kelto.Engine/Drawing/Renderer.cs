@@ -36,6 +36,7 @@ public sealed class Renderer : IDisposable
     private bool copying;
     private int generations;
     private int lastFrame;
+    private int thisFrame;
     private int stampedAt;
 
     public Renderer() => layGround = (canvas, rect) => canvas.DrawImage(ground!.Image, 0, 0, SKSamplingOptions.Default, copy);
@@ -47,6 +48,20 @@ public sealed class Renderer : IDisposable
     internal float Redrawn { get; private set; }
 
     internal PoseImages Poses => painter.Poses;
+
+    internal RasterCache Rasters => painter.Rasters;
+
+    /// <summary>Whether the last frame copied the node's strokes, and all under it, from the frame before.</summary>
+    internal bool Copied(Node node)
+    {
+        for (Node? around = node; around != null; around = around.Parent)
+        {
+            if (copied.Exists(copy => copy.Node == around))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>When off, every frame is drawn whole onto the target, as it is on a GPU.</summary>
     internal bool KeepsPicture { get; set; } = true;
@@ -183,7 +198,7 @@ public sealed class Renderer : IDisposable
             (keeping, copying) = (false, false);
         }
 
-        lastFrame = generations;
+        lastFrame = thisFrame;
         if (!ChecksKeptStrokes)
             return;
         fresh.Clear(drawing.Bounds);
@@ -249,7 +264,9 @@ public sealed class Renderer : IDisposable
         var worldToPixels = WorldToPixels(pixels);
         var canvases = Canvas.InDrawingOrder();
         // The canvases' places are counted from the start of the list, under a generation of the frame's own.
-        var (before, now) = (new Place(lastFrame, 0, 0), new Place(keeping ? ++generations : 0, 0, 0));
+        if (keeping)
+            thisFrame = ++generations;
+        var (before, now) = (new Place(lastFrame, 0, 0), new Place(keeping ? thisFrame : 0, 0, 0));
         for (var i = hiddenCanvases; i < canvases.Count; i++)
         {
             var parent = canvases[i].Node.Parent;
