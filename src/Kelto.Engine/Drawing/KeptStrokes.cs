@@ -11,7 +11,10 @@ namespace Kelto.Engine;
 /// </remarks>
 internal sealed class KeptStrokes
 {
-    public Renderer? Owner;
+    public required Renderer Owner;
+
+    /// <summary>What another renderer that draws the same scene kept.</summary>
+    public KeptStrokes? Other;
 
     /// <summary>Changes each time the strokes are recorded anew rather than copied.</summary>
     public int Generation;

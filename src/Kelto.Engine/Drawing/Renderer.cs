@@ -51,6 +51,9 @@ public sealed class Renderer : IDisposable
 
     internal RasterCache Rasters => painter.Rasters;
 
+    /// <summary>How many nodes the last frame copied, each with all under it, from the frame before.</summary>
+    internal int Copies => copied.Count;
+
     /// <summary>Whether the last frame copied the node's strokes, and all under it, from the frame before.</summary>
     internal bool Copied(Node node)
     {
@@ -189,16 +192,18 @@ public sealed class Renderer : IDisposable
         painter.Begin(null, bounds, drawing);
         (stampedAt, keeping) = (stage.Changes++, true);
         copying = lastFrame != 0 && drawn.Bounds == drawing.Bounds && !painter.Rasters.SweepsThisFrame;
+        var recorded = false;
         try
         {
             DrawCanvases(bounds);
+            recorded = true;
         }
         finally
         {
-            (keeping, copying) = (false, false);
+            // A frame left half written leaves nothing to copy from.
+            (keeping, copying, lastFrame) = (false, false, recorded ? thisFrame : 0);
         }
 
-        lastFrame = thisFrame;
         if (!ChecksKeptStrokes)
             return;
         fresh.Clear(drawing.Bounds);
@@ -326,8 +331,8 @@ public sealed class Renderer : IDisposable
 
         var list = drawing;
         var under = new KeptStrokes.Surroundings(parentRect, parentMatrix, alpha, painter.Clip, list.KeyOfCurrent, list.ReachOfCurrent);
-        var kept = node.Kept;
-        var placed = kept != null && kept.Owner == this && before.Generation != 0 && kept.Parent == before.Generation;
+        var kept = KeptOf(node);
+        var placed = kept != null && before.Generation != 0 && kept.Parent == before.Generation;
         if (placed && copying && !kept!.ChangesByItself && node.Stamp <= kept.At && kept.Under == under)
         {
             copied.Add((list.Count, node));
@@ -337,16 +342,25 @@ public sealed class Renderer : IDisposable
             return false;
         }
 
-        kept ??= node.Kept = new();
+        kept ??= node.Kept = new() { Owner = this, Other = node.Kept };
         var earlier = placed ? new Place(kept.Generation, before.Strokes + kept.Strokes, before.Groups + kept.Groups) : default;
         var here = new Place(++generations, list.Count, list.GroupCount);
-        (kept.Owner, kept.Generation, kept.Parent, kept.At, kept.Under) = (this, here.Generation, now.Generation, stampedAt, under);
+        (kept.Generation, kept.Parent, kept.At, kept.Under) = (here.Generation, now.Generation, stampedAt, under);
         (kept.Strokes, kept.Groups) = (here.Strokes - now.Strokes, here.Groups - now.Groups);
         var standIns = painter.Rasters.StandInsShown;
         var changesByItself = Record(node, parentRect, parentMatrix, alpha, earlier, here)
             || painter.Rasters.StandInsShown != standIns;
         (kept.StrokeCount, kept.GroupCount, kept.ChangesByItself) = (list.Count - here.Strokes, list.GroupCount - here.Groups, changesByItself);
         return changesByItself;
+    }
+
+    // What this renderer kept of the node: another may draw the same scene.
+    private KeptStrokes? KeptOf(Node node)
+    {
+        var kept = node.Kept;
+        while (kept != null && kept.Owner != this)
+            kept = kept.Other;
+        return kept;
     }
 
     private bool Record(Node node, in Rect parentRect, in Matrix3x2 parentMatrix, float alpha, in Place before, in Place now)
