@@ -35,6 +35,14 @@ internal sealed class KeptStrokes
     /// <summary>Something under the node changes by itself, or showed a stand-in: it is recorded in every frame.</summary>
     public bool ChangesByItself;
 
+    /// <summary>How many of the strokes and groups the node's own graphics drew, before its children's.</summary>
+    public int OwnStrokeCount;
+
+    public int OwnGroupCount;
+
+    /// <summary>One of the node's own graphics changes by itself, or showed a stand-in.</summary>
+    public bool OwnChangesByItself;
+
     public Surroundings Under;
 
     /// <summary>All that the strokes of a subtree depend on from outside it.</summary>

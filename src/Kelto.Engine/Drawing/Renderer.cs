@@ -327,7 +327,7 @@ public sealed class Renderer : IDisposable
     private bool DrawTree(Node node, in Rect parentRect, in Matrix3x2 parentMatrix, float alpha, in Place before, in Place now)
     {
         if (!keeping)
-            return Record(node, parentRect, parentMatrix, alpha, default, default);
+            return Record(node, parentRect, parentMatrix, alpha, default, default, null, copiesOwn: false);
 
         var list = drawing;
         var under = new KeptStrokes.Surroundings(parentRect, parentMatrix, alpha, painter.Clip, list.KeyOfCurrent, list.ReachOfCurrent);
@@ -342,13 +342,15 @@ public sealed class Renderer : IDisposable
             return false;
         }
 
+        // Where only what lies under it has changed, its own graphics' strokes are copied, and its children looked at.
+        var copiesOwn = placed && copying && !kept!.OwnChangesByItself && node.OwnStamp <= kept.At && kept.Under == under;
         kept ??= node.Kept = new() { Owner = this, Other = node.Kept };
         var earlier = placed ? new Place(kept.Generation, before.Strokes + kept.Strokes, before.Groups + kept.Groups) : default;
         var here = new Place(++generations, list.Count, list.GroupCount);
         (kept.Generation, kept.Parent, kept.At, kept.Under) = (here.Generation, now.Generation, stampedAt, under);
         (kept.Strokes, kept.Groups) = (here.Strokes - now.Strokes, here.Groups - now.Groups);
         var standIns = painter.Rasters.StandInsShown;
-        var changesByItself = Record(node, parentRect, parentMatrix, alpha, earlier, here)
+        var changesByItself = Record(node, parentRect, parentMatrix, alpha, earlier, here, kept, copiesOwn)
             || painter.Rasters.StandInsShown != standIns;
         (kept.StrokeCount, kept.GroupCount, kept.ChangesByItself) = (list.Count - here.Strokes, list.GroupCount - here.Groups, changesByItself);
         return changesByItself;
@@ -363,8 +365,16 @@ public sealed class Renderer : IDisposable
         return kept;
     }
 
-    private bool Record(Node node, in Rect parentRect, in Matrix3x2 parentMatrix, float alpha, in Place before, in Place now)
+    // Draws the node, or with its strokes kept, copies its own graphics' strokes from where they lay before, then its
+    // children.
+    private bool Record(
+        Node node, in Rect parentRect, in Matrix3x2 parentMatrix, float alpha, in Place before, in Place now, KeptStrokes? kept,
+        bool copiesOwn)
     {
+        // What it drew before is read before a node that draws nothing now says so.
+        var (ownStrokes, ownGroups) = kept == null ? (0, 0) : (kept.OwnStrokeCount, kept.OwnGroupCount);
+        if (kept != null)
+            (kept.OwnStrokeCount, kept.OwnGroupCount, kept.OwnChangesByItself) = (0, 0, false);
         alpha *= node.Group?.Alpha ?? 1;
         if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
             return false;
@@ -376,13 +386,26 @@ public sealed class Renderer : IDisposable
             return false;
 
         var changesByItself = false;
-        foreach (var component in node.Components)
+        if (copiesOwn)
         {
-            if (component is not Graphic { IsRunning: true } graphic)
-                continue;
-            changesByItself |= graphic.ChangesByItself;
-            Log.Guard((graphic, painter, rect), static call => call.graphic.Paint(call.painter, call.rect));
+            drawing.Copy(drawn, before.Strokes, ownStrokes, before.Groups, ownGroups);
         }
+        else
+        {
+            var standIns = painter.Rasters.StandInsShown;
+            foreach (var component in node.Components)
+            {
+                if (component is not Graphic { IsRunning: true } graphic)
+                    continue;
+                changesByItself |= graphic.ChangesByItself;
+                Log.Guard((graphic, painter, rect), static call => call.graphic.Paint(call.painter, call.rect));
+            }
+
+            changesByItself |= painter.Rasters.StandInsShown != standIns;
+        }
+
+        if (kept != null)
+            (kept.OwnStrokeCount, kept.OwnGroupCount, kept.OwnChangesByItself) = (drawing.Count - now.Strokes, drawing.GroupCount - now.Groups, changesByItself);
 
         if (node.Mask is not { IsRunning: true } mask)
             return DrawChildren(node, rect, matrix, alpha, before, now) || changesByItself;

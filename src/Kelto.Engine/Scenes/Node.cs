@@ -74,6 +74,9 @@ public sealed partial class Node : IElement
     /// <summary>When anything that this node or one under it draws last changed, as the stage counts it.</summary>
     internal int Stamp { get; private set; }
 
+    /// <summary>When the node itself, its components or its list of children last changed.</summary>
+    internal int OwnStamp { get; private set; }
+
     /// <summary>What the renderer recorded of this node and all under it in the last frame.</summary>
     internal KeptStrokes? Kept { get; set; }
 
@@ -145,6 +148,7 @@ public sealed partial class Node : IElement
     {
         // Every node above one stamped in this round is stamped too, so the climb stops at the first.
         var now = Runtime.Stage.Changes;
+        OwnStamp = now;
         for (var node = this; node != null && node.Stamp != now; node = node.parent)
             node.Stamp = now;
     }
