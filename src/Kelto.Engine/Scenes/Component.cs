@@ -100,6 +100,15 @@ public abstract class Component : IElement
     /// <summary>Tells the renderer that what the component's node draws has changed.</summary>
     internal void Touch() => node?.Touch();
 
+    /// <summary>Sets a setting that changes how the node is drawn, and tells the renderer where it changes.</summary>
+    protected void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Touch();
+    }
+
     internal void AttachTo(Node owner)
     {
         if (node != null)

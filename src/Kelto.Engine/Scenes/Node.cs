@@ -153,6 +153,15 @@ public sealed partial class Node : IElement
             node.Stamp = now;
     }
 
+    // Sets what changes how the node is drawn, and says so where it changes.
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Touch();
+    }
+
     internal static Node CreateRoot(Runtime runtime) => new(runtime, "Scene") { IsActiveInScene = true };
 
     private void MoveUnder(Node newParent)

@@ -8,41 +8,9 @@ public class Box : Graphic
 
     public Box(Color color, float radius = 0) => (Color, Radius) = (color, radius);
 
-    public float Radius
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    }
-
-    public Color Outline
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    }
-
-    public float OutlineWidth
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    }
+    public float Radius { get; set => Change(ref field, value); }
+    public Color Outline { get; set => Change(ref field, value); }
+    public float OutlineWidth { get; set => Change(ref field, value); }
 
     protected override void Draw(Painter painter, Rect rect)
     {

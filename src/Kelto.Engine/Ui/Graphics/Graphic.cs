@@ -5,17 +5,7 @@ namespace Kelto.Engine;
 /// </summary>
 public abstract class Graphic : Component
 {
-    public Color Color
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    } = Color.White;
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
 
     public float Alpha
     {

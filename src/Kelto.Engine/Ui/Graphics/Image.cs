@@ -17,91 +17,17 @@ public enum ImageFit
 /// <summary>Shows a sprite, or nothing without one. It starts at its first sprite's natural size.</summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    } = sprite;
-
-    public ImageFit Fit
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    }
-
-    public bool IsGreyed
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    }
-
-    public Material? Material
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    }
+    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+    public ImageFit Fit { get; set => Change(ref field, value); }
+    public bool IsGreyed { get; set => Change(ref field, value); }
+    public Material? Material { get; set => Change(ref field, value); }
 
     /// <summary>The share of the picture that shows, from the left or, with <see cref="FillsUpward"/>, from the bottom.</summary>
-    public float Fill
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    } = 1;
-
-    public bool FillsUpward
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    }
+    public float Fill { get; set => Change(ref field, value); } = 1;
+    public bool FillsUpward { get; set => Change(ref field, value); }
 
     /// <summary>How many tiles a tiled image has moved left and down.</summary>
-    public Vector2 Scroll
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    }
+    public Vector2 Scroll { get; set => Change(ref field, value); }
 
     // A light swept across it moves with the clock.
     internal override bool ChangesByItself => Material != null;

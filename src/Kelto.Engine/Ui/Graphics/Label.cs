@@ -39,17 +39,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>How wide a label that follows its text may get before it wraps or shrinks.</summary>
-    public float MaxWidth
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Touch();
-        }
-    } = float.PositiveInfinity;
+    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>The space that the text takes as it is set now.</summary>
     public Vector2 TextSize => Block.Extent;

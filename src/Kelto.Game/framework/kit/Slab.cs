@@ -5,17 +5,7 @@ public sealed class Slab(Tone tone, float radius = 30) : Graphic
 {
     public const float OutlineWidth = 6;
 
-    public Tone Tone
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Redraw();
-        }
-    } = tone;
+    public Tone Tone { get; set => Change(ref field, value); } = tone;
 
     /// <summary>How much of the height the lip takes.</summary>
     public float Lip { get; init; } = 14;
