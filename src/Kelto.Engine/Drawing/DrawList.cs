@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -120,13 +121,18 @@ internal sealed class DrawList(bool ofGround = false)
     private const int LeastCover = 32 * 32;
 
     private readonly List<Stroke> strokes = [];
+    // Each stroke's reach as it was recorded, before an opaque fill above it cut it.
+    private readonly List<SKRectI> recorded = [];
     private readonly List<StrokeGroup> groups = [];
-    // The first stroke with each reach, and from each stroke the next with the same reach.
-    private readonly Dictionary<SKRectI, int> firstOf = [];
-    private readonly List<int> nextOf = [];
+    // For each bucket of reaches the first stroke in it, and from each stroke the next in its bucket, in order.
+    private int[] firstOf = [];
+    private int[] nextOf = [];
     private readonly List<SKRectI> damage = [];
     private readonly List<SKRectI> live = [];
     private readonly List<SKRectI> covers = [];
+    // The runs of strokes copied from an earlier list, and which.
+    private readonly List<(int Start, int Count, int From)> copies = [];
+    private DrawList? copiedFrom;
 
     // For each row of cells a bit for each column, set where a stroke outside the ground lies: most strokes are found
     // clear of all those without looking through them.
@@ -147,12 +153,17 @@ internal sealed class DrawList(bool ofGround = false)
 
     public int Count => strokes.Count;
 
+    public int GroupCount => groups.Count;
+
     /// <summary>The share of the bounds that <see cref="Damage"/> covers, or 1 where all must be drawn.</summary>
     public float Redrawn { get; private set; }
 
     public void Clear(SKRectI bounds)
     {
         strokes.Clear();
+        recorded.Clear();
+        copies.Clear();
+        copiedFrom = null;
         groups.Clear();
         Current = -1;
         Bounds = bounds;
@@ -165,8 +176,62 @@ internal sealed class DrawList(bool ofGround = false)
 
     public void Add(in Stroke stroke)
     {
-        if (!stroke.Reach.IsEmpty)
-            strokes.Add(stroke);
+        if (stroke.Reach.IsEmpty)
+            return;
+        strokes.Add(stroke);
+        recorded.Add(stroke.Reach);
+    }
+
+    /// <summary>
+    /// Adds strokes and groups of the earlier frame, as they were recorded, in the current group: those that lay in a
+    /// group around them lie in that. The current group must be what theirs was.
+    /// </summary>
+    public void Copy(DrawList earlier, int firstStroke, int strokeCount, int firstGroup, int groupCount)
+    {
+        var (outer, offset) = (Current, groups.Count - firstGroup);
+        int Moved(int group) => group >= firstGroup ? group + offset : outer;
+        foreach (var group in CollectionsMarshal.AsSpan(earlier.groups).Slice(firstGroup, groupCount))
+            groups.Add(group with { Parent = Moved(group.Parent) });
+
+        if (copiedFrom != earlier)
+            copies.Clear();
+        copiedFrom = earlier;
+        copies.Add((strokes.Count, strokeCount, firstStroke));
+        var from = CollectionsMarshal.AsSpan(earlier.strokes).Slice(firstStroke, strokeCount);
+        var reaches = CollectionsMarshal.AsSpan(earlier.recorded).Slice(firstStroke, strokeCount);
+        for (var i = 0; i < from.Length; i++)
+        {
+            strokes.Add(from[i] with { Group = Moved(from[i].Group), Reach = reaches[i], Trimmed = false, Age = 0, Ground = false });
+            recorded.Add(reaches[i]);
+        }
+    }
+
+    /// <summary>Fails unless the list holds what the other does, stroke for stroke and group for group.</summary>
+    /// <param name="owner">Which node's kept strokes hold the stroke at an index, to name it.</param>
+    public void Check(DrawList fresh, Func<int, Node?> owner)
+    {
+        var mine = CollectionsMarshal.AsSpan(strokes);
+        var theirs = CollectionsMarshal.AsSpan(fresh.strokes);
+        for (var i = 0; i < Math.Max(mine.Length, theirs.Length); i++)
+        {
+            if (i >= mine.Length || i >= theirs.Length || !mine[i].Same(in theirs[i]) || mine[i].Group != theirs[i].Group)
+            {
+                throw new InvalidOperationException(
+                    $"Stroke {i} of {mine.Length} kept from the last frame ({Describe(mine, i)}, under {owner(i)?.ToString() ?? "no kept node"}) "
+                    + $"differs from the frame drawn whole ({Describe(theirs, i)} of {theirs.Length}).");
+            }
+        }
+
+        var ours = CollectionsMarshal.AsSpan(groups);
+        var others = CollectionsMarshal.AsSpan(fresh.groups);
+        for (var i = 0; i < Math.Max(ours.Length, others.Length); i++)
+        {
+            if (i >= ours.Length || i >= others.Length || !ours[i].Equals(others[i]))
+                throw new InvalidOperationException($"Group {i} of {ours.Length} kept from the last frame differs from the frame drawn whole.");
+        }
+
+        static string Describe(ReadOnlySpan<Stroke> strokes, int i) =>
+            i < strokes.Length ? $"{strokes[i].Kind} at {strokes[i].Reach}" : "none";
     }
 
     public void Push(in StrokeGroup group)
@@ -198,9 +263,26 @@ internal sealed class DrawList(bool ofGround = false)
             return false;
 
         var old = CollectionsMarshal.AsSpan(earlier.strokes);
-        var i = 0;
-        foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
+        var all = CollectionsMarshal.AsSpan(strokes);
+        var (i, run) = (0, earlier == copiedFrom ? 0 : copies.Count);
+        for (var j = 0; j < all.Length; j++)
         {
+            // A run copied from the earlier frame, where it follows what it followed there, draws what it drew stroke for
+            // stroke, unless an opaque fill above cuts one otherwise now.
+            for (; run < copies.Count && copies[run].Start <= j; run++)
+            {
+                var (start, count, from) = copies[run];
+                if (start != j || from != i)
+                    continue;
+                for (var end = j + count; j < end && old[i].Reach == all[j].Reach && old[i].Trimmed == all[j].Trimmed; j++)
+                    all[j].Age = Math.Min(old[i++].Age + 1, StillFrames);
+                if (j < start + count)
+                    break;
+            }
+
+            if (j >= all.Length)
+                break;
+            ref var stroke = ref all[j];
             if (i < old.Length && old[i].Same(in stroke))
             {
                 stroke.Age = Math.Min(old[i++].Age + 1, StillFrames);
@@ -269,14 +351,18 @@ internal sealed class DrawList(bool ofGround = false)
         }
     }
 
+    private int Bucket(SKRectI reach) =>
+        (int)((uint)HashCode.Combine(reach.Left, reach.Top, reach.Right, reach.Bottom) & (uint)(firstOf.Length - 1));
+
     /// <summary>Readies this frame's strokes to be looked up by the next frame, which does so only if they differ.</summary>
     public void Index() => indexed = false;
 
     private int IndexOf(in Stroke stroke, int from)
     {
         EnsureIndexed();
-        var at = firstOf.TryGetValue(stroke.Reach, out var first) ? first : -1;
-        while (at >= 0 && (at < from || !CollectionsMarshal.AsSpan(strokes)[at].Same(in stroke)))
+        var all = CollectionsMarshal.AsSpan(strokes);
+        var at = firstOf[Bucket(stroke.Reach)];
+        while (at >= 0 && (at < from || !all[at].Same(in stroke)))
             at = nextOf[at];
         return at;
     }
@@ -286,15 +372,18 @@ internal sealed class DrawList(bool ofGround = false)
         if (indexed)
             return;
         indexed = true;
-        firstOf.Clear();
-        nextOf.Clear();
-        nextOf.AddRange(Enumerable.Repeat(-1, strokes.Count));
-        for (var i = strokes.Count - 1; i >= 0; i--)
+        // Twice as many buckets as strokes, at the least, so that few reaches share one.
+        var buckets = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(strokes.Count * 2, 16));
+        if (firstOf.Length != buckets)
+            firstOf = new int[buckets];
+        if (nextOf.Length < strokes.Count)
+            nextOf = new int[buckets];
+        Array.Fill(firstOf, -1);
+        var all = CollectionsMarshal.AsSpan(strokes);
+        for (var i = all.Length - 1; i >= 0; i--)
         {
-            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstOf, strokes[i].Reach, out var exists);
-            if (exists)
-                nextOf[i] = first;
-            first = i;
+            ref var first = ref firstOf[Bucket(all[i].Reach)];
+            (nextOf[i], first) = (first, i);
         }
     }
 

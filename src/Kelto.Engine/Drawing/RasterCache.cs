@@ -56,6 +56,9 @@ internal sealed class RasterCache : IDisposable
         return standIn ?? Get(drawing, width / PreviewCoarseness, height / PreviewCoarseness);
     }
 
+    /// <summary>Whether the end of this frame lets go of what it has not asked for in a while.</summary>
+    public bool SweepsThisFrame => (frame + 1) % SweepEveryFrames == 0;
+
     public void EndFrame()
     {
         if (++frame % SweepEveryFrames != 0)
@@ -69,6 +72,13 @@ internal sealed class RasterCache : IDisposable
             bytes -= entry.Bytes;
             entry.Release();
         }
+    }
+
+    /// <summary>Waits until every picture that is being rasterised on another thread is done.</summary>
+    internal void Settle()
+    {
+        foreach (var entry in entries.Values)
+            entry.Image.Wait();
     }
 
     public void Dispose()

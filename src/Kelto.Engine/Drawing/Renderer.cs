@@ -7,7 +7,9 @@ namespace Kelto.Engine;
 /// On the processor a frame is first written down, stroke by stroke, and compared with the one before: the picture is
 /// kept, and only where the strokes differ is it drawn again, before it is copied to the target; or it is kept in the
 /// target's own pixels, where those keep what is drawn on them. What has stayed the same for a while beneath is kept as
-/// a second picture, the ground, from which those places are copied first.
+/// a second picture, the ground, from which those places are copied first. A node that has not changed since the last
+/// frame, under the same parent's matrix, rect, alpha and clip, has its strokes copied from the last frame's list rather
+/// than walked and recorded again, unless something under it changes by itself, as a figure does.
 /// </remarks>
 public sealed class Renderer : IDisposable
 {
@@ -20,12 +22,22 @@ public sealed class Renderer : IDisposable
     private DrawList drawing = new();
     private DrawList groundDrawn = new(ofGround: true);
     private DrawList groundDrawing = new(ofGround: true);
+    private readonly DrawList fresh = new();
+    private readonly List<(int Start, Node Node)> copied = [];
     private readonly Action<SKCanvas, SKRectI> layGround;
     private Picture? kept;
     private Picture? ground;
     private int arrivalsSeen = -1;
     private int hiddenCanvases;
     private readonly List<SKRectI> changed = [];
+
+    // While a frame is recorded to be kept: where its nodes' strokes go, and whether they may be copied from the last.
+    private bool keeping;
+    private bool copying;
+    private int generations;
+    private int lastFrame;
+    private int thisFrame;
+    private int stampedAt;
 
     public Renderer() => layGround = (canvas, rect) => canvas.DrawImage(ground!.Image, 0, 0, SKSamplingOptions.Default, copy);
 
@@ -37,8 +49,31 @@ public sealed class Renderer : IDisposable
 
     internal PoseImages Poses => painter.Poses;
 
+    internal RasterCache Rasters => painter.Rasters;
+
+    /// <summary>How many nodes the last frame copied, each with all under it, from the frame before.</summary>
+    internal int Copies => copied.Count;
+
+    /// <summary>Whether the last frame copied the node's strokes, and all under it, from the frame before.</summary>
+    internal bool Copied(Node node)
+    {
+        for (Node? around = node; around != null; around = around.Parent)
+        {
+            if (copied.Exists(copy => copy.Node == around))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>When off, every frame is drawn whole onto the target, as it is on a GPU.</summary>
     internal bool KeepsPicture { get; set; } = true;
+
+    /// <summary>
+    /// When on, every frame is also recorded whole, and a stroke copied from the last frame that differs from what is
+    /// recorded now fails the frame: some change did not reach the renderer.
+    /// </summary>
+    internal bool ChecksKeptStrokes { get; set; }
 
     /// <summary>When on, what a full-screen view hides is drawn all the same.</summary>
     internal bool DrawsHidden { get; set; }
@@ -89,6 +124,7 @@ public sealed class Renderer : IDisposable
         if (target != null && (!KeepsPicture || target.Context != null || viewport.Width < 1 || viewport.Height < 1))
         {
             changed.Add(SKRectI.Round(viewport));
+            lastFrame = 0;
             using (new SKAutoCanvasRestore(target))
             {
                 painter.Begin(target, pixels);
@@ -110,9 +146,8 @@ public sealed class Renderer : IDisposable
             var size = new SKSizeI((int)MathF.Round(viewport.Width), (int)MathF.Round(viewport.Height));
             var at = new SKPointI((int)MathF.Round(viewport.Left), (int)MathF.Round(viewport.Top));
             Keep(size, keptIn, at, fresh);
-            drawing.Clear(SKRectI.Create(size));
-            painter.Begin(null, new Rect(0, 0, size.Width, size.Height), drawing);
-            DrawCanvases(new Rect(0, 0, size.Width, size.Height));
+            var bounds = new Rect(0, 0, size.Width, size.Height);
+            Record(shown.Stage, bounds);
 
             var all = !drawing.CompareWith(drawn);
             groundDrawing.TakeGround(drawing);
@@ -148,6 +183,48 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    // Writes the frame down, copying what has not changed since the last. The raster cache lets go of what has not been
+    // asked for in a while, so before it looks, everything is asked for.
+    private void Record(Stage stage, Rect bounds)
+    {
+        drawing.Clear(SKRectI.Create((int)bounds.Width, (int)bounds.Height));
+        copied.Clear();
+        painter.Begin(null, bounds, drawing);
+        (stampedAt, keeping) = (stage.Changes++, true);
+        copying = lastFrame != 0 && drawn.Bounds == drawing.Bounds && !painter.Rasters.SweepsThisFrame;
+        var recorded = false;
+        try
+        {
+            DrawCanvases(bounds);
+            recorded = true;
+        }
+        finally
+        {
+            // A frame left half written leaves nothing to copy from.
+            (keeping, copying, lastFrame) = (false, false, recorded ? thisFrame : 0);
+        }
+
+        if (!ChecksKeptStrokes)
+            return;
+        fresh.Clear(drawing.Bounds);
+        painter.Begin(null, bounds, fresh);
+        DrawCanvases(bounds);
+        drawing.Check(fresh, CopiedAt);
+    }
+
+    // The node whose strokes, copied from the last frame, hold the stroke at that index.
+    private Node? CopiedAt(int stroke)
+    {
+        Node? found = null;
+        foreach (var (start, node) in copied)
+        {
+            if (start <= stroke)
+                found = node;
+        }
+
+        return found;
+    }
+
     public void Dispose()
     {
         Forget();
@@ -175,6 +252,7 @@ public sealed class Renderer : IDisposable
         kept?.Dispose();
         ground?.Dispose();
         (kept, ground) = (null, null);
+        lastFrame = 0;
         drawn.Clear(SKRectI.Empty);
         groundDrawn.Clear(SKRectI.Empty);
     }
@@ -190,11 +268,15 @@ public sealed class Renderer : IDisposable
         using var clip = painter.ClipTo(pixels);
         var worldToPixels = WorldToPixels(pixels);
         var canvases = Canvas.InDrawingOrder();
+        // The canvases' places are counted from the start of the list, under a generation of the frame's own.
+        if (keeping)
+            thisFrame = ++generations;
+        var (before, now) = (new Place(lastFrame, 0, 0), new Place(keeping ? thisFrame : 0, 0, 0));
         for (var i = hiddenCanvases; i < canvases.Count; i++)
         {
             var parent = canvases[i].Node.Parent;
             var parentMatrix = (parent?.WorldMatrix ?? Matrix3x2.Identity) * worldToPixels;
-            DrawTree(canvases[i].Node, parent?.Rect ?? default, parentMatrix, CanvasGroup.AlphaOf(parent));
+            DrawTree(canvases[i].Node, parent?.Rect ?? default, parentMatrix, CanvasGroup.AlphaOf(parent), before, now);
         }
     }
 
@@ -240,43 +322,113 @@ public sealed class Renderer : IDisposable
             && area.Right >= pixels.Right - Slack && area.Top >= pixels.Top - Slack;
     }
 
-    private void DrawTree(Node node, in Rect parentRect, in Matrix3x2 parentMatrix, float alpha)
+    // Draws the node and all under it, or copies its strokes from the last frame where nothing they depend on has changed.
+    // Returns whether it must be recorded again in the next frame whatever changes.
+    private bool DrawTree(Node node, in Rect parentRect, in Matrix3x2 parentMatrix, float alpha, in Place before, in Place now)
     {
+        if (!keeping)
+            return Record(node, parentRect, parentMatrix, alpha, default, default, null, copiesOwn: false);
+
+        var list = drawing;
+        var under = new KeptStrokes.Surroundings(parentRect, parentMatrix, alpha, painter.Clip, list.KeyOfCurrent, list.ReachOfCurrent);
+        var kept = KeptOf(node);
+        var placed = kept != null && before.Generation != 0 && kept.Parent == before.Generation;
+        if (placed && copying && !kept!.ChangesByItself && node.Stamp <= kept.At && kept.Under == under)
+        {
+            copied.Add((list.Count, node));
+            var (strokes, groups) = (list.Count, list.GroupCount);
+            list.Copy(drawn, before.Strokes + kept.Strokes, kept.StrokeCount, before.Groups + kept.Groups, kept.GroupCount);
+            (kept.Parent, kept.Strokes, kept.Groups, kept.At) = (now.Generation, strokes - now.Strokes, groups - now.Groups, stampedAt);
+            return false;
+        }
+
+        // Where only what lies under it has changed, its own graphics' strokes are copied, and its children looked at.
+        var copiesOwn = placed && copying && !kept!.OwnChangesByItself && node.OwnStamp <= kept.At && kept.Under == under;
+        kept ??= node.Kept = new() { Owner = this, Other = node.Kept };
+        var earlier = placed ? new Place(kept.Generation, before.Strokes + kept.Strokes, before.Groups + kept.Groups) : default;
+        var here = new Place(++generations, list.Count, list.GroupCount);
+        (kept.Generation, kept.Parent, kept.At, kept.Under) = (here.Generation, now.Generation, stampedAt, under);
+        (kept.Strokes, kept.Groups) = (here.Strokes - now.Strokes, here.Groups - now.Groups);
+        var standIns = painter.Rasters.StandInsShown;
+        var changesByItself = Record(node, parentRect, parentMatrix, alpha, earlier, here, kept, copiesOwn)
+            || painter.Rasters.StandInsShown != standIns;
+        (kept.StrokeCount, kept.GroupCount, kept.ChangesByItself) = (list.Count - here.Strokes, list.GroupCount - here.Groups, changesByItself);
+        return changesByItself;
+    }
+
+    // What this renderer kept of the node: another may draw the same scene.
+    private KeptStrokes? KeptOf(Node node)
+    {
+        var kept = node.Kept;
+        while (kept != null && kept.Owner != this)
+            kept = kept.Other;
+        return kept;
+    }
+
+    // Draws the node, or with its strokes kept, copies its own graphics' strokes from where they lay before, then its
+    // children.
+    private bool Record(
+        Node node, in Rect parentRect, in Matrix3x2 parentMatrix, float alpha, in Place before, in Place now, KeptStrokes? kept,
+        bool copiesOwn)
+    {
+        // What it drew before is read before a node that draws nothing now says so.
+        var (ownStrokes, ownGroups) = kept == null ? (0, 0) : (kept.OwnStrokeCount, kept.OwnGroupCount);
+        if (kept != null)
+            (kept.OwnStrokeCount, kept.OwnGroupCount, kept.OwnChangesByItself) = (0, 0, false);
         alpha *= node.Group?.Alpha ?? 1;
         if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
-            return;
+            return false;
 
         var rect = node.RectIn(parentRect);
         var matrix = node.MatrixIn(parentRect) * parentMatrix;
         (painter.Matrix, painter.Alpha) = (matrix, alpha);
         if (node.CullsChildren && !painter.IsVisible(rect.Grow(CullMargin)))
-            return;
+            return false;
 
-        foreach (var component in node.Components)
+        var changesByItself = false;
+        if (copiesOwn)
         {
-            if (component is Graphic { IsRunning: true } graphic)
-                Log.Guard((graphic, painter, rect), static call => call.graphic.Paint(call.painter, call.rect));
+            drawing.Copy(drawn, before.Strokes, ownStrokes, before.Groups, ownGroups);
         }
+        else
+        {
+            var standIns = painter.Rasters.StandInsShown;
+            foreach (var component in node.Components)
+            {
+                if (component is not Graphic { IsRunning: true } graphic)
+                    continue;
+                changesByItself |= graphic.ChangesByItself;
+                Log.Guard((graphic, painter, rect), static call => call.graphic.Paint(call.painter, call.rect));
+            }
+
+            changesByItself |= painter.Rasters.StandInsShown != standIns;
+        }
+
+        if (kept != null)
+            (kept.OwnStrokeCount, kept.OwnGroupCount, kept.OwnChangesByItself) = (drawing.Count - now.Strokes, drawing.GroupCount - now.Groups, changesByItself);
 
         if (node.Mask is not { IsRunning: true } mask)
-        {
-            DrawChildren(node, rect, matrix, alpha);
-        }
-        else if (painter.IsVisible(rect))
-        {
-            using var clip = painter.ClipTo(rect, mask.Radius);
-            DrawChildren(node, rect, matrix, alpha);
-        }
+            return DrawChildren(node, rect, matrix, alpha, before, now) || changesByItself;
+        if (!painter.IsVisible(rect))
+            return changesByItself;
+        using var clip = painter.ClipTo(rect, mask.Radius);
+        return DrawChildren(node, rect, matrix, alpha, before, now) || changesByItself;
     }
 
-    private void DrawChildren(Node node, in Rect rect, in Matrix3x2 matrix, float alpha)
+    private bool DrawChildren(Node node, in Rect rect, in Matrix3x2 matrix, float alpha, in Place before, in Place now)
     {
+        var changesByItself = false;
         foreach (var child in node.ChildList)
         {
             if (child is { IsActive: true, Canvas: null })
-                DrawTree(child, rect, matrix, alpha);
+                changesByItself |= DrawTree(child, rect, matrix, alpha, before, now);
         }
+
+        return changesByItself;
     }
+
+    /// <summary>Where a node's strokes and groups begin in a frame's list, and the generation they were recorded in.</summary>
+    private readonly record struct Place(int Generation, int Strokes, int Groups);
 
     // A bitmap, drawn onto and copied from as an image; of its own, or over pixels that someone else holds.
     private sealed class Picture : IDisposable

@@ -47,6 +47,9 @@ public sealed class Figure : Graphic
 
     private FigureData Loaded => data ?? throw new InvalidOperationException($"{Node} has no figure to show.");
 
+    // Its pose follows its clock, and its slots and clips are set without a word to the renderer.
+    internal override bool ChangesByItself => true;
+
     public bool HasClip(string clip) => data?.HasClip(clip) ?? false;
 
     /// <summary>Replaces what plays and what is queued. A loop that already plays keeps its stride.</summary>

@@ -5,7 +5,17 @@ namespace Kelto.Engine;
 // The player's hands and eyes. Everything goes through real hit-testing.
 public partial class HeadlessHost
 {
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer = new() { ChecksKeptStrokes = true };
+
+    /// <summary>
+    /// Whether each drawing also records the frame whole and fails where a stroke copied from the last frame differs.
+    /// On by default, so that a change that does not reach the renderer shows; off where drawing is timed.
+    /// </summary>
+    public bool ChecksDrawing
+    {
+        get => renderer.ChecksKeptStrokes;
+        set => renderer.ChecksKeptStrokes = value;
+    }
 
     public InputQueue Input => Runtime.Foreground.Input;
 

@@ -63,6 +63,7 @@ public abstract class Component : IElement
         End();
         IsDestroyed = true;
         Node.Components.Remove(this);
+        Node.Touch();
     }
 
     /// <summary>The template: builds the component's node with all under it, and wires the fields.</summary>
@@ -96,6 +97,18 @@ public abstract class Component : IElement
 
     protected virtual void OnAppQuit() { }
 
+    /// <summary>Tells the renderer that what the component's node draws has changed.</summary>
+    internal void Touch() => node?.Touch();
+
+    /// <summary>Sets a setting that changes how the node is drawn, and tells the renderer where it changes.</summary>
+    protected void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Touch();
+    }
+
     internal void AttachTo(Node owner)
     {
         if (node != null)
@@ -104,6 +117,7 @@ public abstract class Component : IElement
         Hooks = HookFinder.Of(GetType());
         owner.Components.Add(this);
         OnAttached();
+        owner.Touch();
     }
 
     internal void SettleActivity()
@@ -118,6 +132,7 @@ public abstract class Component : IElement
         if (running == IsRunning)
             return;
         IsRunning = running;
+        Node.Touch();
         if (running)
         {
             Node.Runtime.Stage.Enlist(this);

@@ -3,15 +3,15 @@ namespace Kelto.Engine;
 public partial class Node
 {
     /// <summary>With <see cref="AnchorMax"/>, the part of the parent's rect that this one follows, from 0 to 1.</summary>
-    public Vector2 AnchorMin { get; set; } = Anchor.Center;
+    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
 
-    public Vector2 AnchorMax { get; set; } = Anchor.Center;
+    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Center;
 
     /// <summary>The point of its own rect that is the node's origin, from 0 to 1.</summary>
-    public Vector2 Pivot { get; set; } = Anchor.Center;
+    public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Center;
 
     /// <summary>The pivot's distance from the anchors.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
 
     /// <summary>How much larger the rect is than the span of its anchors; its size, when they coincide.</summary>
     public Vector2 SizeDelta
@@ -22,15 +22,16 @@ public partial class Node
             if (field == value)
                 return;
             field = value;
+            Touch();
             InvalidateLayout();
             parent?.InvalidateLayout();
         }
     }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, counter-clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => Change(ref field, value); }
 
     /// <summary>Whether the pointer stops at this rect instead of reaching what lies behind it.</summary>
     public bool CatchesPointer { get; set; }
@@ -39,7 +40,7 @@ public partial class Node
     public bool IgnoresLayout { get; set; }
 
     /// <summary>Promises that the children stay near this rect, so they need no look while it is off screen.</summary>
-    public bool CullsChildren { get; set; }
+    public bool CullsChildren { get; set => Change(ref field, value); }
 
     public Vector2 Size
     {

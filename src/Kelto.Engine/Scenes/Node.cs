@@ -36,6 +36,7 @@ public sealed partial class Node : IElement
             if (field == value)
                 return;
             field = value;
+            Touch();
             parent?.InvalidateLayout();
             SettleActivity();
         }
@@ -54,6 +55,7 @@ public sealed partial class Node : IElement
                 return;
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
+            parent.Touch();
             parent.InvalidateLayout();
         }
     }
@@ -68,6 +70,15 @@ public sealed partial class Node : IElement
     internal Canvas? Canvas { get => field.OrNull(); set; }
     internal CanvasGroup? Group { get => field.OrNull(); set; }
     internal Mask? Mask { get => field.OrNull(); set; }
+
+    /// <summary>When anything that this node or one under it draws last changed, as the stage counts it.</summary>
+    internal int Stamp { get; private set; }
+
+    /// <summary>When the node itself, its components or its list of children last changed.</summary>
+    internal int OwnStamp { get; private set; }
+
+    /// <summary>What the renderer recorded of this node and all under it in the last frame.</summary>
+    internal KeptStrokes? Kept { get; set; }
 
     /// <summary>Makes the element this node's last child. In the scene, created and enabled run inside this call.</summary>
     public T Instantiate<T>(T element) where T : IElement
@@ -122,11 +133,34 @@ public sealed partial class Node : IElement
         }
 
         MarkDestroyed();
+        parent?.Touch();
         parent?.children.Remove(this);
         parent = null;
     }
 
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
+
+    /// <summary>
+    /// Tells the renderer that what this node draws has changed, so that neither it nor any node above it is drawn from
+    /// what was recorded of it before.
+    /// </summary>
+    internal void Touch()
+    {
+        // Every node above one stamped in this round is stamped too, so the climb stops at the first.
+        var now = Runtime.Stage.Changes;
+        OwnStamp = now;
+        for (var node = this; node != null && node.Stamp != now; node = node.parent)
+            node.Stamp = now;
+    }
+
+    // Sets what changes how the node is drawn, and says so where it changes.
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Touch();
+    }
 
     internal static Node CreateRoot(Runtime runtime) => new(runtime, "Scene") { IsActiveInScene = true };
 
@@ -135,9 +169,12 @@ public sealed partial class Node : IElement
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         ObjectDisposedException.ThrowIf(newParent.IsDestroyed, newParent);
         parent?.children.Remove(this);
+        parent?.Touch();
         parent?.InvalidateLayout();
         parent = newParent;
         newParent.children.Add(this);
+        newParent.Touch();
+        Touch();
         newParent.InvalidateLayout();
         SettleActivity();
     }

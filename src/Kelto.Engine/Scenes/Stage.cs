@@ -14,6 +14,12 @@ internal sealed class Stage(Runtime runtime)
     public int Arrivals { get; set; }
     public Action? PendingLoad { get; set; }
 
+    /// <summary>
+    /// The round of changes that <see cref="Node.Touch"/> stamps nodes with. A renderer moves it on as it records a frame,
+    /// so what changes after that carries a later stamp.
+    /// </summary>
+    public int Changes { get; set; } = 1;
+
     public void Enlist(Component component)
     {
         if (component.Hooks == Hooks.None || component.IsListed)

@@ -12,6 +12,8 @@ public sealed class CanvasGroup : Component
             // then makes the images it lacks side by side on other threads, not one after another in the frame.
             if (field <= 0 && value > 0 && IsRunning)
                 Node.Runtime.Stage.Arrivals++;
+            if (field != value)
+                Touch();
             field = value;
         }
     } = 1;

@@ -57,7 +57,7 @@ public sealed class DrawingTests : IDisposable
         root.Instantiate(new Image(Art.Load("test/half")).At(0, 3000));
         shown.MoveTo(new(200, 300), 1);
         shown.ScaleTo(1.2f, 1);
-        using var renderer = new Renderer();
+        using var renderer = new Renderer { ChecksKeptStrokes = true };
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
 
         for (var i = 0; i < 60; i++, host.Frame())

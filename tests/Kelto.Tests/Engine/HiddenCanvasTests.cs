@@ -15,7 +15,7 @@ public sealed class HiddenCanvasTests
         using var everything = new SKBitmap(540, 960);
         using var onShown = new SKCanvas(shown);
         using var onEverything = new SKCanvas(everything);
-        using var all = new Renderer { DrawsHidden = true };
+        using var all = new Renderer { DrawsHidden = true, ChecksKeptStrokes = true };
         game.Draw(onShown);
         all.Draw(game.Runtime, onEverything, onEverything.DeviceClipBounds);
 

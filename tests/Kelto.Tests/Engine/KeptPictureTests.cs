@@ -49,9 +49,13 @@ public sealed class KeptPictureTests
         using var game = Play.From(Saves.ManagedMarket(floors: 30, level: 100).Owning(2));
         game.ScrollToFloor(2);
 
-        var redrawn = DrawnAlike(game, frames: 300, _ => game.Frame());
+        var copied = new List<int>();
+        var redrawn = DrawnAlike(game, frames: 300, _ => game.Frame(), copied);
 
         Assert.True(redrawn.Order().ElementAt(150) < 0.5f, $"{redrawn.Order().ElementAt(150):0.00} of the screen drawn again");
+
+        // Most of what does not move is copied from the frame before rather than recorded again.
+        Assert.True(copied.Order().ElementAt(150) > 50, $"{copied.Order().ElementAt(150)} subtrees copied");
     }
 
     [Fact]
@@ -137,15 +141,16 @@ public sealed class KeptPictureTests
     }
 
     // Draws each frame three ways and compares them byte for byte: kept apart and copied, kept in the target's own
-    // pixels between bars, and drawn whole. Returns the share drawn again in each.
-    private static List<float> DrawnAlike(HeadlessHost host, int frames, Action<int> step)
+    // pixels between bars, and drawn whole. Returns the share drawn again in each. Both kept pictures are also recorded
+    // whole and checked against what they copied from the frame before.
+    private static List<float> DrawnAlike(HeadlessHost host, int frames, Action<int> step, List<int>? copied = null)
     {
         using var kept = new SKBitmap(540, 960);
         using var whole = new SKBitmap(540, 960);
         using var onKept = new SKCanvas(kept);
         using var onWhole = new SKCanvas(whole);
-        using var direct = new Renderer { KeepsPicture = false };
-        using var inPlace = new Renderer();
+        using var direct = new Renderer { KeepsPicture = false, ChecksKeptStrokes = true };
+        using var inPlace = new Renderer { ChecksKeptStrokes = true };
         using var window = new SKBitmap(600, 1000);
         using var before = new SKBitmap(600, 1000);
         var area = SKRectI.Create(30, 20, 540, 960);
@@ -173,6 +178,7 @@ public sealed class KeptPictureTests
             for (var y = 0; y < area.Height; y++)
                 Assert.True(Row(window, y + area.Top).Slice(area.Left, area.Width).SequenceEqual(Row(whole, y)), $"frame {frame} differs in place");
             AssertChangedOnlyWithin(inPlace.Changed, before, window, area, frame);
+            copied?.Add(inPlace.Copies);
         }
 
         return redrawn;

@@ -41,7 +41,7 @@ public class FigureArtTests
     public void Moving_figures_are_drawn_without_rasterising_again()
     {
         using var host = new HeadlessHost();
-        using var renderer = new Renderer();
+        using var renderer = new Renderer { ChecksKeptStrokes = true };
         using var bitmap = new SKBitmap(270, 480);
         using var canvas = new SKCanvas(bitmap);
         Scene.Add(new Canvas()).Holding(Enumerable.Range(0, 12).Select(index => new Figure($"Worker{index % 6}", "working")));

@@ -5,7 +5,7 @@ namespace Kelto.Tests.Figures;
 
 public sealed class PoseImageTests : IDisposable
 {
-    private const string Rig = """
+    internal const string Rig = """
         size 200 200
         folder test
         part shoulder -        0 100
@@ -19,11 +19,11 @@ public sealed class PoseImageTests : IDisposable
           arm      width 1 1.2 1
         """;
 
-    private const string Dot = """
+    internal const string Dot = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-10 -10 20 20"><circle r="10" fill="blue"/></svg>
         """;
 
-    private const string Bar = """
+    internal const string Bar = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 -8 90 16"><rect y="-8" width="90" height="16" rx="8" fill="#E04040"/></svg>
         """;
 
@@ -48,7 +48,7 @@ public sealed class PoseImageTests : IDisposable
     });
 
     private readonly Figure figure;
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer = new() { ChecksKeptStrokes = true };
     private readonly SKBitmap kept = new(540, 960);
     private readonly SKBitmap direct = new(540, 960);
 

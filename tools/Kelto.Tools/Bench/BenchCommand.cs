@@ -44,7 +44,13 @@ internal static class BenchCommand
         return 0;
     }
 
-    internal static Play Market(int floors) => Play.From(Saves.ManagedMarket(floors, LevelWithThreeFigures).Owning(2));
+    // Drawing is timed, so it is not checked against a second recording.
+    internal static Play Market(int floors)
+    {
+        var game = Play.From(Saves.ManagedMarket(floors, LevelWithThreeFigures).Owning(2));
+        game.ChecksDrawing = false;
+        return game;
+    }
 
     // Scrolled so that the shop and two floors show, whatever the number of floors below them.
     private static (double Median, double P99, double KilobytesPerFrame) DrawMarket(int floors, SKCanvas canvas)

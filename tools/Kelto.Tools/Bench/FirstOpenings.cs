@@ -50,6 +50,7 @@ internal static class FirstOpenings
         // As in the window, the sprites are prepared from the start, those of the loading screen too.
         using var game = Play.Launching(Saves.ManagedMarket(floors: 6, level: 30).WithCash(1e9),
             services: () => Services.Add(new ArtPreloader()));
+        game.ChecksDrawing = false;
         var preloader = Services.Find<ArtPreloader>()!;
         game.RunUntil(() => KeltoUserDataController.Instance.IsLoaded);
 

@@ -4,7 +4,7 @@ namespace Kelto.Engine;
 public abstract class Control : Component, IPointerHandler
 {
     /// <summary>A control that is not interactable still stops the pointer, but does not answer it.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => Change(ref field, value); } = true;
 
     /// <summary>Interactable, and under no group that says otherwise.</summary>
     public bool IsOperable => Interactable && CanvasGroup.AllowsInteraction(Node);

@@ -8,9 +8,9 @@ public class Box : Graphic
 
     public Box(Color color, float radius = 0) => (Color, Radius) = (color, radius);
 
-    public float Radius { get; set; }
-    public Color Outline { get; set; }
-    public float OutlineWidth { get; set; }
+    public float Radius { get; set => Change(ref field, value); }
+    public Color Outline { get; set => Change(ref field, value); }
+    public float OutlineWidth { get; set => Change(ref field, value); }
 
     protected override void Draw(Painter painter, Rect rect)
     {

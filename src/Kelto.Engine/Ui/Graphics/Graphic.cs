@@ -5,7 +5,7 @@ namespace Kelto.Engine;
 /// </summary>
 public abstract class Graphic : Component
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
 
     public float Alpha
     {
@@ -20,6 +20,15 @@ public abstract class Graphic : Component
         new(this, seconds, () => Color, (from, t) => Color = Color.Lerp(from, color, t));
 
     internal void Paint(Painter painter, Rect rect) => Draw(painter, rect);
+
+    /// <summary>
+    /// Whether what it draws may change from one frame to the next with no setting of it or its node changing, as with a
+    /// clock: it is then recorded anew in every frame.
+    /// </summary>
+    internal virtual bool ChangesByItself => false;
+
+    /// <summary>Says that what it draws has changed otherwise than through a setting of the engine's, so it is recorded anew.</summary>
+    protected void Redraw() => Touch();
 
     /// <summary>Draws in the node's own space, in which it has that rect. It must change nothing that the game can see.</summary>
     protected abstract void Draw(Painter painter, Rect rect);

@@ -17,18 +17,20 @@ public enum ImageFit
 /// <summary>Shows a sprite, or nothing without one. It starts at its first sprite's natural size.</summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
-    public Sprite? Sprite { get; set; } = sprite;
-    public ImageFit Fit { get; set; }
-    public bool IsGreyed { get; set; }
-    public Material? Material { get; set; }
+    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+    public ImageFit Fit { get; set => Change(ref field, value); }
+    public bool IsGreyed { get; set => Change(ref field, value); }
+    public Material? Material { get; set => Change(ref field, value); }
 
     /// <summary>The share of the picture that shows, from the left or, with <see cref="FillsUpward"/>, from the bottom.</summary>
-    public float Fill { get; set; } = 1;
-
-    public bool FillsUpward { get; set; }
+    public float Fill { get; set => Change(ref field, value); } = 1;
+    public bool FillsUpward { get; set => Change(ref field, value); }
 
     /// <summary>How many tiles a tiled image has moved left and down.</summary>
-    public Vector2 Scroll { get; set; }
+    public Vector2 Scroll { get; set => Change(ref field, value); }
+
+    // A light swept across it moves with the clock.
+    internal override bool ChangesByItself => Material != null;
 
     public void UseNaturalSize() => Node.Size = Sprite?.Size ?? default;
 

@@ -20,6 +20,7 @@ public sealed class Label : Graphic
             if (field == value)
                 return;
             field = value;
+            Touch();
             Reset();
         }
     }
@@ -32,12 +33,13 @@ public sealed class Label : Graphic
         {
             field = value;
             Color = value.Color;
+            Touch();
             Reset();
         }
     }
 
     /// <summary>How wide a label that follows its text may get before it wraps or shrinks.</summary>
-    public float MaxWidth { get; set; } = float.PositiveInfinity;
+    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>The space that the text takes as it is set now.</summary>
     public Vector2 TextSize => Block.Extent;

@@ -61,6 +61,9 @@ public sealed class Particles(params Sprite?[] sprites) : Graphic
         }
     }
 
+    // Each particle's flight follows its age.
+    internal override bool ChangesByItself => true;
+
     public void Play() => (age, seed) = (0, Time.Frame);
 
     public void Stop() => age = Duration;

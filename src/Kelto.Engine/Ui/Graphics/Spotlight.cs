@@ -7,23 +7,23 @@ public sealed class Spotlight : Graphic
     private const float Slack = 0.5f;
 
     /// <summary>The hole's centre, measured from the centre of the rect.</summary>
-    public Vector2 Center { get; set; }
+    public Vector2 Center { get; set => Change(ref field, value); }
 
     /// <summary>The hole is a rectangle of this size, grown outward by <see cref="Radius"/>.</summary>
-    public Vector2 InnerSize { get; set; }
+    public Vector2 InnerSize { get; set => Change(ref field, value); }
 
-    public float Radius { get; set; }
+    public float Radius { get; set => Change(ref field, value); }
 
     /// <summary>How far the light reaches past the hole on every side. It rounds the corners by as much again.</summary>
-    public float Padding { get; set; }
+    public float Padding { get; set => Change(ref field, value); }
 
     /// <summary>The least rounding of the lit rect's corners.</summary>
-    public float Rounding { get; set; }
+    public float Rounding { get; set => Change(ref field, value); }
 
     /// <summary>
     /// How close to the rect's edges the lit rect comes. A hole that reaches that close to an edge runs on past it instead.
     /// </summary>
-    public float EdgeMargin { get; set; }
+    public float EdgeMargin { get; set => Change(ref field, value); }
 
     /// <summary>
     /// More rects lit with the hole, each with its own round corners and turned that many degrees about its centre, in the

@@ -9,7 +9,11 @@ public sealed class CountDownRing(float thickness) : Graphic
     private float fill = 1;
 
     public ValueTween<double> RunOut(double seconds) =>
-        Tween.Number(this, 1, 0, seconds, left => fill = (float)left).Eased(Ease.Linear);
+        Tween.Number(this, 1, 0, seconds, left =>
+        {
+            fill = (float)left;
+            Redraw();
+        }).Eased(Ease.Linear);
 
     protected override void Draw(Painter painter, Rect rect)
     {

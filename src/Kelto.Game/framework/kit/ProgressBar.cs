@@ -14,7 +14,7 @@ public sealed class ProgressBar : Graphic
     public float Fill
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+        set => Change(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
     }
 
     public ValueTween<float> FillTo(float fill, double seconds) =>

@@ -5,7 +5,7 @@ public sealed class Slab(Tone tone, float radius = 30) : Graphic
 {
     public const float OutlineWidth = 6;
 
-    public Tone Tone { get; set; } = tone;
+    public Tone Tone { get; set => Change(ref field, value); } = tone;
 
     /// <summary>How round its corners are, in its node's own units.</summary>
     public float Radius => radius;
