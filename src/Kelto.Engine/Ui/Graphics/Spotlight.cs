@@ -30,7 +30,17 @@ public sealed class Spotlight : Graphic
     /// space of the node's rect: what stands over the edge of the thing that the hole holds. The padding grows them as it
     /// does the hole.
     /// </summary>
-    public IReadOnlyList<(Rect Rect, float Radius, float Degrees)> Parts { get; set; } = [];
+    public IReadOnlyList<(Rect Rect, float Radius, float Degrees)> Parts
+    {
+        get;
+        set
+        {
+            if (field.SequenceEqual(value))
+                return;
+            field = value;
+            Redraw();
+        }
+    } = [];
 
     /// <summary>The lit rect, in the space of the node's rect.</summary>
     public Rect HoleIn(Rect rect)
