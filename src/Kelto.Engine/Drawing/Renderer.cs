@@ -89,12 +89,17 @@ public sealed class Renderer : IDisposable
         if (target != null && (!KeepsPicture || target.Context != null || viewport.Width < 1 || viewport.Height < 1))
         {
             changed.Add(SKRectI.Round(viewport));
-            using (new SKAutoCanvasRestore(target))
+            var saved = target.Save();
+            try
             {
                 painter.Begin(target, pixels);
                 target.ClipRect(viewport);
                 target.Clear(SKColors.Black);
                 DrawCanvases(pixels);
+            }
+            finally
+            {
+                target.RestoreToCount(saved);
             }
         }
         else if (viewport.Width >= 1 && viewport.Height >= 1)
@@ -113,7 +118,6 @@ public sealed class Renderer : IDisposable
             drawing.Clear(SKRectI.Create(size));
             painter.Begin(null, new Rect(0, 0, size.Width, size.Height), drawing);
             DrawCanvases(new Rect(0, 0, size.Width, size.Height));
-
             var all = !drawing.CompareWith(drawn);
             groundDrawing.TakeGround(drawing);
             if (groundDrawing.Count > 0)
@@ -140,11 +144,11 @@ public sealed class Renderer : IDisposable
             if (target == null)
                 return;
 
-            using (new SKAutoCanvasRestore(target))
-            {
-                target.ResetMatrix();
-                target.DrawImage(kept!.Image, at.X, at.Y, SKSamplingOptions.Default, copy);
-            }
+            // Saved and restored by hand, as a helper to do so would be one more object each frame.
+            var saved = target.Save();
+            target.ResetMatrix();
+            target.DrawImage(kept!.Image, at.X, at.Y, SKSamplingOptions.Default, copy);
+            target.RestoreToCount(saved);
         }
     }
 
