@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Kelto.Engine;
@@ -11,12 +12,37 @@ public partial class Painter
 
     private readonly SKPaint imagePaint = new();
     private readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
+    private readonly SKPaint stripPaint = new() { BlendMode = SKBlendMode.Src };
+
+    // The strips made of each image, by the number of copies; they go with it.
+    private readonly ConditionalWeakTable<SKImage, Dictionary<int, SKImage>> strips = [];
 
     public void Draw(Drawing drawing, Rect rect, Color tint, bool greyed = false) => Blit(drawing, rect, Matrix, tint, greyed);
 
     /// <summary>Draws under a further transform, such as a limb's or a particle's.</summary>
     public void Draw(Drawing drawing, Rect rect, in Matrix3x2 transform, Color tint, bool greyed = false) =>
         Blit(drawing, rect, transform * Matrix, tint, greyed);
+
+    /// <summary>Draws the drawing that many times side by side, from the rect rightwards, each a rect's width further on.</summary>
+    /// <remarks>
+    /// Copies that meet edge to edge on whole pixels are drawn as one copy of a strip made of them, the same pixels at a
+    /// fraction of the calls; otherwise each is drawn on its own.
+    /// </remarks>
+    public void DrawRow(Drawing drawing, Rect first, int count, Color tint, bool greyed = false)
+    {
+        if (count <= 0 || !PrepareImage(first with { Width = first.Width * count }, Matrix, tint, greyed))
+            return;
+        if (count > 1 && Raster(drawing, first.Size * pixelsPerUnit * Detail(Matrix)) is { } image
+            && StripOf(image, first, count) is { } strip)
+        {
+            Emit(Painted(StrokeKind.Image, strip.Image, tint, greyed), new Rect(0, 0, strip.Image.Width, strip.Image.Height),
+                Matrix3x2.CreateTranslation(strip.At));
+            return;
+        }
+
+        for (var (x, i) = (first.X, 0); i < count; x += first.Width, i++)
+            Blit(drawing, first with { X = x }, Matrix, tint, greyed);
+    }
 
     /// <summary>Stretches only the middle of the sprite, leaving its border at its natural size.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color tint, bool greyed = false)
@@ -67,6 +93,36 @@ public partial class Painter
         Emit(Painted(StrokeKind.Image, image, tint, greyed) with { Smooth = !fitsPixels },
             new Rect(Vector2.Zero, size),
             fitsPixels ? Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation)) : toPixels);
+    }
+
+    // Where each copy of the row would be copied on its own, found as for one copy: the strip of them where they all meet
+    // edge to edge in one row of pixels.
+    private (SKImage Image, Vector2 At)? StripOf(SKImage image, Rect first, int count)
+    {
+        var size = new Vector2(image.Width, image.Height);
+        var at = default(Vector2);
+        for (var (x, i) = (first.X, 0); i < count; x += first.Width, i++)
+        {
+            var toPixels = Downward(first with { X = x }, first.Size / size) * Matrix;
+            if (toPixels is not { M12: 0, M21: 0 } || Math.Abs(toPixels.M11 - 1) * size.X > 1 || Math.Abs(toPixels.M22 - 1) * size.Y > 1)
+                return null;
+            var pixel = Vector2.Round(toPixels.Translation);
+            if (i == 0)
+                at = pixel;
+            else if (pixel != at + new Vector2(i * image.Width, 0))
+                return null;
+        }
+
+        var strips = this.strips.GetOrCreateValue(image);
+        if (!strips.TryGetValue(count, out var strip))
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(image.Width * count, image.Height));
+            for (var i = 0; i < count; i++)
+                surface.Canvas.DrawImage(image, i * image.Width, 0, SKSamplingOptions.Default, stripPaint);
+            strips[count] = strip = surface.Snapshot();
+        }
+
+        return (strip, at);
     }
 
     private Stroke Painted(StrokeKind kind, SKImage image, Color tint, bool greyed) => new()
