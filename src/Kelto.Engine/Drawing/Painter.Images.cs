@@ -32,10 +32,10 @@ public partial class Painter
     {
         if (count <= 0 || !PrepareImage(first with { Width = first.Width * count }, Matrix, tint, greyed))
             return;
-        if (count > 1 && Raster(drawing, first.Size * pixelsPerUnit * Detail(Matrix)) is { } image
-            && StripOf(image, first, count) is { } strip)
+        if (count > 1 && Raster(drawing, first.Size * pixelsPerUnit * Detail(Matrix), out var size) is { } image
+            && StripOf(image, size, first, count) is { } strip)
         {
-            Emit(Painted(StrokeKind.Image, strip.Image, tint, greyed), new Rect(0, 0, strip.Image.Width, strip.Image.Height),
+            Emit(Painted(StrokeKind.Image, strip.Image, tint, greyed), new Rect(0, 0, size.Width * count, size.Height),
                 Matrix3x2.CreateTranslation(strip.At));
             return;
         }
@@ -49,9 +49,9 @@ public partial class Painter
     {
         if (!PrepareImage(rect, Matrix, tint, greyed))
             return;
-        if (Raster(sprite, sprite.Size * pixelsPerUnit * Detail(Matrix)) is not { } image)
+        if (Raster(sprite, sprite.Size * pixelsPerUnit * Detail(Matrix), out var pixels) is not { } image)
             return;
-        var scale = new Vector2(image.Width, image.Height) / sprite.Size;
+        var scale = new Vector2(pixels.Width, pixels.Height) / sprite.Size;
         var middle = new Rect(Vector2.Zero, sprite.Size).Shrink(sprite.Border);
         var center = SKRectI.Round(new SKRect(
             middle.X * scale.X, sprite.Border.Top * scale.Y,
@@ -81,10 +81,9 @@ public partial class Painter
     {
         if (!PrepareImage(rect, matrix, tint, greyed))
             return;
-        if (Raster(drawing, rect.Size * pixelsPerUnit * Detail(matrix)) is not { } image)
+        if (Raster(drawing, rect.Size * pixelsPerUnit * Detail(matrix), out var pixels) is not { } image)
             return;
-        // Each look at an image's size is a call into Skia.
-        var size = new Vector2(image.Width, image.Height);
+        var size = new Vector2(pixels.Width, pixels.Height);
         var toPixels = Downward(rect, rect.Size / size) * matrix;
         var fitsPixels = toPixels is { M12: 0, M21: 0 }
             && Math.Abs(toPixels.M11 - 1) * size.X <= 1 && Math.Abs(toPixels.M22 - 1) * size.Y <= 1;
@@ -97,9 +96,9 @@ public partial class Painter
 
     // Where each copy of the row would be copied on its own, found as for one copy: the strip of them where they all meet
     // edge to edge in one row of pixels.
-    private (SKImage Image, Vector2 At)? StripOf(SKImage image, Rect first, int count)
+    private (SKImage Image, Vector2 At)? StripOf(SKImage image, SKSizeI pixels, Rect first, int count)
     {
-        var size = new Vector2(image.Width, image.Height);
+        var size = new Vector2(pixels.Width, pixels.Height);
         var at = default(Vector2);
         for (var (x, i) = (first.X, 0); i < count; x += first.Width, i++)
         {
@@ -109,16 +108,16 @@ public partial class Painter
             var pixel = Vector2.Round(toPixels.Translation);
             if (i == 0)
                 at = pixel;
-            else if (pixel != at + new Vector2(i * image.Width, 0))
+            else if (pixel != at + new Vector2(i * pixels.Width, 0))
                 return null;
         }
 
         var strips = this.strips.GetOrCreateValue(image);
         if (!strips.TryGetValue(count, out var strip))
         {
-            using var surface = SKSurface.Create(new SKImageInfo(image.Width * count, image.Height));
+            using var surface = SKSurface.Create(new SKImageInfo(pixels.Width * count, pixels.Height));
             for (var i = 0; i < count; i++)
-                surface.Canvas.DrawImage(image, i * image.Width, 0, SKSamplingOptions.Default, stripPaint);
+                surface.Canvas.DrawImage(image, i * pixels.Width, 0, SKSamplingOptions.Default, stripPaint);
             strips[count] = strip = surface.Snapshot();
         }
 
@@ -154,11 +153,12 @@ public partial class Painter
             target.DrawImage(stroke.Image, 0, 0, stroke.Smooth ? smooth : SKSamplingOptions.Default, imagePaint);
     }
 
-    // Rounded up, so that neighbouring pictures overlap by a fraction instead of leaving a seam.
-    private SKImage? Raster(Drawing drawing, Vector2 pixels)
+    // Rounded up, so that neighbouring pictures overlap by a fraction instead of leaving a seam. Each look at an image's
+    // size would be a call into Skia, so the cache tells it.
+    private SKImage? Raster(Drawing drawing, Vector2 pixels, out SKSizeI size)
     {
         pixels *= Math.Min(MathF.Sqrt(MostRasterPixels / (pixels.X * pixels.Y)), 1);
-        return Rasters.Get(drawing, Math.Max((int)(pixels.X + 0.99f), 1), Math.Max((int)(pixels.Y + 0.99f), 1));
+        return Rasters.Get(drawing, Math.Max((int)(pixels.X + 0.99f), 1), Math.Max((int)(pixels.Y + 0.99f), 1), out size);
     }
 
     // A power of two near the node's scale, so that a scale tween does not rasterise anew in every frame.
