@@ -392,12 +392,13 @@ internal sealed class DrawList(bool ofGround = false)
     /// ground, the canvas is laid with that instead of cleared, and the strokes of the ground are left out.
     /// </summary>
     /// <remarks>A rect at a time: Skia smooths some edges otherwise inside a clip that is not a single rect.</remarks>
-    public void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, bool all, Action<SKCanvas, SKRectI>? ground = null)
+    /// <param name="rounded">Reused for the round clips, so that none is made anew each frame.</param>
+    public void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, SKRoundRect rounded, bool all, Action<SKCanvas, SKRectI>? ground = null)
     {
         if (all)
         {
             Lay(Bounds);
-            Replay(canvas, draw, Bounds, overGround: ground != null);
+            Replay(canvas, draw, rounded, Bounds, overGround: ground != null);
             return;
         }
 
@@ -406,7 +407,7 @@ internal sealed class DrawList(bool ofGround = false)
             canvas.Save();
             canvas.ClipRect(rect);
             Lay(rect);
-            Replay(canvas, draw, rect, overGround: ground != null);
+            Replay(canvas, draw, rounded, rect, overGround: ground != null);
             canvas.Restore();
         }
 
@@ -419,7 +420,7 @@ internal sealed class DrawList(bool ofGround = false)
         }
     }
 
-    private void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, SKRectI within, bool overGround)
+    private void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, SKRoundRect rounded, SKRectI within, bool overGround)
     {
         var depth = 0;
         foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
@@ -443,7 +444,7 @@ internal sealed class DrawList(bool ofGround = false)
             for (; depth > same; depth--)
                 canvas.Restore();
             for (; depth < wanted; depth++)
-                Enter(canvas, groups[applied[depth] = chain[depth]]);
+                Enter(canvas, groups[applied[depth] = chain[depth]], rounded);
             if (!stroke.Trimmed)
             {
                 draw(canvas, stroke);
@@ -461,7 +462,7 @@ internal sealed class DrawList(bool ofGround = false)
             canvas.Restore();
     }
 
-    internal static void Enter(SKCanvas canvas, in StrokeGroup group)
+    internal static void Enter(SKCanvas canvas, in StrokeGroup group, SKRoundRect rounded)
     {
         if (group.IsLayer)
         {
@@ -474,7 +475,7 @@ internal sealed class DrawList(bool ofGround = false)
         canvas.SetMatrix(group.Matrix);
         if (group.Radius > 0)
         {
-            using var rounded = new SKRoundRect(group.Rect, group.Radius);
+            rounded.SetRect(group.Rect, group.Radius, group.Radius);
             canvas.ClipRoundRect(rounded, antialias: true);
         }
         else

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Kelto.Engine;
@@ -11,6 +12,10 @@ public partial class Painter
 
     private readonly SKPaint imagePaint = new();
     private readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
+    private readonly SKPaint stripPaint = new() { BlendMode = SKBlendMode.Src };
+
+    // The strips made of each image, by the number of copies; they go with it.
+    private readonly ConditionalWeakTable<SKImage, Dictionary<int, SKImage>> strips = [];
 
     public void Draw(Drawing drawing, Rect rect, Color tint, bool greyed = false) => Blit(drawing, rect, Matrix, tint, greyed);
 
@@ -18,14 +23,35 @@ public partial class Painter
     public void Draw(Drawing drawing, Rect rect, in Matrix3x2 transform, Color tint, bool greyed = false) =>
         Blit(drawing, rect, transform * Matrix, tint, greyed);
 
+    /// <summary>Draws the drawing that many times side by side, from the rect rightwards, each a rect's width further on.</summary>
+    /// <remarks>
+    /// Copies that meet edge to edge on whole pixels are drawn as one copy of a strip made of them, the same pixels at a
+    /// fraction of the calls; otherwise each is drawn on its own.
+    /// </remarks>
+    public void DrawRow(Drawing drawing, Rect first, int count, Color tint, bool greyed = false)
+    {
+        if (count <= 0 || !PrepareImage(first with { Width = first.Width * count }, Matrix, tint, greyed))
+            return;
+        if (count > 1 && Raster(drawing, first.Size * pixelsPerUnit * Detail(Matrix), out var size) is { } image
+            && StripOf(image, size, first, count) is { } strip)
+        {
+            Emit(Painted(StrokeKind.Image, strip.Image, tint, greyed), new Rect(0, 0, size.Width * count, size.Height),
+                Matrix3x2.CreateTranslation(strip.At));
+            return;
+        }
+
+        for (var (x, i) = (first.X, 0); i < count; x += first.Width, i++)
+            Blit(drawing, first with { X = x }, Matrix, tint, greyed);
+    }
+
     /// <summary>Stretches only the middle of the sprite, leaving its border at its natural size.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color tint, bool greyed = false)
     {
         if (!PrepareImage(rect, Matrix, tint, greyed))
             return;
-        if (Raster(sprite, sprite.Size * pixelsPerUnit * Detail(Matrix)) is not { } image)
+        if (Raster(sprite, sprite.Size * pixelsPerUnit * Detail(Matrix), out var pixels) is not { } image)
             return;
-        var scale = new Vector2(image.Width, image.Height) / sprite.Size;
+        var scale = new Vector2(pixels.Width, pixels.Height) / sprite.Size;
         var middle = new Rect(Vector2.Zero, sprite.Size).Shrink(sprite.Border);
         var center = SKRectI.Round(new SKRect(
             middle.X * scale.X, sprite.Border.Top * scale.Y,
@@ -55,10 +81,9 @@ public partial class Painter
     {
         if (!PrepareImage(rect, matrix, tint, greyed))
             return;
-        if (Raster(drawing, rect.Size * pixelsPerUnit * Detail(matrix)) is not { } image)
+        if (Raster(drawing, rect.Size * pixelsPerUnit * Detail(matrix), out var pixels) is not { } image)
             return;
-        // Each look at an image's size is a call into Skia.
-        var size = new Vector2(image.Width, image.Height);
+        var size = new Vector2(pixels.Width, pixels.Height);
         var toPixels = Downward(rect, rect.Size / size) * matrix;
         var fitsPixels = toPixels is { M12: 0, M21: 0 }
             && Math.Abs(toPixels.M11 - 1) * size.X <= 1 && Math.Abs(toPixels.M22 - 1) * size.Y <= 1;
@@ -67,6 +92,36 @@ public partial class Painter
         Emit(Painted(StrokeKind.Image, image, tint, greyed) with { Smooth = !fitsPixels },
             new Rect(Vector2.Zero, size),
             fitsPixels ? Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation)) : toPixels);
+    }
+
+    // Where each copy of the row would be copied on its own, found as for one copy: the strip of them where they all meet
+    // edge to edge in one row of pixels.
+    private (SKImage Image, Vector2 At)? StripOf(SKImage image, SKSizeI pixels, Rect first, int count)
+    {
+        var size = new Vector2(pixels.Width, pixels.Height);
+        var at = default(Vector2);
+        for (var (x, i) = (first.X, 0); i < count; x += first.Width, i++)
+        {
+            var toPixels = Downward(first with { X = x }, first.Size / size) * Matrix;
+            if (toPixels is not { M12: 0, M21: 0 } || Math.Abs(toPixels.M11 - 1) * size.X > 1 || Math.Abs(toPixels.M22 - 1) * size.Y > 1)
+                return null;
+            var pixel = Vector2.Round(toPixels.Translation);
+            if (i == 0)
+                at = pixel;
+            else if (pixel != at + new Vector2(i * pixels.Width, 0))
+                return null;
+        }
+
+        var strips = this.strips.GetOrCreateValue(image);
+        if (!strips.TryGetValue(count, out var strip))
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(pixels.Width * count, pixels.Height));
+            for (var i = 0; i < count; i++)
+                surface.Canvas.DrawImage(image, i * pixels.Width, 0, SKSamplingOptions.Default, stripPaint);
+            strips[count] = strip = surface.Snapshot();
+        }
+
+        return (strip, at);
     }
 
     private Stroke Painted(StrokeKind kind, SKImage image, Color tint, bool greyed) => new()
@@ -98,11 +153,12 @@ public partial class Painter
             target.DrawImage(stroke.Image, 0, 0, stroke.Smooth ? smooth : SKSamplingOptions.Default, imagePaint);
     }
 
-    // Rounded up, so that neighbouring pictures overlap by a fraction instead of leaving a seam.
-    private SKImage? Raster(Drawing drawing, Vector2 pixels)
+    // Rounded up, so that neighbouring pictures overlap by a fraction instead of leaving a seam. Each look at an image's
+    // size would be a call into Skia, so the cache tells it.
+    private SKImage? Raster(Drawing drawing, Vector2 pixels, out SKSizeI size)
     {
         pixels *= Math.Min(MathF.Sqrt(MostRasterPixels / (pixels.X * pixels.Y)), 1);
-        return Rasters.Get(drawing, Math.Max((int)(pixels.X + 0.99f), 1), Math.Max((int)(pixels.Y + 0.99f), 1));
+        return Rasters.Get(drawing, Math.Max((int)(pixels.X + 0.99f), 1), Math.Max((int)(pixels.Y + 0.99f), 1), out size);
     }
 
     // A power of two near the node's scale, so that a scale tween does not rasterise anew in every frame.

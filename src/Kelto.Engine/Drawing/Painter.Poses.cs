@@ -15,9 +15,9 @@ public partial class Painter
     }
 
     /// <summary>Copies the image pixel for pixel, through a matrix that only moves or mirrors it by whole pixels.</summary>
-    internal void Copy(SKImage image, in Matrix3x2 toPixels)
+    internal void Copy(SKImage image, SKSizeI size, in Matrix3x2 toPixels)
     {
-        Emit(new() { Kind = StrokeKind.Copy, Image = image }, new Rect(0, 0, image.Width, image.Height), toPixels);
+        Emit(new() { Kind = StrokeKind.Copy, Image = image }, new Rect(0, 0, size.Width, size.Height), toPixels);
     }
 
     internal readonly struct TargetScope(

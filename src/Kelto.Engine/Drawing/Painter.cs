@@ -7,6 +7,7 @@ public sealed partial class Painter : IDisposable
 {
     private readonly SKPaint shapePaint =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKRoundRect rounded = new();
     private SKCanvas canvas = null!;
     private readonly Action<SKCanvas, Stroke> replay;
     private DrawList? list;
@@ -90,6 +91,8 @@ public sealed partial class Painter : IDisposable
         Poses.Dispose();
         shapePaint.Dispose();
         imagePaint.Dispose();
+        stripPaint.Dispose();
+        rounded.Dispose();
     }
 
     /// <summary>Starts a frame that is drawn onto the target at once, or, with a list, kept in it to be drawn later.</summary>
@@ -102,7 +105,7 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Draws what the list holds onto the canvas: only what reaches its damage, unless all of it.</summary>
     internal void Replay(DrawList strokes, SKCanvas target, bool all, Action<SKCanvas, SKRectI>? ground = null) =>
-        strokes.Replay(target, replay, all, ground);
+        strokes.Replay(target, replay, rounded, all, ground);
 
     private static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
 
@@ -171,7 +174,7 @@ public sealed partial class Painter : IDisposable
         group.Matrix = ToSkia(Matrix);
         if (list == null)
         {
-            DrawList.Enter(canvas, group);
+            DrawList.Enter(canvas, group, rounded);
             return;
         }
 
@@ -240,10 +243,10 @@ public sealed partial class Painter : IDisposable
         }
     }
 
-    private static void LeaveOut(SKCanvas target, SKRect hole, float radius)
+    private void LeaveOut(SKCanvas target, SKRect hole, float radius)
     {
-        using var cut = new SKRoundRect(hole, radius);
-        target.ClipRoundRect(cut, SKClipOperation.Difference, antialias: true);
+        rounded.SetRect(hole, radius, radius);
+        target.ClipRoundRect(rounded, SKClipOperation.Difference, antialias: true);
     }
 
     public readonly struct ClipScope(Painter painter, Rect outer) : IDisposable

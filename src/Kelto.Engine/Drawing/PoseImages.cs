@@ -232,9 +232,12 @@ internal sealed class PoseImages : IDisposable
     /// <param name="Offset">From the pixel under the feet to the image's top left corner.</param>
     private sealed class Entry(SKImage? image, Vector2 offset)
     {
+        // Each look at an image's size is a call into Skia, and it is copied every frame.
+        private readonly SKSizeI size = image == null ? default : new(image.Width, image.Height);
+
         public SKImage? Image => image;
         public Vector2 Offset => offset;
-        public long Bytes => image == null ? 0 : 4L * image.Width * image.Height;
+        public long Bytes => 4L * size.Width * size.Height;
         public int LastUsed { get; set; }
 
         /// <summary>When the figure last drawn from it was last drawn at all; others of the same look and pose may share it.</summary>
@@ -249,7 +252,7 @@ internal sealed class PoseImages : IDisposable
             if (image == null)
                 return;
             var topLeft = feet + offset;
-            painter.Copy(image, mirrored ? new(-1, 0, 0, 1, 2 * feet.X - topLeft.X, topLeft.Y) : Matrix3x2.CreateTranslation(topLeft));
+            painter.Copy(image, size, mirrored ? new(-1, 0, 0, 1, 2 * feet.X - topLeft.X, topLeft.Y) : Matrix3x2.CreateTranslation(topLeft));
         }
 
         public void Release() => image?.Dispose();

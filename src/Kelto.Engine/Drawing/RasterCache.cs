@@ -33,8 +33,12 @@ internal sealed class RasterCache : IDisposable
     public bool Prefetching { get; set; }
 
     /// <returns>Null while prefetching.</returns>
-    public SKImage? Get(Drawing drawing, int width, int height)
+    public SKImage? Get(Drawing drawing, int width, int height) => Get(drawing, width, height, out _);
+
+    /// <param name="size">The image's size, known without asking Skia, which is a call for each side.</param>
+    public SKImage? Get(Drawing drawing, int width, int height, out SKSizeI size)
     {
+        size = new(width, height);
         if (!entries.TryGetValue((drawing, width, height), out var entry))
         {
             var huge = width * height > MostPixelsInAFrame;
@@ -53,7 +57,13 @@ internal sealed class RasterCache : IDisposable
         if (entry.Image.IsCompleted || (entry.MayWait && standIn is null))
             return entry.Image.Result;
         StandInsShown++;
-        return standIn ?? Get(drawing, width / PreviewCoarseness, height / PreviewCoarseness);
+        if (standIn != null)
+        {
+            size = new(standIn.Width, standIn.Height);
+            return standIn;
+        }
+
+        return Get(drawing, width / PreviewCoarseness, height / PreviewCoarseness, out size);
     }
 
     /// <summary>Whether the end of this frame lets go of what it has not asked for in a while.</summary>

@@ -125,12 +125,17 @@ public sealed class Renderer : IDisposable
         {
             changed.Add(SKRectI.Round(viewport));
             lastFrame = 0;
-            using (new SKAutoCanvasRestore(target))
+            var saved = target.Save();
+            try
             {
                 painter.Begin(target, pixels);
                 target.ClipRect(viewport);
                 target.Clear(SKColors.Black);
                 DrawCanvases(pixels);
+            }
+            finally
+            {
+                target.RestoreToCount(saved);
             }
         }
         else if (viewport.Width >= 1 && viewport.Height >= 1)
@@ -175,11 +180,11 @@ public sealed class Renderer : IDisposable
             if (target == null)
                 return;
 
-            using (new SKAutoCanvasRestore(target))
-            {
-                target.ResetMatrix();
-                target.DrawImage(kept!.Image, at.X, at.Y, SKSamplingOptions.Default, copy);
-            }
+            // Saved and restored by hand, as a helper to do so would be one more object each frame.
+            var saved = target.Save();
+            target.ResetMatrix();
+            target.DrawImage(kept!.Image, at.X, at.Y, SKSamplingOptions.Default, copy);
+            target.RestoreToCount(saved);
         }
     }
 

@@ -60,8 +60,15 @@ public sealed class FigureData
         }
     }
 
-    internal int Slot(string name) =>
-        Array.FindIndex(Parts, part => part.Name == name && part.SlotFrame != null) is >= 0 and var index
-            ? index
-            : throw new ArgumentException($"The figure \"{Name}\" has no slot \"{name}\".");
+    // A loop rather than a search with a predicate: the game sets slots every frame.
+    internal int Slot(string name)
+    {
+        for (var i = 0; i < Parts.Length; i++)
+        {
+            if (Parts[i].Name == name && Parts[i].SlotFrame != null)
+                return i;
+        }
+
+        throw new ArgumentException($"The figure \"{Name}\" has no slot \"{name}\".");
+    }
 }

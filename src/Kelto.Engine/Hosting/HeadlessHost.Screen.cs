@@ -96,6 +96,17 @@ public partial class HeadlessHost
         ThrowFaults();
     }
 
+    /// <summary>
+    /// Draws the screen into the whole of pixels that keep what is drawn on them from one frame to the next, as a window's
+    /// own do: the picture is kept there, and only what changed is drawn again.
+    /// </summary>
+    /// <param name="fresh">Whether the pixels are new, or may have been drawn on since the last frame.</param>
+    public void Draw(SKPixmap pixels, bool fresh = false)
+    {
+        renderer.Draw(Runtime, pixels, SKRectI.Create(pixels.Width, pixels.Height), fresh);
+        ThrowFaults();
+    }
+
     public SKBitmap Capture(int height = Screen.Height)
     {
         var bitmap = new SKBitmap(height * Screen.Width / Screen.Height, height);

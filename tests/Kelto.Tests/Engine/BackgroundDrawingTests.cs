@@ -43,6 +43,40 @@ public sealed class BackgroundDrawingTests
         Assert.Equal(isNew, host.Runtime.Stage.Arrivals != arrivals);
     }
 
+    // What stands in for a picture still being made, a sprite's small stand-in or a coarse copy of a huge picture, is
+    // placed by its own size, which the painter learns from the cache without asking Skia.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_stands_in_for_a_picture_being_made_is_told_at_its_own_size(bool sprite)
+    {
+        using var host = new HeadlessHost(configure: options => options with { Content = content });
+        using var gate = new ManualResetEventSlim();
+        Drawing drawing = sprite ? Art.Load("test/flag") : new Held(new(3000, 1000), gate);
+        (drawing as Sprite)?.Prepare();
+        using var rasters = new RasterCache { MayDefer = true };
+
+        var image = rasters.Get(drawing, 3000, 1000, out var size);
+        gate.Set();
+
+        Assert.Equal(new SKSizeI(image!.Width, image.Height), size);
+        if (!sprite)
+            Assert.Equal(new SKSizeI(600, 200), size);
+    }
+
+    // Its full size is made only once it is let go, and its coarse copy at once.
+    private sealed class Held(Vector2 size, ManualResetEventSlim gate) : Drawing
+    {
+        public override Vector2 Size => size;
+
+        public override void Paint(SKCanvas canvas)
+        {
+            if (canvas.DeviceClipBounds.Width > 1000)
+                gate.Wait();
+            canvas.DrawColor(SKColors.Teal);
+        }
+    }
+
     private static SKBitmap FirstFrame(bool preloaded)
     {
         using var host = new HeadlessHost(configure: options => options with { Content = content });

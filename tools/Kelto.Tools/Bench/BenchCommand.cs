@@ -22,7 +22,8 @@ internal static class BenchCommand
         foreach (var (screen, milliseconds) in firstOpenings)
             Console.WriteLine($"{"first opening: " + screen,-30}{milliseconds,10:0.00} ms");
 
-        var (few, many) = (DrawMarket(floors: 3, surface.Canvas), DrawMarket(floors: 30, surface.Canvas));
+        using var pixels = surface.PeekPixels();
+        var (few, many) = (DrawMarket(floors: 3, pixels), DrawMarket(floors: 30, pixels));
         var figures = new Dictionary<string, double>
         {
             ["reference_ms"] = Measure(() => reference.Draw(surface.Canvas)).Median,
@@ -52,15 +53,17 @@ internal static class BenchCommand
         return game;
     }
 
-    // Scrolled so that the shop and two floors show, whatever the number of floors below them.
-    private static (double Median, double P99, double KilobytesPerFrame) DrawMarket(int floors, SKCanvas canvas)
+    // Scrolled so that the shop and two floors show, whatever the number of floors below them. Drawn as the window draws
+    // on the processor, keeping the picture in the pixels it shows.
+    private static (double Median, double P99, double KilobytesPerFrame) DrawMarket(int floors, SKPixmap pixels)
     {
         using var game = Market(floors);
         game.ScrollToFloor(2);
+        game.Draw(pixels, fresh: true);
         return Measure(() =>
         {
             game.Frame();
-            game.Draw(canvas);
+            game.Draw(pixels);
         });
     }
 

@@ -24,25 +24,28 @@ internal static class FigureCost
         return new()
         {
             ["limit_ms"] = limit.Median,
-            ["figures_ms_30"] = FigureShare(surface.Canvas),
+            ["figures_ms_30"] = FigureShare(surface),
         };
     }
 
     // Each frame is drawn twice, the second time with every figure see-through, and the figures' alpha is put back
-    // before the game goes on, so that it never notices. Both are timed alike, so that the machine's load falls on both.
-    private static double FigureShare(SKCanvas canvas)
+    // before the game goes on, so that it never notices. Both are timed alike, so that the machine's load falls on both,
+    // and drawn as the market's frames are measured, into pixels that keep the picture.
+    private static double FigureShare(SKSurface surface)
     {
         using var game = BenchCommand.Market(floors: 30);
+        using var pixels = surface.PeekPixels();
         game.ScrollToFloor(2);
+        game.Draw(pixels, fresh: true);
         var (whole, bare) = (new List<double>(), new List<double>());
         BenchCommand.Measure(() =>
         {
             game.Frame();
-            whole.Add(Timed(() => game.Draw(canvas)));
+            whole.Add(Timed(() => game.Draw(pixels)));
             var shown = Figures().Select(figure => (figure, figure.Alpha)).ToList();
             foreach (var (figure, _) in shown)
                 figure.Alpha = 0;
-            bare.Add(Timed(() => game.Draw(canvas)));
+            bare.Add(Timed(() => game.Draw(pixels)));
             foreach (var (figure, alpha) in shown)
                 figure.Alpha = alpha;
         });

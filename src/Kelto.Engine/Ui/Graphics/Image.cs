@@ -82,10 +82,10 @@ public class Image(Sprite? sprite = null) : Graphic
     private void DrawTiles(Painter painter, Sprite sprite, Rect rect)
     {
         var first = rect.Min - (Scroll - new Vector2(MathF.Floor(Scroll.X), MathF.Floor(Scroll.Y))) * sprite.Size;
+        var across = 0;
+        for (var x = first.X; x < rect.Right; x += sprite.Size.X)
+            across++;
         for (var y = first.Y; y < rect.Top; y += sprite.Size.Y)
-        {
-            for (var x = first.X; x < rect.Right; x += sprite.Size.X)
-                painter.Draw(sprite, new Rect(new(x, y), sprite.Size), Color, IsGreyed);
-        }
+            painter.DrawRow(sprite, new Rect(new(first.X, y), sprite.Size), across, Color, IsGreyed);
     }
 }

@@ -163,9 +163,16 @@ public sealed partial class KeltoCustomerView : StationView
     /// </summary>
     private static void StandInDepth(Node row)
     {
-        var inDepth = row.Children.OrderByDescending(customer => MathF.Round(customer.LocalPosition.Y)).ToList();
-        if (inDepth.SequenceEqual(row.Children))
+        // Checked without sorting, as it runs every frame and the row is nearly always in depth already.
+        static float Depth(Node customer) => MathF.Round(customer.LocalPosition.Y);
+        var children = row.Children;
+        var inOrder = true;
+        for (var i = 1; i < children.Count && inOrder; i++)
+            inOrder = Depth(children[i - 1]) >= Depth(children[i]);
+        if (inOrder)
             return;
+
+        var inDepth = children.OrderByDescending(Depth).ToList();
         for (var place = 0; place < inDepth.Count; place++)
             inDepth[place].SiblingIndex = place;
     }

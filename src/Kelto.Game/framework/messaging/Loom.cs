@@ -83,9 +83,16 @@ public class Loom : Component
 
         lock (_delayed)
         {
+            // Every frame, so without a query: most frames nothing is due.
             _currentDelayed.Clear();
-            _currentDelayed.AddRange(_delayed.Where(IsDue));
-            _delayed.RemoveAll(IsDue);
+            foreach (var item in _delayed)
+            {
+                if (IsDue(item))
+                    _currentDelayed.Add(item);
+            }
+
+            if (_currentDelayed.Count > 0)
+                _delayed.RemoveAll(IsDue);
         }
 
         foreach (var item in _currentDelayed)

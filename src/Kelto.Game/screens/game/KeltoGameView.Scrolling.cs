@@ -87,8 +87,11 @@ public partial class KeltoGameView
     {
         var lane = Fixed.Airships with { Height = bottom - Fixed.Airships.Y };
         AirshipLane.On(m_Airships, lane, KeltoAirshipEntrance.LowestStart, KeltoAirshipEntrance.HighestFlight);
-        foreach (var airship in m_Airships.Node.Children)
-            airship.Scale = AirshipLane.ScaleOfShipUnder(m_Airships.Node);
+
+        // By index, as it runs every frame: a loop over the children as a list of them would make an object each time.
+        var airships = m_Airships.Node.Children;
+        for (var i = 0; i < airships.Count; i++)
+            airships[i].Scale = AirshipLane.ScaleOfShipUnder(m_Airships.Node);
     }
 
     private static bool HoldsAny(Node row) => row.Children.Any(child => child.IsActive && !child.IsDestroyed);
