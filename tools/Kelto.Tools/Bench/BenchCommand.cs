@@ -22,14 +22,15 @@ internal static class BenchCommand
         foreach (var (screen, milliseconds) in firstOpenings)
             Console.WriteLine($"{"first opening: " + screen,-30}{milliseconds,10:0.00} ms");
 
-        using var pixels = surface.PeekPixels();
-        var (few, many) = (DrawMarket(floors: 3, pixels), DrawMarket(floors: 30, pixels));
+        var (few, many) = (DrawMarket(floors: 3, surface, kept: false), DrawMarket(floors: 30, surface, kept: false));
+        var kept = DrawMarket(floors: 30, surface, kept: true);
         var figures = new Dictionary<string, double>
         {
             ["reference_ms"] = Measure(() => reference.Draw(surface.Canvas)).Median,
             ["frame_ms_3"] = few.Median,
             ["frame_ms_30"] = many.Median,
             ["frame_p99_ms_30"] = many.P99,
+            ["frame_kept_ms_30"] = kept.Median,
             ["alloc_kb_per_frame_30"] = many.KilobytesPerFrame,
             ["sim_speed_30"] = SimulationSpeed(),
             ["heap_growth"] = HeapGrowth(surface.Canvas),
@@ -53,17 +54,24 @@ internal static class BenchCommand
         return game;
     }
 
-    // Scrolled so that the shop and two floors show, whatever the number of floors below them. Drawn as the window draws
-    // on the processor, keeping the picture in the pixels it shows.
-    private static (double Median, double P99, double KilobytesPerFrame) DrawMarket(int floors, SKPixmap pixels)
+    // Scrolled so that the shop and two floors show, whatever the number of floors below them. Drawn onto the surface's
+    // canvas, the picture kept by the renderer and copied there whole each frame; or, kept, as the window draws on the
+    // processor, keeping the picture in the pixels it shows and copying nothing.
+    private static (double Median, double P99, double KilobytesPerFrame) DrawMarket(int floors, SKSurface surface, bool kept)
     {
         using var game = Market(floors);
+        using var pixels = surface.PeekPixels();
         game.ScrollToFloor(2);
-        game.Draw(pixels, fresh: true);
+        if (kept)
+            game.Draw(pixels, fresh: true);
+
         return Measure(() =>
         {
             game.Frame();
-            game.Draw(pixels);
+            if (kept)
+                game.Draw(pixels);
+            else
+                game.Draw(surface.Canvas);
         });
     }
 

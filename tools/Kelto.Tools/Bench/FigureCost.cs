@@ -30,22 +30,21 @@ internal static class FigureCost
 
     // Each frame is drawn twice, the second time with every figure see-through, and the figures' alpha is put back
     // before the game goes on, so that it never notices. Both are timed alike, so that the machine's load falls on both,
-    // and drawn as the market's frames are measured, into pixels that keep the picture.
+    // and drawn as the market's frames are, onto the canvas.
     private static double FigureShare(SKSurface surface)
     {
         using var game = BenchCommand.Market(floors: 30);
-        using var pixels = surface.PeekPixels();
+        var canvas = surface.Canvas;
         game.ScrollToFloor(2);
-        game.Draw(pixels, fresh: true);
         var (whole, bare) = (new List<double>(), new List<double>());
         BenchCommand.Measure(() =>
         {
             game.Frame();
-            whole.Add(Timed(() => game.Draw(pixels)));
+            whole.Add(Timed(() => game.Draw(canvas)));
             var shown = Figures().Select(figure => (figure, figure.Alpha)).ToList();
             foreach (var (figure, _) in shown)
                 figure.Alpha = 0;
-            bare.Add(Timed(() => game.Draw(pixels)));
+            bare.Add(Timed(() => game.Draw(canvas)));
             foreach (var (figure, alpha) in shown)
                 figure.Alpha = alpha;
         });
