@@ -28,7 +28,7 @@ public sealed partial class HouseAdvertView(bool rewarded) : Component
         var isOver = secondsLeft <= 0;
         progress.Fill = (float)(1 - secondsLeft / Seconds);
         var awaited = rewarded ? "Your reward comes" : "Ends";
-        countdown.Text = isOver ? "Thanks for watching!" : $"{awaited} in {Math.Ceiling(secondsLeft)}";
+        countdown.Text = isOver ? "Thanks for watching!" : $"{awaited} in {Math.Ceiling(secondsLeft)} s";
         SkipButton.Interactable = !isOver;
         CloseButton.Interactable = isOver;
     }
