@@ -7,7 +7,7 @@ public sealed class LookTests
 
     // Where the dimmed market leaves her room, she stands on nothing that the screen shows. These screens have found none
     // yet: she lies there on a floor's texts and buttons, a worker, a customer or the cashier.
-    private static readonly int[] screensWithoutRoom = [6, 7, 8, 9, 10, 17, 20, 22, 23, 25, 26, 28, 29, 30, 35, 36, 39, 48, 50, 51, 52];
+    private static readonly int[] screensWithoutRoom = [20, 28, 29, 30, 35, 36, 39];
 
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
