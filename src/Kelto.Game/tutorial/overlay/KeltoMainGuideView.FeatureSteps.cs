@@ -8,11 +8,13 @@ public partial class KeltoMainGuideView
 {
     private const int MergeRound = 20;
 
-    private static KeltoGuideModule OverTabs => Blank.Standing(Right, -80, -1200, Bubble);
+    // Over the floors, which leave no room for her whole, she stands smaller on the lowest open floor, between its storeroom
+    // and its worker, and her bubble ends above the next floor's number.
+    private static KeltoGuideModule OverTabs => Blank.Standing(Right, -120, -1400, 640, size: Smaller);
 
     // A market of many floors opens at its top: she stands in the sky between the side buttons, under the quest and above
     // the sign, clear of the shop's customers.
-    private static KeltoGuideModule InTheSky => Blank.Standing(Left, -20, -500, 760);
+    private static KeltoGuideModule InTheSky => Blank.Standing(Left, -20, -465, 760, size: Smaller);
 
     private static KeltoGuideModule OnMap => Blank.Standing(Right, -80, -1500, Bubble);
 

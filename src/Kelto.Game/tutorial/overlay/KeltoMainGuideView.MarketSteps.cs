@@ -24,6 +24,9 @@ public partial class KeltoMainGuideView
     // On the second floor's step her bubble ends above the first floor's level button, which its words speak of.
     private const float OverFirstFloor = -780;
 
+    // Of her full size, where the market leaves her little room clear of what it shows.
+    private const float Smaller = 0.7f;
+
     private static KeltoGuideModule Blank => new KeltoGuideModule().Silent();
 
     // Under the sign, her bubble ends short of the cashier at the till's end, whom it would hide.
@@ -128,7 +131,8 @@ public partial class KeltoMainGuideView
     {
         Guide.OnSecond100CashEarned -= OnSecond100CashEarned;
         Play(forceMove: true,
-            Blank.Standing(Right, -90, UnderSign, BubbleBesideArrow).Saying(Second100CashTipList[0])
+            // Smaller, she stands in the sky beside the quest, above the market's sign.
+            Blank.Standing(Left, 0, -275, BubbleBesideArrow, size: Smaller).Saying(Second100CashTipList[0])
                 .Lighting(m_TFUnlockFirstLayer).Tapping(m_TFManager).Arrow(150),
             TapInDialog);
     }
@@ -164,6 +168,7 @@ public partial class KeltoMainGuideView
         Play(forceMove: true,
             floor.Saying(First1000CashTipList[0]),
             Blank.Pausing(Guide.First1000CashEarned),
-            TapUnlock(floor.Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
+            // After the pause she comes back smaller, in the shop under its level buttons, off the first floor's row.
+            TapUnlock(floor.Standing(Right, -120, -580, 640, size: Smaller).Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
     }
 }
