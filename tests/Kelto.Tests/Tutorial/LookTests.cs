@@ -5,8 +5,9 @@ public sealed class LookTests
 {
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
-    // Where the dimmed market leaves her room, she stands on nothing that the screen shows. These screens have found none
-    // yet: she lies there on a floor's texts and buttons, a worker, a customer or the cashier.
+    // Where the dimmed market leaves her room, she stands on nothing that the screen shows. The second floor's first screen
+    // has none, even for her smaller: its bubble of three lines and the line that asks for a tap is taller than any band
+    // that the shop and the first floor leave clear of their buttons, counters and figures above the lit floor.
     private static readonly int[] screensWithoutRoom = [28];
 
     [Fact]
