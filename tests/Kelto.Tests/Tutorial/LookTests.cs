@@ -5,9 +5,10 @@ public sealed class LookTests
 {
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
-    // Where the dimmed market leaves her room, she stands on nothing that the screen shows. These screens have found none
-    // yet: she lies there on a floor's texts and buttons, a worker, a customer or the cashier.
-    private static readonly int[] screensWithoutRoom = [6, 7, 8, 9, 10, 17, 20, 22, 23, 25, 26, 28, 29, 30, 35, 36, 39, 48, 50, 51, 52];
+    // Where the dimmed market leaves her room, she stands on nothing that the screen shows. The second floor's first screen
+    // has none, even for her smaller: its bubble of three lines and the line that asks for a tap is taller than any band
+    // that the shop and the first floor leave clear of their buttons, counters and figures above the lit floor.
+    private static readonly int[] screensWithoutRoom = [28];
 
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
@@ -593,6 +594,9 @@ public sealed class LookTests
     // The arrow's picture leaves a little air around its shape.
     private const float ArrowAir = 4;
 
+    // The plate of the market's sign reaches this far around its name.
+    private const float SignPlate = 24;
+
     // How much larger than its own size a new bubble of the guide's swells as it comes.
     private const float BubbleSwell = 1.15f;
 
@@ -679,7 +683,10 @@ public sealed class LookTests
             .Select(other => (what: $"the figure {other.Node.Name}", rect: Shown(other.Node, other.Node.ScreenRect)));
         var doors = Scene.FindAll<SlidingDoor>().Where(door => Behind(door.Node))
             .Select(door => (what: "the shop's door", rect: Shown(door.Node, door.Node.ScreenRect)));
-        foreach (var (what, rect) in texts.Concat(buttons).Concat(figures).Concat(doors))
+        // The quest's card is a button too, wider than most.
+        var quests = Scene.FindAll<KeltoGameView>().Select(view => view.m_QuestView.Node).Where(Behind)
+            .Select(quest => (what: "the quest", rect: quest.ScreenRect));
+        foreach (var (what, rect) in texts.Concat(buttons).Concat(figures).Concat(doors).Concat(quests))
         {
             if (rect.Width > 0 && rect.Height > 0 && (rect.Overlaps(figure) || rect.Overlaps(bubble)))
                 yield return $"{what} at {rect}";
@@ -713,9 +720,9 @@ public sealed class LookTests
 
         var figure = guide.Node.AllInTree<Figure>().Single().Node.ScreenRect;
         if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoGameView>()?.m_MarketNameTxt.Node.ScreenRect is { } sign
-            && sign.Overlaps(figure))
+            && (sign.Overlaps(figure) || sign.Grow(SignPlate).Overlaps(bubble)))
         {
-            yield return $"she stands on the market's name at {sign}";
+            yield return $"she at {figure} or her bubble at {bubble} stands on the market's name at {sign}";
         }
 
         // On the map she keeps off the picture and the plates of the market that she asks the player to tap.

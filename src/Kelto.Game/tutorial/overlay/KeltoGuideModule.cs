@@ -12,6 +12,7 @@ public sealed record KeltoGuideModule
     private KeltoGuideModule(KeltoGuideModule data)
     {
         (ActorPosition, ActorDirection, Align, AnimName) = (data.ActorPosition, data.ActorDirection, data.Align, data.AnimName);
+        ActorSize = data.ActorSize;
         (Tip, TipBGWidth, IsStepEnd) = (data.Tip, data.TipBGWidth, data.IsStepEnd);
         (TargetRTF, TargetClickRTF, Round) = (data.TargetRTF, data.TargetClickRTF, data.Round);
         (ArrowRTF, ArrowDirection, ArrowOffset, ArrowFromEdge) = (data.ArrowRTF, data.ArrowDirection, data.ArrowOffset,
@@ -24,6 +25,12 @@ public sealed record KeltoGuideModule
     public Vector2 ActorPosition { get; init; }
 
     public Direction ActorDirection { get; init; }
+
+    /// <summary>
+    /// How large the guide stands behind her bubble, of her full size: smaller where the market leaves her little room
+    /// clear of what it shows.
+    /// </summary>
+    public float ActorSize { get; init; } = 1;
     public ActorAlign Align { get; init; }
     public string AnimName { get; init; } = Standby;
     public string Tip { get; init; } = "";
@@ -68,8 +75,14 @@ public sealed record KeltoGuideModule
     /// <summary>What a pause runs once the overlay has let go.</summary>
     public Action? PreStartAction { get; init; }
 
-    public KeltoGuideModule Standing(Direction side, float x, float y, float bubbleWidth) =>
-        this with { IsShowGuider = true, ActorDirection = side, ActorPosition = new(x, y), TipBGWidth = bubbleWidth };
+    public KeltoGuideModule Standing(Direction side, float x, float y, float bubbleWidth, float size = 1) => this with
+    {
+        IsShowGuider = true,
+        ActorDirection = side,
+        ActorPosition = new(x, y),
+        TipBGWidth = bubbleWidth,
+        ActorSize = size,
+    };
 
     public KeltoGuideModule Saying(string key, bool isLast = true) => this with { Tip = Kit.Localize(key), IsStepEnd = isLast };
 

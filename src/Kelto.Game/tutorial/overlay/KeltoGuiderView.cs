@@ -56,6 +56,8 @@ public sealed partial class KeltoGuiderView : Component
         }
 
         m_TFGuider.Anchored(dataModule.Align == ActorAlign.Top ? Anchor.Top : Anchor.Bottom).At(dataModule.ActorPosition);
+        // Smaller, she still stands behind the bubble from the waist down.
+        m_TFManager.Scale = new(dataModule.ActorSize);
         m_TFNext.IsActive = !dataModule.IsStepEnd;
         m_TxtTips.Text = dataModule.Tip;
         FitBubble(dataModule.TipBGWidth, withFootLine: dataModule.TargetClickRTF == null);

@@ -8,7 +8,13 @@ public partial class KeltoMainGuideView
 {
     private const int MergeRound = 20;
 
-    private static KeltoGuideModule OverTabs => Blank.Standing(Right, -80, -1200, Bubble);
+    // Over the floors, which leave no room for her whole, she stands smaller on the lowest open floor, between its storeroom
+    // and its worker, and her bubble ends above the next floor's number.
+    private static KeltoGuideModule OverTabs => Blank.Standing(Right, -120, -1400, 640, size: Smaller);
+
+    // A market of many floors opens at its top: she stands in the sky between the side buttons, under the quest and above
+    // the sign, clear of the shop's customers.
+    private static KeltoGuideModule InTheSky => Blank.Standing(Left, -20, -465, 760, size: Smaller);
 
     private static KeltoGuideModule OnMap => Blank.Standing(Right, -80, -1500, Bubble);
 
@@ -67,14 +73,14 @@ public partial class KeltoMainGuideView
     private void ShowUnlockNewMarketGuide()
     {
         Guide.ShowUnlockNewMarketGuide -= ShowUnlockNewMarketGuide;
-        PlayFromTab(m_TFMapButton, OverTabs.Saying(UnlockNewMarketTipList[0]),
+        PlayFromTab(m_TFMapButton, InTheSky.Saying(UnlockNewMarketTipList[0]),
             OnMap.Saying(UnlockNewMarketTipList[1]).Tapping(Node));
     }
 
     private void OnFirstUnlockNewMarket()
     {
         // A new market has its tab bar, which the marker at the bubble's foot keeps above.
-        var shop = Blank.Standing(Left, 15, -1490, WideBubble).Lighting(m_TFUnlockNewMarket);
+        var shop = Blank.Standing(Left, 0, -1512, WideBubble).Lighting(m_TFUnlockNewMarket);
         Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0], isLast: false), shop.Saying(FirstUnlockMarketTipList[1]));
     }
 
@@ -83,7 +89,7 @@ public partial class KeltoMainGuideView
         Guide.OnFirstUnlockNewLand -= OnFirstUnlockNewLand;
         var tips = FirstUnlockLandTipList;
         // As on the other steps that start at a tab, the bubble shows no marker that would look like a button besides it.
-        PlayFromTab(m_TFMapButton, OverTabs.Saying(tips[0]),
+        PlayFromTab(m_TFMapButton, InTheSky.Saying(tips[0]),
             OnMap.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
             UnderNewMarket.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150));
     }

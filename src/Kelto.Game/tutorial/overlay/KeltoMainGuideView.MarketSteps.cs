@@ -24,6 +24,9 @@ public partial class KeltoMainGuideView
     // On the second floor's step her bubble ends above the first floor's level button, which its words speak of.
     private const float OverFirstFloor = -780;
 
+    // Of her full size, where the market leaves her little room clear of what it shows.
+    private const float Smaller = 0.7f;
+
     private static KeltoGuideModule Blank => new KeltoGuideModule().Silent();
 
     // Under the sign, her bubble ends short of the cashier at the till's end, whom it would hide.
@@ -31,6 +34,12 @@ public partial class KeltoMainGuideView
 
     // A little lower than under the light alone, so that her head keeps off the first floor's number.
     private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, UnderLitShop - 25, WideBubble);
+
+    // Near the screen's foot, under the first floor's row: her head keeps off its name, its counter and its worker, and
+    // off the shop's customers and the cashier, while the market is scrolled to show the whole shop.
+    private const float AtFoot = -1620;
+
+    private static KeltoGuideModule UnderFirstFloor => Blank.Standing(Left, 0, AtFoot, WideBubble);
 
     // Beside the button, inside the dialog: above it the arrow would cover the dialog's last lines, and under it it would
     // cross the dialog's edge, which runs close under the button.
@@ -71,20 +80,21 @@ public partial class KeltoMainGuideView
 
     private void OnFirstClickElevator()
     {
-        // Her line of text stays above the floor's name.
-        var store = Blank.Standing(Right, 120, -930, 700).Lighting(m_TFWorkerStore);
+        // Her line of text stays above the floor's name, and her bubble and her clipboard end short of the cashier.
+        var store = Blank.Standing(Right, 80, -920, 640).Lighting(m_TFWorkerStore);
         Play(forceMove: true,
             store.Saying(FirstClickElevatorTipList[0], isLast: false) with { AnimName = KeltoGuideModule.Cheering },
             TapElevator(store.Saying(FirstClickElevatorTipList[1])));
     }
 
     private void OnElevatorFirstFinishWork() => Play(forceMove: true,
-        UnderShop.Saying(FirstClickCustomerTipList[0]).Lighting(m_TFCustomer),
+        UnderFirstFloor.Saying(FirstClickCustomerTipList[0]).Lighting(m_TFCustomer),
         Blank.Pausing(),
-        TapTill(UnderShop.Saying(FirstClickCustomerTipList[1])));
+        TapTill(UnderFirstFloor.Saying(FirstClickCustomerTipList[1])));
 
     private void OnFirstCustomerAfterCheckout() => Play(forceMove: true,
-        Blank.Standing(Left, 80, UnderSign, Bubble).Saying(FirstClickCustomerCheckoutTipList[0], isLast: false)
+        // Facing the other way, she stands between the shelf's counter and the cashier, on neither.
+        Blank.Standing(Right, 80, UnderSign, 640).Saying(FirstClickCustomerCheckoutTipList[0], isLast: false)
             .Lighting(m_TFCash),
         Blank.Pausing(() => GuideStepOverWithCallBack(() =>
         {
@@ -105,7 +115,7 @@ public partial class KeltoMainGuideView
     private void OnThirdClickCustomer() => OnSecondClickCustomer();
 
     private void OnFirstRewardGuide() => Play(forceMove: false,
-        Tap(Blank.Standing(Right, -80, UnderSign, Bubble).Saying(FirstRewardTipList[0]), m_TFRewardView).Arrow(-130));
+        Tap(Blank.Standing(Left, -40, -1000, 640).Saying(FirstRewardTipList[0]), m_TFRewardView).Arrow(-130));
 
     private void OnFirst100CashEarned()
     {
@@ -121,7 +131,8 @@ public partial class KeltoMainGuideView
     {
         Guide.OnSecond100CashEarned -= OnSecond100CashEarned;
         Play(forceMove: true,
-            Blank.Standing(Right, -90, UnderSign, BubbleBesideArrow).Saying(Second100CashTipList[0])
+            // Smaller, she stands in the sky beside the quest, above the market's sign.
+            Blank.Standing(Left, 0, -275, BubbleBesideArrow, size: Smaller).Saying(Second100CashTipList[0])
                 .Lighting(m_TFUnlockFirstLayer).Tapping(m_TFManager).Arrow(150),
             TapInDialog);
     }
@@ -130,9 +141,9 @@ public partial class KeltoMainGuideView
     {
         Guide.OnThird100CashEarned -= OnThird100CashEarned;
         Play(forceMove: true,
-            UnderShop.Saying(Third100CashTipList[0]).Lighting(m_TFElevatorManager),
+            UnderFirstFloor.Saying(Third100CashTipList[0]).Lighting(m_TFElevatorManager),
             Blank.Pausing(Guide.Third100CashEarned),
-            Blank.Standing(Right, -80, UnderLitShop, Bubble).Saying(Third100CashTipList[1])
+            Blank.Standing(Right, -120, UnderLitShop - 30, 640).Saying(Third100CashTipList[1])
                 .Lighting(m_TFMarket).Tapping(m_TFElevatorManager).Arrow(150),
             TapInDialog);
     }
@@ -141,9 +152,9 @@ public partial class KeltoMainGuideView
     {
         Guide.OnFourth100CashEarned -= OnFourth100CashEarned;
         Play(forceMove: true,
-            Blank.Standing(Left, 15, -1200, WideBubble).Saying(Fourth100CashTipList[0]).Lighting(m_TFCustomerManager),
+            Blank.Standing(Left, 40, AtFoot, 760).Saying(Fourth100CashTipList[0]).Lighting(m_TFCustomerManager),
             Blank.Pausing(Guide.Fourth100CashEarned),
-            Blank.Standing(Left, 80, UnderLitShop, Bubble).Saying(Fourth100CashTipList[1])
+            Blank.Standing(Left, 80, AtFoot, Bubble).Saying(Fourth100CashTipList[1])
                 .Lighting(m_TFShopRoom).Tapping(m_TFCustomerManager).Arrow(150),
             TapInDialog);
     }
@@ -157,6 +168,7 @@ public partial class KeltoMainGuideView
         Play(forceMove: true,
             floor.Saying(First1000CashTipList[0]),
             Blank.Pausing(Guide.First1000CashEarned),
-            TapUnlock(floor.Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
+            // After the pause she comes back smaller, in the shop under its level buttons, off the first floor's row.
+            TapUnlock(floor.Standing(Right, -120, -580, 640, size: Smaller).Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
     }
 }
