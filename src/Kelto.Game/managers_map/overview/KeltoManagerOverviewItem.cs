@@ -51,7 +51,7 @@ public sealed class KeltoManagerOverviewItem : ManagerSkillCard
     protected override Node Build()
     {
         var card = LiveCard(skillInset: 222);
-        m_ImgAvator.Sprite = MarketArt.AreaSprite("kt_person_empty");
+        m_ImgAvator.Sprite = MarketArt.AreaSprite("kt_person_vacant");
         m_TxtName.Text = Kit.Localize("Manager_Vacant");
         return card.Sized(Kit.ContentWidth, LineHeight).Holding(
             Kit.Text("Manager_Vacant_Hint", new TextStyle(28, Palette.Lilac).Left)
