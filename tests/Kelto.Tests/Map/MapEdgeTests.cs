@@ -5,11 +5,9 @@ public sealed class MapEdgeTests
     private static readonly Rect screen = new(0, 0, Screen.Width, Screen.Height);
 
     // The player in each market, owning those up to it; and in Paris owning Chile too, where Washington's building lies in
-    // the screen's top corner. In River Village's land with it for sale no place within the map's bounds shows the
-    // Rainforest whole and all else clear: Japan's building stays under the close button, so that one is left out.
+    // the screen's top corner.
     public static TheoryData<int, int> Markets =>
-        [.. Enumerable.Range(1, KeltoGameDataController.MarketCount).Where(market => market != 18).Select(market => (market, market)),
-            (6, 7)];
+        [.. Enumerable.Range(1, KeltoGameDataController.MarketCount).Select(market => (market, market)), (6, 7)];
 
     [Theory]
     [MemberData(nameof(Markets))]
