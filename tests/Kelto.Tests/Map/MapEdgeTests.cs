@@ -5,11 +5,9 @@ public sealed class MapEdgeTests
     private static readonly Rect screen = new(0, 0, Screen.Width, Screen.Height);
 
     // The player in each market, owning those up to it; and in Paris owning Chile too, where Washington's building lies in
-    // the screen's top corner. In River Village's land with it for sale no place within the map's bounds shows the
-    // Rainforest whole and all else clear: Japan's building stays under the close button, so that one is left out.
+    // the screen's top corner.
     public static TheoryData<int, int> Markets =>
-        [.. Enumerable.Range(1, KeltoGameDataController.MarketCount).Where(market => market != 18).Select(market => (market, market)),
-            (6, 7)];
+        [.. Enumerable.Range(1, KeltoGameDataController.MarketCount).Select(market => (market, market)), (6, 7)];
 
     [Theory]
     [MemberData(nameof(Markets))]
@@ -49,7 +47,7 @@ public sealed class MapEdgeTests
     // Each plate of the map that answers a tap cut by the screen's edge or lying under what stands over the map, anything
     // shown of a market that answers one under a corner button (the land runs under the counters' band as off the edge),
     // and anything of the market given that is not whole and clear of those.
-    private static List<string> Faults(KeltoMapView map, Node? current)
+    internal static List<string> Faults(KeltoMapView map, Node? current)
     {
         var over = Over(map);
         var whole = current == null ? [] : Shown(current).Where(graphic => !Whole(graphic.Node.ScreenRect, over))
@@ -59,7 +57,7 @@ public sealed class MapEdgeTests
         Rect[] corners = [.. new[] { map.BackButton.Node, map.m_BtnPrestige.Node, map.m_BtnCollect.Node }
             .Where(node => node.IsActiveInScene).Select(node => node.ScreenRect)];
         var pictures = map.m_CityList.Where(market => market.Node != current && market.PictureAnswers)
-            .SelectMany(market => Shown(market.Node))
+            .SelectMany(market => Shown(market.Node)).Where(graphic => Seen(graphic.Node))
             .Where(graphic => corners.Any(button => Crosses(button, graphic.Node.ScreenRect)))
             .Select(graphic => $"{graphic.Node} under a corner button at {graphic.Node.ScreenRect}");
         return [.. whole.Concat(plates).Concat(pictures)];
@@ -94,14 +92,20 @@ public sealed class MapEdgeTests
             .Concat(map.CashViewList.Select(cash => cash.Node)).Where(node => node.IsActiveInScene)
             .Select(node => node.ScreenRect)];
 
-    // What shows of each control on the map but those of the market given.
+    // What shows of each control on the map, and of each plate that names a market that answers a tap, but those of the
+    // market given.
     private static IEnumerable<(Node node, Rect face)> Plates(KeltoMapView map, Node? except) =>
         map.m_MapContent.AllInTree<Control>()
             .Where(control => control.Node.IsActiveInScene && control.IsOperable)
-            .Where(control => except == null || !control.Node.IsWithin(except))
-            .Select(control => (control.Node, face: Shown(control.Node).Select(graphic => graphic.Node.ScreenRect).ToList()))
+            .Select(control => control.Node)
+            .Concat(map.m_CityList.Where(market => market.PictureAnswers)
+                .SelectMany(market => market.Node.AllInTree<MapLabelScale>().Select(label => label.Node)))
+            .Where(node => node.IsActiveInScene && Seen(node) && (except == null || !node.IsWithin(except)))
+            .Select(node => (node, face: Shown(node).Select(graphic => graphic.Node.ScreenRect).ToList()))
             .Where(plate => plate.face.Count > 0)
-            .Select(plate => (plate.Node, plate.face.Aggregate((all, rect) => all.Union(rect))));
+            .Select(plate => (plate.node, plate.face.Aggregate((all, rect) => all.Union(rect))));
+
+    private static bool Seen(Node? node) => node == null || (node.Find<CanvasGroup>()?.Alpha != 0 && Seen(node.Parent));
 
     private static IEnumerable<Graphic> Shown(Node node) =>
         node.AllInTree<Graphic>().Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0);

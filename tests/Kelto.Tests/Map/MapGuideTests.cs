@@ -62,11 +62,10 @@ public sealed class MapGuideTests
         Assert.Equal((6, 1, false), (PlayerState.Account.CurrentIndex, Time.Scale, Guide.HasForceGuide()));
     }
 
-    // The flight comes to rest near the map's closest zoom, where the signs of the new land's other markets and the places
-    // around it are near the edge. No place there shows the observatory whole beside Greece, the ship and the way in, so it
-    // is left cut at the screen's side.
+    // The flight comes to rest zoomed in, where the signs of the new land's other markets and the places around it are near
+    // the edge: Greece's, the ship's and the observatory's.
     [Fact]
-    public void The_flight_into_the_new_area_shows_whole_every_plate_that_it_shows_but_the_observatory()
+    public void The_flight_into_the_new_area_shows_whole_every_plate_that_it_shows()
     {
         using var game = Due(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, market: 5);
         var map = OpenAtNewLand(game);
@@ -74,9 +73,8 @@ public sealed class MapGuideTests
         game.Run(3);
 
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var observatory = game.Find<KeltoResearchEntrance>()!.Node;
         var cut = map.m_MapContent.AllInTree<Control>()
-            .Where(control => control.Node.IsActiveInScene && control.IsOperable && !control.Node.IsWithin(observatory))
+            .Where(control => control.Node.IsActiveInScene && control.IsOperable)
             .Select(control => control.Node.AllInTree<Graphic>().Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0)
                 .Select(graphic => graphic.Node.ScreenRect).Aggregate((Rect?)null, (all, rect) => all?.Union(rect) ?? rect) is { } face
                 ? (control.Node, face)

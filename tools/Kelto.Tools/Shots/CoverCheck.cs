@@ -45,6 +45,8 @@ internal static class CoverCheck
                 var buttons = controls.Where(button => !button.IsWithin(map)).ToList();
                 foreach (var cover in Over(drawn, at, control, picture, meant, item => buttons.Exists(item.Node.IsWithin), textOnly: false))
                     yield return $"{Describe(cover)} lies on the picture that answers {control}";
+                foreach (var complaint in PlatesCut(drawn, order, control, meant))
+                    yield return complaint;
             }
         }
 
@@ -82,6 +84,22 @@ internal static class CoverCheck
         Scroller(control) is { } scroller && scroller.Find<PinchableScrollRect>() != null
         && scroller.FindInParents<KeltoBasePopupUIView>() is { BackButton.Node.IsActiveInScene: true }
         && whole is { } face && face.Intersection(scroller.ScreenRect.Grow(2)) != face;
+
+    // The plate that names the market whose picture answers a tap shows whole and clear, as a control's face does, or not
+    // at all.
+    private static IEnumerable<string> PlatesCut(List<Drawn> drawn, Dictionary<Node, int> order, Node control, List<Node> meant)
+    {
+        if (control.Find<Control>() is not { } tapped || KeltoMapView.NamePlateOf(tapped) is not { } plate || !order.TryGetValue(plate, out var at)
+            || Face(drawn, at, plate) is not { } face)
+        {
+            yield break;
+        }
+
+        foreach (var cover in Over(drawn, at, plate, face, meant, _ => true, textOnly: false))
+            yield return $"{Describe(cover)} lies on the name plate {plate} of {control}";
+        if (IsCutByMap(plate, Face(drawn, at, plate, uncut: true)))
+            yield return $"the map's edge cuts the name plate {plate} of {control}";
+    }
 
     // A bare tap area of no colour on the map, as over a market's building, stands for all that shows of what holds it. The
     // land and its pictures run off the screen's edge and under the counters' band, but no button over the map may lie on

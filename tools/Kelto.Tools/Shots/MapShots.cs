@@ -79,6 +79,16 @@ internal static class MapShots
         camera.Take(game, "KeltoMapView-market-12");
     }
 
+    // In the Rainforest, with River Village for sale, the map opens with Japan's building at the screen's top, by the close
+    // button.
+    [Shots]
+    private static void LastAreaNewest(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket().Owning(18).InMarket(18));
+        game.OpenMap();
+        camera.Take(game, "KeltoMapView-market-18");
+    }
+
     [Shots]
     private static void Career(Camera camera)
     {

@@ -48,13 +48,18 @@ public partial class PinchableScrollRect
     /// then the least of them hidden under what stands over the map. All rects are on the screen.
     /// </summary>
     /// <param name="whole">What must show whole, if anything.</param>
+    /// <param name="names">
+    /// Plates that go from sight while they are not whole and clear, the names of the markets owned: they move nothing,
+    /// but where two places are as good, the one that keeps more of those shown is nearer.
+    /// </param>
     /// <param name="over">What stands over the map: the counters and buttons around its edges.</param>
     /// <param name="pictures">What may run off the screen's edge, and under a band across it, as the land does.</param>
     /// <param name="corners">What stands over the map that no picture may lie under: the buttons in its corners.</param>
     /// <param name="glide">Whether the content glides there, as when it settles after the player's move, or jumps.</param>
-    public void ShowWhole(Rect? whole, Rect[] plates, Rect[] over, Rect[] pictures, Rect[] corners, bool glide = false)
+    public void ShowWhole(Rect? whole, Rect[] plates, Rect[] names, Rect[] over, Rect[] pictures, Rect[] corners,
+        bool glide = false)
     {
-        if (Nearest(whole, plates, over, pictures, corners, keepShown: glide) is not { } move || move == Vector2.Zero)
+        if (Nearest(whole, plates, names, over, pictures, corners, keepShown: glide) is not { } move || move == Vector2.Zero)
             return;
         if (!glide)
         {
@@ -72,14 +77,22 @@ public partial class PinchableScrollRect
         m_Settling = null;
     }
 
-    // With keepShown, a plate that shows whole now counts as cut wherever it would not: settling holds what the player
-    // brought into view, and only takes whole or away what they left cut.
-    private Vector2? Nearest(Rect? whole, Rect[] plates, Rect[] over, Rect[] pictures, Rect[] corners, bool keepShown)
+    // With keepShown, a plate that shows whole now counts as cut wherever it would not, and a name lost counts a little:
+    // settling holds what the player brought into view, and only takes whole or away what they left cut.
+    private Vector2? Nearest(Rect? whole, Rect[] plates, Rect[] names, Rect[] over, Rect[] pictures, Rect[] corners,
+        bool keepShown)
     {
         var view = Node.ScreenRect;
         var shown = new bool[plates.Length];
         for (var i = 0; keepShown && i < plates.Length; i++)
             shown[i] = Inside(plates[i], view.Grow(Brush));
+        List<Rect> named = [];
+        foreach (var name in keepShown ? names : [])
+        {
+            if (IsClear(name, view, over))
+                named.Add(name);
+        }
+
         var toScreen = Node.ScreenRect.Size / Node.Rect.Size;
         var (bounds, local) = (ContentBounds, Node.Rect);
         var (lowest, highest) = (local.Max - bounds.Max - new Vector2(Brush), local.Min - bounds.Min + new Vector2(Brush));
@@ -100,6 +113,7 @@ public partial class PinchableScrollRect
 
             foreach (var picture in pictures)
                 fault += Hidden(picture.Moved(x, y), corners);
+            fault += Lost(named, x, y, view, over);
             if (fault < least)
                 (best, least) = (move, fault);
             if (fault == 0)
@@ -108,6 +122,19 @@ public partial class PinchableScrollRect
 
         return least < float.MaxValue ? best : null;
     }
+
+    // Names that show would go from sight there. All of them weigh less than a quarter of a plate hidden: they choose
+    // only between places as good for the plates.
+    private static float Lost(List<Rect> named, float x, float y, Rect view, Rect[] over)
+    {
+        var lost = 0;
+        foreach (var name in named)
+            lost += IsClear(name.Moved(x, y), view, over) ? 0 : 1;
+        return lost / (5f * (named.Count + 1));
+    }
+
+    /// <summary>Whether a plate on the screen lies whole inside the view and clear of what stands over it.</summary>
+    public static bool IsClear(Rect plate, Rect view, Rect[] over) => Shows(plate, view, over);
 
     private static bool Shows(Rect rect, Rect view, Rect[] over)
     {

@@ -8,10 +8,10 @@ public sealed partial class PinchableScrollRect(IElement content) : Component, I
 {
     private const float GuideSeconds = 1;
 
-    // A little short of the closest zoom, at which the signs on either side of the new land's first market fit on the screen,
-    // and high enough that the fair's tent is not cut at the screen's foot.
-    private const float NewLandZoom = 2;
-    private static readonly Vector2 NewLandPosition = new(578, 450);
+    // Short of the closest zoom, at which the signs on either side of the new land's first market, the ship's and the
+    // observatory's fit whole on the screen, and high enough that the fair's tent is not cut at the screen's foot.
+    private const float NewLandZoom = 1.7f;
+    private static readonly Vector2 NewLandPosition = new(401, 402);
 
     /// <summary>By market, the content position at which the map opens.</summary>
     private static readonly Vector2[] mCityCenter =

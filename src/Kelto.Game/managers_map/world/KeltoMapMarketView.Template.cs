@@ -8,6 +8,7 @@ public partial class KeltoMapMarketView
     private Node m_GOUnlocked, m_GOUnlockCurrent, m_GOUnlockOhter, m_GOLocked, m_GOUnknown, m_BuildingTra, m_MarketTra;
     private Image m_RImgBG, m_ImgLockIcon, m_ImgCostIcon, m_ImgCashIcon, m_Flash;
     private KeltoUnforceGuideView m_UnlockGuide;
+    private CanvasGroup m_NameGroup;
 
     protected override Node Build()
     {
@@ -19,7 +20,7 @@ public partial class KeltoMapMarketView
             MapKit.Picture("kt_map_cloud").Sized(150, 82).At(0, -36).AsNode(out m_GOUnknown)
                 .Holding(Kit.Label(TextStyles.Light.In(Palette.Butter).Sized(48), "?").At(0, -6)),
             ForSale().As(out m_GOLocked),
-            Owned().As(out m_GOUnlocked),
+            Owned().With(new CanvasGroup(), out m_NameGroup).As(out m_GOUnlocked),
             new KeltoUnforceGuideView().At(0, 70).Scaled(0.7f).As(out m_UnlockGuide));
         m_Flash.Alpha = 0;
         return node;

@@ -7,7 +7,11 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
 {
     private static readonly Color mLockColor = ColorUtil.HexToColor("#c9c9c9");
 
+    private const float NameFadeSeconds = 0.15f;
+
     private readonly MarketOffer offer = new(marketIndex);
+    private bool mNameShown = true;
+    private Tween? m_NameFade;
     private Node? mMapView;
     private bool mHasEnoughMoney;
 
@@ -19,6 +23,9 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
 
     /// <summary>Whether a tap on the picture does anything: it selects an owned market, or buys the next one.</summary>
     internal bool PictureAnswers => World.IsOwned(MarketIndex) || mCityStatus == CityStatus.Locked;
+
+    /// <summary>The plate under an owned market's picture: its name, and its cash or its rate and the way in.</summary>
+    internal Node NamePlate => m_GOUnlocked;
 
     private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
 
@@ -32,6 +39,20 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
         InitStatus();
         InitData();
         InitUI();
+    }
+
+    /// <summary>Shows the name plate, or lets it go from sight and from the pointer, fading unless at once.</summary>
+    internal void ShowName(bool shown, bool atOnce)
+    {
+        if (shown == mNameShown)
+            return;
+        mNameShown = shown;
+        m_NameGroup.CatchesPointer = shown;
+        m_NameFade?.Kill();
+        if (atOnce)
+            m_NameGroup.Alpha = shown ? 1 : 0;
+        else
+            m_NameFade = m_NameGroup.FadeTo(shown ? 1 : 0, NameFadeSeconds).InRealTime();
     }
 
     public void RefreshCash() => m_TxtCash.Text = NumberUnit.FloorMinifyFormat(World.RecordOf(MarketIndex).StoreIdleCash);

@@ -86,21 +86,24 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     {
         m_MapContent.RebuildLayout();
         var current = m_CurrentClickCity!.Node;
-        var (plates, pictures) = Plates(current);
-        m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates, Over(), pictures, Over(counters: false));
+        var (plates, names, pictures) = Plates(current);
+        m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates, names, Over(), pictures, Over(counters: false));
         m_MainContent.CameToRest += () =>
         {
-            var (all, allPictures) = Plates(null);
-            m_MainContent.ShowWhole(null, all, Over(), allPictures, Over(counters: false), glide: true);
+            var (all, allNames, allPictures) = Plates(null);
+            m_MainContent.ShowWhole(null, all, allNames, Over(), allPictures, Over(counters: false), glide: true);
         };
+        ShowNames(atOnce: true);
     }
+
+    protected override void OnLateUpdate() => ShowNames(atOnce: false);
 
     // What shows of each thing on the map that answers a tap, but of the market given: the plates and buttons, and the
     // pictures under bare tap areas. Plain loops: queries over rects would be compiled as the map first opens, and cost
     // that opening a frame.
-    private (Rect[] Plates, Rect[] Pictures) Plates(Node? except)
+    private (Rect[] Plates, Rect[] Names, Rect[] Pictures) Plates(Node? except)
     {
-        List<Rect> plates = [], pictures = [];
+        List<Rect> plates = [], names = [], pictures = [];
         foreach (var control in m_MapContent.AllInTree<Control>())
         {
             if (!control.Node.IsActiveInScene || !control.IsOperable || (except != null && control.Node.IsWithin(except))
@@ -110,12 +113,40 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
             }
 
             if (FaceOf(control.Node) is { } face)
+            {
                 plates.Add(face);
+            }
             else if (PictureUnder(control.Node) is { } picture)
+            {
                 pictures.Add(picture);
+                if (NamePlateOf(control) is { } name && FaceOf(name) is { } named)
+                    names.Add(named);
+            }
         }
 
-        return ([.. plates], [.. pictures]);
+        return ([.. plates], [.. names], [.. pictures]);
+    }
+
+    /// <summary>
+    /// The plate that names the market whose picture answers a tap there, with its cash, or with its rate and the way in:
+    /// no control of its own, it shows only while it lies whole and clear of what stands over the map.
+    /// </summary>
+    internal static Node? NamePlateOf(Control control) =>
+        control.Node.Parent?.Find<KeltoMapMarketView>() is { } market && control == market.m_BtnClick
+        && market.NamePlate.IsActiveInScene
+            ? market.NamePlate
+            : null;
+
+    // Each market's name shows while it lies whole on the screen and clear of the counters and buttons, and goes as it
+    // reaches their edge; at once as the map opens.
+    private void ShowNames(bool atOnce)
+    {
+        var (view, over) = (m_MainContent.Node.ScreenRect, Over());
+        foreach (var market in m_CityList)
+        {
+            if (market.NamePlate.IsActiveInScene && FaceOf(market.NamePlate) is { } face)
+                market.ShowName(PinchableScrollRect.IsClear(face, view, over), atOnce);
+        }
     }
 
     // A market's picture answers a tap only when the market is owned or the next for sale.

@@ -24,11 +24,16 @@ internal static class MapLayout
     /// </summary>
     public static readonly IReadOnlyList<Vector2> LockSigns = [default, new(0, 110), new(0, 110), new(160, 110)];
 
+    /// <summary>
+    /// Where each market stands. Japan stands inland of the east shore, so that its building is clear of the close button
+    /// wherever the map opens on the markets south of it, and Dubai a little north, so that its way in keeps clear of
+    /// Japan's building.
+    /// </summary>
     public static readonly IReadOnlyList<Vector2> Markets =
     [
         new(-10, 310), new(190, 470), new(-60, 610), new(-240, 430), new(140, 170),
         new(-310, -270), new(-460, -10), new(-720, 80), new(-760, -200), new(-540, -420),
-        new(550, 510), new(770, 610), new(560, 240), new(900, 370), new(820, 110),
+        new(550, 510), new(770, 640), new(560, 240), new(790, 370), new(820, 110),
         new(310, -180), new(570, -210), new(390, -450), new(660, -470), new(150, -485),
     ];
 
