@@ -252,10 +252,11 @@ public sealed class ShopTests
         User.OnCustomerCheckout += () => left++;
         User.AddBusCustomers(15);
 
-        for (var frame = 0; frame < 1200; frame++)
+        var doorway = shop.m_Door.Node.Parent!.ScreenRect;
+        for (var frame = 0; frame < 3600; frame++)
         {
-            game.Run(0.05);
-            if (frame % 10 == 0)
+            game.Frames(1);
+            if (frame % 30 == 0)
                 game.TapTill();
             foreach (var customer in shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0))
             {
@@ -280,15 +281,21 @@ public sealed class ShopTests
             gone += shop.mCustomersList.Count(customer => customer.State == CustomerState.GetOut
                 && customer.Node.Parent == customer._CustomerOutDoorContainer);
 
-            var inShop = InDrawingOrder(shop);
-            for (var i = 0; i < inShop.Count; i++)
+            // Those in the street show only through the doorway, and are drawn first.
+            var drawn = InDrawingOrder(shop);
+            Rect Shown(KeltoCustomer customer) => customer.Node.Parent == customer._CustomerOutDoorContainer
+                ? customer.Node.ScreenRect.Intersection(doorway)
+                : customer.Node.ScreenRect;
+            for (var i = 0; i < drawn.Count; i++)
             {
-                foreach (var nearer in inShop.Skip(i + 1).Where(other => Meets(inShop[i].Node.ScreenRect, other.Node.ScreenRect)))
+                foreach (var nearer in drawn.Skip(i + 1).Where(other => Meets(Shown(drawn[i]), Shown(other))))
                 {
-                    Assert.True(inShop[i].Node.ScreenRect.Y >= nearer.Node.ScreenRect.Y - 1,
-                        $"{inShop[i].State} at {inShop[i].Node.ScreenRect} is drawn behind {nearer.State} at {nearer.Node.ScreenRect}, further back");
+                    Assert.True(drawn[i].Node.ScreenRect.Y >= nearer.Node.ScreenRect.Y - 1,
+                        $"frame {frame}: {drawn[i].State} at {drawn[i].Node.ScreenRect} is drawn behind {nearer.State} at {nearer.Node.ScreenRect}, further back");
                 }
             }
+
+            var inShop = drawn.Where(customer => customer.Node.Parent != customer._CustomerOutDoorContainer).ToList();
 
             foreach (var bar in inShop.Select(customer => customer.m_progressObj).Append(shop.m_progressObj).Where(bar => bar.IsActiveInScene))
             {
@@ -319,12 +326,12 @@ public sealed class ShopTests
             $"the bar at {bar} is not over the register at {register}");
     }
 
-    /// <summary>Those in the shop's two rows, in the order they are drawn: the back row first.</summary>
+    /// <summary>Those in the street and the shop's two rows, in the order they are drawn: the street first, the front row last.</summary>
     private static List<KeltoCustomer> InDrawingOrder(KeltoCustomerView shop) =>
     [
-        .. shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0
-                && customer.Node.Parent != customer._CustomerOutDoorContainer)
-            .OrderBy(customer => customer.Node.Parent == customer._CustomerFrontContainer)
+        .. shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0)
+            .OrderBy(customer => customer.Node.Parent == customer._CustomerOutDoorContainer ? 0
+                : customer.Node.Parent == customer._CustomerBackContainer ? 1 : 2)
             .ThenBy(customer => customer.Node.SiblingIndex),
     ];
 

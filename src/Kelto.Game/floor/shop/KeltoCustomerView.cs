@@ -152,6 +152,7 @@ public sealed partial class KeltoCustomerView : StationView
     protected override void OnLateUpdate()
     {
         mCustomersList.ForEach(customer => customer.PassIntoBackRow());
+        StandInDepth(m_CustomerOutDoorContainer);
         StandInDepth(m_CustomerBackContainer);
         StandInDepth(m_CustomerFrontContainer);
     }
