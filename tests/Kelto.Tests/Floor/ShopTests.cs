@@ -12,6 +12,9 @@ public sealed class ShopTests
     /// <summary>The share of a bubble that another figure may brush at its edge.</summary>
     private const double Brush = 0.03;
 
+    /// <summary>The share of a bubble that may lie on the corner of the box round another's head.</summary>
+    private const float HeadBrush = 0.05f;
+
     /// <summary>The front edge of the shop's floor, where the floor below begins.</summary>
     private static readonly float FloorLine = Screen.Height - MarketLayout.Shop.Work.Bottom;
 
@@ -214,6 +217,63 @@ public sealed class ShopTests
         // Who walks the back row or the street stands further back, under the heads of the front row as well.
         static bool InTheFile(KeltoCustomer other) => other.Node.Parent == other._CustomerFrontContainer
             || (other.State == CustomerState.GetOut && other.Node.Parent != other._CustomerOutDoorContainer);
+    }
+
+    /// <summary>
+    /// In a busy shop, where a bus brings more and most find the shelf empty, the bubble of each who found nothing stands
+    /// over their own head and off the heads of all the others, in the shop and behind the doorway's glass.
+    /// </summary>
+    [Fact]
+    public void Each_bubble_of_one_who_found_nothing_stands_over_their_own_head_and_off_every_other()
+    {
+        using var game = Play.From(Stocked(level: 100, stock: 0).WithManager(ManagerType.Customer));
+        var shop = game.Shop;
+        var doorway = shop.m_Door.Node.Parent!.ScreenRect;
+        User.AddBusCustomers(6);
+        List<string> faults = [];
+        var looked = 0;
+        for (var frame = 0; frame < 800; frame++)
+        {
+            game.Run(0.05);
+            if (frame % 40 == 0)
+                shop.m_GoodsStoragePlace.AddStorageAmount(Basket);
+            var shown = shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0).ToList();
+            foreach (var owner in shown.Where(customer => customer.m_ImgAngryObj.IsActiveInScene))
+            {
+                looked++;
+                var (bubble, own) = (owner.m_ImgAngryObj.ScreenRect, Head(owner));
+                // Close over it, or, where a row stands behind, high over it, above that row's heads.
+                if (Math.Abs(bubble.Center.X - own.Center.X) > 0.75f * own.Width || bubble.Y < own.Top - bubble.Height / 4
+                    || bubble.Y > own.Top + 2 * own.Height)
+                {
+                    faults.Add($"frame {frame}: the bubble at {bubble} is not over the head at {own} of its own {owner.State}");
+                }
+
+                foreach (var other in shown.Where(other => other != owner))
+                {
+                    var head = Head(other);
+                    if (other.Node.Parent == other._CustomerOutDoorContainer)
+                        head = head.Intersection(doorway);
+                    if (Area(bubble.Intersection(head)) > HeadBrush * Area(bubble))
+                        faults.Add($"frame {frame}: the bubble at {bubble} of {owner.State} lies on the head at {head} of {other.State}");
+                }
+            }
+        }
+
+        Assert.True(looked >= 200, $"only {looked} looks at a bubble");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
+    }
+
+    /// <summary>
+    /// Where a customer's head is drawn, hair and hat included: above the shoulders, on the side away from the cart.
+    /// </summary>
+    private static Rect Head(KeltoCustomer customer)
+    {
+        var (body, away) = (customer.Node.ScreenRect, customer.Node.Scale.X < 0 ? 1 : -1);
+        var middle = body.Center.X + away * 0.16f * body.Width;
+        return new(middle - 0.3f * body.Width, body.Y + 0.44f * body.Height, 0.6f * body.Width, 0.42f * body.Height);
     }
 
     /// <summary>How much of the rect, on screen, differs between two pictures of it.</summary>

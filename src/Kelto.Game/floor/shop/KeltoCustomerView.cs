@@ -155,6 +155,16 @@ public sealed partial class KeltoCustomerView : StationView
         StandInDepth(m_CustomerOutDoorContainer);
         StandInDepth(m_CustomerBackContainer);
         StandInDepth(m_CustomerFrontContainer);
+
+        var shown = mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0).ToList();
+        if (!shown.Exists(customer => customer.m_ImgAngryObj.IsActive))
+            return;
+        var doorway = m_Door.Node.Parent!.ScreenRect;
+        var heads = shown.Select(customer => customer.Node.Parent == m_CustomerOutDoorContainer
+            ? customer.HeadOnScreen.Intersection(doorway)
+            : customer.HeadOnScreen).ToList();
+        for (var i = 0; i < shown.Count; i++)
+            shown[i].PlaceBubble([.. heads.Where((_, other) => other != i)]);
     }
 
     /// <summary>
