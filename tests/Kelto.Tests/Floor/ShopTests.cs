@@ -241,7 +241,7 @@ public sealed class ShopTests
             foreach (var owner in shown.Where(customer => customer.m_ImgAngryObj.IsActiveInScene))
             {
                 looked++;
-                var (bubble, own) = (owner.m_ImgAngryObj.ScreenRect, Head(owner));
+                var (bubble, own) = (owner.m_ImgAngryObj.ScreenRect, owner.HeadOnScreen);
                 // Close over it, or, where a row stands behind, high over it, above that row's heads.
                 if (Math.Abs(bubble.Center.X - own.Center.X) > 0.75f * own.Width || bubble.Y < own.Top - bubble.Height / 4
                     || bubble.Y > own.Top + 2 * own.Height)
@@ -251,7 +251,7 @@ public sealed class ShopTests
 
                 foreach (var other in shown.Where(other => other != owner))
                 {
-                    var head = Head(other);
+                    var head = other.HeadOnScreen;
                     if (other.Node.Parent == other._CustomerOutDoorContainer)
                         head = head.Intersection(doorway);
                     if (Area(bubble.Intersection(head)) > HeadBrush * Area(bubble))
@@ -264,16 +264,6 @@ public sealed class ShopTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
 
         static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
-    }
-
-    /// <summary>
-    /// Where a customer's head is drawn, hair and hat included: above the shoulders, on the side away from the cart.
-    /// </summary>
-    private static Rect Head(KeltoCustomer customer)
-    {
-        var (body, away) = (customer.Node.ScreenRect, customer.Node.Scale.X < 0 ? 1 : -1);
-        var middle = body.Center.X + away * 0.16f * body.Width;
-        return new(middle - 0.3f * body.Width, body.Y + 0.44f * body.Height, 0.6f * body.Width, 0.42f * body.Height);
     }
 
     /// <summary>How much of the rect, on screen, differs between two pictures of it.</summary>
