@@ -9,6 +9,9 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
+    /// <summary>How far apart the two ways through the doorway run, in and out, in the way-points' units.</summary>
+    private const float DoorLanes = 2;
+
     /// <summary>The share of a bubble that another figure may brush at its edge.</summary>
     private const double Brush = 0.03;
 
@@ -330,6 +333,14 @@ public sealed class ShopTests
 
             gone += shop.mCustomersList.Count(customer => customer.State == CustomerState.GetOut
                 && customer.Node.Parent == customer._CustomerOutDoorContainer);
+
+            // Those who go out keep off the point of the doorway where those who come in cross it.
+            foreach (var leaving in shop.mCustomersList.Where(customer => customer.State == CustomerState.GetOut && customer.Node.IsActiveInScene))
+            {
+                var feet = leaving._CustomerBackContainer.FromWorld(leaving.Node.Parent!.ToWorld(leaving.Node.LocalPosition));
+                Assert.True(Vector2.Distance(feet, CUSTOMER_CROSS_DOOR_POSTION) >= DoorLanes,
+                    $"frame {frame}: one going out stands at {feet}, where those who come in cross the doorway");
+            }
 
             // Those in the street show only through the doorway, and are drawn first.
             var drawn = InDrawingOrder(shop);
