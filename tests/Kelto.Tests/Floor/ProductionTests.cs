@@ -83,6 +83,32 @@ public sealed class ProductionTests
             precision: 9);
     }
 
+    /// <summary>Standing at the shop, and at each floor it loads at, the car stands on that room's floor line, no lower.</summary>
+    [Fact]
+    public void The_car_stands_on_the_floor_line_of_the_shop_and_of_every_floor_it_stops_at()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 3));
+        var car = game.GameView.m_ElevatorView.m_Elevator;
+        var stopped = new HashSet<int>();
+        void Check()
+        {
+            // On the page, measured down from its top, where the shop stands first, as tall as the rows' top.
+            var foot = game.Shop.Node.ScreenRect.Top - car.Node.ScreenRect.Y;
+            var line = car.CurrentFloorIndex < 0
+                ? MarketLayout.Shop.Work.Bottom
+                : MarketLayout.OnPage(MarketLayout.Row.Work, car.CurrentFloorIndex).Bottom;
+            Assert.True(Math.Abs(foot - line) < 0.5f, $"the car stands with its foot at {foot} at stop {car.CurrentFloorIndex}, whose line is {line}");
+            stopped.Add(car.CurrentFloorIndex);
+        }
+
+        for (var floor = 1; floor <= 3; floor++)
+            game.Floor(floor)._GoodsStoragePlace.OnStartPickUp += (_, _) => Check();
+        car.OnFinishOnceWork += Check;
+        game.RunUntil(() => stopped.Count == 4, limit: 60, "a trip to every floor");
+
+        Assert.Equal([-1, 0, 1, 2], stopped.Order());
+    }
+
     [Fact]
     public void A_car_that_shrinks_during_its_trip_takes_nothing_more()
     {

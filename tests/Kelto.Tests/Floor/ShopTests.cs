@@ -9,8 +9,14 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
+    /// <summary>How far apart the two ways through the doorway run, in and out, in the way-points' units.</summary>
+    private const float DoorLanes = 2;
+
     /// <summary>The share of a bubble that another figure may brush at its edge.</summary>
     private const double Brush = 0.03;
+
+    /// <summary>The share of a bubble that may lie on the corner of the box round another's head.</summary>
+    private const float HeadBrush = 0.05f;
 
     /// <summary>The front edge of the shop's floor, where the floor below begins.</summary>
     private static readonly float FloorLine = Screen.Height - MarketLayout.Shop.Work.Bottom;
@@ -216,6 +222,53 @@ public sealed class ShopTests
             || (other.State == CustomerState.GetOut && other.Node.Parent != other._CustomerOutDoorContainer);
     }
 
+    /// <summary>
+    /// In a busy shop, where a bus brings more and most find the shelf empty, the bubble of each who found nothing stands
+    /// over their own head and off the heads of all the others, in the shop and behind the doorway's glass.
+    /// </summary>
+    [Fact]
+    public void Each_bubble_of_one_who_found_nothing_stands_over_their_own_head_and_off_every_other()
+    {
+        using var game = Play.From(Stocked(level: 100, stock: 0).WithManager(ManagerType.Customer));
+        var shop = game.Shop;
+        var doorway = shop.m_Door.Node.Parent!.ScreenRect;
+        User.AddBusCustomers(6);
+        List<string> faults = [];
+        var looked = 0;
+        for (var frame = 0; frame < 800; frame++)
+        {
+            game.Run(0.05);
+            if (frame % 40 == 0)
+                shop.m_GoodsStoragePlace.AddStorageAmount(Basket);
+            var shown = shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0).ToList();
+            foreach (var owner in shown.Where(customer => customer.m_ImgAngryObj.IsActiveInScene))
+            {
+                looked++;
+                var (bubble, own) = (owner.m_ImgAngryObj.ScreenRect, owner.HeadOnScreen);
+                // Close over it, or, where a row stands behind, high over it, above that row's heads.
+                if (Math.Abs(bubble.Center.X - own.Center.X) > 0.75f * own.Width || bubble.Y < own.Top - bubble.Height / 4
+                    || bubble.Y > own.Top + 2 * own.Height)
+                {
+                    faults.Add($"frame {frame}: the bubble at {bubble} is not over the head at {own} of its own {owner.State}");
+                }
+
+                foreach (var other in shown.Where(other => other != owner))
+                {
+                    var head = other.HeadOnScreen;
+                    if (other.Node.Parent == other._CustomerOutDoorContainer)
+                        head = head.Intersection(doorway);
+                    if (Area(bubble.Intersection(head)) > HeadBrush * Area(bubble))
+                        faults.Add($"frame {frame}: the bubble at {bubble} of {owner.State} lies on the head at {head} of {other.State}");
+                }
+            }
+        }
+
+        Assert.True(looked >= 200, $"only {looked} looks at a bubble");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
+    }
+
     /// <summary>How much of the rect, on screen, differs between two pictures of it.</summary>
     private static double Share(SKBitmap one, SKBitmap other, Rect onScreen)
     {
@@ -252,10 +305,11 @@ public sealed class ShopTests
         User.OnCustomerCheckout += () => left++;
         User.AddBusCustomers(15);
 
-        for (var frame = 0; frame < 1200; frame++)
+        var doorway = shop.m_Door.Node.Parent!.ScreenRect;
+        for (var frame = 0; frame < 3600; frame++)
         {
-            game.Run(0.05);
-            if (frame % 10 == 0)
+            game.Frames(1);
+            if (frame % 30 == 0)
                 game.TapTill();
             foreach (var customer in shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0))
             {
@@ -280,15 +334,29 @@ public sealed class ShopTests
             gone += shop.mCustomersList.Count(customer => customer.State == CustomerState.GetOut
                 && customer.Node.Parent == customer._CustomerOutDoorContainer);
 
-            var inShop = InDrawingOrder(shop);
-            for (var i = 0; i < inShop.Count; i++)
+            // Those who go out keep off the point of the doorway where those who come in cross it.
+            foreach (var leaving in shop.mCustomersList.Where(customer => customer.State == CustomerState.GetOut && customer.Node.IsActiveInScene))
             {
-                foreach (var nearer in inShop.Skip(i + 1).Where(other => Meets(inShop[i].Node.ScreenRect, other.Node.ScreenRect)))
+                var feet = leaving._CustomerBackContainer.FromWorld(leaving.Node.Parent!.ToWorld(leaving.Node.LocalPosition));
+                Assert.True(Vector2.Distance(feet, CUSTOMER_CROSS_DOOR_POSTION) >= DoorLanes,
+                    $"frame {frame}: one going out stands at {feet}, where those who come in cross the doorway");
+            }
+
+            // Those in the street show only through the doorway, and are drawn first.
+            var drawn = InDrawingOrder(shop);
+            Rect Shown(KeltoCustomer customer) => customer.Node.Parent == customer._CustomerOutDoorContainer
+                ? customer.Node.ScreenRect.Intersection(doorway)
+                : customer.Node.ScreenRect;
+            for (var i = 0; i < drawn.Count; i++)
+            {
+                foreach (var nearer in drawn.Skip(i + 1).Where(other => Meets(Shown(drawn[i]), Shown(other))))
                 {
-                    Assert.True(inShop[i].Node.ScreenRect.Y >= nearer.Node.ScreenRect.Y - 1,
-                        $"{inShop[i].State} at {inShop[i].Node.ScreenRect} is drawn behind {nearer.State} at {nearer.Node.ScreenRect}, further back");
+                    Assert.True(drawn[i].Node.ScreenRect.Y >= nearer.Node.ScreenRect.Y - 1,
+                        $"frame {frame}: {drawn[i].State} at {drawn[i].Node.ScreenRect} is drawn behind {nearer.State} at {nearer.Node.ScreenRect}, further back");
                 }
             }
+
+            var inShop = drawn.Where(customer => customer.Node.Parent != customer._CustomerOutDoorContainer).ToList();
 
             foreach (var bar in inShop.Select(customer => customer.m_progressObj).Append(shop.m_progressObj).Where(bar => bar.IsActiveInScene))
             {
@@ -319,12 +387,12 @@ public sealed class ShopTests
             $"the bar at {bar} is not over the register at {register}");
     }
 
-    /// <summary>Those in the shop's two rows, in the order they are drawn: the back row first.</summary>
+    /// <summary>Those in the street and the shop's two rows, in the order they are drawn: the street first, the front row last.</summary>
     private static List<KeltoCustomer> InDrawingOrder(KeltoCustomerView shop) =>
     [
-        .. shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0
-                && customer.Node.Parent != customer._CustomerOutDoorContainer)
-            .OrderBy(customer => customer.Node.Parent == customer._CustomerFrontContainer)
+        .. shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0)
+            .OrderBy(customer => customer.Node.Parent == customer._CustomerOutDoorContainer ? 0
+                : customer.Node.Parent == customer._CustomerBackContainer ? 1 : 2)
             .ThenBy(customer => customer.Node.SiblingIndex),
     ];
 

@@ -11,6 +11,9 @@ public partial class KeltoCustomer
     /// <summary>The walking time given to each unit of the way out.</summary>
     private float mLeavingPace;
 
+    /// <summary>The leg of the way out being walked, an index into <see cref="WayOut"/>.</summary>
+    private int mWayOut;
+
     private float EndOfQueue => Math.Max(_CustomerView.LastWaitPosX - Width, FRONT_ROW_START_POSX);
 
     private int PlaceInQueue => _CustomerView.WaitingQueue.IndexOf(this);
@@ -43,58 +46,66 @@ public partial class KeltoCustomer
         Walk(CarryingAnim, CUSTOMER_SETTLE_ACCOUNT_POSTION with { X = x }, x - X, onArrival);
 
     /// <summary>
-    /// Sets off for the door behind the queue, and opens the door. The way out takes as long as the walk to the right of the
-    /// cashier would.
+    /// Sets off for the door on the leavers' lane, and opens the door. The way out takes as long as the walk along the
+    /// front row to the right of the cashier would.
     /// </summary>
     private void StartLeaving()
     {
         var time = Math.Max(CUSTOMER_GET_OUT_POSTION.X - X, 0);
-        var way = Node.Parent == _CustomerOutDoorContainer
-            ? Vector2.Distance(Node.LocalPosition, CUSTOMER_LEAVE_POSTION)
-            : Vector2.Distance(Node.LocalPosition, DoorwayIn(Node.Parent!))
-                + Vector2.Distance(CUSTOMER_CROSS_DOOR_POSTION, CUSTOMER_LEAVE_POSTION);
+        mWayOut = Node.Parent == _CustomerOutDoorContainer ? WayOut.Length - 1 : 0;
+        var way = 0f;
+        var at = InBackRow(Node.LocalPosition);
+        for (var leg = mWayOut; leg < WayOut.Length; at = WayOut[leg++])
+            way += Vector2.Distance(at, WayOut[leg]);
         mLeavingPace = way > 0 ? time / way : 0;
         _CustomerView.OpenDoor(Node);
     }
 
     /// <summary>
-    /// Into the doorway, then out along the street to the left, away from those who come in. One who paid stays in front of
-    /// the till's counter while beside it, since stepping behind it there would cut them in two.
+    /// Along the leavers' lane, up into their side of the doorway, then out along the street to the left, away from those
+    /// who come in. One who paid stays in front of the till's counter while beside it, since stepping behind it there would
+    /// cut them in two.
     /// </summary>
     private void Leave()
     {
-        if (Node.Parent == _CustomerOutDoorContainer)
+        var row = Node.Parent!;
+        if (row == _CustomerOutDoorContainer)
         {
+            mWayOut = WayOut.Length - 1;
             LeaveTowards(CUSTOMER_LEAVE_POSTION, Exit);
             return;
         }
 
-        LeaveTowards(DoorwayIn(Node.Parent!), () =>
+        var target = row.FromWorld(_CustomerBackContainer.ToWorld(WayOut[mWayOut]));
+        LeaveTowards(target, () =>
         {
-            Node.SetParent(_CustomerOutDoorContainer, keepWorldPlacement: true);
+            if (++mWayOut == WayOut.Length - 1)
+                Node.SetParent(_CustomerOutDoorContainer, keepWorldPlacement: true);
             Leave();
         });
     }
 
     /// <summary>
-    /// One walking out along the front row walks on in the back row once further back than that row's line and clear of
-    /// the till's counter, which stands between the rows: whoever walks the back row nearer is then drawn over them.
+    /// One walking out along the front row walks on in the back row once on the leavers' lane and clear of the till's
+    /// counter, which stands between the rows: whoever walks the back row nearer is then drawn over them.
     /// </summary>
     internal void PassIntoBackRow()
     {
         if (State != CustomerState.GetOut || Node.Parent != _CustomerFrontContainer)
             return;
-        var line = _CustomerFrontContainer.FromWorld(_CustomerBackContainer.ToWorld(CUSTOMER_ENTERED_POSTION)).Y;
-        if (Node.LocalPosition.Y < line || Node.ScreenRect.Right > _CashierDesk.m_ImgCashierDesk.Node.ScreenRect.X)
+        if (InBackRow(Node.LocalPosition).Y < CUSTOMER_LEAVE_TURN_POSTION.Y - 0.5f
+            || Node.ScreenRect.Right > _CashierDesk.m_ImgCashierDesk.Node.ScreenRect.X)
+        {
             return;
+        }
 
         mSenquence?.Kill();
         Node.SetParent(_CustomerBackContainer, keepWorldPlacement: true);
         Leave();
     }
 
-    /// <summary>The place in the doorway where those who leave cross it, in the way-points of the given row.</summary>
-    private Vector2 DoorwayIn(Node row) => row.FromWorld(_CustomerBackContainer.ToWorld(CUSTOMER_CROSS_DOOR_POSTION));
+    /// <summary>A place of the customer's own row, in the way-points of the back row.</summary>
+    private Vector2 InBackRow(Vector2 place) => _CustomerBackContainer.FromWorld(Node.Parent!.ToWorld(place));
 
     private void LeaveTowards(Vector2 target, Action onArrival)
     {

@@ -21,6 +21,14 @@ public partial class KeltoCustomer
     /// </summary>
     private static readonly Vector2 LowPriceTag = new(40, 8);
 
+    private static readonly Vector2 BubbleSize = new(96, 104);
+
+    /// <summary>
+    /// Where the bubble of one who found nothing may stand, by its foot: over the head a little behind it, a little ahead
+    /// of it, or high over it, above the heads of the row behind.
+    /// </summary>
+    private static readonly Vector2[] BubblePlaces = [new(-20, 236), new(40, 236), new(-20, 380)];
+
     /// <summary>The slots of an avatar's cart.</summary>
     private static readonly string[] CartGoods = ["goods1", "goods2"];
 
@@ -33,8 +41,8 @@ public partial class KeltoCustomer
         .Holding(
             new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
             // Over the head, a little behind it: ahead of the customer, over the empty cart, it lay on whoever walks out in
-            // front of them, a step ahead and above.
-            new Image().Sized(96, 104).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, -20, 236).With(new Motion(Throb)).Hidden()
+            // front of them, a step ahead and above. Where that lies on another's head, it stands elsewhere over the head.
+            new Image().Sized(BubbleSize).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, BubblePlaces[0].X, BubblePlaces[0].Y).With(new Motion(Throb)).Hidden()
                 .As(out m_ImgEmojiIcon).AsNode(out m_ImgAngryObj),
             // The price sits on the cart, clear of the faces of those who walk behind. A long one shrinks a little, so
             // that the tags of a queue keep apart.

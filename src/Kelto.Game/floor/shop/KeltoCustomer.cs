@@ -13,6 +13,9 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     private const string IdleWithCarFullAnim = "mancar_standby";
     private const int BusCustomersPerPurchase = 5;
 
+    /// <summary>The share of a bubble that may lie on the edge of the box round another's head.</summary>
+    private const float BubbleBrush = 0.02f;
+
     public static readonly Vector2 CUSTOMER_START_POSTION = new(380, -46);
     public static readonly Vector2 CUSTOMER_START_ENTER_POSTION = new(214, -46);
     public static readonly Vector2 CUSTOMER_CROSS_DOOR_POSTION = new(143.2f, -80);
@@ -30,6 +33,33 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
 
     /// <summary>Outside, left of the door, behind the wall: where those who leave walk out of sight.</summary>
     public static readonly Vector2 CUSTOMER_LEAVE_POSTION = new(-130, -46);
+
+    /// <summary>
+    /// Where those who leave turn up towards the door, on their lane: right of where those who come in step down into the
+    /// back row, and clear of the till's counter.
+    /// </summary>
+    public static readonly Vector2 CUSTOMER_LEAVE_TURN_POSTION = new(150, -143);
+
+    /// <summary>
+    /// The leavers' side of the doorway: right of where those who come in cross it and a few steps nearer, so that the two
+    /// never meet at one point and whoever leaves is drawn over whoever comes in.
+    /// </summary>
+    public static readonly Vector2 CUSTOMER_LEAVE_DOOR_POSTION = new(168, -86);
+
+    /// <summary>
+    /// Where those who leave, turned towards the street, pass the doorway's line, at the depth where those who come in pass
+    /// it: nearer in they are drawn with the back row, further out with the street.
+    /// </summary>
+    private static readonly Vector2 CUSTOMER_LEAVE_THRESHOLD_POSTION = Vector2.Lerp(CUSTOMER_LEAVE_DOOR_POSTION,
+        CUSTOMER_LEAVE_POSTION,
+        (CUSTOMER_CROSS_DOOR_POSTION.Y - CUSTOMER_LEAVE_DOOR_POSTION.Y) / (CUSTOMER_LEAVE_POSTION.Y - CUSTOMER_LEAVE_DOOR_POSTION.Y));
+
+    /// <summary>The way out, in the back row's way-points; the last leg is the street's.</summary>
+    private static readonly Vector2[] WayOut =
+    [
+        CUSTOMER_LEAVE_TURN_POSTION, CUSTOMER_LEAVE_DOOR_POSTION, CUSTOMER_LEAVE_THRESHOLD_POSTION,
+        CUSTOMER_LEAVE_POSTION,
+    ];
 
     /// <summary>The front row's leftmost place, the fifth from the till, clear of the shaft; nobody stands further left.</summary>
     public static readonly float FRONT_ROW_START_POSX = CUSTOMER_SETTLE_ACCOUNT_POSTION.X - 4 * Width;
@@ -123,6 +153,40 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     }
 
     public override void CurrentWorkflow(Action afterFinished) => Accounting();
+
+    /// <summary>Where the head is drawn on the screen, hair and hat included: above the shoulders, on the side away from the cart.</summary>
+    internal Rect HeadOnScreen
+    {
+        get
+        {
+            var (body, away) = (Node.ScreenRect, Node.Scale.X < 0 ? 1 : -1);
+            var middle = body.Center.X + away * 0.16f * body.Width;
+            return new(middle - 0.3f * body.Width, body.Y + 0.44f * body.Height, 0.6f * body.Width, 0.42f * body.Height);
+        }
+    }
+
+    /// <summary>
+    /// Stands the bubble over the head where it lies on none of those heads: at the first of its places that is clear of
+    /// them, or else where it lies least on them.
+    /// </summary>
+    internal void PlaceBubble(IReadOnlyList<Rect> heads)
+    {
+        if (!m_ImgAngryObj.IsActiveInScene)
+            return;
+        var (body, facing) = (Node.ScreenRect, Node.Scale.X < 0 ? -1 : 1);
+        var unit = body.Height / Node.Size.Y;
+        float On(Vector2 foot)
+        {
+            var size = BubbleSize * unit;
+            var bubble = new Rect(body.Center.X + facing * foot.X * unit - size.X / 2, body.Y + foot.Y * unit, size.X, size.Y);
+            return heads.Sum(head => bubble.Intersection(head) is { Width: > 0, Height: > 0 } on ? on.Width * on.Height : 0)
+                / (size.X * size.Y);
+        }
+
+        var shares = BubblePlaces.Select(On).ToList();
+        var clear = shares.FindIndex(share => share <= BubbleBrush);
+        m_ImgAngryObj.AnchoredPosition = BubblePlaces[clear >= 0 ? clear : shares.IndexOf(shares.Min())];
+    }
 
     /// <summary>Marks the customer whom the tutorial is about.</summary>
     public void InitGuide() => m_ImgAngryObj.IsActive = true;

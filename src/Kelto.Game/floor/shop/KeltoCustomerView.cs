@@ -152,8 +152,31 @@ public sealed partial class KeltoCustomerView : StationView
     protected override void OnLateUpdate()
     {
         mCustomersList.ForEach(customer => customer.PassIntoBackRow());
+        StandInDepth(m_CustomerOutDoorContainer);
         StandInDepth(m_CustomerBackContainer);
         StandInDepth(m_CustomerFrontContainer);
+
+        PlaceBubbles();
+    }
+
+    /// <summary>
+    /// Stands the bubble of each who found nothing off the heads of all the others, those behind the doorway's glass as far
+    /// as they show. Only while a bubble shows, so that other frames allocate nothing.
+    /// </summary>
+    private void PlaceBubbles()
+    {
+        if (!mCustomersList.Exists(customer => customer.m_ImgAngryObj.IsActiveInScene))
+            return;
+        var shown = mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0).ToList();
+        var doorway = m_Door.Node.Parent!.ScreenRect;
+        var heads = shown.Select(customer => customer.Node.Parent == m_CustomerOutDoorContainer
+            ? customer.HeadOnScreen.Intersection(doorway)
+            : customer.HeadOnScreen).ToList();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            if (shown[i].m_ImgAngryObj.IsActiveInScene)
+                shown[i].PlaceBubble([.. heads.Where((_, other) => other != i)]);
+        }
     }
 
     /// <summary>
