@@ -169,6 +169,6 @@ public partial class KeltoMainGuideView
             floor.Saying(First1000CashTipList[0]),
             Blank.Pausing(Guide.First1000CashEarned),
             // After the pause she comes back smaller, in the shop under its level buttons, off the first floor's row.
-            TapUnlock(floor.Standing(Right, -120, -580, 640, size: Smaller).Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
+            TapUnlock(floor.Standing(Right, -120, -500, 640, size: Smaller).Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
     }
 }
