@@ -174,9 +174,10 @@ internal sealed class DrawList(bool ofGround = false)
         indexed = false;
     }
 
-    public SKRectI ReachOfCurrent => Current < 0 ? Bounds : groups[Current].Reach;
+    // Read in place: a group is too big to be copied out for one field, and the walk asks for it at every node.
+    public SKRectI ReachOfCurrent => Current < 0 ? Bounds : CollectionsMarshal.AsSpan(groups)[Current].Reach;
 
-    public long KeyOfCurrent => Current < 0 ? 0 : groups[Current].Key;
+    public long KeyOfCurrent => Current < 0 ? 0 : CollectionsMarshal.AsSpan(groups)[Current].Key;
 
     public void Add(in Stroke stroke)
     {
@@ -258,7 +259,9 @@ internal sealed class DrawList(bool ofGround = false)
         Current = groups.Count - 1;
     }
 
-    public void Pop() => Current = groups[Current].Parent;
+    public void Pop() => Current = CollectionsMarshal.AsSpan(groups)[Current].Parent;
+
+    private bool InLayer(int group) => group >= 0 && CollectionsMarshal.AsSpan(groups)[group].InLayer;
 
     /// <summary>Finds the pixels that this frame draws otherwise than the earlier one did, and readies it for the next.</summary>
     /// <returns>False where the whole screen must be drawn.</returns>
@@ -505,7 +508,7 @@ internal sealed class DrawList(bool ofGround = false)
         for (var i = all.Length - 1; i >= 0; i--)
         {
             ref var stroke = ref all[i];
-            if (covers.Count > 0 && (stroke.Group < 0 || !groups[stroke.Group].InLayer) && Meets(coverCells, stroke.Reach))
+            if (covers.Count > 0 && !InLayer(stroke.Group) && Meets(coverCells, stroke.Reach))
             {
                 var reach = stroke.Reach;
                 foreach (var cover in covers)
@@ -602,7 +605,7 @@ internal sealed class DrawList(bool ofGround = false)
         Array.Clear(fullCells, 0, rows);
         foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
         {
-            stroke.Ground = stroke.Age >= StillFrames && (stroke.Group < 0 || !groups[stroke.Group].InLayer)
+            stroke.Ground = stroke.Age >= StillFrames && !InLayer(stroke.Group)
                 && !TouchesLive(stroke.Reach);
             if (stroke.Ground || (live.Count > 0 && live[^1] == stroke.Reach))
                 continue;
