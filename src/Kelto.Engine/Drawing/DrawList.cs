@@ -216,6 +216,16 @@ internal sealed class DrawList(bool ofGround = false)
         }
     }
 
+    /// <summary>Adds the images that the strokes draw.</summary>
+    public void AddImagesTo(HashSet<SKImage> images)
+    {
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
+        {
+            if (stroke.Image != null)
+                images.Add(stroke.Image);
+        }
+    }
+
     /// <summary>Fails unless the list holds what the other does, stroke for stroke and group for group.</summary>
     /// <param name="owner">Which node's kept strokes hold the stroke at an index, to name it.</param>
     public void Check(DrawList fresh, Func<int, Node?> owner)
