@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -138,7 +139,10 @@ internal sealed class DrawList(bool ofGround = false)
     // clear of all those without looking through them.
     private ulong[] liveCells = [];
     private ulong[] fullCells = [];
+    // And where an opaque fill lies, so that a stroke clear of them all is not cut against each.
+    private ulong[] coverCells = [];
     private int cellSize;
+    private ulong cellReciprocal;
     private bool indexed;
     private int[] applied = new int[16];
     private int[] chain = new int[16];
@@ -170,9 +174,10 @@ internal sealed class DrawList(bool ofGround = false)
         indexed = false;
     }
 
-    public SKRectI ReachOfCurrent => Current < 0 ? Bounds : groups[Current].Reach;
+    // Read in place: a group is too big to be copied out for one field, and the walk asks for it at every node.
+    public SKRectI ReachOfCurrent => Current < 0 ? Bounds : CollectionsMarshal.AsSpan(groups)[Current].Reach;
 
-    public long KeyOfCurrent => Current < 0 ? 0 : groups[Current].Key;
+    public long KeyOfCurrent => Current < 0 ? 0 : CollectionsMarshal.AsSpan(groups)[Current].Key;
 
     public void Add(in Stroke stroke)
     {
@@ -197,12 +202,27 @@ internal sealed class DrawList(bool ofGround = false)
             copies.Clear();
         copiedFrom = earlier;
         copies.Add((strokes.Count, strokeCount, firstStroke));
-        var from = CollectionsMarshal.AsSpan(earlier.strokes).Slice(firstStroke, strokeCount);
+        // Copied whole and then mended in place, as a stroke is too big to be copied twice over.
         var reaches = CollectionsMarshal.AsSpan(earlier.recorded).Slice(firstStroke, strokeCount);
-        for (var i = 0; i < from.Length; i++)
+        var start = strokes.Count;
+        CollectionsMarshal.SetCount(strokes, start + strokeCount);
+        var to = CollectionsMarshal.AsSpan(strokes).Slice(start, strokeCount);
+        CollectionsMarshal.AsSpan(earlier.strokes).Slice(firstStroke, strokeCount).CopyTo(to);
+        recorded.AddRange(reaches);
+        for (var i = 0; i < to.Length; i++)
         {
-            strokes.Add(from[i] with { Group = Moved(from[i].Group), Reach = reaches[i], Trimmed = false, Age = 0, Ground = false });
-            recorded.Add(reaches[i]);
+            ref var stroke = ref to[i];
+            (stroke.Group, stroke.Reach, stroke.Trimmed, stroke.Age, stroke.Ground) = (Moved(stroke.Group), reaches[i], false, 0, false);
+        }
+    }
+
+    /// <summary>Adds the images that the strokes draw.</summary>
+    public void AddImagesTo(HashSet<SKImage> images)
+    {
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
+        {
+            if (stroke.Image != null)
+                images.Add(stroke.Image);
         }
     }
 
@@ -249,7 +269,9 @@ internal sealed class DrawList(bool ofGround = false)
         Current = groups.Count - 1;
     }
 
-    public void Pop() => Current = groups[Current].Parent;
+    public void Pop() => Current = CollectionsMarshal.AsSpan(groups)[Current].Parent;
+
+    private bool InLayer(int group) => group >= 0 && CollectionsMarshal.AsSpan(groups)[group].InLayer;
 
     /// <summary>Finds the pixels that this frame draws otherwise than the earlier one did, and readies it for the next.</summary>
     /// <returns>False where the whole screen must be drawn.</returns>
@@ -490,11 +512,13 @@ internal sealed class DrawList(bool ofGround = false)
     private void Trim()
     {
         covers.Clear();
+        var rows = ReadyCells();
+        Array.Clear(coverCells, 0, rows);
         var all = CollectionsMarshal.AsSpan(strokes);
         for (var i = all.Length - 1; i >= 0; i--)
         {
             ref var stroke = ref all[i];
-            if (covers.Count > 0 && (stroke.Group < 0 || !groups[stroke.Group].InLayer))
+            if (covers.Count > 0 && !InLayer(stroke.Group) && Meets(coverCells, stroke.Reach))
             {
                 var reach = stroke.Reach;
                 foreach (var cover in covers)
@@ -504,7 +528,10 @@ internal sealed class DrawList(bool ofGround = false)
             }
 
             if (Covered(stroke) is { } covered)
+            {
                 covers.Add(covered);
+                Mark(coverCells, covered);
+            }
         }
     }
 
@@ -583,15 +610,12 @@ internal sealed class DrawList(bool ofGround = false)
     private void FindGround()
     {
         live.Clear();
-        cellSize = Math.Max(8, (Bounds.Width + 63) / 64);
-        var rows = Bounds.Height / cellSize + 1;
-        if (liveCells.Length < rows)
-            (liveCells, fullCells) = (new ulong[rows], new ulong[rows]);
+        var rows = ReadyCells();
         Array.Clear(liveCells, 0, rows);
         Array.Clear(fullCells, 0, rows);
         foreach (ref var stroke in CollectionsMarshal.AsSpan(strokes))
         {
-            stroke.Ground = stroke.Age >= StillFrames && (stroke.Group < 0 || !groups[stroke.Group].InLayer)
+            stroke.Ground = stroke.Age >= StillFrames && !InLayer(stroke.Group)
                 && !TouchesLive(stroke.Reach);
             if (stroke.Ground || (live.Count > 0 && live[^1] == stroke.Reach))
                 continue;
@@ -600,35 +624,83 @@ internal sealed class DrawList(bool ofGround = false)
         }
     }
 
+    // Sizes the cells to the bounds, and returns how many rows of them there are.
+    private int ReadyCells()
+    {
+        cellSize = Math.Max(8, (Bounds.Width + 63) / 64);
+        // Exact for every pixel below 2^32 / cellSize.
+        cellReciprocal = (1UL << 32) / (uint)cellSize + 1;
+        var rows = Bounds.Height / cellSize + 1;
+        if (liveCells.Length < rows)
+            (liveCells, fullCells, coverCells) = (new ulong[rows], new ulong[rows], new ulong[rows]);
+        return rows;
+    }
+
+    private void Mark(ulong[] cells, SKRectI reach)
+    {
+        if (!CellsOf(reach, out var top, out var bottom, out var columns))
+            return;
+        for (var row = top; row <= bottom; row++)
+            cells[row] |= columns;
+    }
+
+    // Whether the reach overlaps a marked cell.
+    private bool Meets(ulong[] cells, SKRectI reach)
+    {
+        if (!CellsOf(reach, out var top, out var bottom, out var columns))
+            return false;
+        for (var row = top; row <= bottom; row++)
+        {
+            if ((cells[row] & columns) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
     // The cells of the bounds that the reach overlaps, as a span of rows and a mask of columns.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool CellsOf(SKRectI reach, out int top, out int bottom, out ulong columns)
     {
-        reach.Intersect(Bounds);
-        reach.Offset(-Bounds.Left, -Bounds.Top);
-        (top, bottom, columns) = (reach.Top / cellSize, (reach.Bottom - 1) / cellSize, 0);
-        if (reach.IsEmpty)
+        reach = InBounds(reach);
+        (top, bottom, columns) = (0, -1, 0);
+        if (reach.Left >= reach.Right || reach.Top >= reach.Bottom)
             return false;
-        columns = Columns(reach.Left / cellSize, (reach.Right - 1) / cellSize);
+        (top, bottom) = (Cell(reach.Top), Cell(reach.Bottom - 1));
+        columns = Columns(Cell(reach.Left), Cell(reach.Right - 1));
         return true;
     }
 
+    // The reach cut to the bounds and counted from their corner; empty, it may be any rect of no area.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private SKRectI InBounds(SKRectI reach)
+    {
+        var bounds = Bounds;
+        return new(
+            Math.Max(reach.Left, bounds.Left) - bounds.Left, Math.Max(reach.Top, bounds.Top) - bounds.Top,
+            Math.Min(reach.Right, bounds.Right) - bounds.Left, Math.Min(reach.Bottom, bounds.Bottom) - bounds.Top);
+    }
+
+    // The cell a pixel of the bounds lies in, multiplied out, as a division is dear and this is asked for every stroke.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int Cell(int pixel) => (int)(((ulong)(uint)pixel * cellReciprocal) >> 32);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Columns(int left, int right) =>
         right < left ? 0 : right - left + 1 >= 64 ? ulong.MaxValue << left : ((1UL << (right - left + 1)) - 1) << left;
 
     // Marks the cells that something outside the ground lies in, and those it fills.
     private void MarkLive(SKRectI reach)
     {
-        if (!CellsOf(reach, out var top, out var bottom, out var columns))
-            return;
-        for (var row = top; row <= bottom; row++)
-            liveCells[row] |= columns;
+        Mark(liveCells, reach);
 
         // Only cells that lie wholly inside it, where they end at the bounds' edge.
-        reach.Intersect(Bounds);
-        reach.Offset(-Bounds.Left, -Bounds.Top);
+        reach = InBounds(reach);
+        if (reach.Left >= reach.Right || reach.Top >= reach.Bottom)
+            return;
         var (width, height) = (Bounds.Width, Bounds.Height);
-        int First(int from) => (from + cellSize - 1) / cellSize;
-        int Last(int to, int size) => (to >= size ? (size - 1) / cellSize + 1 : to / cellSize) - 1;
+        int First(int from) => Cell(from + cellSize - 1);
+        int Last(int to, int size) => (to >= size ? Cell(size - 1) + 1 : Cell(to)) - 1;
         var full = Columns(First(reach.Left), Last(reach.Right, width));
         if (full == 0)
             return;

@@ -70,7 +70,7 @@ internal sealed class PoseImages : IDisposable
             return false;
         }
 
-        var (steps, step) = StepOf(data, moment, scale * Math.Max(Math.Abs(matrix.M11), Math.Abs(matrix.M22)));
+        var (steps, step) = StepOf(sighting, data, moment, scale * Math.Max(Math.Abs(matrix.M11), Math.Abs(matrix.M22)));
         var at = Vector2.Transform(feet, matrix);
         var pixel = Vector2.Round(at);
 
@@ -136,12 +136,18 @@ internal sealed class PoseImages : IDisposable
     /// that a clip that began on a frame meets its poses exactly. A slow clip needs fewer, as its poses hardly differ;
     /// none skips a drawing that the clip shows.
     /// </summary>
-    private (float Steps, int Step) StepOf(FigureData data, Moment moment, float pixelsPerUnit)
+    private (float Steps, int Step) StepOf(Sighting sighting, FigureData data, Moment moment, float pixelsPerUnit)
     {
         if (moment.Clip is not { } clip)
             return (1, 0);
-        if (!travels.TryGetValue((data, clip), out var travel))
-            travels[(data, clip)] = travel = Travel.Of(data, clip);
+        // A figure mostly plays on in the clip of its last frame.
+        if (sighting.Travel is not { } travel || sighting.Travelled != (data, clip))
+        {
+            if (!travels.TryGetValue((data, clip), out travel))
+                travels[(data, clip)] = travel = Travel.Of(data, clip);
+            (sighting.Travel, sighting.Travelled) = (travel, (data, clip));
+        }
+
         var sharp = MathF.Ceiling(travel.Fastest * pixelsPerUnit / MostStride);
         var smooth = moment.Rate > 0 ? clip.Seconds * FramesPerSecond / moment.Rate : sharp;
         var steps = Math.Clamp(Math.Max(Math.Min(sharp, smooth), travel.LeastSteps), 1, MostSteps);
@@ -222,7 +228,14 @@ internal sealed class PoseImages : IDisposable
         public override int GetHashCode()
         {
             var hash = new HashCode();
-            hash.Add((Data, Clip, Steps, Step, Scale, ScaleX, ScaleY, Tint));
+            hash.Add(Data);
+            hash.Add(Clip);
+            hash.Add(Steps);
+            hash.Add(Step);
+            hash.Add(Scale);
+            hash.Add(ScaleX);
+            hash.Add(ScaleY);
+            hash.Add(Tint);
             foreach (var slot in Slots)
                 hash.Add(slot);
             return hash.ToHashCode();
@@ -313,5 +326,10 @@ internal sealed class PoseImages : IDisposable
     private sealed class Sighting
     {
         public int Frame { get; set; }
+
+        /// <summary>How fast the clip it was last drawn in moves it.</summary>
+        public Travel? Travel { get; set; }
+
+        public (FigureData Data, Clip Clip) Travelled { get; set; }
     }
 }

@@ -11,6 +11,7 @@ internal sealed class RasterCache : IDisposable
     private const int PreviewCoarseness = 5;
 
     private readonly Dictionary<(Drawing Drawing, int Width, int Height), Entry> entries = [];
+    private readonly HashSet<SKImage> shown = new(ReferenceEqualityComparer.Instance);
     private long bytes;
     private int frame;
 
@@ -66,18 +67,25 @@ internal sealed class RasterCache : IDisposable
         return Get(drawing, width / PreviewCoarseness, height / PreviewCoarseness, out size);
     }
 
-    /// <summary>Whether the end of this frame lets go of what it has not asked for in a while.</summary>
-    public bool SweepsThisFrame => (frame + 1) % SweepEveryFrames == 0;
-
-    public void EndFrame()
+    /// <param name="kept">
+    /// The strokes of the frame, kept to be copied into the next: what they show stays, though nothing asked for it, as
+    /// their nodes were not walked.
+    /// </param>
+    public void EndFrame(DrawList? kept)
     {
         if (++frame % SweepEveryFrames != 0)
             return;
+        shown.Clear();
+        kept?.AddImagesTo(shown);
         foreach (var (key, entry) in entries)
         {
             // Old text never comes back, but a sprite may: it stays as long as there is room.
-            if (frame - entry.LastUsed < SweepEveryFrames || (key.Drawing is Sprite && bytes <= BytesWorthKeeping))
+            if (frame - entry.LastUsed < SweepEveryFrames || (key.Drawing is Sprite && bytes <= BytesWorthKeeping)
+                || (entry.Image.IsCompletedSuccessfully && shown.Contains(entry.Image.Result)))
+            {
                 continue;
+            }
+
             entries.Remove(key);
             bytes -= entry.Bytes;
             entry.Release();

@@ -121,6 +121,7 @@ public sealed class Renderer : IDisposable
 
         // A GPU draws everything faster than it could be compared.
         changed.Clear();
+        var compared = false;
         if (target != null && (!KeepsPicture || target.Context != null || viewport.Width < 1 || viewport.Height < 1))
         {
             changed.Add(SKRectI.Round(viewport));
@@ -141,9 +142,10 @@ public sealed class Renderer : IDisposable
         else if (viewport.Width >= 1 && viewport.Height >= 1)
         {
             DrawKept(viewport);
+            compared = true;
         }
 
-        painter.Rasters.EndFrame();
+        painter.Rasters.EndFrame(compared ? drawn : null);
         painter.Poses.EndFrame();
 
         void DrawKept(SKRect viewport)
@@ -188,15 +190,14 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    // Writes the frame down, copying what has not changed since the last. The raster cache lets go of what has not been
-    // asked for in a while, so before it looks, everything is asked for.
+    // Writes the frame down, copying what has not changed since the last.
     private void Record(Stage stage, Rect bounds)
     {
         drawing.Clear(SKRectI.Create((int)bounds.Width, (int)bounds.Height));
         copied.Clear();
         painter.Begin(null, bounds, drawing);
         (stampedAt, keeping) = (stage.Changes++, true);
-        copying = lastFrame != 0 && drawn.Bounds == drawing.Bounds && !painter.Rasters.SweepsThisFrame;
+        copying = lastFrame != 0 && drawn.Bounds == drawing.Bounds;
         var recorded = false;
         try
         {

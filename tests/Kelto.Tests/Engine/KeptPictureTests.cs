@@ -140,6 +140,25 @@ public sealed class KeptPictureTests
         });
     }
 
+    [Fact]
+    public void What_moves_wholly_beneath_an_opaque_bar_draws_nothing_again()
+    {
+        using var host = new HeadlessHost();
+        var root = Scene.Add(new Canvas()).Node;
+        root.Instantiate(new Box(new Color(0.1f, 0.2f, 0.3f)).Sized(1080, 1920));
+        var square = root.Instantiate(new Box(new Color(0.9f, 0.5f, 0.1f, 0.7f)).At(-400, 700).Sized(100));
+
+        // On whole pixels, as is the square all along its way, which crosses many of the cells that the bar covers.
+        root.Instantiate(new Box(new Color(0.3f, 0.1f, 0.3f)).At(0, 700).Sized(1080, 260));
+
+        var redrawn = DrawnAlike(host, frames: 30, frame =>
+        {
+            square.Node.AnchoredPosition += new Vector2(24, 2);
+            host.Frame();
+        });
+        Assert.All(redrawn, share => Assert.Equal(0, share));
+    }
+
     // Draws each frame three ways and compares them byte for byte: kept apart and copied, kept in the target's own
     // pixels between bars, and drawn whole. Returns the share drawn again in each. Both kept pictures are also recorded
     // whole and checked against what they copied from the frame before.

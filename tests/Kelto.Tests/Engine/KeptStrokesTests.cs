@@ -154,6 +154,30 @@ public sealed class KeptStrokesTests : IDisposable
     }
 
     [Fact]
+    public void Text_shown_only_by_copied_strokes_outlives_the_raster_cache_s_sweeps()
+    {
+        // As in a window: unchecked, so that nothing but a change asks for the text again.
+        using var window = new Renderer();
+        // Beneath the text, so that the text is drawn again over it rather than kept in the ground.
+        var square = root.Instantiate(new Box(new Color(0.9f, 0.5f, 0.1f, 0.7f)).Sized(60));
+        var text = root.Instantiate(new Node(new Label("Kelto", new(40, Color.White))).Sized(300, 80).At(0, 200));
+        for (var i = 0; i < 200; i++)
+        {
+            // Across the text and back out, before and after every sweep.
+            square.Node.AnchoredPosition = new(-400 + i % 40 * 20, 200);
+            host.Frame();
+            using (var canvas = new SKCanvas(kept))
+                window.Draw(host.Runtime, canvas, canvas.DeviceClipBounds);
+            using (var canvas = new SKCanvas(drawn))
+                whole.Draw(host.Runtime, canvas, canvas.DeviceClipBounds);
+            Assert.True(kept.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()), $"Frame {i} differs from one drawn whole.");
+            Assert.True(i == 0 || window.Copied(text), $"not copied {i}");
+        }
+
+        Assert.Equal(1, window.Rasterised);
+    }
+
+    [Fact]
     public void A_picture_that_showed_its_stand_in_is_recorded_again_when_it_arrives()
     {
         using var gate = new ManualResetEventSlim();
