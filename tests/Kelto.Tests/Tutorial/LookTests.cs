@@ -5,10 +5,12 @@ public sealed class LookTests
 {
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
-    // Where the dimmed market leaves her room, she stands on nothing that the screen shows. The second floor's first screen
-    // has none, even for her smaller: its bubble of three lines and the line that asks for a tap is taller than any band
-    // that the shop and the first floor leave clear of their buttons, counters and figures above the lit floor.
-    private static readonly int[] screensWithoutRoom = [28];
+    // Where the dimmed market, the map or the merge room leaves her room, she stands on nothing that the screen shows. The
+    // second floor's first screen has none, even for her smaller: its bubble of three lines and the line that asks for a tap
+    // is taller than any band that the shop and the first floor leave clear of their buttons, counters and figures above the
+    // lit floor. Nor has the merge room: its title, workers, board and buttons leave a band of 180 over the workers, too
+    // low for her bubble's lines.
+    private static readonly int[] screensWithoutRoom = [28, 43, 44, 46, 47];
 
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
@@ -663,7 +665,16 @@ public sealed class LookTests
     private static IEnumerable<string> UnderGuide(KeltoGuideModule screen)
     {
         var guide = Overlay.m_GuiderView;
-        if (!screen.IsShowGuider || !guide.m_TFTip.IsActiveInScene || KeltoWindowManager.HasPopupView())
+        // Over a dialog she stands on the dialog; over the map or the merge room, on what they show, the market under
+        // them hidden.
+        var top = WindowLayer.Popups.Where(KeltoWindowManager.HasViewInWindow).DefaultIfEmpty(int.MinValue).Max();
+        var room = top switch
+        {
+            WindowLayer.Map => Scene.Find<KeltoMapView>()?.Node,
+            WindowLayer.Merge => Scene.Find<KeltoMergeView>()?.Node,
+            _ => null,
+        };
+        if (!screen.IsShowGuider || !guide.m_TFTip.IsActiveInScene || (room == null && KeltoWindowManager.HasPopupView()))
             yield break;
         var bubble = guide.m_TFTip.ScreenRect;
         var whole = guide.Node.AllInTree<Figure>().Single().Node.ScreenRect;
@@ -674,7 +685,7 @@ public sealed class LookTests
         bool Covered(Node node) => node.FindInParents<KeltoWorkerView>() is { } floor && floor._WorkerLockView.Node.IsActiveInScene
             && !node.IsWithin(floor._WorkerLockView.Node);
         bool Behind(Node node) => node.IsActiveInScene && !node.IsWithin(herself) && LayerOf(node) != ownLayer
-            && (node.FindInParents<KeltoGameView>() != null || node.FindInParents<KeltoMapView>() != null) && !Covered(node);
+            && (room == null ? node.FindInParents<KeltoGameView>() != null : node.IsWithin(room)) && !Covered(node);
         var texts = Scene.FindAll<Label>().Where(label => Behind(label.Node) && label.Alpha > 0 && label.Text.Trim() != "")
             .Select(label => (what: $"\"{label.Text}\"", rect: Shown(label.Node, TextRect(label))));
         var buttons = Scene.FindAll<Button>().Where(button => Behind(button.Node) && button.Node.Size is { X: < 400, Y: < 400 })
@@ -683,10 +694,16 @@ public sealed class LookTests
             .Select(other => (what: $"the figure {other.Node.Name}", rect: Shown(other.Node, other.Node.ScreenRect)));
         var doors = Scene.FindAll<SlidingDoor>().Where(door => Behind(door.Node))
             .Select(door => (what: "the shop's door", rect: Shown(door.Node, door.Node.ScreenRect)));
+        // On the map, the markets' pictures; in the merge room, the board's squares and what lies on them.
+        var pictures = Scene.FindAll<Image>().Where(image => Behind(image.Node) && image.Alpha > 0 && image.Color.A > 0
+                && image.Sprite?.Name.EndsWith("_market") == true)
+            .Select(image => (what: $"the picture {image.Sprite!.Name}", rect: Shown(image.Node, image.Node.ScreenRect)))
+            .Concat(Scene.FindAll<KeltoMergeGridItem>().Where(square => Behind(square.Node))
+                .Select(square => (what: "a square of the board", rect: Shown(square.Node, square.Node.ScreenRect))));
         // The quest's card is a button too, wider than most.
         var quests = Scene.FindAll<KeltoGameView>().Select(view => view.m_QuestView.Node).Where(Behind)
             .Select(quest => (what: "the quest", rect: quest.ScreenRect));
-        foreach (var (what, rect) in texts.Concat(buttons).Concat(figures).Concat(doors).Concat(quests))
+        foreach (var (what, rect) in texts.Concat(buttons).Concat(figures).Concat(doors).Concat(pictures).Concat(quests))
         {
             if (rect.Width > 0 && rect.Height > 0 && (rect.Overlaps(figure) || rect.Overlaps(bubble)))
                 yield return $"{what} at {rect}";

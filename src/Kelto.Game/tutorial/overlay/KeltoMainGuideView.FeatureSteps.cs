@@ -16,10 +16,16 @@ public partial class KeltoMainGuideView
     // the sign, clear of the shop's customers.
     private static KeltoGuideModule InTheSky => Blank.Standing(Left, -20, -465, 760, size: Smaller);
 
-    private static KeltoGuideModule OnMap => Blank.Standing(Right, -80, -1500, Bubble);
+    // The map opens on the first land, whose markets, plates and signs fill the screen down to its foot: she stands
+    // smaller in its north-east, over the mountains between the first market to come and the close button.
+    private static KeltoGuideModule OnMap => Blank.Standing(Left, 295, -268, 470, size: Smaller);
 
-    // The map's flight leaves the new land's first market above the middle of the screen: she stands clear under its shop.
-    private static KeltoGuideModule UnderNewMarket => OnMap with { ActorPosition = new(-80, -1720) };
+    // The flight to the new land leaves sea and shore along the screen's foot, left of the events' tent.
+    private static KeltoGuideModule AtMapsFoot => Blank.Standing(Left, -122, -1700, 810, size: Smaller);
+
+    // The map's flight leaves the new land's first market above the middle of the screen: she stands under it, left of the
+    // events' tent.
+    private static KeltoGuideModule UnderNewMarket => Blank.Standing(Left, -290, -1640, 460, size: Smaller);
 
     private KeltoGuideModule TapInList => Blank.Lighting(m_TFShowArea.Node).Tapping(m_TFClickArea.Node).Arrow(-270);
 
@@ -90,7 +96,7 @@ public partial class KeltoMainGuideView
         var tips = FirstUnlockLandTipList;
         // As on the other steps that start at a tab, the bubble shows no marker that would look like a button besides it.
         PlayFromTab(m_TFMapButton, InTheSky.Saying(tips[0]),
-            OnMap.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
+            AtMapsFoot.Saying(tips[1], isLast: false).Tapping(Node).Arrow(450, x: 21.7f, on: m_TFShowArea.Node),
             UnderNewMarket.Saying(tips[2]).Tapping(m_TFClickArea.Node).Arrow(150));
     }
 
