@@ -128,7 +128,6 @@ internal sealed class DrawList(bool ofGround = false)
     private int[] firstOf = [];
     private int[] nextOf = [];
     private readonly List<SKRectI> damage = [];
-    private readonly SKRegion laid = new();
     private readonly List<SKRectI> live = [];
     private readonly List<SKRectI> covers = [];
     // The runs of strokes copied from an earlier list, and which.
@@ -392,10 +391,7 @@ internal sealed class DrawList(bool ofGround = false)
     /// Clears the canvas and draws all strokes, or clears each rect of the damage and draws what reaches it. Over a
     /// ground, the canvas is laid with that instead of cleared, and the strokes of the ground are left out.
     /// </summary>
-    /// <remarks>
-    /// A rect at a time: Skia smooths some edges otherwise inside a clip that is not a single rect. Only the canvas is
-    /// cleared or laid with the ground in all of them at once, a copy that comes out the same whatever the clip.
-    /// </remarks>
+    /// <remarks>A rect at a time: Skia smooths some edges otherwise inside a clip that is not a single rect.</remarks>
     /// <param name="rounded">Reused for the round clips, so that none is made anew each frame.</param>
     public void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, SKRoundRect rounded, bool all, Action<SKCanvas, SKRectI>? ground = null)
     {
@@ -406,17 +402,11 @@ internal sealed class DrawList(bool ofGround = false)
             return;
         }
 
-        if (damage.Count == 0)
-            return;
-        laid.SetRects(CollectionsMarshal.AsSpan(damage));
-        canvas.Save();
-        canvas.ClipRegion(laid);
-        Lay(laid.Bounds);
-        canvas.Restore();
         foreach (var rect in damage)
         {
             canvas.Save();
             canvas.ClipRect(rect);
+            Lay(rect);
             Replay(canvas, draw, rounded, rect, overGround: ground != null);
             canvas.Restore();
         }
