@@ -95,6 +95,27 @@ public sealed class KeptPictureTests
         });
     }
 
+    // A square slides along just below a bar whose lower edge lies between pixels, so that a rect drawn again around it
+    // takes in only the bar's last, partly covered row of pixels, which Skia smooths otherwise alone.
+    [Theory]
+    [InlineData(700.3f, 452)]
+    [InlineData(700.5f, 449)]
+    [InlineData(701.25f, 448.5f)]
+    public void A_bar_above_a_moving_square_keeps_its_smoothed_edge(float barAt, float squareAt)
+    {
+        using var host = new HeadlessHost();
+        var root = Scene.Add(new Canvas()).Node;
+        root.Instantiate(new Box(new Color(0.1f, 0.2f, 0.3f)).Sized(1080, 1920));
+        var square = root.Instantiate(new Box(new Color(0.9f, 0.5f, 0.1f, 0.7f)).At(-300, squareAt).Sized(300));
+        root.Instantiate(new Box(new Color(0.3f, 0.1f, 0.3f)).At(0, barAt).Sized(1080, 200));
+
+        DrawnAlike(host, frames: 8, _ =>
+        {
+            square.Node.AnchoredPosition += new Vector2(8, 0);
+            host.Frame();
+        });
+    }
+
     // Skia smooths a round shape's edge otherwise where a clip cuts through it, and samples a filtered image along each
     // row from where a clip begins. A square passes by the edge of a still disc, or over a still image scaled by a
     // fraction, at places where either would come out a shade off if the rects drawn again around the square cut it.
