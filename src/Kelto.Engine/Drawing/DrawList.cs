@@ -55,9 +55,13 @@ internal struct Stroke : IEquatable<Stroke>
     public readonly bool IsOpaqueFill =>
         Kind == StrokeKind.Shape && Radius == 0 && Width == 0 && Color.Alpha == 255 && Matrix is { SkewX: 0, SkewY: 0 };
 
-    /// <summary>Skia smooths its edges otherwise where a clip cuts through it: curves, and lines that are not upright.</summary>
+    /// <summary>
+    /// Skia smooths its edges otherwise where a clip cuts through it: curves, lines that are not upright, and rects turned
+    /// off the upright.
+    /// </summary>
     public readonly bool IsCutOtherwise =>
-        Kind is StrokeKind.Line or StrokeKind.Around || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0));
+        Kind is StrokeKind.Line or StrokeKind.Around
+        || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0 || Matrix is not { SkewX: 0, SkewY: 0 }));
 
     /// <summary>
     /// An upright plain rect with an edge between pixels, which Skia smooths otherwise where a clip leaves a single row or

@@ -149,6 +149,25 @@ public sealed class KeptPictureTests
         });
     }
 
+    // Skia draws a rect turned off the upright as a shape, whose edges it smooths otherwise where a clip cuts through it.
+    [Theory]
+    [InlineData(1.0151095f, 0.8532553f, 75.777756f, 55.030067f)]
+    [InlineData(1.7883997f, 0.35237983f, 118.53354f, 34.67095f)]
+    public void A_turned_box_that_a_moving_square_passes_by_is_not_drawn_again_cut(float x, float y, float size, float degrees)
+    {
+        using var host = new HeadlessHost();
+        var root = Scene.Add(new Canvas()).Node;
+        root.Instantiate(new Box(new Color(0.1f, 0.2f, 0.3f)).Sized(1080, 1920));
+        var square = root.Instantiate(new Box(new Color(0.9f, 0.5f, 0.1f, 0.7f)).At(-40 + x, 0).Sized(40));
+        root.Instantiate(new Box(new Color(1, 1, 1, 0.8f)).At(x + 30, y).Sized(size)).Node.Rotation = degrees;
+
+        DrawnAlike(host, frames: 12, _ =>
+        {
+            square.Node.AnchoredPosition += new Vector2(7, 3);
+            host.Frame();
+        });
+    }
+
     // The tutorial lights a dialog as its panel with the heading and close button over its edge, which move as it opens:
     // a lit part that moves or turns, and nothing else, is a change of the veil.
     [Fact]
