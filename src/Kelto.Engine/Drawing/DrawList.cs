@@ -56,9 +56,19 @@ internal struct Stroke : IEquatable<Stroke>
     public readonly bool IsOpaqueFill =>
         Kind == StrokeKind.Shape && Radius == 0 && Width == 0 && Color.Alpha == 255 && Matrix is { SkewX: 0, SkewY: 0 };
 
-    /// <summary>Skia smooths its edges otherwise where a clip cuts through it: curves, and lines that are not upright.</summary>
+    /// <summary>
+    /// Skia smooths its edges otherwise where a clip cuts through it: curves, lines that are not upright, and rects turned
+    /// off the upright.
+    /// </summary>
     public readonly bool IsCutOtherwise =>
-        Kind is StrokeKind.Line or StrokeKind.Around || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0));
+        Kind is StrokeKind.Line or StrokeKind.Around
+        || (Kind == StrokeKind.Shape && (Radius > 0 || Width > 0 || Matrix is not { SkewX: 0, SkewY: 0 }));
+
+    /// <summary>
+    /// An upright plain rect with an edge between pixels, which Skia smooths otherwise where a clip leaves a single row or
+    /// column of it.
+    /// </summary>
+    public readonly bool IsSmoothedRect => Kind == StrokeKind.Shape && Radius == 0 && Width == 0 && Matrix is { SkewX: 0, SkewY: 0 };
 
     /// <summary>
     /// A filtered image, which Skia samples along each row from where a clip begins: cut on its left, it is drawn a shade
@@ -346,6 +356,11 @@ internal sealed class DrawList(bool ofGround = false)
                 else if (stroke.IsSampledFromTheLeft && CutOnTheLeft(stroke.Reach) is { } rest)
                 {
                     Damaged(rest);
+                    grown = true;
+                }
+                else if (stroke.IsSmoothedRect && Sliver(stroke) is { } wider)
+                {
+                    Damaged(wider);
                     grown = true;
                 }
             }
@@ -733,6 +748,27 @@ internal sealed class DrawList(bool ofGround = false)
         {
             if (rect.IntersectsWith(reach) && rect.Left > Math.Max(reach.Left, Bounds.Left))
                 return new SKRectI(reach.Left, Math.Max(rect.Top, reach.Top), rect.Left + 1, Math.Min(rect.Bottom, reach.Bottom));
+        }
+
+        return null;
+    }
+
+    // A rect of the damage that leaves a single row or column of the plain rect, grown by one more of its rows or columns:
+    // Skia rounds the smoothing of one alone otherwise.
+    private SKRectI? Sliver(in Stroke stroke)
+    {
+        var area = stroke.Matrix.MapRect(stroke.Rect);
+        var pixels = new SKRectI((int)MathF.Floor(area.Left), (int)MathF.Floor(area.Top), (int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
+        pixels.Intersect(stroke.Reach);
+        foreach (var rect in damage)
+        {
+            var cut = SKRectI.Intersect(rect, pixels);
+            if (cut.IsEmpty)
+                continue;
+            if (cut.Height == 1 && pixels.Height > 1)
+                return cut.Top > pixels.Top ? cut with { Top = cut.Top - 1 } : cut with { Bottom = cut.Bottom + 1 };
+            if (cut.Width == 1 && pixels.Width > 1)
+                return cut.Left > pixels.Left ? cut with { Left = cut.Left - 1 } : cut with { Right = cut.Right + 1 };
         }
 
         return null;

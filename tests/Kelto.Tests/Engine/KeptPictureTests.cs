@@ -95,6 +95,79 @@ public sealed class KeptPictureTests
         });
     }
 
+    // A square slides along just below a bar whose lower edge lies between pixels, so that a rect drawn again around it
+    // takes in only the bar's last, partly covered row of pixels, which Skia smooths otherwise alone.
+    [Theory]
+    [InlineData(700.3f, 452)]
+    [InlineData(700.5f, 449)]
+    [InlineData(701.25f, 448.5f)]
+    public void A_bar_above_a_moving_square_keeps_its_smoothed_edge(float barAt, float squareAt)
+    {
+        using var host = new HeadlessHost();
+        var root = Scene.Add(new Canvas()).Node;
+        root.Instantiate(new Box(new Color(0.1f, 0.2f, 0.3f)).Sized(1080, 1920));
+        var square = root.Instantiate(new Box(new Color(0.9f, 0.5f, 0.1f, 0.7f)).At(-300, squareAt).Sized(300));
+        root.Instantiate(new Box(new Color(0.3f, 0.1f, 0.3f)).At(0, barAt).Sized(1080, 200));
+
+        DrawnAlike(host, frames: 8, _ =>
+        {
+            square.Node.AnchoredPosition += new Vector2(8, 0);
+            host.Frame();
+        });
+    }
+
+    // Skia smooths a round shape's edge otherwise where a clip cuts through it, and samples a filtered image along each
+    // row from where a clip begins. A square passes by the edge of a still disc, or over a still image scaled by a
+    // fraction, at places where either would come out a shade off if the rects drawn again around the square cut it.
+    [Theory]
+    [InlineData(false, 0.8805576f, 2.0927436f, 111.8992f, 1.5879198f)]
+    [InlineData(false, 0.54173464f, 0.7505915f, 116.83386f, 2.789599f)]
+    [InlineData(true, 0.9758259f, 0.4266691f, 66.33609f, 1.9239669f)]
+    public void What_a_moving_square_passes_by_is_not_drawn_again_cut(bool image, float x, float y, float size, float widthOrScale)
+    {
+        var content = ContentFolder.Shipped.With("art/test/stripes.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="#3366CC"/><rect x="10" width="13" height="100" fill="#EECC22"/><rect x="47" width="9" height="100" fill="#CC2244"/><rect x="77" width="5" height="100" fill="#22CC88"/></svg>
+            """);
+        using var host = new HeadlessHost(configure: options => options with { Content = content });
+        var root = Scene.Add(new Canvas()).Node;
+        root.Instantiate(new Box(new Color(0.1f, 0.2f, 0.3f)).Sized(1080, 1920));
+        var square = root.Instantiate(new Box(new Color(0.9f, 0.5f, 0.1f, 0.7f)).At(-40 + x, 0).Sized(40));
+        if (image)
+        {
+            root.Instantiate(new Image(Art.Load("test/stripes")).At(x * 7, y).Sized(size)).Node.Scale = new Vector2(widthOrScale);
+        }
+        else
+        {
+            root.Instantiate(new Box(new Color(1, 1, 1, 0.8f), Box.Round) { Outline = new Color(0.2f, 0.1f, 0.1f), OutlineWidth = widthOrScale }
+                .At(x + 30, y).Sized(size));
+        }
+
+        DrawnAlike(host, frames: 12, _ =>
+        {
+            square.Node.AnchoredPosition += new Vector2(7, 3);
+            host.Frame();
+        });
+    }
+
+    // Skia draws a rect turned off the upright as a shape, whose edges it smooths otherwise where a clip cuts through it.
+    [Theory]
+    [InlineData(1.0151095f, 0.8532553f, 75.777756f, 55.030067f)]
+    [InlineData(1.7883997f, 0.35237983f, 118.53354f, 34.67095f)]
+    public void A_turned_box_that_a_moving_square_passes_by_is_not_drawn_again_cut(float x, float y, float size, float degrees)
+    {
+        using var host = new HeadlessHost();
+        var root = Scene.Add(new Canvas()).Node;
+        root.Instantiate(new Box(new Color(0.1f, 0.2f, 0.3f)).Sized(1080, 1920));
+        var square = root.Instantiate(new Box(new Color(0.9f, 0.5f, 0.1f, 0.7f)).At(-40 + x, 0).Sized(40));
+        root.Instantiate(new Box(new Color(1, 1, 1, 0.8f)).At(x + 30, y).Sized(size)).Node.Rotation = degrees;
+
+        DrawnAlike(host, frames: 12, _ =>
+        {
+            square.Node.AnchoredPosition += new Vector2(7, 3);
+            host.Frame();
+        });
+    }
+
     // The tutorial lights a dialog as its panel with the heading and close button over its edge, which move as it opens:
     // a lit part that moves or turns, and nothing else, is a change of the veil.
     [Fact]
