@@ -68,7 +68,8 @@ internal struct Stroke : IEquatable<Stroke>
     /// An upright plain rect with an edge between pixels, which Skia smooths otherwise where a clip leaves a single row or
     /// column of it.
     /// </summary>
-    public readonly bool IsSmoothedRect => Kind == StrokeKind.Shape && Radius == 0 && Width == 0 && Matrix is { SkewX: 0, SkewY: 0 };
+    public readonly bool IsSmoothedRect =>
+        Kind == StrokeKind.Shape && Radius == 0 && Width == 0 && Matrix is { SkewX: 0, SkewY: 0 };
 
     /// <summary>
     /// A filtered image, which Skia samples along each row from where a clip begins: cut on its left, it is drawn a shade
@@ -758,7 +759,8 @@ internal sealed class DrawList(bool ofGround = false)
     private SKRectI? Sliver(in Stroke stroke)
     {
         var area = stroke.Matrix.MapRect(stroke.Rect);
-        var pixels = new SKRectI((int)MathF.Floor(area.Left), (int)MathF.Floor(area.Top), (int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
+        var pixels = new SKRectI(
+            (int)MathF.Floor(area.Left), (int)MathF.Floor(area.Top), (int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
         pixels.Intersect(stroke.Reach);
         foreach (var rect in damage)
         {

@@ -102,7 +102,7 @@ public partial class PinchableScrollRect
             if (Vector2.Clamp(move, lowest, highest) != move)
                 continue;
             var (x, y) = (move.X * toScreen.X, move.Y * toScreen.Y);
-            var fault = whole is not { } target || Shows(target.Moved(x, y), view.Grow(-OpeningMargin), over)
+            var fault = whole is not { } target || IsClear(target.Moved(x, y), view.Grow(-OpeningMargin), over)
                 ? 0f
                 : 3 * (plates.Length + pictures.Length) + 1;
             for (var i = 0; i < plates.Length; i++)
@@ -133,10 +133,8 @@ public partial class PinchableScrollRect
         return lost / (5f * (named.Count + 1));
     }
 
-    /// <summary>Whether a plate on the screen lies whole inside the view and clear of what stands over it.</summary>
-    public static bool IsClear(Rect plate, Rect view, Rect[] over) => Shows(plate, view, over);
-
-    private static bool Shows(Rect rect, Rect view, Rect[] over)
+    /// <summary>Whether a rect on the screen lies whole inside the view and clear of what stands over it.</summary>
+    public static bool IsClear(Rect rect, Rect view, Rect[] over)
     {
         if (!Inside(rect, view.Grow(Brush)))
             return false;
