@@ -256,6 +256,48 @@ public sealed class LookTests
         Assert.DoesNotContain(floor.Node.AllInTree<Figure>(), figure => Head(figure.Node.ScreenRect).Overlaps(tail));
     }
 
+    // A tap on the till with nobody at it, kept up through a busy shop where a bus brings more and most find the shelf
+    // empty: the answer lies on no customer's face or price, whoever walks by, on the bubble of none who stands, and on
+    // none of the shop's buttons or the badge that offers their levels. A bubble over one who walks out, high over the
+    // heads, may pass behind it, as it does behind the sign.
+    [Fact]
+    public void The_tills_answer_that_nobody_is_there_lies_on_no_customers_face_bubble_or_price_nor_on_a_button()
+    {
+        using var game = Play.From(Saves.Market().WithLevels(shop: 100).WithCash(1e9)
+            .With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = 0));
+        var (shop, hint) = (game.Shop, game.Shop.m_Guide);
+        var doorway = shop.m_Door.Node.Parent!.ScreenRect;
+        KeltoUserDataController.Instance.AddBusCustomers(6);
+        Node[] buttons = [shop.m_ManagerButton.Node, shop.m_UpgradeButton.Node, shop.m_ManagerSkillButton.m_BtnSkill.Node];
+        List<string> faults = [];
+        var looked = 0;
+        for (var frame = 0; frame < 600; frame++, game.Run(0.05))
+        {
+            if (frame % 30 == 0)
+                game.TapTill();
+            if (!hint.m_TalkTra.IsActiveInScene || hint.m_TxtTips.Text != Kit.Localize("Unforce_Guide_Tip_5"))
+                continue;
+            looked++;
+            Rect[] answer = [hint.m_TalkTra.ScreenRect, hint.m_Tail.ScreenRect];
+            foreach (var customer in shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0))
+            {
+                var face = customer.Node.Parent == customer._CustomerOutDoorContainer
+                    ? customer.HeadOnScreen.Intersection(doorway) : customer.HeadOnScreen;
+                var bubble = customer.m_ImgAngryObj.IsActiveInScene && !IsPassing(customer.Node) ? customer.m_ImgAngryObj.ScreenRect : default;
+                var shown = new[] { ("face", face), ("bubble", bubble),
+                    ("price", customer.m_AmountObj.IsActiveInScene ? customer.m_AmountObj.ScreenRect : default) };
+                faults.AddRange(shown.Where(found => found.Item2.Width > 0 && found.Item2.Height > 0 && Array.Exists(answer, found.Item2.Overlaps))
+                    .Select(found => $"frame {frame}: the answer at {answer[0]} lies on the {found.Item1} at {found.Item2} of one {customer.State}"));
+            }
+
+            faults.AddRange(buttons.Where(button => button.IsActiveInScene && Array.Exists(answer, Drawn(button).Overlaps))
+                .Select(button => $"frame {frame}: the answer at {answer[0]} lies on {button.Name} at {Drawn(button)}"));
+        }
+
+        Assert.True(looked > 300, $"only {looked} looks at the answer");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(30)));
+    }
+
     [Fact]
     public void The_shops_hints_keep_clear_of_its_buttons_and_its_television()
     {
