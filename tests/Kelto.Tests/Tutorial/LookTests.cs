@@ -10,7 +10,7 @@ public sealed class LookTests
     // is taller than any band that the shop and the first floor leave clear of their buttons, counters and figures above the
     // lit floor. Nor has the merge room: its title, workers, board and buttons leave a band of 180 over the workers, too
     // low for her bubble's lines.
-    private static readonly int[] screensWithoutRoom = [28, 43, 44, 46, 47];
+    private static readonly int[] screensWithoutRoom = [28, 46, 47];
 
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
@@ -733,7 +733,7 @@ public sealed class LookTests
         var buttons = Scene.FindAll<Button>().Where(button => Behind(button.Node) && button.Node.Size is { X: < 400, Y: < 400 })
             .Select(button => (what: $"the button {button.Node.Name}", rect: Shown(button.Node, button.Node.ScreenRect)));
         var figures = Scene.FindAll<Figure>().Where(other => Behind(other.Node))
-            .Select(other => (what: $"the figure {other.Node.Name}", rect: Shown(other.Node, other.Node.ScreenRect)));
+            .Select(other => (what: $"the figure {other.Node.Name}", rect: AboveBelt(other.Node, Shown(other.Node, other.Node.ScreenRect))));
         var doors = Scene.FindAll<SlidingDoor>().Where(door => Behind(door.Node))
             .Select(door => (what: "the shop's door", rect: Shown(door.Node, door.Node.ScreenRect)));
         // On the map, the markets' pictures; in the merge room, the board's squares and what lies on them.
@@ -750,6 +750,15 @@ public sealed class LookTests
             if (rect.Width > 0 && rect.Height > 0 && (rect.Overlaps(figure) || rect.Overlaps(bubble)))
                 yield return $"{what} at {rect}";
         }
+    }
+
+    /// <summary>A worker stands behind the belt of his row, which hides him below its top.</summary>
+    private static Rect AboveBelt(Node figure, Rect rect)
+    {
+        var bench = figure.FindInParents<KeltoWorker>()?.Node.Parent?.Parent?.Children
+            .Select(node => node.Find<Image>()).FirstOrDefault(image => image?.Sprite?.Name == "kt_worker_workbench");
+        return bench == null || bench.Node.ScreenRect.Top >= rect.Top ? rect
+            : new Rect(rect.X, Math.Max(rect.Y, bench.Node.ScreenRect.Top), rect.Width, rect.Top - Math.Max(rect.Y, bench.Node.ScreenRect.Top));
     }
 
     private static IEnumerable<string> GuideFaults(KeltoGuideModule screen)
