@@ -8,8 +8,9 @@ public sealed class LookTests
     // Where the dimmed market, the map or the merge room leaves her room, she stands on nothing that the screen shows. The
     // second floor's first screen has none, even for her smaller: its bubble of three lines and the line that asks for a tap
     // is taller than any band that the shop and the first floor leave clear of their buttons, counters and figures above the
-    // lit floor. Nor has the merge room: its title, workers, board and buttons leave a band of 180 over the workers, too
-    // low for her bubble's lines.
+    // lit floor. Nor have the merge room's last two: between the goods on the belt and the board's squares lies the room's
+    // one band clear of its title, workers, board and buttons, 177 tall, which holds a bubble of two lines but not one with
+    // the line that asks for a tap; and on the first of them the light holds the whole line, that band with it.
     private static readonly int[] screensWithoutRoom = [28, 46, 47];
 
     [Fact]
