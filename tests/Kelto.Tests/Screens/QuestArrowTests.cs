@@ -32,24 +32,28 @@ public sealed class QuestArrowTests
 
     // From the merge level on, the merge button stands between the manager's chair and the level button, and the first
     // worker close at the left of all three: the arrows at the chair and at the level button come in above his hat and
-    // under his feet.
+    // under his feet. The merge button's own has no side but his: it comes in under his face, over his hands.
     [Theory]
     [InlineData(RewardTaskType.BusinessUpgrade)]
     [InlineData(RewardTaskType.HireBusinessManager)]
+    [InlineData(RewardTaskType.ShowMerge)]
     public void The_arrows_at_a_floor_with_its_merge_button_lie_on_none_of_its_workers_or_buttons(RewardTaskType type)
     {
-        using var game = Play.From(Saves.Market(floors: 2).WithFloorLevel(1, 160));
+        using var game = Play.From(Saves.Market(floors: 2).WithFloorLevel(1, 160).BeforeMergeTutorial());
         var floor = game.Floor(1);
-        IElement control = type == RewardTaskType.BusinessUpgrade
-            ? floor.m_WorkingUpgradeButton.m_BtnUpgrade
-            : floor.m_WorkingManagerButton.m_BtnUpgrade;
+        IElement control = type switch
+        {
+            RewardTaskType.BusinessUpgrade => floor.m_WorkingUpgradeButton.m_BtnUpgrade,
+            RewardTaskType.HireBusinessManager => floor.m_WorkingManagerButton.m_BtnUpgrade,
+            _ => floor.m_BtnMerge,
+        };
 
         KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(1, type);
         game.Run(1);
 
         var arrow = Assert.Single(Arrows());
         AssertPointsAt(arrow, control);
-        AssertClearOfFloor(floor, arrow, control);
+        AssertClearOfFloor(floor, arrow, control, ofWorkers: type != RewardTaskType.ShowMerge);
         AssertClearOfLamp(floor, arrow);
         AssertClearOfMarket(arrow, control);
     }
@@ -119,14 +123,15 @@ public sealed class QuestArrowTests
         return picture.ScreenRect.Union(picture.ScreenRect.Moved(-along.X * 30, -along.Y * 30)).Grow(-ArrowAir);
     }
 
-    private static void AssertClearOfFloor(KeltoWorkerView floor, KeltoUnforceGuideView hint, IElement control)
+    /// <param name="ofWorkers">Whether the arrow keeps off the workers whole, and not only off their faces.</param>
+    private static void AssertClearOfFloor(KeltoWorkerView floor, KeltoUnforceGuideView hint, IElement control, bool ofWorkers = true)
     {
         var picture = hint.m_TFDownArrow;
         Assert.True(picture.IsActiveInScene, $"no arrow at {control}");
         var along = Screen.FromWorld(picture.WorldPosition) - picture.ScreenRect.Center;
         var bounce = picture.ScreenRect.Union(picture.ScreenRect.Moved(-Vector2.Normalize(along).X * 30, -Vector2.Normalize(along).Y * 30)).Grow(-ArrowAir);
         var workers = floor.Node.AllInTree<KeltoWorker>().Select(worker => worker.mSkeletonGraphic.Node.ScreenRect).ToList();
-        Assert.False(workers.Exists(bounce.Overlaps), $"the arrow at {bounce} lies on a worker at {string.Join(", ", workers)}");
+        Assert.False(ofWorkers && workers.Exists(bounce.Overlaps), $"the arrow at {bounce} lies on a worker at {string.Join(", ", workers)}");
         Node[] buttons = [floor.m_WorkingManagerButton.Node, floor.m_ManagerSkillButton.m_BtnSkill.Node, floor.m_BtnMerge.Node,
             floor.m_WorkingUpgradeButton.Node];
         var under = buttons.Where(button => button.IsActiveInScene && !control.Node.IsWithin(button) && button.ScreenRect.Overlaps(bounce));

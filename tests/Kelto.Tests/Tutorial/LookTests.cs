@@ -8,9 +8,10 @@ public sealed class LookTests
     // Where the dimmed market, the map or the merge room leaves her room, she stands on nothing that the screen shows. The
     // second floor's first screen has none, even for her smaller: its bubble of three lines and the line that asks for a tap
     // is taller than any band that the shop and the first floor leave clear of their buttons, counters and figures above the
-    // lit floor. Nor has the merge room: its title, workers, board and buttons leave a band of 180 over the workers, too
-    // low for her bubble's lines.
-    private static readonly int[] screensWithoutRoom = [28, 43, 44, 46, 47];
+    // lit floor. Nor have the merge room's last two: between the goods on the belt and the board's squares lies the room's
+    // one band clear of its title, workers, board and buttons, 177 tall, which holds a bubble of two lines but not one with
+    // the line that asks for a tap; and on the first of them the light holds the whole line, that band with it.
+    private static readonly int[] screensWithoutRoom = [28, 46, 47];
 
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
@@ -254,6 +255,48 @@ public sealed class LookTests
             $"\"{floor.m_Guide.m_TxtTips.Text}\" at {bubble.ScreenRect}, its tail at {tail}, lies on a bar of {string.Join(", ", bars)}");
         Assert.Empty(HeadFaults());
         Assert.DoesNotContain(floor.Node.AllInTree<Figure>(), figure => Head(figure.Node.ScreenRect).Overlaps(tail));
+    }
+
+    // A tap on the till with nobody at it, kept up through a busy shop where a bus brings more and most find the shelf
+    // empty: the answer lies on no customer's face or price, whoever walks by, on the bubble of none who stands, and on
+    // none of the shop's buttons or the badge that offers their levels. A bubble over one who walks out, high over the
+    // heads, may pass behind it, as it does behind the sign.
+    [Fact]
+    public void The_tills_answer_that_nobody_is_there_lies_on_no_customers_face_bubble_or_price_nor_on_a_button()
+    {
+        using var game = Play.From(Saves.Market().WithLevels(shop: 100).WithCash(1e9)
+            .With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = 0));
+        var (shop, hint) = (game.Shop, game.Shop.m_Guide);
+        var doorway = shop.m_Door.Node.Parent!.ScreenRect;
+        KeltoUserDataController.Instance.AddBusCustomers(6);
+        Node[] buttons = [shop.m_ManagerButton.Node, shop.m_UpgradeButton.Node, shop.m_ManagerSkillButton.m_BtnSkill.Node];
+        List<string> faults = [];
+        var looked = 0;
+        for (var frame = 0; frame < 600; frame++, game.Run(0.05))
+        {
+            if (frame % 30 == 0)
+                game.TapTill();
+            if (!hint.m_TalkTra.IsActiveInScene || hint.m_TxtTips.Text != Kit.Localize("Unforce_Guide_Tip_5"))
+                continue;
+            looked++;
+            Rect[] answer = [hint.m_TalkTra.ScreenRect, hint.m_Tail.ScreenRect];
+            foreach (var customer in shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0))
+            {
+                var face = customer.Node.Parent == customer._CustomerOutDoorContainer
+                    ? customer.HeadOnScreen.Intersection(doorway) : customer.HeadOnScreen;
+                var bubble = customer.m_ImgAngryObj.IsActiveInScene && !IsPassing(customer.Node) ? customer.m_ImgAngryObj.ScreenRect : default;
+                var shown = new[] { ("face", face), ("bubble", bubble),
+                    ("price", customer.m_AmountObj.IsActiveInScene ? customer.m_AmountObj.ScreenRect : default) };
+                faults.AddRange(shown.Where(found => found.Item2.Width > 0 && found.Item2.Height > 0 && Array.Exists(answer, found.Item2.Overlaps))
+                    .Select(found => $"frame {frame}: the answer at {answer[0]} lies on the {found.Item1} at {found.Item2} of one {customer.State}"));
+            }
+
+            faults.AddRange(buttons.Where(button => button.IsActiveInScene && Array.Exists(answer, Drawn(button).Overlaps))
+                .Select(button => $"frame {frame}: the answer at {answer[0]} lies on {button.Name} at {Drawn(button)}"));
+        }
+
+        Assert.True(looked > 300, $"only {looked} looks at the answer");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(30)));
     }
 
     [Fact]
@@ -691,7 +734,7 @@ public sealed class LookTests
         var buttons = Scene.FindAll<Button>().Where(button => Behind(button.Node) && button.Node.Size is { X: < 400, Y: < 400 })
             .Select(button => (what: $"the button {button.Node.Name}", rect: Shown(button.Node, button.Node.ScreenRect)));
         var figures = Scene.FindAll<Figure>().Where(other => Behind(other.Node))
-            .Select(other => (what: $"the figure {other.Node.Name}", rect: Shown(other.Node, other.Node.ScreenRect)));
+            .Select(other => (what: $"the figure {other.Node.Name}", rect: AboveBelt(other.Node, Shown(other.Node, other.Node.ScreenRect))));
         var doors = Scene.FindAll<SlidingDoor>().Where(door => Behind(door.Node))
             .Select(door => (what: "the shop's door", rect: Shown(door.Node, door.Node.ScreenRect)));
         // On the map, the markets' pictures; in the merge room, the board's squares and what lies on them.
@@ -708,6 +751,15 @@ public sealed class LookTests
             if (rect.Width > 0 && rect.Height > 0 && (rect.Overlaps(figure) || rect.Overlaps(bubble)))
                 yield return $"{what} at {rect}";
         }
+    }
+
+    /// <summary>A worker stands behind the belt of his row, which hides him below its top.</summary>
+    private static Rect AboveBelt(Node figure, Rect rect)
+    {
+        var bench = figure.FindInParents<KeltoWorker>()?.Node.Parent?.Parent?.Children
+            .Select(node => node.Find<Image>()).FirstOrDefault(image => image?.Sprite?.Name == "kt_worker_workbench");
+        return bench == null || bench.Node.ScreenRect.Top >= rect.Top ? rect
+            : new Rect(rect.X, Math.Max(rect.Y, bench.Node.ScreenRect.Top), rect.Width, rect.Top - Math.Max(rect.Y, bench.Node.ScreenRect.Top));
     }
 
     private static IEnumerable<string> GuideFaults(KeltoGuideModule screen)

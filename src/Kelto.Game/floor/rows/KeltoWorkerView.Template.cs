@@ -114,8 +114,14 @@ public partial class KeltoWorkerView
     // onto the badge's left half, between the chair and the foot of the floor above, where nothing stands.
     private static Spot OverSkill => new(Row.Skill.X + 6, Row.Skill.Y + 12);
 
+    // The merge button has the manager's chair close above it, the level button close under it, and the first worker's
+    // face and hands at its left: the arrow comes in smaller over his hands, under his face, at the button's lower half.
+    private const float ArrowUnderFace = 0.55f;
+    private const float UnderFace = 34;
+
     private static KeltoUnforceGuideView Beside(Spot button) =>
-        new KeltoUnforceGuideView { FromLeft = true }.On(new Spot(button.X - 6, button.Center.Y));
+        new KeltoUnforceGuideView { FromLeft = true, ArrowScale = ArrowUnderFace, ArrowAt = new(0, -UnderFace) }
+            .On(new Spot(button.X - 6, button.Center.Y));
 
     private static TextStyle NameStyle()
     {

@@ -12,7 +12,7 @@ public sealed record KeltoGuideModule
     private KeltoGuideModule(KeltoGuideModule data)
     {
         (ActorPosition, ActorDirection, Align, AnimName) = (data.ActorPosition, data.ActorDirection, data.Align, data.AnimName);
-        ActorSize = data.ActorSize;
+        (ActorSize, ActorInset) = (data.ActorSize, data.ActorInset);
         (Tip, TipBGWidth, IsStepEnd) = (data.Tip, data.TipBGWidth, data.IsStepEnd);
         (TargetRTF, TargetClickRTF, Round) = (data.TargetRTF, data.TargetClickRTF, data.Round);
         (ArrowRTF, ArrowDirection, ArrowOffset, ArrowFromEdge) = (data.ArrowRTF, data.ArrowDirection, data.ArrowOffset,
@@ -31,6 +31,12 @@ public sealed record KeltoGuideModule
     /// clear of what it shows.
     /// </summary>
     public float ActorSize { get; init; } = 1;
+
+    /// <summary>
+    /// How far along the bubble's top from its end on her side she stands: less where she stands at the screen's edge,
+    /// partly off it, beyond what the screen shows beside the bubble.
+    /// </summary>
+    public float ActorInset { get; init; } = KeltoGuiderView.StageInset;
     public ActorAlign Align { get; init; }
     public string AnimName { get; init; } = Standby;
     public string Tip { get; init; } = "";

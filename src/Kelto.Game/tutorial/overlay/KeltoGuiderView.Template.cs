@@ -24,7 +24,7 @@ public partial class KeltoGuiderView
         new Node(
             new Node(
                 new Node(new Figure("Guide") { UsesRealTime = true }.Sized(360, 440).At(0, 70).As(out m_SGGuider))
-                    .Anchored(Anchor.BottomLeft).At(onStage).As(out m_TFManager))
+                    .Anchored(Anchor.BottomLeft).At(mOnStage).As(out m_TFManager))
                 .Sized(0, StageHeight).Docked(Anchor.Top).FullWidth(),
             Kit.Panel().Stretched().AsNode(out m_TFTip).Holding(
                 Kit.Label(TextStyles.Body.Sized(42)).Stretched(TextInsets).As(out m_TxtTips).AsNode(out m_TFText),

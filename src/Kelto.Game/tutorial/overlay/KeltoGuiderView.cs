@@ -9,9 +9,13 @@ public sealed partial class KeltoGuiderView : Component
     // Of a line, as a share of the text's size.
     private const float LineHeight = 1.25f;
 
-    private static readonly Vector2 offStage = new(-350, 41);
-    private static readonly Vector2 onStage = new(165, 41);
+    /// <summary>How far along the bubble's top from its near end she stands, unless a screen says otherwise.</summary>
+    public const float StageInset = 165;
 
+    private const float StageFloor = 41;
+    private static readonly Vector2 offStage = new(-350, StageFloor);
+
+    private Vector2 mOnStage = new(StageInset, StageFloor);
     private bool mIsShow;
     private Sequence? mMotion;
     private Action? mOnGone;
@@ -37,6 +41,7 @@ public sealed partial class KeltoGuiderView : Component
             return;
         }
 
+        mOnStage = new(dataModule.ActorInset, StageFloor);
         if (mIsShow)
             Punch();
         else
@@ -94,14 +99,14 @@ public sealed partial class KeltoGuiderView : Component
         m_TFManager.At(offStage).Rotated(OffStageTilt);
         NewMotion()
             .Append(m_TFManager.RotateTo(0, 0.4).Eased(Ease.InExpo))
-            .Join(m_TFManager.MoveAnchoredTo(onStage, 0.4).Eased(Ease.InExpo))
+            .Join(m_TFManager.MoveAnchoredTo(mOnStage, 0.4).Eased(Ease.InExpo))
             .Append(m_TFTip.ScaleTo(1.1f, 0.3).Eased(Ease.OutCirc))
             .Append(m_TFTip.ScaleTo(1, 0.2).Eased(Ease.InCirc));
     }
 
     private void Punch()
     {
-        m_TFManager.At(onStage).Rotated(0);
+        m_TFManager.At(mOnStage).Rotated(0);
         NewMotion()
             .Append(m_TFTip.ScaleTo(1.15f, 0.15).Eased(Ease.Linear))
             .Append(m_TFTip.ScaleTo(1, 0.15).Eased(Ease.OutElastic));
@@ -109,7 +114,7 @@ public sealed partial class KeltoGuiderView : Component
 
     private void OnGone()
     {
-        m_TFManager.At(onStage).Rotated(0);
+        m_TFManager.At(mOnStage).Rotated(0);
         m_TFGuider.IsActive = false;
         (var then, mOnGone) = (mOnGone, null);
         then?.Invoke();

@@ -27,6 +27,10 @@ public partial class KeltoMainGuideView
     // events' tent.
     private static KeltoGuideModule UnderNewMarket => Blank.Standing(Left, -290, -1640, 460, size: Smaller);
 
+    // In the merge room her bubble of two lines lies over the foot of the line, between the goods on the belt and the
+    // board, right of the best seller; she stands smaller at the screen's edge, right of the first worker, partly off it.
+    private static KeltoGuideModule OverTheBelt => Blank.Standing(Right, 130, -702, 800, size: Smaller) with { ActorInset = 50 };
+
     private KeltoGuideModule TapInList => Blank.Lighting(m_TFShowArea.Node).Tapping(m_TFClickArea.Node).Arrow(-270);
 
     /// <summary>Plays a step that begins with a tap on a tab, wherever the market is scrolled to.</summary>
@@ -102,13 +106,12 @@ public partial class KeltoMainGuideView
 
     private void OnFirstBuyMergeItem()
     {
-        var guide = Blank.Standing(Right, -83, -783, 871).Saying(FirstOpenMergeViewTipList[0]);
+        var guide = OverTheBelt.Saying(FirstOpenMergeViewTipList[0]);
         Play(forceMove: true, Tap(guide, m_TFBuyMergeItemButton.Node).Arrow(211) with { Round = MergeRound });
     }
 
-    // The bubble stands over the top row of the board, clear of the two boxes in the middle row that are to be merged.
     private void OnFirstMerge() => Play(forceMove: true, Drag(m_TFMergeContent, from: 0, seconds: 1,
-        Blank.Standing(Right, -83, -783, 871).Saying(FirstOpenMergeViewTipList[3])));
+        OverTheBelt.Saying(FirstOpenMergeViewTipList[3])));
 
     private void OnFirstActiveMerge()
     {
