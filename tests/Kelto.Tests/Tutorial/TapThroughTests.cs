@@ -104,6 +104,32 @@ public class TapThroughTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // A popup blocks the market beneath as a tutorial screen does, and its own controls take only their own taps. (The
+    // upgrade popups take a swipe anywhere, to the next station.)
+    [Fact]
+    public void A_popup_lets_no_press_move_or_release_through_to_the_market_beneath_it()
+    {
+        using var game = Play.From(Saves.Market());
+        var hiring = game.OpenManagers(ManagerType.Worker);
+        game.Run(1);
+        var target = hiring.m_BtnHire.Node;
+        var blocked = Scene.FindAll<Control>()
+            .Where(control => control.IsOperable && control.Node.IsWithin(game.GameView.Node))
+            .Where(control => Screen.SafeArea.Contains(HeadlessHost.CenterOf(control)))
+            .Where(control => Pointer.HitTest(HeadlessHost.CenterOf(control))?.IsWithin(game.GameView.Node) == false)
+            .MinBy(control => Vector2.Distance(HeadlessHost.CenterOf(control), HeadlessHost.CenterOf(target)))!;
+        List<string> faults = [];
+
+        foreach (var (name, path) in strokes)
+        {
+            if (Stroke(game, path(HeadlessHost.CenterOf(blocked), HeadlessHost.CenterOf(target))) is { } fault)
+                faults.Add($"{name} ({blocked.Node}) {fault}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        Assert.True(game.IsOpen<KeltoManagerView>());
+    }
+
     /// <summary>The points on the target's edge, and on the corners, that would reach a control other than the target.</summary>
     private static IEnumerable<string> EdgeFaults(Node target)
     {
@@ -145,7 +171,7 @@ public class TapThroughTests
     /// <summary>Presses at the first point, moves through the others and lets go at the last: what changed, if anything.</summary>
     private static string? Stroke(Play game, Vector2[] path)
     {
-        var (screen, views, scale, cash) = (Overlay.CurrentScreen, OpenViews(), Time.Scale, game.Cash);
+        var (screen, views, scale, cash) = (KeltoMainGuideView.Existing?.CurrentScreen, OpenViews(), Time.Scale, game.Cash);
         List<string> clicked = [];
         var buttons = Scene.FindAll<Button>().ToList();
         var listeners = buttons.Select(button => (Action)(() => clicked.Add(button.Node.ToString()))).ToList();
@@ -168,7 +194,7 @@ public class TapThroughTests
         var opened = OpenViews().Except(views).ToList();
         return clicked.Count > 0 ? $"clicked {string.Join(", ", clicked)}"
             : opened.Count > 0 ? $"opened {string.Join(", ", opened)}"
-            : !ReferenceEquals(screen, Overlay.CurrentScreen) ? $"moved the tutorial on to \"{Overlay.CurrentScreen?.Tip}\""
+            : !ReferenceEquals(screen, KeltoMainGuideView.Existing?.CurrentScreen) ? "moved the tutorial on"
             : (scale, cash) != (Time.Scale, game.Cash) ? $"changed the time scale to {Time.Scale} or the cash to {game.Cash}"
             : null;
     }
