@@ -151,20 +151,21 @@ public class TapThroughTests
         .Where(control => control.IsOperable && control.Node.IsActiveInScene && !IsTarget(control.Node, target.ScreenRect))
         .Where(control => Screen.SafeArea.Contains(HeadlessHost.CenterOf(control)))
         .Where(control => Pointer.HitTest(HeadlessHost.CenterOf(control)) == Overlay.m_ClickMask.Node)
-        .Where(control => CoversItsCentre(game, control))
+        .Where(control => LiesOnTop(game, control))
         .MinBy(control => Vector2.Distance(HeadlessHost.CenterOf(control), HeadlessHost.CenterOf(target)));
 
     // Under the screen's filter lies the control itself, and not something drawn over it.
-    private static bool CoversItsCentre(Play game, Control control)
+    private static bool LiesOnTop(Play game, Control control)
     {
-        Overlay.m_ClickMask.Enabled = false;
+        var filter = Overlay.m_ClickMask.Node;
+        filter.IsActive = false;
         try
         {
             return game.CanTap(control);
         }
         finally
         {
-            Overlay.m_ClickMask.Enabled = true;
+            filter.IsActive = true;
         }
     }
 
