@@ -84,10 +84,13 @@ public class TapThroughTests
         var probed = 0;
         pupil.Reading += screen =>
         {
-            if (screen.TargetClickRTF is not { } target || target == Overlay.Node)
+            if (screen.TargetClickRTF is not { } target)
+                return;
+            var place = $"On screen {pupil.ScreensRead} (\"{screen.Tip}\"), with the target at {target.ScreenRect}";
+            faults.AddRange(SwallowedFaults(target).Select(fault => $"{place}, {fault}"));
+            if (target == Overlay.Node)
                 return;
             probed++;
-            var place = $"On screen {pupil.ScreensRead} (\"{screen.Tip}\"), with the target at {target.ScreenRect}";
             faults.AddRange(EdgeFaults(target).Select(fault => $"{place}, {fault}"));
             if (NearestBlocked(game, target) is not { } blocked)
                 return;
@@ -128,6 +131,24 @@ public class TapThroughTests
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         Assert.True(game.IsOpen<KeltoManagerView>());
+    }
+
+    /// <summary>
+    /// The controls that the target holds, as far as they show on the screen, and that lie on top in the middle of what shows,
+    /// but do not take a tap there. A map's markets may reach past the screen's edge.
+    /// </summary>
+    private static IEnumerable<string> SwallowedFaults(Node target)
+    {
+        var filter = Overlay.m_ClickMask.Node;
+        var shown = Scene.FindAll<Control>()
+            .Where(control => control.IsOperable && control.Node.IsActiveInScene)
+            .Select(control => (control.Node, Middle: control.Node.ScreenRect.Intersection(Screen.SafeArea).Center))
+            .Where(found => target.ScreenRect.Contains(found.Middle) && Screen.SafeArea.Contains(found.Middle)).ToList();
+        filter.IsActive = false;
+        var onTop = shown.Where(found => Pointer.FindHandler(Pointer.HitTest(found.Middle), PointerPhase.Press) == found.Node).ToList();
+        filter.IsActive = true;
+        return onTop.Where(found => Pointer.FindHandler(Pointer.HitTest(found.Middle), PointerPhase.Press) != found.Node)
+            .Select(found => $"a tap at {found.Middle} does not reach {found.Node}, which the target holds");
     }
 
     /// <summary>The points on the target's edge, and on the corners, that would reach a control other than the target.</summary>
