@@ -6,11 +6,12 @@ public static class Pointer
     /// <summary>The frontmost node that catches the pointer at that screen point.</summary>
     public static Node? HitTest(Vector2 screenPoint)
     {
+        List<(IHitFilter Filter, Node Node)>? passed = null;
         var canvases = Canvas.InDrawingOrder();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (CanvasGroup.AllowsPointer(canvases[i].Node) && HitTree(canvases[i].Node, screenPoint) is { } hit)
-                return hit;
+            if (CanvasGroup.AllowsPointer(canvases[i].Node) && HitTree(canvases[i].Node, screenPoint, ref passed) is { } hit)
+                return passed?.Find(filter => !filter.Filter.LetsThrough(hit)).Node ?? hit;
         }
 
         return null;
@@ -39,19 +40,23 @@ public static class Pointer
     private static bool Handles(Component component, PointerPhase phases) =>
         component is IPointerHandler handler && component.IsRunning && (handler.Phases & phases) != 0;
 
-    private static Node? HitTree(Node node, Vector2 point)
+    /// <param name="passed">The filters that have let the point pass to what lies beneath them, with their nodes.</param>
+    private static Node? HitTree(Node node, Vector2 point, ref List<(IHitFilter Filter, Node Node)>? passed)
     {
         if (node.Group is { CatchesPointer: false } || (node.Mask is { IsRunning: true } && !node.ContainsScreenPoint(point)))
             return null;
         foreach (var component in node.Components)
         {
             if (component is IHitFilter filter && component.IsRunning && !filter.IsRaycastLocationValid(point))
+            {
+                (passed ??= []).Add((filter, node));
                 return null;
+            }
         }
 
         for (var i = node.ChildList.Count - 1; i >= 0; i--)
         {
-            if (node.ChildList[i] is { IsActive: true, Canvas: null } child && HitTree(child, point) is { } hit)
+            if (node.ChildList[i] is { IsActive: true, Canvas: null } child && HitTree(child, point, ref passed) is { } hit)
                 return hit;
         }
 
