@@ -9,6 +9,9 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
+    /// <summary>How far the room a figure takes may reach past an edge: its outline's width, short of what it draws.</summary>
+    private const float Brim = 4;
+
     /// <summary>How far apart the two ways through the doorway run, in and out, in the way-points' units.</summary>
     private const float DoorLanes = 2;
 
@@ -30,7 +33,7 @@ public sealed class ShopTests
     {
         using var game = Play.From(Stocked(level: 100).WithSpareManagers(ManagerType.Customer));
         game.Run(30);
-        Assert.Equal([208, 48, -112, -272, -432],
+        Assert.Equal([115, -18, -151, -284, -417],
             game.Shop.WaitingQueue.Select(customer => MathF.Round(customer.Node.LocalPosition.X)));
 
         game.TapTill();
@@ -70,7 +73,7 @@ public sealed class ShopTests
         game.Run(1);
 
         Assert.Equal([queue[0], queue[1], queue[3], queue[4]], game.Shop.WaitingQueue.Take(4));
-        Assert.Equal([208, 48, -112, -272],
+        Assert.Equal([115, -18, -151, -284],
             game.Shop.WaitingQueue.Take(4).Select(customer => MathF.Round(customer.Node.LocalPosition.X)));
         for (var i = 0; i < 600; i++)
             game.TapTill();
@@ -94,11 +97,11 @@ public sealed class ShopTests
                 customer.m_CurrentAmountText.Text = widest;
             game.Run(0.1);
             var tags = queue.Select(customer => customer.m_AmountObj.ScreenRect).OrderBy(tag => tag.X).ToArray();
-            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(pair.Second.X - pair.First.Right >= TagGap,
+            // Neighbours' prices stand at two heights, so that a queue's prices do not read as one line, and apart.
+            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) >= pair.First.Height
+                && !pair.First.Overlaps(pair.Second), $"\"{widest}\": {pair.First} and {pair.Second} stand in one line"));
+            Assert.All(tags.Zip(tags.Skip(2)), pair => Assert.True(pair.Second.X - pair.First.Right >= TagGap,
                 $"\"{widest}\": {pair.First} and {pair.Second}"));
-            // Neighbours' prices stand at two heights, so that a queue's prices do not read as one line.
-            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) >= pair.First.Height,
-                $"\"{widest}\": {pair.First} and {pair.Second} stand in one line"));
             Assert.All(queue, customer => Assert.False(customer.m_CurrentAmountText.IsSqueezed));
             // Each stands on the cart, under the hands and the goods: over the head it would lie on those behind.
             Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect is var tag && tag.Top <= Rim(customer),
@@ -313,22 +316,17 @@ public sealed class ShopTests
                 game.TapTill();
             foreach (var customer in shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0))
             {
-                var (place, container) = (customer.Node.ScreenRect, customer.Node.Parent);
+                // The room the figure takes, cart and all, which reaches past the customer's own rect on both sides.
+                var (place, container) = (customer.mSkeletonGraphic.Node.ScreenRect, customer.Node.Parent);
                 if (container == customer._CustomerOutDoorContainer)
                     continue;
-                Assert.True(place.X >= MarketLayout.ShaftWidth && place.Right <= Screen.Width,
-                    $"{customer.State} at {place} is cut by the shaft or the screen's edge");
+                Assert.True(place.X >= MarketLayout.ShaftWidth - Brim && place.Right <= Screen.Width,
+                    $"frame {frame}: {customer.State} at {place} is cut by the shaft or the screen's edge");
                 Assert.False(customer.m_ImgAngryObj.IsActiveInScene && customer.m_ImgAngryObj.ScreenRect.Overlaps(face),
                     $"the bubble at {customer.m_ImgAngryObj.ScreenRect} is on the cashier's face at {face}");
-                if (container == customer._CustomerFrontContainer)
-                {
-                    Assert.True(place.Center.X < counter.X && !place.Overlaps(cashier),
-                        $"{customer.State} at {place} is drawn on the counter at {counter} or the cashier at {cashier}");
-                }
-                else
-                {
-                    Assert.False(place.Overlaps(counter), $"{customer.State} at {place} is cut by the counter at {counter}");
-                }
+                var tag = customer.m_AmountObj.IsActiveInScene ? customer.m_AmountObj.ScreenRect : place with { Width = 0 };
+                Assert.True(place.Right <= counter.X + Brim && tag.Right <= counter.X && !place.Overlaps(cashier),
+                    $"frame {frame}: {customer.State} at {place}, its price at {tag}, is drawn on the counter at {counter} or the cashier at {cashier}");
             }
 
             gone += shop.mCustomersList.Count(customer => customer.State == CustomerState.GetOut
