@@ -115,12 +115,18 @@ public sealed class ShopTests
         static float Rim(KeltoCustomer customer) => customer.Node.ScreenRect.Y + 0.3f * customer.Node.ScreenRect.Height;
     }
 
-    // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait must look the same.
+    // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait, their faces, the
+    // cashier's and the shop's buttons must look the same.
     [Fact]
-    public void The_coins_of_a_sale_fly_clear_of_the_price_tags_of_those_who_wait()
+    public void The_coins_of_a_sale_fly_clear_of_the_price_tags_and_the_faces()
     {
         using var game = Play.From(Stocked(level: 100));
         game.Run(30);
+        var cashier = game.Shop.m_CashierDesk.m_Cashier.Node.ScreenRect;
+        var cashiersFace = cashier with { Y = cashier.Y + cashier.Height / 2, Height = cashier.Height / 2 };
+        var shop = game.Shop;
+        Node[] buttons = [shop.m_UpgradeButton.m_BtnUpgrade.Node, shop.m_UpgradeButton.m_ImgUpgrade.Node, shop.m_ManagerButton.Node,
+            shop.m_ManagerSkillButton.Node];
         List<string> faults = [];
         for (var sale = 1; sale <= 3; sale++)
         {
@@ -129,14 +135,21 @@ public sealed class ShopTests
             var burst = Burst(game)!;
             while (burst.IsPlaying && burst.Node.IsActiveInScene)
             {
-                var tags = game.Shop.WaitingQueue.Select(customer => customer.m_AmountObj).Where(tag => tag.IsActiveInScene)
-                    .Select(tag => tag.ScreenRect).ToList();
+                var shown = game.Shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0
+                    && customer.Node.Parent != customer._CustomerOutDoorContainer);
+                var looked = game.Shop.WaitingQueue.Select(customer => customer.m_AmountObj).Where(tag => tag.IsActiveInScene)
+                    .Select(tag => (what: "the tag", rect: tag.ScreenRect))
+                    .Concat(shown.Select(customer => (what: $"the face of {customer.State}", rect: customer.HeadOnScreen)))
+                    .Append((what: "the cashier's face", rect: cashiersFace))
+                    .Concat(buttons.Where(button => button.IsActiveInScene).Select(button => (what: button.Name, rect: button.ScreenRect)))
+                    .ToList();
                 using (var with = game.Capture())
                 {
                     burst.Alpha = 0;
                     using var without = game.Capture();
                     burst.Alpha = 1;
-                    faults.AddRange(tags.Where(tag => Differs(with, without, tag)).Select(tag => $"Sale {sale}: coins over the tag at {tag}"));
+                    faults.AddRange(looked.Where(thing => Pictures.Differ(with, without, thing.rect))
+                        .Select(thing => $"Sale {sale}: coins over {thing.what} at {thing.rect}"));
                 }
 
                 game.Run(0.05);
@@ -148,21 +161,6 @@ public sealed class ShopTests
 
     private static Particles? Burst(Play game) => Scene.FindAll<Particles>()
         .FirstOrDefault(burst => burst.Node.Parent == game.Shop.Node && burst.Node.IsActiveInScene && burst.IsPlaying);
-
-    private static bool Differs(SKBitmap one, SKBitmap other, Rect onScreen)
-    {
-        var (top, bottom) = ((int)(Screen.Height - onScreen.Top), (int)(Screen.Height - onScreen.Y));
-        for (var y = Math.Max(top, 0); y < Math.Min(bottom, one.Height); y++)
-        {
-            for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, one.Width); x++)
-            {
-                if (one.GetPixel(x, y) != other.GetPixel(x, y))
-                    return true;
-            }
-        }
-
-        return false;
-    }
 
     [Fact]
     public void The_queue_waits_left_of_the_tills_counter()
