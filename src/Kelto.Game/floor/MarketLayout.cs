@@ -144,8 +144,11 @@ public static class MarketLayout
         public static Spot Desk { get; } = new(840, 1084, 240, 180);
         public static Spot CashierFeet { get; } = new(1024, 1216);
 
-        /// <summary>The till's register, which a sale's coins spring from: right of the tag of whoever pays.</summary>
-        public static Spot Register { get; } = new(945, 1112);
+        /// <summary>
+        /// The top of the till's register, which a sale's coins spring from: between the face of whoever pays and the
+        /// cashier's, above the tag of whoever pays.
+        /// </summary>
+        public static Spot Register { get; } = new(892, 1090);
 
         /// <summary>The progress of a payment, over the register, clear of the cashier's cap and of the door's mat.</summary>
         public static Spot TillBar { get; } = new(855, 1059, 100, 22);

@@ -9,6 +9,9 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
+    /// <summary>How far the room a figure takes may reach past an edge: its outline's width, short of what it draws.</summary>
+    private const float Brim = 4;
+
     /// <summary>How far apart the two ways through the doorway run, in and out, in the way-points' units.</summary>
     private const float DoorLanes = 2;
 
@@ -30,7 +33,7 @@ public sealed class ShopTests
     {
         using var game = Play.From(Stocked(level: 100).WithSpareManagers(ManagerType.Customer));
         game.Run(30);
-        Assert.Equal([208, 48, -112, -272, -432],
+        Assert.Equal([115, -18, -151, -284, -417],
             game.Shop.WaitingQueue.Select(customer => MathF.Round(customer.Node.LocalPosition.X)));
 
         game.TapTill();
@@ -70,7 +73,7 @@ public sealed class ShopTests
         game.Run(1);
 
         Assert.Equal([queue[0], queue[1], queue[3], queue[4]], game.Shop.WaitingQueue.Take(4));
-        Assert.Equal([208, 48, -112, -272],
+        Assert.Equal([115, -18, -151, -284],
             game.Shop.WaitingQueue.Take(4).Select(customer => MathF.Round(customer.Node.LocalPosition.X)));
         for (var i = 0; i < 600; i++)
             game.TapTill();
@@ -94,11 +97,11 @@ public sealed class ShopTests
                 customer.m_CurrentAmountText.Text = widest;
             game.Run(0.1);
             var tags = queue.Select(customer => customer.m_AmountObj.ScreenRect).OrderBy(tag => tag.X).ToArray();
-            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(pair.Second.X - pair.First.Right >= TagGap,
+            // Neighbours' prices stand at two heights, so that a queue's prices do not read as one line, and apart.
+            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) >= pair.First.Height
+                && !pair.First.Overlaps(pair.Second), $"\"{widest}\": {pair.First} and {pair.Second} stand in one line"));
+            Assert.All(tags.Zip(tags.Skip(2)), pair => Assert.True(pair.Second.X - pair.First.Right >= TagGap,
                 $"\"{widest}\": {pair.First} and {pair.Second}"));
-            // Neighbours' prices stand at two heights, so that a queue's prices do not read as one line.
-            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) >= pair.First.Height,
-                $"\"{widest}\": {pair.First} and {pair.Second} stand in one line"));
             Assert.All(queue, customer => Assert.False(customer.m_CurrentAmountText.IsSqueezed));
             // Each stands on the cart, under the hands and the goods: over the head it would lie on those behind.
             Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect is var tag && tag.Top <= Rim(customer),
@@ -112,12 +115,18 @@ public sealed class ShopTests
         static float Rim(KeltoCustomer customer) => customer.Node.ScreenRect.Y + 0.3f * customer.Node.ScreenRect.Height;
     }
 
-    // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait must look the same.
+    // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait, their faces, the
+    // cashier's and the shop's buttons must look the same.
     [Fact]
-    public void The_coins_of_a_sale_fly_clear_of_the_price_tags_of_those_who_wait()
+    public void The_coins_of_a_sale_fly_clear_of_the_price_tags_and_the_faces()
     {
         using var game = Play.From(Stocked(level: 100));
         game.Run(30);
+        var cashier = game.Shop.m_CashierDesk.m_Cashier.Node.ScreenRect;
+        var cashiersFace = cashier with { Y = cashier.Y + cashier.Height / 2, Height = cashier.Height / 2 };
+        var shop = game.Shop;
+        Node[] buttons = [shop.m_UpgradeButton.m_BtnUpgrade.Node, shop.m_UpgradeButton.m_ImgUpgrade.Node, shop.m_ManagerButton.Node,
+            shop.m_ManagerSkillButton.Node];
         List<string> faults = [];
         for (var sale = 1; sale <= 3; sale++)
         {
@@ -126,14 +135,21 @@ public sealed class ShopTests
             var burst = Burst(game)!;
             while (burst.IsPlaying && burst.Node.IsActiveInScene)
             {
-                var tags = game.Shop.WaitingQueue.Select(customer => customer.m_AmountObj).Where(tag => tag.IsActiveInScene)
-                    .Select(tag => tag.ScreenRect).ToList();
+                var shown = game.Shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0
+                    && customer.Node.Parent != customer._CustomerOutDoorContainer);
+                var looked = game.Shop.WaitingQueue.Select(customer => customer.m_AmountObj).Where(tag => tag.IsActiveInScene)
+                    .Select(tag => (what: "the tag", rect: tag.ScreenRect))
+                    .Concat(shown.Select(customer => (what: $"the face of {customer.State}", rect: customer.HeadOnScreen)))
+                    .Append((what: "the cashier's face", rect: cashiersFace))
+                    .Concat(buttons.Where(button => button.IsActiveInScene).Select(button => (what: button.Name, rect: button.ScreenRect)))
+                    .ToList();
                 using (var with = game.Capture())
                 {
                     burst.Alpha = 0;
                     using var without = game.Capture();
                     burst.Alpha = 1;
-                    faults.AddRange(tags.Where(tag => Differs(with, without, tag)).Select(tag => $"Sale {sale}: coins over the tag at {tag}"));
+                    faults.AddRange(looked.Where(thing => Pictures.Differ(with, without, thing.rect))
+                        .Select(thing => $"Sale {sale}: coins over {thing.what} at {thing.rect}"));
                 }
 
                 game.Run(0.05);
@@ -145,21 +161,6 @@ public sealed class ShopTests
 
     private static Particles? Burst(Play game) => Scene.FindAll<Particles>()
         .FirstOrDefault(burst => burst.Node.Parent == game.Shop.Node && burst.Node.IsActiveInScene && burst.IsPlaying);
-
-    private static bool Differs(SKBitmap one, SKBitmap other, Rect onScreen)
-    {
-        var (top, bottom) = ((int)(Screen.Height - onScreen.Top), (int)(Screen.Height - onScreen.Y));
-        for (var y = Math.Max(top, 0); y < Math.Min(bottom, one.Height); y++)
-        {
-            for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, one.Width); x++)
-            {
-                if (one.GetPixel(x, y) != other.GetPixel(x, y))
-                    return true;
-            }
-        }
-
-        return false;
-    }
 
     [Fact]
     public void The_queue_waits_left_of_the_tills_counter()
@@ -313,22 +314,17 @@ public sealed class ShopTests
                 game.TapTill();
             foreach (var customer in shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0))
             {
-                var (place, container) = (customer.Node.ScreenRect, customer.Node.Parent);
+                // The room the figure takes, cart and all, which reaches past the customer's own rect on both sides.
+                var (place, container) = (customer.mSkeletonGraphic.Node.ScreenRect, customer.Node.Parent);
                 if (container == customer._CustomerOutDoorContainer)
                     continue;
-                Assert.True(place.X >= MarketLayout.ShaftWidth && place.Right <= Screen.Width,
-                    $"{customer.State} at {place} is cut by the shaft or the screen's edge");
+                Assert.True(place.X >= MarketLayout.ShaftWidth - Brim && place.Right <= Screen.Width,
+                    $"frame {frame}: {customer.State} at {place} is cut by the shaft or the screen's edge");
                 Assert.False(customer.m_ImgAngryObj.IsActiveInScene && customer.m_ImgAngryObj.ScreenRect.Overlaps(face),
                     $"the bubble at {customer.m_ImgAngryObj.ScreenRect} is on the cashier's face at {face}");
-                if (container == customer._CustomerFrontContainer)
-                {
-                    Assert.True(place.Center.X < counter.X && !place.Overlaps(cashier),
-                        $"{customer.State} at {place} is drawn on the counter at {counter} or the cashier at {cashier}");
-                }
-                else
-                {
-                    Assert.False(place.Overlaps(counter), $"{customer.State} at {place} is cut by the counter at {counter}");
-                }
+                var tag = customer.m_AmountObj.IsActiveInScene ? customer.m_AmountObj.ScreenRect : place with { Width = 0 };
+                Assert.True(place.Right <= counter.X + Brim && tag.Right <= counter.X && !place.Overlaps(cashier),
+                    $"frame {frame}: {customer.State} at {place}, its price at {tag}, is drawn on the counter at {counter} or the cashier at {cashier}");
             }
 
             gone += shop.mCustomersList.Count(customer => customer.State == CustomerState.GetOut

@@ -4,6 +4,8 @@ namespace Kelto.Tests.Offers;
 
 public sealed class AirshipTests
 {
+    private const float Corner = 16;
+
     private static KeltoAirshipAdDisplayConfig Config => NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
 
     [Fact]
@@ -126,6 +128,52 @@ public sealed class AirshipTests
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The airship crosses the sky under the interface: wherever it passes a side button, a button of the quest's band or
+    // an arrow, that control looks the same with the airship as without it.
+    [Fact]
+    public void The_airship_passes_under_the_buttons_of_the_sky_and_the_band()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 6).WithFloorLevel(1, 150).WithPrestige(1).WithCash(1e30)
+            .WithDailyRewardDue());
+        (Config.scene_one!.time, Config.scene_two) = (0, null);
+        var view = game.GameView;
+        (string Name, Node Node)[] buttons =
+        [
+            ("career", view.m_GoCareerBtn.Node), ("demands", view.m_GoDemandBtn.Node), ("prestige", view.m_GoPrestigeBtn.Node),
+            ("daily reward", view.m_DailyRewardBtn.Node), ("expedition", view.m_ExplorBtn.Node),
+            ("the band's prestige", view.m_BottomGoPrestigeBtn.Node), ("up", view.m_GoUpBtn.Node), ("down", view.m_GoDowmBtn.Node),
+        ];
+        List<string> faults = [];
+        var (looked, passed) = (0, new HashSet<string>());
+        for (var flight = 0; flight < 4; flight++)
+        {
+            game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
+            for (var ship = game.Find<KeltoAirshipEntrance>(); ship.IsAlive(); game.Frames(3))
+            {
+                var at = ship.Node.ScreenRect;
+                var under = buttons.Where(button => button.Node.IsActiveInScene && button.Node.ScreenRect.Overlaps(at)).ToList();
+                if (under.Count == 0)
+                    continue;
+                looked++;
+                var picture = ship.Node.Get<Image>();
+                using var with = game.Capture();
+                picture.Alpha = 0;
+                using var without = game.Capture();
+                picture.Alpha = 1;
+                foreach (var button in under)
+                {
+                    passed.Add(button.Name);
+                    // Inside its round corners.
+                    if (Pictures.Differ(with, without, button.Node.ScreenRect.Grow(-Corner)))
+                        faults.Add($"the airship at {at} lies on {button.Name} at {button.Node.ScreenRect}");
+                }
+            }
+        }
+
+        Assert.True(looked >= 10 && passed.Count >= 3, $"{looked} looks, at {string.Join(", ", passed)}");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(20)));
     }
 
     private static void FollowFlights(Play game, Func<KeltoAirshipEntrance?> airship, float ceiling, float floor)

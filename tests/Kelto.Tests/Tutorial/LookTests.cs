@@ -62,6 +62,44 @@ public sealed class LookTests
         Assert.Empty(faults);
     }
 
+    // The storeroom's step lights the storeroom and the chute that drops the boxes into it, each whole, and leaves the belt
+    // that runs on from under them in the dark.
+    [Fact]
+    public void The_storerooms_light_holds_the_storeroom_and_its_chute_and_not_the_belt()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        List<string> faults = [];
+        var seen = 0;
+        pupil.Reading += screen =>
+        {
+            if (screen.Tip != Kit.Localize(KeltoGuideTextTips.FirstClickElevatorTipList[0]))
+                return;
+            seen++;
+            var floor = game.Floor(1).Node;
+            Rect Art(string name) => floor.AllInTree<Image>().Single(image => image.Sprite?.Name == name).Node.ScreenRect;
+            var (store, bench) = (game.Floor(1).m_Warehouse.Node.ScreenRect, Art("kt_worker_workbench"));
+            var chute = new[] { "kt_worker_conveyor_entry1", "kt_worker_conveyor_entry2", "kt_worker_conveyor_entry3" }
+                .Select(Art).Aggregate((one, other) => one.Union(other));
+            // Its foot stands on the belt's edge, a unit above which the light may end.
+            chute = chute with { Y = bench.Top + 1, Height = chute.Top - bench.Top - 1 };
+            var belt = bench with { X = store.Right, Width = bench.Right - store.Right };
+            var lit = Lit();
+            foreach (var (what, rect) in new[] { ("the storeroom", store.Grow(-ArtCorner)), ("the chute", chute) })
+            {
+                if (!lit.Exists(shape => shape.Degrees == 0 && InRoundHole(shape.Rect, shape.Radius, rect)))
+                    faults.Add($"no light holds {what} at {rect}: {string.Join(", ", lit.Select(shape => $"{shape.Rect} rounded {shape.Radius}"))}");
+            }
+
+            faults.AddRange(lit.Where(shape => shape.Rect.Overlaps(belt)).Select(shape => $"the light {shape.Rect} reaches the belt at {belt}"));
+        };
+
+        pupil.PlayUntilComplete(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR);
+
+        Assert.Equal(1, seen);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     // The second floor's step speaks of upgrades, then of the button that opens that floor: the market stops where the
     // shop's, the elevator's and the first floor's level buttons and the lit floor with its button all stand whole between
     // the quest's band and the tab bar, and off the guide's bubble.

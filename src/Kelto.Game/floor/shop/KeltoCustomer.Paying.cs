@@ -14,7 +14,7 @@ public partial class KeltoCustomer
     /// <summary>The leg of the way out being walked, an index into <see cref="WayOut"/>.</summary>
     private int mWayOut;
 
-    private float EndOfQueue => Math.Max(_CustomerView.LastWaitPosX - Width, FRONT_ROW_START_POSX);
+    private float EndOfQueue => Math.Max(_CustomerView.LastWaitPosX - QueuePitch, FRONT_ROW_START_POSX);
 
     private int PlaceInQueue => _CustomerView.WaitingQueue.IndexOf(this);
 
@@ -38,12 +38,19 @@ public partial class KeltoCustomer
 
     /// <summary>The place in the queue, head first; those beyond the front row's last place crowd on it.</summary>
     public static float PlaceAt(int place) =>
-        Math.Max(CUSTOMER_SETTLE_ACCOUNT_POSTION.X - place * Width, FRONT_ROW_START_POSX);
+        Math.Max(CUSTOMER_SETTLE_ACCOUNT_POSTION.X - place * QueuePitch, FRONT_ROW_START_POSX);
 
     private string CarryingAnim => m_ImgAngryObj.IsActive ? WalkAngryAnim : WalkWithCarFullAnim;
 
     private void WalkAlongFront(float x, Action onArrival) =>
-        Walk(CarryingAnim, CUSTOMER_SETTLE_ACCOUNT_POSTION with { X = x }, x - X, onArrival);
+        Walk(CarryingAnim, CUSTOMER_SETTLE_ACCOUNT_POSTION with { X = x }, InLoop(x) - InLoop(X), onArrival);
+
+    /// <summary>
+    /// Where a place of the front row lies along the loop's length. The till's place stands left of the counter, nearer the
+    /// shelf than the loop counts it, so the front row is walked a little slower: the way to the till, and from it out, keep
+    /// the times they had when the till's place stood at the counter.
+    /// </summary>
+    private static float InLoop(float x) => CUSTOMER_MOVE_FRONT_POSTION.X + (x - CUSTOMER_MOVE_FRONT_POSTION.X) * FrontRowPace;
 
     /// <summary>
     /// Sets off for the door on the leavers' lane, and opens the door. The way out takes as long as the walk along the
@@ -51,7 +58,7 @@ public partial class KeltoCustomer
     /// </summary>
     private void StartLeaving()
     {
-        var time = Math.Max(CUSTOMER_GET_OUT_POSTION.X - X, 0);
+        var time = Math.Max(CUSTOMER_GET_OUT_POSTION.X - InLoop(X), 0);
         mWayOut = Node.Parent == _CustomerOutDoorContainer ? WayOut.Length - 1 : 0;
         var way = 0f;
         var at = InBackRow(Node.LocalPosition);

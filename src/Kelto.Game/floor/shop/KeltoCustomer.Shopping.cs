@@ -93,7 +93,7 @@ public partial class KeltoCustomer
 
     private void LeaveShelf()
     {
-        var x = Math.Max(PlacesOfOthersIn(_CustomerFrontContainer).Select(other => other - Width)
+        var x = Math.Max(PlacesOfOthersIn(_CustomerFrontContainer).Select(other => other - QueuePitch)
             .Append(CUSTOMER_MOVE_FRONT_POSTION.X).Min(), FRONT_ROW_START_POSX);
         Node.SetParent(_CustomerFrontContainer);
         Node.LocalPosition = CUSTOMER_MOVE_FRONT_POSTION with { X = x };

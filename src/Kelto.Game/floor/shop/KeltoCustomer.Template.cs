@@ -2,14 +2,15 @@ namespace KeltoView;
 
 public partial class KeltoCustomer
 {
-    /// <summary>
-    /// Also the pitch of the queue, which holds five between the shaft and the till's counter; neighbours' carts touch.
-    /// </summary>
+    /// <summary>The customer's own rect, which the figure's head and cart reach past.</summary>
     public const float Width = 160;
 
     private const int Looks = 5;
 
-    /// <summary>The widest a price gets on its tag: its icon and it stay a good gap short of the queue's pitch.</summary>
+    /// <summary>
+    /// The widest a price gets on its tag: neighbours show theirs at two heights, and each stays a good gap short of the next
+    /// at its own height, two places on.
+    /// </summary>
     private const float PriceWidth = 112;
 
     /// <summary>Where the price sits on the cart, under the hands and the goods.</summary>

@@ -22,8 +22,11 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     public static readonly Vector2 CUSTOMER_ENTERED_POSTION = new(37, -131);
     public static readonly Vector2 CUSTOMER_MOVE_BACK_POSTION = new(-380, -131);
     public static readonly Vector2 CUSTOMER_MOVE_FRONT_POSTION = new(-409, -297);
-    /// <summary>At the left end of the till's counter, clear of the cashier.</summary>
-    public static readonly Vector2 CUSTOMER_SETTLE_ACCOUNT_POSTION = new(208, -297);
+    /// <summary>
+    /// Beside the left end of the till's counter: the cart of whoever pays, and its price, stop short of the counter's
+    /// front, so that nobody stands in front of the till or walks through it.
+    /// </summary>
+    public static readonly Vector2 CUSTOMER_SETTLE_ACCOUNT_POSTION = new(115, -297);
 
     /// <summary>
     /// Right of the cashier. Those who leave go back out through the door, but take as long as the walk from where they
@@ -44,7 +47,7 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     /// The leavers' side of the doorway: right of where those who come in cross it and a few steps nearer, so that the two
     /// never meet at one point and whoever leaves is drawn over whoever comes in.
     /// </summary>
-    public static readonly Vector2 CUSTOMER_LEAVE_DOOR_POSTION = new(168, -86);
+    public static readonly Vector2 CUSTOMER_LEAVE_DOOR_POSTION = new(155, -86);
 
     /// <summary>
     /// Where those who leave, turned towards the street, pass the doorway's line, at the depth where those who come in pass
@@ -61,8 +64,23 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         CUSTOMER_LEAVE_POSTION,
     ];
 
-    /// <summary>The front row's leftmost place, the fifth from the till, clear of the shaft; nobody stands further left.</summary>
-    public static readonly float FRONT_ROW_START_POSX = CUSTOMER_SETTLE_ACCOUNT_POSTION.X - 4 * Width;
+    /// <summary>
+    /// The front row's leftmost place, the fifth from the till, where the back of whoever stands there keeps clear of the
+    /// shaft; nobody stands further left.
+    /// </summary>
+    public const float FRONT_ROW_START_POSX = -417;
+
+    /// <summary>
+    /// How far apart the queue stands: five between the shaft and the till's counter, each cart close behind the one
+    /// ahead. The figures, cart and all, are wider than their rects.
+    /// </summary>
+    public static readonly float QueuePitch = (CUSTOMER_SETTLE_ACCOUNT_POSTION.X - FRONT_ROW_START_POSX) / 4;
+
+    /// <summary>Where the loop's length counts the till's place: the walks' times are those of a till there.</summary>
+    private const float TILL_IN_LOOP_POSX = 208;
+
+    private static readonly float FrontRowPace = (TILL_IN_LOOP_POSX - CUSTOMER_MOVE_FRONT_POSTION.X)
+        / (CUSTOMER_SETTLE_ACCOUNT_POSTION.X - CUSTOMER_MOVE_FRONT_POSTION.X);
 
     private static readonly float mAllDistance =
         CUSTOMER_START_POSTION.X - CUSTOMER_START_ENTER_POSTION.X

@@ -15,9 +15,11 @@ internal static class FlyTemplates
     [Template(Icons + "SkillPointFlyAnimObj")]
     private static Image SkillPointIcon() => Flier(null);
 
-    // Up and away from the queue, so that the coins fall over the desk and not on the tag of whoever steps up next.
+    // A low hop up from the register and down over the desk: under the shop's level button, between the face of whoever
+    // pays and the cashier's, and clear of the tag of whoever steps up next.
     [Template(Bursts + "KeltoCashExplosionParticle", Variants = 4)]
-    private static Particles CashBurst(int area) => Fountain(Cash(area), count: 9, speed: 620, angle: (35, 80));
+    private static Particles CashBurst(int area) =>
+        Fountain(Cash(area), count: 9, speed: 400, angle: (84, 96), gravity: 1600, size: (28, 44));
 
     [Template(Bursts + "KeltoSuperCashExplosionParticle")]
     private static Particles DiamondBurst() => Fountain(Diamond, count: 9, speed: 620);
@@ -31,13 +33,14 @@ internal static class FlyTemplates
 
     private static Image Flier(Sprite? icon) => new Image(icon).Sized(76).Floating().With(new CashFlyAnim());
 
-    private static Particles Fountain(Sprite? icon, int count, float speed, (float, float)? angle = null) =>
+    private static Particles Fountain(Sprite? icon, int count, float speed, (float, float)? angle = null, float? gravity = null,
+        (float, float)? size = null) =>
         new Particles(icon, icon, Kit.Sprite("kt_sparkle"))
         {
             Count = count,
             Speed = (speed / 2, speed),
             Angle = angle ?? (50, 130),
-            Gravity = speed * 2,
-            Size = (speed / 22, speed / 14),
+            Gravity = gravity ?? speed * 2,
+            Size = size ?? (speed / 22, speed / 14),
         }.Floating();
 }

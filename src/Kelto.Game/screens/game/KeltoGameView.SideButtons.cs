@@ -80,6 +80,7 @@ public partial class KeltoGameView
 
     protected override void OnLateUpdate()
     {
+        m_SideButtons.AnchoredPosition = m_GameScrollRect.Content.AnchoredPosition;
         var ceiling = Screen.Height - Math.Max(ShowQuestBand(), Kit.TopBarHeight);
         foreach (var fade in mSideButtonFades)
             FadeUnder(fade, ceiling);

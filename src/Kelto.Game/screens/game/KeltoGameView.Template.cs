@@ -12,7 +12,7 @@ public partial class KeltoGameView
     internal KitButton m_GoCareerBtn, m_GoPrestigeBtn, m_BottomGoPrestigeBtn, m_DailyRewardBtn, m_ExplorBtn, m_GoDemandBtn;
     internal Label m_PrestigeLevelTxt, m_MarketNameTxt;
     internal KeltoQuestWidgetView m_QuestView;
-    private Node m_Content, m_PrestigeBadge, m_SpeedBoosts;
+    private Node m_Content, m_PrestigeBadge, m_SpeedBoosts, m_SideButtons;
     internal Box m_QuestBand;
     private KeltoVideoRewardTipCreator m_Offers;
     private KeltoAirshipAdCreator m_Airships;
@@ -38,8 +38,19 @@ public partial class KeltoGameView
                 .On(Fixed.QuestBand),
             // Over the band, which holds it once the page is scrolled.
             AirshipLane.On(new KeltoAirshipAdCreator(), Fixed.Airships, KeltoAirshipEntrance.LowestStart,
-                KeltoAirshipEntrance.HighestFlight).As(out m_Airships))
+                KeltoAirshipEntrance.HighestFlight).As(out m_Airships),
+            // The side buttons scroll with the sky, but lie over the airship, which crosses the sky under the interface. They
+            // fade out before they reach the band.
+            new Node(SideButtons()).Sized(Width, PageHeight(rows: 0)).Docked(Anchor.Top).As(out m_SideButtons))
             .Stretched().As(out m_Content)).Node;
+
+    private Node SideButtons() => new Node().On(Sky.SideButtons).With(new Column(spacing: 6) { Alignment = Anchor.Top }).Holding(
+        SideButton(Tone.Blue, null).As(out m_GoCareerBtn),
+        SideButton(Tone.Cream, null).Holding(new KeltoDemandWidgetView().Scaled(0.8f).At(0, 7)).Hidden().As(out m_GoDemandBtn),
+        SideButton(Tone.Violet, Kit.Sprite("kt_icon_star")).Hidden().As(out m_GoPrestigeBtn),
+        SideButton(Tone.Gold, Kit.Sprite("kt_icon_gift")).Holding(Kit.RedDot().Hidden(false)).Hidden().As(out m_DailyRewardBtn),
+        SideButton(Tone.Gold, Kit.Sprite("kt_side_expedition", SpriteLoadHelper.Atl_MainView))
+            .Holding(Kit.RedDot().Hidden(false)).Hidden().As(out m_ExplorBtn));
 
     private static KitButton SideButton(Tone tone, Sprite? icon)
     {
@@ -61,15 +72,6 @@ public partial class KeltoGameView
             Kit.Label(TextStyles.Amount.Sized(58)).On(Sky.Name).As(out m_MarketNameTxt),
             Kit.Icon("kt_icon_star").On(Sky.PrestigeBadge).AsNode(out m_PrestigeBadge)
                 .Holding(Kit.Label(TextStyles.Light.Sized(34)).Stretched(new(0, 10, 0, 0)).As(out m_PrestigeLevelTxt)),
-            new Node().On(Sky.SideButtons).With(new Column(spacing: 6) { Alignment = Anchor.Top }).Holding(
-                SideButton(Tone.Blue, null).As(out m_GoCareerBtn),
-                SideButton(Tone.Cream, null).Holding(new KeltoDemandWidgetView().Scaled(0.8f).At(0, 7)).Hidden()
-                    .As(out m_GoDemandBtn),
-                SideButton(Tone.Violet, Kit.Sprite("kt_icon_star")).Hidden().As(out m_GoPrestigeBtn),
-                SideButton(Tone.Gold, Kit.Sprite("kt_icon_gift")).Holding(Kit.RedDot().Hidden(false)).Hidden()
-                    .As(out m_DailyRewardBtn),
-                SideButton(Tone.Gold, Kit.Sprite("kt_side_expedition", SpriteLoadHelper.Atl_MainView))
-                    .Holding(Kit.RedDot().Hidden(false)).Hidden().As(out m_ExplorBtn)),
             shop,
             MarketArt.BigCity("kt_game_floor_base").Docked(Anchor.Bottom),
             new KeltoGameBottomView(m_ElevatorView).As(out m_WorkerGroup),

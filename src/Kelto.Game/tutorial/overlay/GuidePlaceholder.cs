@@ -21,6 +21,12 @@ internal sealed class GuidePlaceholder : Component
     /// </summary>
     public bool Outline { get; init; }
 
+    /// <summary>
+    /// More of what its step is about, each lit as its own shape with corners that round, as the rect itself, a whole shape
+    /// leaves in the light: the chute beside a storeroom, without the belt between the two.
+    /// </summary>
+    public IReadOnlyList<(Node Node, float Radius)> LitBeside { get; init; } = [];
+
     /// <summary>How round the corners of its source's panel are, on the screen; none unless it takes the outline.</summary>
     internal float OutlineRadius => Outline && source.IsAlive() && source.Find<Slab>() is { } panel && source.Size.X > 0
         ? panel.Radius * source.ScreenRect.Width / source.Size.X
@@ -32,6 +38,8 @@ internal sealed class GuidePlaceholder : Component
     /// </summary>
     internal IReadOnlyList<(Rect Rect, float Radius, float Degrees)> OutlineParts()
     {
+        if (LitBeside.Count > 0)
+            return [.. LitBeside.Select(part => (part.Node.ScreenRect, part.Radius, 0f))];
         if (!Outline || !source.IsAlive() || source.Size.X <= 0)
             return [];
         List<(Rect Rect, float Radius, float Degrees)> parts = [];

@@ -12,7 +12,7 @@ public partial class KeltoMainGuideView
     private Node m_MainContent;
     private Node m_TFMarket, m_TFShopRoom, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
     private Node m_TFUnlockFirstLayer, m_TFUnlockSecondLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFWorkerUpgradeShow;
-    private Node m_TFManager;
+    private Node m_TFManager, m_TFWorkerChute;
     private Node m_TFElevator, m_TFElevatorManager, m_TFCash, m_TFRewardView;
     private GuidePlaceholder m_TFClickArea, m_TFShowArea, m_TFStoreButton, m_TFPropButton, m_TFBoostButton, m_TFMapButton;
     private GuidePlaceholder m_TFBuyMergeItemButton, m_TFMergeContent, m_TFExchangeMergeitemContent;
@@ -47,14 +47,21 @@ public partial class KeltoMainGuideView
 
     private static float RoomLightLeft => MarketLayout.Row.Number.X - 6;
 
-    // The storeroom with the whole mouth of the conveyor beside it; its light stops above the storeroom's roof, under the
-    // coin of the stock's pill.
+    // The storeroom, whose light stops above its roof, under the coin of the stock's pill, and on its right edge, where the
+    // belt comes out from under it. Lit without the light's padding, which would reach onto the belt.
     private static Spot Storeroom => MarketLayout.Row.Warehouse with
     {
-        Y = MarketLayout.Row.Warehouse.Y + 8,
-        Width = 524 - MarketLayout.Row.Warehouse.X,
-        Height = MarketLayout.Row.Warehouse.Height - 8,
+        X = MarketLayout.Row.Warehouse.X - KeltoGuideMask.Padding,
+        Y = MarketLayout.Row.Warehouse.Y - 2,
+        Width = MarketLayout.Row.Warehouse.Width + KeltoGuideMask.Padding,
+        Height = MarketLayout.Row.Warehouse.Height + 2 + KeltoGuideMask.Padding,
     };
+
+    // The chute that drops the boxes into the storeroom, down to the top of the belt, lit beside the storeroom with corners
+    // that keep its foot whole on the belt's edge.
+    private static Spot Chute { get; } = new(432, 166, 96, 173);
+
+    private const float ChuteRounding = 6;
 
     // The upgrade button with the badge that pokes out of its top left corner, and so far above it that the light's round
     // corner passes over the badge as tall as it grows for the most levels, and bobbing; but not out to the worker's arm.
@@ -116,7 +123,12 @@ public partial class KeltoMainGuideView
         m_TFUnlockFirstLayer = OverFloor(Room),
         m_TFUnlockSecondLayer = Over(OnScreen(OnPage(Room, 1), GuideScroll + SecondFloorScroll)),
         m_TFDoWork = OverFloor(MarketLayout.Row.Work),
-        m_TFWorkerStore = OverFloor(Storeroom),
+        m_TFWorkerChute = OverFloor(Chute),
+        m_TFWorkerStore = OverFloor(Storeroom).With(new GuidePlaceholder
+        {
+            LightPadding = 0,
+            LitBeside = [(m_TFWorkerChute, ChuteRounding)],
+        }),
         m_TFWorkerUpgrade = OverFloor(MarketLayout.Row.Upgrade),
         m_TFWorkerUpgradeShow = OverFloor(UpgradeWithTip),
         m_TFManager = OverFloor(MarketLayout.Row.Manager),
