@@ -160,6 +160,8 @@ internal sealed class DrawList(bool ofGround = false)
     private bool indexed;
     private int[] applied = new int[16];
     private int[] chain = new int[16];
+    // Whether each group applied was entered on the canvas, or left out as it clips nothing.
+    private bool[] entered = new bool[16];
 
     /// <summary>The rect of an image's pixels that are wholly opaque, where it is known.</summary>
     public Func<SKImage, SKRectI>? OpaqueOf { get; set; }
@@ -439,10 +441,13 @@ internal sealed class DrawList(bool ofGround = false)
     /// <param name="rounded">Reused for the round clips, so that none is made anew each frame.</param>
     public void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, SKRoundRect rounded, bool all, Action<SKCanvas, SKRectI>? ground = null)
     {
+        // Saved around, as a stroke outside any group that is entered sets the matrix where the next frame begins.
         if (all)
         {
+            canvas.Save();
             Lay(Bounds);
             Replay(canvas, draw, rounded, Bounds, overGround: ground != null);
+            canvas.Restore();
             return;
         }
 
@@ -480,6 +485,7 @@ internal sealed class DrawList(bool ofGround = false)
             {
                 Array.Resize(ref chain, wanted * 2);
                 Array.Resize(ref applied, wanted * 2);
+                Array.Resize(ref entered, wanted * 2);
             }
 
             for (var group = stroke.Group; group >= 0; group = groups[group].Parent)
@@ -488,9 +494,19 @@ internal sealed class DrawList(bool ofGround = false)
             while (same < depth && same < wanted && applied[same] == chain[same])
                 same++;
             for (; depth > same; depth--)
-                canvas.Restore();
+            {
+                if (entered[depth - 1])
+                    canvas.Restore();
+            }
+
+            // A plain clip that holds all of the rect drawn again clips nothing more, and is not entered.
             for (; depth < wanted; depth++)
-                Enter(canvas, groups[applied[depth] = chain[depth]], rounded);
+            {
+                ref readonly var group = ref CollectionsMarshal.AsSpan(groups)[applied[depth] = chain[depth]];
+                entered[depth] = !Holds(group, within);
+                if (entered[depth])
+                    Enter(canvas, group, rounded);
+            }
             // One cut to its reach needs a clip of its own only where the rect takes in more of what it was recorded to reach.
             if (!stroke.Trimmed || (!ofGround && stroke.Reach.Contains(SKRectI.Intersect(within, recorded[i]))))
             {
@@ -506,7 +522,20 @@ internal sealed class DrawList(bool ofGround = false)
         }
 
         for (; depth > 0; depth--)
-            canvas.Restore();
+        {
+            if (entered[depth - 1])
+                canvas.Restore();
+        }
+    }
+
+    // Whether the group is an upright clip without round corners, whose whole pixels take in all of the rect.
+    private static bool Holds(in StrokeGroup group, SKRectI rect)
+    {
+        if (group.IsLayer || group.Radius > 0 || group.Matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
+            return false;
+        var area = group.Matrix.MapRect(group.Rect);
+        return MathF.Ceiling(area.Left) <= rect.Left && MathF.Ceiling(area.Top) <= rect.Top && MathF.Floor(area.Right) >= rect.Right
+            && MathF.Floor(area.Bottom) >= rect.Bottom;
     }
 
     internal static void Enter(SKCanvas canvas, in StrokeGroup group, SKRoundRect rounded)
