@@ -152,11 +152,19 @@ internal sealed class DrawList(bool ofGround = false)
     private ulong[] fullCells = [];
     // And where an opaque fill lies, so that a stroke clear of them all is not cut against each.
     private ulong[] coverCells = [];
+    // For each row of cells, and for each column, a bit for each of the first covers that lies in it.
+    private ulong[] coverRows = [];
+    private readonly ulong[] coverColumns = new ulong[64];
     private int cellSize;
     private ulong cellReciprocal;
     private bool indexed;
     private int[] applied = new int[16];
     private int[] chain = new int[16];
+    // Whether each group applied was entered on the canvas, or left out as it clips nothing.
+    private bool[] entered = new bool[16];
+
+    /// <summary>The rect of an image's pixels that are wholly opaque, where it is known.</summary>
+    public Func<SKImage, SKRectI>? OpaqueOf { get; set; }
 
     /// <summary>The group the next stroke falls in, or -1 for none.</summary>
     public int Current { get; set; } = -1;
@@ -433,10 +441,13 @@ internal sealed class DrawList(bool ofGround = false)
     /// <param name="rounded">Reused for the round clips, so that none is made anew each frame.</param>
     public void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, SKRoundRect rounded, bool all, Action<SKCanvas, SKRectI>? ground = null)
     {
+        // Saved around, as a stroke outside any group that is entered sets the matrix where the next frame begins.
         if (all)
         {
+            canvas.Save();
             Lay(Bounds);
             Replay(canvas, draw, rounded, Bounds, overGround: ground != null);
+            canvas.Restore();
             return;
         }
 
@@ -461,8 +472,10 @@ internal sealed class DrawList(bool ofGround = false)
     private void Replay(SKCanvas canvas, Action<SKCanvas, Stroke> draw, SKRoundRect rounded, SKRectI within, bool overGround)
     {
         var depth = 0;
-        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
+        var all = CollectionsMarshal.AsSpan(strokes);
+        for (var i = 0; i < all.Length; i++)
         {
+            ref readonly var stroke = ref all[i];
             if ((overGround && stroke.Ground) || !within.IntersectsWith(stroke.Reach))
                 continue;
 
@@ -472,6 +485,7 @@ internal sealed class DrawList(bool ofGround = false)
             {
                 Array.Resize(ref chain, wanted * 2);
                 Array.Resize(ref applied, wanted * 2);
+                Array.Resize(ref entered, wanted * 2);
             }
 
             for (var group = stroke.Group; group >= 0; group = groups[group].Parent)
@@ -480,10 +494,21 @@ internal sealed class DrawList(bool ofGround = false)
             while (same < depth && same < wanted && applied[same] == chain[same])
                 same++;
             for (; depth > same; depth--)
-                canvas.Restore();
+            {
+                if (entered[depth - 1])
+                    canvas.Restore();
+            }
+
+            // A plain clip that holds all of the rect drawn again clips nothing more, and is not entered.
             for (; depth < wanted; depth++)
-                Enter(canvas, groups[applied[depth] = chain[depth]], rounded);
-            if (!stroke.Trimmed)
+            {
+                ref readonly var group = ref CollectionsMarshal.AsSpan(groups)[applied[depth] = chain[depth]];
+                entered[depth] = !Holds(group, within);
+                if (entered[depth])
+                    Enter(canvas, group, rounded);
+            }
+            // One cut to its reach needs a clip of its own only where the rect takes in more of what it was recorded to reach.
+            if (!stroke.Trimmed || (!ofGround && stroke.Reach.Contains(SKRectI.Intersect(within, recorded[i]))))
             {
                 draw(canvas, stroke);
                 continue;
@@ -497,7 +522,20 @@ internal sealed class DrawList(bool ofGround = false)
         }
 
         for (; depth > 0; depth--)
-            canvas.Restore();
+        {
+            if (entered[depth - 1])
+                canvas.Restore();
+        }
+    }
+
+    // Whether the group is an upright clip without round corners, whose whole pixels take in all of the rect.
+    private static bool Holds(in StrokeGroup group, SKRectI rect)
+    {
+        if (group.IsLayer || group.Radius > 0 || group.Matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
+            return false;
+        var area = group.Matrix.MapRect(group.Rect);
+        return MathF.Ceiling(area.Left) <= rect.Left && MathF.Ceiling(area.Top) <= rect.Top && MathF.Floor(area.Right) >= rect.Right
+            && MathF.Floor(area.Bottom) >= rect.Bottom;
     }
 
     internal static void Enter(SKCanvas canvas, in StrokeGroup group, SKRoundRect rounded)
@@ -530,25 +568,53 @@ internal sealed class DrawList(bool ofGround = false)
         covers.Clear();
         var rows = ReadyCells();
         Array.Clear(coverCells, 0, rows);
+        Array.Clear(coverRows, 0, rows);
+        Array.Clear(coverColumns);
         var all = CollectionsMarshal.AsSpan(strokes);
         for (var i = all.Length - 1; i >= 0; i--)
         {
             ref var stroke = ref all[i];
-            if (covers.Count > 0 && !InLayer(stroke.Group) && Meets(coverCells, stroke.Reach))
+            if (covers.Count > 0 && !InLayer(stroke.Group) && CellsOf(stroke.Reach, out var top, out var bottom, out var columns))
             {
-                var reach = stroke.Reach;
-                foreach (var cover in covers)
-                    reach = Outside(reach, cover);
+                var reach = Outside(stroke.Reach, top, bottom, columns);
                 if (reach != stroke.Reach && IsClippedExactly(stroke, reach))
                     (stroke.Reach, stroke.Trimmed) = (reach, true);
             }
 
             if (Covered(stroke) is { } covered)
-            {
-                covers.Add(covered);
-                Mark(coverCells, covered);
-            }
+                Cover(covered);
         }
+    }
+
+    // Each of the first covers has a bit of its own, set in the rows and columns of cells that it lies in, so that a
+    // stroke is cut only against those that share a row and a column of cells with it, in the order they came.
+    private void Cover(SKRectI cover)
+    {
+        var bit = covers.Count < 64 ? 1UL << covers.Count : 0;
+        covers.Add(cover);
+        if (!CellsOf(cover, out var top, out var bottom, out var columns))
+            return;
+        for (var row = top; row <= bottom; row++)
+            (coverCells[row], coverRows[row]) = (coverCells[row] | columns, coverRows[row] | bit);
+        for (; columns != 0; columns &= columns - 1)
+            coverColumns[BitOperations.TrailingZeroCount(columns)] |= bit;
+    }
+
+    private SKRectI Outside(SKRectI reach, int top, int bottom, ulong columns)
+    {
+        var (inRows, meets) = (0UL, false);
+        for (var row = top; row <= bottom; row++)
+            (inRows, meets) = (inRows | coverRows[row], meets || (coverCells[row] & columns) != 0);
+        if (!meets)
+            return reach;
+        var inColumns = 0UL;
+        for (; columns != 0; columns &= columns - 1)
+            inColumns |= coverColumns[BitOperations.TrailingZeroCount(columns)];
+        for (var near = inRows & inColumns; near != 0; near &= near - 1)
+            reach = Outside(reach, covers[BitOperations.TrailingZeroCount(near)]);
+        for (var i = 64; i < covers.Count; i++)
+            reach = Outside(reach, covers[i]);
+        return reach;
     }
 
     // Whether the stroke is drawn the same clipped to that part of its reach. An image copied onto whole pixels is; a
@@ -567,12 +633,17 @@ internal sealed class DrawList(bool ofGround = false)
         return Whole(area.Left) && Whole(area.Top) && Whole(area.Right) && Whole(area.Bottom);
     }
 
-    // The pixels that the stroke fills with an opaque colour, where there are enough of them to look for.
+    // The pixels that the stroke fills with an opaque colour, or copies opaque from an image, where there are enough of
+    // them to look for.
     private SKRectI? Covered(in Stroke stroke)
     {
-        if (!stroke.IsOpaqueFill)
+        SKRectI covered;
+        if (stroke.IsOpaqueFill)
+            covered = Inside(stroke.Matrix.MapRect(stroke.Rect));
+        else if (OpaqueCopy(stroke) is { } copied)
+            covered = copied;
+        else
             return null;
-        var covered = Inside(stroke.Matrix.MapRect(stroke.Rect));
         for (var group = stroke.Group; group >= 0; group = groups[group].Parent)
         {
             var around = groups[group];
@@ -585,6 +656,27 @@ internal sealed class DrawList(bool ofGround = false)
         if (covered.Left >= covered.Right || covered.Top >= covered.Bottom)
             return null;
         return (long)covered.Width * covered.Height >= LeastCover ? covered : null;
+    }
+
+    // The pixels that an image copied onto whole pixels at full alpha, untinted, fills with its own opaque ones.
+    private SKRectI? OpaqueCopy(in Stroke stroke)
+    {
+        if (stroke is not { Kind: StrokeKind.Image, Smooth: false, Greyed: false, Color.Alpha: 255, Image: { } image }
+            || stroke.Tint != Color.White || OpaqueOf == null || (long)stroke.Reach.Width * stroke.Reach.Height < LeastCover
+            || stroke.Matrix is not { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+        {
+            return null;
+        }
+
+        var opaque = OpaqueOf(image);
+        if ((long)opaque.Width * opaque.Height < LeastCover)
+            return null;
+        var (x, y) = (stroke.Matrix.TransX, stroke.Matrix.TransY);
+        if (x != MathF.Round(x) || y != MathF.Round(y))
+            return null;
+        var covered = SKRectI.Create(opaque.Left + (int)x, opaque.Top + (int)y, opaque.Width, opaque.Height);
+        covered.Intersect(stroke.Reach);
+        return covered;
     }
 
     // The whole pixels that lie inside the rect, less a row or column along an edge that lies between pixels: a clip on
@@ -648,7 +740,7 @@ internal sealed class DrawList(bool ofGround = false)
         cellReciprocal = (1UL << 32) / (uint)cellSize + 1;
         var rows = Bounds.Height / cellSize + 1;
         if (liveCells.Length < rows)
-            (liveCells, fullCells, coverCells) = (new ulong[rows], new ulong[rows], new ulong[rows]);
+            (liveCells, fullCells, coverCells, coverRows) = (new ulong[rows], new ulong[rows], new ulong[rows], new ulong[rows]);
         return rows;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kelto.Engine;
@@ -12,6 +13,7 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<(Drawing Drawing, int Width, int Height), Entry> entries = [];
     private readonly HashSet<SKImage> shown = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SKImage, Entry> ofImage = new(ReferenceEqualityComparer.Instance);
     private long bytes;
     private int frame;
 
@@ -56,7 +58,13 @@ internal sealed class RasterCache : IDisposable
             return null;
         var standIn = (drawing as Sprite)?.StandIn;
         if (entry.Image.IsCompleted || (entry.MayWait && standIn is null))
-            return entry.Image.Result;
+        {
+            var image = entry.Image.Result;
+            if (!entry.Listed)
+                (ofImage[image], entry.Listed) = (entry, true);
+            return image;
+        }
+
         StandInsShown++;
         if (standIn != null)
         {
@@ -88,6 +96,8 @@ internal sealed class RasterCache : IDisposable
 
             entries.Remove(key);
             bytes -= entry.Bytes;
+            if (entry.Listed)
+                ofImage.Remove(entry.Image.Result);
             entry.Release();
         }
     }
@@ -104,6 +114,62 @@ internal sealed class RasterCache : IDisposable
         foreach (var entry in entries.Values)
             entry.Release();
         entries.Clear();
+        ofImage.Clear();
+    }
+
+    /// <summary>
+    /// An upright rect of the image's pixels that are all wholly opaque, through which an image of this cache copied onto
+    /// whole pixels at full alpha hides whatever lies beneath; empty where it has none, or is not one of the cache's.
+    /// </summary>
+    /// <remarks>
+    /// Looked for when first asked, in the frame that first draws the image, so that what it hides is known from the
+    /// start and not found out later, when the strokes beneath it would all seem to change.
+    /// </remarks>
+    public SKRectI OpaqueOf(SKImage image)
+    {
+        if (!ofImage.TryGetValue(image, out var entry))
+            return SKRectI.Empty;
+        return entry.Opaque ??= OpaqueRect(image);
+    }
+
+    // Grown from the middle: the run of opaque pixels across the middle row, then row by row up and down while all of the
+    // run stays opaque. It finds the body of a drawing that is opaque in the middle, if not always the largest rect, for
+    // a look at little more than the pixels it finds.
+    private static SKRectI OpaqueRect(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap == null || pixmap.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            return SKRectI.Empty;
+        var (width, height, stride) = (pixmap.Width, pixmap.Height, pixmap.RowBytes / 4);
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        static bool Opaque(uint pixel) => pixel >> 24 == 255;
+        var (x, y) = (width / 2, height / 2);
+        var middle = pixels.Slice(y * stride, width);
+        if (width == 0 || height == 0 || !Opaque(middle[x]))
+            return SKRectI.Empty;
+        var (left, right) = (x, x + 1);
+        while (left > 0 && Opaque(middle[left - 1]))
+            left--;
+        while (right < width && Opaque(middle[right]))
+            right++;
+
+        var (top, bottom) = (y, y + 1);
+        while (top > 0 && AllOpaque(pixels.Slice((top - 1) * stride + left, right - left)))
+            top--;
+        while (bottom < height && AllOpaque(pixels.Slice(bottom * stride + left, right - left)))
+            bottom++;
+        return new SKRectI(left, top, right, bottom);
+    }
+
+    private static bool AllOpaque(ReadOnlySpan<uint> row)
+    {
+        foreach (var pixel in row)
+        {
+            if (pixel >> 24 != 255)
+                return false;
+        }
+
+        return true;
     }
 
     private static Task<SKImage> RasteriseLater(Drawing drawing, int width, int height) =>
@@ -125,6 +191,11 @@ internal sealed class RasterCache : IDisposable
         /// <summary>Whether a frame may wait for it: it is not so big that it takes several.</summary>
         public bool MayWait => mayWait;
         public int LastUsed { get; set; }
+
+        /// <summary>Whether its image can be looked up, once it is made.</summary>
+        public bool Listed { get; set; }
+
+        public SKRectI? Opaque { get; set; }
 
         // One that is still being made is left to the garbage collector.
         public void Release()

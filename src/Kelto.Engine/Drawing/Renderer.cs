@@ -39,7 +39,11 @@ public sealed class Renderer : IDisposable
     private int thisFrame;
     private int stampedAt;
 
-    public Renderer() => layGround = (canvas, rect) => canvas.DrawImage(ground!.Image, 0, 0, SKSamplingOptions.Default, copy);
+    public Renderer()
+    {
+        layGround = (canvas, rect) => canvas.DrawImage(ground!.Image, 0, 0, SKSamplingOptions.Default, copy);
+        drawn.OpaqueOf = drawing.OpaqueOf = painter.Rasters.OpaqueOf;
+    }
 
     /// <summary>How many images have been rasterised so far.</summary>
     public int Rasterised => painter.Rasters.Rasterised;

@@ -232,6 +232,32 @@ public sealed class KeptPictureTests
         Assert.All(redrawn, share => Assert.Equal(0, share));
     }
 
+    [Fact]
+    public void What_moves_beneath_an_opaque_image_draws_nothing_again_but_beside_its_edge()
+    {
+        // A box with round corners, opaque but for the smoothed edge, as a shelf is in front of the goods it holds.
+        var content = ContentFolder.Shipped.With("art/test/shelf.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+            <rect x="5" y="5" width="90" height="90" rx="20" fill="#6B4A2F"/></svg>
+            """);
+        using var host = new HeadlessHost(configure: options => options with { Content = content });
+        var root = Scene.Add(new Canvas()).Node;
+        root.Instantiate(new Box(new Color(0.1f, 0.2f, 0.3f)).Sized(1080, 1920));
+        var hidden = root.Instantiate(new Box(new Color(0.9f, 0.5f, 0.1f, 0.7f)).At(-150, 300).Sized(60));
+        var peeking = root.Instantiate(new Box(new Color(0.2f, 0.9f, 0.1f, 0.7f)).At(-150, 480).Sized(60));
+        root.Instantiate(new Image(Art.Load("test/shelf")).At(0, 300).Sized(400));
+
+        // One square moves wholly behind the shelf's body; the other along its round top edge, where it shows through.
+        var redrawn = DrawnAlike(host, frames: 30, frame =>
+        {
+            hidden.Node.AnchoredPosition += new Vector2(8, 0);
+            peeking.Node.AnchoredPosition += new Vector2(frame < 20 ? 0 : 8, 0);
+            host.Frame();
+        });
+        Assert.All(redrawn.Take(20), share => Assert.Equal(0, share));
+        Assert.All(redrawn.Skip(20), share => Assert.True(share > 0));
+    }
+
     // Draws each frame three ways and compares them byte for byte: kept apart and copied, kept in the target's own
     // pixels between bars, and drawn whole. Returns the share drawn again in each. Both kept pictures are also recorded
     // whole and checked against what they copied from the frame before.
