@@ -64,6 +64,70 @@ public sealed class BackgroundDrawingTests
             Assert.Equal(new SKSizeI(600, 200), size);
     }
 
+    // A text looked for ahead is queued behind everything else the frame looked for; when the frame comes to it and no
+    // other thread has begun it, the frame makes it itself rather than wait its turn.
+    [Fact]
+    public void A_picture_the_frame_waits_for_is_made_by_the_frame_when_no_other_thread_has_begun_it()
+    {
+        using var host = new HeadlessHost();
+        var workers = new HeldWorkers();
+        using var rasters = new RasterCache { MayDefer = true, Workers = workers };
+        var text = new Painted(new(40, 20));
+
+        rasters.Prefetching = true;
+        Assert.Null(rasters.Get(text, 40, 20));
+        rasters.Prefetching = false;
+        SKImage? image = null;
+        var frame = new Thread(() => image = rasters.Get(text, 40, 20));
+        frame.Start();
+        var answered = frame.Join(TimeSpan.FromSeconds(30));
+        workers.RunAll();
+        frame.Join();
+
+        Assert.True(answered, "The frame waited for a picture that no other thread was making.");
+        Assert.Equal(SKColors.Teal, image!.PeekPixels().GetPixelColor(20, 10));
+        Assert.Equal(1, text.Paints);
+    }
+
+    private sealed class Painted(Vector2 size) : Drawing
+    {
+        public int Paints;
+
+        public override Vector2 Size => size;
+
+        public override void Paint(SKCanvas canvas)
+        {
+            Interlocked.Increment(ref Paints);
+            canvas.DrawColor(SKColors.Teal);
+        }
+    }
+
+    // Other threads that take up nothing they are handed until told to.
+    private sealed class HeldWorkers : TaskScheduler
+    {
+        private readonly List<Task> queued = [];
+
+        public void RunAll()
+        {
+            foreach (var task in GetScheduledTasks())
+                TryExecuteTask(task);
+        }
+
+        protected override void QueueTask(Task task)
+        {
+            lock (queued)
+                queued.Add(task);
+        }
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
+
+        protected override IEnumerable<Task> GetScheduledTasks()
+        {
+            lock (queued)
+                return [.. queued];
+        }
+    }
+
     // Its full size is made only once it is let go, and its coarse copy at once.
     private sealed class Held(Vector2 size, ManualResetEventSlim gate) : Drawing
     {
