@@ -90,9 +90,13 @@ internal sealed class RasterCache : IDisposable
             return null;
         var standIn = (drawing as Sprite)?.StandIn;
         // What the frame waits for it makes itself, unless another thread has begun it: else it would wait its turn behind
-        // all that the frame asked for before, as a screen full of new text does.
-        if (entry.MayWait && standIn is null)
-            _ = entry.Later?.Make();
+        // all that the frame asked for before, as a screen full of new text does. While another thread makes it, the frame
+        // makes the next that it will wait for, rather than stand idle, as on a busy machine it would for long.
+        if (entry.MayWait && standIn is null && entry.Later is { } making && !making.Make())
+        {
+            while (!making.Image.IsCompleted && waitedFor.TryDequeue(out var next))
+                _ = next.Make();
+        }
         if (entry.Image.IsCompleted || (entry.MayWait && standIn is null))
             return entry.Image.Result;
         StandInsShown++;

@@ -89,15 +89,54 @@ public sealed class BackgroundDrawingTests
         Assert.Equal(1, text.Paints);
     }
 
-    private sealed class Painted(Vector2 size) : Drawing
+    // While another thread makes the text the frame waits for, the frame makes the next text instead of standing idle;
+    // here that next one is what lets the first be finished.
+    [Fact]
+    public void While_another_thread_makes_what_the_frame_waits_for_the_frame_makes_the_next()
+    {
+        using var host = new HeadlessHost();
+        var workers = new HeldWorkers();
+        using var rasters = new RasterCache { MayDefer = true, Workers = workers };
+        using var gate = new ManualResetEventSlim();
+        var first = new Painted(new(40, 20), waitsFor: gate);
+        var next = new Painted(new(40, 20), opens: gate);
+        rasters.Prefetching = true;
+        rasters.Get(first, 40, 20);
+        rasters.Get(next, 40, 20);
+        rasters.Prefetching = false;
+        var worker = new Thread(workers.RunFirst);
+        worker.Start();
+        Assert.True(first.Begun.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+
+        SKImage? image = null;
+        var frame = new Thread(() => image = rasters.Get(first, 40, 20));
+        frame.Start();
+        var answered = frame.Join(TimeSpan.FromSeconds(30));
+        gate.Set();
+        workers.RunAll();
+        frame.Join();
+        worker.Join();
+
+        Assert.True(answered, "The frame stood idle while another thread made what it waited for.");
+        Assert.Equal(SKColors.Teal, image!.PeekPixels().GetPixelColor(20, 10));
+        Assert.Equal((1, 1), (first.Paints, next.Paints));
+    }
+
+    private sealed class Painted(Vector2 size, ManualResetEventSlim? waitsFor = null, ManualResetEventSlim? opens = null)
+        : Drawing
     {
         public int Paints;
+
+        public ManualResetEventSlim Begun { get; } = new();
 
         public override Vector2 Size => size;
 
         public override void Paint(SKCanvas canvas)
         {
             Interlocked.Increment(ref Paints);
+            Begun.Set();
+            waitsFor?.Wait();
+            opens?.Set();
             canvas.DrawColor(SKColors.Teal);
         }
     }
@@ -106,6 +145,8 @@ public sealed class BackgroundDrawingTests
     private sealed class HeldWorkers : TaskScheduler
     {
         private readonly List<Task> queued = [];
+
+        public void RunFirst() => TryExecuteTask(GetScheduledTasks().First());
 
         public void RunAll()
         {
