@@ -77,12 +77,7 @@ public sealed class BackgroundDrawingTests
         rasters.Prefetching = true;
         Assert.Null(rasters.Get(text, 40, 20));
         rasters.Prefetching = false;
-        SKImage? image = null;
-        var frame = new Thread(() => image = rasters.Get(text, 40, 20));
-        frame.Start();
-        var answered = frame.Join(TimeSpan.FromSeconds(30));
-        workers.RunAll();
-        frame.Join();
+        var (answered, image) = AskAsAFrame(rasters, text, workers.RunAll);
 
         Assert.True(answered, "The frame waited for a picture that no other thread was making.");
         Assert.Equal(SKColors.Teal, image!.PeekPixels().GetPixelColor(20, 10));
@@ -108,18 +103,29 @@ public sealed class BackgroundDrawingTests
         worker.Start();
         Assert.True(first.Begun.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
 
-        SKImage? image = null;
-        var frame = new Thread(() => image = rasters.Get(first, 40, 20));
-        frame.Start();
-        var answered = frame.Join(TimeSpan.FromSeconds(30));
-        gate.Set();
-        workers.RunAll();
-        frame.Join();
+        var (answered, image) = AskAsAFrame(rasters, first, () =>
+        {
+            gate.Set();
+            workers.RunAll();
+        });
         worker.Join();
 
         Assert.True(answered, "The frame stood idle while another thread made what it waited for.");
         Assert.Equal(SKColors.Teal, image!.PeekPixels().GetPixelColor(20, 10));
         Assert.Equal((1, 1), (first.Paints, next.Paints));
+    }
+
+    // Asks on a thread of its own, as a frame would, and tells whether it was answered within a while; then frees what
+    // it may still be waiting for, so that the thread ends either way.
+    private static (bool Answered, SKImage? Image) AskAsAFrame(RasterCache rasters, Drawing drawing, Action free)
+    {
+        SKImage? image = null;
+        var frame = new Thread(() => image = rasters.Get(drawing, 40, 20));
+        frame.Start();
+        var answered = frame.Join(TimeSpan.FromSeconds(30));
+        free();
+        frame.Join();
+        return (answered, image);
     }
 
     private sealed class Painted(Vector2 size, ManualResetEventSlim? waitsFor = null, ManualResetEventSlim? opens = null)
