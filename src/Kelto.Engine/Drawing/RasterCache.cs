@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -14,6 +15,9 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<(Drawing Drawing, int Width, int Height), Entry> entries = [];
     private readonly HashSet<SKImage> shown = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SKImage, Entry> ofImage = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentQueue<Later> waitedFor = new();
+    private readonly ConcurrentQueue<Later> standingIn = new();
+    private readonly Dictionary<(Drawing Drawing, int Width, int Height), (SKImage? Image, SKSizeI Size, int StandIns)> told = [];
     private long bytes;
     private int frame;
 
@@ -35,20 +39,50 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public bool Prefetching { get; set; }
 
+    /// <summary>Where pictures are rasterised when not in the frame that asks for them.</summary>
+    internal TaskScheduler Workers { get; init; } = TaskScheduler.Default;
+
+    /// <summary>
+    /// While on, what the frame is told is noted; and while <see cref="Repeats"/> is on too, the frame is told the same
+    /// again, stand-in for stand-in, though a picture was finished meanwhile: a frame recorded twice is recorded alike.
+    /// </summary>
+    internal bool Notes { get; set; }
+
+    /// <inheritdoc cref="Notes"/>
+    internal bool Repeats { get; set; }
+
     /// <returns>Null while prefetching.</returns>
     public SKImage? Get(Drawing drawing, int width, int height) => Get(drawing, width, height, out _);
 
     /// <param name="size">The image's size, known without asking Skia, which is a call for each side.</param>
     public SKImage? Get(Drawing drawing, int width, int height, out SKSizeI size)
     {
+        if (!Notes || Prefetching)
+            return Answer(drawing, width, height, out size);
+        if (Repeats && told.TryGetValue((drawing, width, height), out var answer))
+        {
+            StandInsShown += answer.StandIns;
+            size = answer.Size;
+            return answer.Image;
+        }
+
+        var standIns = StandInsShown;
+        var image = Answer(drawing, width, height, out size);
+        told.TryAdd((drawing, width, height), (image, size, StandInsShown - standIns));
+        return image;
+    }
+
+    private SKImage? Answer(Drawing drawing, int width, int height, out SKSizeI size)
+    {
         size = new(width, height);
         if (!entries.TryGetValue((drawing, width, height), out var entry))
         {
             var huge = width * height > MostPixelsInAFrame;
-            var image = MayDefer && (huge || Prefetching || drawing is Sprite { StandIn: not null })
-                ? RasteriseLater(drawing, width, height)
-                : Task.FromResult(Rasterise(drawing, width, height));
-            entries[(drawing, width, height)] = entry = new Entry(image, bytes: 4L * width * height, mayWait: !huge);
+            var later = MayDefer && (huge || Prefetching || drawing is Sprite { StandIn: not null })
+                ? HandOn(new Later(drawing, width, height), waitedFor: !huge && (drawing as Sprite)?.StandIn is null)
+                : null;
+            var image = later?.Image ?? Task.FromResult(Rasterise(drawing, width, height));
+            entries[(drawing, width, height)] = entry = new Entry(image, bytes: 4L * width * height, mayWait: !huge) { Later = later };
             bytes += entry.Bytes;
             Rasterised++;
         }
@@ -57,6 +91,14 @@ internal sealed class RasterCache : IDisposable
         if (Prefetching)
             return null;
         var standIn = (drawing as Sprite)?.StandIn;
+        // What the frame waits for it makes itself, unless another thread has begun it: else it would wait its turn behind
+        // all that the frame asked for before, as a screen full of new text does. While another thread makes it, the frame
+        // makes the next that it will wait for, rather than stand idle, as on a busy machine it would for long.
+        if (entry.MayWait && standIn is null && entry.Later is { } making && !making.Make())
+        {
+            while (!making.Image.IsCompleted && waitedFor.TryDequeue(out var next))
+                _ = next.Make();
+        }
         if (entry.Image.IsCompleted || (entry.MayWait && standIn is null))
         {
             var image = entry.Image.Result;
@@ -81,6 +123,7 @@ internal sealed class RasterCache : IDisposable
     /// </param>
     public void EndFrame(DrawList? kept)
     {
+        told.Clear();
         if (++frame % SweepEveryFrames != 0)
             return;
         shown.Clear();
@@ -172,8 +215,23 @@ internal sealed class RasterCache : IDisposable
         return true;
     }
 
-    private static Task<SKImage> RasteriseLater(Drawing drawing, int width, int height) =>
-        Task.Run(() => Rasterise(drawing, width, height));
+    // What a frame would wait for, text above all, is made before what has something to show meanwhile.
+    private Later HandOn(Later later, bool waitedFor)
+    {
+        (waitedFor ? this.waitedFor : standingIn).Enqueue(later);
+        Task.Factory.StartNew(MakeNext, CancellationToken.None, TaskCreationOptions.DenyChildAttach, Workers);
+        return later;
+    }
+
+    // One for each picture handed on, each making one that nobody has begun.
+    private void MakeNext()
+    {
+        while (waitedFor.TryDequeue(out var later) || standingIn.TryDequeue(out later))
+        {
+            if (later.Make())
+                return;
+        }
+    }
 
     internal static SKImage Rasterise(Drawing drawing, int width, int height)
     {
@@ -186,6 +244,9 @@ internal sealed class RasterCache : IDisposable
     private sealed class Entry(Task<SKImage> image, long bytes, bool mayWait)
     {
         public Task<SKImage> Image => image;
+
+        /// <summary>How it is being made on another thread, if it is.</summary>
+        public Later? Later { get; init; }
         public long Bytes => bytes;
 
         /// <summary>Whether a frame may wait for it: it is not so big that it takes several.</summary>
@@ -202,6 +263,33 @@ internal sealed class RasterCache : IDisposable
         {
             if (image.IsCompletedSuccessfully)
                 image.Result.Dispose();
+        }
+    }
+
+    /// <summary>A picture handed to other threads, which whoever comes to it first makes, a worker or the frame.</summary>
+    private sealed class Later(Drawing drawing, int width, int height)
+    {
+        private readonly TaskCompletionSource<SKImage> made = new();
+        private int taken;
+
+        public Task<SKImage> Image => made.Task;
+
+        /// <summary>Makes the picture on this thread, unless it is made or being made already.</summary>
+        /// <returns>Whether this call made it.</returns>
+        public bool Make()
+        {
+            if (Interlocked.Exchange(ref taken, 1) != 0)
+                return false;
+            try
+            {
+                made.SetResult(Rasterise(drawing, width, height));
+            }
+            catch (Exception problem)
+            {
+                made.SetException(problem);
+            }
+
+            return true;
         }
     }
 }

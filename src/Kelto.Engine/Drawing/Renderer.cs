@@ -103,6 +103,7 @@ public sealed class Renderer : IDisposable
         using var scope = shown.Enter();
         var pixels = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
         painter.Rasters.MayDefer = Services.Find<ArtPreloader>() != null;
+        painter.Rasters.Notes = ChecksKeptStrokes;
         // While the whole picture changes frame after frame, as while scrolling, a figure seldom stays in it for a round of
         // its clip, and an image of its pose would cost more to make than to draw the figure part by part, and memory
         // besides. So in a window they are made once the picture settles.
@@ -218,7 +219,16 @@ public sealed class Renderer : IDisposable
             return;
         fresh.Clear(drawing.Bounds);
         painter.Begin(null, bounds, fresh);
-        DrawCanvases(bounds);
+        painter.Rasters.Repeats = true;
+        try
+        {
+            DrawCanvases(bounds);
+        }
+        finally
+        {
+            painter.Rasters.Repeats = false;
+        }
+
         drawing.Check(fresh, CopiedAt);
     }
 

@@ -64,6 +64,117 @@ public sealed class BackgroundDrawingTests
             Assert.Equal(new SKSizeI(600, 200), size);
     }
 
+    // A text looked for ahead is queued behind everything else the frame looked for; when the frame comes to it and no
+    // other thread has begun it, the frame makes it itself rather than wait its turn.
+    [Fact]
+    public void A_picture_the_frame_waits_for_is_made_by_the_frame_when_no_other_thread_has_begun_it()
+    {
+        using var host = new HeadlessHost();
+        var workers = new HeldWorkers();
+        using var rasters = new RasterCache { MayDefer = true, Workers = workers };
+        var text = new Painted(new(40, 20));
+
+        rasters.Prefetching = true;
+        Assert.Null(rasters.Get(text, 40, 20));
+        rasters.Prefetching = false;
+        var (answered, image) = AskAsAFrame(rasters, text, workers.RunAll);
+
+        Assert.True(answered, "The frame waited for a picture that no other thread was making.");
+        Assert.Equal(SKColors.Teal, image!.PeekPixels().GetPixelColor(20, 10));
+        Assert.Equal(1, text.Paints);
+    }
+
+    // While another thread makes the text the frame waits for, the frame makes the next text instead of standing idle;
+    // here that next one is what lets the first be finished.
+    [Fact]
+    public void While_another_thread_makes_what_the_frame_waits_for_the_frame_makes_the_next()
+    {
+        using var host = new HeadlessHost();
+        var workers = new HeldWorkers();
+        using var rasters = new RasterCache { MayDefer = true, Workers = workers };
+        using var gate = new ManualResetEventSlim();
+        var first = new Painted(new(40, 20), waitsFor: gate);
+        var next = new Painted(new(40, 20), opens: gate);
+        rasters.Prefetching = true;
+        rasters.Get(first, 40, 20);
+        rasters.Get(next, 40, 20);
+        rasters.Prefetching = false;
+        var worker = new Thread(workers.RunFirst);
+        worker.Start();
+        Assert.True(first.Begun.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+
+        var (answered, image) = AskAsAFrame(rasters, first, () =>
+        {
+            gate.Set();
+            workers.RunAll();
+        });
+        worker.Join();
+
+        Assert.True(answered, "The frame stood idle while another thread made what it waited for.");
+        Assert.Equal(SKColors.Teal, image!.PeekPixels().GetPixelColor(20, 10));
+        Assert.Equal((1, 1), (first.Paints, next.Paints));
+    }
+
+    // Asks on a thread of its own, as a frame would, and tells whether it was answered within a while; then frees what
+    // it may still be waiting for, so that the thread ends either way.
+    private static (bool Answered, SKImage? Image) AskAsAFrame(RasterCache rasters, Drawing drawing, Action free)
+    {
+        SKImage? image = null;
+        var frame = new Thread(() => image = rasters.Get(drawing, 40, 20));
+        frame.Start();
+        var answered = frame.Join(TimeSpan.FromSeconds(30));
+        free();
+        frame.Join();
+        return (answered, image);
+    }
+
+    private sealed class Painted(Vector2 size, ManualResetEventSlim? waitsFor = null, ManualResetEventSlim? opens = null)
+        : Drawing
+    {
+        public int Paints;
+
+        public ManualResetEventSlim Begun { get; } = new();
+
+        public override Vector2 Size => size;
+
+        public override void Paint(SKCanvas canvas)
+        {
+            Interlocked.Increment(ref Paints);
+            Begun.Set();
+            waitsFor?.Wait();
+            opens?.Set();
+            canvas.DrawColor(SKColors.Teal);
+        }
+    }
+
+    // Other threads that take up nothing they are handed until told to.
+    private sealed class HeldWorkers : TaskScheduler
+    {
+        private readonly List<Task> queued = [];
+
+        public void RunFirst() => TryExecuteTask(GetScheduledTasks().First());
+
+        public void RunAll()
+        {
+            foreach (var task in GetScheduledTasks())
+                TryExecuteTask(task);
+        }
+
+        protected override void QueueTask(Task task)
+        {
+            lock (queued)
+                queued.Add(task);
+        }
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
+
+        protected override IEnumerable<Task> GetScheduledTasks()
+        {
+            lock (queued)
+                return [.. queued];
+        }
+    }
+
     // Its full size is made only once it is let go, and its coarse copy at once.
     private sealed class Held(Vector2 size, ManualResetEventSlim gate) : Drawing
     {
