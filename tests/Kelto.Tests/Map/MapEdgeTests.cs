@@ -4,10 +4,10 @@ public sealed class MapEdgeTests
 {
     private static readonly Rect screen = new(0, 0, Screen.Width, Screen.Height);
 
-    // The player in each market, owning those up to it; and in Paris owning Chile too, where Washington's building lies in
-    // the screen's top corner.
+    // The player in each market, owning it and any number of the markets after it.
     public static TheoryData<int, int> Markets =>
-        [.. Enumerable.Range(1, KeltoGameDataController.MarketCount).Select(market => (market, market)), (6, 7)];
+        [.. Enumerable.Range(1, KeltoGameDataController.MarketCount).SelectMany(market =>
+            Enumerable.Range(market, KeltoGameDataController.MarketCount - market + 1).Select(owned => (market, owned)))];
 
     [Theory]
     [MemberData(nameof(Markets))]

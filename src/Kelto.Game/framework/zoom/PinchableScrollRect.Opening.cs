@@ -56,18 +56,40 @@ public partial class PinchableScrollRect
     /// <param name="pictures">What may run off the screen's edge, and under a band across it, as the land does.</param>
     /// <param name="corners">What stands over the map that no picture may lie under: the buttons in its corners.</param>
     /// <param name="glide">Whether the content glides there, as when it settles after the player's move, or jumps.</param>
-    public void ShowWhole(Rect? whole, Rect[] plates, Rect[] names, Rect[] over, Rect[] pictures, Rect[] corners,
-        bool glide = false)
+    /// <returns>Whether the place found does all of it.</returns>
+    public bool ShowWhole(Rect? whole, Rect[] plates, Rect[] names, Rect[] over, Rect[] pictures, Rect[] corners,
+        bool glide = false, bool onlyIfClear = false)
     {
-        if (Nearest(whole, plates, names, over, pictures, corners, keepShown: glide) is not { } move || move == Vector2.Zero)
-            return;
+        if (Nearest(whole, plates, names, over, pictures, corners, keepShown: glide) is not var (move, fault))
+            return false;
+        if ((onlyIfClear && fault > 0) || move == Vector2.Zero)
+            return fault == 0;
         if (!glide)
-        {
             Content.LocalPosition += move;
-            return;
-        }
+        else
+            m_Settling = Content.MoveTo(Content.LocalPosition + move, SettleSeconds).InRealTime();
+        return fault == 0;
+    }
 
-        m_Settling = Content.MoveTo(Content.LocalPosition + move, SettleSeconds).InRealTime();
+    /// <summary>
+    /// The zooms at which the map may open, the first one first: where the map's own cannot show the current market
+    /// with nothing cut or covered, the nearest one that can.
+    /// </summary>
+    public static IReadOnlyList<float> OpeningZooms { get; } =
+        [OpeningZoom, 1.4f, 1.55f, 1.35f, 1.6f, 1.3f, 1.7f, 1.25f, 1.75f, 1.2f, 1.8f, 1.15f, 1.9f, 1.1f, 2, 1.05f, 2.1f, 1, 2.2f];
+
+    /// <summary>
+    /// Sets the zoom at once, keeping the point of the map that was in the middle of the viewport there, within its edges.
+    /// </summary>
+    public void ZoomAtOnce(float zoom)
+    {
+        StopSettling();
+        var middle = Content.LocalPosition / Content.Scale.X;
+        _currentZoom = zoom;
+        ApplyZoom();
+        Content.LocalPosition = middle * Content.Scale.X;
+        RefixPosition();
+        UpdatePrevData();
     }
 
     // The player's hand takes over from a glide under way.
@@ -79,8 +101,8 @@ public partial class PinchableScrollRect
 
     // With keepShown, a plate that shows whole now counts as cut wherever it would not, and a name lost counts a little:
     // settling holds what the player brought into view, and only takes whole or away what they left cut.
-    private Vector2? Nearest(Rect? whole, Rect[] plates, Rect[] names, Rect[] over, Rect[] pictures, Rect[] corners,
-        bool keepShown)
+    private (Vector2 Move, float Fault)? Nearest(Rect? whole, Rect[] plates, Rect[] names, Rect[] over, Rect[] pictures,
+        Rect[] corners, bool keepShown)
     {
         var view = Node.ScreenRect;
         var shown = new bool[plates.Length];
@@ -120,7 +142,7 @@ public partial class PinchableScrollRect
                 break;
         }
 
-        return least < float.MaxValue ? best : null;
+        return least < float.MaxValue ? (best, least) : null;
     }
 
     // Names that show would go from sight there. All of them weigh less than a quarter of a plate hidden: they choose

@@ -81,19 +81,33 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     }
 
     // The map opens where the current market's city lies, moved from there only as far as it takes to show that market
-    // whole, and to cut none of the plates that answer a tap in two at the screen's edge or under a button.
+    // whole, to cut none of the plates that answer a tap in two at the screen's edge or under a button, and to leave no
+    // market's picture that answers a tap under a corner button. Where no place at its own zoom does all of that, it opens
+    // at the nearest zoom at which one does, and at its own zoom where none does.
     private void OpenOnCurrentMarket()
     {
-        m_MapContent.RebuildLayout();
-        var current = m_CurrentClickCity!.Node;
-        var (plates, names, pictures) = Plates(current);
-        m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates, names, Over(), pictures, Over(counters: false));
+        var zooms = PinchableScrollRect.OpeningZooms;
+        var clear = false;
+        for (var i = 0; i < zooms.Count && !clear; i++)
+            clear = ShowCurrentMarket(zooms[i], onlyIfClear: true);
+        if (!clear)
+            ShowCurrentMarket(zooms[0], onlyIfClear: false);
         m_MainContent.CameToRest += () =>
         {
             var (all, allNames, allPictures) = Plates(null);
             m_MainContent.ShowWhole(null, all, allNames, Over(), allPictures, Over(counters: false), glide: true);
         };
         ShowNames(atOnce: true);
+    }
+
+    private bool ShowCurrentMarket(float zoom, bool onlyIfClear)
+    {
+        m_MainContent.ZoomAtOnce(zoom);
+        m_MapContent.RebuildLayout();
+        var current = m_CurrentClickCity!.Node;
+        var (plates, names, pictures) = Plates(current);
+        return m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates, names, Over(), pictures,
+            Over(counters: false), onlyIfClear: onlyIfClear);
     }
 
     protected override void OnLateUpdate() => ShowNames(atOnce: false);
