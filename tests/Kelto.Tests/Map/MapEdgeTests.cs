@@ -22,16 +22,17 @@ public sealed class MapEdgeTests
     }
 
     // Wherever the player leaves it, the map comes to rest with every plate whole or out of sight, and clear of the counters
-    // and the corner buttons: at the farthest zoom, where it is wider than the screen, and after a drag at the opening zoom.
+    // and the corner buttons: at the farthest zoom, where it is wider than the screen, and after a drag at the opening zoom,
+    // in every market played owning any number of the markets after it.
+    public static TheoryData<int, int, float> Settlings =>
+        [.. Markets.SelectMany(save => new[] { 0, 330, -450 }.Select(drag => (save.Data.Item1, save.Data.Item2, (float)drag))),
+            (18, 18, 250)];
+
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(18, 0)]
-    [InlineData(1, 330)]
-    [InlineData(7, -450)]
-    [InlineData(18, 250)]
-    public void The_map_settles_where_the_player_leaves_it_with_no_plate_cut_or_covered(int owned, float drag)
+    [MemberData(nameof(Settlings))]
+    public void The_map_settles_where_the_player_leaves_it_with_no_plate_cut_or_covered(int market, int owned, float drag)
     {
-        using var game = Play.From(Saves.Market().Owning(owned).InMarket(owned));
+        using var game = Play.From(Saves.Market().Owning(owned).InMarket(market));
         var map = game.OpenMap();
         game.Frames(2);
         if (drag == 0)
@@ -72,6 +73,8 @@ public sealed class MapEdgeTests
         var map = game.OpenMap();
         game.Scroll(Screen.Size / 2, -5);
         game.Frame();
+        // A finger resting on the map keeps it from settling at a nearer zoom while the test moves it.
+        game.Input.PointerDown(Screen.Size / 2);
         var over = Over(map);
 
         var covered = new List<string>();

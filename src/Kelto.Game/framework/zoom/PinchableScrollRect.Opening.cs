@@ -7,13 +7,23 @@ public partial class PinchableScrollRect
     private const float SettleSeconds = 0.25f;
 
 
-    private Tween? m_Settling;
+    private Tween? m_Settling, m_Rezooming;
+
+    // The zooms that settling may try, in steps either side of the player's.
+    private const float SettleZoomStep = 0.05f;
+    private const int SettleZoomSteps = 12;
     private const float OpeningStep = 20;
     private const int OpeningSteps = 30;
 
     // How near the screen's edge the current market may come, and how far a plate may cross an edge or a button unseen.
     private const float OpeningMargin = 16;
     private const float Brush = 2;
+
+    // Less than a plate or a picture hidden at all: what names lost alone come to.
+    private const float LeastFault = 1;
+
+    // How far a plate may reach past the screen's edge and still count as whole: a rounding.
+    private const float EdgeSlack = 1;
 
     private static readonly Lazy<Vector2[]> OpeningMoves = new(NearestFirst);
 
@@ -62,13 +72,14 @@ public partial class PinchableScrollRect
     {
         if (Nearest(whole, plates, names, over, pictures, corners, keepShown: glide) is not var (move, fault))
             return false;
-        if ((onlyIfClear && fault > 0) || move == Vector2.Zero)
-            return fault == 0;
+        var clear = fault < LeastFault;
+        if ((onlyIfClear && !clear) || move == Vector2.Zero)
+            return clear;
         if (!glide)
             Content.LocalPosition += move;
         else
             m_Settling = Content.MoveTo(Content.LocalPosition + move, SettleSeconds).InRealTime();
-        return fault == 0;
+        return clear;
     }
 
     /// <summary>
@@ -92,11 +103,57 @@ public partial class PinchableScrollRect
         UpdatePrevData();
     }
 
+    /// <summary>
+    /// Where the map cannot settle at the zoom the player left it at, tries the zooms nearest that, each at once and
+    /// unseen, and glides to the first at which <paramref name="placeIfClear"/> finds a place that does all it asks, and
+    /// moves there; where none does, it stays as the player left it.
+    /// </summary>
+    /// <returns>Whether such a zoom was found.</returns>
+    public bool SettleAtNearestZoom(Func<bool> placeIfClear)
+    {
+        StopSettling();
+        SetPivot(Anchor.Center);
+        var (zoom, position) = (_currentZoom, Content.LocalPosition);
+        (float Zoom, Vector2 Position)? found = null;
+        for (var step = 1; step <= SettleZoomSteps && found == null; step++)
+        {
+            foreach (var tried in (ReadOnlySpan<float>)[zoom + (step * SettleZoomStep), zoom - (step * SettleZoomStep)])
+            {
+                if (tried < _minZoom || tried > _maxZoom)
+                    continue;
+                Restore(zoom, position);
+                ZoomAtOnce(tried);
+                if (placeIfClear())
+                {
+                    found = (tried, Content.LocalPosition);
+                    break;
+                }
+            }
+        }
+
+        Restore(zoom, position);
+        if (found is not var (to, at))
+            return false;
+        m_Rezooming = new ValueTween<float>(this, SettleSeconds, () => _currentZoom, (from, t) => _currentZoom = float.Lerp(from, to, t))
+            .InRealTime();
+        m_Settling = Content.MoveTo(at, SettleSeconds).InRealTime();
+        return true;
+    }
+
+    private void Restore(float zoom, Vector2 position)
+    {
+        _currentZoom = zoom;
+        ApplyZoom();
+        Content.LocalPosition = position;
+        UpdatePrevData();
+    }
+
     // The player's hand takes over from a glide under way.
     private void StopSettling()
     {
         m_Settling?.Kill();
-        m_Settling = null;
+        m_Rezooming?.Kill();
+        (m_Settling, m_Rezooming) = (null, null);
     }
 
     // With keepShown, a plate that shows whole now counts as cut wherever it would not, and a name lost counts a little:
@@ -107,7 +164,7 @@ public partial class PinchableScrollRect
         var view = Node.ScreenRect;
         var shown = new bool[plates.Length];
         for (var i = 0; keepShown && i < plates.Length; i++)
-            shown[i] = Inside(plates[i], view.Grow(Brush));
+            shown[i] = Inside(plates[i], view.Grow(EdgeSlack));
         List<Rect> named = [];
         foreach (var name in keepShown ? names : [])
         {
@@ -130,7 +187,7 @@ public partial class PinchableScrollRect
             for (var i = 0; i < plates.Length; i++)
             {
                 var plate = plates[i].Moved(x, y);
-                fault += shown[i] && !Inside(plate, view.Grow(Brush)) ? 3 : Fault(plate, view, over);
+                fault += shown[i] && !Inside(plate, view.Grow(EdgeSlack)) ? 3 : Fault(plate, view, over);
             }
 
             foreach (var picture in pictures)
@@ -158,7 +215,7 @@ public partial class PinchableScrollRect
     /// <summary>Whether a rect on the screen lies whole inside the view and clear of what stands over it.</summary>
     public static bool IsClear(Rect rect, Rect view, Rect[] over)
     {
-        if (!Inside(rect, view.Grow(Brush)))
+        if (!Inside(rect, view.Grow(EdgeSlack)))
             return false;
         foreach (var cover in over)
         {
@@ -175,7 +232,7 @@ public partial class PinchableScrollRect
     {
         if (!Crosses(view, plate))
             return 0;
-        return Inside(plate, view.Grow(Brush)) ? Hidden(plate, over) : 3;
+        return Inside(plate, view.Grow(EdgeSlack)) ? Hidden(plate, over) : 3;
     }
 
     private static float Hidden(Rect plate, Rect[] over)

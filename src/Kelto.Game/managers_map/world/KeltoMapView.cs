@@ -92,12 +92,30 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
             clear = ShowCurrentMarket(zooms[i], onlyIfClear: true);
         if (!clear)
             ShowCurrentMarket(zooms[0], onlyIfClear: false);
-        m_MainContent.CameToRest += () =>
-        {
-            var (all, allNames, allPictures) = Plates(null);
-            m_MainContent.ShowWhole(null, all, allNames, Over(), allPictures, Over(counters: false), glide: true);
-        };
+        m_MainContent.CameToRest += Settle;
         ShowNames(atOnce: true);
+    }
+
+    // Where the player leaves the map, it glides as little as it takes to cut no plate and to leave no market's picture
+    // that answers a tap under a corner button; where no place at their zoom does that, to the nearest zoom at which one
+    // does, and as near as it can at theirs where none does.
+    private void Settle()
+    {
+        if (!SettleAt(glide: true, onlyIfClear: true) && !m_MainContent.SettleAtNearestZoom(() =>
+            {
+                m_MapContent.RebuildLayout();
+                return SettleAt(glide: false, onlyIfClear: true);
+            }))
+        {
+            m_MapContent.RebuildLayout();
+            SettleAt(glide: true, onlyIfClear: false);
+        }
+    }
+
+    private bool SettleAt(bool glide, bool onlyIfClear)
+    {
+        var (all, allNames, allPictures) = Plates(null);
+        return m_MainContent.ShowWhole(null, all, allNames, Over(), allPictures, Over(counters: false), glide, onlyIfClear);
     }
 
     private bool ShowCurrentMarket(float zoom, bool onlyIfClear)
