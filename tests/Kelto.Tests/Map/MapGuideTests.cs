@@ -64,7 +64,7 @@ public sealed class MapGuideTests
 
     // The step opens on the new land, with the ship's plate near the screen's right edge; the flight comes to rest zoomed
     // in, where the signs of the new land's other markets and the places around it are near the edge: Greece's, the ship's
-    // and the observatory's.
+    // and the observatory's. What the step points at lies whole on the screen, and no plate of another market touches it.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -91,6 +91,12 @@ public sealed class MapGuideTests
             .Select(plate => $"{plate.Node} at {plate.face}");
         Assert.True(!cut.Any(), string.Join(Environment.NewLine, cut));
         Assert.True(Holds(screen, target.ScreenRect), $"{target} at {target.ScreenRect}");
+        var touching = Scene.FindAll<KeltoMapMarketView>().Where(market => !target.IsWithin(market.Node))
+            .SelectMany(market => market.Node.AllInTree<MapLabelScale>())
+            .SelectMany(label => label.Node.AllInTree<Graphic>().Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0))
+            .Where(graphic => graphic.Node.ScreenRect.Overlaps(target.ScreenRect))
+            .Select(graphic => $"{graphic.Node} at {graphic.Node.ScreenRect}");
+        Assert.True(!touching.Any(), string.Join(Environment.NewLine, touching));
     }
 
     private static bool Holds(Rect outer, Rect inner) =>
