@@ -46,8 +46,8 @@ public sealed class MapEdgeTests
     }
 
     // Each plate of the map that answers a tap cut by the screen's edge or lying under what stands over the map, anything
-    // shown of a market that answers one under a corner button (the land runs under the counters' band as off the edge),
-    // and anything of the market given that is not whole and clear of those.
+    // shown of a market that answers one under a counter or a corner button, and anything of the market given that is not
+    // whole and clear of those.
     internal static List<string> Faults(KeltoMapView map, Node? current)
     {
         var over = Over(map);
@@ -55,12 +55,10 @@ public sealed class MapEdgeTests
             .Select(graphic => $"{graphic.Node} of the current market");
         var plates = Plates(map, current).Where(plate => Crosses(plate.face, screen) && !Whole(plate.face, over))
             .Select(plate => $"{plate.node} at {plate.face}");
-        Rect[] corners = [.. new[] { map.BackButton.Node, map.m_BtnPrestige.Node, map.m_BtnCollect.Node }
-            .Where(node => node.IsActiveInScene).Select(node => node.ScreenRect)];
         var pictures = map.m_CityList.Where(market => market.Node != current && market.PictureAnswers)
             .SelectMany(market => Shown(market.Node)).Where(graphic => Seen(graphic.Node))
-            .Where(graphic => corners.Any(button => Crosses(button, graphic.Node.ScreenRect)))
-            .Select(graphic => $"{graphic.Node} under a corner button at {graphic.Node.ScreenRect}");
+            .Where(graphic => over.Any(button => Crosses(button, graphic.Node.ScreenRect)))
+            .Select(graphic => $"{graphic.Node} under a counter or a corner button at {graphic.Node.ScreenRect}");
         return [.. whole.Concat(plates).Concat(pictures)];
     }
 

@@ -63,8 +63,8 @@ public partial class PinchableScrollRect
     /// but where two places are as good, the one that keeps more of those shown is nearer.
     /// </param>
     /// <param name="over">What stands over the map: the counters and buttons around its edges.</param>
-    /// <param name="pictures">What may run off the screen's edge, and under a band across it, as the land does.</param>
-    /// <param name="corners">What stands over the map that no picture may lie under: the buttons in its corners.</param>
+    /// <param name="pictures">What may run off the screen's edge, as the land does.</param>
+    /// <param name="corners">What stands over the map that no picture may lie under.</param>
     /// <param name="glide">Whether the content glides there, as when it settles after the player's move, or jumps.</param>
     /// <returns>Whether the place found does all of it.</returns>
     public bool ShowWhole(Rect? whole, Rect[] plates, Rect[] names, Rect[] over, Rect[] pictures, Rect[] corners,
@@ -97,7 +97,7 @@ public partial class PinchableScrollRect
         StopSettling();
         var middle = Content.LocalPosition / Content.Scale.X;
         _currentZoom = zoom;
-        ApplyZoom();
+        SetZoomAtOnce();
         Content.LocalPosition = middle * Content.Scale.X;
         RefixPosition();
         UpdatePrevData();
@@ -134,16 +134,26 @@ public partial class PinchableScrollRect
         Restore(zoom, position);
         if (found is not var (to, at))
             return false;
+        // The last step of a zoom may be smaller than the least that is applied, so the end is set as it is.
         m_Rezooming = new ValueTween<float>(this, SettleSeconds, () => _currentZoom, (from, t) => _currentZoom = float.Lerp(from, to, t))
-            .InRealTime();
+            .InRealTime().OnComplete(() => Restore(to, Content.LocalPosition));
         m_Settling = Content.MoveTo(at, SettleSeconds).InRealTime();
         return true;
+    }
+
+    // A jump to a zoom is made whole, however small, unlike a step of the player's zoom.
+    private void SetZoomAtOnce()
+    {
+        if (Content.Scale.X == _currentZoom)
+            return;
+        Content.Scale = new(_currentZoom);
+        OnScaleChanged?.Invoke(Content.Scale);
     }
 
     private void Restore(float zoom, Vector2 position)
     {
         _currentZoom = zoom;
-        ApplyZoom();
+        SetZoomAtOnce();
         Content.LocalPosition = position;
         UpdatePrevData();
     }
