@@ -194,15 +194,17 @@ public partial class PinchableScrollRect
             var fault = whole is not { } target || IsClear(target.Moved(x, y), view.Grow(-OpeningMargin), over)
                 ? 0f
                 : 3 * (plates.Length + pictures.Length) + 1;
-            for (var i = 0; i < plates.Length; i++)
+            // Every fault adds, so a move stops being weighed once it is no better than the best so far.
+            for (var i = 0; i < plates.Length && fault < least; i++)
             {
                 var plate = plates[i].Moved(x, y);
                 fault += shown[i] && !Inside(plate, view.Grow(EdgeSlack)) ? 3 : Fault(plate, view, over);
             }
 
-            foreach (var picture in pictures)
-                fault += Hidden(picture.Moved(x, y), corners);
-            fault += Lost(named, x, y, view, over);
+            for (var i = 0; i < pictures.Length && fault < least; i++)
+                fault += Hidden(pictures[i].Moved(x, y), corners);
+            if (fault < least)
+                fault += Lost(named, x, y, view, over);
             if (fault < least)
                 (best, least) = (move, fault);
             if (fault == 0)
