@@ -4,10 +4,10 @@ public sealed class MapEdgeTests
 {
     private static readonly Rect screen = new(0, 0, Screen.Width, Screen.Height);
 
-    // The player in each market, owning those up to it; and in Paris owning Chile too, where Washington's building lies in
-    // the screen's top corner.
+    // The player in each market, owning it and any number of the markets after it.
     public static TheoryData<int, int> Markets =>
-        [.. Enumerable.Range(1, KeltoGameDataController.MarketCount).Select(market => (market, market)), (6, 7)];
+        [.. Enumerable.Range(1, KeltoGameDataController.MarketCount).SelectMany(market =>
+            Enumerable.Range(market, KeltoGameDataController.MarketCount - market + 1).Select(owned => (market, owned)))];
 
     [Theory]
     [MemberData(nameof(Markets))]
@@ -22,16 +22,17 @@ public sealed class MapEdgeTests
     }
 
     // Wherever the player leaves it, the map comes to rest with every plate whole or out of sight, and clear of the counters
-    // and the corner buttons: at the farthest zoom, where it is wider than the screen, and after a drag at the opening zoom.
+    // and the corner buttons: at the farthest zoom, where it is wider than the screen, and after a drag at the opening zoom,
+    // in every market played owning any number of the markets after it.
+    public static TheoryData<int, int, float> Settlings =>
+        [.. Markets.SelectMany(save => new[] { 0, 330, -450 }.Select(drag => (save.Data.Item1, save.Data.Item2, (float)drag))),
+            (18, 18, 250)];
+
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(18, 0)]
-    [InlineData(1, 330)]
-    [InlineData(7, -450)]
-    [InlineData(18, 250)]
-    public void The_map_settles_where_the_player_leaves_it_with_no_plate_cut_or_covered(int owned, float drag)
+    [MemberData(nameof(Settlings))]
+    public void The_map_settles_where_the_player_leaves_it_with_no_plate_cut_or_covered(int market, int owned, float drag)
     {
-        using var game = Play.From(Saves.Market().Owning(owned).InMarket(owned));
+        using var game = Play.From(Saves.Market().Owning(owned).InMarket(market));
         var map = game.OpenMap();
         game.Frames(2);
         if (drag == 0)
@@ -45,8 +46,8 @@ public sealed class MapEdgeTests
     }
 
     // Each plate of the map that answers a tap cut by the screen's edge or lying under what stands over the map, anything
-    // shown of a market that answers one under a corner button (the land runs under the counters' band as off the edge),
-    // and anything of the market given that is not whole and clear of those.
+    // shown of a market that answers one under a counter or a corner button, and anything of the market given that is not
+    // whole and clear of those.
     internal static List<string> Faults(KeltoMapView map, Node? current)
     {
         var over = Over(map);
@@ -54,12 +55,10 @@ public sealed class MapEdgeTests
             .Select(graphic => $"{graphic.Node} of the current market");
         var plates = Plates(map, current).Where(plate => Crosses(plate.face, screen) && !Whole(plate.face, over))
             .Select(plate => $"{plate.node} at {plate.face}");
-        Rect[] corners = [.. new[] { map.BackButton.Node, map.m_BtnPrestige.Node, map.m_BtnCollect.Node }
-            .Where(node => node.IsActiveInScene).Select(node => node.ScreenRect)];
         var pictures = map.m_CityList.Where(market => market.Node != current && market.PictureAnswers)
             .SelectMany(market => Shown(market.Node)).Where(graphic => Seen(graphic.Node))
-            .Where(graphic => corners.Any(button => Crosses(button, graphic.Node.ScreenRect)))
-            .Select(graphic => $"{graphic.Node} under a corner button at {graphic.Node.ScreenRect}");
+            .Where(graphic => over.Any(button => Crosses(button, graphic.Node.ScreenRect)))
+            .Select(graphic => $"{graphic.Node} under a counter or a corner button at {graphic.Node.ScreenRect}");
         return [.. whole.Concat(plates).Concat(pictures)];
     }
 
@@ -72,6 +71,8 @@ public sealed class MapEdgeTests
         var map = game.OpenMap();
         game.Scroll(Screen.Size / 2, -5);
         game.Frame();
+        // A finger resting on the map keeps it from settling at a nearer zoom while the test moves it.
+        game.Input.PointerDown(Screen.Size / 2);
         var over = Over(map);
 
         var covered = new List<string>();

@@ -62,15 +62,23 @@ public sealed class MapGuideTests
         Assert.Equal((6, 1, false), (PlayerState.Account.CurrentIndex, Time.Scale, Guide.HasForceGuide()));
     }
 
-    // The flight comes to rest zoomed in, where the signs of the new land's other markets and the places around it are near
-    // the edge: Greece's, the ship's and the observatory's.
-    [Fact]
-    public void The_flight_into_the_new_area_shows_whole_every_plate_that_it_shows()
+    // The step opens on the new land, with the ship's plate near the screen's right edge; the flight comes to rest zoomed
+    // in, where the signs of the new land's other markets and the places around it are near the edge: Greece's, the ship's
+    // and the observatory's. What the step points at lies whole on the screen, and no plate of another market touches it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_new_area_step_shows_whole_every_plate_that_it_shows(bool bought)
     {
         using var game = Due(KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, market: 5);
         var map = OpenAtNewLand(game);
-        game.TapWhenReady(game.AreaLock(1).m_ClickBtn);
-        game.Run(3);
+        var target = game.AreaLock(1).m_ClickBtn.Node;
+        if (bought)
+        {
+            game.TapWhenReady(game.AreaLock(1).m_ClickBtn);
+            game.Run(3);
+            target = map.m_CityList[5].m_BtnChange.Node;
+        }
 
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var cut = map.m_MapContent.AllInTree<Control>()
@@ -82,6 +90,13 @@ public sealed class MapGuideTests
             .Where(plate => plate.Node != null && plate.face.Overlaps(screen) && !Holds(screen, plate.face))
             .Select(plate => $"{plate.Node} at {plate.face}");
         Assert.True(!cut.Any(), string.Join(Environment.NewLine, cut));
+        Assert.True(Holds(screen, target.ScreenRect), $"{target} at {target.ScreenRect}");
+        var touching = Scene.FindAll<KeltoMapMarketView>().Where(market => !target.IsWithin(market.Node))
+            .SelectMany(market => market.Node.AllInTree<MapLabelScale>())
+            .SelectMany(label => label.Node.AllInTree<Graphic>().Where(graphic => graphic.Node.IsActiveInScene && graphic.Alpha > 0))
+            .Where(graphic => graphic.Node.ScreenRect.Overlaps(target.ScreenRect))
+            .Select(graphic => $"{graphic.Node} at {graphic.Node.ScreenRect}");
+        Assert.True(!touching.Any(), string.Join(Environment.NewLine, touching));
     }
 
     private static bool Holds(Rect outer, Rect inner) =>

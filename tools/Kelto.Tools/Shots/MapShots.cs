@@ -79,8 +79,8 @@ internal static class MapShots
         camera.Take(game, "KeltoMapView-market-12");
     }
 
-    // In the Rainforest, with River Village for sale, the map opens with Japan's building at the screen's top, by the close
-    // button.
+    // In the Rainforest, with River Village for sale, every place at the map's own zoom leaves Japan's building or another
+    // under the counters or a corner button, so the map opens further out.
     [Shots]
     private static void LastAreaNewest(Camera camera)
     {

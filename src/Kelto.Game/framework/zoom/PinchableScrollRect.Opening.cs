@@ -7,13 +7,23 @@ public partial class PinchableScrollRect
     private const float SettleSeconds = 0.25f;
 
 
-    private Tween? m_Settling;
+    private Tween? m_Settling, m_Rezooming;
+
+    // The zooms that settling may try, in steps either side of the player's.
+    private const float SettleZoomStep = 0.05f;
+    private const int SettleZoomSteps = 12;
     private const float OpeningStep = 20;
     private const int OpeningSteps = 30;
 
     // How near the screen's edge the current market may come, and how far a plate may cross an edge or a button unseen.
     private const float OpeningMargin = 16;
     private const float Brush = 2;
+
+    // Less than a plate or a picture hidden at all: what names lost alone come to.
+    private const float LeastFault = 1;
+
+    // How far a plate may reach past the screen's edge and still count as whole: a rounding.
+    private const float EdgeSlack = 1;
 
     private static readonly Lazy<Vector2[]> OpeningMoves = new(NearestFirst);
 
@@ -53,39 +63,118 @@ public partial class PinchableScrollRect
     /// but where two places are as good, the one that keeps more of those shown is nearer.
     /// </param>
     /// <param name="over">What stands over the map: the counters and buttons around its edges.</param>
-    /// <param name="pictures">What may run off the screen's edge, and under a band across it, as the land does.</param>
-    /// <param name="corners">What stands over the map that no picture may lie under: the buttons in its corners.</param>
+    /// <param name="pictures">What may run off the screen's edge, as the land does.</param>
+    /// <param name="corners">What stands over the map that no picture may lie under.</param>
     /// <param name="glide">Whether the content glides there, as when it settles after the player's move, or jumps.</param>
-    public void ShowWhole(Rect? whole, Rect[] plates, Rect[] names, Rect[] over, Rect[] pictures, Rect[] corners,
-        bool glide = false)
+    /// <returns>Whether the place found does all of it.</returns>
+    public bool ShowWhole(Rect? whole, Rect[] plates, Rect[] names, Rect[] over, Rect[] pictures, Rect[] corners,
+        bool glide = false, bool onlyIfClear = false)
     {
-        if (Nearest(whole, plates, names, over, pictures, corners, keepShown: glide) is not { } move || move == Vector2.Zero)
-            return;
+        if (Nearest(whole, plates, names, over, pictures, corners, keepShown: glide) is not var (move, fault))
+            return false;
+        var clear = fault < LeastFault;
+        if ((onlyIfClear && !clear) || move == Vector2.Zero)
+            return clear;
         if (!glide)
-        {
             Content.LocalPosition += move;
-            return;
+        else
+            m_Settling = Content.MoveTo(Content.LocalPosition + move, SettleSeconds).InRealTime();
+        return clear;
+    }
+
+    /// <summary>
+    /// The zooms at which the map may open, the first one first: where the map's own cannot show the current market
+    /// with nothing cut or covered, the nearest one that can.
+    /// </summary>
+    public static IReadOnlyList<float> OpeningZooms { get; } =
+        [OpeningZoom, 1.4f, 1.55f, 1.35f, 1.6f, 1.3f, 1.7f, 1.25f, 1.75f, 1.2f, 1.8f, 1.15f, 1.9f, 1.1f, 2, 1.05f, 2.1f, 1, 2.2f];
+
+    /// <summary>
+    /// Sets the zoom at once, keeping the point of the map that was in the middle of the viewport there, within its edges.
+    /// </summary>
+    public void ZoomAtOnce(float zoom)
+    {
+        StopSettling();
+        var middle = Content.LocalPosition / Content.Scale.X;
+        _currentZoom = zoom;
+        SetZoomAtOnce();
+        Content.LocalPosition = middle * Content.Scale.X;
+        RefixPosition();
+        UpdatePrevData();
+    }
+
+    /// <summary>
+    /// Where the map cannot settle at the zoom the player left it at, tries the zooms nearest that, each at once and
+    /// unseen, and glides to the first at which <paramref name="placeIfClear"/> finds a place that does all it asks, and
+    /// moves there; where none does, it stays as the player left it.
+    /// </summary>
+    /// <returns>Whether such a zoom was found.</returns>
+    public bool SettleAtNearestZoom(Func<bool> placeIfClear)
+    {
+        StopSettling();
+        SetPivot(Anchor.Center);
+        var (zoom, position) = (_currentZoom, Content.LocalPosition);
+        (float Zoom, Vector2 Position)? found = null;
+        for (var step = 1; step <= SettleZoomSteps && found == null; step++)
+        {
+            foreach (var tried in (ReadOnlySpan<float>)[zoom + (step * SettleZoomStep), zoom - (step * SettleZoomStep)])
+            {
+                if (tried < _minZoom || tried > _maxZoom)
+                    continue;
+                Restore(zoom, position);
+                ZoomAtOnce(tried);
+                if (placeIfClear())
+                {
+                    found = (tried, Content.LocalPosition);
+                    break;
+                }
+            }
         }
 
-        m_Settling = Content.MoveTo(Content.LocalPosition + move, SettleSeconds).InRealTime();
+        Restore(zoom, position);
+        if (found is not var (to, at))
+            return false;
+        // The last step of a zoom may be smaller than the least that is applied, so the end is set as it is.
+        m_Rezooming = new ValueTween<float>(this, SettleSeconds, () => _currentZoom, (from, t) => _currentZoom = float.Lerp(from, to, t))
+            .InRealTime().OnComplete(() => Restore(to, Content.LocalPosition));
+        m_Settling = Content.MoveTo(at, SettleSeconds).InRealTime();
+        return true;
+    }
+
+    // A jump to a zoom is made whole, however small, unlike a step of the player's zoom.
+    private void SetZoomAtOnce()
+    {
+        if (Content.Scale.X == _currentZoom)
+            return;
+        Content.Scale = new(_currentZoom);
+        OnScaleChanged?.Invoke(Content.Scale);
+    }
+
+    private void Restore(float zoom, Vector2 position)
+    {
+        _currentZoom = zoom;
+        SetZoomAtOnce();
+        Content.LocalPosition = position;
+        UpdatePrevData();
     }
 
     // The player's hand takes over from a glide under way.
     private void StopSettling()
     {
         m_Settling?.Kill();
-        m_Settling = null;
+        m_Rezooming?.Kill();
+        (m_Settling, m_Rezooming) = (null, null);
     }
 
     // With keepShown, a plate that shows whole now counts as cut wherever it would not, and a name lost counts a little:
     // settling holds what the player brought into view, and only takes whole or away what they left cut.
-    private Vector2? Nearest(Rect? whole, Rect[] plates, Rect[] names, Rect[] over, Rect[] pictures, Rect[] corners,
-        bool keepShown)
+    private (Vector2 Move, float Fault)? Nearest(Rect? whole, Rect[] plates, Rect[] names, Rect[] over, Rect[] pictures,
+        Rect[] corners, bool keepShown)
     {
         var view = Node.ScreenRect;
         var shown = new bool[plates.Length];
         for (var i = 0; keepShown && i < plates.Length; i++)
-            shown[i] = Inside(plates[i], view.Grow(Brush));
+            shown[i] = Inside(plates[i], view.Grow(EdgeSlack));
         List<Rect> named = [];
         foreach (var name in keepShown ? names : [])
         {
@@ -105,22 +194,24 @@ public partial class PinchableScrollRect
             var fault = whole is not { } target || IsClear(target.Moved(x, y), view.Grow(-OpeningMargin), over)
                 ? 0f
                 : 3 * (plates.Length + pictures.Length) + 1;
-            for (var i = 0; i < plates.Length; i++)
+            // Every fault adds, so a move stops being weighed once it is no better than the best so far.
+            for (var i = 0; i < plates.Length && fault < least; i++)
             {
                 var plate = plates[i].Moved(x, y);
-                fault += shown[i] && !Inside(plate, view.Grow(Brush)) ? 3 : Fault(plate, view, over);
+                fault += shown[i] && !Inside(plate, view.Grow(EdgeSlack)) ? 3 : Fault(plate, view, over);
             }
 
-            foreach (var picture in pictures)
-                fault += Hidden(picture.Moved(x, y), corners);
-            fault += Lost(named, x, y, view, over);
+            for (var i = 0; i < pictures.Length && fault < least; i++)
+                fault += Hidden(pictures[i].Moved(x, y), corners);
+            if (fault < least)
+                fault += Lost(named, x, y, view, over);
             if (fault < least)
                 (best, least) = (move, fault);
             if (fault == 0)
                 break;
         }
 
-        return least < float.MaxValue ? best : null;
+        return least < float.MaxValue ? (best, least) : null;
     }
 
     // Names that show would go from sight there. All of them weigh less than a quarter of a plate hidden: they choose
@@ -136,7 +227,7 @@ public partial class PinchableScrollRect
     /// <summary>Whether a rect on the screen lies whole inside the view and clear of what stands over it.</summary>
     public static bool IsClear(Rect rect, Rect view, Rect[] over)
     {
-        if (!Inside(rect, view.Grow(Brush)))
+        if (!Inside(rect, view.Grow(EdgeSlack)))
             return false;
         foreach (var cover in over)
         {
@@ -153,7 +244,7 @@ public partial class PinchableScrollRect
     {
         if (!Crosses(view, plate))
             return 0;
-        return Inside(plate, view.Grow(Brush)) ? Hidden(plate, over) : 3;
+        return Inside(plate, view.Grow(EdgeSlack)) ? Hidden(plate, over) : 3;
     }
 
     private static float Hidden(Rect plate, Rect[] over)

@@ -11,7 +11,9 @@ public partial class PinchableScrollRect
     private const float DOUBLE_TAP_MAX_DISTANCE = 0.05f;
     private const float _minDoubleClickTime = 0.25f;
 
-    private float _currentZoom = 1.47f;
+    private const float OpeningZoom = 1.47f;
+
+    private float _currentZoom = OpeningZoom;
     private bool _isPinching, _blockPan;
     private float _startPinchDist, _startPinchZoom;
     private float _doubleTapTimer;

@@ -8,6 +8,7 @@ public partial class KeltoMapMarketView
     private const float PopStepSeconds = 0.1f;
     private const float FlashSeconds = 0.25f;
     private const float EnterRaise = 115;
+    private const float EnterShift = 15;
 
     /// <summary>Another market has been selected.</summary>
     public void OtherClick() => ShowSelected(false);
@@ -20,14 +21,14 @@ public partial class KeltoMapMarketView
     }
 
     /// <summary>
-    /// Lifts the way in over the picture's top: under the tutorial's arrow, clear of its speech bubble, and leaving the
-    /// landmark in sight.
+    /// Lifts the way in over the picture's top, a little to the east: under the tutorial's arrow, clear of its speech bubble
+    /// and of the plate of the market to the north-west, and leaving the landmark in sight.
     /// </summary>
     internal void RaiseEnterButton()
     {
         var holder = m_BtnChange.Node.Parent!;
         holder.SetParent(Node);
-        holder.At(-10, EnterRaise);
+        holder.At(EnterShift, EnterRaise);
     }
 
     private static void Pop(Node node, params ReadOnlySpan<float> scales)

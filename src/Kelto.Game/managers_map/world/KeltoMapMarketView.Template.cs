@@ -5,7 +5,8 @@ public partial class KeltoMapMarketView
     internal Button m_BtnClick, m_BtnPrice, m_BtnChange;
     internal Label m_TxtCash, m_TxtCost, m_TxtName, m_TxtFactor;
     private Label m_TxtCostStatic, m_TxtNameTitle, m_TxtFactoTitle;
-    private Node m_GOUnlocked, m_GOUnlockCurrent, m_GOUnlockOhter, m_GOLocked, m_GOUnknown, m_BuildingTra, m_MarketTra;
+    internal Node m_GOUnknown;
+    private Node m_GOUnlocked, m_GOUnlockCurrent, m_GOUnlockOhter, m_GOLocked, m_BuildingTra, m_MarketTra;
     private Image m_RImgBG, m_ImgLockIcon, m_ImgCostIcon, m_ImgCashIcon, m_Flash;
     private KeltoUnforceGuideView m_UnlockGuide;
     private CanvasGroup m_NameGroup;

@@ -7,7 +7,8 @@ public partial class KeltoMapView
 {
     private const float NewLandFlightSeconds = 1;
 
-    private static readonly Vector2 NewLandStart = new(700, 120);
+    // The new land's sign in the middle, and the ship's plate, which would be cut at the screen's right edge, just past it.
+    private static readonly Vector2 NewLandStart = new(930, 120);
 
     internal bool IsGuidingToNewLand => m_ImgUnlockNewLandGuide.Node.IsActive;
 

@@ -81,19 +81,51 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     }
 
     // The map opens where the current market's city lies, moved from there only as far as it takes to show that market
-    // whole, and to cut none of the plates that answer a tap in two at the screen's edge or under a button.
+    // whole, to cut none of the plates that answer a tap in two at the screen's edge or under a button, and to leave no
+    // market's picture that answers a tap under a counter or a corner button. Where no place at its own zoom does all of
+    // that, it opens at the nearest zoom at which one does, and at its own zoom where none does.
     private void OpenOnCurrentMarket()
     {
+        var zooms = PinchableScrollRect.OpeningZooms;
+        var clear = false;
+        for (var i = 0; i < zooms.Count && !clear; i++)
+            clear = ShowCurrentMarket(zooms[i], onlyIfClear: true);
+        if (!clear)
+            ShowCurrentMarket(zooms[0], onlyIfClear: false);
+        m_MainContent.CameToRest += Settle;
+        ShowNames(atOnce: true);
+    }
+
+    // Where the player leaves the map, it glides as little as it takes to cut no plate and to leave no market's picture
+    // that answers a tap under a counter or a corner button; where no place at their zoom does that, to the nearest zoom
+    // at which one does, and as near as it can at theirs where none does.
+    private void Settle()
+    {
+        if (!SettleAt(glide: true, onlyIfClear: true) && !m_MainContent.SettleAtNearestZoom(() =>
+            {
+                m_MapContent.RebuildLayout();
+                return SettleAt(glide: false, onlyIfClear: true);
+            }))
+        {
+            m_MapContent.RebuildLayout();
+            SettleAt(glide: true, onlyIfClear: false);
+        }
+    }
+
+    private bool SettleAt(bool glide, bool onlyIfClear)
+    {
+        var (all, allNames, allPictures) = Plates(null);
+        return m_MainContent.ShowWhole(null, all, allNames, Over(), allPictures, Over(), glide, onlyIfClear);
+    }
+
+    private bool ShowCurrentMarket(float zoom, bool onlyIfClear)
+    {
+        m_MainContent.ZoomAtOnce(zoom);
         m_MapContent.RebuildLayout();
         var current = m_CurrentClickCity!.Node;
         var (plates, names, pictures) = Plates(current);
-        m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates, names, Over(), pictures, Over(counters: false));
-        m_MainContent.CameToRest += () =>
-        {
-            var (all, allNames, allPictures) = Plates(null);
-            m_MainContent.ShowWhole(null, all, allNames, Over(), allPictures, Over(counters: false), glide: true);
-        };
-        ShowNames(atOnce: true);
+        return m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates, names, Over(), pictures,
+            Over(), onlyIfClear: onlyIfClear);
     }
 
     protected override void OnLateUpdate() => ShowNames(atOnce: false);
@@ -153,11 +185,11 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     internal static bool Answers(Control control) =>
         control.Node.Parent?.Find<KeltoMapMarketView>() is not { } market || control != market.m_BtnClick || market.PictureAnswers;
 
-    // What stands over the map: the counters, unless left out, and the corner buttons.
-    private Rect[] Over(bool counters = true)
+    // What stands over the map: the counters and the corner buttons.
+    private Rect[] Over()
     {
         List<Rect> over = [];
-        Node[] above = [.. counters ? CashViewList.Select(cash => cash.Node) : [], m_BackBtn.Node, m_BtnPrestige.Node, m_BtnCollect.Node];
+        Node[] above = [.. CashViewList.Select(cash => cash.Node), m_BackBtn.Node, m_BtnPrestige.Node, m_BtnCollect.Node];
         foreach (var node in above)
         {
             if (node.IsActiveInScene)

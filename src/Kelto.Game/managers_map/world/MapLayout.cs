@@ -31,7 +31,7 @@ internal static class MapLayout
     /// </summary>
     public static readonly IReadOnlyList<Vector2> Markets =
     [
-        new(-10, 310), new(190, 470), new(-60, 610), new(-240, 430), new(140, 170),
+        new(-10, 310), new(190, 470), new(-60, 610), new(-240, 430), new(160, 170),
         new(-310, -270), new(-460, -10), new(-720, 80), new(-760, -200), new(-540, -420),
         new(550, 510), new(770, 640), new(560, 240), new(790, 370), new(820, 110),
         new(310, -180), new(570, -210), new(390, -450), new(660, -470), new(150, -485),
