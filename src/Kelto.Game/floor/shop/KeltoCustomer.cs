@@ -187,23 +187,41 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     /// Stands the bubble over the head where it lies on none of those heads: at the first of its places that is clear of
     /// them, or else where it lies least on them.
     /// </summary>
-    internal void PlaceBubble(IReadOnlyList<Rect> heads)
+    /// <summary>
+    /// Stands the bubble at the first of its places clear of the heads, but for this customer's own at
+    /// <paramref name="own"/>, or else where it lies on them least.
+    /// </summary>
+    internal void PlaceBubble(IReadOnlyList<Rect> heads, int own)
     {
         if (!m_ImgAngryObj.IsActiveInScene)
             return;
         var (body, facing) = (Node.ScreenRect, Node.Scale.X < 0 ? -1 : 1);
         var unit = body.Height / Node.Size.Y;
-        float On(Vector2 foot)
+        var size = BubbleSize * unit;
+        var (best, least) = (0, float.MaxValue);
+        for (var place = 0; place < BubblePlaces.Length; place++)
         {
-            var size = BubbleSize * unit;
+            var foot = BubblePlaces[place];
             var bubble = new Rect(body.Center.X + facing * foot.X * unit - size.X / 2, body.Y + foot.Y * unit, size.X, size.Y);
-            return heads.Sum(head => bubble.Intersection(head) is { Width: > 0, Height: > 0 } on ? on.Width * on.Height : 0)
-                / (size.X * size.Y);
+            var covered = 0f;
+            for (var i = 0; i < heads.Count; i++)
+            {
+                if (i != own && bubble.Intersection(heads[i]) is { Width: > 0, Height: > 0 } on)
+                    covered += on.Width * on.Height;
+            }
+
+            var share = covered / (size.X * size.Y);
+            if (share <= BubbleBrush)
+            {
+                best = place;
+                break;
+            }
+
+            if (share < least)
+                (best, least) = (place, share);
         }
 
-        var shares = BubblePlaces.Select(On).ToList();
-        var clear = shares.FindIndex(share => share <= BubbleBrush);
-        m_ImgAngryObj.AnchoredPosition = BubblePlaces[clear >= 0 ? clear : shares.IndexOf(shares.Min())];
+        m_ImgAngryObj.AnchoredPosition = BubblePlaces[best];
     }
 
     /// <summary>Marks the customer whom the tutorial is about.</summary>

@@ -8,6 +8,8 @@ public sealed partial class KeltoCustomerView : StationView
     private const float DoorSecondsAtLevelOne = 0.5f;
 
     internal readonly List<KeltoCustomer> mCustomersList = [];
+    private readonly List<KeltoCustomer> mShown = [];
+    private readonly List<Rect> mHeads = [];
     private int mCustomerNum;
     private bool mIsSetManager;
     internal KeltoShelfBase mShelfBase = null!;
@@ -167,15 +169,25 @@ public sealed partial class KeltoCustomerView : StationView
     {
         if (!mCustomersList.Exists(customer => customer.m_ImgAngryObj.IsActiveInScene))
             return;
-        var shown = mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0).ToList();
+        // Plain loops over kept lists: the first bubble of a session falls in a busy frame, which queries would slow by
+        // compiling their code then.
         var doorway = m_Door.Node.Parent!.ScreenRect;
-        var heads = shown.Select(customer => customer.Node.Parent == m_CustomerOutDoorContainer
-            ? customer.HeadOnScreen.Intersection(doorway)
-            : customer.HeadOnScreen).ToList();
-        for (var i = 0; i < shown.Count; i++)
+        mShown.Clear();
+        mHeads.Clear();
+        foreach (var customer in mCustomersList)
         {
-            if (shown[i].m_ImgAngryObj.IsActiveInScene)
-                shown[i].PlaceBubble([.. heads.Where((_, other) => other != i)]);
+            if (!customer.Node.IsActiveInScene || customer.Node.Scale.Y == 0)
+                continue;
+            mShown.Add(customer);
+            mHeads.Add(customer.Node.Parent == m_CustomerOutDoorContainer
+                ? customer.HeadOnScreen.Intersection(doorway)
+                : customer.HeadOnScreen);
+        }
+
+        for (var i = 0; i < mShown.Count; i++)
+        {
+            if (mShown[i].m_ImgAngryObj.IsActiveInScene)
+                mShown[i].PlaceBubble(mHeads, i);
         }
     }
 
