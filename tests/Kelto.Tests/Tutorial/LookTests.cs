@@ -38,27 +38,18 @@ public sealed class LookTests
     [Fact]
     public void The_first_upgrades_light_holds_the_buttons_badge_whole_however_many_levels_the_cash_buys()
     {
-        using var game = Play.NewPlayer();
-        var pupil = new Pupil(game);
-        List<string> faults = [];
-        var seen = 0;
-        pupil.Reading += screen =>
-        {
-            if (screen.Tip != Kit.Localize(KeltoGuideTextTips.First100CashTipList[0]))
-                return;
-            seen++;
-            KeltoUserDataController.Instance.ChangeCash(true, 1e9);
-            game.Frame();
-            var badge = game.Floor(1).m_WorkingUpgradeButton.m_ImgUpgrade;
-            var spotlight = Overlay.m_Mask.Node.Get<Spotlight>();
-            var bobbing = badge.Node.ScreenRect.Union(badge.Node.ScreenRect.Moved(0, 6)).Grow(-ArtCorner);
-            if (badge.Sprite?.Name != "kt_upgrade_tip3" || !InRoundHole(Hole(), spotlight.CornerRadius, bobbing))
-                faults.Add($"the light {Hole()} does not hold the badge {badge.Sprite?.Name} at {bobbing}");
-        };
+        var faults = FaultsOnScreensSaying(KeltoGuideTextTips.First100CashTipList,
+            KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_100_Cash, (game, _, found) =>
+            {
+                KeltoUserDataController.Instance.ChangeCash(true, 1e9);
+                game.Frame();
+                var badge = game.Floor(1).m_WorkingUpgradeButton.m_ImgUpgrade;
+                var spotlight = Overlay.m_Mask.Node.Get<Spotlight>();
+                var bobbing = badge.Node.ScreenRect.Union(badge.Node.ScreenRect.Moved(0, 6)).Grow(-ArtCorner);
+                if (badge.Sprite?.Name != "kt_upgrade_tip3" || !InRoundHole(Hole(), spotlight.CornerRadius, bobbing))
+                    found.Add($"the light {Hole()} does not hold the badge {badge.Sprite?.Name} at {bobbing}");
+            });
 
-        pupil.PlayUntilComplete(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_100_Cash);
-
-        Assert.Equal(1, seen);
         Assert.Empty(faults);
     }
 
@@ -67,36 +58,31 @@ public sealed class LookTests
     [Fact]
     public void The_storerooms_light_holds_the_storeroom_and_its_chute_and_not_the_belt()
     {
-        using var game = Play.NewPlayer();
-        var pupil = new Pupil(game);
-        List<string> faults = [];
-        var seen = 0;
-        pupil.Reading += screen =>
-        {
-            if (screen.Tip != Kit.Localize(KeltoGuideTextTips.FirstClickElevatorTipList[0]))
-                return;
-            seen++;
-            var floor = game.Floor(1).Node;
-            Rect Art(string name) => floor.AllInTree<Image>().Single(image => image.Sprite?.Name == name).Node.ScreenRect;
-            var (store, bench) = (game.Floor(1).m_Warehouse.Node.ScreenRect, Art("kt_worker_workbench"));
-            var chute = new[] { "kt_worker_conveyor_entry1", "kt_worker_conveyor_entry2", "kt_worker_conveyor_entry3" }
-                .Select(Art).Aggregate((one, other) => one.Union(other));
-            // Its foot stands on the belt's edge, a unit above which the light may end.
-            chute = chute with { Y = bench.Top + 1, Height = chute.Top - bench.Top - 1 };
-            var belt = bench with { X = store.Right, Width = bench.Right - store.Right };
-            var lit = Lit();
-            foreach (var (what, rect) in new[] { ("the storeroom", store.Grow(-ArtCorner)), ("the chute", chute) })
+        var faults = FaultsOnScreensSaying([KeltoGuideTextTips.FirstClickElevatorTipList[0]],
+            KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR, (game, _, found) =>
             {
-                if (!lit.Exists(shape => shape.Degrees == 0 && InRoundHole(shape.Rect, shape.Radius, rect)))
-                    faults.Add($"no light holds {what} at {rect}: {string.Join(", ", lit.Select(shape => $"{shape.Rect} rounded {shape.Radius}"))}");
-            }
+                var floor = game.Floor(1).Node;
+                Rect Art(string name) => floor.AllInTree<Image>().Single(image => image.Sprite?.Name == name).Node.ScreenRect;
+                var (store, bench) = (game.Floor(1).m_Warehouse.Node.ScreenRect, Art("kt_worker_workbench"));
+                var chute = new[] { "kt_worker_conveyor_entry1", "kt_worker_conveyor_entry2", "kt_worker_conveyor_entry3" }
+                    .Select(Art).Aggregate((one, other) => one.Union(other));
+                // Its foot stands on the belt's edge, a unit above which the light may end.
+                chute = chute with { Y = bench.Top + 1, Height = chute.Top - bench.Top - 1 };
+                var belt = bench with { X = store.Right, Width = bench.Right - store.Right };
+                var lit = Lit();
+                foreach (var (what, rect) in new[] { ("the storeroom", store.Grow(-ArtCorner)), ("the chute", chute) })
+                {
+                    if (!lit.Exists(shape => shape.Degrees == 0 && InRoundHole(shape.Rect, shape.Radius, rect)))
+                    {
+                        var shapes = string.Join(", ", lit.Select(shape => $"{shape.Rect} rounded {shape.Radius}"));
+                        found.Add($"no light holds {what} at {rect}: {shapes}");
+                    }
+                }
 
-            faults.AddRange(lit.Where(shape => shape.Rect.Overlaps(belt)).Select(shape => $"the light {shape.Rect} reaches the belt at {belt}"));
-        };
+                found.AddRange(lit.Where(shape => shape.Rect.Overlaps(belt))
+                    .Select(shape => $"the light {shape.Rect} reaches the belt at {belt}"));
+            });
 
-        pupil.PlayUntilComplete(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR);
-
-        Assert.Equal(1, seen);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
@@ -106,32 +92,48 @@ public sealed class LookTests
     [Fact]
     public void The_second_floors_step_shows_the_level_buttons_and_the_floor_whole_between_the_band_and_the_bar()
     {
+        var faults = FaultsOnScreensSaying(KeltoGuideTextTips.First1000CashTipList,
+            KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_1000_Cash, (game, screen, found) =>
+            {
+                var (view, bar) = (game.GameView, KeltoMainBottomView.Current?.m_Band);
+                var under = view.m_QuestBand.Node is { IsActiveInScene: true } band ? band.ScreenRect.Y : Screen.Height;
+                var above = bar is { IsActiveInScene: true } ? bar.ScreenRect.Top : view.m_GameScrollRect.Node.ScreenRect.Y;
+                var shown = new[] { game.Shop.m_UpgradeButton.Node, game.Elevator.m_UpgradeButton.Node,
+                    game.Floor(1).m_WorkingUpgradeButton.Node, screen.TargetRTF!, screen.TargetClickRTF ?? screen.TargetRTF! };
+                var bubble = Overlay.m_GuiderView.m_TFTip.ScreenRect;
+                found.AddRange(shown.Select(node => (node.Name, rect: Drawn(node)))
+                    .Where(drawn => drawn.rect.Top > under || drawn.rect.Y < above || drawn.rect.Overlaps(bubble))
+                    .Select(drawn => $"On \"{screen.Tip}\", {drawn.Name} at {drawn.rect} is not whole between {above} and {under}, "
+                        + $"off the bubble at {bubble}"));
+            });
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// Plays a new player's tutorial until the step is done, and gives what the check finds wrong on the screens that say
+    /// the tips, one screen to each.
+    /// </summary>
+    private static List<string> FaultsOnScreensSaying(
+        IReadOnlyList<string> tips, string step, Action<Play, KeltoGuideModule, List<string>> check)
+    {
         using var game = Play.NewPlayer();
         var pupil = new Pupil(game);
-        var tips = KeltoGuideTextTips.First1000CashTipList.Select(Kit.Localize).ToList();
+        var said = tips.Select(Kit.Localize).ToList();
         List<string> faults = [];
         var seen = 0;
         pupil.Reading += screen =>
         {
-            if (!tips.Contains(screen.Tip))
+            if (!said.Contains(screen.Tip))
                 return;
             seen++;
-            var (view, bar) = (game.GameView, KeltoMainBottomView.Current?.m_Band);
-            var under = view.m_QuestBand.Node is { IsActiveInScene: true } band ? band.ScreenRect.Y : Screen.Height;
-            var above = bar is { IsActiveInScene: true } ? bar.ScreenRect.Top : view.m_GameScrollRect.Node.ScreenRect.Y;
-            var shown = new[] { game.Shop.m_UpgradeButton.Node, game.Elevator.m_UpgradeButton.Node,
-                game.Floor(1).m_WorkingUpgradeButton.Node, screen.TargetRTF!, screen.TargetClickRTF ?? screen.TargetRTF! };
-            var bubble = Overlay.m_GuiderView.m_TFTip.ScreenRect;
-            faults.AddRange(shown.Select(node => (node.Name, rect: Drawn(node)))
-                .Where(found => found.rect.Top > under || found.rect.Y < above || found.rect.Overlaps(bubble))
-                .Select(found => $"On \"{screen.Tip}\", {found.Name} at {found.rect} is not whole between {above} and {under}, "
-                    + $"off the bubble at {bubble}"));
+            check(game, screen, faults);
         };
 
-        pupil.PlayUntilComplete(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_1000_Cash);
+        pupil.PlayUntilComplete(step);
 
-        Assert.Equal(2, seen);
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        Assert.Equal(tips.Count, seen);
+        return faults;
     }
 
     /// <summary>What the node and what it holds draw, on the screen.</summary>
