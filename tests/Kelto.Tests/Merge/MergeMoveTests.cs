@@ -117,6 +117,53 @@ public class MergeMoveTests
         Assert.Equal(0, game.Floor(1)._GoodsStoragePlace.CurrentAmount);
     }
 
+    // Each frame while loads rise is drawn with and without them: the workers above their belt, their bars, the best
+    // seller's card and the profit beside it must look the same. A long amount and a short one, the long one set smaller.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Loads_rise_clear_of_the_workers_their_bars_and_the_best_seller(bool huge)
+    {
+        List<string> faults = [];
+        if (huge)
+            HugeAmounts.Around(Look);
+        else
+            Look();
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+
+        void Look()
+        {
+            using var game = Play.From(Board(active: 20, 1, 2, 9));
+            var board = game.OpenAfter();
+            var bench = board.Node.AllInTree<Image>().Single(image => image.Sprite?.Name == "kt_worker_workbench").Node.ScreenRect;
+            var workers = Scene.FindAll<KeltoWorker>().Where(worker => worker.Node.IsWithin(board.Node)).ToList();
+            var stand = MergeLayout.Stand;
+            var looked = workers.Select(worker => worker.mSkeletonGraphic.Node.ScreenRect)
+                .Select(figure => (what: "a worker", rect: figure with { Y = bench.Top, Height = figure.Top - bench.Top }))
+                .Concat(workers.Select(worker => (what: "a worker's bar", rect: worker.m_progressObj.ScreenRect)))
+                .Append((what: "the best seller", rect: new Rect(stand.X, Screen.Height - stand.Y - stand.Height, stand.Width, stand.Height)))
+                .Append((what: "the profit", rect: board.m_TxtProfit.Node.Parent!.ScreenRect))
+                .ToList();
+            var seen = 0;
+            for (var frame = 0; frame < 200; frame++, game.Run(0.04))
+            {
+                var loads = Scene.FindAll<KeltoGetCashItem>().Select(load => load.Node.Find<CanvasGroup>()!).ToList();
+                if (loads.Count == 0)
+                    continue;
+                seen += loads.Count;
+                using var with = game.Capture();
+                var alphas = loads.Select(load => load.Alpha).ToList();
+                loads.ForEach(load => load.Alpha = 0);
+                using var without = game.Capture();
+                loads.Zip(alphas).ToList().ForEach(pair => pair.First.Alpha = pair.Second);
+                faults.AddRange(looked.Where(thing => Pictures.Differ(with, without, thing.rect))
+                    .Select(thing => $"a load over {thing.what} at {thing.rect}"));
+            }
+
+            Assert.True(seen > 0, "no load was shown");
+        }
+    }
+
     [Fact]
     public void Loads_of_the_largest_amounts_rise_clear_of_each_other()
     {
