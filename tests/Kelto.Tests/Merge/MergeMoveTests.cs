@@ -137,11 +137,10 @@ public class MergeMoveTests
             var board = game.OpenAfter();
             var bench = board.Node.AllInTree<Image>().Single(image => image.Sprite?.Name == "kt_worker_workbench").Node.ScreenRect;
             var workers = Scene.FindAll<KeltoWorker>().Where(worker => worker.Node.IsWithin(board.Node)).ToList();
-            var stand = MergeLayout.Stand;
             var looked = workers.Select(worker => worker.mSkeletonGraphic.Node.ScreenRect)
                 .Select(figure => (what: "a worker", rect: figure with { Y = bench.Top, Height = figure.Top - bench.Top }))
                 .Concat(workers.Select(worker => (what: "a worker's bar", rect: worker.m_progressObj.ScreenRect)))
-                .Append((what: "the best seller", rect: new Rect(stand.X, Screen.Height - stand.Y - stand.Height, stand.Width, stand.Height)))
+                .Append((what: "the best seller", rect: MarketLayout.OnScreen(MergeLayout.Stand)))
                 .Append((what: "the profit", rect: board.m_TxtProfit.Node.Parent!.ScreenRect))
                 .ToList();
             var seen = 0;
