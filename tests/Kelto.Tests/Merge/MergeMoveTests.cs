@@ -106,6 +106,31 @@ public class MergeMoveTests
         Assert.Contains(Kit.Localize("Base_Tip_19", 3, Kit.Localize("Base_Tip_21")), game.Texts);
     }
 
+    // The bin's refusal answers at the bin, on empty squares: on no text, worker, item or button of the board.
+    [Theory]
+    [InlineData(new[] { 3, 2 })]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 3, 2 })]
+    public void The_bins_refusal_lies_on_nothing_of_the_board(int[] cells)
+    {
+        using var game = Play.From(Board(active: 1, cells));
+        var board = game.OpenAfter();
+
+        game.Drag(board.GridAt(Array.FindIndex(cells, level => level > 0) + 2), board.m_TrashcanArea);
+        game.Run(0.3);
+
+        var tip = Scene.Find<KeltoLabelTipsView>()!.Node;
+        Assert.True(tip.IsActiveInScene && tip.IsWithin(board.Node));
+        var texts = board.Node.AllInTree<Label>().Where(label => label.Node.IsActiveInScene && label.Text.Trim() != ""
+            && !label.Node.IsWithin(tip)).Select(label => (what: $"\"{label.Text}\"", rect: label.Node.ScreenRect));
+        var things = board.Node.AllInTree<KeltoWorker>().Select(worker => (what: "a worker", rect: worker.mSkeletonGraphic.Node.ScreenRect))
+            .Concat(board.Node.AllInTree<KeltoMergeGridItem>().Where(item => item.Level > 0)
+                .Select(item => (what: $"the item {item.Level}", rect: item.Node.ScreenRect)))
+            .Concat(board.Node.AllInTree<Button>().Where(button => button.Node.IsActiveInScene)
+                .Select(button => (what: button.Node.Name, rect: button.Node.ScreenRect)));
+        Assert.Empty(texts.Concat(things).Where(thing => thing.rect.Overlaps(tip.ScreenRect))
+            .Select(thing => $"{thing.what} at {thing.rect}"));
+    }
+
     [Fact]
     public void The_boards_workers_show_their_loads_but_store_nothing()
     {
