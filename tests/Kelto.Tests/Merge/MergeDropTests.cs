@@ -42,6 +42,25 @@ public class MergeDropTests
         Assert.True(board.IsFull());
     }
 
+    // The button says why it takes no taps: during a speed-up, that boxes come by themselves, full board or not; after it,
+    // that the board is full, and the hand then points at a pair.
+    [Fact]
+    public void A_speed_up_that_fills_the_board_says_full_speed_until_it_ends_and_then_board_full()
+    {
+        using var game = Play.From(Board(active: 0, 9, 2, 3, 4, 5, 6, 7));
+        var board = game.OpenAfter(speedState: 8);
+        game.Run(4);
+        Assert.True(board.IsFull());
+        Assert.Equal(Kit.Localize("View_Static_Merge_Tip3"), board.m_TxtAddTip.Text);
+        Assert.False(board.m_Hand.IsActive);
+
+        game.Run(5);
+        Assert.Equal(Kit.Localize("View_Static_Merge_Tip2"), board.m_TxtAddTip.Text);
+        Assert.False(board.m_BtnAdd.Interactable);
+        game.Run(3.5);
+        Assert.True(board.m_Hand.IsActive);
+    }
+
     [Theory]
     [InlineData(12, 0, 2, 0, 2)]
     [InlineData(20, -50, 4, -30, 0)]

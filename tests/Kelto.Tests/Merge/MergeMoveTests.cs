@@ -106,6 +106,31 @@ public class MergeMoveTests
         Assert.Contains(Kit.Localize("Base_Tip_19", 3, Kit.Localize("Base_Tip_21")), game.Texts);
     }
 
+    // The bin's refusal answers at the bin, on empty squares: on no text, worker, item or button of the board.
+    [Theory]
+    [InlineData(new[] { 3, 2 })]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 3, 2 })]
+    public void The_bins_refusal_lies_on_nothing_of_the_board(int[] cells)
+    {
+        using var game = Play.From(Board(active: 1, cells));
+        var board = game.OpenAfter();
+
+        game.Drag(board.GridAt(Array.FindIndex(cells, level => level > 0) + 2), board.m_TrashcanArea);
+        game.Run(0.3);
+
+        var tip = Scene.Find<KeltoLabelTipsView>()!.Node;
+        Assert.True(tip.IsActiveInScene && tip.IsWithin(board.Node));
+        var texts = board.Node.AllInTree<Label>().Where(label => label.Node.IsActiveInScene && label.Text.Trim() != ""
+            && !label.Node.IsWithin(tip)).Select(label => (what: $"\"{label.Text}\"", rect: label.Node.ScreenRect));
+        var things = board.Node.AllInTree<KeltoWorker>().Select(worker => (what: "a worker", rect: worker.mSkeletonGraphic.Node.ScreenRect))
+            .Concat(board.Node.AllInTree<KeltoMergeGridItem>().Where(item => item.Level > 0)
+                .Select(item => (what: $"the item {item.Level}", rect: item.Node.ScreenRect)))
+            .Concat(board.Node.AllInTree<Button>().Where(button => button.Node.IsActiveInScene)
+                .Select(button => (what: button.Node.Name, rect: button.Node.ScreenRect)));
+        Assert.Empty(texts.Concat(things).Where(thing => thing.rect.Overlaps(tip.ScreenRect))
+            .Select(thing => $"{thing.what} at {thing.rect}"));
+    }
+
     [Fact]
     public void The_boards_workers_show_their_loads_but_store_nothing()
     {
@@ -115,6 +140,52 @@ public class MergeMoveTests
         game.WaitFor<KeltoGetCashItem>();
 
         Assert.Equal(0, game.Floor(1)._GoodsStoragePlace.CurrentAmount);
+    }
+
+    // Each frame while loads rise is drawn with and without them: the workers above their belt, their bars, the best
+    // seller's card and the profit beside it must look the same. A long amount and a short one, the long one set smaller.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Loads_rise_clear_of_the_workers_their_bars_and_the_best_seller(bool huge)
+    {
+        List<string> faults = [];
+        if (huge)
+            HugeAmounts.Around(Look);
+        else
+            Look();
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+
+        void Look()
+        {
+            using var game = Play.From(Board(active: 20, 1, 2, 9));
+            var board = game.OpenAfter();
+            var bench = board.Node.AllInTree<Image>().Single(image => image.Sprite?.Name == "kt_worker_workbench").Node.ScreenRect;
+            var workers = Scene.FindAll<KeltoWorker>().Where(worker => worker.Node.IsWithin(board.Node)).ToList();
+            var looked = workers.Select(worker => worker.mSkeletonGraphic.Node.ScreenRect)
+                .Select(figure => (what: "a worker", rect: figure with { Y = bench.Top, Height = figure.Top - bench.Top }))
+                .Concat(workers.Select(worker => (what: "a worker's bar", rect: worker.m_progressObj.ScreenRect)))
+                .Append((what: "the best seller", rect: MarketLayout.OnScreen(MergeLayout.Stand)))
+                .Append((what: "the profit", rect: board.m_TxtProfit.Node.Parent!.ScreenRect))
+                .ToList();
+            var seen = 0;
+            for (var frame = 0; frame < 200; frame++, game.Run(0.04))
+            {
+                var loads = Scene.FindAll<KeltoGetCashItem>().Select(load => load.Node.Find<CanvasGroup>()!).ToList();
+                if (loads.Count == 0)
+                    continue;
+                seen += loads.Count;
+                using var with = game.Capture();
+                var alphas = loads.Select(load => load.Alpha).ToList();
+                loads.ForEach(load => load.Alpha = 0);
+                using var without = game.Capture();
+                loads.Zip(alphas).ToList().ForEach(pair => pair.First.Alpha = pair.Second);
+                faults.AddRange(looked.Where(thing => Pictures.Differ(with, without, thing.rect))
+                    .Select(thing => $"a load over {thing.what} at {thing.rect}"));
+            }
+
+            Assert.True(seen > 0, "no load was shown");
+        }
     }
 
     [Fact]

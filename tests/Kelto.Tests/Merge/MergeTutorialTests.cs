@@ -32,4 +32,36 @@ public class MergeTutorialTests
         game.DragItem(board, 2, 10);
         Assert.Equal([2, 0, 0, 0, 0, 0, 0, 0, 0, 1], board.Items(layer: 2));
     }
+
+    // The lesson lights both items but asks for the left one on the centre one. The centre one, pressed, lifts and follows
+    // the finger all the same, then flies home with the lesson's hand still pointing; the left one then merges.
+    [Fact]
+    public void In_the_merge_lesson_the_other_item_follows_the_finger_and_returns_home()
+    {
+        using var game = Play.From(Market().BeforeMergeTutorial());
+        var board = game.OpenMergeBoard();
+        game.PlayMergeLessons(board, ..1);
+        game.Run(1.2);
+        var (left, centre) = (board.GridAt(5), board.GridAt(6));
+        Assert.Equal([0, 0, 0, 0, 1, 1], board.Items());
+
+        var (from, to) = (Play.CenterOf(centre), Play.CenterOf(left));
+        game.Input.PointerDown(from);
+        for (var step = 1; step <= 10; step++, game.Run(0.02))
+            game.Input.PointerMove(Vector2.Lerp(from, to, step / 10f));
+        var lifted = Assert.Single(board.m_FlightLayer.Children);
+        Assert.True(Vector2.Distance(lifted.ScreenRect.Center, to) < 2, $"the item at {lifted.ScreenRect} is not under the finger at {to}");
+        Assert.False(left.m_Light.IsActive);
+
+        game.Input.PointerUp(to);
+        game.Run(0.5);
+        Assert.Equal([0, 0, 0, 0, 1, 1], board.Items());
+        Assert.Empty(board.m_FlightLayer.Children);
+        Assert.Equal(1, centre.m_Content.Group.Alpha);
+        Assert.False(KeltoGuideEventController.Instance.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_MERGE));
+        Assert.True(KeltoMainGuideView.Existing!.m_TFHand.IsActiveInScene);
+
+        game.DragItem(board, 5, 6);
+        Assert.Equal([0, 0, 0, 0, 0, 2], board.Items());
+    }
 }

@@ -49,4 +49,19 @@ internal static class MergeShots
         using var game = Play.From(Market.BeforeMergeTutorial());
         game.PlayMergeLessons(game.OpenMergeBoard(), .., screen => camera.Take(game, $"KeltoMergeView-lesson-{screen}"));
     }
+
+    // The lesson asks for the left item on the centre one; the centre one, pressed, still follows the finger.
+    [Shots]
+    private static void LessonHeld(Camera camera)
+    {
+        using var game = Play.From(Market.BeforeMergeTutorial());
+        var board = game.OpenMergeBoard();
+        game.PlayMergeLessons(board, ..1);
+        game.Run(1.2);
+        var (from, to) = (Play.CenterOf(board.GridAt(6)), Play.CenterOf(board.GridAt(5)));
+        game.Input.PointerDown(from);
+        game.Input.PointerMove(Vector2.Lerp(from, to, 0.6f));
+        game.Run(0.2);
+        camera.Take(game, "KeltoMergeView-lesson-held");
+    }
 }

@@ -78,6 +78,32 @@ public partial class KeltoMergeView
         return null;
     }
 
+    /// <summary>
+    /// Over the bin that refused the item, on the board's empty squares rather than on the workers and the best seller: with
+    /// so few items most squares are empty. It stands as low as it can, at the right, the middle or the left of the board.
+    /// </summary>
+    private void ShowBinRefusal(KeltoLabelTipsView tip)
+    {
+        const float Gap = 12, Step = 20, Margin = 24;
+        var (bin, table, size) = (m_TrashcanArea.ScreenRect, MarketLayout.OnScreen(MergeLayout.Table), tip.Node.ScreenRect.Size);
+        var keepClear = mGrids.Where(grid => grid.Level > 0).Select(grid => grid.Node)
+            .Concat([m_BtnShop.Node, m_BtnAdd.Node, m_BtnSpeedUp.Node]).Select(node => node.ScreenRect).ToList();
+        float[] xs = [Screen.Width - Margin - size.X / 2, table.Center.X, table.X + size.X / 2];
+        for (var y = bin.Top + Gap + size.Y / 2; y + size.Y / 2 <= table.Top; y += Step)
+        {
+            foreach (var x in xs)
+            {
+                if (!keepClear.Exists(Rect.Around(new(x, y), size).Overlaps))
+                {
+                    tip.Node.WorldPosition = Screen.ToWorld(new(x, y));
+                    return;
+                }
+            }
+        }
+
+        tip.Over(bin, keepClear);
+    }
+
     /// <summary>Whether the item went at once. An item of the record level waits for the player's consent.</summary>
     public bool OnDelete(int index)
     {
@@ -85,7 +111,7 @@ public partial class KeltoMergeView
         if (items < FewestItemsToDelete)
         {
             var word = Kit.Localize(items < 2 ? "Base_Tip_22" : "Base_Tip_21");
-            KeltoMessageBoxManager.ShowLabelTips(Kit.Localize("Base_Tip_19", items, word), m_LabelTipsTra);
+            ShowBinRefusal(KeltoMessageBoxManager.ShowLabelTips(Kit.Localize("Base_Tip_19", items, word), m_LabelTipsTra));
             return false;
         }
 

@@ -3,17 +3,20 @@ namespace KeltoView;
 // A copy of the floor's production line. Its figures only show what a load is worth; they add nothing to the floor.
 public partial class KeltoMergeView
 {
-    private const float CashLabelLift = 80;
-
-    // Off the storage towards the workers, so that the label rises clear of the best seller's card; loads that come
-    // together rise side by side, one lane for each worker.
+    // Loads rise on the wall between the workers' bars and the title, off the storage towards the workers, so that they
+    // keep clear of the best seller's card, the workers' hats and their bars; loads that come together rise side by
+    // side, one lane for each worker. The title, the airships and the offers are drawn over them.
     private const float CashLabelShift = 140;
     private const float CashLabelLane = 230;
     private const float CashLabelAir = 40;
+    private const float CashLabelMargin = 6;
+
+    /// <summary>The tallest an amount stands: its line of text, a little taller than its coin.</summary>
+    private const float CashLabelHeight = 56;
 
     private int mLoadsShown;
-    private const float CashLabelRise = 150;
     private const float CashLabelSeconds = 2;
+    private readonly List<KeltoWorker> mFigures = [];
 
     private void InitWorkers(KeltoWorkerData workerData)
     {
@@ -27,6 +30,7 @@ public partial class KeltoMergeView
             var figure = KeltoWorker.Create(m_WorkerContainer, m_GoodsContainer, mIndex, workerData, i);
             figure.CapacityMultiple = i + KeltoWorker.MostFigures < workerData.WorkerNum ? 2 : 1;
             figure.OnAddStorageAmount += ShowLoad;
+            mFigures.Add(figure);
             figure.IsAuto = true;
             figure.SetWorkingValue();
             StartRoutine(CoroutineUtil.DelayAction(i * KeltoWorkerView.WORKERWORKDELAY, figure.DoWorking));
@@ -35,9 +39,14 @@ public partial class KeltoMergeView
 
     private void ShowLoad(double amount)
     {
+        var bars = mFigures.Max(figure => figure.m_progressObj.WorldRect.Top) + CashLabelMargin * Node.WorldScale.Y;
+        var title = m_TopContent.WorldRect.Y - CashLabelMargin * Node.WorldScale.Y;
+        var rise = (title - bars) / Node.WorldScale.Y - CashLabelHeight;
         var shift = CashLabelShift + mLoadsShown++ % KeltoWorker.MostFigures * CashLabelLane;
-        var start = m_GoodsStorage.WorldPosition + new Vector2(shift * Node.WorldScale.X, CashLabelLift * Node.WorldScale.Y);
-        var label = KeltoMessageBoxManager.ShowGetCashItem(m_MainContent, start, amount, CashLabelRise, CashLabelSeconds, scale: 1);
+        var start = new Vector2(m_GoodsStorage.WorldPosition.X + shift * Node.WorldScale.X, bars);
+        var label = KeltoMessageBoxManager.ShowGetCashItem(m_MainContent, start, amount, rise, CashLabelSeconds, scale: 1);
+        // Its place is its foot, which the rise lifts no higher than leaves the tallest amount under the title.
+        label.Pivot = Anchor.Bottom;
         // A long amount is set smaller, so that neighbouring lanes keep apart.
         label.RebuildLayout();
         if (label.Size.X > CashLabelLane - CashLabelAir)

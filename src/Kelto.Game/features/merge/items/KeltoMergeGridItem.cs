@@ -19,6 +19,12 @@ public sealed partial class KeltoMergeGridItem(bool mIsActive = false) : Compone
     private int mIndex;
     private CanvasGroup? mDragClone;
 
+    /// <summary>
+    /// The item lifted may not be moved, as in a lesson that asks for another: it follows the finger and flies home, so
+    /// that the press reads as taken and the move as refused.
+    /// </summary>
+    private bool mHeldOnly;
+
     /// <summary>The level shown, which lags behind the board's during a merge. 0 is empty.</summary>
     public int Level { get; private set; } = -1;
 
@@ -90,10 +96,12 @@ public sealed partial class KeltoMergeGridItem(bool mIsActive = false) : Compone
 
     private void OnBeginDrag()
     {
-        if (!HoldsMovableItem || Board.IsDragging)
+        if (Level <= 0 || Board.IsDragging || mDragClone != null)
             return;
         StopTween();
-        Board.OnBeginDrag(mIndex);
+        mHeldOnly = !CanDrag;
+        if (!mHeldOnly)
+            Board.OnBeginDrag(mIndex);
         mDragClone = CloneContent();
         SetAlpha(DimAlpha);
     }
@@ -103,7 +111,8 @@ public sealed partial class KeltoMergeGridItem(bool mIsActive = false) : Compone
         if (mDragClone == null)
             return;
         mDragClone.Node.WorldPosition = Screen.ToWorld(pointer.Position);
-        Board.OnEnterGrid(TargetUnder(pointer));
+        if (!mHeldOnly)
+            Board.OnEnterGrid(TargetUnder(pointer));
     }
 
     private void OnEndDrag(PointerEvent pointer)
@@ -111,9 +120,10 @@ public sealed partial class KeltoMergeGridItem(bool mIsActive = false) : Compone
         if (mDragClone is not { } clone)
             return;
         mDragClone = null;
-        Board.OnEndDrag();
+        if (!mHeldOnly)
+            Board.OnEndDrag();
         SetAlpha(1);
-        if (DropAt(pointer))
+        if (!mHeldOnly && DropAt(pointer))
         {
             clone.Node.Destroy();
             return;
