@@ -797,9 +797,11 @@ public sealed class LookTests
             .Select(image => (what: $"the picture {image.Sprite!.Name}", rect: Shown(image.Node, image.Node.ScreenRect)))
             .Concat(Scene.FindAll<KeltoMergeGridItem>().Where(square => Behind(square.Node))
                 .Select(square => (what: "a square of the board", rect: Shown(square.Node, square.Node.ScreenRect))));
-        // The quest's card is a button too, wider than most.
+        // The quest's card is a button too, wider than most; so is the elevator's car, which takes the shaft's taps.
         var quests = Scene.FindAll<KeltoGameView>().Select(view => view.m_QuestView.Node).Where(Behind)
-            .Select(quest => (what: "the quest", rect: quest.ScreenRect));
+            .Select(quest => (what: "the quest", rect: quest.ScreenRect))
+            .Concat(Scene.FindAll<KeltoElevatorView>().Select(shaft => shaft.m_Elevator.Node).Where(Behind)
+                .Select(car => (what: "the elevator's car", rect: Shown(car, car.ScreenRect))));
         // On the expeditions screen, the expeditions' cards and the ship, wherever its bobbing takes it.
         var sea = Scene.FindAll<KeltoExplorItem>().Where(card => Behind(card.Node))
             .Select(card => (what: "an expedition's card", rect: Shown(card.Node, card.Node.ScreenRect)))
