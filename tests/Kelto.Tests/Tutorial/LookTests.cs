@@ -781,8 +781,9 @@ public sealed class LookTests
         // What a locked floor's cover hides is not seen.
         bool Covered(Node node) => node.FindInParents<KeltoWorkerView>() is { } floor && floor._WorkerLockView.Node.IsActiveInScene
             && !node.IsWithin(floor._WorkerLockView.Node);
-        bool Behind(Node node) => node.IsActiveInScene && !node.IsWithin(herself) && LayerOf(node) != ownLayer
-            && (room == null ? node.FindInParents<KeltoGameView>() != null : node.IsWithin(room)) && !Covered(node);
+        bool Seen(Node node) => node.IsActiveInScene && !node.IsWithin(herself) && LayerOf(node) != ownLayer
+            && (room == null ? node.FindInParents<KeltoGameView>() != null : node.IsWithin(room));
+        bool Behind(Node node) => Seen(node) && !Covered(node);
         var texts = Scene.FindAll<Label>().Where(label => Behind(label.Node) && label.Alpha > 0 && label.Text.Trim() != "")
             .Select(label => (what: $"\"{label.Text}\"", rect: Shown(label.Node, TextRect(label))));
         var buttons = Scene.FindAll<Button>().Where(button => Behind(button.Node) && button.Node.Size is { X: < 400, Y: < 400 })
@@ -812,6 +813,18 @@ public sealed class LookTests
         {
             if (rect.Width > 0 && rect.Height > 0 && (rect.Overlaps(figure) || rect.Overlaps(bubble)))
                 yield return $"{what} at {rect}";
+        }
+
+        // A locked floor's number stands on the shaft's wall beside its cover: her head keeps off its badge. Her bubble at
+        // the screen's foot may hide the number of the next floor to open, badge and all.
+        foreach (var badge in Scene.FindAll<KeltoWorkerView>().Where(floor => floor._WorkerLockView.Node.IsActiveInScene)
+            .Select(floor => floor.m_FloorText.Node.Parent!).Where(Seen))
+        {
+            if (Shown(badge, badge.ScreenRect) is var rect && rect.Width > 0 && rect.Height > 0 && rect.Overlaps(figure)
+                && !bubble.Contains(rect.Center))
+            {
+                yield return $"the number of a locked floor at {rect}";
+            }
         }
     }
 

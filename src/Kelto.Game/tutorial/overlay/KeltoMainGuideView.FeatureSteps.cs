@@ -93,8 +93,9 @@ public partial class KeltoMainGuideView
 
     private void OnFirstUnlockNewMarket()
     {
-        // A new market has its tab bar, which the marker at the bubble's foot keeps above.
-        var shop = Blank.Standing(Left, 0, -1512, WideBubble).Lighting(m_TFUnlockNewMarket);
+        // A new market has its tab bar, which the marker at the bubble's foot keeps above; so she stands smaller, and her
+        // head keeps off the first floor's number.
+        var shop = Blank.Standing(Left, 0, -1512, WideBubble, size: Smaller).Lighting(m_TFUnlockNewMarket);
         Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0], isLast: false), shop.Saying(FirstUnlockMarketTipList[1]));
     }
 

@@ -32,8 +32,8 @@ public partial class KeltoMainGuideView
     // Under the sign, her bubble ends short of the cashier at the till's end, whom it would hide.
     private static KeltoGuideModule UnderSignLeftOfTill => Blank.Standing(Left, 5, UnderSign, Bubble - 60);
 
-    // A little lower than under the light alone, so that her head keeps off the first floor's number.
-    private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, UnderLitShop - 25, WideBubble);
+    // Lower than under the light alone, so that her head keeps off the first floor's number.
+    private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, UnderLitShop - 60, WideBubble);
 
     // Near the screen's foot, under the first floor's row: her head keeps off its name, its counter and its worker, and
     // off the shop's customers and the cashier, while the market is scrolled to show the whole shop.
