@@ -9,12 +9,13 @@ public sealed class LookTests
 
     // Where the dimmed market, the map, the merge room or the sea leaves her room, she stands on nothing that the screen
     // shows. The second floor's first screen has none, even for her smaller: its bubble of three lines and the line that
-    // asks for a tap, 246 tall, is taller than any band that the shop and the first floor leave clear of their buttons,
-    // counters and figures above the lit floor; the step shows the shop's, the elevator's and the first floor's level
-    // buttons and the second floor whole, which leaves less than 100 above them and 100 below. Nor has the merge room's
-    // last: between the goods on the belt and the board's squares lies the room's one band clear of its title, workers,
-    // board and buttons, 177 tall and, right of the best seller, 800 wide; its words take two lines only across the whole
-    // screen, and then no room is left beside them for the line that asks for a tap, which under them makes the bubble 205.
+    // asks for a tap, 246 tall, or 228 with that line beside its words across the whole screen, is taller than any band
+    // that the shop and the first floor leave clear of their buttons, counters and figures above the lit floor; the step
+    // shows the shop's, the elevator's and the first floor's level buttons and the second floor whole, which leaves about
+    // 80 above them and 100 below. Nor has the merge room's last: between the goods on the belt and the board's squares
+    // lies the room's one band clear of its title, workers, board and buttons, 177 tall and, right of the best seller, 800
+    // wide; its words take two lines only across the whole screen, and then no room is left beside them for the line that
+    // asks for a tap, which under them makes the bubble 205.
     private static readonly int[] screensWithoutRoom = [28, 47];
 
     [Fact]
