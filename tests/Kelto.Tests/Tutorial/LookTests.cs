@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelto.Tests.Tutorial;
 
 /// <summary>What each screen of the tutorial shows a new player, from the first floor to the second area.</summary>
@@ -5,13 +7,16 @@ public sealed class LookTests
 {
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
-    // Where the dimmed market, the map or the merge room leaves her room, she stands on nothing that the screen shows. The
-    // second floor's first screen has none, even for her smaller: its bubble of three lines and the line that asks for a tap
-    // is taller than any band that the shop and the first floor leave clear of their buttons, counters and figures above the
-    // lit floor. Nor have the merge room's last two: between the goods on the belt and the board's squares lies the room's
-    // one band clear of its title, workers, board and buttons, 177 tall, which holds a bubble of two lines but not one with
-    // the line that asks for a tap; and on the first of them the light holds the whole line, that band with it.
-    private static readonly int[] screensWithoutRoom = [28, 46, 47];
+    // Where the dimmed market, the map, the merge room or the sea leaves her room, she stands on nothing that the screen
+    // shows. The second floor's first screen has none, even for her smaller: its bubble of three lines and the line that
+    // asks for a tap, 246 tall, or 228 with that line beside its words across the whole screen, is taller than any band
+    // that the shop and the first floor leave clear of their buttons, counters and figures above the lit floor; the step
+    // shows the shop's, the elevator's and the first floor's level buttons and the second floor whole, which leaves about
+    // 80 above them and 100 below. Nor has the merge room's last: between the goods on the belt and the board's squares
+    // lies the room's one band clear of its title, workers, board and buttons, 177 tall and, right of the best seller, 800
+    // wide; its words take two lines only across the whole screen, and then no room is left beside them for the line that
+    // asks for a tap, which under them makes the bubble 205.
+    private static readonly int[] screensWithoutRoom = [28, 47];
 
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
@@ -411,7 +416,13 @@ public sealed class LookTests
         var room = hole.Intersection(screen);
         // On the merge board, a picture smaller than the light both ways lies whole in it or stays in the dark: a bubble, a
         // bar, the machine or the board itself is not cut in two by the light's edge. Nor does a light reach a sliver into
-        // a larger picture from outside it, lighting the board's lip along its edge.
+        // a larger picture from outside it, lighting the board's lip along its edge. What of a picture an opaque card drawn
+        // after it hides is not seen, and the light may end on the card's edge over it.
+        var merged = Scene.Find<KeltoMergeView>()?.Node.SelfAndDescendants().ToList() ?? [];
+        var cards = merged.Select((node, order) => (card: node.Find<Slab>(), order))
+            .Where(found => found.card is { Color.A: >= 1, Alpha: >= 1, Node.IsActiveInScene: true })
+            .Select(found => (rect: found.card!.Node.ScreenRect, found.order)).ToList();
+        bool Hidden(Node node, Rect part) => cards.Exists(card => card.order > merged.IndexOf(node) && Holds(card.rect, part));
         foreach (var graphic in Scene.FindAll<Graphic>())
         {
             var layer = LayerOf(graphic.Node);
@@ -424,7 +435,7 @@ public sealed class LookTests
             var shown = Shown(graphic.Node, graphic.Node.ScreenRect);
             var inside = shown.Intersection(hole);
             if (shown.Width < room.Width && shown.Height < room.Height && inside.Width > NearEdge && inside.Height > NearEdge
-                && !Holds(hole.Grow(NearEdge), shown)
+                && !Holds(hole.Grow(NearEdge), shown) && !Hidden(graphic.Node, inside)
                 && !covers.Exists(cover => cover.layer > layer && Holds(cover.rect, shown)))
             {
                 yield return $"the spotlight {hole} cuts the picture {graphic.Node.Name} at {shown}";
@@ -433,7 +444,8 @@ public sealed class LookTests
             var sliver = Math.Min(inside.Width < shown.Width ? inside.Width : float.MaxValue,
                 inside.Height < shown.Height ? inside.Height : float.MaxValue);
             if (inside.Width > 0 && inside.Height > 0 && sliver is > NearEdge and < Sliver && !Holds(hole, shown)
-                && !Holds(shown, hole) && !covers.Exists(cover => cover.layer > layer && Holds(cover.rect, inside)))
+                && !Holds(shown, hole) && !Hidden(graphic.Node, inside)
+                && !covers.Exists(cover => cover.layer > layer && Holds(cover.rect, inside)))
             {
                 yield return $"the spotlight {hole} lights a sliver {inside} along the edge of the picture {graphic.Node.Name}";
             }
@@ -755,6 +767,9 @@ public sealed class LookTests
         {
             WindowLayer.Map => Scene.Find<KeltoMapView>()?.Node,
             WindowLayer.Merge => Scene.Find<KeltoMergeView>()?.Node,
+            // The expeditions screen, with no dialog over it.
+            WindowLayer.Popup when KeltoWindowManager.GetWindow(top).Children is [var only]
+                && only.FindInTree<KeltoExplorView>() is { } expeditions => expeditions.Node,
             _ => null,
         };
         if (!screen.IsShowGuider || !guide.m_TFTip.IsActiveInScene || (room == null && KeltoWindowManager.HasPopupView()))
@@ -767,8 +782,9 @@ public sealed class LookTests
         // What a locked floor's cover hides is not seen.
         bool Covered(Node node) => node.FindInParents<KeltoWorkerView>() is { } floor && floor._WorkerLockView.Node.IsActiveInScene
             && !node.IsWithin(floor._WorkerLockView.Node);
-        bool Behind(Node node) => node.IsActiveInScene && !node.IsWithin(herself) && LayerOf(node) != ownLayer
-            && (room == null ? node.FindInParents<KeltoGameView>() != null : node.IsWithin(room)) && !Covered(node);
+        bool Seen(Node node) => node.IsActiveInScene && !node.IsWithin(herself) && LayerOf(node) != ownLayer
+            && (room == null ? node.FindInParents<KeltoGameView>() != null : node.IsWithin(room));
+        bool Behind(Node node) => Seen(node) && !Covered(node);
         var texts = Scene.FindAll<Label>().Where(label => Behind(label.Node) && label.Alpha > 0 && label.Text.Trim() != "")
             .Select(label => (what: $"\"{label.Text}\"", rect: Shown(label.Node, TextRect(label))));
         var buttons = Scene.FindAll<Button>().Where(button => Behind(button.Node) && button.Node.Size is { X: < 400, Y: < 400 })
@@ -783,14 +799,63 @@ public sealed class LookTests
             .Select(image => (what: $"the picture {image.Sprite!.Name}", rect: Shown(image.Node, image.Node.ScreenRect)))
             .Concat(Scene.FindAll<KeltoMergeGridItem>().Where(square => Behind(square.Node))
                 .Select(square => (what: "a square of the board", rect: Shown(square.Node, square.Node.ScreenRect))));
-        // The quest's card is a button too, wider than most.
+        // The quest's card is a button too, wider than most; so is the elevator's car, which takes the shaft's taps.
         var quests = Scene.FindAll<KeltoGameView>().Select(view => view.m_QuestView.Node).Where(Behind)
-            .Select(quest => (what: "the quest", rect: quest.ScreenRect));
-        foreach (var (what, rect) in texts.Concat(buttons).Concat(figures).Concat(doors).Concat(pictures).Concat(quests))
+            .Select(quest => (what: "the quest", rect: quest.ScreenRect))
+            .Concat(Scene.FindAll<KeltoElevatorView>().Select(shaft => shaft.m_Elevator.Node).Where(Behind)
+                .Select(car => (what: "the elevator's car", rect: Shown(car, car.ScreenRect))));
+        // On the expeditions screen, the expeditions' cards and the ship, wherever its bobbing takes it.
+        var sea = Scene.FindAll<KeltoExplorItem>().Where(card => Behind(card.Node))
+            .Select(card => (what: "an expedition's card", rect: Shown(card.Node, card.Node.ScreenRect)))
+            .Concat(Scene.FindAll<Image>().Where(image => Behind(image.Node) && image.Sprite?.Name == "kt_explor_icon")
+                .Select(ship => Painted(ship) is var hull
+                    ? (what: "the ship", rect: hull.Moved(0, -ShipBob).Union(hull.Moved(0, ShipBob))) : default));
+        foreach (var (what, rect) in texts.Concat(buttons).Concat(figures).Concat(doors).Concat(pictures).Concat(quests).Concat(sea))
         {
             if (rect.Width > 0 && rect.Height > 0 && (rect.Overlaps(figure) || rect.Overlaps(bubble)))
                 yield return $"{what} at {rect}";
         }
+
+        // A locked floor's number stands on the shaft's wall beside its cover: her head keeps off its badge. Her bubble at
+        // the screen's foot may hide the number of the next floor to open, badge and all.
+        foreach (var badge in Scene.FindAll<KeltoWorkerView>().Where(floor => floor._WorkerLockView.Node.IsActiveInScene)
+            .Select(floor => floor.m_FloorText.Node.Parent!).Where(Seen))
+        {
+            if (Shown(badge, badge.ScreenRect) is var rect && rect.Width > 0 && rect.Height > 0 && rect.Overlaps(figure)
+                && !bubble.Contains(rect.Center))
+            {
+                yield return $"the number of a locked floor at {rect}";
+            }
+        }
+    }
+
+    // The ship rises that far above where it rests, and back: wherever it is seen, it may reach that far either way.
+    private const float ShipBob = 18;
+
+    /// <summary>What of its rect, on the screen, a picture paints: where its art is not wholly clear.</summary>
+    private static Rect Painted(Image image)
+    {
+        var (sprite, box) = (image.Sprite!, image.Node.ScreenRect);
+        using var bitmap = new SKBitmap((int)sprite.Size.X, (int)sprite.Size.Y);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            sprite.Paint(canvas);
+        }
+
+        var (left, top, right, bottom) = (bitmap.Width, bitmap.Height, 0, 0);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                if (bitmap.GetPixel(x, y).Alpha == 0)
+                    continue;
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+            }
+        }
+
+        var scale = box.Size / sprite.Size;
+        return new Rect(box.X + left * scale.X, box.Top - bottom * scale.Y, (right - left) * scale.X, (bottom - top) * scale.Y);
     }
 
     /// <summary>A worker stands behind the belt of his row, which hides him below its top.</summary>

@@ -12,7 +12,7 @@ public sealed record KeltoGuideModule
     private KeltoGuideModule(KeltoGuideModule data)
     {
         (ActorPosition, ActorDirection, Align, AnimName) = (data.ActorPosition, data.ActorDirection, data.Align, data.AnimName);
-        (ActorSize, ActorInset) = (data.ActorSize, data.ActorInset);
+        (ActorSize, ActorInset, ContinueBeside) = (data.ActorSize, data.ActorInset, data.ContinueBeside);
         (Tip, TipBGWidth, IsStepEnd) = (data.Tip, data.TipBGWidth, data.IsStepEnd);
         (TargetRTF, TargetClickRTF, Round) = (data.TargetRTF, data.TargetClickRTF, data.Round);
         (ArrowRTF, ArrowDirection, ArrowOffset, ArrowFromEdge) = (data.ArrowRTF, data.ArrowDirection, data.ArrowOffset,
@@ -37,6 +37,12 @@ public sealed record KeltoGuideModule
     /// partly off it, beyond what the screen shows beside the bubble.
     /// </summary>
     public float ActorInset { get; init; } = KeltoGuiderView.StageInset;
+
+    /// <summary>
+    /// The line that asks for a tap stands beside the words, at the bubble's right end, instead of under them: where the
+    /// screen leaves room for a wider bubble but not for a taller one.
+    /// </summary>
+    public bool ContinueBeside { get; init; }
     public ActorAlign Align { get; init; }
     public string AnimName { get; init; } = Standby;
     public string Tip { get; init; } = "";

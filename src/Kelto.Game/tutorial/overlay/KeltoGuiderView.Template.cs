@@ -10,6 +10,9 @@ public partial class KeltoGuiderView
     private const float FootLineRoom = 32;
     private const float LineFromFoot = 46;
 
+    // What the words give up, at the bubble's right end, for that line beside them: its width and some air.
+    private const float LineBesideRoom = 260;
+
     // She stands on a stage as tall as a bubble of three lines and hung from the bubble's top, so that as much of her shows
     // above any bubble.
     private const float StageHeight = 220;

@@ -17,6 +17,7 @@ public sealed partial class KeltoGuiderView : Component
 
     private Vector2 mOnStage = new(StageInset, StageFloor);
     private bool mIsShow;
+    private bool mIsLineBeside;
     private Sequence? mMotion;
     private Action? mOnGone;
 
@@ -24,7 +25,10 @@ public sealed partial class KeltoGuiderView : Component
     /// The world position for the line that asks for a tap, in the room at the foot of the bubble, so that it stands on
     /// nothing of the screen behind.
     /// </summary>
-    public Vector2 FootLine => m_TFGuider.ToWorld(new(0, LineFromFoot - m_TFGuider.Size.Y));
+    public Vector2 FootLine => m_TFGuider.ToWorld(mIsLineBeside
+        ? new((m_TFGuider.Size.X / 2 - TextInsets.Right - LineBesideRoom / 2) * m_TFGuider.Scale.X,
+            TextInsets.Bottom + m_TxtTips.Style.Size * LineHeight / 2 - m_TFGuider.Size.Y)
+        : new(0, LineFromFoot - m_TFGuider.Size.Y));
 
     /// <summary>How long the bubble of the last screen shown takes to appear.</summary>
     public double SecondsToBubble { get; private set; }
@@ -65,14 +69,24 @@ public sealed partial class KeltoGuiderView : Component
         m_TFManager.Scale = new(dataModule.ActorSize);
         m_TFNext.IsActive = !dataModule.IsStepEnd;
         m_TxtTips.Text = dataModule.Tip;
-        FitBubble(dataModule.TipBGWidth, withFootLine: dataModule.TargetClickRTF == null);
+        var withLine = dataModule.TargetClickRTF == null;
+        mIsLineBeside = withLine && dataModule.ContinueBeside;
+        FitBubble(dataModule.TipBGWidth, withFootLine: withLine && !mIsLineBeside);
         m_SGGuider.Play(dataModule.AnimName, loop: true);
     }
 
-    /// <summary>The bubble is as wide as the screen asks and as tall as its lines, with the line at its foot.</summary>
+    /// <summary>
+    /// The bubble is as wide as the screen asks and as tall as its lines, with the line that asks for a tap at its foot or,
+    /// on the screen's right of the words, beside them.
+    /// </summary>
     private void FitBubble(float width, bool withFootLine)
     {
         var insets = withFootLine ? TextInsets with { Bottom = TextInsets.Bottom + FootLineRoom } : TextInsets;
+        // Mirrored, the bubble's own left lies on the screen's right.
+        if (mIsLineBeside && m_TFGuider.Scale.X < 0)
+            insets = insets with { Left = insets.Left + LineBesideRoom };
+        else if (mIsLineBeside)
+            insets = insets with { Right = insets.Right + LineBesideRoom };
         m_TFText.Stretched(insets);
         m_TFGuider.Sized(width, LongestBubble);
         var lines = Math.Max(m_TxtTips.TextSize.Y, m_TxtTips.Style.Size * LineHeight);

@@ -31,6 +31,10 @@ public partial class KeltoMainGuideView
     // board, right of the best seller; she stands smaller at the screen's edge, right of the first worker, partly off it.
     private static KeltoGuideModule OverTheBelt => Blank.Standing(Right, 130, -702, 800, size: Smaller) with { ActorInset = 50 };
 
+    // On the expeditions screen her bubble lies on the sea between the ship and the expedition's card; she stands smaller
+    // at the screen's left edge, partly off it, left of the ship's bow.
+    private static KeltoGuideModule UnderTheShip => Blank.Standing(Left, 0, -895, WideBubble, size: Smaller) with { ActorInset = 40 };
+
     private KeltoGuideModule TapInList => Blank.Lighting(m_TFShowArea.Node).Tapping(m_TFClickArea.Node).Arrow(-270);
 
     /// <summary>Plays a step that begins with a tap on a tab, wherever the market is scrolled to.</summary>
@@ -77,7 +81,7 @@ public partial class KeltoMainGuideView
         PlayFromTab(m_TFMapButton, OverTabs.Saying(SixthLayerUnlockTipList[0]),
             TapInDialog.Arrow(230, x: -35),
             TapInDialog.Arrow(-100),
-            Blank.Standing(Left, 80, -840, Bubble).Saying(SixthLayerUnlockTipList[1]));
+            UnderTheShip.Saying(SixthLayerUnlockTipList[1]));
     }
 
     private void ShowUnlockNewMarketGuide()
@@ -89,8 +93,9 @@ public partial class KeltoMainGuideView
 
     private void OnFirstUnlockNewMarket()
     {
-        // A new market has its tab bar, which the marker at the bubble's foot keeps above.
-        var shop = Blank.Standing(Left, 0, -1512, WideBubble).Lighting(m_TFUnlockNewMarket);
+        // A new market has its tab bar, which the marker at the bubble's foot keeps above; so she stands smaller, and her
+        // head keeps off the first floor's number.
+        var shop = Blank.Standing(Left, 0, -1512, WideBubble, size: Smaller).Lighting(m_TFUnlockNewMarket);
         Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0], isLast: false), shop.Saying(FirstUnlockMarketTipList[1]));
     }
 
@@ -117,9 +122,12 @@ public partial class KeltoMainGuideView
     {
         var gain = NumberUnit.MinifyFormat((PlayerState.Tables.MergeDataDict[1][1].ProfitCoefficient - 1) * 100);
         var guide = Blank.Standing(Right, -83, 735, 871) with { Align = ActorAlign.Bottom };
+        // With the best seller and its profit in the light, the line is dark: her bubble lies over its foot, as while she
+        // spoke of the box, with the line that asks for a tap beside her words.
+        var overTheBelt = OverTheBelt.Lighting(m_TFActiveMergeShow) with { ContinueBeside = true };
         Play(forceMove: true,
             Drag(m_TFExchangeMergeitemContent, from: 1, seconds: 1.5, light: m_TFExchangeLight),
-            guide.Lighting(m_TFActiveMergeShow) with { Tip = Kit.Localize(FirstOpenMergeViewTipList[1], gain) },
+            overTheBelt with { Tip = Kit.Localize(FirstOpenMergeViewTipList[1], gain) },
             guide.Saying(FirstOpenMergeViewTipList[2]).Lighting(m_TFBuyMergeItemButton.Node) with { Round = MergeRound });
     }
 

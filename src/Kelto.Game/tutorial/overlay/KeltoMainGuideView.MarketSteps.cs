@@ -32,14 +32,23 @@ public partial class KeltoMainGuideView
     // Under the sign, her bubble ends short of the cashier at the till's end, whom it would hide.
     private static KeltoGuideModule UnderSignLeftOfTill => Blank.Standing(Left, 5, UnderSign, Bubble - 60);
 
-    // A little lower than under the light alone, so that her head keeps off the first floor's number.
-    private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, UnderLitShop - 25, WideBubble);
+    // Lower than under the light alone, so that her head keeps off the first floor's number.
+    private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, UnderLitShop - 60, WideBubble);
 
     // Near the screen's foot, under the first floor's row: her head keeps off its name, its counter and its worker, and
     // off the shop's customers and the cashier, while the market is scrolled to show the whole shop.
     private const float AtFoot = -1620;
 
     private static KeltoGuideModule UnderFirstFloor => Blank.Standing(Left, 0, AtFoot, WideBubble);
+
+    // Where the elevator's car is beside her bubble she stands right of it, off its frame, however far left the bubble
+    // begins.
+    private static KeltoGuideModule BesideTheCar(KeltoGuideModule screen) => screen with
+    {
+        ActorInset = RightOfTheCar - (Screen.Width / 2 + screen.ActorPosition.X - screen.TipBGWidth / 2),
+    };
+
+    private const float RightOfTheCar = 420;
 
     // Beside the button, inside the dialog: above it the arrow would cover the dialog's last lines, and under it it would
     // cross the dialog's edge, which runs close under the button.
@@ -115,7 +124,7 @@ public partial class KeltoMainGuideView
     private void OnThirdClickCustomer() => OnSecondClickCustomer();
 
     private void OnFirstRewardGuide() => Play(forceMove: false,
-        Tap(Blank.Standing(Left, -40, -1000, 640).Saying(FirstRewardTipList[0]), m_TFRewardView).Arrow(-130));
+        Tap(BesideTheCar(Blank.Standing(Left, 20, -1000, 640).Saying(FirstRewardTipList[0])), m_TFRewardView).Arrow(-130));
 
     private void OnFirst100CashEarned()
     {
@@ -152,9 +161,9 @@ public partial class KeltoMainGuideView
     {
         Guide.OnFourth100CashEarned -= OnFourth100CashEarned;
         Play(forceMove: true,
-            Blank.Standing(Left, 40, AtFoot, 760).Saying(Fourth100CashTipList[0]).Lighting(m_TFCustomerManager),
+            BesideTheCar(Blank.Standing(Left, 40, AtFoot, 760).Saying(Fourth100CashTipList[0]).Lighting(m_TFCustomerManager)),
             Blank.Pausing(Guide.Fourth100CashEarned),
-            Blank.Standing(Left, 80, AtFoot, Bubble).Saying(Fourth100CashTipList[1])
+            BesideTheCar(Blank.Standing(Left, 80, AtFoot, Bubble).Saying(Fourth100CashTipList[1]))
                 .Lighting(m_TFShopRoom).Tapping(m_TFCustomerManager).Arrow(150),
             TapInDialog);
     }

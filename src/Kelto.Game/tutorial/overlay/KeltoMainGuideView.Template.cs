@@ -16,7 +16,7 @@ public partial class KeltoMainGuideView
     private Node m_TFElevator, m_TFElevatorManager, m_TFCash, m_TFRewardView;
     private GuidePlaceholder m_TFClickArea, m_TFShowArea, m_TFStoreButton, m_TFPropButton, m_TFBoostButton, m_TFMapButton;
     private GuidePlaceholder m_TFBuyMergeItemButton, m_TFMergeContent, m_TFExchangeMergeitemContent;
-    private Node m_TFActiveMergeShow, m_TFExchangeLight;
+    private Node m_TFActiveMergeShow, m_TFActiveProfit, m_TFExchangeLight;
 
     protected override Node Build() => new Node(KeltoGuideMask.Layers(hidden: true, out m_Mask, out m_ClickMask)).Holding(
         new Node().Stretched().As(out m_MainContent).Holding(Placeholders()).Holding(
@@ -102,6 +102,15 @@ public partial class KeltoMainGuideView
     // under the guide's bubble.
     private const float SecondFloorScroll = RowHeight - 80;
 
+    // The profit's pill with the light's reach around it.
+    private static Spot ActiveProfit => MergeLayout.Profit with
+    {
+        X = MergeLayout.Profit.X - KeltoGuideMask.Padding,
+        Y = MergeLayout.Profit.Y - KeltoGuideMask.Padding,
+        Width = MergeLayout.Profit.Width + 2 * KeltoGuideMask.Padding,
+        Height = MergeLayout.Profit.Height + 2 * KeltoGuideMask.Padding,
+    };
+
     private static float BoxMargin => MergeLayout.BoxButton.Y - (MergeLayout.Table.Y + MergeLayout.Table.Height)
         - KeltoGuideMask.Padding;
 
@@ -132,7 +141,14 @@ public partial class KeltoMainGuideView
         m_TFWorkerUpgrade = OverFloor(MarketLayout.Row.Upgrade),
         m_TFWorkerUpgradeShow = OverFloor(UpgradeWithTip),
         m_TFManager = OverFloor(MarketLayout.Row.Manager),
-        m_TFActiveMergeShow = Over(OnScreen(MergeLayout.ActiveShow)),
+        // The best seller's card and, lit beside it, the profit that it brings: the machine behind the card's edge, the
+        // workers and their belt stay in the dark.
+        m_TFActiveProfit = Over(OnScreen(ActiveProfit)),
+        m_TFActiveMergeShow = Over(OnScreen(MergeLayout.Stand)).With(new GuidePlaceholder
+        {
+            LightPadding = 0,
+            LitBeside = [(m_TFActiveProfit, ActiveProfit.Height / 2)],
+        }),
         m_TFExchangeLight = Over(OnScreen(MergeLayout.ExchangeLight)),
         m_TFClickArea = new(),
         // A popup's panel is lit as its own shape, so that no ring of the market around it reads as a second panel.

@@ -28,16 +28,14 @@ public static class MergeLayout
     public static Spot Stand { get; } = new(8, 436, 260, 354);
     public static Spot Active { get; } = Spot.Around(138, 646, CellSize, CellSize);
 
-    /// <summary>
-    /// The active slot with the profit that it brings, on the scenery from under the title down to its floor: across the
-    /// screen, so that the light holds the machine, the workers' bars and the offers' bubbles whole.
-    /// </summary>
-    public static Spot ActiveShow { get; } = new(0, 262, Screen.Width, 534);
-
     public static Spot Table { get; } = new(152, 850, 776, 794);
 
-    /// <summary>The scenery with the whole board under it, where a merged good is taken up to the active slot.</summary>
-    public static Spot ExchangeLight { get; } = ActiveShow with { Height = Table.Y + Table.Height - ActiveShow.Y };
+    /// <summary>
+    /// The scenery from under the title down to its floor, across the screen, with the whole board under it, where a merged
+    /// good is taken up to the active slot: so that the light holds the machine, the workers' bars and the offers' bubbles
+    /// whole.
+    /// </summary>
+    public static Spot ExchangeLight { get; } = new(0, 262, Screen.Width, Table.Y + Table.Height - 262);
     public static Spot Cells { get; } = Spot.Around(540, 1238, 3 * CellSize + 2 * CellGap, 3 * CellSize + 2 * CellGap);
 
     /// <summary>The left and centre cells of the middle row.</summary>
