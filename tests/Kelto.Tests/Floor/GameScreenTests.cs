@@ -98,14 +98,8 @@ public sealed class GameScreenTests
     [InlineData(true)]
     public void No_button_of_the_sky_shows_under_the_quest_band_and_the_band_is_opaque(bool offers)
     {
-        using var game = Play.From(Saves.ManagedMarket(floors: 4, level: 30).WithPropInUse(TypeOfProp.X2Prop, 3600));
-        game.Run(1);
-        if (offers)
-            KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
-        game.Run(1);
+        using var game = WithSkyButtons(offers, out var buttons);
         var (view, band) = (game.GameView, game.GameView.m_QuestBand);
-        var buttons = new[] { view.m_GoCareerBtn, view.m_GoDemandBtn, KeltoGameTopView.Instance.m_BtnPropItemContent }
-            .Select(button => button.Node).ToList();
         Assert.All(buttons, button => Assert.True(game.CanTap(button), $"{button} shows at the page's top."));
 
         var (scroll, shown) = (view.m_GameScrollRect, false);
@@ -208,14 +202,8 @@ public sealed class GameScreenTests
     [InlineData(true)]
     public void A_button_of_the_sky_stands_whole_or_gone_wherever_the_scroll_rests(bool offers)
     {
-        using var game = Play.From(Saves.ManagedMarket(floors: 4, level: 30).WithPropInUse(TypeOfProp.X2Prop, 3600));
-        game.Run(1);
-        if (offers)
-            KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
-        game.Run(1);
+        using var game = WithSkyButtons(offers, out var buttons);
         var view = game.GameView;
-        var buttons = new[] { view.m_GoCareerBtn, view.m_GoDemandBtn, KeltoGameTopView.Instance.m_BtnPropItemContent }
-            .Select(button => button.Node).ToList();
         var scroll = view.m_GameScrollRect;
         var (faded, whole, gone) = (0, 0, 0);
         List<string> faults = [];
@@ -249,6 +237,20 @@ public sealed class GameScreenTests
             : Screen.Height - Kit.TopBarHeight;
 
         static float Alpha(Node button) => button.IsActiveInScene ? CanvasGroup.AlphaOf(button) : 0;
+    }
+
+    // A market whose sky shows the career and demands buttons and the props banner, with the offers' row or without it.
+    private static Play WithSkyButtons(bool offers, out List<Node> buttons)
+    {
+        var game = Play.From(Saves.ManagedMarket(floors: 4, level: 30).WithPropInUse(TypeOfProp.X2Prop, 3600));
+        game.Run(1);
+        if (offers)
+            KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
+        game.Run(1);
+        var view = game.GameView;
+        buttons = [.. new[] { view.m_GoCareerBtn, view.m_GoDemandBtn, KeltoGameTopView.Instance.m_BtnPropItemContent }
+            .Select(button => button.Node)];
+        return game;
     }
 
     [Fact]
