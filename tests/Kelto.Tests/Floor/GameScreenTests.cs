@@ -98,14 +98,8 @@ public sealed class GameScreenTests
     [InlineData(true)]
     public void No_button_of_the_sky_shows_under_the_quest_band_and_the_band_is_opaque(bool offers)
     {
-        using var game = Play.From(Saves.ManagedMarket(floors: 4, level: 30).WithPropInUse(TypeOfProp.X2Prop, 3600));
-        game.Run(1);
-        if (offers)
-            KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
-        game.Run(1);
+        using var game = WithSkyButtons(offers, out var buttons);
         var (view, band) = (game.GameView, game.GameView.m_QuestBand);
-        var buttons = new[] { view.m_GoCareerBtn, view.m_GoDemandBtn, KeltoGameTopView.Instance.m_BtnPropItemContent }
-            .Select(button => button.Node).ToList();
         Assert.All(buttons, button => Assert.True(game.CanTap(button), $"{button} shows at the page's top."));
 
         var (scroll, shown) = (view.m_GameScrollRect, false);
@@ -199,6 +193,64 @@ public sealed class GameScreenTests
         game.ScrollToTop();
         game.Run(0.1);
         Assert.True(game.CanTap(career));
+    }
+
+    // Scrolled a little at a time past the counters or the quest's band, a button of the sky is never seen past the edge,
+    // and wherever the page rests it shows whole, and takes taps, or is gone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_button_of_the_sky_stands_whole_or_gone_wherever_the_scroll_rests(bool offers)
+    {
+        using var game = WithSkyButtons(offers, out var buttons);
+        var view = game.GameView;
+        var scroll = view.m_GameScrollRect;
+        var (faded, whole, gone) = (0, 0, 0);
+        List<string> faults = [];
+        for (var offset = 0f; offset <= 700; offset += 3)
+        {
+            scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+            game.Frames(1);
+            foreach (var button in buttons.Where(button => Alpha(button) > 0 && button.ScreenRect.Top > Edge() + 0.5f))
+                faults.Add($"At {offset}, {button} shows past the edge at {Edge()}.");
+            if (offset % 15 != 0)
+                continue;
+            game.Run(0.3);
+            foreach (var button in buttons)
+            {
+                var (alpha, rect) = (Alpha(button), button.ScreenRect);
+                faded += rect.Top > Edge() - rect.Height / 2 && rect.Top <= Edge() ? 1 : 0;
+                if (alpha == 1 && rect.Top <= Edge() && game.CanTap(button))
+                    whole++;
+                else if (alpha == 0 && !game.CanTap(button))
+                    gone++;
+                else
+                    faults.Add($"At {offset}, {button} rests at {alpha:0.00} with its top at {rect.Top} under the edge at {Edge()}.");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        Assert.True(faded > 0 && whole > 0 && gone > 0, $"{faded} near the edge, {whole} whole, {gone} gone");
+
+        float Edge() => view.m_QuestBand.Node is { IsActiveInScene: true } band
+            ? Math.Min(band.ScreenRect.Y, Screen.Height - Kit.TopBarHeight)
+            : Screen.Height - Kit.TopBarHeight;
+
+        static float Alpha(Node button) => button.IsActiveInScene ? CanvasGroup.AlphaOf(button) : 0;
+    }
+
+    // A market whose sky shows the career and demands buttons and the props banner, with the offers' row or without it.
+    private static Play WithSkyButtons(bool offers, out List<Node> buttons)
+    {
+        var game = Play.From(Saves.ManagedMarket(floors: 4, level: 30).WithPropInUse(TypeOfProp.X2Prop, 3600));
+        game.Run(1);
+        if (offers)
+            KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
+        game.Run(1);
+        var view = game.GameView;
+        buttons = [.. new[] { view.m_GoCareerBtn, view.m_GoDemandBtn, KeltoGameTopView.Instance.m_BtnPropItemContent }
+            .Select(button => button.Node)];
+        return game;
     }
 
     [Fact]

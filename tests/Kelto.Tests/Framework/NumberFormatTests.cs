@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelto.Tests.Framework;
 
 public sealed class NumberFormatTests
@@ -87,4 +89,65 @@ public sealed class NumberFormatTests
     [InlineData(5000000, "5 000 000", "5,000K")]
     public void Whole_numbers_are_grouped(int number, string diamonds, string thousands) =>
         Assert.Equal((diamonds, thousands), (NumberUnit.StoreDiamondTextFormat(number), NumbersUtil.FormatNumber(number)));
+
+    // A culture that writes numbers otherwise than the invariant rules: a decimal comma and points between thousands.
+    private static readonly CultureInfo Otherwise = WithCommas();
+
+    // The window may run under any culture the player's system has, and a text that the invariant rules give is the same
+    // under every one, down to the character: every screen's, and each of the formatters'.
+    [Fact]
+    public void Every_screen_shows_the_same_texts_under_a_culture_that_writes_numbers_otherwise()
+    {
+        var invariant = Shown();
+        Assert.Contains("2 868", invariant);
+        Assert.Equal(invariant, Under(Otherwise, Shown));
+
+        static List<string> Shown()
+        {
+            using var game = Play.From(Saves.ManagedMarket(floors: 4, level: 30).WithBoost(5400).WithDiamonds(5341));
+            game.Run(2);
+            List<string> texts = [.. game.Texts];
+            game.OpenManagers(ManagerType.Worker);
+            texts.AddRange(game.Texts);
+            KeltoManagerView.Close();
+            game.RunUntilClosed<KeltoManagerView>();
+            texts.AddRange(game.OpenBoost().Node.AllInTree<Label>().Select(label => label.Text));
+            return texts;
+        }
+    }
+
+    [Theory]
+    [InlineData(3f, "3x")]
+    [InlineData(1.5f, "1.5x")]
+    [InlineData(0.875f, "-12.5%")]
+    public void A_manager_s_skill_reads_the_same_under_any_culture(float factor, string text) =>
+        Assert.Equal((text, text), (ManagerText.Value(factor), Under(Otherwise, () => ManagerText.Value(factor))));
+
+    [Fact]
+    public void Amounts_durations_and_grouped_diamonds_read_the_same_under_any_culture() =>
+        Assert.Equal(("1.23K", "1.5", "1h 2m", "5 341"), Under(Otherwise, () => (NumberUnit.MinifyFormat(1234),
+            NumberUnit.Minify(1.5), NumberUnit.TimeFormat(3725), NumberUnit.StoreDiamondTextFormat(5341))));
+
+    private static T Under<T>(CultureInfo culture, Func<T> make)
+    {
+        var (before, beforeUi) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, culture);
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (before, beforeUi);
+        }
+    }
+
+    private static CultureInfo WithCommas()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        var numbers = culture.NumberFormat;
+        (numbers.NumberDecimalSeparator, numbers.NumberGroupSeparator) = (",", ".");
+        (numbers.PercentDecimalSeparator, numbers.PercentGroupSeparator) = (",", ".");
+        return culture;
+    }
 }

@@ -9,7 +9,7 @@ public sealed class ScrollRectTests
     {
         using var game = Play.From(Saves.Market().InMarket(8));
         var content = game.OpenMap().m_MapContent;
-        Assert.Equal(new Vector2(966, -36), content.LocalPosition);
+        Assert.Equal(new Vector2(946, -36), content.LocalPosition);
 
         game.Input.PointerDown(middle);
         game.Input.PointerDown(middle + new Vector2(200, 0), touch: 1);

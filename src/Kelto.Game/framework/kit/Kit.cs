@@ -1,3 +1,5 @@
+using static System.Globalization.CultureInfo;
+
 namespace KeltoView;
 
 /// <summary>
@@ -14,7 +16,7 @@ public static partial class Kit
 
     public static string Localize(string key) => KeltoGameDataController.Instance.GetLocalizationText(key);
 
-    public static string Localize(string key, params object[] values) => string.Format(Localize(key), values);
+    public static string Localize(string key, params object[] values) => string.Format(InvariantCulture, Localize(key), values);
 
     /// <summary>A localised text. Like every label it is as large as its words until it is given a size.</summary>
     public static Label Text(string key, TextStyle? style = null) => Label(style, Localize(key));

@@ -1,3 +1,5 @@
+using static System.Globalization.CultureInfo;
+
 namespace KeltoView;
 
 /// <summary>How a manager's skill is written.</summary>
@@ -8,5 +10,7 @@ public static class ManagerText
         (seconds >= 60 ? $"{seconds / 60}m" : "") + (seconds % 60 > 0 ? $"{seconds % 60}s" : "");
 
     /// <summary>"2x" for a gain, "-20%" for a discount.</summary>
-    public static string Value(float factor) => factor > 1 ? $"{factor:G7}x" : $"-{(1 - (decimal)factor) * 100:0.#####}%";
+    public static string Value(float factor) => factor > 1
+        ? string.Create(InvariantCulture, $"{factor:G7}x")
+        : string.Create(InvariantCulture, $"-{(1 - (decimal)factor) * 100:0.#####}%");
 }

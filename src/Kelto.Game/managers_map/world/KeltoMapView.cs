@@ -6,6 +6,12 @@ namespace KeltoView;
 [View(KELTO_MAPVIEW)]
 public sealed partial class KeltoMapView : KeltoBasePopupUIView
 {
+    /// <summary>
+    /// How far each plate keeps from the counters and the corner buttons, so that none seems to touch one: 8 units clear,
+    /// and two more that a plate may cross unseen.
+    /// </summary>
+    private const float PlateClearance = 10;
+
     private KeltoMapMarketView? m_CurrentClickCity;
 
     public Action? AfterCloseAction { get; set; }
@@ -83,48 +89,58 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     // The map opens where the current market's city lies, moved from there only as far as it takes to show that market
     // whole, to cut none of the plates that answer a tap in two at the screen's edge or under a button, and to leave no
     // market's picture that answers a tap under a counter or a corner button. Where no place at its own zoom does all of
-    // that, it opens at the nearest zoom at which one does, and at its own zoom where none does.
+    // that, it opens at the nearest zoom at which one does, and at its own zoom where none does. Plates keep their
+    // clearance from the counters and the buttons wherever some zoom allows it, and only touch them where none does.
     private void OpenOnCurrentMarket()
     {
         var zooms = PinchableScrollRect.OpeningZooms;
         var clear = false;
-        for (var i = 0; i < zooms.Count && !clear; i++)
-            clear = ShowCurrentMarket(zooms[i], onlyIfClear: true);
+        foreach (var clearance in (ReadOnlySpan<float>)[PlateClearance, 0])
+        {
+            for (var i = 0; i < zooms.Count && !clear; i++)
+                clear = ShowCurrentMarket(zooms[i], clearance, onlyIfClear: true);
+        }
+
         if (!clear)
-            ShowCurrentMarket(zooms[0], onlyIfClear: false);
+            ShowCurrentMarket(zooms[0], 0, onlyIfClear: false);
         m_MainContent.CameToRest += Settle;
         ShowNames(atOnce: true);
     }
 
     // Where the player leaves the map, it glides as little as it takes to cut no plate and to leave no market's picture
     // that answers a tap under a counter or a corner button; where no place at their zoom does that, to the nearest zoom
-    // at which one does, and as near as it can at theirs where none does.
+    // at which one does, and as near as it can at theirs where none does. The plates' clearance counts first, as above.
     private void Settle()
     {
-        if (!SettleAt(glide: true, onlyIfClear: true) && !m_MainContent.SettleAtNearestZoom(() =>
-            {
-                m_MapContent.RebuildLayout();
-                return SettleAt(glide: false, onlyIfClear: true);
-            }))
+        foreach (var clearance in (ReadOnlySpan<float>)[PlateClearance, 0])
         {
-            m_MapContent.RebuildLayout();
-            SettleAt(glide: true, onlyIfClear: false);
+            if (SettleAt(clearance, glide: true, onlyIfClear: true) || m_MainContent.SettleAtNearestZoom(() =>
+                {
+                    m_MapContent.RebuildLayout();
+                    return SettleAt(clearance, glide: false, onlyIfClear: true);
+                }))
+            {
+                return;
+            }
         }
+
+        m_MapContent.RebuildLayout();
+        SettleAt(0, glide: true, onlyIfClear: false);
     }
 
-    private bool SettleAt(bool glide, bool onlyIfClear)
+    private bool SettleAt(float clearance, bool glide, bool onlyIfClear)
     {
         var (all, allNames, allPictures) = Plates(null);
-        return m_MainContent.ShowWhole(null, all, allNames, Over(), allPictures, Over(), glide, onlyIfClear);
+        return m_MainContent.ShowWhole(null, all, allNames, Over(clearance), allPictures, Over(), glide, onlyIfClear);
     }
 
-    private bool ShowCurrentMarket(float zoom, bool onlyIfClear)
+    private bool ShowCurrentMarket(float zoom, float clearance, bool onlyIfClear)
     {
         m_MainContent.ZoomAtOnce(zoom);
         m_MapContent.RebuildLayout();
         var current = m_CurrentClickCity!.Node;
         var (plates, names, pictures) = Plates(current);
-        return m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates, names, Over(), pictures,
+        return m_MainContent.ShowWhole(FaceOf(current) ?? current.ScreenRect, plates, names, Over(clearance), pictures,
             Over(), onlyIfClear: onlyIfClear);
     }
 
@@ -173,7 +189,7 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     // reaches their edge; at once as the map opens.
     private void ShowNames(bool atOnce)
     {
-        var (view, over) = (m_MainContent.Node.ScreenRect, Over());
+        var (view, over) = (m_MainContent.Node.ScreenRect, Over(PlateClearance));
         foreach (var market in m_CityList)
         {
             if (market.NamePlate.IsActiveInScene && FaceOf(market.NamePlate) is { } face)
@@ -185,15 +201,15 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     internal static bool Answers(Control control) =>
         control.Node.Parent?.Find<KeltoMapMarketView>() is not { } market || control != market.m_BtnClick || market.PictureAnswers;
 
-    // What stands over the map: the counters and the corner buttons.
-    private Rect[] Over()
+    // What stands over the map: the counters and the corner buttons, each grown by the margin given.
+    private Rect[] Over(float margin = 0)
     {
         List<Rect> over = [];
         Node[] above = [.. CashViewList.Select(cash => cash.Node), m_BackBtn.Node, m_BtnPrestige.Node, m_BtnCollect.Node];
         foreach (var node in above)
         {
             if (node.IsActiveInScene)
-                over.Add(node.ScreenRect);
+                over.Add(node.ScreenRect.Grow(margin));
         }
 
         return [.. over];

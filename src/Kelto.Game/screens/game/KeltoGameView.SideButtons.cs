@@ -8,6 +8,8 @@ public partial class KeltoGameView
 {
     private const int FloorsForDemands = 3;
     private const int FloorsForPrestige = 5;
+    private const float SideButtonFadeSeconds = 0.1f;
+    private const float SideButtonFadeReach = 24;
 
     private bool mIsWaitingForPrestige;
     private CanvasGroup[] mSideButtonFades = [];
@@ -87,14 +89,17 @@ public partial class KeltoGameView
         FadeUnder(mPropsBannerFade, ceiling);
     }
 
-    // The side buttons and the props banner scroll with the sky. Nearing the counters, or the quest's band when it shows,
-    // they fade out, gone by the time they would reach under it, so that no control and no stub of one lies under the
-    // bars while the page is scrolled, or is seen behind the popups.
+    // The side buttons and the props banner scroll with the sky. Each shows whole while it lies clear below the counters,
+    // or the quest's band when it shows. Nearing that edge it fades out quickly, and it is gone at once if it reaches the
+    // edge first; clear of it again, it fades back in. So none stands half seen below the bars, none lies on them, and
+    // none is seen behind the popups.
     private static void FadeUnder(CanvasGroup fade, float ceiling)
     {
-        var button = fade.Node.ScreenRect;
-        fade.Alpha = Math.Clamp((ceiling - button.Top) / (button.Height / 2), 0, 1);
-        fade.CatchesPointer = fade.Alpha > 0;
+        var top = fade.Node.ScreenRect.Top;
+        var shows = top <= ceiling - SideButtonFadeReach;
+        var step = Time.RealDelta / SideButtonFadeSeconds;
+        fade.Alpha = shows ? Math.Min(fade.Alpha + step, 1) : top > ceiling ? 0 : Math.Max(fade.Alpha - step, 0);
+        fade.CatchesPointer = shows;
     }
 
     private void CheckCareerIcon() => m_GoCareerBtn.Icon.Sprite = SpriteLoadHelper.LoadSprite(

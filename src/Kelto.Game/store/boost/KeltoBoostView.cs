@@ -1,3 +1,5 @@
+using static System.Globalization.CultureInfo;
+
 namespace KeltoView;
 
 /// <summary>The boost tab's screen: a video buys a portion of multiplied income, and every third one a chest.</summary>
@@ -35,7 +37,7 @@ public sealed partial class KeltoBoostView : KeltoBasePopupUIView
     }
 
     /// <summary>The hours of one portion, cut to one decimal place.</summary>
-    public string BoostTimeFormat() => $"{(int)(mOnceBoostTime * 10) / 10.0:0.#}";
+    public string BoostTimeFormat() => string.Create(InvariantCulture, $"{(int)(mOnceBoostTime * 10) / 10.0:0.#}");
 
     public void OnWatchClick()
     {
@@ -78,7 +80,7 @@ public sealed partial class KeltoBoostView : KeltoBasePopupUIView
     private void InitView()
     {
         InitData();
-        var factor = $"x{Buffs.GetADShowFactor():0.###} ";
+        var factor = string.Create(InvariantCulture, $"x{Buffs.GetADShowFactor():0.###} ");
         m_TxtTitle.Text = factor + Kit.Localize("Base_Ad_Boost").ToUpperInvariant();
         m_TxtIncomeRateWatching.Text = factor + Kit.Localize("Base_Income_Low");
         m_TxtIncomeRateWatched.Text = factor + Kit.Localize("Base_Income_FirstUpper");

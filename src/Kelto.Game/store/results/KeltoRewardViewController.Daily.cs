@@ -1,3 +1,4 @@
+using static System.Globalization.CultureInfo;
 using static GameUtil.NumberUnit;
 using static KeltoView.Kit;
 
@@ -12,7 +13,8 @@ public partial class KeltoRewardViewController
     {
         if (rewardInfo.Type == TypeOfDailyRewardItem.Income)
         {
-            var text = $"Get {rewardInfo.IncomeFactor}x income boost \nfor {TimeFormat(rewardInfo.IncomeDuration)}";
+            var text = string.Create(InvariantCulture,
+                $"Get {rewardInfo.IncomeFactor}x income boost \nfor {TimeFormat(rewardInfo.IncomeDuration)}");
             Open(DailyRewardTitle, icon, text, onClose);
             return;
         }
