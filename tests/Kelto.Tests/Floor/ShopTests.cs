@@ -9,6 +9,27 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
+    /// <summary>How far round the doorway two who pass there are looked at: a figure's width.</summary>
+    private const float DoorwayReach = 128;
+
+    /// <summary>
+    /// How much nearer one figure's feet must stand than another's for it to read as passing wholly in front: a shoe's
+    /// height and a little more. The street's two lanes stand 27 apart.
+    /// </summary>
+    private const float DepthStep = 24;
+
+    /// <summary>
+    /// The share of a head's box, which takes in hair and hats, that may lie on another's: neighbours' boxes touch at their
+    /// edges; a quarter of one on the other is a face on a face.
+    /// </summary>
+    private const float FaceOnFace = 0.25f;
+
+    /// <summary>
+    /// The share of frames on which two may still meet so: beside the doorway, one stepping into the back row and one
+    /// turning up to leave may brush heads for a moment as they pass.
+    /// </summary>
+    private const double MeetingsAllowed = 0.02;
+
     /// <summary>How far the room a figure takes may reach past an edge: its outline's width, short of what it draws.</summary>
     private const float Brim = 4;
 
@@ -364,6 +385,58 @@ public sealed class ShopTests
 
         Assert.True(gone > 0);
         Assert.Equal(stock > 0, left > 0);
+    }
+
+    /// <summary>
+    /// In a busy shop, where a manager serves and buses bring more, those who come in and those who leave pass each other
+    /// at the doorway one in front of the other: no face of one lies on the face of the other while they stand at one depth.
+    /// </summary>
+    [Fact]
+    public void Those_who_come_in_and_those_who_leave_never_walk_through_each_other_in_the_doorway()
+    {
+        using var game = Play.From(Stocked(level: 100).WithManager(ManagerType.Customer));
+        var shop = game.Shop;
+        var doorway = shop.m_Door.Node.Parent!.ScreenRect;
+        var near = doorway.Grow(DoorwayReach);
+        List<string> faults = [];
+        var (passes, frames) = (0, 3000);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame % 500 == 0)
+                User.AddBusCustomers(6);
+            game.Frames(1);
+            var shown = shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0).ToList();
+            var met = false;
+            foreach (var coming in shown.Where(customer => customer.State is >= CustomerState.WalkOutdoor and <= CustomerState.GoToShop))
+            {
+                foreach (var going in shown.Where(customer => customer.State == CustomerState.GetOut))
+                {
+                    var (one, other) = (Face(coming), Face(going));
+                    if (!one.Overlaps(near) || !other.Overlaps(near) || !one.Overlaps(other))
+                        continue;
+                    passes++;
+                    var on = one.Intersection(other);
+                    var gap = Math.Abs(coming.Node.ScreenRect.Y - going.Node.ScreenRect.Y);
+                    if (gap < DepthStep && on.Width * on.Height > FaceOnFace * Math.Min(Area(one), Area(other)))
+                    {
+                        met = true;
+                        faults.Add($"frame {frame}: {coming.State} at {coming.Node.ScreenRect} and one leaving at {going.Node.ScreenRect}, {gap:F0} apart in depth");
+                    }
+                }
+            }
+
+            if (met)
+                faults.Add("");
+        }
+
+        Assert.True(passes > 1000, $"only {passes} passes at the doorway");
+        var meetings = faults.Count(line => line.Length == 0);
+        Assert.True(meetings <= MeetingsAllowed * frames, $"they walk through each other on {meetings} of {frames} frames:"
+            + Environment.NewLine + string.Join(Environment.NewLine, faults.Where(line => line.Length > 0).Take(30)));
+
+        Rect Face(KeltoCustomer customer) => customer.Node.Parent == customer._CustomerOutDoorContainer
+            ? customer.HeadOnScreen.Intersection(doorway) : customer.HeadOnScreen;
+        static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
     }
 
     /// <summary>A payment long enough for its bar shows the bar over the register, off the door's mat.</summary>
