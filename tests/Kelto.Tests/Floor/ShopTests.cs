@@ -137,7 +137,7 @@ public sealed class ShopTests
     }
 
     // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait, their faces, the
-    // cashier's and the shop's buttons must look the same.
+    // cashier's, the till's screen and the shop's buttons must look the same.
     [Fact]
     public void The_coins_of_a_sale_fly_clear_of_the_price_tags_and_the_faces()
     {
@@ -146,6 +146,9 @@ public sealed class ShopTests
         var cashier = game.Shop.m_CashierDesk.m_Cashier.Node.ScreenRect;
         var cashiersFace = cashier with { Y = cashier.Y + cashier.Height / 2, Height = cashier.Height / 2 };
         var shop = game.Shop;
+        var desk = shop.m_CashierDesk.Node.ScreenRect;
+        var (screen, onDesk) = (MarketLayout.Shop.TillScreen, MarketLayout.Shop.TillScreen.Within(MarketLayout.Shop.Desk));
+        var tillScreen = new Rect(desk.X + onDesk.X, desk.Top - onDesk.Bottom, screen.Width, screen.Height);
         Node[] buttons = [shop.m_UpgradeButton.m_BtnUpgrade.Node, shop.m_UpgradeButton.m_ImgUpgrade.Node, shop.m_ManagerButton.Node,
             shop.m_ManagerSkillButton.Node];
         List<string> faults = [];
@@ -162,6 +165,7 @@ public sealed class ShopTests
                     .Select(tag => (what: "the tag", rect: tag.ScreenRect))
                     .Concat(shown.Select(customer => (what: $"the face of {customer.State}", rect: customer.HeadOnScreen)))
                     .Append((what: "the cashier's face", rect: cashiersFace))
+                    .Append((what: "the till's screen", rect: tillScreen))
                     .Concat(buttons.Where(button => button.IsActiveInScene).Select(button => (what: button.Name, rect: button.ScreenRect)))
                     .ToList();
                 using (var with = game.Capture())
