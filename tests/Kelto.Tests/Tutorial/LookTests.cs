@@ -298,9 +298,8 @@ public sealed class LookTests
     }
 
     // A tap on the till with nobody at it, kept up through a busy shop where a bus brings more and most find the shelf
-    // empty: the answer lies on no customer's face or price, whoever walks by, on the bubble of none who stands, and on
-    // none of the shop's buttons or the badge that offers their levels. A bubble over one who walks out, high over the
-    // heads, may pass behind it, as it does behind the sign.
+    // empty: the answer lies on no customer's face, bubble or price, whoever walks by, and on none of the shop's buttons
+    // or the badge that offers their levels. A bubble that would pass behind it waits unseen until clear of it.
     [Fact]
     public void The_tills_answer_that_nobody_is_there_lies_on_no_customers_face_bubble_or_price_nor_on_a_button()
     {
@@ -324,7 +323,18 @@ public sealed class LookTests
             {
                 var face = customer.Node.Parent == customer._CustomerOutDoorContainer
                     ? customer.HeadOnScreen.Intersection(doorway) : customer.HeadOnScreen;
-                var bubble = customer.m_ImgAngryObj.IsActiveInScene && !IsPassing(customer.Node) ? customer.m_ImgAngryObj.ScreenRect : default;
+                var bubble = !customer.m_ImgAngryObj.IsActiveInScene ? default
+                    : customer.Node.Parent == customer._CustomerOutDoorContainer ? customer.m_ImgAngryObj.ScreenRect.Intersection(doorway)
+                    : customer.m_ImgAngryObj.ScreenRect;
+                // A bubble that would lie on the answer waits unseen, but only while it would, throbbing or not.
+                if (customer.m_ImgAngryObj.IsActiveInScene && customer.m_ImgAngryObj.Get<Image>().Alpha == 0)
+                {
+                    var whole = customer.m_ImgAngryObj.ScreenRect;
+                    if (!Array.Exists(answer, whole.Grow(whole.Width).Overlaps))
+                        faults.Add($"frame {frame}: the bubble at {bubble} of one {customer.State} is hidden, far from the answer");
+                    bubble = default;
+                }
+
                 var shown = new[] { ("face", face), ("bubble", bubble),
                     ("price", customer.m_AmountObj.IsActiveInScene ? customer.m_AmountObj.ScreenRect : default) };
                 faults.AddRange(shown.Where(found => found.Item2.Width > 0 && found.Item2.Height > 0 && Array.Exists(answer, found.Item2.Overlaps))

@@ -203,22 +203,20 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     }
 
     /// <summary>
-    /// Stands the bubble over the head where it lies on none of those heads: at the first of its places that is clear of
-    /// them, or else where it lies least on them.
+    /// Stands the bubble at the first of its places that is clear of the heads, but for this customer's own at
+    /// <paramref name="own"/>, and of the till's <paramref name="hint"/>; or else where it lies on the heads least. A bubble
+    /// that would lie on the hint there waits unseen until its customer has walked clear of it, so that neither hides the
+    /// other.
     /// </summary>
-    /// <summary>
-    /// Stands the bubble at the first of its places clear of the heads, but for this customer's own at
-    /// <paramref name="own"/>, or else where it lies on them least.
-    /// </summary>
-    internal void PlaceBubble(IReadOnlyList<Rect> heads, int own)
+    internal void PlaceBubble(IReadOnlyList<Rect> heads, int own, IReadOnlyList<Rect> hint)
     {
         if (!m_ImgAngryObj.IsActiveInScene)
             return;
         var (body, facing) = (Node.ScreenRect, Node.Scale.X < 0 ? -1 : 1);
         var unit = body.Height / Node.Size.Y;
         var size = BubbleSize * unit;
-        var (best, least) = (0, float.MaxValue);
-        for (var place = 0; place < BubblePlaces.Length; place++)
+        var (best, least, clear) = (0, float.MaxValue, false);
+        for (var place = 0; place < BubblePlaces.Length && !clear; place++)
         {
             var foot = BubblePlaces[place];
             var bubble = new Rect(body.Center.X + facing * foot.X * unit - size.X / 2, body.Y + foot.Y * unit, size.X, size.Y);
@@ -230,17 +228,28 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
             }
 
             var share = covered / (size.X * size.Y);
-            if (share <= BubbleBrush)
-            {
-                best = place;
-                break;
-            }
-
-            if (share < least)
+            clear = share <= BubbleBrush && !Meets(bubble, hint);
+            if (clear || share < least)
                 (best, least) = (place, share);
         }
 
         m_ImgAngryObj.AnchoredPosition = BubblePlaces[best];
+        var placed = new Rect(body.Center.X + facing * BubblePlaces[best].X * unit - size.X / 2, body.Y + BubblePlaces[best].Y * unit,
+            size.X, size.Y);
+        m_ImgEmojiIcon.Alpha = Meets(placed, hint) ? 0 : 1;
+
+        // As it throbs the bubble grows from its foot by up to three tenths of its size.
+        static bool Meets(Rect bubble, IReadOnlyList<Rect> hint)
+        {
+            var reach = new Rect(bubble.X - 0.15f * bubble.Width, bubble.Y, 1.3f * bubble.Width, 1.3f * bubble.Height);
+            for (var i = 0; i < hint.Count; i++)
+            {
+                if (reach.Overlaps(hint[i]))
+                    return true;
+            }
+
+            return false;
+        }
     }
 
     /// <summary>Marks the customer whom the tutorial is about.</summary>
