@@ -3,6 +3,12 @@ namespace Kelto.Tests.Tutorial;
 /// <summary>What each screen of the tutorial shows a new player, from the first floor to the second area.</summary>
 public sealed class LookTests
 {
+    /// <summary>
+    /// How far a light's edge may reach into a text without cutting it: the light's size is rounded to even units, so over
+    /// a tab of an odd height it stands a unit taller.
+    /// </summary>
+    private const float LightRounding = 1;
+
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
     // Where the dimmed market, the map or the merge room leaves her room, she stands on nothing that the screen shows. The
@@ -407,8 +413,9 @@ public sealed class LookTests
         foreach (var label in Scene.FindAll<Label>())
         {
             var (words, layer) = (Shown(label.Node, TextRect(label)), LayerOf(label.Node));
+            words = Uncovered(words, covers.Where(cover => cover.layer > layer).Select(cover => cover.rect));
             if (label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "" && layer != ownLayer && words.Width > 0 && words.Height > 0
-                && shapes.Exists(words.Overlaps) && !shapes.Exists(shape => Holds(shape, words))
+                && shapes.Exists(shape => words.Overlaps(shape.Grow(-LightRounding))) && !shapes.Exists(shape => Holds(shape, words))
                 && !covers.Exists(cover => cover.layer > layer && cover.rect.Contains(words.Center)))
             {
                 yield return $"the spotlight {hole} cuts \"{label.Text}\" at {words}";
@@ -714,6 +721,23 @@ public sealed class LookTests
     private static int LayerOf(Node node) => node.FindInParents<Canvas>()?.SortOrder ?? int.MinValue;
 
     /// <summary>The part of a rect of the node that the masks around it let show.</summary>
+    /// <summary>
+    /// The part of a text left showing by what is drawn over it across its whole width from above or below, as the tab bar
+    /// hides the foot of a floor's name that the page scrolls under it.
+    /// </summary>
+    private static Rect Uncovered(Rect words, IEnumerable<Rect> covers)
+    {
+        foreach (var cover in covers.Where(cover => cover.X <= words.X && cover.Right >= words.Right))
+        {
+            if (cover.Y <= words.Y && cover.Top > words.Y && cover.Top < words.Top)
+                words = Rect.Between(words.Min with { Y = cover.Top }, words.Max);
+            else if (cover.Top >= words.Top && cover.Y < words.Top && cover.Y > words.Y)
+                words = Rect.Between(words.Min, words.Max with { Y = cover.Y });
+        }
+
+        return words;
+    }
+
     private static Rect Shown(Node node, Rect rect)
     {
         for (var around = node.Parent; around != null; around = around.Parent)
