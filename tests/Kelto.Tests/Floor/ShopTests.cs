@@ -9,6 +9,9 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
+    /// <summary>The share of a price tag's pixels that may lie on a neighbour's shoe, outline or shadow on the floor.</summary>
+    private const double TagOnOthers = 0.08;
+
     /// <summary>How far round the doorway two who pass there are looked at: a figure's width.</summary>
     private const float DoorwayReach = 128;
 
@@ -134,6 +137,85 @@ public sealed class ShopTests
 
         // The rim of the cart's basket, above which the hands and the goods are.
         static float Rim(KeltoCustomer customer) => customer.Node.ScreenRect.Y + 0.3f * customer.Node.ScreenRect.Height;
+    }
+
+    /// <summary>
+    /// A queue stands close, each cart a little behind the one ahead, but each price stays on its own customer and each
+    /// face shows: drawn with and without the others, what the tag covers is its own cart and legs, not the back or the feet
+    /// of whoever stands ahead or behind, and nobody's cart lies on a face.
+    /// </summary>
+    [Fact]
+    public void Each_price_of_a_full_queue_lies_on_its_own_customer_and_on_nobody_else()
+    {
+        using var game = Play.From(Stocked(level: 100));
+        game.Run(30);
+        var queue = game.Shop.WaitingQueue.ToArray();
+        Assert.Equal(5, queue.Length);
+        List<string> faults = [];
+        foreach (var widest in new[] { "888", "88.8M", "88.8ab" })
+        {
+            foreach (var customer in queue)
+                customer.m_CurrentAmountText.Text = widest;
+            game.Run(0.1);
+            var tags = queue.Select(customer => customer.m_AmountObj).ToList();
+            tags.ForEach(tag => tag.IsActive = false);
+            foreach (var owner in queue)
+            {
+                var others = game.Shop.mCustomersList.Where(other => other != owner).Select(other => other.mSkeletonGraphic).ToList();
+                using var bare = game.Capture();
+                owner.m_AmountObj.IsActive = true;
+                using var tagged = game.Capture();
+                var tag = owner.m_AmountObj.ScreenRect;
+                owner.m_AmountObj.IsActive = false;
+                others.ForEach(figure => figure.Alpha = 0);
+                using var alone = game.Capture();
+                others.ForEach(figure => figure.Alpha = 1);
+                var (painted, onOthers) = (0, 0);
+                foreach (var (x, y) in Pixels(tag))
+                {
+                    if (tagged.GetPixel(x, y) == bare.GetPixel(x, y))
+                        continue;
+                    painted++;
+                    if (bare.GetPixel(x, y) != alone.GetPixel(x, y))
+                        onOthers++;
+                }
+
+                if (onOthers > TagOnOthers * painted)
+                    faults.Add($"\"{widest}\": {onOthers} of the {painted} pixels of the tag at {tag} lie on another customer");
+
+                // Nor does a cart ahead or behind lie on the face.
+                owner.mSkeletonGraphic.Alpha = 0;
+                others.ForEach(figure => figure.Alpha = 0);
+                using var nobody = game.Capture();
+                owner.mSkeletonGraphic.Alpha = 1;
+                others.ForEach(figure => figure.Alpha = 1);
+                var (face, covered) = (0, 0);
+                foreach (var (x, y) in Pixels(owner.HeadOnScreen))
+                {
+                    if (alone.GetPixel(x, y) == nobody.GetPixel(x, y))
+                        continue;
+                    face++;
+                    if (alone.GetPixel(x, y) != bare.GetPixel(x, y))
+                        covered++;
+                }
+
+                if (covered > TagOnOthers * face)
+                    faults.Add($"\"{widest}\": {covered} of the {face} pixels of the face at {owner.HeadOnScreen} lie under another customer");
+            }
+
+            tags.ForEach(tag => tag.IsActive = true);
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        static IEnumerable<(int X, int Y)> Pixels(Rect onScreen)
+        {
+            for (var y = Math.Max((int)(Screen.Height - onScreen.Top), 0); y < Math.Min((int)(Screen.Height - onScreen.Y), (int)Screen.Height); y++)
+            {
+                for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, (int)Screen.Width); x++)
+                    yield return (x, y);
+            }
+        }
     }
 
     // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait, their faces, the
