@@ -109,9 +109,7 @@ public sealed class ShopTests
     public void A_full_queue_stands_clear_of_the_shaft_and_its_price_tags_keep_apart_however_long()
     {
         using var game = Play.From(Stocked(level: 100));
-        game.Run(30);
-        var queue = game.Shop.WaitingQueue.ToArray();
-        Assert.Equal(5, queue.Length);
+        var queue = FullQueue(game);
         Assert.All(queue, customer => Assert.True(customer.Node.ScreenRect.X >= MarketLayout.ShaftWidth,
             $"{customer.Node.ScreenRect} stands partly behind the shaft"));
 
@@ -148,9 +146,7 @@ public sealed class ShopTests
     public void Each_price_of_a_full_queue_lies_on_its_own_customer_and_on_nobody_else()
     {
         using var game = Play.From(Stocked(level: 100));
-        game.Run(30);
-        var queue = game.Shop.WaitingQueue.ToArray();
-        Assert.Equal(5, queue.Length);
+        var queue = FullQueue(game);
         List<string> faults = [];
         foreach (var widest in new[] { "888", "88.8M", "88.8ab" })
         {
@@ -170,15 +166,7 @@ public sealed class ShopTests
                 others.ForEach(figure => figure.Alpha = 0);
                 using var alone = game.Capture();
                 others.ForEach(figure => figure.Alpha = 1);
-                var (painted, onOthers) = (0, 0);
-                foreach (var (x, y) in Pixels(tag))
-                {
-                    if (tagged.GetPixel(x, y) == bare.GetPixel(x, y))
-                        continue;
-                    painted++;
-                    if (bare.GetPixel(x, y) != alone.GetPixel(x, y))
-                        onOthers++;
-                }
+                var (painted, onOthers) = Overlap(tag, (tagged, bare), (bare, alone));
 
                 if (onOthers > TagOnOthers * painted)
                     faults.Add($"\"{widest}\": {onOthers} of the {painted} pixels of the tag at {tag} lie on another customer");
@@ -189,15 +177,7 @@ public sealed class ShopTests
                 using var nobody = game.Capture();
                 owner.mSkeletonGraphic.Alpha = 1;
                 others.ForEach(figure => figure.Alpha = 1);
-                var (face, covered) = (0, 0);
-                foreach (var (x, y) in Pixels(owner.HeadOnScreen))
-                {
-                    if (alone.GetPixel(x, y) == nobody.GetPixel(x, y))
-                        continue;
-                    face++;
-                    if (alone.GetPixel(x, y) != bare.GetPixel(x, y))
-                        covered++;
-                }
+                var (face, covered) = Overlap(owner.HeadOnScreen, (alone, nobody), (alone, bare));
 
                 if (covered > TagOnOthers * face)
                     faults.Add($"\"{widest}\": {covered} of the {face} pixels of the face at {owner.HeadOnScreen} lie under another customer");
@@ -208,13 +188,25 @@ public sealed class ShopTests
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
 
-        static IEnumerable<(int X, int Y)> Pixels(Rect onScreen)
+        // The pixels of the rect where the first pair differs, which something draws, and how many of those the second pair
+        // differs at too.
+        static (int Drawn, int Shared) Overlap(Rect onScreen, (SKBitmap With, SKBitmap Without) drawn,
+            (SKBitmap With, SKBitmap Without) other)
         {
+            var (all, shared) = (0, 0);
             for (var y = Math.Max((int)(Screen.Height - onScreen.Top), 0); y < Math.Min((int)(Screen.Height - onScreen.Y), (int)Screen.Height); y++)
             {
                 for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, (int)Screen.Width); x++)
-                    yield return (x, y);
+                {
+                    if (drawn.With.GetPixel(x, y) == drawn.Without.GetPixel(x, y))
+                        continue;
+                    all++;
+                    if (other.With.GetPixel(x, y) != other.Without.GetPixel(x, y))
+                        shared++;
+                }
             }
+
+            return (all, shared);
         }
     }
 
@@ -726,6 +718,15 @@ public sealed class ShopTests
             for (var i = 0; i < times; i++)
                 desk.GetCash(cash, byBus);
         }
+    }
+
+    /// <summary>The five who wait at the till once a busy shop has run a while.</summary>
+    private static KeltoCustomer[] FullQueue(Play game)
+    {
+        game.Run(30);
+        var queue = game.Shop.WaitingQueue.ToArray();
+        Assert.Equal(5, queue.Length);
+        return queue;
     }
 
     private static PreparedSave Stocked(int level, double stock = Plenty) =>
