@@ -145,10 +145,13 @@ public static class MarketLayout
         public static Spot CashierFeet { get; } = new(1024, 1216);
 
         /// <summary>
-        /// The top of the till's register, which a sale's coins spring from: between the face of whoever pays and the
-        /// cashier's, above the tag of whoever pays.
+        /// The front of the counter's top at its left end, which a sale's coins hop from: left of and below the register's
+        /// screen, right of the face of whoever pays and under the cashier's.
         /// </summary>
-        public static Spot Register { get; } = new(892, 1090);
+        public static Spot Register { get; } = new(864, 1172);
+
+        /// <summary>The register's screen, with its frame, on the counter.</summary>
+        public static Spot TillScreen { get; } = new(891, 1089, 70, 46);
 
         /// <summary>The progress of a payment, over the register, clear of the cashier's cap and of the door's mat.</summary>
         public static Spot TillBar { get; } = new(855, 1059, 100, 22);

@@ -9,6 +9,30 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
+    /// <summary>The share of a price tag's pixels that may lie on a neighbour's shoe, outline or shadow on the floor.</summary>
+    private const double TagOnOthers = 0.08;
+
+    /// <summary>How far round the doorway two who pass there are looked at: a figure's width.</summary>
+    private const float DoorwayReach = 128;
+
+    /// <summary>
+    /// How much nearer one figure's feet must stand than another's for it to read as passing wholly in front: a shoe's
+    /// height and a little more. The street's two lanes stand 27 apart.
+    /// </summary>
+    private const float DepthStep = 24;
+
+    /// <summary>
+    /// The share of a head's box, which takes in hair and hats, that may lie on another's: neighbours' boxes touch at their
+    /// edges; a quarter of one on the other is a face on a face.
+    /// </summary>
+    private const float FaceOnFace = 0.25f;
+
+    /// <summary>
+    /// The share of frames on which two may still meet so: beside the doorway, one stepping into the back row and one
+    /// turning up to leave may brush heads for a moment as they pass.
+    /// </summary>
+    private const double MeetingsAllowed = 0.02;
+
     /// <summary>How far the room a figure takes may reach past an edge: its outline's width, short of what it draws.</summary>
     private const float Brim = 4;
 
@@ -85,9 +109,7 @@ public sealed class ShopTests
     public void A_full_queue_stands_clear_of_the_shaft_and_its_price_tags_keep_apart_however_long()
     {
         using var game = Play.From(Stocked(level: 100));
-        game.Run(30);
-        var queue = game.Shop.WaitingQueue.ToArray();
-        Assert.Equal(5, queue.Length);
+        var queue = FullQueue(game);
         Assert.All(queue, customer => Assert.True(customer.Node.ScreenRect.X >= MarketLayout.ShaftWidth,
             $"{customer.Node.ScreenRect} stands partly behind the shaft"));
 
@@ -115,8 +137,81 @@ public sealed class ShopTests
         static float Rim(KeltoCustomer customer) => customer.Node.ScreenRect.Y + 0.3f * customer.Node.ScreenRect.Height;
     }
 
+    /// <summary>
+    /// A queue stands close, each cart a little behind the one ahead, but each price stays on its own customer and each
+    /// face shows: drawn with and without the others, what the tag covers is its own cart and legs, not the back or the feet
+    /// of whoever stands ahead or behind, and nobody's cart lies on a face.
+    /// </summary>
+    [Fact]
+    public void Each_price_of_a_full_queue_lies_on_its_own_customer_and_on_nobody_else()
+    {
+        using var game = Play.From(Stocked(level: 100));
+        var queue = FullQueue(game);
+        List<string> faults = [];
+        foreach (var widest in new[] { "888", "88.8M", "88.8ab" })
+        {
+            foreach (var customer in queue)
+                customer.m_CurrentAmountText.Text = widest;
+            game.Run(0.1);
+            var tags = queue.Select(customer => customer.m_AmountObj).ToList();
+            tags.ForEach(tag => tag.IsActive = false);
+            foreach (var owner in queue)
+            {
+                var others = game.Shop.mCustomersList.Where(other => other != owner).Select(other => other.mSkeletonGraphic).ToList();
+                using var bare = game.Capture();
+                owner.m_AmountObj.IsActive = true;
+                using var tagged = game.Capture();
+                var tag = owner.m_AmountObj.ScreenRect;
+                owner.m_AmountObj.IsActive = false;
+                others.ForEach(figure => figure.Alpha = 0);
+                using var alone = game.Capture();
+                others.ForEach(figure => figure.Alpha = 1);
+                var (painted, onOthers) = Overlap(tag, (tagged, bare), (bare, alone));
+
+                if (onOthers > TagOnOthers * painted)
+                    faults.Add($"\"{widest}\": {onOthers} of the {painted} pixels of the tag at {tag} lie on another customer");
+
+                // Nor does a cart ahead or behind lie on the face.
+                owner.mSkeletonGraphic.Alpha = 0;
+                others.ForEach(figure => figure.Alpha = 0);
+                using var nobody = game.Capture();
+                owner.mSkeletonGraphic.Alpha = 1;
+                others.ForEach(figure => figure.Alpha = 1);
+                var (face, covered) = Overlap(owner.HeadOnScreen, (alone, nobody), (alone, bare));
+
+                if (covered > TagOnOthers * face)
+                    faults.Add($"\"{widest}\": {covered} of the {face} pixels of the face at {owner.HeadOnScreen} lie under another customer");
+            }
+
+            tags.ForEach(tag => tag.IsActive = true);
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        // The pixels of the rect where the first pair differs, which something draws, and how many of those the second pair
+        // differs at too.
+        static (int Drawn, int Shared) Overlap(Rect onScreen, (SKBitmap With, SKBitmap Without) drawn,
+            (SKBitmap With, SKBitmap Without) other)
+        {
+            var (all, shared) = (0, 0);
+            for (var y = Math.Max((int)(Screen.Height - onScreen.Top), 0); y < Math.Min((int)(Screen.Height - onScreen.Y), (int)Screen.Height); y++)
+            {
+                for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, (int)Screen.Width); x++)
+                {
+                    if (drawn.With.GetPixel(x, y) == drawn.Without.GetPixel(x, y))
+                        continue;
+                    all++;
+                    if (other.With.GetPixel(x, y) != other.Without.GetPixel(x, y))
+                        shared++;
+                }
+            }
+
+            return (all, shared);
+        }
+    }
+
     // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait, their faces, the
-    // cashier's and the shop's buttons must look the same.
+    // cashier's, the till's screen and the shop's buttons must look the same.
     [Fact]
     public void The_coins_of_a_sale_fly_clear_of_the_price_tags_and_the_faces()
     {
@@ -125,6 +220,9 @@ public sealed class ShopTests
         var cashier = game.Shop.m_CashierDesk.m_Cashier.Node.ScreenRect;
         var cashiersFace = cashier with { Y = cashier.Y + cashier.Height / 2, Height = cashier.Height / 2 };
         var shop = game.Shop;
+        var desk = shop.m_CashierDesk.Node.ScreenRect;
+        var (screen, onDesk) = (MarketLayout.Shop.TillScreen, MarketLayout.Shop.TillScreen.Within(MarketLayout.Shop.Desk));
+        var tillScreen = new Rect(desk.X + onDesk.X, desk.Top - onDesk.Bottom, screen.Width, screen.Height);
         Node[] buttons = [shop.m_UpgradeButton.m_BtnUpgrade.Node, shop.m_UpgradeButton.m_ImgUpgrade.Node, shop.m_ManagerButton.Node,
             shop.m_ManagerSkillButton.Node];
         List<string> faults = [];
@@ -141,6 +239,7 @@ public sealed class ShopTests
                     .Select(tag => (what: "the tag", rect: tag.ScreenRect))
                     .Concat(shown.Select(customer => (what: $"the face of {customer.State}", rect: customer.HeadOnScreen)))
                     .Append((what: "the cashier's face", rect: cashiersFace))
+                    .Append((what: "the till's screen", rect: tillScreen))
                     .Concat(buttons.Where(button => button.IsActiveInScene).Select(button => (what: button.Name, rect: button.ScreenRect)))
                     .ToList();
                 using (var with = game.Capture())
@@ -366,6 +465,58 @@ public sealed class ShopTests
         Assert.Equal(stock > 0, left > 0);
     }
 
+    /// <summary>
+    /// In a busy shop, where a manager serves and buses bring more, those who come in and those who leave pass each other
+    /// at the doorway one in front of the other: no face of one lies on the face of the other while they stand at one depth.
+    /// </summary>
+    [Fact]
+    public void Those_who_come_in_and_those_who_leave_never_walk_through_each_other_in_the_doorway()
+    {
+        using var game = Play.From(Stocked(level: 100).WithManager(ManagerType.Customer));
+        var shop = game.Shop;
+        var doorway = shop.m_Door.Node.Parent!.ScreenRect;
+        var near = doorway.Grow(DoorwayReach);
+        List<string> faults = [];
+        var (passes, frames) = (0, 3000);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame % 500 == 0)
+                User.AddBusCustomers(6);
+            game.Frames(1);
+            var shown = shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0).ToList();
+            var met = false;
+            foreach (var coming in shown.Where(customer => customer.State is >= CustomerState.WalkOutdoor and <= CustomerState.GoToShop))
+            {
+                foreach (var going in shown.Where(customer => customer.State == CustomerState.GetOut))
+                {
+                    var (one, other) = (Face(coming), Face(going));
+                    if (!one.Overlaps(near) || !other.Overlaps(near) || !one.Overlaps(other))
+                        continue;
+                    passes++;
+                    var on = one.Intersection(other);
+                    var gap = Math.Abs(coming.Node.ScreenRect.Y - going.Node.ScreenRect.Y);
+                    if (gap < DepthStep && on.Width * on.Height > FaceOnFace * Math.Min(Area(one), Area(other)))
+                    {
+                        met = true;
+                        faults.Add($"frame {frame}: {coming.State} at {coming.Node.ScreenRect} and one leaving at {going.Node.ScreenRect}, {gap:F0} apart in depth");
+                    }
+                }
+            }
+
+            if (met)
+                faults.Add("");
+        }
+
+        Assert.True(passes > 1000, $"only {passes} passes at the doorway");
+        var meetings = faults.Count(line => line.Length == 0);
+        Assert.True(meetings <= MeetingsAllowed * frames, $"they walk through each other on {meetings} of {frames} frames:"
+            + Environment.NewLine + string.Join(Environment.NewLine, faults.Where(line => line.Length > 0).Take(30)));
+
+        Rect Face(KeltoCustomer customer) => customer.Node.Parent == customer._CustomerOutDoorContainer
+            ? customer.HeadOnScreen.Intersection(doorway) : customer.HeadOnScreen;
+        static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
+    }
+
     /// <summary>A payment long enough for its bar shows the bar over the register, off the door's mat.</summary>
     [Fact]
     public void The_bar_of_a_payment_stands_over_the_register()
@@ -567,6 +718,15 @@ public sealed class ShopTests
             for (var i = 0; i < times; i++)
                 desk.GetCash(cash, byBus);
         }
+    }
+
+    /// <summary>The five who wait at the till once a busy shop has run a while.</summary>
+    private static KeltoCustomer[] FullQueue(Play game)
+    {
+        game.Run(30);
+        var queue = game.Shop.WaitingQueue.ToArray();
+        Assert.Equal(5, queue.Length);
+        return queue;
     }
 
     private static PreparedSave Stocked(int level, double stock = Plenty) =>

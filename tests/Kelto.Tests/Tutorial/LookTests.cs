@@ -5,6 +5,12 @@ namespace Kelto.Tests.Tutorial;
 /// <summary>What each screen of the tutorial shows a new player, from the first floor to the second area.</summary>
 public sealed class LookTests
 {
+    /// <summary>
+    /// How far a light's edge may reach into a text without cutting it: the light's size is rounded to even units, so over
+    /// a tab of an odd height it stands a unit taller.
+    /// </summary>
+    private const float LightRounding = 1;
+
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
     // Where the dimmed market, the map, the merge room or the sea leaves her room, she stands on nothing that the screen
@@ -303,9 +309,8 @@ public sealed class LookTests
     }
 
     // A tap on the till with nobody at it, kept up through a busy shop where a bus brings more and most find the shelf
-    // empty: the answer lies on no customer's face or price, whoever walks by, on the bubble of none who stands, and on
-    // none of the shop's buttons or the badge that offers their levels. A bubble over one who walks out, high over the
-    // heads, may pass behind it, as it does behind the sign.
+    // empty: the answer lies on no customer's face, bubble or price, whoever walks by, and on none of the shop's buttons
+    // or the badge that offers their levels. A bubble that would pass behind it waits unseen until clear of it.
     [Fact]
     public void The_tills_answer_that_nobody_is_there_lies_on_no_customers_face_bubble_or_price_nor_on_a_button()
     {
@@ -329,7 +334,18 @@ public sealed class LookTests
             {
                 var face = customer.Node.Parent == customer._CustomerOutDoorContainer
                     ? customer.HeadOnScreen.Intersection(doorway) : customer.HeadOnScreen;
-                var bubble = customer.m_ImgAngryObj.IsActiveInScene && !IsPassing(customer.Node) ? customer.m_ImgAngryObj.ScreenRect : default;
+                var bubble = !customer.m_ImgAngryObj.IsActiveInScene ? default
+                    : customer.Node.Parent == customer._CustomerOutDoorContainer ? customer.m_ImgAngryObj.ScreenRect.Intersection(doorway)
+                    : customer.m_ImgAngryObj.ScreenRect;
+                // A bubble that would lie on the answer waits unseen, but only while it would, throbbing or not.
+                if (customer.m_ImgAngryObj.IsActiveInScene && customer.m_ImgAngryObj.Get<Image>().Alpha == 0)
+                {
+                    var whole = customer.m_ImgAngryObj.ScreenRect;
+                    if (!Array.Exists(answer, whole.Grow(whole.Width).Overlaps))
+                        faults.Add($"frame {frame}: the bubble at {bubble} of one {customer.State} is hidden, far from the answer");
+                    bubble = default;
+                }
+
                 var shown = new[] { ("face", face), ("bubble", bubble),
                     ("price", customer.m_AmountObj.IsActiveInScene ? customer.m_AmountObj.ScreenRect : default) };
                 faults.AddRange(shown.Where(found => found.Item2.Width > 0 && found.Item2.Height > 0 && Array.Exists(answer, found.Item2.Overlaps))
@@ -402,8 +418,9 @@ public sealed class LookTests
         foreach (var label in Scene.FindAll<Label>())
         {
             var (words, layer) = (Shown(label.Node, TextRect(label)), LayerOf(label.Node));
+            words = Uncovered(words, covers.Where(cover => cover.layer > layer).Select(cover => cover.rect));
             if (label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "" && layer != ownLayer && words.Width > 0 && words.Height > 0
-                && shapes.Exists(words.Overlaps) && !shapes.Exists(shape => Holds(shape, words))
+                && shapes.Exists(shape => words.Overlaps(shape.Grow(-LightRounding))) && !shapes.Exists(shape => Holds(shape, words))
                 && !covers.Exists(cover => cover.layer > layer && cover.rect.Contains(words.Center)))
             {
                 yield return $"the spotlight {hole} cuts \"{label.Text}\" at {words}";
@@ -716,6 +733,23 @@ public sealed class LookTests
     private static int LayerOf(Node node) => node.FindInParents<Canvas>()?.SortOrder ?? int.MinValue;
 
     /// <summary>The part of a rect of the node that the masks around it let show.</summary>
+    /// <summary>
+    /// The part of a text left showing by what is drawn over it across its whole width from above or below, as the tab bar
+    /// hides the foot of a floor's name that the page scrolls under it.
+    /// </summary>
+    private static Rect Uncovered(Rect words, IEnumerable<Rect> covers)
+    {
+        foreach (var cover in covers.Where(cover => cover.X <= words.X && cover.Right >= words.Right))
+        {
+            if (cover.Y <= words.Y && cover.Top > words.Y && cover.Top < words.Top)
+                words = Rect.Between(words.Min with { Y = cover.Top }, words.Max);
+            else if (cover.Top >= words.Top && cover.Y < words.Top && cover.Y > words.Y)
+                words = Rect.Between(words.Min, words.Max with { Y = cover.Y });
+        }
+
+        return words;
+    }
+
     private static Rect Shown(Node node, Rect rect)
     {
         for (var around = node.Parent; around != null; around = around.Parent)

@@ -69,9 +69,9 @@ public partial class KeltoCustomer
     }
 
     /// <summary>
-    /// Along the leavers' lane, up into their side of the doorway, then out along the street to the left, away from those
-    /// who come in. One who paid stays in front of the till's counter while beside it, since stepping behind it there would
-    /// cut them in two.
+    /// Along the leavers' lane, up into their side of the doorway, then out along the street to the right, in front of
+    /// those who come in. One who paid stays in front of the till's counter while beside it, since stepping behind it there
+    /// would cut them in two.
     /// </summary>
     private void Leave()
     {

@@ -44,7 +44,9 @@ public partial class KeltoCustomer
 
     private void LineUpOutside()
     {
-        var x = PlacesOfOthersIn(_CustomerOutDoorContainer).Select(other => other + Width).Append(CUSTOMER_START_POSTION.X).Max();
+        // Those walking out pass nearer, on a lane of their own.
+        var x = PlacesOfOthersIn(_CustomerOutDoorContainer, leaving: false).Select(other => other + Width)
+            .Append(CUSTOMER_START_POSTION.X).Max();
         Node.SetParent(_CustomerOutDoorContainer);
         Node.LocalPosition = CUSTOMER_START_POSTION with { X = x };
         this.Node.IsActive = true;
@@ -53,10 +55,14 @@ public partial class KeltoCustomer
         StartRoutine(CoroutineUtil.DelayFrameAction(1, () => Node.Scale = new(State > CustomerState.Shopping ? 1 : -1, 1)));
     }
 
+    /// <summary>Along the street to the doorway's left half, then through it.</summary>
     private void EnteringMarket()
     {
         Begin(CustomerState.EnteringMarket);
-        WalkIn(CUSTOMER_CROSS_DOOR_POSTION, EnteredMarket);
+        if (X > CUSTOMER_FACE_DOOR_POSTION.X + 0.5f)
+            WalkIn(CUSTOMER_FACE_DOOR_POSTION, EnteringMarket, DoorwayPace);
+        else
+            WalkIn(CUSTOMER_CROSS_DOOR_POSTION, EnteredMarket, DoorwayPace);
     }
 
     private void EnteredMarket()
@@ -67,7 +73,7 @@ public partial class KeltoCustomer
             _CustomerView.OnCustomerEnterDoor(Node);
         }
 
-        WalkIn(CUSTOMER_ENTERED_POSTION, GoToShop);
+        WalkIn(CUSTOMER_ENTERED_POSTION, GoToShop, DoorwayPace);
     }
 
     private void GoToShop()
@@ -76,8 +82,8 @@ public partial class KeltoCustomer
         WalkIn(CUSTOMER_MOVE_BACK_POSTION, Shopping);
     }
 
-    private void WalkIn(Vector2 target, Action onArrival) =>
-        Walk(WalkAnim, target, Vector2.Distance(Node.LocalPosition, target), onArrival);
+    private void WalkIn(Vector2 target, Action onArrival, float pace = 1) =>
+        Walk(WalkAnim, target, pace * Vector2.Distance(Node.LocalPosition, target), onArrival);
 
     private void Shopping()
     {

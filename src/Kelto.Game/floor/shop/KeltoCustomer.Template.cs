@@ -13,14 +13,17 @@ public partial class KeltoCustomer
     /// </summary>
     private const float PriceWidth = 112;
 
-    /// <summary>Where the price sits on the cart, under the hands and the goods.</summary>
-    private static readonly Vector2 PriceTag = new(40, 47);
+    /// <summary>
+    /// Where the price sits on the cart, under the hands and the goods, at its back, so that in a queue it stays on its own
+    /// customer and clear of whoever stands ahead.
+    /// </summary>
+    private static readonly Vector2 PriceTag = new(20, 47);
 
     /// <summary>
     /// Where the price of every other customer of the front row stands instead: lower, on the cart's wheels, clear of the
     /// floor's front edge. Higher it would lie on the hands and the goods, and over the head on those who wait behind.
     /// </summary>
-    private static readonly Vector2 LowPriceTag = new(40, 8);
+    private static readonly Vector2 LowPriceTag = new(20, 8);
 
     private static readonly Vector2 BubbleSize = new(96, 104);
 

@@ -18,7 +18,16 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
 
     public static readonly Vector2 CUSTOMER_START_POSTION = new(380, -46);
     public static readonly Vector2 CUSTOMER_START_ENTER_POSTION = new(214, -46);
-    public static readonly Vector2 CUSTOMER_CROSS_DOOR_POSTION = new(143.2f, -80);
+
+    /// <summary>
+    /// Where those who come in step through the doorway: its left half, straight above where they come into the back row.
+    /// The right half is for those who leave, who pass there nearer and walk out to the right, so that the two never cross.
+    /// </summary>
+    public static readonly Vector2 CUSTOMER_CROSS_DOOR_POSTION = new(20, -80);
+
+    /// <summary>In the street behind the doorway's left half, where those who come in turn towards the shop.</summary>
+    private static readonly Vector2 CUSTOMER_FACE_DOOR_POSTION = CUSTOMER_CROSS_DOOR_POSTION with { Y = CUSTOMER_START_ENTER_POSTION.Y };
+
     public static readonly Vector2 CUSTOMER_ENTERED_POSTION = new(37, -131);
     public static readonly Vector2 CUSTOMER_MOVE_BACK_POSTION = new(-380, -131);
     public static readonly Vector2 CUSTOMER_MOVE_FRONT_POSTION = new(-409, -297);
@@ -34,8 +43,12 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     /// </summary>
     public static readonly Vector2 CUSTOMER_GET_OUT_POSTION = new(596, -297);
 
-    /// <summary>Outside, left of the door, behind the wall: where those who leave walk out of sight.</summary>
-    public static readonly Vector2 CUSTOMER_LEAVE_POSTION = new(-130, -46);
+    /// <summary>
+    /// Outside, right of the door, behind the wall: where those who leave walk out of sight, towards where everyone comes
+    /// into view again. They walk the street along the doorway's line, nearer than those who come in, so that the two pass
+    /// one wholly in front of the other.
+    /// </summary>
+    public static readonly Vector2 CUSTOMER_LEAVE_POSTION = new(420, -80);
 
     /// <summary>
     /// Where those who leave turn up towards the door, on their lane: right of where those who come in step down into the
@@ -44,18 +57,15 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     public static readonly Vector2 CUSTOMER_LEAVE_TURN_POSTION = new(150, -143);
 
     /// <summary>
-    /// The leavers' side of the doorway: right of where those who come in cross it and a few steps nearer, so that the two
-    /// never meet at one point and whoever leaves is drawn over whoever comes in.
+    /// The leavers' half of the doorway, its right one, as far right as keeps them clear of the till's counter.
     /// </summary>
     public static readonly Vector2 CUSTOMER_LEAVE_DOOR_POSTION = new(155, -86);
 
     /// <summary>
-    /// Where those who leave, turned towards the street, pass the doorway's line, at the depth where those who come in pass
-    /// it: nearer in they are drawn with the back row, further out with the street.
+    /// Where those who leave pass the doorway's line, at the depth where those who come in pass it: nearer in they are
+    /// drawn with the back row, further out with the street.
     /// </summary>
-    private static readonly Vector2 CUSTOMER_LEAVE_THRESHOLD_POSTION = Vector2.Lerp(CUSTOMER_LEAVE_DOOR_POSTION,
-        CUSTOMER_LEAVE_POSTION,
-        (CUSTOMER_CROSS_DOOR_POSTION.Y - CUSTOMER_LEAVE_DOOR_POSTION.Y) / (CUSTOMER_LEAVE_POSTION.Y - CUSTOMER_LEAVE_DOOR_POSTION.Y));
+    private static readonly Vector2 CUSTOMER_LEAVE_THRESHOLD_POSTION = CUSTOMER_LEAVE_DOOR_POSTION with { Y = CUSTOMER_CROSS_DOOR_POSTION.Y };
 
     /// <summary>The way out, in the back row's way-points; the last leg is the street's.</summary>
     private static readonly Vector2[] WayOut =
@@ -81,6 +91,15 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
 
     private static readonly float FrontRowPace = (TILL_IN_LOOP_POSX - CUSTOMER_MOVE_FRONT_POSTION.X)
         / (CUSTOMER_SETTLE_ACCOUNT_POSTION.X - CUSTOMER_MOVE_FRONT_POSTION.X);
+
+    /// <summary>
+    /// The way in through the doorway's left half is longer than the straight line the loop counts, so it is walked a little
+    /// quicker and takes the time of that line.
+    /// </summary>
+    private static readonly float DoorwayPace = Vector2.Distance(CUSTOMER_START_ENTER_POSTION, CUSTOMER_ENTERED_POSTION)
+        / (Vector2.Distance(CUSTOMER_START_ENTER_POSTION, CUSTOMER_FACE_DOOR_POSTION)
+            + Vector2.Distance(CUSTOMER_FACE_DOOR_POSTION, CUSTOMER_CROSS_DOOR_POSTION)
+            + Vector2.Distance(CUSTOMER_CROSS_DOOR_POSTION, CUSTOMER_ENTERED_POSTION));
 
     private static readonly float mAllDistance =
         CUSTOMER_START_POSTION.X - CUSTOMER_START_ENTER_POSTION.X
@@ -184,22 +203,20 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     }
 
     /// <summary>
-    /// Stands the bubble over the head where it lies on none of those heads: at the first of its places that is clear of
-    /// them, or else where it lies least on them.
+    /// Stands the bubble at the first of its places that is clear of the heads, but for this customer's own at
+    /// <paramref name="own"/>, and of the till's <paramref name="hint"/>; or else where it lies on the heads least. A bubble
+    /// that would lie on the hint there waits unseen until its customer has walked clear of it, so that neither hides the
+    /// other.
     /// </summary>
-    /// <summary>
-    /// Stands the bubble at the first of its places clear of the heads, but for this customer's own at
-    /// <paramref name="own"/>, or else where it lies on them least.
-    /// </summary>
-    internal void PlaceBubble(IReadOnlyList<Rect> heads, int own)
+    internal void PlaceBubble(IReadOnlyList<Rect> heads, int own, IReadOnlyList<Rect> hint)
     {
         if (!m_ImgAngryObj.IsActiveInScene)
             return;
         var (body, facing) = (Node.ScreenRect, Node.Scale.X < 0 ? -1 : 1);
         var unit = body.Height / Node.Size.Y;
         var size = BubbleSize * unit;
-        var (best, least) = (0, float.MaxValue);
-        for (var place = 0; place < BubblePlaces.Length; place++)
+        var (best, least, clear) = (0, float.MaxValue, false);
+        for (var place = 0; place < BubblePlaces.Length && !clear; place++)
         {
             var foot = BubblePlaces[place];
             var bubble = new Rect(body.Center.X + facing * foot.X * unit - size.X / 2, body.Y + foot.Y * unit, size.X, size.Y);
@@ -211,17 +228,28 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
             }
 
             var share = covered / (size.X * size.Y);
-            if (share <= BubbleBrush)
-            {
-                best = place;
-                break;
-            }
-
-            if (share < least)
+            clear = share <= BubbleBrush && !Meets(bubble, hint);
+            if (clear || share < least)
                 (best, least) = (place, share);
         }
 
         m_ImgAngryObj.AnchoredPosition = BubblePlaces[best];
+        var placed = new Rect(body.Center.X + facing * BubblePlaces[best].X * unit - size.X / 2, body.Y + BubblePlaces[best].Y * unit,
+            size.X, size.Y);
+        m_ImgEmojiIcon.Alpha = Meets(placed, hint) ? 0 : 1;
+
+        // As it throbs the bubble grows from its foot by up to three tenths of its size.
+        static bool Meets(Rect bubble, IReadOnlyList<Rect> hint)
+        {
+            var reach = new Rect(bubble.X - 0.15f * bubble.Width, bubble.Y, 1.3f * bubble.Width, 1.3f * bubble.Height);
+            for (var i = 0; i < hint.Count; i++)
+            {
+                if (reach.Overlaps(hint[i]))
+                    return true;
+            }
+
+            return false;
+        }
     }
 
     /// <summary>Marks the customer whom the tutorial is about.</summary>
@@ -251,6 +279,7 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         Tween.Number(this, mCurrentStateValue, CurrentAmountCarried, seconds, done => mCurrentStateValue = done)
             .Eased(Ease.Linear));
 
-    private IEnumerable<float> PlacesOfOthersIn(Node container) =>
-        container.Children.Where(other => other != Node && other.IsActive).Select(other => other.LocalPosition.X);
+    private IEnumerable<float> PlacesOfOthersIn(Node container, bool leaving = true) => container.Children
+        .Where(other => other != Node && other.IsActive && (leaving || other.Find<KeltoCustomer>()?.State != CustomerState.GetOut))
+        .Select(other => other.LocalPosition.X);
 }

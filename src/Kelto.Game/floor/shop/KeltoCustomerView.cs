@@ -10,6 +10,7 @@ public sealed partial class KeltoCustomerView : StationView
     internal readonly List<KeltoCustomer> mCustomersList = [];
     private readonly List<KeltoCustomer> mShown = [];
     private readonly List<Rect> mHeads = [];
+    private readonly List<Rect> mHint = [];
     private int mCustomerNum;
     private bool mIsSetManager;
     internal KeltoShelfBase mShelfBase = null!;
@@ -163,7 +164,8 @@ public sealed partial class KeltoCustomerView : StationView
 
     /// <summary>
     /// Stands the bubble of each who found nothing off the heads of all the others, those behind the doorway's glass as far
-    /// as they show. Only while a bubble shows, so that other frames allocate nothing.
+    /// as they show, and off the till's hint while that shows. Only while a bubble shows, so that other frames allocate
+    /// nothing.
     /// </summary>
     private void PlaceBubbles()
     {
@@ -184,10 +186,17 @@ public sealed partial class KeltoCustomerView : StationView
                 : customer.HeadOnScreen);
         }
 
+        mHint.Clear();
+        if (m_Guide.m_TalkTra.IsActiveInScene)
+        {
+            mHint.Add(m_Guide.m_TalkTra.ScreenRect);
+            mHint.Add(m_Guide.m_Tail.ScreenRect);
+        }
+
         for (var i = 0; i < mShown.Count; i++)
         {
             if (mShown[i].m_ImgAngryObj.IsActiveInScene)
-                mShown[i].PlaceBubble(mHeads, i);
+                mShown[i].PlaceBubble(mHeads, i, mHint);
         }
     }
 

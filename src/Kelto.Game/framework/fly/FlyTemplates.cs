@@ -15,11 +15,11 @@ internal static class FlyTemplates
     [Template(Icons + "SkillPointFlyAnimObj")]
     private static Image SkillPointIcon() => Flier(null);
 
-    // A low hop up from the register and down over the desk: under the shop's level button, between the face of whoever
-    // pays and the cashier's, and clear of the tag of whoever steps up next.
+    // A low hop up from the counter's front, left of the register, and down over the desk's front: under the register's
+    // screen, between the face of whoever pays and the cashier's, and clear of the tag of whoever steps up next.
     [Template(Bursts + "KeltoCashExplosionParticle", Variants = 4)]
     private static Particles CashBurst(int area) =>
-        Fountain(Cash(area), count: 9, speed: 400, angle: (84, 96), gravity: 1600, size: (28, 44));
+        Fountain(Cash(area), count: 9, speed: 250, angle: (84, 96), gravity: 1600, size: (28, 44));
 
     [Template(Bursts + "KeltoSuperCashExplosionParticle")]
     private static Particles DiamondBurst() => Fountain(Diamond, count: 9, speed: 620);
