@@ -178,7 +178,7 @@ public partial class KeltoMainGuideView
             floor.Saying(First1000CashTipList[0]),
             Blank.Pausing(Guide.First1000CashEarned),
             // After the pause she comes back smaller, in the shop under its level buttons, off the first floor's row, her
-            // bubble between the car and whoever stands at the till.
-            TapUnlock(floor.Standing(Right, -120, -500, 500, size: Smaller).Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
+            // bubble begun right of the shaft, where the car passes, and ended before whoever stands at the till.
+            TapUnlock(floor.Standing(Right, -80, -500, 420, size: Smaller).Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
     }
 }
