@@ -5,7 +5,8 @@ namespace KeltoView;
 public partial class KeltoMergeView
 {
     private const float BoxIconSize = 176;
-    private const float GhostAlpha = 0.5f;
+    // The box still to come is drawn whole in the button's own blue, greyed, and fills with its colours from the bottom.
+    private static readonly Color WaitingTint = Color.Rgb(0xA9D6FF);
 
     internal KitButton m_BtnAdd, m_BtnShop, m_BtnSpeedUp;
     internal Label m_TxtProfit, m_TxtCountDown, m_TxtAddTip, m_TxtSpeedUpTime, m_TxtSpeedUpCD;
@@ -74,8 +75,8 @@ public partial class KeltoMergeView
             City("kt_worker_conveyor_entry1").On(new Spot(440, 176, 64, 170)).AsNode(out m_GoodsStorage)));
 
     private KitButton BoxButton() => Kit.Button(Tone.Blue,
-        new Image { Alpha = GhostAlpha }.Sized(BoxIconSize * 0.73f).At(0, BoxIconSize * 0.105f).As(out m_ImgAddGoods),
-        new Image { Alpha = GhostAlpha }.Sized(BoxIconSize).As(out m_ImgAddBg).Holding(
+        new Image { IsGreyed = true, Color = WaitingTint }.Sized(BoxIconSize * 0.73f).At(0, BoxIconSize * 0.105f).As(out m_ImgAddGoods),
+        new Image { IsGreyed = true, Color = WaitingTint }.Sized(BoxIconSize).As(out m_ImgAddBg).Holding(
             new Node().Sized(BoxIconSize).Docked(Anchor.Bottom).With(new Mask()).As(out m_FillMask).Holding(
                 new Node().Sized(BoxIconSize).Docked(Anchor.Bottom).As(out m_BoxIconHolder))),
         Kit.Tile(Color.White, Box.Round).Sized(72).Docked(Anchor.TopRight, 4, -10).AsNode(out m_CountDownObj).Holding(
