@@ -184,14 +184,12 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     }
 
     /// <summary>
-    /// Stands the bubble over the head where it lies on none of those heads: at the first of its places that is clear of
-    /// them, or else where it lies least on them.
-    /// </summary>
-    /// <summary>
     /// Stands the bubble at the first of its places clear of the heads, but for this customer's own at
-    /// <paramref name="own"/>, or else where it lies on them least.
+    /// <paramref name="own"/>, or else where it lies on them least. Nearing <paramref name="ceiling"/>, the height of
+    /// the screen where the page passes under the bars, it fades out, gone before it reaches under them, so that no stub
+    /// of it, its tail say, shows below them.
     /// </summary>
-    internal void PlaceBubble(IReadOnlyList<Rect> heads, int own)
+    internal void PlaceBubble(IReadOnlyList<Rect> heads, int own, float ceiling)
     {
         if (!m_ImgAngryObj.IsActiveInScene)
             return;
@@ -222,6 +220,8 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         }
 
         m_ImgAngryObj.AnchoredPosition = BubblePlaces[best];
+        var top = body.Y + BubblePlaces[best].Y * unit + size.Y;
+        m_ImgEmojiIcon.Alpha = Math.Clamp((ceiling - top) / (size.Y / 2), 0, 1);
     }
 
     /// <summary>Marks the customer whom the tutorial is about.</summary>

@@ -184,10 +184,11 @@ public sealed partial class KeltoCustomerView : StationView
                 : customer.HeadOnScreen);
         }
 
+        var ceiling = KeltoGameView.Existing?.PageCeiling ?? Screen.Height;
         for (var i = 0; i < mShown.Count; i++)
         {
             if (mShown[i].m_ImgAngryObj.IsActiveInScene)
-                mShown[i].PlaceBubble(mHeads, i);
+                mShown[i].PlaceBubble(mHeads, i, ceiling);
         }
     }
 
