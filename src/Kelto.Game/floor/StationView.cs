@@ -19,10 +19,13 @@ public abstract class StationView : Component
         EventLogger.Instance.LogEvent("main_scene", "click", station);
     }
 
-    /// <summary>Puts the tapping hand on the work button.</summary>
+    /// <summary>What the tapping hand points at: the work button, or the one who works there.</summary>
+    protected virtual Node GuideContainer => m_WorkingBtn.Node;
+
+    /// <summary>Puts the tapping hand on the station's work.</summary>
     protected void ShowGuideIcon(string key, bool hasManager)
     {
-        var container = m_WorkingBtn.Node;
+        var container = GuideContainer;
         m_GuideIcon = AssetUtils.GetPrefabView(KeltoViewPrefabName.KELTO_GUIDEVIEW_GUIDEICON)!.Instantiate(container)
             .Get<KeltoGuideBase>();
         m_GuideIcon.Init(key, container, isOnce: false, offset: new(46, -47.5f), rotation: 0);

@@ -28,7 +28,8 @@ public sealed partial class HouseAdvertView(bool rewarded) : Component
         var isOver = secondsLeft <= 0;
         progress.Fill = (float)(1 - secondsLeft / Seconds);
         var awaited = rewarded ? "Your reward comes" : "Ends";
-        countdown.Text = isOver ? "Thanks for watching!" : $"{awaited} in {Math.Ceiling(secondsLeft)} s";
+        // The game's own durations, which give their seconds with the blank before them.
+        countdown.Text = isOver ? "Thanks for watching!" : $"{awaited} in{GameUtil.NumberUnit.TimeFormat((int)Math.Ceiling(secondsLeft))}";
         SkipButton.Interactable = !isOver;
         CloseButton.Interactable = isOver;
     }

@@ -36,6 +36,17 @@ public sealed class RewardedVideoTests : IDisposable
             string.Join(' ', played));
     }
 
+    /// <summary>The stand-in video counts down as the game writes its durations, the unit against the number.</summary>
+    [Fact]
+    public void A_video_counts_down_in_the_games_own_durations()
+    {
+        Ask();
+        var advert = game.WaitForAdvert();
+        game.Run(1.5);
+
+        Assert.Contains("Your reward comes in 4s", advert.Node.AllInTree<Label>().Select(label => label.Text));
+    }
+
     [Fact]
     public void Videos_still_play_after_a_hundred_skipped_back_to_back_and_on_the_next_launch()
     {

@@ -582,6 +582,8 @@ public sealed class ShopTests
     [InlineData(546, false)]
     [InlineData(340, true)]
     [InlineData(1, true)]
+    [InlineData(99, true)]
+    [InlineData(546, true)]
     public void The_chevrons_and_the_video_badge_keep_off_the_level(int level, bool video)
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 1, level).WithCash(1e300));
@@ -593,10 +595,11 @@ public sealed class ShopTests
 
         game.Run(1);
         var (shop, elevator) = (game.Shop, game.GameView.m_ElevatorView);
-        foreach (var (button, skill) in new (KeltoUpgradeButton, Node?)[]
+        foreach (var (button, skill, portrait) in new (KeltoUpgradeButton, Node?, Node?)[]
                  {
-                     (shop.m_UpgradeButton, shop.m_ManagerSkillButton.Node), (elevator.m_UpgradeButton, elevator.m_ManagerSkillButton.Node),
-                     (game.Floor(1).m_WorkingUpgradeButton, null),
+                     (shop.m_UpgradeButton, shop.m_ManagerSkillButton.Node, shop.m_ManagerButton.Node),
+                     (elevator.m_UpgradeButton, elevator.m_ManagerSkillButton.Node, elevator.m_ManagerButton.Node),
+                     (game.Floor(1).m_WorkingUpgradeButton, null, null),
                  })
         {
             var chevrons = button.m_ImgUpgrade.Node;
@@ -608,13 +611,22 @@ public sealed class ShopTests
             Assert.Equal(video && button is VideoUpgradeButton, badges.Count == 1);
             Assert.All(badges, badge => Assert.False(skill!.IsActiveInScene && skill.ScreenRect.Overlaps(badge),
                 $"the video badge at {badge} lies under the skill at {skill!.ScreenRect}"));
+            // On its own button, clear of the manager's portrait close above it.
+            var face = button.m_ImgUpgradeBG.Node.ScreenRect;
+            Assert.All(badges, badge => Assert.True(face.Intersection(badge) == badge && !portrait!.ScreenRect.Overlaps(badge),
+                $"the video badge at {badge} leaves the face at {face} or lies on the portrait at {portrait!.ScreenRect}"));
             foreach (var label in button.Node.AllInTree<Label>().Where(label => label.Node.IsActiveInScene && label.Text != ""))
             {
                 var box = label.Node.ScreenRect;
                 var size = label.TextSize * (label.Node.Size.X > 0 ? box.Width / label.Node.Size.X : 1);
                 var text = new Rect(box.Min + (box.Size - size) * label.Style.Alignment, size);
                 Assert.False(text.Overlaps(swept), $"the chevrons at {swept} cover \"{label.Text}\" at {text}");
-                Assert.All(badges, badge => Assert.False(text.Overlaps(badge), $"the video badge at {badge} touches \"{label.Text}\" at {text}"));
+                var scale = label.Node.Size.X > 0 ? box.Width / label.Node.Size.X : 1;
+                foreach (var line in label.Lines.Select(line => new Rect(box.Min + line.Min * scale, line.Size * scale)))
+                {
+                    Assert.All(badges, badge => Assert.False(line.Overlaps(badge),
+                        $"the video badge at {badge} touches a line of \"{label.Text}\" at {line}"));
+                }
                 Assert.False(label.IsSqueezed, label.Text);
             }
         }

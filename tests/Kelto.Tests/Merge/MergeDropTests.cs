@@ -135,14 +135,18 @@ public class MergeDropTests
         Assert.True(board.m_BtnSpeedUp.Interactable);
     }
 
+    /// <summary>
+    /// The banner lies on no button, cell or text of the board, nor on the belt, while it pulses. Only the boxes that fall
+    /// from above the screen into their cells cross it.
+    /// </summary>
     [Fact]
-    public void The_speed_up_banner_keeps_clear_of_the_best_seller_and_the_board_while_it_pulses()
+    public void The_speed_up_banner_keeps_clear_of_every_control_and_text_and_the_belt_while_it_pulses()
     {
         using var game = Play.From(Market());
         var board = game.OpenAfter();
         game.TapWhenReady(board.m_BtnSpeedUp);
         game.WatchVideo();
-        Rect[] around = [MarketLayout.OnScreen(MergeLayout.Stand), MarketLayout.OnScreen(MergeLayout.Table)];
+        var belt = board.Node.FindInTree<KeltoConveyorAnimation>()!.Node.ScreenRect;
 
         var seen = 0;
         for (var frame = 0; frame < 30; frame++)
@@ -152,7 +156,15 @@ public class MergeDropTests
                 continue;
             var widest = board.m_SpeedUpTip.Size * 1.05f;
             var banner = new Rect(board.m_SpeedUpTip.ScreenRect.Center - widest / 2, widest);
-            Assert.DoesNotContain(around, banner.Overlaps);
+            var falling = board.Node.AllInTree<KeltoMergeGridItem>().Where(item => item.IsDrop).Select(item => item.Node).ToList();
+            var around = board.Node.AllInTree<Button>().Select(button => button.Node)
+                .Concat(board.Node.AllInTree<Label>().Where(label => label.Text.Trim() != "").Select(label => label.Node))
+                .Where(node => !node.IsWithin(board.m_SpeedUpTip) && !falling.Exists(node.IsWithin))
+                .Select(node => (Name: node.Name, Rect: node.ScreenRect))
+                .Append((Name: "belt", Rect: belt))
+                .Append((Name: "best seller", Rect: MarketLayout.OnScreen(MergeLayout.Stand)))
+                .Append((Name: "board", Rect: MarketLayout.OnScreen(MergeLayout.Table)));
+            Assert.All(around, thing => Assert.False(banner.Overlaps(thing.Rect), $"the banner at {banner} lies on {thing}"));
             seen++;
         }
 

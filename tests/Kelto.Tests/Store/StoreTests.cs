@@ -81,6 +81,22 @@ public sealed class StoreTests
         }
     }
 
+    /// <summary>The note that a boost was kept lies on the awning alone: off the bar's counters and off the list below.</summary>
+    [Fact]
+    public void The_note_of_a_kept_boost_lies_on_the_awning_alone()
+    {
+        using var game = Play.From(Saves.Market().WithDiamonds(100));
+        var store = game.OpenStore();
+        Buy(game, FirstBoost.m_BuyBtn, "x2 income for 1h");
+        game.Tap(game.WaitFor<KeltoStoreUsePropView>().m_UseLaterBtn);
+        game.RunUntilClosed<KeltoStoreUsePropView>();
+        Assert.True(game.Shows("Base_Tip_1"));
+
+        var note = store.Node.FindInTree<KeltoLabelTipsView>()!.Node.ScreenRect;
+        var awning = store.Node.AllInTree<Image>().Single(image => image.Sprite?.Name == "kt_store_awning").Node.ScreenRect;
+        Assert.True(awning.Intersection(note) == note, $"the note at {note} leaves the awning at {awning}");
+    }
+
     [Fact]
     public void Boosts_are_used_now_or_kept_and_the_used_type_flies_to_the_banner_on_leaving()
     {

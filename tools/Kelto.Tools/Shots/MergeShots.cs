@@ -24,7 +24,8 @@ internal static class MergeShots
         game.Tap(game.Find<KeltoMergeStoreView>()!.BackButton);
         game.TapWhenReady(board.m_BtnSpeedUp);
         game.WatchVideo();
-        game.Run(1.3);
+        // Between two boxes: each falls from above the screen through the scenery, across the banner, into its cell.
+        game.Run(1.6);
         camera.Take(game, "KeltoMergeView-speed-up");
     }
 

@@ -8,7 +8,9 @@ internal static class MessageShots
         using var game = Play.From(Saves.Market());
         var floor = game.ScrollToFloor(1);
 
-        KeltoMessageBoxManager.ShowGuideView("step", floor.m_WorkingBtn.Node, isOnce: true, default);
+        // The hand's offset from the first worker's guide place, as the floor's own hand has it.
+        KeltoMessageBoxManager.ShowGuideView("step", floor.m_GuideContainerTra, isOnce: true,
+            new Vector2(46, -47.5f) * Screen.WorldUnitsPerPixel);
         game.Run(0.5);
         camera.Take(game, "KeltoGuideView");
         KeltoWindowManager.CloseView(KeltoViewPrefabName.KELTO_GUIDEVIEW);

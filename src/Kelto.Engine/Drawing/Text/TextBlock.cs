@@ -40,6 +40,20 @@ internal sealed class TextBlock : Drawing
 
     public override Vector2 Size => Extent + new Vector2(2 * Margin);
 
+    /// <summary>The space each line takes, the first at the top, measured from the bottom left of <see cref="Extent"/>.</summary>
+    internal IEnumerable<Rect> Lines
+    {
+        get
+        {
+            var pitch = LinePitch * FontSize;
+            for (var i = 0; i < lines.Count; i++)
+            {
+                var width = WidthOf(lines[i], 0, lines[i].Count) * FontSize;
+                yield return new Rect((widestLine * FontSize - width) * style.Alignment.X, (lines.Count - 1 - i) * pitch, width, pitch);
+            }
+        }
+    }
+
     private float OutlineWidth => style.Outline.A > 0 ? 2 + FontSize * 0.06f : 0;
     private float Margin => OutlineWidth + 2;
 

@@ -44,6 +44,17 @@ public sealed class Label : Graphic
     /// <summary>The space that the text takes as it is set now.</summary>
     public Vector2 TextSize => Block.Extent;
 
+    /// <summary>The space each line of the text takes in its node, the first at the top.</summary>
+    internal IEnumerable<Rect> Lines
+    {
+        get
+        {
+            var block = Block;
+            var origin = (Node.Size - block.Extent) * Style.Alignment;
+            return block.Lines.Select(line => line.Moved(origin.X, origin.Y));
+        }
+    }
+
     /// <summary>The size the text is set in, once shrunk to fit its box.</summary>
     public float FontSize => Block.FontSize;
 

@@ -30,6 +30,8 @@ public partial class KeltoWorkerView
             OverCashButton().ShowArrowOnly();
     }
 
+    protected override Node GuideContainer => m_GuideContainerTra;
+
     /// <summary>Teaches the first floor with the tapping hand instead of the overlay.</summary>
     public void InitGuide()
     {

@@ -26,6 +26,7 @@ public partial class KeltoWorkerView
     internal KeltoUnforceGuideView m_UpgradeFromAboveGuideView;
     internal Image m_ImgGoods;
     private Image m_BackgroundImg;
+    internal Node m_GuideContainerTra;
     private Node m_WorkerInstantiationTra, m_GoodsContainerTransform, m_MergeObj;
     private KeltoConveyorAnimation m_ConveyorAnimation;
 
@@ -46,6 +47,7 @@ public partial class KeltoWorkerView
             Kit.Label(NameStyle()).Stretched(new(62, 4, 12, 4)).As(out m_TxtName)),
         new KeltoGoodsStoragePlace().On(Row.Stock).As(out _GoodsStoragePlace),
         new Button().On(Row.Work).As(out m_WorkingBtn),
+        new Node().On(GuideSpot).As(out m_GuideContainerTra),
         new WorkerManagerButton().On(Row.Manager).As(out m_WorkingManagerButton),
         new KeltoManagerSkillButton(ManagerType.Worker, m_WorkingManagerButton, Row.Skill).As(out m_ManagerSkillButton),
         new Node(
@@ -80,6 +82,11 @@ public partial class KeltoWorkerView
         Beside(Row.Merge).As(out m_MergeGuideView));
 
     private static Spot WorkHint => Row.Origin with { Y = 140 };
+
+    // The tapping hand's place, over the figures: up and left of the first worker's chest, so that the fingertip, set a
+    // little right of and below it, lands there and the hand ends short of the level button. The work button spans the
+    // whole room, and its middle is the belt.
+    private static Spot GuideSpot => new(Row.Origin.X - 66, Row.Origin.Y - 14);
 
     // The bubbles over the workers keep between the floor's name and its manager's chair.
     private const float BubbleGap = 12;

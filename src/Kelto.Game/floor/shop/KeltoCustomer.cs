@@ -206,9 +206,10 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     /// Stands the bubble at the first of its places that is clear of the heads, but for this customer's own at
     /// <paramref name="own"/>, and of the till's <paramref name="hint"/>; or else where it lies on the heads least. A bubble
     /// that would lie on the hint there waits unseen until its customer has walked clear of it, so that neither hides the
-    /// other.
+    /// other. Nearing <paramref name="ceiling"/>, the height of the screen where the page passes under the bars, it fades
+    /// out, gone before it reaches under them, so that no stub of it, its tail say, shows below them.
     /// </summary>
-    internal void PlaceBubble(IReadOnlyList<Rect> heads, int own, IReadOnlyList<Rect> hint)
+    internal void PlaceBubble(IReadOnlyList<Rect> heads, int own, IReadOnlyList<Rect> hint, float ceiling)
     {
         if (!m_ImgAngryObj.IsActiveInScene)
             return;
@@ -236,7 +237,7 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         m_ImgAngryObj.AnchoredPosition = BubblePlaces[best];
         var placed = new Rect(body.Center.X + facing * BubblePlaces[best].X * unit - size.X / 2, body.Y + BubblePlaces[best].Y * unit,
             size.X, size.Y);
-        m_ImgEmojiIcon.Alpha = Meets(placed, hint) ? 0 : 1;
+        m_ImgEmojiIcon.Alpha = Meets(placed, hint) ? 0 : Math.Clamp((ceiling - placed.Top) / (size.Y / 2), 0, 1);
 
         // As it throbs the bubble grows from its foot by up to three tenths of its size.
         static bool Meets(Rect bubble, IReadOnlyList<Rect> hint)

@@ -193,10 +193,11 @@ public sealed partial class KeltoCustomerView : StationView
             mHint.Add(m_Guide.m_Tail.ScreenRect);
         }
 
+        var ceiling = KeltoGameView.Existing?.PageCeiling ?? Screen.Height;
         for (var i = 0; i < mShown.Count; i++)
         {
             if (mShown[i].m_ImgAngryObj.IsActiveInScene)
-                mShown[i].PlaceBubble(mHeads, i, mHint);
+                mShown[i].PlaceBubble(mHeads, i, mHint, ceiling);
         }
     }
 

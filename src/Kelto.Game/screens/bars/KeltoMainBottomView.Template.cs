@@ -49,7 +49,8 @@ public partial class KeltoMainBottomView
                     new Image(Kit.Sprite("kt_boost_gauge_full", SpriteLoadHelper.Atl_MainView)) { FillsUpward = true }
                         .At(0, TabIconY).As(out m_ImgCountDownProgress),
                     Icon("boost").Sized(72),
-                    new KeltoFlashAnimation { EndPosX = 80 }.Sized(104).At(0, TabIconY).Hidden().As(out m_FlashAnim),
+                    // Inside the gauge's ink rim, on its face alone.
+                    new KeltoFlashAnimation { EndPosX = 80 }.Sized(92).At(0, TabIconY).Hidden().As(out m_FlashAnim),
                     Caption("View_Static_Boost_Tip11").As(out m_CountDownText),
                     new TabDot().As(out m_BoostPoint))
                 .Holding(new KeltoUnforceGuideView().Anchored(Anchor.Top).As(out m_WatchAdsGuide)),

@@ -38,6 +38,10 @@ public partial class KeltoGameView
 
     private float WindowTall => m_GameScrollRect.Node.Size.Y;
 
+    /// <summary>How high on the screen the page shows, below the counters' bar and the quest's band when it shows.</summary>
+    public float PageCeiling =>
+        Screen.Height - Math.Max(m_QuestBand.Node.IsActive ? m_QuestBand.Node.Size.Y : 0, Kit.TopBarHeight);
+
     /// <summary>The position at which the window ends just under that many rows.</summary>
     private float PositionShowing(float rows) =>
         1 - (rows * RowHeight + PageHeight(0) - WindowTall) / (PageHeight(m_WorkerGroup.Rows.Count) - WindowTall);

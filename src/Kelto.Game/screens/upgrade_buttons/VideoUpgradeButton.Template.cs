@@ -21,8 +21,9 @@ public partial class VideoUpgradeButton
         m_ImgUpgradeBG.Holding(
             new UlmBtnFlashAnimation().Stretched(6).Hidden().As(out m_BFA),
             new Node(
-                    // Up on the corner, clear of the level's first line however long.
-                    Kit.Icon(Currency.Video, 36).Anchored(Anchor.TopRight, -24, 7),
+                    // In the face's lower corner, beside the short second line and under a level set on one line:
+                    // above the face it lay on the manager's portrait, close over the button.
+                    Kit.Icon(Currency.Video, 30).Anchored(Anchor.BottomRight, -22, 19),
                     Kit.Label(TextStyles.Small).Stretched(new(6, 14, 6, 18)).As(out m_TxtAdsUpgrade))
                 .Stretched().With(new Button(), out m_BtnAdsUpgrade).Hidden().AsNode(out m_GOAds));
         var hint = hintFrom switch

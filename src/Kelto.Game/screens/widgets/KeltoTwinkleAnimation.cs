@@ -1,6 +1,6 @@
 namespace KeltoView;
 
-/// <summary>A disc that pulses and fades with an echo behind it: twice, and then it rests.</summary>
+/// <summary>A glow that pulses and fades with an echo behind it: twice, and then it rests.</summary>
 public sealed class KeltoTwinkleAnimation : KeltoAnimBase
 {
     private const double PulseSeconds = 0.45;
@@ -9,7 +9,7 @@ public sealed class KeltoTwinkleAnimation : KeltoAnimBase
 
     public float StartSize = 1, EndSize, StartAlpha = 1, EndAlpha;
 
-    private Box m_ImgTwinkle = null!, m_SubImgTwinkle = null!;
+    private Image m_ImgTwinkle = null!, m_SubImgTwinkle = null!;
     private Routine? rest;
     private int mCount;
 
@@ -29,9 +29,13 @@ public sealed class KeltoTwinkleAnimation : KeltoAnimBase
         base.Stop();
     }
 
+    // A soft glow rather than a flat disc: caught in a still frame, a see-through disc of one colour reads as a stain.
     protected override Node Build() => new(
-        new Box(Tone.Gold.Face.WithAlpha(0), Box.Round).Stretched().As(out m_SubImgTwinkle),
-        new Box(Tone.Gold.Face, Box.Round).Stretched().As(out m_ImgTwinkle));
+        Glow(alpha: 0).As(out m_SubImgTwinkle),
+        Glow(alpha: 1).As(out m_ImgTwinkle));
+
+    private static Image Glow(float alpha) =>
+        new Image(Kit.Sprite("kt_boost_glow", SpriteLoadHelper.Atl_MainView)) { Fit = ImageFit.Stretch, Alpha = alpha }.Stretched();
 
     // It hides itself to rest, which must not stop it.
     protected override void OnDisabled() { }
@@ -42,7 +46,7 @@ public sealed class KeltoTwinkleAnimation : KeltoAnimBase
         .AppendCallback(CountPulse)
         .Looped();
 
-    private Sequence Pulse(Box disc)
+    private Sequence Pulse(Image disc)
     {
         disc.Scaled(StartSize).Alpha = StartAlpha;
         return Tween.Sequence(this).InRealTime()

@@ -1,12 +1,12 @@
 namespace KeltoView;
 
-/// <summary>Two slanted streaks of light, to be swept across something under a mask.</summary>
+/// <summary>Two slanted streaks of soft light, to be swept across something under a mask.</summary>
 public sealed class LightSweep : Component
 {
     /// <summary>The time between two sweeps.</summary>
     public const double RestSeconds = 2;
 
-    private Box line1 = null!, line2 = null!;
+    private Image line1 = null!, line2 = null!;
 
     /// <summary>One pass to that local x in real time, in which the streaks light up and go out.</summary>
     public Sequence Sweep(float toX)
@@ -21,7 +21,10 @@ public sealed class LightSweep : Component
         return sweep;
     }
 
+    // Each streak fades out towards its edges, so that a still frame shows a gleam and not a hard bar across the face.
     protected override Node Build() => new Node(
-        new Box(Color.White.WithAlpha(0)).Sized(22, 280).As(out line1),
-        new Box(Color.White.WithAlpha(0)).Sized(8, 280).At(-24, 0).As(out line2)).Rotated(-20);
+        Streak().Sized(22, 280).As(out line1),
+        Streak().Sized(8, 280).At(-24, 0).As(out line2)).Rotated(-20);
+
+    private static Image Streak() => new(Kit.Sprite("kt_light_streak")) { Fit = ImageFit.Stretch, Color = Color.White.WithAlpha(0) };
 }

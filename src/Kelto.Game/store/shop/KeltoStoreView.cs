@@ -44,9 +44,9 @@ public sealed partial class KeltoStoreView : Component, ICounterHolder
         store.AfterFinishedInit = row(store);
     }
 
-    // Slimmer than elsewhere, and across the foot of the bar and the awning: it hides none of the counters, the cards, their
-    // prices or the first heading.
-    private const float NoteCentre = 165, NotePadding = 14;
+    // Slimmer than elsewhere, and on the awning alone, clear of the bar above and of the list that scrolls out below: it
+    // hides none of the counters, the cards, their prices or the headings.
+    private const float NoteCentre = BarHeight + AwningHeight / 2, NotePadding = 8;
 
     /// <summary>Shows a localised tip on the store, if it is open.</summary>
     public static void ShowTip(string key)

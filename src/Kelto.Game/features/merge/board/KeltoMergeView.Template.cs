@@ -5,7 +5,8 @@ namespace KeltoView;
 public partial class KeltoMergeView
 {
     private const float BoxIconSize = 176;
-    private const float GhostAlpha = 0.5f;
+    // The box still to come is drawn whole in the button's own blue, greyed, and fills with its colours from the bottom.
+    private static readonly Color WaitingTint = Color.Rgb(0xA9D6FF);
 
     internal KitButton m_BtnAdd, m_BtnShop, m_BtnSpeedUp;
     internal Label m_TxtProfit, m_TxtCountDown, m_TxtAddTip, m_TxtSpeedUpTime, m_TxtSpeedUpCD;
@@ -50,8 +51,9 @@ public partial class KeltoMergeView
                 Kit.CloseButton().Docked(Anchor.BottomRight, -24, 8).As<Button>(out m_BackBtn)),
         new Node().Stretched().As(out m_FlightLayer),
         Kit.Icon("kt_hand").Sized(128, 150).Pivoted(new(44 / 128f, 145 / 150f)).Hidden().AsNode(out m_Hand),
-        // Over the foot of the line, between the best seller and the screen's edge and above the board, however it pulses.
-        Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).Sized(760, 128).At(136, 180)
+        // Across the workers' hats, under their bars, between the best seller and the screen's edge however it pulses: it
+        // lies on no button, cell or text, and off the belt and the board.
+        Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).Sized(760, 128).At(140, 488)
             .With(Motion.Pulse(1.05f, 0.3f)).Hidden().AsNode(out m_SpeedUpTip),
         AirshipLane.On(new Node(), MergeLayout.Airships, KeltoAirshipEntrance.LowestTwinStart,
             KeltoAirshipEntrance.HighestTwinFlight).As(out var airships),
@@ -74,8 +76,8 @@ public partial class KeltoMergeView
             City("kt_worker_conveyor_entry1").On(new Spot(440, 176, 64, 170)).AsNode(out m_GoodsStorage)));
 
     private KitButton BoxButton() => Kit.Button(Tone.Blue,
-        new Image { Alpha = GhostAlpha }.Sized(BoxIconSize * 0.73f).At(0, BoxIconSize * 0.105f).As(out m_ImgAddGoods),
-        new Image { Alpha = GhostAlpha }.Sized(BoxIconSize).As(out m_ImgAddBg).Holding(
+        new Image { IsGreyed = true, Color = WaitingTint }.Sized(BoxIconSize * 0.73f).At(0, BoxIconSize * 0.105f).As(out m_ImgAddGoods),
+        new Image { IsGreyed = true, Color = WaitingTint }.Sized(BoxIconSize).As(out m_ImgAddBg).Holding(
             new Node().Sized(BoxIconSize).Docked(Anchor.Bottom).With(new Mask()).As(out m_FillMask).Holding(
                 new Node().Sized(BoxIconSize).Docked(Anchor.Bottom).As(out m_BoxIconHolder))),
         Kit.Tile(Color.White, Box.Round).Sized(72).Docked(Anchor.TopRight, 4, -10).AsNode(out m_CountDownObj).Holding(
