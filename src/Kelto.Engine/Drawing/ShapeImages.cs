@@ -18,19 +18,20 @@ internal sealed class ShapeImages : IDisposable
     /// <summary>Bigger shapes cost more to keep than they save: few are drawn again often.</summary>
     private const int MostSide = 160;
     private const int SweepEveryFrames = 60;
-    private const long MostBytes = 4 << 20;
+    private const long MostBytes = 1 << 20;
 
     private readonly Dictionary<Key, Entry> entries = [];
     private SKBitmap? scratch;
     private SKCanvas? onScratch;
+    private SKPixmap? scratchPixels;
     private SKImage? fromScratch;
     private long bytes;
     private int frame;
 
     /// <summary>
     /// Draws the round or outlined rect, upright under its matrix, from its image, with the paint as it is set. A shape
-    /// drawn for the first time, as one that pulses is in every frame, is copied from where it is drawn; the second time,
-    /// it is kept.
+    /// drawn for the first time, as one that pulses is in every frame, is copied from where it is drawn; drawn again in
+    /// the next frame, it is kept.
     /// </summary>
     /// <returns>False where it is not drawn so and must be drawn straight: turned, too big, or off the picture.</returns>
     public bool Draw(SKCanvas target, in SKMatrix matrix, SKRect rect, float radius, SKPaint paint)
@@ -48,6 +49,7 @@ internal sealed class ShapeImages : IDisposable
         var key = new Key(rect, radius, paint.StrokeWidth, paint.IsStroke, paint.Color, matrix, pixels);
         // Looked up in place: a shape that pulses has a new one in every frame, and each would be an object more.
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out var found);
+        var lastUsed = entry.LastUsed;
         entry.LastUsed = frame;
         if (entry.Image is { } image)
         {
@@ -65,12 +67,15 @@ internal sealed class ShapeImages : IDisposable
         drawn.Restore();
         target.ResetMatrix();
         target.DrawImage(fromScratch, pixels, pixels, SKSamplingOptions.Default);
-        if (!found)
+        // Kept once drawn in two frames running: a shape that pulses comes back to the same look and place only now and then.
+        if (!found || frame - lastUsed > 1)
             return true;
-        using var all = scratch!.PeekPixels();
-        using var mine = all.ExtractSubset(pixels);
-        entry.Image = SKImage.FromPixelCopy(mine);
-        bytes += 4L * pixels.Width * pixels.Height;
+        // Rows only as long as its own: a copy of part of the picture would keep the whole width of every row.
+        var info = scratchPixels!.Info.WithSize(pixels.Width, pixels.Height);
+        using var data = SKData.Create(info.BytesSize64);
+        scratchPixels.ReadPixels(info, data.Data, info.RowBytes, pixels.Left, pixels.Top);
+        entry.Image = SKImage.FromPixels(info, data, info.RowBytes);
+        bytes += info.BytesSize64;
         return true;
     }
 
@@ -96,17 +101,18 @@ internal sealed class ShapeImages : IDisposable
         ForgetScratch();
         scratch = new SKBitmap(size.Width, size.Height);
         onScratch = new SKCanvas(scratch);
-        using var all = scratch.PeekPixels();
-        fromScratch = SKImage.FromPixels(all);
+        scratchPixels = scratch.PeekPixels();
+        fromScratch = SKImage.FromPixels(scratchPixels);
         return onScratch;
     }
 
     private void ForgetScratch()
     {
         fromScratch?.Dispose();
+        scratchPixels?.Dispose();
         onScratch?.Dispose();
         scratch?.Dispose();
-        (fromScratch, onScratch, scratch) = (null, null, null);
+        (fromScratch, scratchPixels, onScratch, scratch) = (null, null, null, null);
     }
 
     /// <summary>Lets go of what was not drawn for a while, and of all where too much is kept.</summary>
