@@ -25,6 +25,8 @@ public sealed partial class Painter : IDisposable
 
     internal RasterCache Rasters { get; } = new();
 
+    internal ShapeImages Shapes { get; } = new();
+
     public bool IsVisible(Rect rect) => rect.Transformed(Matrix).Overlaps(Clip);
 
     public void FillRect(Rect rect, Color color, float radius = 0)
@@ -89,6 +91,7 @@ public sealed partial class Painter : IDisposable
     {
         Rasters.Dispose();
         Poses.Dispose();
+        Shapes.Dispose();
         shapePaint.Dispose();
         imagePaint.Dispose();
         stripPaint.Dispose();
@@ -214,6 +217,8 @@ public sealed partial class Painter : IDisposable
     {
         if (stroke.Kind == StrokeKind.Shape)
         {
+            if ((stroke.Radius > 0 || stroke.Width > 0) && Shapes.Draw(target, stroke.Matrix, stroke.Rect, stroke.Radius, shapePaint))
+                return;
             target.DrawRoundRect(stroke.Rect, stroke.Radius, stroke.Radius, shapePaint);
         }
         else if (stroke.Kind == StrokeKind.Line)

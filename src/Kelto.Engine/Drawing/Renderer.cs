@@ -152,6 +152,7 @@ public sealed class Renderer : IDisposable
 
         painter.Rasters.EndFrame(compared ? drawn : null);
         painter.Poses.EndFrame();
+        painter.Shapes.EndFrame();
 
         void DrawKept(SKRect viewport)
         {
