@@ -38,6 +38,24 @@ public sealed class UpgradeOfferTests
         Assert.True(game.CanTap(shop.m_BtnAdsUpgradeBtn));
     }
 
+    [Fact]
+    public void A_station_bought_to_its_last_level_while_its_offer_waits_drops_the_offer_and_frees_the_next()
+    {
+        using var game = Play.From(Saves.Market(floors: 4).WithCash(1e30));
+        game.Tap(BuyForElevator(game, LV50, cashLeft: 0).m_BtnLast);
+        game.RunUntilClosed<KeltoElevatorUpgradeView>();
+        var shop = game.WaitFor<KeltoCustomerUpgradeView>();
+        Assert.Equal(ManagerType.Customer, GoldenButton(game));
+
+        KeltoUserDataController.Instance.ChangeCash(true, 1e300);
+        game.Tap(shop.m_ModeButtons[(int)LVMAX]);
+        game.Tap(shop.m_BtnUpgrade);
+
+        Assert.Equal(shop.Station.MaxLevel, shop.Station.Level);
+        Assert.Null(GoldenButton(game));
+        Assert.True(KeltoUserDataController.Instance.CanUpgradeAdsShow1());
+    }
+
     private static KeltoStationUpgradeView BuyForElevator(Play game, KeltoUpgradeLevelType step, double cashLeft)
     {
         var popup = game.OpenUpgrade(ManagerType.Elevator);
