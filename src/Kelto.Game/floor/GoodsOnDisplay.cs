@@ -11,6 +11,7 @@ public sealed class GoodsOnDisplay(IReadOnlyList<Vector2> places, float size, in
     : Component
 {
     private readonly Image[] m_ImgPlaces = new Image[places.Count];
+    private readonly int[] m_Floors = new int[places.Count];
 
     /// <summary>The goods themselves, as the shelf shows them.</summary>
     public static GoodsOnDisplay Loose(float size, int perFloor, params Vector2[] places) =>
@@ -22,21 +23,28 @@ public sealed class GoodsOnDisplay(IReadOnlyList<Vector2> places, float size, in
 
     /// <summary>The floors whose goods are shown now, place by place.</summary>
     public IEnumerable<int> Shown => Enumerable.Range(0, places.Count).Where(place => m_ImgPlaces[place].Node.IsActive)
-        .Select(place => FloorAt(place + Offset * perFloor, perFloor));
-
-    private int Offset { get; set; }
+        .Select(place => m_Floors[place]);
 
     /// <summary>Fills the first places and empties the others.</summary>
     /// <param name="firstFloor">How many floors' turns to skip, for a second assortment.</param>
     public void Show(int count, int firstFloor = 0)
     {
-        Offset = firstFloor;
         for (var place = 0; place < places.Count; place++)
-        {
-            m_ImgPlaces[place].Node.IsActive = place < count;
-            if (place < count)
-                m_ImgPlaces[place].Sprite = MarketArt.AreaSprite(picture(FloorAt(place + firstFloor * perFloor, perFloor)));
-        }
+            Fill(place, place < count ? FloorAt(place + firstFloor * perFloor, perFloor) : null);
+    }
+
+    /// <summary>Fills the first places with the goods of those floors, by floor index, one place each, and empties the others.</summary>
+    public void Show(IReadOnlyList<int> floors)
+    {
+        for (var place = 0; place < places.Count; place++)
+            Fill(place, place < floors.Count ? floors[place] : null);
+    }
+
+    private void Fill(int place, int? floor)
+    {
+        m_ImgPlaces[place].Node.IsActive = floor != null;
+        if (floor is { } shown)
+            (m_Floors[place], m_ImgPlaces[place].Sprite) = (shown, MarketArt.AreaSprite(picture(shown)));
     }
 
     protected override Node Build() => new Node().Stretched().Holding(places.Select((corner, place) =>

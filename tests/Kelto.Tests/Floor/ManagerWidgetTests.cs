@@ -37,18 +37,19 @@ public sealed class ManagerWidgetTests
         Assert.Equal((0, Color.White), (button.m_BGFront.Fill, portrait.Color));
     }
 
-    // The time of a skill lies across the foot of the portrait of each kind of station, and never runs below its frame.
+    // The time of a skill rides on the lower edge of the portrait of each kind of station: it leaves the face, in the
+    // frame's upper four fifths, clear, stays within the frame's width and keeps off the level button below.
     [Fact]
-    public void A_skill_s_time_stays_inside_the_portrait_s_frame()
+    public void A_skill_s_time_rides_on_the_portrait_s_lower_edge_clear_of_the_face_and_the_level_button()
     {
         using var game = Play.From(Saves.ManagedMarket());
-        (KeltoManagerSkillButton skill, KeltoManagerButton portrait)[] stations =
+        (KeltoManagerSkillButton skill, KeltoManagerButton portrait, KeltoUpgradeButton level)[] stations =
         [
-            (game.Shop.m_ManagerSkillButton, game.Shop.m_ManagerButton),
-            (game.Elevator.m_ManagerSkillButton, game.Elevator.m_ManagerButton),
-            (game.Floor(1).m_ManagerSkillButton, game.Floor(1).m_WorkingManagerButton),
+            (game.Shop.m_ManagerSkillButton, game.Shop.m_ManagerButton, game.Shop.m_UpgradeButton),
+            (game.Elevator.m_ManagerSkillButton, game.Elevator.m_ManagerButton, game.Elevator.m_UpgradeButton),
+            (game.Floor(1).m_ManagerSkillButton, game.Floor(1).m_WorkingManagerButton, game.Floor(1).m_WorkingUpgradeButton),
         ];
-        foreach (var (skill, _) in stations)
+        foreach (var (skill, _, _) in stations)
             game.Tap(skill.m_BtnSkill);
         game.Run(1);
 
@@ -56,7 +57,9 @@ public sealed class ManagerWidgetTests
         {
             var (time, frame) = (station.skill.m_GOTime.ScreenRect, station.portrait.Node.ScreenRect);
             Assert.True(station.skill.m_GOTime.IsActiveInScene);
-            Assert.True(frame.Grow(0.5f).Intersection(time) == time, $"The time at {time} runs out of the portrait at {frame}.");
+            Assert.True(time.Top <= frame.Y + frame.Height / 5, $"The time at {time} lies on the face in the portrait at {frame}.");
+            Assert.True(time.Y < frame.Y && time.X >= frame.X && time.Right <= frame.Right, $"The time at {time} is not on the edge of {frame}.");
+            Assert.True(time.Y >= station.level.Node.ScreenRect.Top, $"The time at {time} lies on the level button.");
         });
     }
 

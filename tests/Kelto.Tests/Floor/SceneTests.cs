@@ -25,10 +25,31 @@ public sealed class SceneTests
         game.RunUntil(() => Pictures(load).Length >= Math.Min(floors, KeltoElevatorObject.Lamps), limit: 60);
 
         Assert.Equal(shelf, string.Join(' ', Pictures(game.Shop.mShelfBase.Node).Distinct().Order()));
-        Assert.Equal(car, string.Join(' ', Pictures(load).Distinct().Order()));
+        Assert.Subset(car.Split(' ').ToHashSet(), Pictures(load).ToHashSet());
         var carts = game.Shop.mCustomersList.Where(customer => customer.mSkeletonGraphic != null)
             .SelectMany(customer => new[] { "goods1", "goods2" }.Select(slot => customer.mSkeletonGraphic.GetSlot(slot)!.Name));
         Assert.Subset(shelf.Split(' ').ToHashSet(), carts.ToHashSet());
+    }
+
+    // The second floor has made nothing yet: the car fills up with the first floor's goods alone.
+    [Fact]
+    public void The_car_carries_only_the_goods_of_the_floors_it_has_loaded_at()
+    {
+        using var game = Play.From(Saves.Market(floors: 2).WithManager(ManagerType.Elevator)
+            .With(() => PlayerState.Market.WorkerDataModle.WorkerStoreCashList[0] = 1e6));
+        var car = game.Elevator.m_Elevator.mElevatorObject.Node;
+        var (seen, most) = (new HashSet<string>(), 0);
+
+        for (var frame = 0; frame < 20 * 60; frame++)
+        {
+            game.Frame();
+            var boxes = Pictures(car);
+            seen.UnionWith(boxes);
+            most = Math.Max(most, boxes.Length);
+        }
+
+        Assert.Equal(KeltoElevatorObject.Lamps, most);
+        Assert.Equal(["kt_woker_goods_box_00"], seen);
     }
 
     /// <summary>The pictures of goods shown in that part of the scene.</summary>

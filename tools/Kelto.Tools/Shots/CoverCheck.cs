@@ -122,7 +122,7 @@ internal static class CoverCheck
     /// <summary>
     /// What is drawn over controls on purpose: the top layer's overlays (the tutorial, its hints, the screen's transition),
     /// the board's pointing hand and the item being dragged, the cover that hides a floor not yet open, and the time of a
-    /// manager's skill, which lies across the foot of the portrait as a badge does.
+    /// manager's skill, which rides on the portrait's lower edge as a badge does.
     /// </summary>
     private static IEnumerable<Node> OnPurpose()
     {

@@ -31,6 +31,19 @@ internal static class MarketShots
         camera.Take(game, "KeltoGameView-covers");
     }
 
+    // Every manager's skill running, its time shown under the portrait, clear of the face.
+    [Shots]
+    private static void Skills(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 2, level: 30));
+        game.Run(3);
+        game.ScrollToTop();
+        foreach (var skill in new[] { game.Elevator.m_ManagerSkillButton, game.Shop.m_ManagerSkillButton, game.Floor(1).m_ManagerSkillButton })
+            game.TapWhenReady(skill.m_BtnSkill);
+        game.Run(2);
+        camera.Take(game, "KeltoGameView-skills");
+    }
+
     [Shots]
     private static void Hints(Camera camera)
     {

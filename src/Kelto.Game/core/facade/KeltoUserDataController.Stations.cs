@@ -41,6 +41,7 @@ public partial class KeltoUserDataController
     {
         CountUpgradeLevels(upgradeNum);
         Elevator.ElevatorData = PlayerState.Tables.ElevatorDataList[Elevator.ElevatorData.ElevatorLevel + upgradeNum - 1];
+        DropFinishedStationsOffer(ManagerType.Elevator);
         OnElevatorUpgrade?.Invoke();
         ChangeIdleCash();
     }
@@ -49,6 +50,7 @@ public partial class KeltoUserDataController
     {
         CountUpgradeLevels(upgradeNum);
         Shop.CustomerData = PlayerState.Tables.CustomerDataList[Shop.CustomerData.CustomerLevel + upgradeNum - 1];
+        DropFinishedStationsOffer(ManagerType.Customer);
         OnCustomerUpgrade?.Invoke();
         ChangeIdleCash();
     }

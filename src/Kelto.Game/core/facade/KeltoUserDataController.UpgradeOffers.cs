@@ -56,12 +56,22 @@ public partial class KeltoUserDataController
             && IsFarEnoughFor(limits)
             && HasCooledDown(limits, Offers.NoMoneyAdsShowLastTime)
             && Offers.NoMoneyAdsShowTimes < limits.times;
-        if (!isDue || UpgradeOfferListeners(type) is not { } announce)
+        if (!isDue || !HasLevelsLeft(type) || UpgradeOfferListeners(type) is not { } announce)
             return;
 
         announce();
         Offers.isShownNoMoney = true;
         Offers.NoMoneyAdsShowLastPlace = type;
+    }
+
+    /// <summary>
+    /// Ends, as if the video were turned down, an offer waiting for a station that cash has just taken to its last level:
+    /// it would give nothing, and while it waits no other offer can come.
+    /// </summary>
+    private void DropFinishedStationsOffer(ManagerType station)
+    {
+        if (!HasLevelsLeft(station) && Offers.isAdsShow(station))
+            Offers.AdsShowOver(false);
     }
 
     private static ManagerType OtherStation(ManagerType station) =>

@@ -91,7 +91,7 @@ public sealed partial class KeltoElevator : KeltoBaseProducer
             if (amount == 0)
                 return;
             var lit = (int)((CurrentAmountCarried + amount * m_progressTra.Scale.X) / Capacity * KeltoElevatorObject.Lamps);
-            UpdateLoadPoint(lit, lit + 1);
+            mElevatorObject.UpdateLoadPoint(lit, lit + 1, CurrentFloorIndex);
         }
 
         void Leave()

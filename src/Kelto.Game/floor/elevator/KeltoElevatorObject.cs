@@ -9,9 +9,12 @@ public sealed class KeltoElevatorObject : Component
     internal readonly Image[] mImgPoints = new Image[Lamps];
     internal GoodsOnDisplay mImgLoad = null!;
     private int m_LastPointIndex = -1;
-    private int m_LastLoadLevel = -1;
 
-    public void UpdateLoadPoint(int pointIndex, int loadLevel)
+    /// <summary>The floor index of each box in the car, in the order they came aboard.</summary>
+    private readonly List<int> mBoxFloors = [];
+
+    /// <param name="floor">The floor index whose goods any box added now holds: the car shows only what it has taken on.</param>
+    public void UpdateLoadPoint(int pointIndex, int loadLevel, int floor = 0)
     {
         (pointIndex, loadLevel) = (Math.Clamp(pointIndex, 0, Lamps), Math.Clamp(loadLevel, 0, Lamps));
         if (pointIndex != m_LastPointIndex)
@@ -20,10 +23,16 @@ public sealed class KeltoElevatorObject : Component
                 mImgPoints[i].Sprite = MarketArt.CitySprite(i < pointIndex ? "kt_elevator_point_red" : "kt_elevator_point_green");
         }
 
-        if (loadLevel != m_LastLoadLevel)
-            mImgLoad.Show(loadLevel);
+        if (loadLevel != mBoxFloors.Count)
+        {
+            if (loadLevel < mBoxFloors.Count)
+                mBoxFloors.RemoveRange(loadLevel, mBoxFloors.Count - loadLevel);
+            while (mBoxFloors.Count < loadLevel)
+                mBoxFloors.Add(floor);
+            mImgLoad.Show(mBoxFloors);
+        }
 
-        (m_LastPointIndex, m_LastLoadLevel) = (pointIndex, loadLevel);
+        m_LastPointIndex = pointIndex;
     }
 
     protected override Node Build() => MarketArt.City("kt_elevator_img")

@@ -8,9 +8,9 @@ public sealed class KeltoManagerSkillButton(ManagerType mManagerType, KeltoManag
     /// <summary>The floor, counted from 1. Set it before <see cref="InitView"/>.</summary>
     public int WorkerLayer = 1;
 
-    // The time's pill, and how far it keeps above the portrait frame's lower edge.
-    private static readonly Vector2 TimeSize = new(108, 40);
-    private const float TimeInset = 6;
+    // The time's pill, and how far its middle stands above the portrait frame's lower edge.
+    private static readonly Vector2 TimeSize = new(108, 32);
+    private const float TimeRise = 6;
 
     internal KitButton m_BtnSkill = null!;
     internal Label m_TxtTime = null!;
@@ -32,12 +32,14 @@ public sealed class KeltoManagerSkillButton(ManagerType mManagerType, KeltoManag
         m_BtnSkill = Kit.IconButton(Tone.Violet, null, spot.Width)
             .Holding(new Image(LoadSprite("kt_manager_skill_cover")) { FillsUpward = true }.As(out m_BGFront));
 
-        // The time lies across the foot of the portrait, inside its frame.
+        // The time rides on the lower edge of the portrait's frame, about half below it, so that it leaves the face clear:
+        // the shop's level button leaves no more room under the frame than that.
         var portrait = m_KeltoManagerButton.Node;
-        var below = portrait.Size.Y / 2 - TimeInset - TimeSize.Y / 2;
+        var below = portrait.Size.Y / 2 - TimeRise;
         var time = portrait.AnchoredPosition - new Vector2(0, below) - new Vector2(spot.Center.X, -spot.Center.Y);
         return new Node(new Node(
-            MarketArt.Area("kt_game_text_bg").Sized(TimeSize).At(time).Hidden().AsNode(out m_GOTime)
+            new Box(Palette.Ink, radius: TimeSize.Y / 2) { Outline = Palette.Cream, OutlineWidth = 3 }
+                .Sized(TimeSize).At(time).Hidden().AsNode(out m_GOTime)
                 .Holding(Kit.Label(new TextStyle(24, Color.White)).Stretched().As(out m_TxtTime)),
             m_BtnSkill).Hidden().As(out m_GOSkill)).On(spot);
     }
