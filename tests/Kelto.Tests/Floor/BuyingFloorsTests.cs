@@ -143,6 +143,35 @@ public sealed class BuyingFloorsTests
         Assert.True(game.GameView.m_DailyRewardBtn.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_request_for_a_rating_waits_for_an_open_popup_and_a_tutorial_step(bool popup, bool step)
+    {
+        using var game = Play.From(Saves.Market(floors: 3).WithCash(1e30).WithDailyRewardDue()
+            .WithTutorialSteps(GuideState.NotStart, KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_SHOW_RATEUS));
+        var tutorial = KeltoGuideEventController.Instance;
+        var cover = game.ScrollToFloor(4)._WorkerLockView;
+        game.TapWhenReady(cover.m_UnlockWithCashBtn);
+
+        // What comes up while the floor's shutter slides away.
+        if (popup)
+            KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_USERCAREERVIEW);
+        if (step)
+            tutorial.Guiding(true, 0, froceMove: false);
+        game.RunUntil(() => !cover.Node.IsActive, limit: 5, "the floor to open");
+        game.Run(120);
+        Assert.Null(Scene.Find<KeltoRateUsView>());
+
+        if (step)
+            tutorial.Guiding(false, 0, froceMove: false);
+        if (popup)
+            game.Tap(game.WaitFor<KeltoUserCareerView>().m_BackBtn);
+        game.WaitFor<KeltoRateUsView>().ExitView();
+        game.WaitFor<KeltoDailyRewardView>();
+    }
+
     [Fact]
     public void A_barrier_once_shown_is_paid_for_hurried_and_opened()
     {

@@ -26,6 +26,26 @@ public sealed class MapGuideTests
         game.RunUntilClosed<KeltoMapView>();
     }
 
+    [Fact]
+    public void Entering_the_current_market_after_the_tour_shows_it_as_a_launch_does()
+    {
+        using var game = Due(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR, market: 1);
+        var page = game.GameView.m_GameScrollRect.Content;
+        var launch = (page.AnchoredPosition, game.GameView.m_MarketNameTxt.Node.ScreenRect);
+
+        // The tour scrolls the page for its screens, and leaves it there when it ends on the map.
+        Guide.FourthWorkLayerFinishWork();
+        var map = OpenMapWhenAsked(game, spendFirst: false);
+        game.TapWhenReady(map.m_BtnGuide);
+        game.TapWhenReady(map.m_BtnGuide);
+        Assert.NotEqual(launch.AnchoredPosition, page.AnchoredPosition);
+        game.TapWhenReady(map.m_CityList[0].m_BtnChange);
+        game.RunUntilClosed<KeltoMapView>();
+        game.Run(2);
+
+        Assert.Equal(launch, (page.AnchoredPosition, game.GameView.m_MarketNameTxt.Node.ScreenRect));
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]

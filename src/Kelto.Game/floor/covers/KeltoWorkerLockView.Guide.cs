@@ -88,7 +88,14 @@ public partial class KeltoWorkerLockView
 
     private void AskForRatingOnce()
     {
-        if (Market != 1 || CurFloorIndex != RatingFloor || Tutorial.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_SHOW_RATEUS))
+        if (Market == 1 && CurFloorIndex == RatingFloor)
+            Tutorial.ShowPopupInTurn(AskForRating);
+    }
+
+    // Not over another popup or a tutorial step, where it would hide what the player was asked to do.
+    private static void AskForRating()
+    {
+        if (Tutorial.IsComplete(KELTO_GUIDE_ONCE_KEY_FIRST_SHOW_RATEUS))
             return;
         var dialog = KeltoWindowManager.ShowPopupView(KeltoViewPrefabName.KELTO_RATEUSVIEW)!.Get<KeltoRateUsView>();
         dialog.SetUi();

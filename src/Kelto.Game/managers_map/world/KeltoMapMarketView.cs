@@ -156,9 +156,15 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
 
         KeltoMapView.LogClick("enter");
         if (MarketIndex == PlayerState.Account.CurrentIndex)
+        {
+            // The page may have been left scrolled, by the player or by the tutorial's screens; the market opens at its top.
+            KeltoGameView.Existing?.ShowTop();
             KeltoWindowManager.CloseView(KeltoViewPrefabName.KELTO_MAPVIEW);
+        }
         else
+        {
             MoveIn();
+        }
     }
 
     private void MoveIn() => KeltoGameWindowController.Instance.ChangeToOtherMap(MarketIndex);

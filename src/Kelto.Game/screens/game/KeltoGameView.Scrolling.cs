@@ -23,6 +23,16 @@ public partial class KeltoGameView
         m_ScollTweener = m_GameScrollRect.ScrollVerticalTo(Math.Clamp(value, 0, 1), ScrollSeconds).Eased(Ease.OutExpo);
     }
 
+    /// <summary>Shows the page from its top, as the market opens; a tutorial screen that comes later scrolls it again.</summary>
+    public void ShowTop()
+    {
+        m_ScollTweener?.Kill();
+        m_GameScrollRect.StopMovement();
+        m_GameScrollRect.Content.KillTweens();
+        m_GameScrollRect.Content.GetOrAdd<CanvasGroup>().Interactable = true;
+        m_GameScrollRect.VerticalPosition = 1;
+    }
+
     /// <summary>Brings that floor, counted from 1, to the bottom of the window.</summary>
     public void AnimToLayer(float layer) => AnimToScrollPosition(PositionShowing(layer));
 

@@ -7,6 +7,7 @@ public partial class KeltoGuideEventController
     private const float LongPause = 0.5f;
 
     private readonly Queue<Guide> GuideQueue = new();
+    private readonly Queue<Action> PopupQueue = new();
     private Guide? CommonForceGuide;
 
     public bool CanShowGuide() => !KeltoWindowManager.HasPopupView() && !IsGuiding;
@@ -15,7 +16,21 @@ public partial class KeltoGuideEventController
     /// Keeps the guide while a popup or a step is up. Otherwise runs one guide: the common one, else the oldest waiting, else
     /// this one. A new guide that loses its turn is dropped, which is what lets a paused step resume exactly once.
     /// </summary>
-    public void ShowGuide(Action? guide, bool isCommon = false) => Show(new Guide(guide), isCommon);
+    public void ShowGuide(Action? guide, bool isCommon = false)
+    {
+        Show(new Guide(guide), isCommon);
+        ShowWaitingPopup();
+    }
+
+    /// <summary>
+    /// Opens a popup that the game offers on its own, now or once no popup is open and no step is under way, after the
+    /// steps waiting for the same moment; popups that wait open one at a time, in turn.
+    /// </summary>
+    public void ShowPopupInTurn(Action popup)
+    {
+        PopupQueue.Enqueue(popup);
+        ShowWaitingPopup();
+    }
 
     /// <summary>Call before clearing the views, or each close would start a waiting step on an overlay about to go.</summary>
     public void ClearWaitingGuides()
@@ -79,6 +94,12 @@ public partial class KeltoGuideEventController
 
         guide.Run();
         return true;
+    }
+
+    private void ShowWaitingPopup()
+    {
+        if (CanShowGuide() && PopupQueue.TryDequeue(out var popup))
+            popup();
     }
 
     private static void After(float seconds, Action action) => DelayInvokeUtils.DelayInvoke(action, seconds, true);

@@ -74,6 +74,8 @@ public partial class KeltoGuideEventController : Singleton<KeltoGuideEventContro
         OnGuiding?.Invoke(isGuiding && froceMove, offset);
         if (isGuiding)
             DismissUnforceGuide(true);
+        else
+            After(ShortPause, ShowWaitingPopup);
     }
 
     public void DismissUnforceGuide(bool isGuiding)
