@@ -35,7 +35,7 @@ public sealed class LookTests
             var place = $"screen {pupil.ScreensRead} (\"{screen.Tip}\")";
             var under = screensWithoutRoom.Contains(pupil.ScreensRead) ? [] : UnderGuide(screen).Select(thing => $"she lies on {thing}");
             faults.AddRange(SpotlightFaults().Concat(GuideFaults(screen)).Concat(MapFaults()).Concat(ArrowFaults(screen))
-                .Concat(TabFaults(screen)).Concat(under).Select(fault => $"On {place}, {fault}"));
+                .Concat(TabFaults(screen)).Concat(BandFaults()).Concat(under).Select(fault => $"On {place}, {fault}"));
         };
 
         pupil.Graduate();
@@ -119,6 +119,67 @@ public sealed class LookTests
             });
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // A step that begins at a tab leaves the market where the player left it, a market of a few floors or of many, at its
+    // top, its middle or its foot: she and her bubble find room clear of what the market shows, its signs and the bands.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(7)]
+    [InlineData(30)]
+    public void A_step_that_begins_at_a_tab_stands_the_guide_clear_of_the_market_however_it_is_grown_and_scrolled(int floors)
+    {
+        (string Key, Action Begin)[] steps =
+        [
+            (KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO,
+                () => KeltoGuideEventController.Instance.SecondWorkLayerFinishWork()),
+            (KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE,
+                () => KeltoGuideEventController.Instance.ThirdWorkLayerFinishWork()),
+            (KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR,
+                () => KeltoGuideEventController.Instance.FourthWorkLayerFinishWork()),
+            (KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR,
+                () => KeltoGuideEventController.Instance.SixthWorkLayerFinishWork()),
+            (KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_CAN_UNLOCK_NEW_MARKET, () =>
+            {
+                KeltoGuideEventController.Instance.HasFinishTenFloorWork = true;
+                KeltoUserDataController.Instance.ChangeCash(true, 1e20);
+            }),
+        ];
+        List<string> faults = [];
+        foreach (var (key, begin) in steps)
+        {
+            foreach (var scroll in new[] { 1f, 0.5f, 0f })
+            {
+                // The overlay stays only while the tutorial has its last step to come.
+                using var game = Play.From(Saves.Market(floors).WithTutorialSteps(GuideState.NotStart, key,
+                    KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND,
+                    KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_CHOOCE_EXPLOR));
+                game.GameView.AnimToScrollPosition(scroll);
+                game.Run(1);
+                begin();
+                game.RunUntil(() => KeltoMainGuideView.Existing?.CurrentScreen is { IsShowGuider: true }, limit: 5, $"the step {key}");
+                game.Run(1);
+                var screen = Overlay.CurrentScreen!;
+                faults.AddRange(UnderGuide(screen).Concat(GuideFaults(screen)).Concat(BandFaults())
+                    .Select(fault => $"With {floors} floors scrolled to {scroll}, on \"{screen.Tip}\", {fault}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>She and her bubble keep below the top bar and the quest's band under it.</summary>
+    private static IEnumerable<string> BandFaults()
+    {
+        var guide = Overlay.m_GuiderView;
+        if (!guide.m_TFTip.IsActiveInScene || KeltoWindowManager.HasPopupView())
+            yield break;
+        var bar = new Rect(0, Screen.Height - Kit.TopBarHeight, Screen.Width, Kit.TopBarHeight);
+        var bands = Scene.FindAll<KeltoGameView>().Select(view => view.m_QuestBand.Node).Where(band => band.IsActiveInScene)
+            .Select(band => band.ScreenRect).Append(bar);
+        var shown = guide.m_TFTip.ScreenRect.Union(guide.Node.AllInTree<Figure>().Single().Node.ScreenRect);
+        foreach (var band in bands.Where(shown.Overlaps))
+            yield return $"she or her bubble at {shown} lies under the band at {band}";
     }
 
     /// <summary>
@@ -732,7 +793,6 @@ public sealed class LookTests
     /// <summary>The drawing order of the window that the node is drawn in.</summary>
     private static int LayerOf(Node node) => node.FindInParents<Canvas>()?.SortOrder ?? int.MinValue;
 
-    /// <summary>The part of a rect of the node that the masks around it let show.</summary>
     /// <summary>
     /// The part of a text left showing by what is drawn over it across its whole width from above or below, as the tab bar
     /// hides the foot of a floor's name that the page scrolls under it.
@@ -750,23 +810,10 @@ public sealed class LookTests
         return words;
     }
 
-    private static Rect Shown(Node node, Rect rect)
-    {
-        for (var around = node.Parent; around != null; around = around.Parent)
-        {
-            if (around.Find<Mask>() is { IsRunning: true })
-                rect = rect.Intersection(around.ScreenRect);
-        }
+    /// <summary>The part of a rect of the node that the masks around it let show.</summary>
+    private static Rect Shown(Node node, Rect rect) => KeltoMainGuideView.Within(node, rect);
 
-        return rect;
-    }
-
-    private static Rect TextRect(Label label)
-    {
-        var box = label.Node.ScreenRect;
-        var size = label.TextSize * (label.Node.Size.X > 0 ? box.Width / label.Node.Size.X : 1);
-        return new Rect(box.Min + (box.Size - size) * label.Style.Alignment, size);
-    }
+    private static Rect TextRect(Label label) => KeltoMainGuideView.TextOf(label);
 
     /// <summary>The map puts what it points at in the light by drawing it after a dark veil.</summary>
     private static IEnumerable<string> MapFaults()

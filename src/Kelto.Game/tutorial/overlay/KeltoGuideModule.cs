@@ -12,7 +12,7 @@ public sealed record KeltoGuideModule
     private KeltoGuideModule(KeltoGuideModule data)
     {
         (ActorPosition, ActorDirection, Align, AnimName) = (data.ActorPosition, data.ActorDirection, data.Align, data.AnimName);
-        (ActorSize, ActorInset, ContinueBeside) = (data.ActorSize, data.ActorInset, data.ContinueBeside);
+        (ActorSize, ActorInset, ContinueBeside, FindsRoom) = (data.ActorSize, data.ActorInset, data.ContinueBeside, data.FindsRoom);
         (Tip, TipBGWidth, IsStepEnd) = (data.Tip, data.TipBGWidth, data.IsStepEnd);
         (TargetRTF, TargetClickRTF, Round) = (data.TargetRTF, data.TargetClickRTF, data.Round);
         (ArrowRTF, ArrowDirection, ArrowOffset, ArrowFromEdge) = (data.ArrowRTF, data.ArrowDirection, data.ArrowOffset,
@@ -43,6 +43,12 @@ public sealed record KeltoGuideModule
     /// screen leaves room for a wider bubble but not for a taller one.
     /// </summary>
     public bool ContinueBeside { get; init; }
+
+    /// <summary>
+    /// On a market that may be scrolled anywhere, or whose quest's card may leave her no room, she stands at her place only
+    /// where it is clear of what the market shows there, and else at the first place that is, from the tab bar up.
+    /// </summary>
+    public bool FindsRoom { get; init; }
     public ActorAlign Align { get; init; }
     public string AnimName { get; init; } = Standby;
     public string Tip { get; init; } = "";

@@ -75,6 +75,31 @@ public sealed partial class KeltoGuiderView : Component
         m_SGGuider.Play(dataModule.AnimName, loop: true);
     }
 
+    /// <summary>Moves her, as she comes on, to where the screen now stands her.</summary>
+    public void Restage(KeltoGuideModule screen)
+    {
+        mOnStage = new(screen.ActorInset, StageFloor);
+        ShowGuider(screen);
+        if (SecondsToBubble > 0)
+            Enter();
+        else
+            m_TFManager.At(mOnStage).Rotated(0);
+    }
+
+    /// <summary>
+    /// Lays her out for the screen and gives, on the screen, her bubble and her figure as they stand once she has come on:
+    /// for a place to be judged before she is shown there.
+    /// </summary>
+    public (Rect Bubble, Rect Figure) Measure(KeltoGuideModule screen)
+    {
+        ShowGuider(screen);
+        var (position, tilt) = (m_TFManager.AnchoredPosition, m_TFManager.Rotation);
+        m_TFManager.At(new(screen.ActorInset, StageFloor)).Rotated(0);
+        var figure = m_SGGuider.Node.ScreenRect;
+        m_TFManager.At(position).Rotated(tilt);
+        return (m_TFGuider.ScreenRect, figure);
+    }
+
     /// <summary>
     /// The bubble is as wide as the screen asks and as tall as its lines, with the line that asks for a tap at its foot or,
     /// on the screen's right of the words, beside them.

@@ -41,7 +41,7 @@ public partial class KeltoMainGuideView
     private void PlayFromTab(GuidePlaceholder tab, KeltoGuideModule first, params ReadOnlySpan<KeltoGuideModule> rest)
     {
         mGameViewOffset = 0;
-        Play(forceMove: false, [Tap(first, tab.Node).ArrowAtTab(), .. rest]);
+        Play(forceMove: false, [Tap(first with { FindsRoom = true }, tab.Node).ArrowAtTab(), .. rest]);
     }
 
     private void OnSecondWorkLayerFinishWork()

@@ -139,10 +139,11 @@ public partial class KeltoMainGuideView
     private void OnSecond100CashEarned()
     {
         Guide.OnSecond100CashEarned -= OnSecond100CashEarned;
+        // Smaller, she stands in the sky beside the quest, above the market's sign, where the quest's card leaves her room
+        // under the top bar; else lower, where the market leaves it.
+        var sky = Blank.Standing(Left, 0, -275, BubbleBesideArrow, size: Smaller) with { FindsRoom = true };
         Play(forceMove: true,
-            // Smaller, she stands in the sky beside the quest, above the market's sign.
-            Blank.Standing(Left, 0, -275, BubbleBesideArrow, size: Smaller).Saying(Second100CashTipList[0])
-                .Lighting(m_TFUnlockFirstLayer).Tapping(m_TFManager).Arrow(150),
+            sky.Saying(Second100CashTipList[0]).Lighting(m_TFUnlockFirstLayer).Tapping(m_TFManager).Arrow(150),
             TapInDialog);
     }
 

@@ -19,6 +19,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     private float mGameViewOffset;
     private Vector2[] mMergeItemPositions = [];
     private Routine? mTapDelay;
+    private KeltoGuideModule? mRoomToCheck;
 
     /// <summary>A step has ended and the guide has left. There is no key when its screens simply ran out.</summary>
     public event Action<string?>? OnGuideStepOverAction;
@@ -149,6 +150,8 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
 
     protected override void OnLateUpdate()
     {
+        if (mRoomToCheck is { } asked && CurrentScreen != null)
+            CheckRoom(asked);
         if (CurrentScreen != null)
             Light(CurrentScreen);
     }
@@ -184,6 +187,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
     private void Show(KeltoGuideModule screen)
     {
         ClearScreen();
+        mRoomToCheck = screen.FindsRoom ? screen : null;
         CurrentScreen = screen;
         m_GuiderView.Refreash(screen);
         m_Mask.Node.IsActive = m_ClickMask.Node.IsActive = true;

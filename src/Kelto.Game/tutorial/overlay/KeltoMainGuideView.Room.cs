@@ -1,0 +1,168 @@
+namespace KeltoView;
+
+// A step that begins at a tab leaves the market as the player scrolled it, with however many floors it has, and the quest's
+// card may be taller than a screen's place allows for: the guide then looks for room on what the market shows, once, as the
+// screen comes up.
+public partial class KeltoMainGuideView
+{
+    private const float RoomStep = 10;
+
+    // How far she keeps from the bars and from what she must not hide.
+    private const float Clearance = 2;
+    private const float FootMargin = 24;
+    private const float RoomAcross = 55;
+
+    // Narrower, the bubble takes a line more and fits between a floor's name and its manager's chair.
+    private const float NarrowBubble = 520;
+    private const float NarrowestBubble = 420;
+
+    // At the screen's edge she stands partly off it, beyond what the market shows beside her bubble.
+    private const float EdgeInset = 40;
+
+    // What stands larger than this is a panel or a page, not a control.
+    private const float ControlSize = 400;
+
+    // The market's sign is a plate around its name.
+    private const float SignPlate = 40;
+
+    /// <summary>
+    /// The screen's own place when she and her bubble lie there on nothing that the market shows; else the first clear
+    /// place, her own side first, from the tab bar up; else her own, when the market leaves none.
+    /// </summary>
+    private KeltoGuideModule WithRoom(KeltoGuideModule screen)
+    {
+        if (!screen.FindsRoom || !screen.IsShowGuider || KeltoGameView.Existing is not { } market)
+            return screen;
+
+        var (taken, floor) = (TakenOn(market), FloorOfScreen());
+        if (m_Mask is { Node.IsActiveInScene: true, Target: not null })
+            taken.Add(Lit());
+        var ceiling = taken.Where(rect => rect.Width >= Screen.Width).Select(rect => rect.Y).DefaultIfEmpty(Screen.Height).Min()
+            - Clearance;
+        var (bubble, figure) = m_GuiderView.Measure(screen);
+        if (IsClear(bubble, figure, Vector2.Zero, taken, (floor, ceiling)))
+            return screen;
+
+        var other = screen.ActorDirection == Direction.Left ? Direction.Right : Direction.Left;
+        foreach (var width in new[] { screen.TipBGWidth, NarrowBubble, NarrowestBubble }.Where(width => width <= screen.TipBGWidth))
+        {
+            foreach (var place in new[] { screen.ActorDirection, other }
+                .SelectMany(side => new[] { screen.ActorInset, EdgeInset }.Select(inset => screen with
+                {
+                    ActorDirection = side,
+                    ActorInset = inset,
+                    TipBGWidth = width,
+                })))
+            {
+                (bubble, figure) = m_GuiderView.Measure(place);
+                var reach = (Screen.Width - bubble.Width) / 2;
+                for (var rise = 0f; bubble.Top + rise - bubble.Y + floor <= ceiling; rise += RoomStep)
+                {
+                    foreach (var across in Across(reach))
+                    {
+                        var move = new Vector2(across - bubble.Center.X, rise + floor - bubble.Y);
+                        if (IsClear(bubble, figure, move, taken, (floor, ceiling)))
+                            return place with { ActorPosition = place.ActorPosition + move };
+                    }
+                }
+            }
+        }
+
+        return screen;
+    }
+
+    /// <summary>
+    /// She looks once, on the screen's first frame, while she is still coming on: what the step's own event shows on the
+    /// market, such as a tab's first buttons, comes after the screen, and the light is in place by then.
+    /// </summary>
+    private void CheckRoom(KeltoGuideModule asked)
+    {
+        mRoomToCheck = null;
+        CurrentScreen = WithRoom(asked);
+        m_GuiderView.Restage(CurrentScreen);
+    }
+
+    /// <summary>Where the bubble's middle may stand across the screen, from the middle out, on the screen whole.</summary>
+    private static IEnumerable<float> Across(float reach)
+    {
+        yield return Screen.Width / 2;
+        for (var off = RoomAcross; off < reach; off += RoomAcross)
+        {
+            yield return Screen.Width / 2 + off;
+            yield return Screen.Width / 2 - off;
+        }
+
+        yield return Screen.Width / 2 + reach;
+        yield return Screen.Width / 2 - reach;
+    }
+
+    // The tab bar, or a little above the screen's foot while the bar shows no tab.
+    private static float FloorOfScreen() =>
+        KeltoMainBottomView.Current?.m_Band is { IsActiveInScene: true } band ? band.ScreenRect.Top + Clearance : FootMargin;
+
+    /// <summary>The light's hole, on the screen.</summary>
+    private Rect Lit()
+    {
+        var (box, rect) = (m_Mask.Node.ScreenRect, m_Mask.Node.Rect);
+        return m_Mask.Node.Get<Spotlight>().HoleIn(rect).Moved(box.X - rect.X, box.Y - rect.Y);
+    }
+
+    /// <summary>Of her figure only what shows above her bubble counts, as the bubble hides the rest.</summary>
+    private static bool IsClear(Rect bubble, Rect figure, Vector2 move, List<Rect> taken, (float Floor, float Ceiling) room)
+    {
+        (bubble, figure) = (bubble.Moved(move.X, move.Y), figure.Moved(move.X, move.Y));
+        var above = figure.Intersection(new Rect(figure.X, bubble.Top, figure.Width, Math.Max(0, figure.Top - bubble.Top)));
+        return bubble.Y >= room.Floor && bubble.Top <= room.Ceiling && figure.Top <= room.Ceiling
+            && !taken.Exists(rect => rect.Overlaps(bubble) || rect.Overlaps(above));
+    }
+
+    /// <summary>
+    /// What the market shows that she must not hide: its controls, texts, figures, car, door and quest, the bands at the
+    /// screen's top and the tab bar, each where its window lets it show; not what a locked floor's cover hides.
+    /// </summary>
+    private static List<Rect> TakenOn(KeltoGameView market)
+    {
+        var root = market.Node;
+        static bool Covered(Node node) => node.FindInParents<KeltoWorkerView>() is { } floor
+            && floor._WorkerLockView.Node.IsActiveInScene && !node.IsWithin(floor._WorkerLockView.Node);
+        bool Shows(Node node) => node.IsActiveInScene && !Covered(node);
+        var controls = root.AllInTree<Button>().Where(button => Shows(button.Node)
+                && button.Node.Size is { X: < ControlSize, Y: < ControlSize })
+            .Select(button => button.Node);
+        var figures = root.AllInTree<Figure>().Where(figure => Shows(figure.Node)).Select(figure => figure.Node);
+        var doors = root.AllInTree<SlidingDoor>().Where(door => Shows(door.Node)).Select(door => door.Node);
+        var parts = Scene.FindAll<KeltoElevatorView>().Select(shaft => shaft.m_Elevator.Node)
+            .Append(market.m_QuestView.Node).Where(Shows);
+        var texts = root.AllInTree<Label>().Where(label => Shows(label.Node) && label.Alpha > 0 && label.Text.Trim() != "")
+            .Select(label => Within(label.Node, TextOf(label)));
+        List<Rect> taken = [.. controls.Concat(figures).Concat(doors).Concat(parts).Select(node => Within(node, node.ScreenRect)),
+            .. texts];
+        if (market.m_MarketNameTxt.Node.IsActiveInScene)
+            taken.Add(Within(market.m_MarketNameTxt.Node, market.m_MarketNameTxt.Node.ScreenRect.Grow(SignPlate)));
+        if (market.m_QuestBand.Node.IsActiveInScene)
+            taken.Add(market.m_QuestBand.Node.ScreenRect with { X = 0, Width = Screen.Width });
+        taken.Add(new Rect(0, Screen.Height - Kit.TopBarHeight, Screen.Width, Kit.TopBarHeight));
+        taken.RemoveAll(rect => rect.Width <= 0 || rect.Height <= 0);
+        return taken;
+    }
+
+    /// <summary>Where a label's words stand, on the screen, inside its box.</summary>
+    internal static Rect TextOf(Label label)
+    {
+        var box = label.Node.ScreenRect;
+        var size = label.TextSize * (label.Node.Size.X > 0 ? box.Width / label.Node.Size.X : 1);
+        return new Rect(box.Min + (box.Size - size) * label.Style.Alignment, size);
+    }
+
+    /// <summary>The part of a rect of the node that the windows around it let show.</summary>
+    internal static Rect Within(Node node, Rect rect)
+    {
+        for (var around = node.Parent; around != null; around = around.Parent)
+        {
+            if (around.Find<Mask>() is { IsRunning: true })
+                rect = rect.Intersection(around.ScreenRect);
+        }
+
+        return rect;
+    }
+}
