@@ -704,6 +704,31 @@ public sealed class ShopTests
         Assert.Empty(game.Shop.WaitingQueue);
     }
 
+    [Fact]
+    public void No_two_of_a_busload_who_stand_side_by_side_in_the_line_look_alike()
+    {
+        using var game = Play.From(Stocked(level: 1).WithManager(ManagerType.Customer));
+        User.AddBusCustomers(40);
+        var (pairs, twins) = (0, new List<string>());
+        for (var frame = 0; frame < 1200; frame++)
+        {
+            game.Frames(1);
+            var line = game.Shop.mCustomersList
+                .Where(customer => customer.Node.IsActiveInScene && customer.Node.Parent == customer._CustomerOutDoorContainer
+                    && customer.State is CustomerState.NotWork or CustomerState.WalkOutdoor)
+                .OrderBy(customer => customer.Node.LocalPosition.X).ToList();
+            for (var i = 1; i < line.Count; i++)
+            {
+                pairs++;
+                if (line[i].mSkeletonGraphic.Data == line[i - 1].mSkeletonGraphic.Data)
+                    twins.Add($"frame {frame}: two alike at {line[i - 1].Node.LocalPosition.X:F0} and {line[i].Node.LocalPosition.X:F0}");
+            }
+        }
+
+        Assert.True(pairs > 1000, $"only {pairs} neighbours seen in the line");
+        Assert.True(twins.Count == 0, string.Join(Environment.NewLine, twins.Take(10)));
+    }
+
     /// <summary>Nobody shows behind the glass of a shut wing, coming in or going out, and the door shuts behind them.</summary>
     [Theory]
     [InlineData(Plenty)]

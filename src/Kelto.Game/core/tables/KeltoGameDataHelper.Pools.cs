@@ -17,9 +17,13 @@ public partial class KeltoGameDataHelper
     /// <summary>The looks that no customer in the shop wears at the moment.</summary>
     public List<int> CustomerIndexList { get; private set; } = [];
 
+    /// <summary>The looks of the last customers to come, newest last, which the next of a bus does not wear.</summary>
+    public List<int> RecentCustomerLooks { get; } = [];
+
     public void Init()
     {
         CustomerIndexList = [.. Enumerable.Range(0, CustomerLooks)];
+        RecentCustomerLooks.Clear();
         OtherManagerDataList.Clear();
         CustomerManManagerList.Clear();
         CustomerWomanManagerList.Clear();

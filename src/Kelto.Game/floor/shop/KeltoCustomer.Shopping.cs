@@ -22,13 +22,20 @@ public partial class KeltoCustomer
         Walk(WalkAnim, CUSTOMER_START_ENTER_POSTION, X - CUSTOMER_START_ENTER_POSTION.X, EnteringMarket);
     }
 
-    /// <summary>Regulars never look alike while there are looks to spare; people from the bus may.</summary>
+    /// <summary>
+    /// Regulars never look alike while there are looks to spare; people from the bus may, but never one who comes just after
+    /// another of the same look, as they stand side by side in the line.
+    /// </summary>
     private void ChooseAvatar()
     {
-        var free = PlayerState.Tables.CustomerIndexList;
-        var look = IsDestroy || free.Count == 0 ? Dice.Range(0, Looks) : Dice.Pick(free);
+        var (free, recent) = (PlayerState.Tables.CustomerIndexList, PlayerState.Tables.RecentCustomerLooks);
+        var look = !IsDestroy && free.Count > 0 ? Dice.Pick(free)
+            : Dice.Pick(Enumerable.Range(0, Looks).Where(other => !recent.Contains(other)).ToList());
         if (!IsDestroy)
             free.Remove(look);
+        recent.Add(look);
+        if (recent.Count > RecentLooksAvoided)
+            recent.RemoveAt(0);
         if (look != m_CurCustomerIndex)
         {
             m_CurCustomerIndex = look;

@@ -7,6 +7,9 @@ public partial class KeltoCustomer
 
     private const int Looks = 5;
 
+    // The looks of this many customers before, whom the next of a bus stands beside in the line.
+    private const int RecentLooksAvoided = 2;
+
     /// <summary>
     /// The widest a price gets on its tag: neighbours show theirs at two heights, and each stays a good gap short of the next
     /// at its own height, two places on.
