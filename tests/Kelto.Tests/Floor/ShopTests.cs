@@ -211,7 +211,7 @@ public sealed class ShopTests
     }
 
     // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait, their faces, the
-    // cashier's, the till's screen and the shop's buttons must look the same.
+    // cashier's, the till's screen, the shop's buttons and the floor below the shop must look the same.
     [Fact]
     public void The_coins_of_a_sale_fly_clear_of_the_price_tags_and_the_faces()
     {
@@ -223,6 +223,8 @@ public sealed class ShopTests
         var desk = shop.m_CashierDesk.Node.ScreenRect;
         var (screen, onDesk) = (MarketLayout.Shop.TillScreen, MarketLayout.Shop.TillScreen.Within(MarketLayout.Shop.Desk));
         var tillScreen = new Rect(desk.X + onDesk.X, desk.Top - onDesk.Bottom, screen.Width, screen.Height);
+        // The first floor, under the shop's floor below the till.
+        var floorBelow = new Rect(desk.X - 120, shop.Node.ScreenRect.Y - 240, desk.Width + 120, 240);
         Node[] buttons = [shop.m_UpgradeButton.m_BtnUpgrade.Node, shop.m_UpgradeButton.m_ImgUpgrade.Node, shop.m_ManagerButton.Node,
             shop.m_ManagerSkillButton.Node];
         List<string> faults = [];
@@ -240,6 +242,7 @@ public sealed class ShopTests
                     .Concat(shown.Select(customer => (what: $"the face of {customer.State}", rect: customer.HeadOnScreen)))
                     .Append((what: "the cashier's face", rect: cashiersFace))
                     .Append((what: "the till's screen", rect: tillScreen))
+                    .Append((what: "the floor below", rect: floorBelow))
                     .Concat(buttons.Where(button => button.IsActiveInScene).Select(button => (what: button.Name, rect: button.ScreenRect)))
                     .ToList();
                 using (var with = game.Capture())

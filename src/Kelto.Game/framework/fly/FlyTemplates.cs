@@ -16,10 +16,11 @@ internal static class FlyTemplates
     private static Image SkillPointIcon() => Flier(null);
 
     // A low hop up from the counter's front, left of the register, and down over the desk's front: under the register's
-    // screen, between the face of whoever pays and the cashier's, and clear of the tag of whoever steps up next.
+    // screen, between the face of whoever pays and the cashier's, and clear of the tag of whoever steps up next. They are
+    // gone before they fall through the shop's floor onto the first floor.
     [Template(Bursts + "KeltoCashExplosionParticle", Variants = 4)]
     private static Particles CashBurst(int area) =>
-        Fountain(Cash(area), count: 9, speed: 250, angle: (84, 96), gravity: 1600, size: (28, 44));
+        Fountain(Cash(area), count: 9, speed: 250, angle: (84, 96), gravity: 1600, size: (28, 44), lifetime: 0.5f);
 
     [Template(Bursts + "KeltoSuperCashExplosionParticle")]
     private static Particles DiamondBurst() => Fountain(Diamond, count: 9, speed: 620);
@@ -34,7 +35,7 @@ internal static class FlyTemplates
     private static Image Flier(Sprite? icon) => new Image(icon).Sized(76).Floating().With(new CashFlyAnim());
 
     private static Particles Fountain(Sprite? icon, int count, float speed, (float, float)? angle = null, float? gravity = null,
-        (float, float)? size = null) =>
+        (float, float)? size = null, float lifetime = 0.8f) =>
         new Particles(icon, icon, Kit.Sprite("kt_sparkle"))
         {
             Count = count,
@@ -42,5 +43,6 @@ internal static class FlyTemplates
             Angle = angle ?? (50, 130),
             Gravity = gravity ?? speed * 2,
             Size = size ?? (speed / 22, speed / 14),
+            Lifetime = lifetime,
         }.Floating();
 }
