@@ -150,9 +150,6 @@ public static class MarketLayout
         /// </summary>
         public static Spot Register { get; } = new(864, 1172);
 
-        /// <summary>The register's screen, with its frame, on the counter.</summary>
-        public static Spot TillScreen { get; } = new(891, 1089, 70, 46);
-
         /// <summary>The progress of a payment, over the register, clear of the cashier's cap and of the door's mat.</summary>
         public static Spot TillBar { get; } = new(855, 1059, 100, 22);
 

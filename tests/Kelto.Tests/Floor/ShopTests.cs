@@ -221,7 +221,7 @@ public sealed class ShopTests
         var cashiersFace = cashier with { Y = cashier.Y + cashier.Height / 2, Height = cashier.Height / 2 };
         var shop = game.Shop;
         var desk = shop.m_CashierDesk.Node.ScreenRect;
-        var (screen, onDesk) = (MarketLayout.Shop.TillScreen, MarketLayout.Shop.TillScreen.Within(MarketLayout.Shop.Desk));
+        var (screen, onDesk) = (TillScreen, TillScreen.Within(MarketLayout.Shop.Desk));
         var tillScreen = new Rect(desk.X + onDesk.X, desk.Top - onDesk.Bottom, screen.Width, screen.Height);
         // The first floor, under the shop's floor below the till.
         var floorBelow = new Rect(desk.X - 120, shop.Node.ScreenRect.Y - 240, desk.Width + 120, 240);
@@ -260,6 +260,9 @@ public sealed class ShopTests
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
+
+    // The register's screen, with its frame, on the counter, as the art draws it.
+    private static readonly Spot TillScreen = new(891, 1089, 70, 46);
 
     private static Particles? Burst(Play game) => Scene.FindAll<Particles>()
         .FirstOrDefault(burst => burst.Node.Parent == game.Shop.Node && burst.Node.IsActiveInScene && burst.IsPlaying);

@@ -216,7 +216,7 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         var (body, facing) = (Node.ScreenRect, Node.Scale.X < 0 ? -1 : 1);
         var unit = body.Height / Node.Size.Y;
         var size = BubbleSize * unit;
-        var (best, least, clear) = (0, float.MaxValue, false);
+        var (best, least, clear, placed) = (0, float.MaxValue, false, default(Rect));
         for (var place = 0; place < BubblePlaces.Length && !clear; place++)
         {
             var foot = BubblePlaces[place];
@@ -231,12 +231,10 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
             var share = covered / (size.X * size.Y);
             clear = share <= BubbleBrush && !Meets(bubble, hint);
             if (clear || share < least)
-                (best, least) = (place, share);
+                (best, least, placed) = (place, share, bubble);
         }
 
         m_ImgAngryObj.AnchoredPosition = BubblePlaces[best];
-        var placed = new Rect(body.Center.X + facing * BubblePlaces[best].X * unit - size.X / 2, body.Y + BubblePlaces[best].Y * unit,
-            size.X, size.Y);
         m_ImgEmojiIcon.Alpha = Meets(placed, hint) ? 0 : Math.Clamp((ceiling - placed.Top) / (size.Y / 2), 0, 1);
 
         // As it throbs the bubble grows from its foot by up to three tenths of its size.
