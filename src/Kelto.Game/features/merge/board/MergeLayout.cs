@@ -18,10 +18,10 @@ public static class MergeLayout
     public static Spot Lamp { get; } = InLine(new(773, 0, 74, 72));
 
     /// <summary>
-    /// The speed-up's banner, on the room's floor and the board's upper rim: under the belt, above the first row of cells,
-    /// beside the best seller however it pulses, so that it hides no worker, bar, cell or text.
+    /// The speed-up's banner, on the room's floor: between the belt and the board, beside the best seller, however it
+    /// pulses, so that it hides no worker, bar, cell or text.
     /// </summary>
-    public static Spot SpeedUpBanner { get; } = Spot.Around(680, 818, 740, 96);
+    public static Spot SpeedUpBanner { get; } = Spot.Around(680, 801, 740, 88);
 
     /// <summary>The wall between the title and the workers' bars, which twin airships fly across, clear of faces.</summary>
     public static Spot Airships { get; } = new(0, Line.Y + 2, Screen.Width, 114);
