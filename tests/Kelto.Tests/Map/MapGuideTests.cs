@@ -26,8 +26,11 @@ public sealed class MapGuideTests
         game.RunUntilClosed<KeltoMapView>();
     }
 
-    [Fact]
-    public void Entering_the_current_market_after_the_tour_shows_it_as_a_launch_does()
+    // Entering the market or closing the map, whichever way the player leaves the map after the tour.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_map_after_the_tour_shows_the_market_as_a_launch_does(bool close)
     {
         using var game = Due(KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR, market: 1);
         var page = game.GameView.m_GameScrollRect.Content;
@@ -39,11 +42,25 @@ public sealed class MapGuideTests
         game.TapWhenReady(map.m_BtnGuide);
         game.TapWhenReady(map.m_BtnGuide);
         Assert.NotEqual(launch.AnchoredPosition, page.AnchoredPosition);
-        game.TapWhenReady(map.m_CityList[0].m_BtnChange);
+        game.TapWhenReady(close ? map.BackButton : map.m_CityList[0].m_BtnChange);
         game.RunUntilClosed<KeltoMapView>();
         game.Run(2);
 
         Assert.Equal(launch, (page.AnchoredPosition, game.GameView.m_MarketNameTxt.Node.ScreenRect));
+    }
+
+    [Fact]
+    public void Closing_a_map_that_the_player_opened_leaves_the_market_where_she_had_scrolled_it()
+    {
+        using var game = Play.From(Saves.Market(floors: 6));
+        game.ScrollToFloor(4);
+        var place = game.GameView.m_GameScrollRect.Content.AnchoredPosition;
+
+        game.TapWhenReady(game.OpenMap().BackButton);
+        game.RunUntilClosed<KeltoMapView>();
+        game.Run(2);
+
+        Assert.Equal(place, game.GameView.m_GameScrollRect.Content.AnchoredPosition);
     }
 
     [Theory]

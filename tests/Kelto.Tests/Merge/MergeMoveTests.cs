@@ -142,12 +142,13 @@ public class MergeMoveTests
         Assert.Equal(0, game.Floor(1)._GoodsStoragePlace.CurrentAmount);
     }
 
-    // Each frame while loads rise is drawn with and without them: the workers above their belt, their bars, the best
-    // seller's card and the profit beside it must look the same. A long amount and a short one, the long one set smaller.
+    // Each frame while loads rise, and then while the speed-up's banner shows, is drawn with and without them: the
+    // workers above their belt, their bars, the best seller's card, the profit beside it, the lamp and the cells must look
+    // the same. A long amount and a short one, the long one set smaller.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Loads_rise_clear_of_the_workers_their_bars_and_the_best_seller(bool huge)
+    public void Loads_and_the_speed_up_banner_keep_clear_of_the_room_and_the_board(bool huge)
     {
         List<string> faults = [];
         if (huge)
@@ -165,8 +166,10 @@ public class MergeMoveTests
             var looked = workers.Select(worker => worker.mSkeletonGraphic.Node.ScreenRect)
                 .Select(figure => (what: "a worker", rect: figure with { Y = bench.Top, Height = figure.Top - bench.Top }))
                 .Concat(workers.Select(worker => (what: "a worker's bar", rect: worker.m_progressObj.ScreenRect)))
+                .Concat(board.Node.AllInTree<KeltoMergeGridItem>().Select(cell => (what: "a cell", rect: cell.Node.ScreenRect)))
                 .Append((what: "the best seller", rect: MarketLayout.OnScreen(MergeLayout.Stand)))
                 .Append((what: "the profit", rect: board.m_TxtProfit.Node.Parent!.ScreenRect))
+                .Append((what: "the lamp", rect: MarketLayout.OnScreen(MergeLayout.Lamp)))
                 .ToList();
             var seen = 0;
             for (var frame = 0; frame < 200; frame++, game.Run(0.04))
@@ -175,16 +178,39 @@ public class MergeMoveTests
                 if (loads.Count == 0)
                     continue;
                 seen += loads.Count;
-                using var with = game.Capture();
-                var alphas = loads.Select(load => load.Alpha).ToList();
-                loads.ForEach(load => load.Alpha = 0);
-                using var without = game.Capture();
-                loads.Zip(alphas).ToList().ForEach(pair => pair.First.Alpha = pair.Second);
-                faults.AddRange(looked.Where(thing => Pictures.Differ(with, without, thing.rect))
-                    .Select(thing => $"a load over {thing.what} at {thing.rect}"));
+                Compare("a load", () =>
+                {
+                    var alphas = loads.Select(load => load.Alpha).ToList();
+                    loads.ForEach(load => load.Alpha = 0);
+                    return () => loads.Zip(alphas).ToList().ForEach(pair => pair.First.Alpha = pair.Second);
+                });
             }
 
             Assert.True(seen > 0, "no load was shown");
+            game.TapWhenReady(board.m_BtnSpeedUp);
+            game.WatchVideo();
+            var banner = board.m_SpeedUpTip;
+            for (seen = 0; banner.IsActive; seen++, game.Run(0.1))
+            {
+                Compare("the banner", () =>
+                {
+                    banner.IsActive = false;
+                    return () => banner.IsActive = true;
+                });
+            }
+
+            Assert.True(seen > 0, "the banner did not show");
+
+            // Hides what is looked at, and hands back how to show it again.
+            void Compare(string what, Func<Action> hide)
+            {
+                using var with = game.Capture();
+                var show = hide();
+                using var without = game.Capture();
+                show();
+                faults.AddRange(looked.Where(thing => Pictures.Differ(with, without, thing.rect))
+                    .Select(thing => $"{what} over {thing.what} at {thing.rect}"));
+            }
         }
     }
 

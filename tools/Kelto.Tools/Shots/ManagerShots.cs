@@ -2,6 +2,22 @@ namespace Kelto.Tools;
 
 internal static class ManagerShots
 {
+    // A manager sold: the refund is told where it hides no card, button or text of the list, nor the counters.
+    [Shots]
+    private static void Sold(Camera camera)
+    {
+        using var game = Play.From(Saves.Market(floors: 2, level: 20).WithCash(1e30));
+        var view = game.OpenManagers(ManagerType.Worker);
+        for (var i = 0; i < 4; i++)
+            game.TapWhenReady(view.m_BtnHire);
+        game.Run(1);
+        game.TapText(Kit.Localize("Manager_Sell"));
+        game.TapWhenReady(game.WaitFor<KeltoManagerSellView>().m_BtnSellHalf);
+        // Once the refund's coins have reached the counter.
+        game.Run(1.5);
+        camera.Take(game, "KeltoManagerView-sold");
+    }
+
     [Shots]
     private static void Hiring(Camera camera)
     {

@@ -42,6 +42,12 @@ internal static class MarketShots
             game.TapWhenReady(skill.m_BtnSkill);
         game.Run(2);
         camera.Take(game, "KeltoGameView-skills");
+
+        // Each skill ended early, so that all three rest: the portraits keep their faces, the pill counts the rest down.
+        foreach (var type in new[] { ManagerType.Elevator, ManagerType.Customer, ManagerType.Worker })
+            PlayerState.Market.ManagerDataModel.GetAssigned(type, 1)!.StopSkillEffect();
+        game.Run(2);
+        camera.Take(game, "KeltoGameView-skills-cooling");
     }
 
     [Shots]

@@ -29,6 +29,24 @@ internal static class MergeShots
         camera.Take(game, "KeltoMergeView-speed-up");
     }
 
+    // The shop's refusals, for a full board and for too little cash, lie clear of its rows, their prices and its buttons.
+    [Shots]
+    private static void ShopRefusals(Camera camera)
+    {
+        foreach (var (save, name) in new[]
+        {
+            (Market.WithMergeBoard(1, active: 7, 7, 3, 4, 3, 5, 2, 6, 1, 2), "full"),
+            (Market.WithCash(1e6).WithMergeBoard(1, active: 7, 7, 3), "no-cash"),
+        })
+        {
+            using var game = Play.From(save);
+            var rows = game.OpenMergeShop(game.OpenMergeBoard());
+            game.TapWhenReady(rows[0].m_BtnCash);
+            game.Run(0.5);
+            camera.Take(game, $"KeltoMergeStoreView-{name}");
+        }
+    }
+
     [Shots]
     private static void FullBoard(Camera camera)
     {

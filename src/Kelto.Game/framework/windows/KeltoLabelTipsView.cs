@@ -18,6 +18,14 @@ public sealed partial class KeltoLabelTipsView : Component
         m_ViewTween.DoStartTween(() => Node.IsActive = false);
     }
 
+    /// <summary>Sets the text in a slimmer box, for a band that leaves the usual one no room.</summary>
+    public void Slim(float padding)
+    {
+        var row = Node.Get<Row>();
+        row.Padding = row.Padding with { Top = padding, Bottom = padding };
+        Node.RebuildLayout();
+    }
+
     /// <summary>
     /// Moves the text just above what was tapped, at that place on the screen, or under it, inside the screen: above unless
     /// that lies on one of the rects to keep clear and under does not. Where the screen's edge leaves no room on one side,

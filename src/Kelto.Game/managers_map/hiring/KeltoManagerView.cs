@@ -2,9 +2,10 @@ namespace KeltoView;
 
 /// <summary>The managers of one station: who runs it, who waits, and the hiring of more.</summary>
 [View(KeltoViewPrefabName.KELTO_MANAGERVIEW)]
-public sealed partial class KeltoManagerView : Component
+public sealed partial class KeltoManagerView : Component, IPlacesTips
 {
     private const int None = -1;
+    private const float TipPadding = 8;
 
     public ManagerType HireManagerType;
 
@@ -17,6 +18,17 @@ public sealed partial class KeltoManagerView : Component
 
     private static KeltoUserDataController Player => KeltoUserDataController.Instance;
     private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
+
+    /// <summary>
+    /// A sale's refund is told slim, between the counters and the title: the cards fill the list, and a tip over them
+    /// would hide a manager's name, skill or buttons.
+    /// </summary>
+    public void Place(KeltoLabelTipsView tip)
+    {
+        tip.Slim(TipPadding);
+        var title = m_TxtTitle.Node.Parent!.ScreenRect.Top;
+        tip.Node.WorldPosition = Screen.ToWorld(new(Screen.Width / 2, (title + Screen.Height - Kit.TopBarHeight) / 2));
+    }
 
     /// <summary>Fills the screen, once the opener has said which station it is for.</summary>
     public void InitView()

@@ -9,12 +9,15 @@ public abstract class KeltoManagerButton(ManagerType type, string clickName, str
     private const string WorkingAnim = "working";
     private const string WorkingZengyiAnim = "zengyi";
 
-    private static readonly Color resting = new(0.5f, 0.5f, 0.5f);
+    // Resting, the portrait's screen goes grey and the face only a shade darker: darkened further, the face reads as
+    // someone else's.
+    private static readonly Color resting = new(0.9f, 0.9f, 0.9f);
 
     internal Button m_BtnUpgrade = null!;
     internal Figure mSkeletonGraphic = null!;
     internal Node m_ImgHolder = null!;
     private Node m_PortraitObj = null!;
+    private Image m_PortraitScreen = null!;
     private ManagerPost? mPost;
 
     protected static KeltoGuideEventController Tutorial => KeltoGuideEventController.Instance;
@@ -38,13 +41,15 @@ public abstract class KeltoManagerButton(ManagerType type, string clickName, str
         RefreshSkillUI(manager);
     }
 
-    /// <summary>The portrait works while the skill runs, and is grey while it cools down.</summary>
+    /// <summary>The portrait works while the skill runs, and is greyed while it cools down.</summary>
     public void RefreshSkillUI(KeltoManagerData? manager)
     {
         if (manager == null || mSkeletonGraphic.Data == null)
             return;
 
-        mSkeletonGraphic.Color = manager.SkillEffectTime < 0 ? resting : Color.White;
+        var rests = manager.SkillEffectTime < 0;
+        mSkeletonGraphic.Color = rests ? resting : Color.White;
+        m_PortraitScreen.IsGreyed = rests;
         if (manager.SkillEffectTime > 0 && mSkeletonGraphic.HasClip(WorkingZengyiAnim))
         {
             mSkeletonGraphic.Play(WorkingZengyiAnim);
@@ -58,7 +63,7 @@ public abstract class KeltoManagerButton(ManagerType type, string clickName, str
 
     protected override Node Build() => new(
         MarketArt.Area("kt_worker_manager_bg").Pressable(out m_BtnUpgrade).Hidden().Holding(
-            MarketArt.Area("kt_worker_manager_tvbg").AsNode(out m_PortraitObj).Holding(
+            MarketArt.Area("kt_worker_manager_tvbg").As(out m_PortraitScreen).AsNode(out m_PortraitObj).Holding(
                 new Node().Stretched(8).With(new Mask()).Holding(
                     new Figure().Sized(112, 119).Docked(Anchor.Bottom, 0, -4).As(out mSkeletonGraphic))),
             new Node(MarketArt.Area("kt_worker_manager_tvbg"), MarketArt.Area(emptySprite)).As(out m_ImgHolder),

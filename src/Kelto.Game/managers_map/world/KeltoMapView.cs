@@ -16,6 +16,9 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
 
     public Action? AfterCloseAction { get; set; }
 
+    // A tutorial step led here: it had moved the market's page to show what it pointed at, where the player never put it.
+    private bool mOpenedByStep;
+
     public void OnMapClicked(int marketIndex)
     {
         var city = m_CityList[marketIndex - 1];
@@ -49,8 +52,17 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     // The signs of the lands for sale are filled in, and those of the lands bought taken away, as they start.
     protected override void OnStarted()
     {
+        mOpenedByStep = Guide.IsGuiding;
         OpenOnCurrentMarket();
         StartGuide();
+    }
+
+    // Closed after a step, the map leaves the market showing from its top, as entering it does, rather than where the
+    // step had scrolled it; otherwise as the player left it.
+    protected override void CloseAction()
+    {
+        if (mOpenedByStep)
+            KeltoGameView.Existing?.ShowTop();
     }
 
     protected override void OnDestroyed()

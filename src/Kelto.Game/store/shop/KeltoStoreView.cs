@@ -53,11 +53,9 @@ public sealed partial class KeltoStoreView : Component, ICounterHolder
     {
         if (KeltoWindowManager.GetView(Path) is not { } store)
             return;
-        var note = KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), store).Node;
-        var row = note.Get<Row>();
-        row.Padding = row.Padding with { Top = NotePadding, Bottom = NotePadding };
-        note.RebuildLayout();
-        note.LocalPosition = new(0, Screen.Height / 2 - NoteCentre);
+        var note = KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), store);
+        note.Slim(NotePadding);
+        note.Node.LocalPosition = new(0, Screen.Height / 2 - NoteCentre);
     }
 
     public void ExitView()

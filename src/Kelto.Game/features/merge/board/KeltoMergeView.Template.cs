@@ -51,9 +51,7 @@ public partial class KeltoMergeView
                 Kit.CloseButton().Docked(Anchor.BottomRight, -24, 8).As<Button>(out m_BackBtn)),
         new Node().Stretched().As(out m_FlightLayer),
         Kit.Icon("kt_hand").Sized(128, 150).Pivoted(new(44 / 128f, 145 / 150f)).Hidden().AsNode(out m_Hand),
-        // Across the workers' hats, under their bars, between the best seller and the screen's edge however it pulses: it
-        // lies on no button, cell or text, and off the belt and the board.
-        Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).Sized(760, 128).At(140, 488)
+        Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).On(MergeLayout.SpeedUpBanner)
             .With(Motion.Pulse(1.05f, 0.3f)).Hidden().AsNode(out m_SpeedUpTip),
         AirshipLane.On(new Node(), MergeLayout.Airships, KeltoAirshipEntrance.LowestTwinStart,
             KeltoAirshipEntrance.HighestTwinFlight).As(out var airships),

@@ -14,6 +14,15 @@ public static class MergeLayout
     public static Spot Line { get; } = new(0, Kit.TopBarHeight + HeaderHeight, Screen.Width, MarketLayout.RowHeight * LineScale);
     public static Spot Profit { get; } = new(18, 276, 284, 72);
 
+    /// <summary>The lamp that hangs from the room's ceiling, with its cord and bulb.</summary>
+    public static Spot Lamp { get; } = InLine(new(773, 0, 74, 72));
+
+    /// <summary>
+    /// The speed-up's banner, on the room's floor: between the belt and the board, beside the best seller, however it
+    /// pulses, so that it hides no worker, bar, cell or text.
+    /// </summary>
+    public static Spot SpeedUpBanner { get; } = Spot.Around(680, 801, 740, 88);
+
     /// <summary>The wall between the title and the workers' bars, which twin airships fly across, clear of faces.</summary>
     public static Spot Airships { get; } = new(0, Line.Y + 2, Screen.Width, 114);
 
@@ -46,6 +55,10 @@ public static class MergeLayout
     /// gap under the middle row, so that it cuts through no worker, cell or text.
     /// </summary>
     public static Spot ExchangeLesson { get; } = new(0, 420, Screen.Width, 933);
+
+    /// <summary>Where a spot of a floor's row lies in the enlarged room, whose right edge is the screen's.</summary>
+    private static Spot InLine(Spot inRow) => new(Screen.Width - (Screen.Width - inRow.X) * LineScale,
+        Line.Y + inRow.Y * LineScale, inRow.Width * LineScale, inRow.Height * LineScale);
 
     public static Spot Trashcan { get; } = new(930, 1424, 150, 220);
     public static Spot Shop { get; } = new(40, 1690, 290, 190);

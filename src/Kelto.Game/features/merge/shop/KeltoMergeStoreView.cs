@@ -4,13 +4,23 @@ namespace KeltoView;
 
 /// <summary>Sells a floor's merge items, one row to a level.</summary>
 [View(KeltoViewPrefabName.KELTO_MERGE_STORE_VIEW)]
-public sealed partial class KeltoMergeStoreView : KeltoBasePopupUIView
+public sealed partial class KeltoMergeStoreView : KeltoBasePopupUIView, IPlacesTips
 {
     public void Init(int floorIndex)
     {
         HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_OPEN);
         SetUIName(KeltoViewPrefabName.KELTO_MERGE_STORE_VIEW);
         CreateItems(floorIndex);
+    }
+
+    /// <summary>
+    /// Its refusals stand in the band under the panel, over the board that the shade holds back: the rows fill the list,
+    /// and a tip over them would hide the row tapped, its price or its neighbour's.
+    /// </summary>
+    public void Place(KeltoLabelTipsView tip)
+    {
+        var panel = BackButton.Node.Parent!.Size.Y / 2;
+        tip.Node.LocalPosition = new(0, -(Screen.Height / 2 + panel) / 2);
     }
 
     protected override void CloseAction() => HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_CLOSE);
