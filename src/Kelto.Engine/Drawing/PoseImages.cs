@@ -132,9 +132,9 @@ internal sealed class PoseImages : IDisposable
     }
 
     /// <summary>
-    /// Into how many steps a round of the clip is cut, and which of them is nearest: as many as it shows frames, so
-    /// that a clip that began on a frame meets its poses exactly. A slow clip needs fewer, as its poses hardly differ;
-    /// none skips a drawing that the clip shows.
+    /// Into how many steps a round of the clip is cut, and which of them is nearest: as many as it shows frames at the
+    /// speed of its band, so that a clip that began on a frame meets its poses exactly at that speed. A slow clip needs
+    /// fewer, as its poses hardly differ; none skips a drawing that the clip shows.
     /// </summary>
     private (float Steps, int Step) StepOf(Sighting sighting, FigureData data, Moment moment, float pixelsPerUnit)
     {
@@ -149,10 +149,15 @@ internal sealed class PoseImages : IDisposable
         }
 
         var sharp = MathF.Ceiling(travel.Fastest * pixelsPerUnit / MostStride);
-        var smooth = moment.Rate > 0 ? clip.Seconds * FramesPerSecond / moment.Rate : sharp;
+        var smooth = moment.Rate > 0 ? clip.Seconds * FramesPerSecond / Band(moment.Rate) : sharp;
         var steps = Math.Clamp(Math.Max(Math.Min(sharp, smooth), travel.LeastSteps), 1, MostSteps);
         return (steps, (int)MathF.Round(Math.Clamp(moment.Progress, 0, 1) * steps));
     }
+
+    // A clip played a little quicker or slower than usual, as a walk is on a shorter or longer leg, keeps the poses of
+    // its usual speed up to half or twice that: the figure passes them a little quicker or slower, and no speed of a leg
+    // makes a round of images anew. Further off, the speed keeps those of its power of two.
+    private static float Band(float rate) => MathF.Pow(2, MathF.Truncate(MathF.Log2(rate)));
 
     private Entry? Make(
         Painter painter, Figure figure, Clip? clip, float progress, float scale, Vector2 feet, in Matrix3x2 matrix,

@@ -45,6 +45,9 @@ public sealed class Figure : Graphic
     /// <summary>The clip that plays, waits out its delay, or has ended and holds its last pose; null at rest.</summary>
     public string? CurrentClip => current?.Clip.Name;
 
+    /// <summary>How fast the clip that plays runs, its own speed and the figure's together; 0 at rest.</summary>
+    internal float CurrentPace => (current?.TimeScale ?? 0) * TimeScale;
+
     private FigureData Loaded => data ?? throw new InvalidOperationException($"{Node} has no figure to show.");
 
     // Its pose follows its clock, and its slots and clips are set without a word to the renderer.

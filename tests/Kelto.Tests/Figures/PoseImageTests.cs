@@ -96,6 +96,21 @@ public sealed class PoseImageTests : IDisposable
         Assert.Equal(2 * firstRound, renderer.Poses.Made);
     }
 
+    // A walker's legs step quicker or slower on a shorter or longer leg of her way; the poses of her usual speed serve.
+    [Theory]
+    [InlineData(1.43f)]
+    [InlineData(0.7f)]
+    public void A_clip_played_a_little_off_its_usual_speed_keeps_the_images_of_that_speed(float rate)
+    {
+        figure.Play("swing", loop: true, rate);
+        Draw(frames: 300);
+        var made = renderer.Poses.Made;
+
+        figure.Play("swing", loop: true);
+        Draw(frames: 60);
+        Assert.Equal(made, renderer.Poses.Made);
+    }
+
     [Fact]
     public void The_images_kept_stay_within_their_bound_and_what_does_not_fit_is_still_drawn()
     {

@@ -476,6 +476,41 @@ public sealed class ShopTests
     /// at the doorway one in front of the other: no face of one lies on the face of the other while they stand at one depth.
     /// </summary>
     [Fact]
+    public void A_walker_s_legs_keep_pace_with_the_ground_they_cover_on_every_leg()
+    {
+        // The doorway's legs, the front row and the way out are walked quicker or slower than the rest of the loop, and
+        // the feet must follow, or they slide over the floor. A frame in which a leg ends and the next begins moves along
+        // both, so only frames within one leg count; and one in which a walk ends moves only part of the frame, so a few
+        // frames, one a walk, may step short.
+        using var game = Play.From(Stocked(level: 100).WithManager(ManagerType.Customer));
+        var last = new Dictionary<KeltoCustomer, (Vector2 At, float Pace)>();
+        List<(float Stride, string Where)> strides = [];
+        for (var frame = 0; frame < 1500; frame++)
+        {
+            if (frame % 500 == 0)
+                User.AddBusCustomers(6);
+            game.Frames(1);
+            foreach (var customer in game.Shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene))
+            {
+                var (at, pace) = (customer.Node.LocalPosition, customer.mSkeletonGraphic.CurrentPace);
+                if (last.TryGetValue(customer, out var before) && pace > 0 && pace == before.Pace
+                    && Vector2.Distance(at, before.At) > 0.5f)
+                {
+                    strides.Add((Vector2.Distance(at, before.At) / pace, $"{customer.State} at {at}"));
+                }
+
+                last[customer] = (at, pace);
+            }
+        }
+
+        Assert.True(strides.Count > 1000, $"only {strides.Count} steps walked");
+        var usual = strides.Select(step => step.Stride).Order().ElementAt(strides.Count / 2);
+        var off = strides.Where(step => Math.Abs(step.Stride / usual - 1) > 0.05f).ToList();
+        Assert.True(off.Count <= strides.Count / 200, $"{off.Count} of {strides.Count} steps slide: "
+            + string.Join("; ", off.Take(12).Select(step => $"{step.Stride / usual:F2} of the usual stride, {step.Where}")));
+    }
+
+    [Fact]
     public void Those_who_come_in_and_those_who_leave_never_walk_through_each_other_in_the_doorway()
     {
         using var game = Play.From(Stocked(level: 100).WithManager(ManagerType.Customer));

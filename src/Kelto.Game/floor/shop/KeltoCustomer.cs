@@ -265,9 +265,14 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         return isNew;
     }
 
+    /// <summary>
+    /// Walks to <paramref name="target"/> in the time the loop gives <paramref name="distance"/>, the legs stepping as much
+    /// quicker or slower than usual as the walk itself, so that no foot slides over the floor.
+    /// </summary>
     private void Walk(string anim, Vector2 target, float distance, Action onArrival)
     {
-        mSkeletonGraphic.Play(anim, loop: true, mWalkAnimRate);
+        var ground = Vector2.Distance(Node.LocalPosition, target);
+        mSkeletonGraphic.Play(anim, loop: true, distance > 0 && ground > 0 ? mWalkAnimRate * ground / distance : mWalkAnimRate);
         mSenquence = Move(target, MoveTime * distance / mAllDistance, onArrival);
     }
 
