@@ -28,6 +28,11 @@ internal sealed unsafe class GameLoop(
             sleepWatch?.Check();
             for (SDL_Event e; SDL_PollEvent(&e);)
                 Handle(e);
+            if (window.IsLost)
+            {
+                Log.Warning($"The window is gone ({DisplayErrors.First}): the game is saved and ends.");
+                break;
+            }
             if (closed || signals.Received || runtime.QuitRequested)
                 break;
 

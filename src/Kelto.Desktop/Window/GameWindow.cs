@@ -21,10 +21,15 @@ internal sealed unsafe class GameWindow : IDisposable
         this.screen = screen;
         SDL_SetWindowMinimumSize(handle, WidthFor(SmallestHeight), SmallestHeight);
         WindowIcon.Apply(handle);
+        if (SDL_GetCurrentVideoDriver() is "x11")
+            DisplayErrors.Take();
         SDL_ShowWindow(handle);
     }
 
     public bool UsesOpenGL => screen is GlScreen;
+
+    /// <summary>Whether the window has gone from under the game, as when another program destroyed it.</summary>
+    public bool IsLost => DisplayErrors.Seen;
 
     public static GameWindow Open()
     {

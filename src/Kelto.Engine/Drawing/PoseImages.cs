@@ -34,6 +34,8 @@ internal sealed class PoseImages : IDisposable
     private const int Margin = 1;
 
     private readonly Dictionary<Key, Entry> entries = [];
+    // Poses drawn in this frame from parts that still showed stand-ins, to be let go once it has been drawn.
+    private readonly Dictionary<Key, Entry> passing = [];
     private readonly Dictionary<(FigureData, Clip), Travel> travels = [];
     // When each figure was last drawn. It holds no figure: a market left behind goes with its figures.
     private readonly ConditionalWeakTable<Figure, Sighting> seen = new();
@@ -79,6 +81,12 @@ internal sealed class PoseImages : IDisposable
         if (mirrored)
             matrix *= Matrix3x2.CreateTranslation(-at) * Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(at);
         var key = new Key(data, moment.Clip, steps, step, scale, matrix.M11, matrix.M22, figure.Color, figure.Slots);
+        if (passing.Count > 0 && passing.TryGetValue(key, out var stopgap))
+        {
+            stopgap.Draw(painter, pixel, mirrored);
+            return true;
+        }
+
         if (!entries.TryGetValue(key, out var entry))
         {
             if (!MakesNew || bytes + MostBytesInAnImage > MostBytes)
@@ -89,10 +97,11 @@ internal sealed class PoseImages : IDisposable
             var placed = matrix * Matrix3x2.CreateTranslation(pixel - at);
             if (Make(painter, figure, moment.Clip, progress, scale, feet, placed, pixel) is not { } made)
                 return false;
+            // Made of stand-ins, it is not kept; but its strokes are drawn once the whole frame is written down.
             if (!made.IsFinal)
             {
+                passing[key with { Slots = [.. figure.Slots] }] = made;
                 made.Draw(painter, pixel, mirrored);
-                made.Release();
                 return true;
             }
 
@@ -107,6 +116,13 @@ internal sealed class PoseImages : IDisposable
 
     public void EndFrame()
     {
+        if (passing.Count > 0)
+        {
+            foreach (var made in passing.Values)
+                made.Release();
+            passing.Clear();
+        }
+
         if (++frame % SweepEveryFrames != 0)
             return;
         foreach (var (key, entry) in entries)
@@ -124,9 +140,10 @@ internal sealed class PoseImages : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
+        foreach (var entry in entries.Values.Concat(passing.Values))
             entry.Release();
         entries.Clear();
+        passing.Clear();
         seen.Clear();
         bytes = 0;
     }

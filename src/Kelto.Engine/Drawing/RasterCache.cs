@@ -40,7 +40,7 @@ internal sealed class RasterCache : IDisposable
     public bool Prefetching { get; set; }
 
     /// <summary>Where pictures are rasterised when not in the frame that asks for them.</summary>
-    internal TaskScheduler Workers { get; init; } = TaskScheduler.Default;
+    internal TaskScheduler Workers { get; set; } = TaskScheduler.Default;
 
     /// <summary>
     /// While on, what the frame is told is noted; and while <see cref="Repeats"/> is on too, the frame is told the same

@@ -147,34 +147,6 @@ public sealed class BackgroundDrawingTests
         }
     }
 
-    // Other threads that take up nothing they are handed until told to.
-    private sealed class HeldWorkers : TaskScheduler
-    {
-        private readonly List<Task> queued = [];
-
-        public void RunFirst() => TryExecuteTask(GetScheduledTasks().First());
-
-        public void RunAll()
-        {
-            foreach (var task in GetScheduledTasks())
-                TryExecuteTask(task);
-        }
-
-        protected override void QueueTask(Task task)
-        {
-            lock (queued)
-                queued.Add(task);
-        }
-
-        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
-
-        protected override IEnumerable<Task> GetScheduledTasks()
-        {
-            lock (queued)
-                return [.. queued];
-        }
-    }
-
     // Its full size is made only once it is let go, and its coarse copy at once.
     private sealed class Held(Vector2 size, ManualResetEventSlim gate) : Drawing
     {

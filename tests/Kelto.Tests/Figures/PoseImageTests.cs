@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kelto.Tests.Engine;
 using SkiaSharp;
 
 namespace Kelto.Tests.Figures;
@@ -184,6 +185,25 @@ public sealed class PoseImageTests : IDisposable
         Assert.InRange(renderer.Poses.Made, 0, 1);
         Draw(frames: 30);
         Assert.InRange(renderer.Poses.Made, 20, 32);
+    }
+
+    // In a window a part shows its small stand-in for a frame or two, while its own size is made on other threads; a pose
+    // made of stand-ins is shown, and made again once they are done. Under test each frame is also written down twice.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pose_made_while_its_parts_stand_in_shows_them(bool checksKeptStrokes)
+    {
+        Services.Add(new ArtPreloader());
+        foreach (var part in figure.Place(null, 0, 1))
+            part.Sprite?.Prepare();
+        renderer.Rasters.Workers = new HeldWorkers();
+        renderer.ChecksKeptStrokes = checksKeptStrokes;
+        figure.Play("swing", loop: true);
+
+        for (var frame = 0; frame < 3; frame++, host.Frame())
+            Assert.True(LooksTheSame(out var seen), $"Frame {frame}: {seen}");
+        Assert.True(renderer.Rasters.StandInsShown > 0, "no part stood in");
     }
 
     [Fact]
