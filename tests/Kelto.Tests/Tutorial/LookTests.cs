@@ -13,17 +13,6 @@ public sealed class LookTests
 
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
-    // Where the dimmed market, the map, the merge room or the sea leaves her room, she stands on nothing that the screen
-    // shows. The second floor's first screen has none, even for her smaller: its bubble of three lines and the line that
-    // asks for a tap, 246 tall, or 228 with that line beside its words across the whole screen, is taller than any band
-    // that the shop and the first floor leave clear of their buttons, counters and figures above the lit floor; the step
-    // shows the shop's, the elevator's and the first floor's level buttons and the second floor whole, which leaves about
-    // 80 above them and 100 below. Nor has the merge room's last: between the goods on the belt and the board's squares
-    // lies the room's one band clear of its title, workers, board and buttons, 177 tall and, right of the best seller, 800
-    // wide; its words take two lines only across the whole screen, and then no room is left beside them for the line that
-    // asks for a tap, which under them makes the bubble 205.
-    private static readonly int[] screensWithoutRoom = [28, 47];
-
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
     {
@@ -33,7 +22,7 @@ public sealed class LookTests
         pupil.Reading += screen =>
         {
             var place = $"screen {pupil.ScreensRead} (\"{screen.Tip}\")";
-            var under = screensWithoutRoom.Contains(pupil.ScreensRead) ? [] : UnderGuide(screen).Select(thing => $"she lies on {thing}");
+            var under = UnderGuide(screen).Select(thing => $"she lies on {thing}");
             faults.AddRange(SpotlightFaults().Concat(GuideFaults(screen)).Concat(MapFaults()).Concat(ArrowFaults(screen))
                 .Concat(TabFaults(screen)).Concat(BandFaults()).Concat(under).Select(fault => $"On {place}, {fault}"));
         };
@@ -874,12 +863,13 @@ public sealed class LookTests
             .Select(other => (what: $"the figure {other.Node.Name}", rect: AboveBelt(other.Node, Shown(other.Node, other.Node.ScreenRect))));
         var doors = Scene.FindAll<SlidingDoor>().Where(door => Behind(door.Node))
             .Select(door => (what: "the shop's door", rect: Shown(door.Node, door.Node.ScreenRect)));
-        // On the map, the markets' pictures; in the merge room, the board's squares and what lies on them.
+        // On the map, the markets' pictures; in the merge room, what lies on the board's squares. An empty square is the
+        // board's floor, as still as the rest of the room while a step stands the game still.
         var pictures = Scene.FindAll<Image>().Where(image => Behind(image.Node) && image.Alpha > 0 && image.Color.A > 0
                 && image.Sprite?.Name.EndsWith("_market") == true)
             .Select(image => (what: $"the picture {image.Sprite!.Name}", rect: Shown(image.Node, image.Node.ScreenRect)))
-            .Concat(Scene.FindAll<KeltoMergeGridItem>().Where(square => Behind(square.Node))
-                .Select(square => (what: "a square of the board", rect: Shown(square.Node, square.Node.ScreenRect))));
+            .Concat(Scene.FindAll<KeltoMergeGridItem>().Where(square => Behind(square.Node) && square.Level > 0)
+                .Select(square => (what: "an item on the board", rect: Shown(square.Node, square.Node.ScreenRect))));
         // The quest's card is a button too, wider than most; so is the elevator's car, which takes the shaft's taps.
         var quests = Scene.FindAll<KeltoGameView>().Select(view => view.m_QuestView.Node).Where(Behind)
             .Select(quest => (what: "the quest", rect: quest.ScreenRect))
@@ -957,6 +947,12 @@ public sealed class LookTests
         var (text, bubble) = (guide.m_TxtTips, guide.m_TFTip.ScreenRect);
         if (text.IsSqueezed || bubble.Height - text.TextSize.Y > 2 * text.Style.Size * 1.25f)
             yield return $"the bubble {bubble} does not fit its text of {text.TextSize}";
+        // Words that take four lines or more have a bubble at least half the screen wide: in a narrower one they would take
+        // fewer lines wider. On the first land of the map its markets, their plates and the close button leave her no room
+        // wider than 484, in which the words of the map's first screen take four lines.
+        var lines = MathF.Round(text.TextSize.Y / (text.Style.Size * 1.25f));
+        if (lines > 3 && bubble.Width < Screen.Width / 2 && Scene.Find<KeltoMapView>() is null)
+            yield return $"the bubble {bubble} is so narrow that its words take {lines} lines";
         if (guide.m_TFNext.IsActive && guide.m_TFNext.ScreenRect.Center.X < bubble.Center.X)
             yield return "the marker to read on is at the bubble's left";
 

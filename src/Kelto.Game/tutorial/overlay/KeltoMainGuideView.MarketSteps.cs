@@ -24,6 +24,12 @@ public partial class KeltoMainGuideView
     // On the second floor's step her bubble ends above the first floor's level button, which its words speak of.
     private const float OverFirstFloor = -780;
 
+    // From the shaft's wall to the cashier.
+    private const float BetweenShaftAndTill = 724;
+
+    // From the screen's edge across the shaft, wide enough for two lines of the second floor's last words.
+    private const float AcrossTheShaft = 664;
+
     // Of her full size, where the market leaves her little room clear of what it shows.
     private const float Smaller = 0.7f;
 
@@ -176,10 +182,15 @@ public partial class KeltoMainGuideView
         mGameViewOffset = SecondFloorScroll;
         var floor = Blank.Standing(Left, 80, OverFirstFloor, Bubble).Lighting(m_TFUnlockSecondLayer);
         Play(forceMove: true,
-            floor.Saying(First1000CashTipList[0]),
+            // Smaller, in the shop between the shaft and the cashier, under the level buttons of the shop and the elevator
+            // and above the first floor's row: the one place that the whole of her words and the line that asks for a tap
+            // leave clear.
+            floor.Standing(Left, 60, -480, BetweenShaftAndTill, size: Smaller).Saying(First1000CashTipList[0]),
             Blank.Pausing(Guide.First1000CashEarned),
-            // After the pause she comes back smaller, in the shop under its level buttons, off the first floor's row, her
-            // bubble begun right of the shaft, where the car passes, and ended before whoever stands at the till.
-            TapUnlock(floor.Standing(Right, -80, -500, 420, size: Smaller).Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
+            // After the pause she comes back smaller, under the level buttons of the shop and the elevator, off the first
+            // floor's row: her bubble of two lines lies across the shaft above the car, from the screen's edge to the shop's
+            // middle, short of whoever queues there.
+            TapUnlock(floor.Standing(Right, -200, -480, AcrossTheShaft, size: Smaller).Saying(First1000CashTipList[1]),
+                m_TFUnlockSecondLayer));
     }
 }
