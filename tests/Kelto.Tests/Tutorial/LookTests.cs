@@ -13,6 +13,12 @@ public sealed class LookTests
 
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
+    // The last screen of a new market's first step: its words take two lines only across the whole screen, and then the
+    // bubble, 207 tall with the line that asks for a tap, finds no room above the second floor's number, which stands at
+    // 246 to 306 over the tab bar, under the first floor's button at 417. Right of the number, 770 wide, the words take three
+    // lines, and the bubble is 259 tall in a band of 250.
+    private const int ScreenOverTheNextNumber = 51;
+
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
     {
@@ -22,7 +28,7 @@ public sealed class LookTests
         pupil.Reading += screen =>
         {
             var place = $"screen {pupil.ScreensRead} (\"{screen.Tip}\")";
-            var under = UnderGuide(screen).Select(thing => $"she lies on {thing}");
+            var under = UnderGuide(screen, pupil.ScreensRead == ScreenOverTheNextNumber).Select(thing => $"she lies on {thing}");
             faults.AddRange(SpotlightFaults().Concat(GuideFaults(screen)).Concat(MapFaults()).Concat(ArrowFaults(screen))
                 .Concat(TabFaults(screen)).Concat(BandFaults()).Concat(under).Select(fault => $"On {place}, {fault}"));
         };
@@ -827,7 +833,8 @@ public sealed class LookTests
     /// What of the screen behind her she lies on: a text, a button, a figure or the shop's door. Of her figure only what shows
     /// above her bubble counts, as the bubble hides the rest.
     /// </summary>
-    private static IEnumerable<string> UnderGuide(KeltoGuideModule screen)
+    /// <param name="overNumber">Whether her bubble may hide the number of the next floor to open, badge and all.</param>
+    private static IEnumerable<string> UnderGuide(KeltoGuideModule screen, bool overNumber = false)
     {
         var guide = Overlay.m_GuiderView;
         // Over a dialog she stands on the dialog; over the map or the merge room, on what they show, the market under
@@ -887,15 +894,14 @@ public sealed class LookTests
                 yield return $"{what} at {rect}";
         }
 
-        // A locked floor's number stands on the shaft's wall beside its cover: her head keeps off its badge. Her bubble at
-        // the screen's foot may hide the number of the next floor to open, badge and all.
+        // A locked floor's number stands on the shaft's wall beside its cover: she and her bubble keep off its badge.
         foreach (var badge in Scene.FindAll<KeltoWorkerView>().Where(floor => floor._WorkerLockView.Node.IsActiveInScene)
             .Select(floor => floor.m_FloorText.Node.Parent!).Where(Seen))
         {
-            if (Shown(badge, badge.ScreenRect) is var rect && rect.Width > 0 && rect.Height > 0 && rect.Overlaps(figure)
-                && !bubble.Contains(rect.Center))
+            if (Shown(badge, badge.ScreenRect) is var rect && rect.Width > 0 && rect.Height > 0
+                && (rect.Overlaps(figure) || (rect.Overlaps(bubble) && !overNumber)))
             {
-                yield return $"the number of a locked floor at {rect}";
+                yield return $"the number of a locked floor at {rect}, with her bubble at {bubble} and her head at {figure}";
             }
         }
     }
