@@ -18,9 +18,6 @@ public partial class KeltoMainGuideView
     // first floor, and its text above that floor.
     private const float UnderSign = -880;
 
-    // On the second floor's step her bubble ends above the first floor's level button, which its words speak of.
-    private const float OverFirstFloor = -780;
-
     // From the shaft's wall to the cashier.
     private const float BetweenShaftAndTill = 724;
 
@@ -182,7 +179,7 @@ public partial class KeltoMainGuideView
         Guide.OnFirst1000CashEarned -= OnFirst1000CashEarned;
         Guide.SetGuidState(KELTO_GUIDE_KEY_FIRST_1000_Cash, GuideState.Guiding);
         mGameViewOffset = SecondFloorScroll;
-        var floor = Blank.Standing(Left, 80, OverFirstFloor, Bubble).Lighting(m_TFUnlockSecondLayer);
+        var floor = Blank.Lighting(m_TFUnlockSecondLayer);
         Play(forceMove: true,
             // Smaller, in the shop between the shaft and the cashier, under the level buttons of the shop and the elevator
             // and above the first floor's row: the one place that the whole of her words and the line that asks for a tap
