@@ -961,6 +961,11 @@ public sealed class LookTests
             yield return $"the bubble {bubble} is so narrow that its words take {lines} lines";
         if (guide.m_TFNext.IsActive && guide.m_TFNext.ScreenRect.Center.X < bubble.Center.X)
             yield return "the marker to read on is at the bubble's left";
+        if (guide.m_TFNext.IsActive && guide.m_TFNext.Children.Single().ScreenRect is var marker
+            && !Holds(new Rect(Vector2.Zero, Screen.Size), marker))
+        {
+            yield return $"the marker to read on at {marker} runs off the screen";
+        }
 
         // The line that asks for a tap anywhere stands in the bubble, on nothing of the screen behind it.
         if (Overlay.m_TFContinue is { IsActiveInScene: true } line && TextRect(line.Get<Label>()!) is var words

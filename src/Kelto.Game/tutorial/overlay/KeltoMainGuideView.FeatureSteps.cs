@@ -93,11 +93,8 @@ public partial class KeltoMainGuideView
 
     private void OnFirstUnlockNewMarket()
     {
-        // A new market has its tab bar, which the marker at the bubble's foot keeps above, and the first floor's button
-        // above the band that the bar leaves: she stands at the screen's right edge, partly off it, right of the floor's sign
-        // and its button, and her first bubble begins right of the second floor's number. Her last words take two lines only
-        // across the whole screen.
-        var shop = Blank.Standing(Right, 150, -1512, 760).Lighting(m_TFUnlockNewMarket) with { ActorInset = EdgeInset };
+        // Her last words take two lines only across the whole screen.
+        var shop = BesideShutFloor.Lighting(m_TFUnlockNewMarket);
         Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0], isLast: false),
             shop.Standing(Right, 0, -1512, WideBubble).Saying(FirstUnlockMarketTipList[1]));
     }

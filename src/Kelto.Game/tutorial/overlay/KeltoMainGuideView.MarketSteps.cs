@@ -40,8 +40,9 @@ public partial class KeltoMainGuideView
     private static KeltoGuideModule UnderFirstFloor => BesideTheCar(Blank.Standing(Left, 0, AtFoot, WideBubble), RightOfTheNextNumber);
 
     // While the first floor is still shut, its button stands where she would: she stands at the screen's right edge, partly
-    // off it, right of the button.
-    private static KeltoGuideModule UnderShutFloor => Blank.Standing(Right, 0, AtFoot, WideBubble) with { ActorInset = EdgeInset };
+    // off it, right of the floor's sign and its button, and her bubble lies under the button, right of the second floor's
+    // number and above the tab bar, if the market has one yet, and the marker at the bubble's foot.
+    private static KeltoGuideModule BesideShutFloor => Blank.Standing(Right, 150, -1512, 760) with { ActorInset = EdgeInset };
 
     // Where the elevator's car is beside her bubble she stands right of it, off its frame, however far left the bubble
     // begins.
@@ -77,7 +78,7 @@ public partial class KeltoMainGuideView
 
     private void OnFirstUnlockWorker()
     {
-        var (tips, shop) = (FirstUnlockWorkerTipList, UnderShutFloor.Lighting(m_TFShopRoom));
+        var (tips, shop) = (FirstUnlockWorkerTipList, BesideShutFloor.Lighting(m_TFShopRoom));
         Play(forceMove: true,
             shop.Saying(tips[0], isLast: false),
             shop.Saying(tips[1]),
