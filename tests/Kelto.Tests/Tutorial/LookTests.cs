@@ -13,16 +13,11 @@ public sealed class LookTests
 
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
-    // Where the dimmed market, the map, the merge room or the sea leaves her room, she stands on nothing that the screen
-    // shows. The second floor's first screen has none, even for her smaller: its bubble of three lines and the line that
-    // asks for a tap, 246 tall, or 228 with that line beside its words across the whole screen, is taller than any band
-    // that the shop and the first floor leave clear of their buttons, counters and figures above the lit floor; the step
-    // shows the shop's, the elevator's and the first floor's level buttons and the second floor whole, which leaves about
-    // 80 above them and 100 below. Nor has the merge room's last: between the goods on the belt and the board's squares
-    // lies the room's one band clear of its title, workers, board and buttons, 177 tall and, right of the best seller, 800
-    // wide; its words take two lines only across the whole screen, and then no room is left beside them for the line that
-    // asks for a tap, which under them makes the bubble 205.
-    private static readonly int[] screensWithoutRoom = [28, 47];
+    // The last screen of a new market's first step: its words take two lines only across the whole screen, and then the
+    // bubble, 207 tall with the line that asks for a tap, finds no room above the second floor's number, which stands at
+    // 246 to 306 over the tab bar, under the first floor's button at 417. Right of the number, 770 wide, the words take three
+    // lines, and the bubble is 259 tall in a band of 250.
+    private const int ScreenOverTheNextNumber = 51;
 
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
@@ -33,7 +28,7 @@ public sealed class LookTests
         pupil.Reading += screen =>
         {
             var place = $"screen {pupil.ScreensRead} (\"{screen.Tip}\")";
-            var under = screensWithoutRoom.Contains(pupil.ScreensRead) ? [] : UnderGuide(screen).Select(thing => $"she lies on {thing}");
+            var under = UnderGuide(screen, pupil.ScreensRead == ScreenOverTheNextNumber).Select(thing => $"she lies on {thing}");
             faults.AddRange(SpotlightFaults().Concat(GuideFaults(screen)).Concat(MapFaults()).Concat(ArrowFaults(screen))
                 .Concat(TabFaults(screen)).Concat(BandFaults()).Concat(under).Select(fault => $"On {place}, {fault}"));
         };
@@ -838,7 +833,8 @@ public sealed class LookTests
     /// What of the screen behind her she lies on: a text, a button, a figure or the shop's door. Of her figure only what shows
     /// above her bubble counts, as the bubble hides the rest.
     /// </summary>
-    private static IEnumerable<string> UnderGuide(KeltoGuideModule screen)
+    /// <param name="overNumber">Whether her bubble may hide the number of the next floor to open, badge and all.</param>
+    private static IEnumerable<string> UnderGuide(KeltoGuideModule screen, bool overNumber = false)
     {
         var guide = Overlay.m_GuiderView;
         // Over a dialog she stands on the dialog; over the map or the merge room, on what they show, the market under
@@ -874,12 +870,13 @@ public sealed class LookTests
             .Select(other => (what: $"the figure {other.Node.Name}", rect: AboveBelt(other.Node, Shown(other.Node, other.Node.ScreenRect))));
         var doors = Scene.FindAll<SlidingDoor>().Where(door => Behind(door.Node))
             .Select(door => (what: "the shop's door", rect: Shown(door.Node, door.Node.ScreenRect)));
-        // On the map, the markets' pictures; in the merge room, the board's squares and what lies on them.
+        // On the map, the markets' pictures; in the merge room, what lies on the board's squares. An empty square is the
+        // board's floor, as still as the rest of the room while a step stands the game still.
         var pictures = Scene.FindAll<Image>().Where(image => Behind(image.Node) && image.Alpha > 0 && image.Color.A > 0
                 && image.Sprite?.Name.EndsWith("_market") == true)
             .Select(image => (what: $"the picture {image.Sprite!.Name}", rect: Shown(image.Node, image.Node.ScreenRect)))
-            .Concat(Scene.FindAll<KeltoMergeGridItem>().Where(square => Behind(square.Node))
-                .Select(square => (what: "a square of the board", rect: Shown(square.Node, square.Node.ScreenRect))));
+            .Concat(Scene.FindAll<KeltoMergeGridItem>().Where(square => Behind(square.Node) && square.Level > 0)
+                .Select(square => (what: "an item on the board", rect: Shown(square.Node, square.Node.ScreenRect))));
         // The quest's card is a button too, wider than most; so is the elevator's car, which takes the shaft's taps.
         var quests = Scene.FindAll<KeltoGameView>().Select(view => view.m_QuestView.Node).Where(Behind)
             .Select(quest => (what: "the quest", rect: quest.ScreenRect))
@@ -897,15 +894,14 @@ public sealed class LookTests
                 yield return $"{what} at {rect}";
         }
 
-        // A locked floor's number stands on the shaft's wall beside its cover: her head keeps off its badge. Her bubble at
-        // the screen's foot may hide the number of the next floor to open, badge and all.
+        // A locked floor's number stands on the shaft's wall beside its cover: she and her bubble keep off its badge.
         foreach (var badge in Scene.FindAll<KeltoWorkerView>().Where(floor => floor._WorkerLockView.Node.IsActiveInScene)
             .Select(floor => floor.m_FloorText.Node.Parent!).Where(Seen))
         {
-            if (Shown(badge, badge.ScreenRect) is var rect && rect.Width > 0 && rect.Height > 0 && rect.Overlaps(figure)
-                && !bubble.Contains(rect.Center))
+            if (Shown(badge, badge.ScreenRect) is var rect && rect.Width > 0 && rect.Height > 0
+                && (rect.Overlaps(figure) || (rect.Overlaps(bubble) && !overNumber)))
             {
-                yield return $"the number of a locked floor at {rect}";
+                yield return $"the number of a locked floor at {rect}, with her bubble at {bubble} and her head at {figure}";
             }
         }
     }
@@ -957,8 +953,19 @@ public sealed class LookTests
         var (text, bubble) = (guide.m_TxtTips, guide.m_TFTip.ScreenRect);
         if (text.IsSqueezed || bubble.Height - text.TextSize.Y > 2 * text.Style.Size * 1.25f)
             yield return $"the bubble {bubble} does not fit its text of {text.TextSize}";
+        // Words that take four lines or more have a bubble at least half the screen wide: in a narrower one they would take
+        // fewer lines wider. On the first land of the map its markets, their plates and the close button leave her no room
+        // wider than 484, in which the words of the map's first screen take four lines.
+        var lines = MathF.Round(text.TextSize.Y / (text.Style.Size * 1.25f));
+        if (lines > 3 && bubble.Width < Screen.Width / 2 && Scene.Find<KeltoMapView>() is null)
+            yield return $"the bubble {bubble} is so narrow that its words take {lines} lines";
         if (guide.m_TFNext.IsActive && guide.m_TFNext.ScreenRect.Center.X < bubble.Center.X)
             yield return "the marker to read on is at the bubble's left";
+        if (guide.m_TFNext.IsActive && guide.m_TFNext.Children.Single().ScreenRect is var marker
+            && !Holds(new Rect(Vector2.Zero, Screen.Size), marker))
+        {
+            yield return $"the marker to read on at {marker} runs off the screen";
+        }
 
         // The line that asks for a tap anywhere stands in the bubble, on nothing of the screen behind it.
         if (Overlay.m_TFContinue is { IsActiveInScene: true } line && TextRect(line.Get<Label>()!) is var words

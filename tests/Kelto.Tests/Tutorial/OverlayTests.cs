@@ -183,6 +183,34 @@ public class OverlayTests
         Assert.False(hint.Node.IsActive);
     }
 
+    // The quest's step and a tab's leave the market where it is; the idle hints wait for them to end all the same.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_idle_hint_comes_up_under_a_step_that_leaves_the_market_where_it_is(bool atATab)
+    {
+        using var game = atATab
+            ? Play.From(Saves.Market(4).WithTutorialSteps(GuideState.NotStart, KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE,
+                KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND, KELTO_GUIDE_ONCE_KEY_FIRST_CHOOCE_EXPLOR))
+            : Play.NewPlayer();
+        if (atATab)
+        {
+            game.Run(1);
+            Guide.ThirdWorkLayerFinishWork();
+            game.RunUntil(() => Overlay.CurrentScreen != null, limit: 5, "the boost tab's step");
+        }
+        else
+        {
+            new Pupil(game).PlayUntil(() => Guide.IsUnderWay(KELTO_GUIDE_KEY_FIRST_REWARD_COLLECT) && Overlay.CurrentScreen != null);
+        }
+
+        var screen = Overlay.CurrentScreen;
+        game.Run(10);
+
+        Assert.Same(screen, Overlay.CurrentScreen);
+        Assert.False(game.IsOpen<KeltoUnforceGuideView>());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -30,8 +30,14 @@ public sealed class KeltoMainUnforceGuideView : MonoSingleton<KeltoMainUnforceGu
         }
 
         mTouchCount = Input.TouchCount;
-        if (mTouchCount > 0 || Time.Real - lastTouchTime < IdleSeconds || mIsForceGuiding || mIsUnforceGuideShow)
+        // A step that leaves the market where it is, as the quest's or a tab's, guides as much as one that scrolls it: a
+        // hint would come up under its veil, an arrow beside the one the step shows.
+        if (mTouchCount > 0 || Time.Real - lastTouchTime < IdleSeconds || mIsForceGuiding || Guide.IsGuiding
+            || mIsUnforceGuideShow)
+        {
             return;
+        }
+
         mIsUnforceGuideShow = Guide.ShowCustomerGuide();
         lastTouchTime = Time.Real;
     }

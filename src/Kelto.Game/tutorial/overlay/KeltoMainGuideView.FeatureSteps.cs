@@ -10,7 +10,7 @@ public partial class KeltoMainGuideView
 
     // Over the floors, which leave no room for her whole, she stands smaller on the lowest open floor, between its storeroom
     // and its worker, and her bubble ends above the next floor's number.
-    private static KeltoGuideModule OverTabs => Blank.Standing(Right, -120, -1400, 640, size: Smaller);
+    private static KeltoGuideModule OverTabs => Blank.Standing(Right, -120, -1384, 640, size: Smaller);
 
     // A market of many floors opens at its top: she stands in the sky between the side buttons, under the quest and above
     // the sign, clear of the shop's customers.
@@ -31,9 +31,9 @@ public partial class KeltoMainGuideView
     // board, right of the best seller; she stands smaller at the screen's edge, right of the first worker, partly off it.
     private static KeltoGuideModule OverTheBelt => Blank.Standing(Right, 130, -702, 800, size: Smaller) with { ActorInset = 50 };
 
-    // On the expeditions screen her bubble lies on the sea between the ship and the expedition's card; she stands smaller
-    // at the screen's left edge, partly off it, left of the ship's bow.
-    private static KeltoGuideModule UnderTheShip => Blank.Standing(Left, 0, -895, WideBubble, size: Smaller) with { ActorInset = 40 };
+    // On the expeditions screen her bubble lies on the sea between the ship and the expedition's card; she stands right of
+    // the ship's bow, by the island.
+    private static KeltoGuideModule UnderTheShip => Blank.Standing(Right, 0, -895, WideBubble);
 
     private KeltoGuideModule TapInList => Blank.Lighting(m_TFShowArea.Node).Tapping(m_TFClickArea.Node).Arrow(-270);
 
@@ -93,10 +93,10 @@ public partial class KeltoMainGuideView
 
     private void OnFirstUnlockNewMarket()
     {
-        // A new market has its tab bar, which the marker at the bubble's foot keeps above; so she stands smaller, and her
-        // head keeps off the first floor's number.
-        var shop = Blank.Standing(Left, 0, -1512, WideBubble, size: Smaller).Lighting(m_TFUnlockNewMarket);
-        Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0], isLast: false), shop.Saying(FirstUnlockMarketTipList[1]));
+        // Her last words take two lines only across the whole screen.
+        var shop = BesideShutFloor.Lighting(m_TFUnlockNewMarket);
+        Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0], isLast: false),
+            shop.Standing(Right, 0, -1512, WideBubble).Saying(FirstUnlockMarketTipList[1]));
     }
 
     private void OnFirstUnlockNewLand()

@@ -18,11 +18,11 @@ public partial class KeltoMainGuideView
     // first floor, and its text above that floor.
     private const float UnderSign = -880;
 
-    // While the whole shop is in the light, she stands on the first floor, under the light.
-    private const float UnderLitShop = -1530;
+    // From the shaft's wall to the cashier.
+    private const float BetweenShaftAndTill = 724;
 
-    // On the second floor's step her bubble ends above the first floor's level button, which its words speak of.
-    private const float OverFirstFloor = -780;
+    // From the screen's edge across the shaft, wide enough for two lines of the second floor's last words.
+    private const float AcrossTheShaft = 664;
 
     // Of her full size, where the market leaves her little room clear of what it shows.
     private const float Smaller = 0.7f;
@@ -32,23 +32,29 @@ public partial class KeltoMainGuideView
     // Under the sign, her bubble ends short of the cashier at the till's end, whom it would hide.
     private static KeltoGuideModule UnderSignLeftOfTill => Blank.Standing(Left, 5, UnderSign, Bubble - 60);
 
-    // Lower than under the light alone, so that her head keeps off the first floor's number.
-    private static KeltoGuideModule UnderShop => Blank.Standing(Left, 15, UnderLitShop - 60, WideBubble);
+    // Near the screen's foot, under the first floor's row, while the market is scrolled to show the whole shop: her bubble
+    // ends under the number of the floor below, which stands on the shaft's wall, and she stands right of that number. Her
+    // head keeps off the first floor's name, its counter and its worker, and off the shop's customers and the cashier.
+    private const float AtFoot = -1680;
 
-    // Near the screen's foot, under the first floor's row: her head keeps off its name, its counter and its worker, and
-    // off the shop's customers and the cashier, while the market is scrolled to show the whole shop.
-    private const float AtFoot = -1620;
+    private static KeltoGuideModule UnderFirstFloor => BesideTheCar(Blank.Standing(Left, 0, AtFoot, WideBubble), RightOfTheNextNumber);
 
-    private static KeltoGuideModule UnderFirstFloor => Blank.Standing(Left, 0, AtFoot, WideBubble);
+    // While the first floor is still shut, its button stands where she would: she stands at the screen's right edge, partly
+    // off it, right of the floor's sign and its button, and her bubble lies under the button, right of the second floor's
+    // number and above the tab bar, if the market has one yet, and the marker at the bubble's foot.
+    private static KeltoGuideModule BesideShutFloor => Blank.Standing(Right, 150, -1512, 760) with { ActorInset = EdgeInset };
 
     // Where the elevator's car is beside her bubble she stands right of it, off its frame, however far left the bubble
     // begins.
-    private static KeltoGuideModule BesideTheCar(KeltoGuideModule screen) => screen with
+    private static KeltoGuideModule BesideTheCar(KeltoGuideModule screen, float right = RightOfTheCar) => screen with
     {
-        ActorInset = RightOfTheCar - (Screen.Width / 2 + screen.ActorPosition.X - screen.TipBGWidth / 2),
+        ActorInset = right - (Screen.Width / 2 + screen.ActorPosition.X - screen.TipBGWidth / 2),
     };
 
     private const float RightOfTheCar = 420;
+
+    // At the screen's foot, right of the next floor's number, too.
+    private const float RightOfTheNextNumber = 482;
 
     // Beside the button, inside the dialog: above it the arrow would cover the dialog's last lines, and under it it would
     // cross the dialog's edge, which runs close under the button.
@@ -72,7 +78,7 @@ public partial class KeltoMainGuideView
 
     private void OnFirstUnlockWorker()
     {
-        var (tips, shop) = (FirstUnlockWorkerTipList, UnderShop.Lighting(m_TFShopRoom));
+        var (tips, shop) = (FirstUnlockWorkerTipList, BesideShutFloor.Lighting(m_TFShopRoom));
         Play(forceMove: true,
             shop.Saying(tips[0], isLast: false),
             shop.Saying(tips[1]),
@@ -130,7 +136,7 @@ public partial class KeltoMainGuideView
     {
         Guide.OnFirst100CashEarned -= OnFirst100CashEarned;
         Play(forceMove: true,
-            Tap(Blank.Standing(Left, 15, -1620, WideBubble).Saying(First100CashTipList[0]), m_TFWorkerUpgrade)
+            Tap(UnderFirstFloor.Saying(First100CashTipList[0]), m_TFWorkerUpgrade)
                 .Lighting(m_TFWorkerUpgradeShow).Arrow(150),
             TapInDialog,
             Blank.Pausing(Guide.First100CashFinish));
@@ -153,8 +159,7 @@ public partial class KeltoMainGuideView
         Play(forceMove: true,
             UnderFirstFloor.Saying(Third100CashTipList[0]).Lighting(m_TFElevatorManager),
             Blank.Pausing(Guide.Third100CashEarned),
-            Blank.Standing(Right, -120, UnderLitShop - 30, 640).Saying(Third100CashTipList[1])
-                .Lighting(m_TFMarket).Tapping(m_TFElevatorManager).Arrow(150),
+            UnderFirstFloor.Saying(Third100CashTipList[1]).Lighting(m_TFMarket).Tapping(m_TFElevatorManager).Arrow(150),
             TapInDialog);
     }
 
@@ -162,9 +167,10 @@ public partial class KeltoMainGuideView
     {
         Guide.OnFourth100CashEarned -= OnFourth100CashEarned;
         Play(forceMove: true,
-            BesideTheCar(Blank.Standing(Left, 40, AtFoot, 760).Saying(Fourth100CashTipList[0]).Lighting(m_TFCustomerManager)),
+            BesideTheCar(Blank.Standing(Left, 40, AtFoot, 760).Saying(Fourth100CashTipList[0]).Lighting(m_TFCustomerManager),
+                RightOfTheNextNumber),
             Blank.Pausing(Guide.Fourth100CashEarned),
-            BesideTheCar(Blank.Standing(Left, 80, AtFoot, Bubble).Saying(Fourth100CashTipList[1]))
+            BesideTheCar(Blank.Standing(Left, 80, AtFoot, Bubble).Saying(Fourth100CashTipList[1]), RightOfTheNextNumber)
                 .Lighting(m_TFShopRoom).Tapping(m_TFCustomerManager).Arrow(150),
             TapInDialog);
     }
@@ -174,12 +180,17 @@ public partial class KeltoMainGuideView
         Guide.OnFirst1000CashEarned -= OnFirst1000CashEarned;
         Guide.SetGuidState(KELTO_GUIDE_KEY_FIRST_1000_Cash, GuideState.Guiding);
         mGameViewOffset = SecondFloorScroll;
-        var floor = Blank.Standing(Left, 80, OverFirstFloor, Bubble).Lighting(m_TFUnlockSecondLayer);
+        var floor = Blank.Lighting(m_TFUnlockSecondLayer);
         Play(forceMove: true,
-            floor.Saying(First1000CashTipList[0]),
+            // Smaller, in the shop between the shaft and the cashier, under the level buttons of the shop and the elevator
+            // and above the first floor's row: the one place that the whole of her words and the line that asks for a tap
+            // leave clear.
+            floor.Standing(Left, 60, -480, BetweenShaftAndTill, size: Smaller).Saying(First1000CashTipList[0]),
             Blank.Pausing(Guide.First1000CashEarned),
-            // After the pause she comes back smaller, in the shop under its level buttons, off the first floor's row, her
-            // bubble begun right of the shaft, where the car passes, and ended before whoever stands at the till.
-            TapUnlock(floor.Standing(Right, -80, -500, 420, size: Smaller).Saying(First1000CashTipList[1]), m_TFUnlockSecondLayer));
+            // After the pause she comes back smaller, under the level buttons of the shop and the elevator, off the first
+            // floor's row: her bubble of two lines lies across the shaft above the car, from the screen's edge to the shop's
+            // middle, short of whoever queues there.
+            TapUnlock(floor.Standing(Right, -200, -480, AcrossTheShaft, size: Smaller).Saying(First1000CashTipList[1]),
+                m_TFUnlockSecondLayer));
     }
 }

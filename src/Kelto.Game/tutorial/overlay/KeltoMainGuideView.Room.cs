@@ -137,6 +137,10 @@ public partial class KeltoMainGuideView
             .Select(label => Within(label.Node, TextOf(label)));
         List<Rect> taken = [.. controls.Concat(figures).Concat(doors).Concat(parts).Select(node => Within(node, node.ScreenRect)),
             .. texts];
+        // A locked floor's number stands on the shaft's wall beside its cover.
+        taken.AddRange(root.AllInTree<KeltoWorkerView>()
+            .Where(floor => floor._WorkerLockView.Node.IsActiveInScene && floor.m_FloorText.Node.IsActiveInScene)
+            .Select(floor => floor.m_FloorText.Node.Parent!).Select(badge => Within(badge, badge.ScreenRect)));
         if (market.m_MarketNameTxt.Node.IsActiveInScene)
             taken.Add(Within(market.m_MarketNameTxt.Node, market.m_MarketNameTxt.Node.ScreenRect.Grow(SignPlate)));
         if (market.m_QuestBand.Node.IsActiveInScene)

@@ -64,7 +64,8 @@ public partial class KeltoMainGuideView
     private const float ChuteRounding = 6;
 
     // The upgrade button with the badge that pokes out of its top left corner, and so far above it that the light's round
-    // corner passes over the badge as tall as it grows for the most levels, and bobbing; but not out to the worker's arm.
+    // corner passes over the badge as tall as it grows for the most levels, and bobbing; but not out to the worker's hand,
+    // which reaches to a few units short of the badge.
     private static Spot UpgradeWithTip => MarketLayout.Row.Upgrade with
     {
         X = MarketLayout.Row.Upgrade.X - BadgeLeft,
@@ -73,7 +74,7 @@ public partial class KeltoMainGuideView
         Height = MarketLayout.Row.Upgrade.Height + BadgeRise,
     };
 
-    private const float BadgeLeft = 24, BadgeRise = 64;
+    private const float BadgeLeft = 18, BadgeRise = 64;
 
     // A manager's chair without its lowest edge, as the light would reach onto the level button under it.
     private static Spot OverButton(Spot manager) => manager with { Height = manager.Height - KeltoGuideMask.Padding };
