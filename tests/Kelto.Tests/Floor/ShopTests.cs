@@ -523,6 +523,49 @@ public sealed class ShopTests
         static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
     }
 
+    /// <summary>
+    /// However many a bus brings, each who shops stands at a place of their own at the shelf: no one who shops stands at
+    /// the depth of another who shops or walks up to the shelf with the two drawn through each other, over many frames of a
+    /// busy shop where two or more often shop at once.
+    /// </summary>
+    [Theory]
+    [InlineData(100)]
+    [InlineData(2400)]
+    public void Each_who_shops_stands_at_a_place_of_their_own_at_the_shelf(int level)
+    {
+        using var game = Play.From(Stocked(level).WithManager(ManagerType.Customer));
+        var shop = game.Shop;
+        List<string> faults = [];
+        var (crowded, frames) = (0, 3000);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame % 500 == 0)
+                User.AddBusCustomers(15);
+            game.Frames(1);
+            var back = shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0
+                && customer.Node.Parent == customer._CustomerBackContainer).ToList();
+            var shopping = back.Where(customer => customer.State == CustomerState.Shopping).ToList();
+            if (shopping.Count > 1)
+                crowded++;
+            var met = shopping.SelectMany(one => back.Where(other => other != one && !(other.State == CustomerState.Shopping
+                    && back.IndexOf(other) < back.IndexOf(one)))
+                .Select(other => (one, other)))
+                .Where(pair => ThroughEachOther(pair.one.Node.ScreenRect, pair.other.Node.ScreenRect))
+                .Select(pair => $"frame {frame}: {pair.one.State} at {pair.one.Node.LocalPosition} and {pair.other.State} at {pair.other.Node.LocalPosition}")
+                .ToList();
+            if (met.Count > 0)
+                faults.Add(met[0]);
+        }
+
+        Assert.True(crowded > frames / 10, $"only {crowded} frames with more than one at the shelf");
+        Assert.True(faults.Count <= MeetingsAllowed * frames, $"those at the shelf stand in each other on {faults.Count} of {frames} frames:"
+            + Environment.NewLine + string.Join(Environment.NewLine, faults.Take(20)));
+
+        // At one depth, one lying on more than a quarter of the other.
+        static bool ThroughEachOther(Rect one, Rect other) => Math.Abs(one.Y - other.Y) < DepthStep
+            && one.Intersection(other) is { Width: > 0, Height: > 0 } on && on.Width * on.Height > FaceOnFace * one.Width * one.Height;
+    }
+
     /// <summary>A payment long enough for its bar shows the bar over the register, off the door's mat.</summary>
     [Fact]
     public void The_bar_of_a_payment_stands_over_the_register()
