@@ -9,8 +9,17 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
-    /// <summary>The share of a price tag's pixels that may lie on a neighbour's shoe, outline or shadow on the floor.</summary>
+    /// <summary>The share of a face's pixels that may lie under a neighbour's cart, outline or shadow.</summary>
     private const double TagOnOthers = 0.08;
+
+    /// <summary>
+    /// The share of a price tag's pixels that may lie on a neighbour: a shoe's tip, an outline's edge, a shadow. The widest
+    /// price takes the queue's whole pitch, so on the wheels it brushes the shoes of whoever stands ahead.
+    /// </summary>
+    private const double TagBrush = 0.04;
+
+    /// <summary>How far apart two price tags keep, across or up and down.</summary>
+    private const float TagsApart = 6;
 
     /// <summary>How far round the doorway two who pass there are looked at: a figure's width.</summary>
     private const float DoorwayReach = 128;
@@ -140,7 +149,7 @@ public sealed class ShopTests
     /// <summary>
     /// A queue stands close, each cart a little behind the one ahead, but each price stays on its own customer and each
     /// face shows: drawn with and without the others, what the tag covers is its own cart and legs, not the back or the feet
-    /// of whoever stands ahead or behind, and nobody's cart lies on a face.
+    /// of whoever stands ahead or behind, no tag meets another at either height, and nobody's cart lies on a face.
     /// </summary>
     [Fact]
     public void Each_price_of_a_full_queue_lies_on_its_own_customer_and_on_nobody_else()
@@ -168,8 +177,14 @@ public sealed class ShopTests
                 others.ForEach(figure => figure.Alpha = 1);
                 var (painted, onOthers) = Overlap(tag, (tagged, bare), (bare, alone));
 
-                if (onOthers > TagOnOthers * painted)
+                if (onOthers > TagBrush * painted)
                     faults.Add($"\"{widest}\": {onOthers} of the {painted} pixels of the tag at {tag} lie on another customer");
+                foreach (var other in queue.Where(other => other != owner).Select(other => other.m_AmountObj.ScreenRect))
+                {
+                    if (!tag.Grow(TagsApart / 2).Overlaps(other.Grow(TagsApart / 2)))
+                        continue;
+                    faults.Add($"\"{widest}\": the tag at {tag} meets another at {other}");
+                }
 
                 // Nor does a cart ahead or behind lie on the face.
                 owner.mSkeletonGraphic.Alpha = 0;
