@@ -87,8 +87,9 @@ public partial class KeltoCustomer
     /// To a place of its own at the shelf, chosen as it comes in: along the back row, then a step down to it. The walk takes
     /// the time of the walk to the shelf's left end: one whose place is nearer then looks along the shelf for the time left,
     /// so that a crowd shops when one alone would. The steps make one sequence, so that their time is rounded to the
-    /// fixed step once, as one walk's is. One who finds the place still taken, when a crowd fills the shelf, waits a step behind the back row,
-    /// out of the way of those who walk along it, until the place is free.
+    /// fixed step once, as one walk's is. One who finds the place still taken, when a crowd fills the shelf, waits until it
+    /// is free a step behind the back row, out of the way of those who walk along it, and half a place aside, so that the
+    /// one who shops there does not hide them.
     /// </summary>
     private void GoToShop()
     {
@@ -105,7 +106,7 @@ public partial class KeltoCustomer
         var steps = Tween.Sequence(this).OnFixedStep();
         if (mWaitsForPlace)
         {
-            var spot = ShelfTurnAt + new Vector2(0, ShelfStep);
+            var spot = ShelfTurnAt + new Vector2(QueuePitch / 2, ShelfStep);
             if (Vector2.Distance(at, spot) > 0.5f)
             {
                 WalkIn(spot, GoToShop);
