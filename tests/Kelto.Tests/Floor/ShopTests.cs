@@ -9,8 +9,17 @@ public sealed class ShopTests
     private const float TagGap = 20;
     private const float FrameEdge = 4;
 
-    /// <summary>The share of a price tag's pixels that may lie on a neighbour's shoe, outline or shadow on the floor.</summary>
+    /// <summary>The share of a face's pixels that may lie under a neighbour's cart, outline or shadow.</summary>
     private const double TagOnOthers = 0.08;
+
+    /// <summary>
+    /// The share of a price tag's pixels that may lie on a neighbour: a shoe's tip, an outline's edge, a shadow. The widest
+    /// price takes the queue's whole pitch, so on the wheels it brushes the shoes of whoever stands ahead.
+    /// </summary>
+    private const double TagBrush = 0.04;
+
+    /// <summary>How far apart two price tags keep, across or up and down.</summary>
+    private const float TagsApart = 6;
 
     /// <summary>How far round the doorway two who pass there are looked at: a figure's width.</summary>
     private const float DoorwayReach = 128;
@@ -140,7 +149,7 @@ public sealed class ShopTests
     /// <summary>
     /// A queue stands close, each cart a little behind the one ahead, but each price stays on its own customer and each
     /// face shows: drawn with and without the others, what the tag covers is its own cart and legs, not the back or the feet
-    /// of whoever stands ahead or behind, and nobody's cart lies on a face.
+    /// of whoever stands ahead or behind, no tag meets another at either height, and nobody's cart lies on a face.
     /// </summary>
     [Fact]
     public void Each_price_of_a_full_queue_lies_on_its_own_customer_and_on_nobody_else()
@@ -168,8 +177,14 @@ public sealed class ShopTests
                 others.ForEach(figure => figure.Alpha = 1);
                 var (painted, onOthers) = Overlap(tag, (tagged, bare), (bare, alone));
 
-                if (onOthers > TagOnOthers * painted)
+                if (onOthers > TagBrush * painted)
                     faults.Add($"\"{widest}\": {onOthers} of the {painted} pixels of the tag at {tag} lie on another customer");
+                foreach (var other in queue.Where(other => other != owner).Select(other => other.m_AmountObj.ScreenRect))
+                {
+                    if (!tag.Grow(TagsApart / 2).Overlaps(other.Grow(TagsApart / 2)))
+                        continue;
+                    faults.Add($"\"{widest}\": the tag at {tag} meets another at {other}");
+                }
 
                 // Nor does a cart ahead or behind lie on the face.
                 owner.mSkeletonGraphic.Alpha = 0;
@@ -556,6 +571,49 @@ public sealed class ShopTests
         Rect Face(KeltoCustomer customer) => customer.Node.Parent == customer._CustomerOutDoorContainer
             ? customer.HeadOnScreen.Intersection(doorway) : customer.HeadOnScreen;
         static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
+    }
+
+    /// <summary>
+    /// However many a bus brings, each who shops stands at a place of their own at the shelf: no one who shops stands at
+    /// the depth of another who shops or walks up to the shelf with the two drawn through each other, over many frames of a
+    /// busy shop where two or more often shop at once.
+    /// </summary>
+    [Theory]
+    [InlineData(100)]
+    [InlineData(2400)]
+    public void Each_who_shops_stands_at_a_place_of_their_own_at_the_shelf(int level)
+    {
+        using var game = Play.From(Stocked(level).WithManager(ManagerType.Customer));
+        var shop = game.Shop;
+        List<string> faults = [];
+        var (crowded, frames) = (0, 3000);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame % 500 == 0)
+                User.AddBusCustomers(15);
+            game.Frames(1);
+            var back = shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0
+                && customer.Node.Parent == customer._CustomerBackContainer).ToList();
+            var shopping = back.Where(customer => customer.State == CustomerState.Shopping).ToList();
+            if (shopping.Count > 1)
+                crowded++;
+            var met = shopping.SelectMany(one => back.Where(other => other != one && !(other.State == CustomerState.Shopping
+                    && back.IndexOf(other) < back.IndexOf(one)))
+                .Select(other => (one, other)))
+                .Where(pair => ThroughEachOther(pair.one.Node.ScreenRect, pair.other.Node.ScreenRect))
+                .Select(pair => $"frame {frame}: {pair.one.State} at {pair.one.Node.LocalPosition} and {pair.other.State} at {pair.other.Node.LocalPosition}")
+                .ToList();
+            if (met.Count > 0)
+                faults.Add(met[0]);
+        }
+
+        Assert.True(crowded > frames / 10, $"only {crowded} frames with more than one at the shelf");
+        Assert.True(faults.Count <= MeetingsAllowed * frames, $"those at the shelf stand in each other on {faults.Count} of {frames} frames:"
+            + Environment.NewLine + string.Join(Environment.NewLine, faults.Take(20)));
+
+        // At one depth, one lying on more than a quarter of the other.
+        static bool ThroughEachOther(Rect one, Rect other) => Math.Abs(one.Y - other.Y) < DepthStep
+            && one.Intersection(other) is { Width: > 0, Height: > 0 } on && on.Width * on.Height > FaceOnFace * one.Width * one.Height;
     }
 
     /// <summary>A payment long enough for its bar shows the bar over the register, off the door's mat.</summary>

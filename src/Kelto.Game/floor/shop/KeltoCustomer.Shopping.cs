@@ -83,11 +83,82 @@ public partial class KeltoCustomer
         WalkIn(CUSTOMER_ENTERED_POSTION, GoToShop, DoorwayPace);
     }
 
+    /// <summary>
+    /// To a place of its own at the shelf, chosen as it comes in: along the back row, then a step down to it. The walk takes
+    /// the time of the walk to the shelf's left end: one whose place is nearer then looks along the shelf for the time left,
+    /// so that a crowd shops when one alone would. The steps make one sequence, so that their time is rounded to the
+    /// fixed step once, as one walk's is. One who finds the place still taken, when a crowd fills the shelf, waits until it
+    /// is free a step behind the back row, out of the way of those who walk along it, and half a place aside, so that the
+    /// one who shops there does not hide them.
+    /// </summary>
     private void GoToShop()
     {
-        Begin(CustomerState.GoToShop);
-        WalkIn(CUSTOMER_MOVE_BACK_POSTION, Shopping);
+        if (Begin(CustomerState.GoToShop))
+        {
+            mShelfPlace = _CustomerView.FreeShelfPlace(this);
+            mWaitsForPlace = false;
+            var way = Math.Max(X - ShelfTurnAt.X, 0) + Vector2.Distance(ShelfTurnAt, ShelfPlaces[mShelfPlace]);
+            var loopWay = X - CUSTOMER_MOVE_BACK_POSTION.X;
+            (mLookingAlong, mShelfPace) = (Math.Max(loopWay - way, 0), way > loopWay ? loopWay / way : 1);
+        }
+
+        var (place, at) = (ShelfPlaces[mShelfPlace], Node.LocalPosition);
+        var steps = Tween.Sequence(this).OnFixedStep();
+        if (mWaitsForPlace)
+        {
+            var spot = ShelfTurnAt + new Vector2(QueuePitch / 2, ShelfStep);
+            if (Vector2.Distance(at, spot) > 0.5f)
+            {
+                WalkIn(spot, GoToShop);
+                return;
+            }
+
+            if (_CustomerView.IsShelfPlaceTaken(this))
+            {
+                mSkeletonGraphic.Clear();
+                mSenquence = steps.AppendInterval(PlaceLookedForEvery).AppendCallback(GoToShop);
+                return;
+            }
+
+            mWaitsForPlace = false;
+        }
+        else if (at.X > ShelfTurnAt.X + 0.5f)
+        {
+            steps.Append(Node.MoveTo(ShelfTurnAt, Seconds(Vector2.Distance(at, ShelfTurnAt))).Eased(Ease.Linear))
+                .AppendCallback(() =>
+                {
+                    if (!_CustomerView.IsShelfPlaceTaken(this))
+                        return;
+                    mWaitsForPlace = true;
+                    GoToShop();
+                });
+            at = ShelfTurnAt;
+        }
+
+        steps.Append(Node.MoveTo(place, Seconds(Vector2.Distance(at, place))).Eased(Ease.Linear))
+            .AppendCallback(mSkeletonGraphic.Clear)
+            .Append(Tween.Number(this, mLookingAlong, 0, MoveTime * mLookingAlong / mAllDistance, left => mLookingAlong = (float)left)
+                .Eased(Ease.Linear))
+            .AppendCallback(Shopping);
+        mSkeletonGraphic.Play(WalkAnim, loop: true, mWalkAnimRate);
+        mSenquence = steps;
+
+        float Seconds(float distance) => MoveTime * mShelfPace * distance / mAllDistance;
     }
+
+    /// <summary>
+    /// Where one steps down from the back row to the place at the shelf: straight above it, so that stepping down one keeps
+    /// clear of those at the places beside.
+    /// </summary>
+    private Vector2 ShelfTurnAt => ShelfPlaces[mShelfPlace] with { Y = CUSTOMER_MOVE_BACK_POSTION.Y };
+
+    /// <summary>Whether another stands at the place at the shelf, or steps down to it.</summary>
+    internal bool HoldsShelfPlace(int place) => State switch
+    {
+        CustomerState.Shopping => mShelfPlace == place,
+        CustomerState.GoToShop => mShelfPlace == place && !mWaitsForPlace && X <= ShelfTurnAt.X + 0.5f,
+        _ => false,
+    };
 
     private void WalkIn(Vector2 target, Action onArrival, float pace = 1) =>
         Walk(WalkAnim, target, pace * Vector2.Distance(Node.LocalPosition, target), onArrival);

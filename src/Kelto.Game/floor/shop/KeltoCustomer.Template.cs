@@ -18,15 +18,18 @@ public partial class KeltoCustomer
 
     /// <summary>
     /// Where the price sits on the cart, under the hands and the goods, at its back, so that in a queue it stays on its own
-    /// customer and clear of whoever stands ahead.
+    /// customer and clear of whoever stands ahead; as high as that allows, so that it keeps a gap above the lower prices
+    /// beside it.
     /// </summary>
-    private static readonly Vector2 PriceTag = new(20, 47);
+    private static readonly Vector2 PriceTag = new(20, 51);
 
     /// <summary>
-    /// Where the price of every other customer of the front row stands instead: lower, on the cart's wheels, clear of the
-    /// floor's front edge. Higher it would lie on the hands and the goods, and over the head on those who wait behind.
+    /// Where the price of every other customer of the front row stands instead: lower, on the cart's wheels, just clear of
+    /// the floor's front edge, and under the customer's own hands rather than the cart's front, as the feet of whoever
+    /// stands ahead reach back under it. Higher it would lie on the hands and the goods, and over the head on those who
+    /// wait behind.
     /// </summary>
-    private static readonly Vector2 LowPriceTag = new(20, 8);
+    private static readonly Vector2 LowPriceTag = new(-5, 5);
 
     private static readonly Vector2 BubbleSize = new(96, 104);
 

@@ -86,6 +86,23 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     /// </summary>
     public static readonly float QueuePitch = (CUSTOMER_SETTLE_ACCOUNT_POSTION.X - FRONT_ROW_START_POSX) / 4;
 
+    /// <summary>
+    /// Where shoppers stand at the shelf, a queue's pitch apart along its front from its left end, so that a crowd at it shows
+    /// each of them. They stand a step nearer than the back row, so that one walking along it to the shelf passes wholly
+    /// behind those who shop.
+    /// </summary>
+    internal static readonly Vector2[] ShelfPlaces =
+    [
+        CUSTOMER_MOVE_BACK_POSTION + new Vector2(0, -ShelfStep), CUSTOMER_MOVE_BACK_POSTION + new Vector2(QueuePitch, -ShelfStep),
+        CUSTOMER_MOVE_BACK_POSTION + new Vector2(2 * QueuePitch, -ShelfStep),
+    ];
+
+    /// <summary>How much nearer than the back row the shoppers stand: a step more than a shoe's height on the screen.</summary>
+    private const float ShelfStep = 36;
+
+    /// <summary>How often one who waits for a place at the shelf looks whether it is free, in seconds.</summary>
+    private const double PlaceLookedForEvery = 0.1;
+
     /// <summary>Where the loop's length counts the till's place: the walks' times are those of a till there.</summary>
     private const float TILL_IN_LOOP_POSX = 208;
 
@@ -121,6 +138,21 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     private float mIdleAnimRate;
     private Sequence? mSenquence;
     private KeltoCustomerData mCurrentCustomerData = null!;
+
+    /// <summary>The customer's place at the shelf, an index into <see cref="ShelfPlaces"/>, while on the way to it or there.</summary>
+    internal int mShelfPlace;
+
+    /// <summary>When the place at the shelf was given: a later one is given a larger number.</summary>
+    internal int mShelfTurn;
+
+    /// <summary>How much of the way to the shelf's left end is left to spend at a place nearer, in its units.</summary>
+    private float mLookingAlong;
+
+    /// <summary>Whether the place at the shelf was still taken on the way to it, so that this one waits behind it.</summary>
+    private bool mWaitsForPlace;
+
+    /// <summary>How much quicker than usual the way to the place at the shelf is walked: one further than the shelf's left end.</summary>
+    private float mShelfPace;
 
     /// <summary>How much has been taken from the shelf, or paid, in the running step.</summary>
     private double mCurrentStateValue;

@@ -18,6 +18,9 @@ public sealed partial class KeltoCustomerView : StationView
     /// <summary>Whether the next to step into the front row shows the price on the cart's wheels.</summary>
     private bool mIsNextPriceLow;
 
+    /// <summary>How many places at the shelf have been given out, which tells who of those at one place came last.</summary>
+    private int mShelfTurns;
+
     /// <summary>All shoppers share one bar, which shows the latest of them.</summary>
     private Sequence? mShownShopping;
 
@@ -49,6 +52,43 @@ public sealed partial class KeltoCustomerView : StationView
         var low = mIsNextPriceLow;
         mIsNextPriceLow = !low;
         return low;
+    }
+
+    /// <summary>
+    /// The leftmost place at the shelf that nobody holds, for one who comes in from the door; when all are held, the one
+    /// whose last holder came first, who is likeliest to have gone on by the time this one gets there.
+    /// </summary>
+    public int FreeShelfPlace(KeltoCustomer asking)
+    {
+        Span<int> latest = stackalloc int[ShelfPlaces.Length];
+        latest.Fill(-1);
+        foreach (var customer in mCustomersList)
+        {
+            if (customer != asking && customer.State is CustomerState.GoToShop or CustomerState.Shopping && customer.Node.IsActive)
+                latest[customer.mShelfPlace] = Math.Max(latest[customer.mShelfPlace], customer.mShelfTurn);
+        }
+
+        var chosen = 0;
+        for (var place = 1; place < latest.Length; place++)
+        {
+            if (latest[place] < latest[chosen])
+                chosen = place;
+        }
+
+        asking.mShelfTurn = ++mShelfTurns;
+        return chosen;
+    }
+
+    /// <summary>Whether someone other than the asking customer stands at its place at the shelf, or steps down to it.</summary>
+    public bool IsShelfPlaceTaken(KeltoCustomer asking)
+    {
+        foreach (var customer in mCustomersList)
+        {
+            if (customer != asking && customer.Node.IsActive && customer.HoldsShelfPlace(asking.mShelfPlace))
+                return true;
+        }
+
+        return false;
     }
 
     public void OpenDoor(Node go) => m_Door.OpenFor(go);
