@@ -168,11 +168,11 @@ public static class MarketLayout
         /// Where the shop's hints point: at the till's end, where the paying customer stands. A bubble stands high over it,
         /// on the awning under the city's sign, between the shelf and the manager's column: above the heads of those who come
         /// in, of the back row and of the queue, with its tail right of the doorway and above the badge of the shop's
-        /// levels, however that bobs.
+        /// levels, however that bobs, and left of the manager's skill.
         /// </summary>
         public static Spot Hint { get; } = new(880, 1090);
         public static Spot HintBubble { get; } =
-            new(Shelf.X + Shelf.Width + 4, Sky.Name.Bottom + 32, Upgrade.X - 6 - (Shelf.X + Shelf.Width + 4), 104);
+            new(Shelf.X + Shelf.Width + 4, Sky.Name.Bottom + 32, Skill.X - 6 - (Shelf.X + Shelf.Width + 4), 104);
     }
 
     /// <summary>Spots of the page in the shaft.</summary>

@@ -25,7 +25,13 @@ internal static class ManagerShots
         var sale = game.WaitFor<KeltoManagerSellView>();
         camera.Take(game, "KeltoManagerSellView");
 
-        game.Tap(sale.m_BackBtn);
+        // Once the refund's coins have flown to the counter.
+        game.Tap(sale.m_BtnSellHalf);
+        game.Run(1.5);
+        camera.Take(game, "KeltoManagerView-sold");
+
+        game.TapText(Kit.Localize("Manager_Sell"));
+        game.Tap(game.WaitFor<KeltoManagerSellView>().m_BackBtn);
         game.TapWhenReady(view.m_BtnBack);
         game.WaitFor<KeltoManagerTipsView>();
         camera.Take(game, "KeltoManagerTipsView");

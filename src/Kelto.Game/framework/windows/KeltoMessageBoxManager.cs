@@ -8,14 +8,21 @@ public static class KeltoMessageBoxManager
 
     public static Template? ObjGetCashItem => AssetUtils.GetGame("GetCashItem", "GameView/Common");
 
-    /// <summary>Shows a text for a while. Each parent has one tip; without a parent it is the one above all popups.</summary>
+    /// <summary>
+    /// Shows a text for a while, clear of the controls and texts of the screen under it. Each parent has one tip; without a
+    /// parent it is the one above all popups.
+    /// </summary>
     public static KeltoLabelTipsView ShowLabelTips(string message, Node? parent = null, float stayTime = 3)
     {
         parent = parent.OrNull() ?? KeltoWindowManager.GetWindow(WindowLayer.Tips);
         var tip = GetInChildren<KeltoLabelTipsView>(parent)
             ?? AssetUtils.GetPrefabView(KeltoLabelTipsView.Path)!.Instantiate(parent).Get<KeltoLabelTipsView>();
         if (!tip.Node.IsActive || tip.Tips != message)
+        {
             tip.Show(message, stayTime);
+            tip.KeepClear();
+        }
+
         return tip;
     }
 
