@@ -29,6 +29,7 @@ internal static class ManagerShots
         game.Tap(sale.m_BtnSellHalf);
         game.Run(1.5);
         camera.Take(game, "KeltoManagerView-sold");
+        game.Run(3.5);
 
         game.TapText(Kit.Localize("Manager_Sell"));
         game.Tap(game.WaitFor<KeltoManagerSellView>().m_BackBtn);
