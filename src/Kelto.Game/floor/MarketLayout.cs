@@ -191,9 +191,9 @@ public static class MarketLayout
 
         /// <summary>
         /// The car's hints point in from its right, low, so that a bubble beside the car lies at the foot of the shop's floor,
-        /// under the heads of the front row.
+        /// over its front edge, under the faces of the front row, the queue.
         /// </summary>
-        public static Spot Hint { get; } = new(Car.X + Car.Width + 6, Shop.Work.Bottom - 6 - KeltoUnforceGuideView.BubbleHeight / 2);
+        public static Spot Hint { get; } = new(Car.X + Car.Width + 6, Shop.Work.Bottom + 14 - KeltoUnforceGuideView.BubbleHeight / 2);
 
         /// <summary>
         /// Far enough from the screen's edge for the chevrons beside it, and low enough for its video badge to keep under
