@@ -168,11 +168,11 @@ public static class MarketLayout
         /// Where the shop's hints point: at the till's end, where the paying customer stands. A bubble stands high over it,
         /// on the awning under the city's sign, between the shelf and the manager's column: above the heads of those who come
         /// in, of the back row and of the queue, with its tail right of the doorway and above the badge of the shop's
-        /// levels, however that bobs.
+        /// levels, however that bobs, and left of the manager's skill.
         /// </summary>
         public static Spot Hint { get; } = new(880, 1090);
         public static Spot HintBubble { get; } =
-            new(Shelf.X + Shelf.Width + 4, Sky.Name.Bottom + 32, Upgrade.X - 6 - (Shelf.X + Shelf.Width + 4), 104);
+            new(Shelf.X + Shelf.Width + 4, Sky.Name.Bottom + 32, Skill.X - 6 - (Shelf.X + Shelf.Width + 4), 104);
     }
 
     /// <summary>Spots of the page in the shaft.</summary>
@@ -191,9 +191,9 @@ public static class MarketLayout
 
         /// <summary>
         /// The car's hints point in from its right, low, so that a bubble beside the car lies at the foot of the shop's floor,
-        /// under the heads of the front row.
+        /// over its front edge, under the faces of the front row, the queue.
         /// </summary>
-        public static Spot Hint { get; } = new(Car.X + Car.Width + 6, Shop.Work.Bottom - 6 - KeltoUnforceGuideView.BubbleHeight / 2);
+        public static Spot Hint { get; } = new(Car.X + Car.Width + 6, Shop.Work.Bottom + 14 - KeltoUnforceGuideView.BubbleHeight / 2);
 
         /// <summary>
         /// Far enough from the screen's edge for the chevrons beside it, and low enough for its video badge to keep under

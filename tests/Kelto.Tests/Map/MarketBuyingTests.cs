@@ -49,9 +49,9 @@ public sealed class MarketBuyingTests
         Assert.Equal((1, 0), (Account.BaseDataList.Count, game.Cash));
     }
 
-    // A refusal answers the tap where it was made, not at the top of the map over another market's plate: a market's price
-    // that the cash does not cover, a land not next in turn, the ship before the tutorial reaches it, the observatory not
-    // bought, and the places not open yet.
+    // A refusal answers the tap where it was made, not at the top of the map over another market's plate or picture, nor
+    // under a button over the map: a market's price that the cash does not cover, a land not next in turn, the ship before
+    // the tutorial reaches it, the observatory not bought, and the places not open yet.
     [Fact]
     public void A_refusal_shows_just_over_what_was_tapped_and_on_no_other_markets_plate()
     {
@@ -93,19 +93,27 @@ public sealed class MarketBuyingTests
             .Aggregate(tapped.ScreenRect, (all, graphic) => all.Union(graphic.Node.ScreenRect));
         var tip = game.Find<KeltoLabelTipsView>()!.Node.ScreenRect;
         var (over, under) = (tip.Y >= place.Top && tip.Y <= place.Top + Near, tip.Top <= place.Y && tip.Top >= place.Y - Near);
-        if (!(over || under) || !tip.Overlaps(place.Grow(Near)))
-            yield return $"\"{Kit.Localize(key)}\" at {tip} is not just over or under {place}";
+        var beside = tip.Y < place.Center.Y && tip.Top > place.Center.Y
+            && ((tip.X >= place.Right && tip.X <= place.Right + Near) || (tip.Right <= place.X && tip.Right >= place.X - Near));
+        if (!(over || under || beside) || !tip.Overlaps(place.Grow(Near)))
+            yield return $"\"{Kit.Localize(key)}\" at {tip} is not just over, under or beside {place}";
         var plates = Scene.FindAll<MapLabelScale>().SelectMany(plate => plate.Node.AllInTree<Label>())
             .Where(label => label.Node.IsActiveInScene && label.Text != "" && !label.Node.IsWithin(OwnerOf(tapped)));
         foreach (var plate in plates.Where(plate => plate.Node.ScreenRect.Overlaps(tip)))
             yield return $"\"{Kit.Localize(key)}\" at {tip} lies on \"{plate.Text}\" at {plate.Node.ScreenRect}";
+        // Nor on another market's or feature's picture that answers a tap, nor on a button over the map.
+        var map = game.Find<KeltoMapView>()!;
+        var others = map.Node.AllInTree<Control>().Where(control => control.Node.IsActiveInScene && control.IsOperable
+            && KeltoMapView.Answers(control) && !control.Node.IsWithin(OwnerOf(tapped)));
+        foreach (var other in others.Where(other => other.Node.ScreenRect.Overlaps(tip)))
+            yield return $"\"{Kit.Localize(key)}\" at {tip} lies on {other.Node} at {other.Node.ScreenRect}";
     }
 
     private static Node OwnerOf(Node node) => node.FindInParents<KeltoMapMarketView>()?.Node
         ?? node.FindInParents<FeatureEntrance>()?.Node ?? node.FindInParents<PlaceholderEntrance>()?.Node
         ?? node.FindInParents<KeltoMapLockAreaView>()!.Node;
 
-    // How far over or under what was tapped a refusal may show.
+    // How far over, under or beside what was tapped a refusal may show.
     private const float Near = 40;
 
     [Theory]

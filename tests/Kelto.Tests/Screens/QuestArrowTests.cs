@@ -58,6 +58,32 @@ public sealed class QuestArrowTests
         AssertClearOfMarket(arrow, control);
     }
 
+    // The shop's level button stands at the screen's right edge, its chevrons at its left: the arrow from the left stops
+    // short of them while they show, anywhere on its bounce or theirs.
+    [Theory]
+    [InlineData(1.0)]
+    [InlineData(1e9)]
+    public void The_arrow_at_the_shops_level_button_lies_on_none_of_its_chevrons(double cash)
+    {
+        using var game = Play.From(Saves.Market().WithCash(cash));
+        var button = game.Shop.m_UpgradeButton;
+        game.Run(1);
+        Assert.Equal(cash > 1, button.m_ImgUpgrade.Node.IsActiveInScene);
+
+        KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(0, RewardTaskType.CustomerUpgrade);
+        var (arrow, chevrons) = (button.m_RewardGuide.m_TFDownArrow, button.m_ImgUpgrade.Node);
+        List<Rect> seen = [];
+        for (var frame = 0; frame < 60; frame++, game.Frames(1))
+        {
+            if (arrow.IsActiveInScene && chevrons.IsActiveInScene && arrow.ScreenRect.Grow(-ArrowAir).Overlaps(chevrons.ScreenRect))
+                seen.Add(arrow.ScreenRect);
+        }
+
+        Assert.True(arrow.IsActiveInScene, "no arrow");
+        AssertPointsAt(button.m_RewardGuide, button.m_BtnUpgrade);
+        Assert.True(seen.Count == 0, $"the arrow lies on the chevrons at {chevrons.ScreenRect} in {seen.Count} frames, first at {seen.FirstOrDefault()}");
+    }
+
     // Nor on the lamp that the room's picture hangs from the ceiling, left of the manager's chair.
     private static void AssertClearOfLamp(KeltoWorkerView floor, KeltoUnforceGuideView arrow)
     {
@@ -83,11 +109,14 @@ public sealed class QuestArrowTests
     }
 
     // A little beyond the arrow's tip, along its length, lies the control.
+    // At a level button, its chevrons beside it stand for it too.
     private static void AssertPointsAt(KeltoUnforceGuideView hint, IElement control)
     {
         var picture = hint.m_TFDownArrow;
         var (tip, tail) = (Screen.FromWorld(picture.WorldPosition), picture.ScreenRect.Center);
-        Assert.True(control.Node.ScreenRect.Contains(tip + Vector2.Normalize(tip - tail) * 40));
+        var target = control.Node.FindInParents<KeltoUpgradeButton>()?.m_ImgUpgrade.Node is { IsActiveInScene: true } chevrons
+            ? control.Node.ScreenRect.Union(chevrons.ScreenRect) : control.Node.ScreenRect;
+        Assert.True(target.Contains(tip + Vector2.Normalize(tip - tail) * 40));
     }
 
     // Anywhere on its bounce the arrow lies on no text or sign, on no other button and on no face: it comes onto its target

@@ -261,6 +261,32 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // The hint at goods to fetch lies beside the car at the foot of the shop, under the faces of a full queue that reaches
+    // back to the shaft.
+    [Fact]
+    public void The_cars_hint_lies_under_the_faces_of_a_full_queue()
+    {
+        using var game = Play.From(Saves.Market().WithLevels(shop: 100)
+            .With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = 1e9));
+        KeltoUserDataController.Instance.AddBusCustomers(20);
+        game.TapFloor();
+        game.Run(60);
+        var hint = game.Elevator.m_Guide;
+        KeltoGuideEventController.Instance.DismissUnforceGuide(false);
+        Assert.True(KeltoGuideEventController.Instance.ShowElevatorGuide());
+        var waiting = game.Shop.mCustomersList.Where(customer => customer.State == KeltoCustomer.CustomerState.Waiting).ToList();
+        Assert.True(waiting.Count >= 5, $"only {waiting.Count} in the queue");
+        List<string> faults = [];
+        for (var frame = 0; frame < 30 && hint.m_TalkTra.IsActiveInScene; frame++, game.Frames(2))
+        {
+            var bubble = hint.m_TalkTra.ScreenRect;
+            faults.AddRange(waiting.Where(customer => customer.HeadOnScreen.Overlaps(bubble))
+                .Select(customer => $"\"{hint.m_TxtTips.Text}\" at {bubble} lies on the face at {customer.HeadOnScreen}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(5)));
+    }
+
     // A station's answer to a tap lies beside what it answers for, on no head: the car's bubble off the car, its panel and
     // the shelf; the till's off the shelf, with its tail over the till's desk.
     [Fact]

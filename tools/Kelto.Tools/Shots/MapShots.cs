@@ -60,6 +60,19 @@ internal static class MapShots
         camera.Take(game, "KeltoMapView-refused");
     }
 
+    // The ship lies between the plates above it and the observatory below: its refusal takes neither.
+    [Shots]
+    private static void RefusedShip(Camera camera)
+    {
+        using var game = Play.From(Saves.Market(floors: 5)
+            .WithTutorialSteps(GuideState.NotStart, KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_ENTER_EXPLOR));
+        game.OpenMap();
+        game.Run(1);
+        game.TapWhenReady(game.WaitFor<KeltoExplorEntrance>().m_EntranceBtn);
+        game.Run(0.2);
+        camera.Take(game, "KeltoMapView-refused-expedition");
+    }
+
     [Shots]
     private static void WholeWorld(Camera camera)
     {
@@ -103,5 +116,10 @@ internal static class MapShots
         game.Tap(career.m_SettingTog);
         game.Run(0.4);
         camera.Take(game, "KeltoUserCareerView-settings");
+
+        // Nothing in the headless host opens a mail, so the player is told where to write.
+        game.Tap(game.Find<KeltoSettingView>()!.m_FeedbackBtn);
+        game.Run(0.4);
+        camera.Take(game, "KeltoUserCareerView-feedback");
     }
 }

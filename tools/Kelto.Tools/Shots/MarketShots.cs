@@ -115,6 +115,17 @@ internal static class MarketShots
     private static void ShopManagerQuestArrow(Camera camera) =>
         QuestArrow(camera, RewardTaskType.HireCustomerManager, "KeltoGameView-quest-arrow-shop-manager");
 
+    // The shop's level button, affordable, has its chevrons at its left: the arrow from the left stops short of them.
+    [Shots]
+    private static void ShopUpgradeQuestArrow(Camera camera)
+    {
+        using var game = Play.From(Saves.Market().WithCash(1e9));
+        game.Run(1);
+        KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(0, RewardTaskType.CustomerUpgrade);
+        game.Run(1);
+        camera.Take(game, "KeltoGameView-quest-arrow-shop-upgrade");
+    }
+
     // A floor for sale for diamonds too: the arrow comes down onto the cash button's end, past the floor's sign.
     [Shots]
     private static void SaleArrow(Camera camera)

@@ -39,6 +39,16 @@ internal static class TutorialShots
         camera.Take(game, "KeltoUnforceGuideView-till-arrow");
     }
 
+    // With a manager at the shop, his skill's badge stands left of his chair, beside the answer to a tap on an empty till.
+    [Shots]
+    private static void ManagedTillHint(Camera camera)
+    {
+        using var game = Play.From(Saves.Market().WithManager(ManagerType.Customer));
+        game.TapTill();
+        game.Run(0.5);
+        camera.Take(game, "KeltoUnforceGuideView-till-managed");
+    }
+
     // The answers of elevator and floor to a tap that finds nothing to do, and the elevator's hint at goods to fetch.
     [Shots]
     private static void StationHints(Camera camera)

@@ -9,8 +9,8 @@ public static class KeltoMessageBoxManager
     public static Template? ObjGetCashItem => AssetUtils.GetGame("GetCashItem", "GameView/Common");
 
     /// <summary>
-    /// Shows a text for a while. Each parent has one tip; without a parent it is the one above all popups. A parent that
-    /// places its tips puts it where it hides nothing of its own.
+    /// Shows a text for a while, clear of the controls and texts of the screen under it. Each parent has one tip; without a
+    /// parent it is the one above all popups. A parent that places its tips puts it where it hides nothing of its own.
     /// </summary>
     public static KeltoLabelTipsView ShowLabelTips(string message, Node? parent = null, float stayTime = 3)
     {
@@ -20,7 +20,10 @@ public static class KeltoMessageBoxManager
         if (!tip.Node.IsActive || tip.Tips != message)
         {
             tip.Show(message, stayTime);
-            parent.Find<IPlacesTips>()?.Place(tip);
+            if (parent.Find<IPlacesTips>() is { } places)
+                places.Place(tip);
+            else
+                tip.KeepClear();
         }
 
         return tip;

@@ -85,17 +85,23 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     }
 
     /// <summary>
-    /// Shows a refusal of a tap on the map over what was tapped with its plates, or under them, clear of the other plates.
+    /// Shows a refusal of a tap on the map over what was tapped with its plates, or under them, clear of the other plates
+    /// and markets' names, of all else on the map that answers a tap and of the counters and corner buttons.
     /// </summary>
     internal void Refuse(string key, Node tapped)
     {
+        var owner = OwnerOf(tapped);
         var plates = m_MapContent.AllInTree<MapLabelScale>()
             .SelectMany(label => label.Node.AllInTree<Graphic>().Where(graphic => graphic.Node.IsActiveInScene)
-                .Select(graphic => (own: OwnerOf(label.Node) == OwnerOf(tapped), rect: graphic.Node.ScreenRect)))
+                .Select(graphic => (own: OwnerOf(label.Node) == owner, rect: graphic.Node.ScreenRect)))
             .ToList();
         var place = plates.Where(plate => plate.own).Aggregate(tapped.ScreenRect, (all, plate) => all.Union(plate.rect));
-        KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), Node)
-            .Over(place, plates.Where(plate => !plate.own).Select(plate => plate.rect));
+        // A market's name may be fading in as the map settles: it is kept clear of too.
+        var (answering, _, pictures) = Plates(owner);
+        var names = m_CityList.Where(market => market.Node != owner && market.NamePlate.IsActiveInScene)
+            .Select(market => FaceOf(market.NamePlate)).OfType<Rect>();
+        KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), Node).Over(place,
+            [.. plates.Where(plate => !plate.own).Select(plate => plate.rect), .. answering, .. names, .. pictures, .. Over()]);
     }
 
     // The map opens where the current market's city lies, moved from there only as far as it takes to show that market

@@ -5,6 +5,9 @@ public partial class VideoUpgradeButton
     /// <summary>The widest of the chevrons' pictures.</summary>
     private const float ChevronsWidth = 56;
 
+    /// <summary>How far the chevrons reach left of the button, and how far a hint at it keeps from what it points at.</summary>
+    private const float ChevronsReach = ChevronsWidth + 4, HintGap = 6;
+
     internal Button m_BtnAdsUpgrade = null!;
     internal Label m_TxtAdsUpgrade = null!;
     internal KeltoUnforceGuideView m_RewardGuide = null!;
@@ -17,7 +20,7 @@ public partial class VideoUpgradeButton
         m_GONormal = m_BtnUpgrade.Node;
         // The elevator's and the shop's buttons have their manager's chair close above: the chevrons rise beside the
         // button's left end instead of above its corner, clear of the longest level.
-        m_ImgUpgrade.Anchored(Anchor.TopLeft, -ChevronsWidth / 2 - 4, 8 - Size.Y);
+        m_ImgUpgrade.Anchored(Anchor.TopLeft, ChevronsWidth / 2 - ChevronsReach, 8 - Size.Y);
         m_ImgUpgradeBG.Holding(
             new UlmBtnFlashAnimation().Stretched(6).Hidden().As(out m_BFA),
             new Node(
@@ -28,8 +31,8 @@ public partial class VideoUpgradeButton
                 .Stretched().With(new Button(), out m_BtnAdsUpgrade).Hidden().AsNode(out m_GOAds));
         var hint = hintFrom switch
         {
-            Direction.Right => new KeltoUnforceGuideView { FromRight = true }.Anchored(Anchor.Right, 6, 0),
-            Direction.Left => new KeltoUnforceGuideView { FromLeft = true }.Anchored(Anchor.Left, -6, 0),
+            Direction.Right => new KeltoUnforceGuideView { FromRight = true }.Anchored(Anchor.Right, HintGap, 0),
+            Direction.Left => new KeltoUnforceGuideView { FromLeft = true }.Anchored(Anchor.Left, -HintGap, 0),
             _ => new KeltoUnforceGuideView().Anchored(Anchor.Top),
         };
         return button.Holding(hint.As(out m_RewardGuide));

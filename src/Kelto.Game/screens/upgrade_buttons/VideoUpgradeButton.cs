@@ -61,6 +61,9 @@ public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask, Dir
     {
         if (taskType != upgradeTask)
             return;
+        // From the left it stops short of the chevrons beside the button while they show, rather than lie on them.
+        if (hintFrom == Direction.Left)
+            m_RewardGuide.Node.AnchoredPosition = new(-HintGap - (m_ImgUpgrade.Node.IsActive ? ChevronsReach : 0), 0);
         m_RewardGuide.Node.IsActive = true;
         m_RewardGuide.ShowRewardTaskArrowOnly();
     }

@@ -4,7 +4,7 @@ public partial class KeltoUnforceGuideView
 {
     public const float BubbleWidth = 420;
     public const float BubbleHeight = 104;
-    private const float TailMargin = 50;
+    private const float TailMargin = 40;
 
     internal Node m_TFDownArrow, m_TalkTra;
     internal Label m_TxtTips;
