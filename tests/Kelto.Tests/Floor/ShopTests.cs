@@ -493,13 +493,13 @@ public sealed class ShopTests
     [Fact]
     public void A_walker_s_legs_keep_pace_with_the_ground_they_cover_on_every_leg()
     {
-        // The doorway's legs, the front row and the way out are walked quicker or slower than the rest of the loop, and
-        // the feet must follow, or they slide over the floor. A frame in which a leg ends and the next begins moves along
-        // both, so only frames within one leg count; and one in which a walk ends moves only part of the frame, so a few
-        // frames, one a walk, may step short.
+        // The doorway's legs, the way to a place at the shelf, the front row and the way out are walked quicker or slower
+        // than the rest of the loop, and the feet must follow, or they slide over the floor. A frame in which a leg ends
+        // and the next begins, or a walk turns a corner or stops, moves only part of the frame along a straight line, so
+        // only frames amid others that go the same way at the same pace count; a few, where one leg ends on the line of
+        // the next, may still step short.
         using var game = Play.From(Stocked(level: 100).WithManager(ManagerType.Customer));
-        var last = new Dictionary<KeltoCustomer, (Vector2 At, float Pace)>();
-        List<(float Stride, string Where)> strides = [];
+        var moves = new Dictionary<KeltoCustomer, List<(Vector2 At, float Pace, string Where)>>();
         for (var frame = 0; frame < 1500; frame++)
         {
             if (frame % 500 == 0)
@@ -507,14 +507,25 @@ public sealed class ShopTests
             game.Frames(1);
             foreach (var customer in game.Shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene))
             {
-                var (at, pace) = (customer.Node.LocalPosition, customer.mSkeletonGraphic.CurrentPace);
-                if (last.TryGetValue(customer, out var before) && pace > 0 && pace == before.Pace
-                    && Vector2.Distance(at, before.At) > 0.5f)
-                {
-                    strides.Add((Vector2.Distance(at, before.At) / pace, $"{customer.State} at {at}"));
-                }
+                var at = customer.Node.LocalPosition;
+                if (!moves.TryGetValue(customer, out var seen))
+                    moves[customer] = seen = [];
+                seen.Add((at, customer.mSkeletonGraphic.CurrentPace, $"{customer.State} at {at}"));
+            }
+        }
 
-                last[customer] = (at, pace);
+        List<(float Stride, string Where)> strides = [];
+        foreach (var seen in moves.Values)
+        {
+            for (var i = 2; i < seen.Count - 1; i++)
+            {
+                var (before, step, after) = (seen[i - 1].At - seen[i - 2].At, seen[i].At - seen[i - 1].At, seen[i + 1].At - seen[i].At);
+                var pace = seen[i].Pace;
+                if (pace > 0 && seen[i - 1].Pace == pace && seen[i + 1].Pace == pace && step.Length() > 0.5f
+                    && SameWay(before, step) && SameWay(step, after))
+                {
+                    strides.Add((step.Length() / pace, seen[i].Where));
+                }
             }
         }
 
@@ -523,6 +534,9 @@ public sealed class ShopTests
         var off = strides.Where(step => Math.Abs(step.Stride / usual - 1) > 0.05f).ToList();
         Assert.True(off.Count <= strides.Count / 200, $"{off.Count} of {strides.Count} steps slide: "
             + string.Join("; ", off.Take(12).Select(step => $"{step.Stride / usual:F2} of the usual stride, {step.Where}")));
+
+        static bool SameWay(Vector2 one, Vector2 other) =>
+            one.Length() > 0.5f && other.Length() > 0.5f && Vector2.Dot(Vector2.Normalize(one), Vector2.Normalize(other)) > 0.9999f;
     }
 
     [Fact]

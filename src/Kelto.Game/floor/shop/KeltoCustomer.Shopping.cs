@@ -140,7 +140,8 @@ public partial class KeltoCustomer
             .Append(Tween.Number(this, mLookingAlong, 0, MoveTime * mLookingAlong / mAllDistance, left => mLookingAlong = (float)left)
                 .Eased(Ease.Linear))
             .AppendCallback(Shopping);
-        mSkeletonGraphic.Play(WalkAnim, loop: true, mWalkAnimRate);
+        // Walked as much quicker as the way to the place is longer than the loop gives it, the legs too.
+        mSkeletonGraphic.Play(WalkAnim, loop: true, mWalkAnimRate / mShelfPace);
         mSenquence = steps;
 
         float Seconds(float distance) => MoveTime * mShelfPace * distance / mAllDistance;
