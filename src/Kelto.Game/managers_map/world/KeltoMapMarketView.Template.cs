@@ -27,7 +27,10 @@ public partial class KeltoMapMarketView
         return node;
     }
 
-    private static Node Below(Node plate) => plate.Pivoted(Anchor.Top).At(0, -72).With(new MapLabelScale());
+    // Where a plate lies under the picture, unless the screen's edge or a button would cut it there.
+    private static readonly Vector2 PlatePlace = new(0, -72);
+
+    private static Node Below(Node plate) => plate.Pivoted(Anchor.Top).At(PlatePlace).With(new MapLabelScale());
 
     private Node ForSale() => new(
         MapKit.Picture("kt_map_city_locked").Sized(64).At(0, -30).As(out m_ImgLockIcon),

@@ -160,14 +160,14 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
                 continue;
             }
 
-            if (FaceOf(control.Node) is { } face)
+            if (PlacedFaceOf(control.Node) is { } face)
             {
                 plates.Add(face);
             }
             else if (PictureUnder(control.Node) is { } picture)
             {
                 pictures.Add(picture);
-                if (NamePlateOf(control) is { } name && FaceOf(name) is { } named)
+                if (NamePlateOf(control) is { } name && PlacedFaceOf(name) is { } named)
                     names.Add(named);
             }
         }
@@ -177,7 +177,7 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
 
     /// <summary>
     /// The plate that names the market whose picture answers a tap there, with its cash, or with its rate and the way in:
-    /// no control of its own, it shows only while it lies whole and clear of what stands over the map.
+    /// no control of its own, it moves in from the screen's edge and from what stands over the map while the picture shows.
     /// </summary>
     internal static Node? NamePlateOf(Control control) =>
         control.Node.Parent?.Find<KeltoMapMarketView>() is { } market && control == market.m_BtnClick
@@ -185,16 +185,38 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
             ? market.NamePlate
             : null;
 
-    // Each market's name shows while it lies whole on the screen and clear of the counters and buttons, and goes as it
-    // reaches their edge; at once as the map opens.
+    // Each market's plates lie under its picture, or as near as they can whole on the screen and clear of the counters
+    // and buttons, while the middle of the picture shows; a market's name goes from sight only where none of that holds,
+    // at once as the map opens.
     private void ShowNames(bool atOnce)
     {
-        var (view, over) = (m_MainContent.Node.ScreenRect, Over(PlateClearance));
+        var (view, over, corners) = (m_MainContent.Node.ScreenRect, Over(PlateClearance), Over());
         foreach (var market in m_CityList)
         {
-            if (market.NamePlate.IsActiveInScene && FaceOf(market.NamePlate) is { } face)
-                market.ShowName(PinchableScrollRect.IsClear(face, view, over), atOnce);
+            var shows = Shows(market.PictureCentre, view, corners);
+            foreach (var plate in market.Plates)
+            {
+                if (!plate.IsActiveInScene || PlacedFaceOf(plate) is not { } face)
+                    continue;
+                var move = shows ? PinchableScrollRect.MoveIn(face, view, over) : null;
+                KeltoMapMarketView.MovePlate(plate, move ?? Vector2.Zero);
+                if (plate == market.NamePlate)
+                    market.ShowName(move != null, atOnce);
+            }
         }
+    }
+
+    private static bool Shows(Vector2 point, Rect view, Rect[] corners)
+    {
+        if (!view.Contains(point))
+            return false;
+        foreach (var corner in corners)
+        {
+            if (corner.Contains(point))
+                return false;
+        }
+
+        return true;
     }
 
     // A market's picture answers a tap only when the market is owned or the next for sale.
@@ -223,6 +245,25 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
         {
             if (graphic.Node.IsActiveInScene && graphic.Alpha > 0)
                 face = face?.Union(graphic.Node.ScreenRect) ?? graphic.Node.ScreenRect;
+        }
+
+        return face;
+    }
+
+    // Where a node would show with the market's plate that holds it, if any, at its own place under the picture: the
+    // map seeks its places for the plates as they lie there, and moves a plate only where none clears it.
+    private static Rect? PlacedFaceOf(Node node)
+    {
+        if (FaceOf(node) is not { } face)
+            return null;
+        var plates = node.FindInParents<KeltoMapMarketView>()?.Plates ?? [];
+        foreach (var plate in plates)
+        {
+            if (node.IsWithin(plate))
+            {
+                var move = KeltoMapMarketView.MoveOf(plate);
+                return face.Moved(-move.X, -move.Y);
+            }
         }
 
         return face;
