@@ -22,10 +22,17 @@ public partial class KeltoMapMarketView
                 .Holding(Kit.Label(TextStyles.Light.In(Palette.Butter).Sized(48), "?").At(0, -6)),
             ForSale().As(out m_GOLocked),
             Owned().With(new CanvasGroup(), out m_NameGroup).As(out m_GOUnlocked),
-            new KeltoUnforceGuideView().At(0, 70).Scaled(0.7f).As(out m_UnlockGuide));
+            UnlockHint(MapLayout.HintsFromRight(MarketIndex)).As(out m_UnlockGuide));
         m_Flash.Alpha = 0;
         return node;
     }
+
+    // Half the picture's width, at whose edge the hint to buy the market points at it from beside the landmark.
+    private const float PictureHalfWidth = 120 * BuildingScale;
+
+    private static KeltoUnforceGuideView UnlockHint(bool fromRight) =>
+        new KeltoUnforceGuideView { FromLeft = !fromRight, FromRight = fromRight }.At(fromRight ? PictureHalfWidth : -PictureHalfWidth, 0)
+            .Scaled(0.7f);
 
     // Where a plate lies under the picture, unless the screen's edge or a button would cut it there.
     private static readonly Vector2 PlatePlace = new(0, -72);

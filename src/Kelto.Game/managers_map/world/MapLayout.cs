@@ -38,6 +38,13 @@ internal static class MapLayout
     ];
 
     /// <summary>
+    /// The markets whose hint to buy them points from their right: Washington and Rio have a plate close to their left,
+    /// as the others have one above or to their right. The hint stands beside the landmark, whose top reaches the
+    /// picture's top edge, so that the arrow lies on neither the landmark nor the plate of the market above.
+    /// </summary>
+    public static bool HintsFromRight(int market) => market is 2 or 5;
+
+    /// <summary>
     /// Each area's markets from south to north, so that no picture hides the plate of the market above it. The tutorial
     /// expects markets 1 and 2 in the second and third place.
     /// </summary>
