@@ -12,6 +12,10 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     /// </summary>
     private const float PlateClearance = 10;
 
+    // How far a plate moved in from the screen's edge keeps from each plate of another market: 24 units, and what a
+    // plate may cross unseen.
+    private const float PlateGap = 28;
+
     private KeltoMapMarketView? m_CurrentClickCity;
 
     public Action? AfterCloseAction { get; set; }
@@ -185,24 +189,49 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
             ? market.NamePlate
             : null;
 
-    // Each market's plates lie under its picture, or as near as they can whole on the screen and clear of the counters
-    // and buttons, while the middle of the picture shows; a market's name goes from sight only where none of that holds,
-    // at once as the map opens.
+    // Each market's plates lie under its picture, or as near as they can whole on the screen, clear of the counters and
+    // buttons and apart from the other markets' plates and clouds, while the middle of the picture shows; a market's name goes from
+    // sight only where none of that holds, at once as the map opens.
     private void ShowNames(bool atOnce)
     {
         var (view, over, corners) = (m_MainContent.Node.ScreenRect, Over(PlateClearance), Over());
+        var (staying, moving) = (new List<Rect>(), new List<(KeltoMapMarketView Market, Node Plate, Rect Face)>());
         foreach (var market in m_CityList)
         {
             var shows = Shows(market.PictureCentre, view, corners);
+            // A market not yet known shows a cloud, on which no plate may lie either.
+            if (market.m_GOUnknown.IsActiveInScene)
+                staying.Add(market.m_GOUnknown.ScreenRect.Grow(2));
             foreach (var plate in market.Plates)
             {
                 if (!plate.IsActiveInScene || PlacedFaceOf(plate) is not { } face)
                     continue;
-                var move = shows ? PinchableScrollRect.MoveIn(face, view, over) : null;
-                KeltoMapMarketView.MovePlate(plate, move ?? Vector2.Zero);
+                if (shows && !PinchableScrollRect.IsClear(face, view, over))
+                {
+                    moving.Add((market, plate, face));
+                    continue;
+                }
+
+                KeltoMapMarketView.MovePlate(plate, Vector2.Zero);
                 if (plate == market.NamePlate)
-                    market.ShowName(move != null, atOnce);
+                    market.ShowName(shows, atOnce);
+                staying.Add(face.Grow(PlateGap));
             }
+        }
+
+        // A plate that finds no place stays under its picture out of sight, so those still to move keep their own.
+        for (var i = 0; i < moving.Count; i++)
+        {
+            var (market, plate, face) = moving[i];
+            for (var later = i + 1; later < moving.Count; later++)
+                staying.Add(moving[later].Face.Grow(PlateGap));
+            var move = PinchableScrollRect.MoveIn(face, view, [.. over, .. staying]);
+            staying.RemoveRange(staying.Count - (moving.Count - i - 1), moving.Count - i - 1);
+            KeltoMapMarketView.MovePlate(plate, move ?? Vector2.Zero);
+            if (plate == market.NamePlate)
+                market.ShowName(move != null, atOnce);
+            var moved = move ?? Vector2.Zero;
+            staying.Add(face.Moved(moved.X, moved.Y).Grow(PlateGap));
         }
     }
 
