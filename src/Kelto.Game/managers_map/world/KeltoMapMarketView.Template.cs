@@ -22,16 +22,16 @@ public partial class KeltoMapMarketView
                 .Holding(Kit.Label(TextStyles.Light.In(Palette.Butter).Sized(48), "?").At(0, -6)),
             ForSale().As(out m_GOLocked),
             Owned().With(new CanvasGroup(), out m_NameGroup).As(out m_GOUnlocked),
-            UnlockHint(MapLayout.HintsFromRight(MarketIndex)).As(out m_UnlockGuide));
+            UnlockHint(MapLayout.HintsFromAbove(MarketIndex)).As(out m_UnlockGuide));
         m_Flash.Alpha = 0;
         return node;
     }
 
-    // Half the picture's width, at whose edge the hint to buy the market points at it from beside the landmark.
-    private const float PictureHalfWidth = 120 * BuildingScale;
+    // Half the picture's size, at whose edge the hint to buy the market points at it, clear of the landmark.
+    private const float PictureHalf = 120 * BuildingScale;
 
-    private static KeltoUnforceGuideView UnlockHint(bool fromRight) =>
-        new KeltoUnforceGuideView { FromLeft = !fromRight, FromRight = fromRight }.At(fromRight ? PictureHalfWidth : -PictureHalfWidth, 0)
+    private static KeltoUnforceGuideView UnlockHint(bool fromAbove) =>
+        (fromAbove ? new KeltoUnforceGuideView().At(0, PictureHalf) : new KeltoUnforceGuideView { FromLeft = true }.At(-PictureHalf, 0))
             .Scaled(0.7f);
 
     // Where a plate lies under the picture, unless the screen's edge or a button would cut it there.

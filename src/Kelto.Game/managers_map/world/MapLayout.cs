@@ -38,11 +38,11 @@ internal static class MapLayout
     ];
 
     /// <summary>
-    /// The markets whose hint to buy them points from their right: Washington and Rio have a plate close to their left,
-    /// as the others have one above or to their right. The hint stands beside the landmark, whose top reaches the
-    /// picture's top edge, so that the arrow lies on neither the landmark nor the plate of the market above.
+    /// The markets whose hint to buy them points down from above the picture's top edge, as the landmark's top reaches it:
+    /// Washington and Rio, which have a plate close to their left and the screen's edge close to their right where the map
+    /// shows them. The others' hint points from their left, as the plate of the market above lies over their landmark.
     /// </summary>
-    public static bool HintsFromRight(int market) => market is 2 or 5;
+    public static bool HintsFromAbove(int market) => market is 2 or 5;
 
     /// <summary>
     /// Each area's markets from south to north, so that no picture hides the plate of the market above it. The tutorial
