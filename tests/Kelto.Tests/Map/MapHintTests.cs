@@ -10,11 +10,11 @@ public sealed class MapHintTests
     // Each market that can be the next for sale in an area already open: the first of an area is bought with its land.
     public static TheoryData<int> NextMarkets => [.. Enumerable.Range(2, 19).Where(market => (market - 1) % 5 != 0)];
 
-    // The arrow over a market the player can buy points down at it from above its landmark, anywhere on its bounce: it
-    // lies on no opaque pixel of the market's picture, as the statue's head or the moai's hat, and on no text of the map.
+    // The arrow at a market the player can buy points at it from beside its landmark, anywhere on its bounce: it lies on
+    // no opaque pixel of the market's picture, as the statue's head or the moai's hat, and on no text of the map.
     [Theory]
     [MemberData(nameof(NextMarkets))]
-    public void The_arrow_at_a_market_for_sale_points_at_it_from_above_its_landmark(int market)
+    public void The_arrow_at_a_market_for_sale_points_at_it_from_beside_its_landmark(int market)
     {
         using var game = Play.From(Saves.Market().InMarket(market - 1)
             .With(() => PlayerState.Account.CashList[new MarketOffer(market).CashType] = 1e300));
