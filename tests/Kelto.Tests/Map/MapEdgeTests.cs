@@ -48,8 +48,9 @@ public sealed class MapEdgeTests
     }
 
     // Each plate of the map that answers a tap cut by the screen's edge, lying under what stands over the map or nearer to it
-    // than the clearance, anything shown of a market that answers one under a counter or a corner button, and anything of
-    // the market given that is not whole and clear of those.
+    // than the clearance, anything shown of a market that answers one under a counter or a corner button, anything of the
+    // market given that is not whole and clear of those, and each owned market's name out of sight while the middle of its
+    // picture shows.
     internal static List<string> Faults(KeltoMapView map, Node? current, float clearance = Clearance)
     {
         var over = Over(map);
@@ -63,7 +64,10 @@ public sealed class MapEdgeTests
             .SelectMany(market => Shown(market.Node)).Where(graphic => Seen(graphic.Node))
             .Where(graphic => over.Any(button => Crosses(button, graphic.Node.ScreenRect)))
             .Select(graphic => $"{graphic.Node} under a counter or a corner button at {graphic.Node.ScreenRect}");
-        return [.. whole.Concat(plates).Concat(near).Concat(pictures)];
+        var names = map.m_CityList.Where(market => World.IsOwned(market.MarketIndex) && !Seen(market.NamePlate))
+            .Where(market => screen.Contains(market.PictureCentre) && !over.Any(button => button.Contains(market.PictureCentre)))
+            .Select(market => $"the name of market {market.MarketIndex}, out of sight with its picture at {market.PictureCentre}");
+        return [.. whole.Concat(plates).Concat(near).Concat(pictures).Concat(names)];
     }
 
     [Theory]

@@ -9,11 +9,16 @@ public abstract class FeatureEntrance : Component
 
     protected void ShowTip(string key) => Node.FindInParents<KeltoMapView>()!.Refuse(key, m_EntranceImg.Node);
 
+    private const float PictureSize = 200 * MapLayout.EntranceScale;
+
+    /// <summary>How far above the picture's middle the hint's arrow points at it, clear of what the picture shows.</summary>
+    protected const float HintOverTop = PictureSize / 2, HintOverMiddle = 50;
+
     // The plates hang from the picture, so that a tap on the name opens the feature too.
-    protected Node Building(string titleKey, IElement status, out Box statusPlate) => new(
-        new Image().Sized(200 * MapLayout.EntranceScale).As(out m_EntranceImg).Pressable(out m_EntranceBtn).Holding(
+    protected Node Building(string titleKey, IElement status, out Box statusPlate, float hintAt = HintOverMiddle) => new(
+        new Image().Sized(PictureSize).As(out m_EntranceImg).Pressable(out m_EntranceBtn).Holding(
             MapKit.Plate(Tone.Violet.Lip, Kit.Text(titleKey, MapKit.Name)).At(0, -84).With(MapLabelScale.ForEntrance())
                 .Blocking(),
             MapKit.Plate(Palette.Night, status).At(0, -122).With(MapLabelScale.ForEntrance()).Blocking().As(out statusPlate)),
-        new KeltoUnforceGuideView().At(0, 50).Scaled(0.7f).As(out m_UnforceGuideView));
+        new KeltoUnforceGuideView().At(0, hintAt).Scaled(0.7f).As(out m_UnforceGuideView));
 }

@@ -30,7 +30,7 @@ public sealed class KeltoExplorEntrance : FeatureEntrance
 
     protected override Node Build() =>
         // As large as the name, so that the capped plate still shows it at a readable size when the map is zoomed out.
-        Building("Base_Expedition", Kit.Label(MapKit.Name).As(out m_ExploringTimeText), out m_TimeBgTra);
+        Building("Base_Expedition", Kit.Label(MapKit.Name).As(out m_ExploringTimeText), out m_TimeBgTra, hintAt: HintOverTop);
 
     protected override void OnStarted() => CheckHint();
 

@@ -238,6 +238,38 @@ public partial class PinchableScrollRect
         return true;
     }
 
+    /// <summary>
+    /// The shortest move that brings a rect on the screen whole inside the view and clear of what stands over it, along
+    /// the view's edges and those of what stands over it; none where no such move does.
+    /// </summary>
+    public static Vector2? MoveIn(Rect rect, Rect view, Rect[] over)
+    {
+        if (IsClear(rect, view, over))
+            return Vector2.Zero;
+        Span<float> xs = stackalloc float[2 + (2 * over.Length)], ys = stackalloc float[2 + (2 * over.Length)];
+        (xs[1], ys[1]) = (0, 0);
+        (xs[0], ys[0]) = (Math.Max(view.X - rect.X, Math.Min(0, view.Right - rect.Right)),
+            Math.Max(view.Y - rect.Y, Math.Min(0, view.Top - rect.Top)));
+        for (var i = 0; i < over.Length; i++)
+        {
+            (xs[2 + (2 * i)], xs[3 + (2 * i)]) = (over[i].X - rect.Right, over[i].Right - rect.X);
+            (ys[2 + (2 * i)], ys[3 + (2 * i)]) = (over[i].Y - rect.Top, over[i].Top - rect.Y);
+        }
+
+        Vector2? best = null;
+        foreach (var x in xs)
+        {
+            foreach (var y in ys)
+            {
+                var move = new Vector2(x, y);
+                if ((best == null || move.LengthSquared() < best.Value.LengthSquared()) && IsClear(rect.Moved(x, y), view, over))
+                    best = move;
+            }
+        }
+
+        return best;
+    }
+
     // A plate cut by the screen's edge is worse than one under a button, and one less hidden under a button is better, by
     // quarters, so that a plate is not moved far for a sliver.
     private static float Fault(Rect plate, Rect view, Rect[] over)

@@ -22,12 +22,22 @@ public partial class KeltoMapMarketView
                 .Holding(Kit.Label(TextStyles.Light.In(Palette.Butter).Sized(48), "?").At(0, -6)),
             ForSale().As(out m_GOLocked),
             Owned().With(new CanvasGroup(), out m_NameGroup).As(out m_GOUnlocked),
-            new KeltoUnforceGuideView().At(0, 70).Scaled(0.7f).As(out m_UnlockGuide));
+            UnlockHint(MapLayout.HintsFromAbove(MarketIndex)).As(out m_UnlockGuide));
         m_Flash.Alpha = 0;
         return node;
     }
 
-    private static Node Below(Node plate) => plate.Pivoted(Anchor.Top).At(0, -72).With(new MapLabelScale());
+    // Half the picture's size, at whose edge the hint to buy the market points at it, clear of the landmark.
+    private const float PictureHalf = 120 * BuildingScale;
+
+    private static KeltoUnforceGuideView UnlockHint(bool fromAbove) =>
+        (fromAbove ? new KeltoUnforceGuideView().At(0, PictureHalf) : new KeltoUnforceGuideView { FromLeft = true }.At(-PictureHalf, 0))
+            .Scaled(0.7f);
+
+    // Where a plate lies under the picture, unless the screen's edge or a button would cut it there.
+    private static readonly Vector2 PlatePlace = new(0, -72);
+
+    private static Node Below(Node plate) => plate.Pivoted(Anchor.Top).At(PlatePlace).With(new MapLabelScale());
 
     private Node ForSale() => new(
         MapKit.Picture("kt_map_city_locked").Sized(64).At(0, -30).As(out m_ImgLockIcon),

@@ -27,6 +27,12 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
     /// <summary>The plate under an owned market's picture: its name, and its cash or its rate and the way in.</summary>
     internal Node NamePlate => m_GOUnlocked;
 
+    /// <summary>The plates under the picture: an owned market's name, and the price of one for sale.</summary>
+    internal Node[] Plates => field ??= [m_GOUnlocked, m_BtnPrice.Node];
+
+    /// <summary>The centre of the picture on the screen.</summary>
+    internal Vector2 PictureCentre => m_BtnClick.Node.ScreenRect.Center;
+
     private static KeltoGuideEventController Guide => KeltoGuideEventController.Instance;
 
     private MapPriceSign Sign => new(m_ImgLockIcon, m_TxtName, m_TxtCostStatic, m_TxtCost);
@@ -54,6 +60,19 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
         else
             m_NameFade = m_NameGroup.FadeTo(shown ? 1 : 0, NameFadeSeconds).InRealTime();
     }
+
+    /// <summary>How far a plate of this market lies on the screen from its own place under the picture.</summary>
+    internal static Vector2 MoveOf(Node plate) => OnScreen(plate, plate.LocalPosition) - OnScreen(plate, PlaceOf(plate));
+
+    /// <summary>Puts a plate of this market at its own place under the picture, moved on the screen as given.</summary>
+    internal static void MovePlate(Node plate, Vector2 move) => plate.AnchoredPosition = move == Vector2.Zero
+        ? PlatePlace
+        : plate.Parent!.FromScreen(OnScreen(plate, PlaceOf(plate)) + move) - (plate.LocalPosition - plate.AnchoredPosition);
+
+    // The plate's own place in its parent's space.
+    private static Vector2 PlaceOf(Node plate) => plate.LocalPosition - plate.AnchoredPosition + PlatePlace;
+
+    private static Vector2 OnScreen(Node plate, Vector2 place) => Screen.FromWorld(plate.Parent!.ToWorld(place));
 
     public void RefreshCash() => m_TxtCash.Text = NumberUnit.FloorMinifyFormat(World.RecordOf(MarketIndex).StoreIdleCash);
 

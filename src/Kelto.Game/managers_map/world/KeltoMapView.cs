@@ -12,6 +12,10 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     /// </summary>
     private const float PlateClearance = 10;
 
+    // How far a plate moved in from the screen's edge keeps from each plate of another market: 24 units, and what a
+    // plate may cross unseen.
+    private const float PlateGap = 28;
+
     private KeltoMapMarketView? m_CurrentClickCity;
 
     public Action? AfterCloseAction { get; set; }
@@ -178,14 +182,14 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
                 continue;
             }
 
-            if (FaceOf(control.Node) is { } face)
+            if (PlacedFaceOf(control.Node) is { } face)
             {
                 plates.Add(face);
             }
             else if (PictureUnder(control.Node) is { } picture)
             {
                 pictures.Add(picture);
-                if (NamePlateOf(control) is { } name && FaceOf(name) is { } named)
+                if (NamePlateOf(control) is { } name && PlacedFaceOf(name) is { } named)
                     names.Add(named);
             }
         }
@@ -195,7 +199,7 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
 
     /// <summary>
     /// The plate that names the market whose picture answers a tap there, with its cash, or with its rate and the way in:
-    /// no control of its own, it shows only while it lies whole and clear of what stands over the map.
+    /// no control of its own, it moves in from the screen's edge and from what stands over the map while the picture shows.
     /// </summary>
     internal static Node? NamePlateOf(Control control) =>
         control.Node.Parent?.Find<KeltoMapMarketView>() is { } market && control == market.m_BtnClick
@@ -203,16 +207,63 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
             ? market.NamePlate
             : null;
 
-    // Each market's name shows while it lies whole on the screen and clear of the counters and buttons, and goes as it
-    // reaches their edge; at once as the map opens.
+    // Each market's plates lie under its picture, or as near as they can whole on the screen, clear of the counters and
+    // buttons and apart from the other markets' plates and clouds, while the middle of the picture shows; a market's name goes from
+    // sight only where none of that holds, at once as the map opens.
     private void ShowNames(bool atOnce)
     {
-        var (view, over) = (m_MainContent.Node.ScreenRect, Over(PlateClearance));
+        var (view, over, corners) = (m_MainContent.Node.ScreenRect, Over(PlateClearance), Over());
+        var (staying, moving) = (new List<Rect>(), new List<(KeltoMapMarketView Market, Node Plate, Rect Face)>());
         foreach (var market in m_CityList)
         {
-            if (market.NamePlate.IsActiveInScene && FaceOf(market.NamePlate) is { } face)
-                market.ShowName(PinchableScrollRect.IsClear(face, view, over), atOnce);
+            var shows = Shows(market.PictureCentre, view, corners);
+            // A market not yet known shows a cloud, on which no plate may lie either.
+            if (market.m_GOUnknown.IsActiveInScene)
+                staying.Add(market.m_GOUnknown.ScreenRect.Grow(2));
+            foreach (var plate in market.Plates)
+            {
+                if (!plate.IsActiveInScene || PlacedFaceOf(plate) is not { } face)
+                    continue;
+                if (shows && !PinchableScrollRect.IsClear(face, view, over))
+                {
+                    moving.Add((market, plate, face));
+                    continue;
+                }
+
+                KeltoMapMarketView.MovePlate(plate, Vector2.Zero);
+                if (plate == market.NamePlate)
+                    market.ShowName(shows, atOnce);
+                staying.Add(face.Grow(PlateGap));
+            }
         }
+
+        // A plate that finds no place stays under its picture out of sight, so those still to move keep their own.
+        for (var i = 0; i < moving.Count; i++)
+        {
+            var (market, plate, face) = moving[i];
+            for (var later = i + 1; later < moving.Count; later++)
+                staying.Add(moving[later].Face.Grow(PlateGap));
+            var move = PinchableScrollRect.MoveIn(face, view, [.. over, .. staying]);
+            staying.RemoveRange(staying.Count - (moving.Count - i - 1), moving.Count - i - 1);
+            KeltoMapMarketView.MovePlate(plate, move ?? Vector2.Zero);
+            if (plate == market.NamePlate)
+                market.ShowName(move != null, atOnce);
+            var moved = move ?? Vector2.Zero;
+            staying.Add(face.Moved(moved.X, moved.Y).Grow(PlateGap));
+        }
+    }
+
+    private static bool Shows(Vector2 point, Rect view, Rect[] corners)
+    {
+        if (!view.Contains(point))
+            return false;
+        foreach (var corner in corners)
+        {
+            if (corner.Contains(point))
+                return false;
+        }
+
+        return true;
     }
 
     // A market's picture answers a tap only when the market is owned or the next for sale.
@@ -241,6 +292,25 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
         {
             if (graphic.Node.IsActiveInScene && graphic.Alpha > 0)
                 face = face?.Union(graphic.Node.ScreenRect) ?? graphic.Node.ScreenRect;
+        }
+
+        return face;
+    }
+
+    // Where a node would show with the market's plate that holds it, if any, at its own place under the picture: the
+    // map seeks its places for the plates as they lie there, and moves a plate only where none clears it.
+    private static Rect? PlacedFaceOf(Node node)
+    {
+        if (FaceOf(node) is not { } face)
+            return null;
+        var plates = node.FindInParents<KeltoMapMarketView>()?.Plates ?? [];
+        foreach (var plate in plates)
+        {
+            if (node.IsWithin(plate))
+            {
+                var move = KeltoMapMarketView.MoveOf(plate);
+                return face.Moved(-move.X, -move.Y);
+            }
         }
 
         return face;

@@ -38,6 +38,13 @@ internal static class MapLayout
     ];
 
     /// <summary>
+    /// The markets whose hint to buy them points down from above the picture's top edge, as the landmark's top reaches it:
+    /// Washington and Rio, which have a plate close to their left and the screen's edge close to their right where the map
+    /// shows them. The others' hint points from their left, as the plate of the market above lies over their landmark.
+    /// </summary>
+    public static bool HintsFromAbove(int market) => market is 2 or 5;
+
+    /// <summary>
     /// Each area's markets from south to north, so that no picture hides the plate of the market above it. The tutorial
     /// expects markets 1 and 2 in the second and third place.
     /// </summary>
