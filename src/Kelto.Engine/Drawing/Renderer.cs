@@ -386,6 +386,12 @@ public sealed class Renderer : IDisposable
         return kept;
     }
 
+    // Looking ahead for missing images, a group that came into the scene in this frame at nothing counts as whole: what it
+    // holds is what a view about to fade in, or to show from the next frame, will need then, and it is begun on other
+    // threads a frame before, rather than in the frame that first shows it all.
+    private float AlphaOf(CanvasGroup? group) =>
+        group == null ? 1 : group.Alpha <= 0 && painter.Rasters.Prefetching && group.IsNew ? 1 : group.Alpha;
+
     // Draws the node, or with its strokes kept, copies its own graphics' strokes from where they lay before, then its
     // children.
     private bool Record(
@@ -396,7 +402,7 @@ public sealed class Renderer : IDisposable
         var (ownStrokes, ownGroups) = kept == null ? (0, 0) : (kept.OwnStrokeCount, kept.OwnGroupCount);
         if (kept != null)
             (kept.OwnStrokeCount, kept.OwnGroupCount, kept.OwnChangesByItself) = (0, 0, false);
-        alpha *= node.Group?.Alpha ?? 1;
+        alpha *= AlphaOf(node.Group);
         if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
             return false;
 
