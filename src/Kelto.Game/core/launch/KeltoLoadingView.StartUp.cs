@@ -96,10 +96,6 @@ public partial class KeltoLoadingView
         // The serialiser takes far longer over the player's state the first time than ever after. This copy costs a frame
         // behind the bar instead of the one that opens the map, and is the first of the saves made during play.
         KeltoUserDataController.Instance.SaveProgress();
-
-        // So does the map's first build, in the next frame.
-        yield return Wait.NextFrame;
-        KeltoMapView.BuildAhead();
     }
 
     // Each popup takes the next from the queue when it closes.

@@ -25,13 +25,6 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
         m_CurrentClickCity = city;
     }
 
-    /// <summary>
-    /// Builds the map once and throws it away, before the player can open it: the first build of its many nodes costs
-    /// about twice what every later one does, on the frame that opens it, which then also draws it for the first time.
-    /// </summary>
-    /// <remarks>The copy goes within the frame, before any of its components has started.</remarks>
-    internal static void BuildAhead() => WindowManager.GetPrefab(KELTO_MAPVIEW)?.Instantiate(null).Destroy();
-
     internal static void LogClick(string what) => EventLogger.Instance.LogEvent(EventLoggerId.MAP_SCENE, "click", what);
 
     protected override void OnCreated()
