@@ -386,11 +386,14 @@ public sealed class Renderer : IDisposable
         return kept;
     }
 
-    // Looking ahead for missing images, a group that came into the scene in this frame at nothing counts as whole: what it
-    // holds is what a view about to fade in, or to show from the next frame, will need then, and it is begun on other
-    // threads a frame before, rather than in the frame that first shows it all.
+    // Looking ahead for missing images, a view that came onto its canvas in this frame under a group at nothing counts as
+    // whole: what it holds is what it will need once it fades in, or shows from the next frame, and it is begun on other
+    // threads a frame before, rather than in the frame that first shows it all. Only a whole view: what fades in within
+    // one, as a toast or a pop does, may never show at all.
     private float AlphaOf(CanvasGroup? group) =>
-        group == null ? 1 : group.Alpha <= 0 && painter.Rasters.Prefetching && group.IsNew ? 1 : group.Alpha;
+        group == null ? 1
+        : group.Alpha <= 0 && painter.Rasters.Prefetching && group.IsNew && group.Node.Parent?.Find<Canvas>() != null ? 1
+        : group.Alpha;
 
     // Draws the node, or with its strokes kept, copies its own graphics' strokes from where they lay before, then its
     // children.
