@@ -386,6 +386,15 @@ public sealed class Renderer : IDisposable
         return kept;
     }
 
+    // Looking ahead for missing images, a view that came onto its canvas in this frame under a group at nothing counts as
+    // whole: what it holds is what it will need once it fades in, or shows from the next frame, and it is begun on other
+    // threads a frame before, rather than in the frame that first shows it all. Only a whole view: what fades in within
+    // one, as a toast or a pop does, may never show at all.
+    private float AlphaOf(CanvasGroup? group) =>
+        group == null ? 1
+        : group.Alpha <= 0 && painter.Rasters.Prefetching && group.IsNew && group.Node.Parent?.Find<Canvas>() != null ? 1
+        : group.Alpha;
+
     // Draws the node, or with its strokes kept, copies its own graphics' strokes from where they lay before, then its
     // children.
     private bool Record(
@@ -396,7 +405,7 @@ public sealed class Renderer : IDisposable
         var (ownStrokes, ownGroups) = kept == null ? (0, 0) : (kept.OwnStrokeCount, kept.OwnGroupCount);
         if (kept != null)
             (kept.OwnStrokeCount, kept.OwnGroupCount, kept.OwnChangesByItself) = (0, 0, false);
-        alpha *= node.Group?.Alpha ?? 1;
+        alpha *= AlphaOf(node.Group);
         if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
             return false;
 

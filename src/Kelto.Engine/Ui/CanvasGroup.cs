@@ -18,6 +18,14 @@ public sealed class CanvasGroup : Component
         }
     } = 1;
 
+    /// <summary>
+    /// Whether it came into the scene in this frame. Such a group at nothing, as a view's is before its fade begins, will
+    /// most likely show in the next frame, and the renderer begins the images under it already.
+    /// </summary>
+    internal bool IsNew => IsRunning && enabledInFrame == Time.Frame;
+
+    private int enabledInFrame = -1;
+
     /// <summary>When off, the pointer passes through to what lies behind.</summary>
     public bool CatchesPointer { get; set; } = true;
 
@@ -36,4 +44,6 @@ public sealed class CanvasGroup : Component
         node == null || (node.Group?.Interactable != false && AllowsInteraction(node.Parent));
 
     protected override void OnAttached() => Node.Group = this;
+
+    protected override void OnEnabled() => enabledInFrame = Time.Frame;
 }

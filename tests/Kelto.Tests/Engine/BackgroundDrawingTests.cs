@@ -43,6 +43,36 @@ public sealed class BackgroundDrawingTests
         Assert.Equal(isNew, host.Runtime.Stage.Arrivals != arrivals);
     }
 
+    // A view built behind a group at nothing, as one is before its fade begins and the store in the frame before it shows,
+    // has its text begun on other threads in that frame, ahead of the frame that first shows it all. A group that has
+    // stood at nothing since an earlier frame is left alone, or what stays unseen would be made again and again; so is one
+    // within a view, as a toast's, which may never show.
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void What_a_view_built_at_nothing_will_show_is_begun_in_the_frame_that_builds_it(
+        bool builtBefore, bool withinAView, int begun)
+    {
+        using var host = new HeadlessHost();
+        Services.Add(new ArtPreloader());
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        var root = Scene.Add(new Canvas()).Node;
+        host.Frame();
+        renderer.Draw(host.Runtime, surface.Canvas, SKRect.Create(270, 480));
+        var rasterised = renderer.Rasterised;
+
+        var view = new Node(new Label("Kelto is open", new(60, Color.White))).Sized(480, 100)
+            .With(new CanvasGroup { Alpha = 0 });
+        root.Instantiate(withinAView ? new Node(view).Sized(480, 100) : view);
+        if (builtBefore)
+            host.Frame();
+        renderer.Draw(host.Runtime, surface.Canvas, SKRect.Create(270, 480));
+
+        Assert.Equal(rasterised + begun, renderer.Rasterised);
+    }
+
     // What stands in for a picture still being made, a sprite's small stand-in or a coarse copy of a huge picture, is
     // placed by its own size, which the painter learns from the cache without asking Skia.
     [Theory]
