@@ -220,6 +220,9 @@ public static class MarketLayout
         /// <summary>From the number to where a hint at the floor's manager ends.</summary>
         public static Spot Name { get; } = new(Number.X + Number.Width - 8, 22, 522 - (Number.X + Number.Width - 8), 62);
         public static Spot Stock { get; } = new(266, 92, 182, 48);
+
+        /// <summary>The lamp that hangs from the ceiling over the workers, with its cord and bulb.</summary>
+        public static Spot Lamp { get; } = new(773, 0, 74, 72);
         public static Spot Manager { get; } = new(942, 26, 128, 128);
         public static Spot Skill { get; } = Spot.Around(926, 120, 64, 64);
         public static Spot Merge { get; } = new(936, 192, 140, 100);

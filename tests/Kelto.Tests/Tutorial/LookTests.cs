@@ -13,12 +13,6 @@ public sealed class LookTests
 
     private static KeltoMainGuideView Overlay => KeltoMainGuideView.Existing!;
 
-    // The last screen of a new market's first step: its words take two lines only across the whole screen, and then the
-    // bubble, 207 tall with the line that asks for a tap, finds no room above the second floor's number, which stands at
-    // 246 to 306 over the tab bar, under the first floor's button at 417. Right of the number, 770 wide, the words take three
-    // lines, and the bubble is 259 tall in a band of 250.
-    private const int ScreenOverTheNextNumber = 51;
-
     [Fact]
     public void Every_screen_lights_its_target_whole_points_at_it_and_the_guide_fits_her_words_and_keeps_clear_of_the_sign_and_the_target()
     {
@@ -28,7 +22,7 @@ public sealed class LookTests
         pupil.Reading += screen =>
         {
             var place = $"screen {pupil.ScreensRead} (\"{screen.Tip}\")";
-            var under = UnderGuide(screen, pupil.ScreensRead == ScreenOverTheNextNumber).Select(thing => $"she lies on {thing}");
+            var under = UnderGuide(screen).Select(thing => $"she lies on {thing}");
             faults.AddRange(SpotlightFaults().Concat(GuideFaults(screen)).Concat(MapFaults()).Concat(ArrowFaults(screen))
                 .Concat(TabFaults(screen)).Concat(BandFaults()).Concat(under).Select(fault => $"On {place}, {fault}"));
         };
@@ -228,6 +222,26 @@ public sealed class LookTests
             Assert.False(shown.Overlaps(upgrade));
             Assert.False(shown.Overlaps(floor.m_TxtName.Node.ScreenRect));
         }
+    }
+
+    // An idle floor's hint points down at its worker, beside the lamp that hangs over him and short of the manager's chair.
+    [Fact]
+    public void The_idle_floors_arrow_points_at_its_worker_beside_the_lamp_and_the_chair()
+    {
+        using var game = Play.From(Saves.Market(floors: 1));
+        var floor = game.Floor(1);
+        var arrow = floor.m_Guide.m_TFDownArrow;
+        Assert.True(floor.ShowUnforceWorkerGuide());
+        game.RunUntil(() => arrow.IsActiveInScene, limit: 3, "the hint's arrow");
+        var swept = arrow.ScreenRect;
+        for (var frame = 0; frame < 60; frame++, game.Frames(1))
+            swept = swept.Union(arrow.ScreenRect);
+        swept = swept.Grow(-ArrowAir);
+
+        var worker = floor.Node.AllInTree<KeltoWorker>().First().Node.AllInTree<Figure>().Single().Node.ScreenRect;
+        Assert.InRange(swept.Center.X, worker.X, worker.Right);
+        Assert.DoesNotContain(Lamps(), swept.Overlaps);
+        Assert.False(swept.Overlaps(floor.m_WorkingManagerButton.Node.ScreenRect), $"the arrow at {swept} lies on the chair");
     }
 
     // Each hint the market gives in turn: the elevator's and the till's, a busy team's, a manager's, and the shop's with a
@@ -714,6 +728,14 @@ public sealed class LookTests
                 yield return $"the arrow at {bounce} lies on the bubble as it swells to {swollen}";
         }
 
+        // Nor does it lie on the lamp over a floor's workers, which it would seem to point at.
+        foreach (var lamp in KeltoWindowManager.HasPopupView() ? [] : Lamps().Where(bounce.Overlaps))
+            yield return $"the arrow at {bounce} lies on the lamp at {lamp}";
+
+        // On the tab bar it points at the tab's light from the dark beside it, and comes no further than the light's edge.
+        if (screen.ArrowBesideTab && Overlay.m_Mask.Node.IsActiveInScene && bounce.Overlaps(Hole()))
+            yield return $"the arrow at {bounce} lies in the tab's light {Hole()}";
+
         // On a dialog the arrow keeps to the dialog's panel, crossing neither its edge nor what lies around it: the shade or
         // another dialog that the panel stands over.
         if (tap.Find<GuidePlaceholder>()?.Source?.FindInParents<Canvas>() is not { } window)
@@ -729,7 +751,16 @@ public sealed class LookTests
 
         if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoCustomerView>() is { } shop && Television(shop).Overlaps(bounce))
             yield return $"the arrow at {rest} lies on the television at {Television(shop)}";
+
     }
+
+    /// <summary>The lamp that hangs over the workers of each open floor, on the screen.</summary>
+    internal static IEnumerable<Rect> Lamps() => Scene.FindAll<KeltoWorkerView>()
+        .Where(floor => floor.Node.IsActiveInScene && !floor._WorkerLockView.Node.IsActiveInScene)
+        .Select(floor => (floor.Node, row: floor.Node.ScreenRect, lamp: MarketLayout.Row.Lamp))
+        .Select(found => Shown(found.Node, new Rect(found.row.X + found.lamp.X, found.row.Top - found.lamp.Bottom, found.lamp.Width,
+            found.lamp.Height)))
+        .Where(lamp => lamp.Width > 0 && lamp.Height > 0);
 
     // A dialog's shade covers the screen, and no more.
     private static bool IsShade(Rect rect) =>
@@ -859,8 +890,7 @@ public sealed class LookTests
     /// What of the screen behind her she lies on: a text, a button, a figure or the shop's door. Of her figure only what shows
     /// above her bubble counts, as the bubble hides the rest.
     /// </summary>
-    /// <param name="overNumber">Whether her bubble may hide the number of the next floor to open, badge and all.</param>
-    private static IEnumerable<string> UnderGuide(KeltoGuideModule screen, bool overNumber = false)
+    private static IEnumerable<string> UnderGuide(KeltoGuideModule screen)
     {
         var guide = Overlay.m_GuiderView;
         // Over a dialog she stands on the dialog; over the map or the merge room, on what they show, the market under
@@ -925,7 +955,7 @@ public sealed class LookTests
             .Select(floor => floor.m_FloorText.Node.Parent!).Where(Seen))
         {
             if (Shown(badge, badge.ScreenRect) is var rect && rect.Width > 0 && rect.Height > 0
-                && (rect.Overlaps(figure) || (rect.Overlaps(bubble) && !overNumber)))
+                && (rect.Overlaps(figure) || rect.Overlaps(bubble)))
             {
                 yield return $"the number of a locked floor at {rect}, with her bubble at {bubble} and her head at {figure}";
             }
@@ -977,7 +1007,7 @@ public sealed class LookTests
             yield break;
 
         var (text, bubble) = (guide.m_TxtTips, guide.m_TFTip.ScreenRect);
-        if (text.IsSqueezed || bubble.Height - text.TextSize.Y > 2 * text.Style.Size * 1.25f)
+        if (text.IsSqueezed || bubble.Height - text.TextSize.Y > 2 * KeltoGuiderView.TipSize * 1.25f)
             yield return $"the bubble {bubble} does not fit its text of {text.TextSize}";
         // Words that take four lines or more have a bubble at least half the screen wide: in a narrower one they would take
         // fewer lines wider. On the first land of the map its markets, their plates and the close button leave her no room
@@ -995,7 +1025,7 @@ public sealed class LookTests
 
         // The line that asks for a tap anywhere stands in the bubble, on nothing of the screen behind it.
         if (Overlay.m_TFContinue is { IsActiveInScene: true } line && TextRect(line.Get<Label>()!) is var words
-            && (!Holds(bubble, words) || words.Overlaps(guide.m_TFNext.Children.Single().ScreenRect) || words.Overlaps(TextRect(text))))
+            && (!Holds(bubble, words) || words.Overlaps(guide.m_TFNext.Children.Single().ScreenRect) || words.Top > TextRect(text).Y))
         {
             yield return $"the line \"{line.Get<Label>()!.Text}\" at {words} is not at the foot of the bubble {bubble}";
         }
@@ -1007,6 +1037,8 @@ public sealed class LookTests
         }
 
         var figure = guide.Node.AllInTree<Figure>().Single().Node.ScreenRect;
+        if (!Holds(new Rect(Vector2.Zero, Screen.Size), figure))
+            yield return $"she stands partly off the screen at {figure}";
         if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoGameView>()?.m_MarketNameTxt.Node.ScreenRect is { } sign
             && (sign.Overlaps(figure) || sign.Grow(SignPlate).Overlaps(bubble)))
         {

@@ -67,6 +67,7 @@ public partial class KeltoWorkerView
             Height = WorkBubbleHeight,
             BubbleRaise = WorkHint.Y - WorkBubbleFoot,
             TailAt = BarsGap,
+            ArrowAt = new(BesideLamp, 0),
         }.On(WorkHint).As(out m_Guide),
         new KeltoUnforceGuideView { FromLeft = true, ArrowScale = ArrowUnderLamp, ArrowAt = new(0, ManagerHintY - UnderLamp) }
             .On(new Spot(Row.Manager.X - 6, ManagerHintY)).As(out m_GuideManager),
@@ -82,6 +83,10 @@ public partial class KeltoWorkerView
         Beside(Row.Merge).As(out m_MergeGuideView));
 
     private static Spot WorkHint => Row.Origin with { Y = 140 };
+
+    // The arrow of the hint at the worker comes down onto his hat right of the lamp that hangs over him, short of the
+    // manager's chair.
+    private const float BesideLamp = 34;
 
     // The tapping hand's place, over the figures: up and left of the first worker's chest, so that the fingertip, set a
     // little right of and below it, lands there and the hand ends short of the level button. The work button spans the

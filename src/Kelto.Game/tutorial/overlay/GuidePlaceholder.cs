@@ -27,6 +27,12 @@ internal sealed class GuidePlaceholder : Component
     /// </summary>
     public IReadOnlyList<(Node Node, float Radius)> LitBeside { get; init; } = [];
 
+    /// <summary>
+    /// Whether it lies over what its source shows, its pictures and words, rather than over the whole of it: a tab's icon
+    /// and name, without the bar's band around them. It keeps within its source's height, less its light's padding.
+    /// </summary>
+    public bool Face { get; init; }
+
     /// <summary>How round the corners of its source's panel are, on the screen; none unless it takes the outline.</summary>
     internal float OutlineRadius => Outline && source.IsAlive() && source.Find<Slab>() is { } panel && source.Size.X > 0
         ? panel.Radius * source.ScreenRect.Width / source.Size.X
@@ -78,7 +84,25 @@ internal sealed class GuidePlaceholder : Component
     {
         if (!source.IsAlive())
             return;
+        // A glow around an icon may reach past the tab's edge: the light keeps within the tab's height, its padding and all.
+        var whole = source.ScreenRect;
+        var band = whole with { Y = whole.Y + LightPadding, Height = whole.Height - 2 * LightPadding };
+        if (Face && FaceOf(source)?.Intersection(band) is { Width: > 0, Height: > 0 } face)
+        {
+            Node.Size = face.Grow(Margin).Size;
+            Node.WorldPosition = Screen.ToWorld(face.Center);
+            return;
+        }
+
         Node.Size = source.ScreenRect.Grow(Margin).Size;
         Node.WorldPosition = source.WorldRect.Center;
     }
+
+    /// <summary>Where the node's pictures and words show, on the screen; null where it shows none.</summary>
+    private static Rect? FaceOf(Node node) => node.AllInTree<Image>()
+        .Where(image => image.Node.IsActiveInScene && image.Sprite != null && image.Alpha > 0)
+        .Select(image => image.Node.ScreenRect)
+        .Concat(node.AllInTree<Label>().Where(label => label.Node.IsActiveInScene && label.Text.Trim() != "")
+            .Select(KeltoMainGuideView.TextOf))
+        .Aggregate((Rect?)null, (all, rect) => all is { } known ? known.Union(rect) : rect);
 }

@@ -13,7 +13,7 @@ public sealed record KeltoGuideModule
     {
         (ActorPosition, ActorDirection, Align, AnimName) = (data.ActorPosition, data.ActorDirection, data.Align, data.AnimName);
         (ActorSize, ActorInset, ContinueBeside, FindsRoom) = (data.ActorSize, data.ActorInset, data.ContinueBeside, data.FindsRoom);
-        (Tip, TipBGWidth, IsStepEnd) = (data.Tip, data.TipBGWidth, data.IsStepEnd);
+        (Tip, TipBGWidth, TipSize, IsStepEnd) = (data.Tip, data.TipBGWidth, data.TipSize, data.IsStepEnd);
         (TargetRTF, TargetClickRTF, Round) = (data.TargetRTF, data.TargetClickRTF, data.Round);
         (ArrowRTF, ArrowDirection, ArrowOffset, ArrowFromEdge) = (data.ArrowRTF, data.ArrowDirection, data.ArrowOffset,
             data.ArrowFromEdge);
@@ -54,6 +54,12 @@ public sealed record KeltoGuideModule
     public string Tip { get; init; } = "";
     public float TipBGWidth { get; init; }
 
+    /// <summary>
+    /// How large the words stand in the bubble: a little smaller where the screen leaves the bubble too little room for
+    /// them at their usual size.
+    /// </summary>
+    public float TipSize { get; init; } = KeltoGuiderView.TipSize;
+
     /// <summary>The step has no more to say, so the bubble shows no marker.</summary>
     public bool IsStepEnd { get; init; }
 
@@ -74,8 +80,8 @@ public sealed record KeltoGuideModule
     public bool ArrowFromEdge { get; init; }
 
     /// <summary>
-    /// The arrow stands in the tab bar beside the icon of the tab that is to be tapped, and points at it across the bar: above
-    /// the bar it would lie on the market's lowest row, on its signs and buttons.
+    /// The arrow stands in the tab bar beside the light on the icon of the tab that is to be tapped, and points at it across
+    /// the bar: above the bar it would lie on the market's lowest row, on its signs and buttons.
     /// </summary>
     public bool ArrowBesideTab { get; init; }
 

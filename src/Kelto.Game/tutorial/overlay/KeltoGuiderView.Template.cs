@@ -6,6 +6,9 @@ public partial class KeltoGuiderView
     private static readonly Insets TextInsets = new(44, 26, 44, 44);
     private const float LongestBubble = 600;
 
+    /// <summary>The usual size of her words.</summary>
+    public const float TipSize = 42;
+
     // What the bubble grows by at its foot for the line that asks for a tap, and how high that line's middle stands.
     private const float FootLineRoom = 32;
     private const float LineFromFoot = 46;
@@ -30,7 +33,7 @@ public partial class KeltoGuiderView
                     .Anchored(Anchor.BottomLeft).At(mOnStage).As(out m_TFManager))
                 .Sized(0, StageHeight).Docked(Anchor.Top).FullWidth(),
             Kit.Panel().Stretched().AsNode(out m_TFTip).Holding(
-                Kit.Label(TextStyles.Body.Sized(42)).Stretched(TextInsets).As(out m_TxtTips).AsNode(out m_TFText),
+                Kit.Label(TextStyles.Body.Sized(TipSize)).Stretched(TextInsets).As(out m_TxtTips).AsNode(out m_TFText),
                 new Node(Kit.Tile(Tone.Green.Face, Box.Round).Sized(76).With(Motion.Pulse(1.15f))
                         .Holding(Kit.Icon("kt_icon_arrow", 48)))
                     .Anchored(Anchor.BottomRight, -70, 6).As(out m_TFNext)))

@@ -68,6 +68,7 @@ public sealed partial class KeltoGuiderView : Component
         // Smaller, she still stands behind the bubble from the waist down.
         m_TFManager.Scale = new(dataModule.ActorSize);
         m_TFNext.IsActive = !dataModule.IsStepEnd;
+        m_TxtTips.Style = m_TxtTips.Style.Sized(dataModule.TipSize);
         m_TxtTips.Text = dataModule.Tip;
         var withLine = dataModule.TargetClickRTF == null;
         mIsLineBeside = withLine && dataModule.ContinueBeside;

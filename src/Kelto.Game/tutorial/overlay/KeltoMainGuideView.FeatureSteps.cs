@@ -28,8 +28,11 @@ public partial class KeltoMainGuideView
     private static KeltoGuideModule UnderNewMarket => Blank.Standing(Left, -290, -1640, 460, size: Smaller);
 
     // In the merge room her bubble of two lines lies over the foot of the line, between the goods on the belt and the
-    // board, right of the best seller; she stands smaller at the screen's edge, right of the first worker, partly off it.
-    private static KeltoGuideModule OverTheBelt => Blank.Standing(Right, 130, -702, 800, size: Smaller) with { ActorInset = 50 };
+    // board, right of the best seller; she stands smaller at the screen's edge, right of the first worker.
+    private static KeltoGuideModule OverTheBelt => Blank.Standing(Right, 130, -702, 800, size: BesideTheLine) with { ActorInset = 84 };
+
+    // Between the first worker and the screen's edge she stands at half her size.
+    private const float BesideTheLine = 0.5f;
 
     // On the expeditions screen her bubble lies on the sea between the ship and the expedition's card; she stands right of
     // the ship's bow, by the island.
@@ -41,7 +44,9 @@ public partial class KeltoMainGuideView
     private void PlayFromTab(GuidePlaceholder tab, KeltoGuideModule first, params ReadOnlySpan<KeltoGuideModule> rest)
     {
         mGameViewOffset = 0;
-        Play(forceMove: false, [Tap(first with { FindsRoom = true }, tab.Node).ArrowAtTab(), .. rest]);
+        var face = tab == m_TFStoreButton ? m_TFStoreFace : tab == m_TFPropButton ? m_TFPropFace
+            : tab == m_TFBoostButton ? m_TFBoostFace : m_TFMapFace;
+        Play(forceMove: false, [Tap(first with { FindsRoom = true }, tab.Node).Lighting(face.Node).ArrowAtTab(), .. rest]);
     }
 
     private void OnSecondWorkLayerFinishWork()
@@ -93,10 +98,9 @@ public partial class KeltoMainGuideView
 
     private void OnFirstUnlockNewMarket()
     {
-        // Her last words take two lines only across the whole screen.
         var shop = BesideShutFloor.Lighting(m_TFUnlockNewMarket);
         Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0], isLast: false),
-            shop.Standing(Right, 0, -1512, WideBubble).Saying(FirstUnlockMarketTipList[1]));
+            shop.Saying(FirstUnlockMarketTipList[1]) with { TipSize = SmallerWords });
     }
 
     private void OnFirstUnlockNewLand()
@@ -123,8 +127,8 @@ public partial class KeltoMainGuideView
         var gain = NumberUnit.MinifyFormat((PlayerState.Tables.MergeDataDict[1][1].ProfitCoefficient - 1) * 100);
         var guide = Blank.Standing(Right, -83, 735, 871) with { Align = ActorAlign.Bottom };
         // With the best seller and its profit in the light, the line is dark: her bubble lies over its foot, as while she
-        // spoke of the box, with the line that asks for a tap beside her words.
-        var overTheBelt = OverTheBelt.Lighting(m_TFActiveMergeShow) with { ContinueBeside = true };
+        // spoke of the box, with the line that asks for a tap under her words, over the board's empty rim.
+        var overTheBelt = OverTheBelt.Lighting(m_TFActiveMergeShow);
         Play(forceMove: true,
             Drag(m_TFExchangeMergeitemContent, from: 1, seconds: 1.5, light: m_TFExchangeLight),
             overTheBelt with { Tip = Kit.Localize(FirstOpenMergeViewTipList[1], gain) },

@@ -39,10 +39,20 @@ public partial class KeltoMainGuideView
 
     private static KeltoGuideModule UnderFirstFloor => BesideTheCar(Blank.Standing(Left, 0, AtFoot, WideBubble), RightOfTheNextNumber);
 
-    // While the first floor is still shut, its button stands where she would: she stands at the screen's right edge, partly
-    // off it, right of the floor's sign and its button, and her bubble lies under the button, right of the second floor's
-    // number and above the tab bar, if the market has one yet, and the marker at the bubble's foot.
-    private static KeltoGuideModule BesideShutFloor => Blank.Standing(Right, 150, -1512, 760) with { ActorInset = EdgeInset };
+    // While the first floor is still shut, its button stands where she would: she stands smaller at the screen's right edge,
+    // right of the floor's sign and its button, and her bubble lies under the button, right of the second floor's number and
+    // above the tab bar, if the market has one yet, and the marker at the bubble's foot.
+    private const float UnderShutFloor = -1512;
+
+    private static KeltoGuideModule BesideShutFloor =>
+        Blank.Standing(Right, 150, UnderShutFloor, 760, size: Smaller) with { ActorInset = RightOfShutFloor };
+
+    // From the bubble's right end, so far in that she stands whole on the screen.
+    private const float RightOfShutFloor = 130;
+
+    // Under the shut floor's button, right of the next floor's number and over the tab bar, a bubble has a band of 245:
+    // the words that take two lines only across the whole screen take three here, and a little smaller than usual.
+    private const float SmallerWords = 37;
 
     // Where the elevator's car is beside her bubble she stands right of it, off its frame, however far left the bubble
     // begins.
@@ -66,8 +76,9 @@ public partial class KeltoMainGuideView
 
     private static KeltoGuideModule TapUnlock(KeltoGuideModule screen, Node floor) => Tap(screen, floor).Arrow(-200);
 
+    // Down onto the worker's hat, right of the lamp that hangs over him.
     private KeltoGuideModule TapWorker(KeltoGuideModule screen) =>
-        screen.Lighting(m_TFUnlockFirstLayer).Tapping(m_TFDoWork).Arrow(200, x: 195, on: m_TFUnlockFirstLayer);
+        screen.Lighting(m_TFUnlockFirstLayer).Tapping(m_TFDoWork).Arrow(200, x: 240, on: m_TFUnlockFirstLayer);
 
     private KeltoGuideModule TapElevator(KeltoGuideModule screen) => Tap(screen, m_TFElevator).Arrow(260);
 

@@ -16,7 +16,10 @@ public partial class KeltoMainGuideView
     private const float NarrowBubble = 520;
     private const float NarrowestBubble = 420;
 
-    // At the screen's edge she stands partly off it, beyond what the market shows beside her bubble.
+    // Where the market leaves her no room at her size, she stands smaller still.
+    private const float SmallestGuide = 0.6f;
+
+    // Nearer her bubble's end she leaves more of what the market shows beside the bubble clear.
     private const float EdgeInset = 40;
 
     // What stands larger than this is a panel or a page, not a control.
@@ -27,7 +30,8 @@ public partial class KeltoMainGuideView
 
     /// <summary>
     /// The screen's own place when she and her bubble lie there on nothing that the market shows; else the first clear
-    /// place, her own side first, from the tab bar up; else her own, when the market leaves none.
+    /// place, her own side first, from the tab bar up, where she stands whole on the screen; else her own, when the market
+    /// leaves none.
     /// </summary>
     private KeltoGuideModule WithRoom(KeltoGuideModule screen)
     {
@@ -44,25 +48,30 @@ public partial class KeltoMainGuideView
             return screen;
 
         var other = screen.ActorDirection == Direction.Left ? Direction.Right : Direction.Left;
-        foreach (var width in new[] { screen.TipBGWidth, NarrowBubble, NarrowestBubble }.Where(width => width <= screen.TipBGWidth))
+        foreach (var size in new[] { screen.ActorSize, SmallestGuide }.Where(size => size <= screen.ActorSize).Distinct())
         {
-            foreach (var place in new[] { screen.ActorDirection, other }
-                .SelectMany(side => new[] { screen.ActorInset, EdgeInset }.Select(inset => screen with
-                {
-                    ActorDirection = side,
-                    ActorInset = inset,
-                    TipBGWidth = width,
-                })))
+            foreach (var width in new[] { screen.TipBGWidth, NarrowBubble, NarrowestBubble }.Where(width => width <= screen.TipBGWidth))
             {
-                (bubble, figure) = m_GuiderView.Measure(place);
-                var reach = (Screen.Width - bubble.Width) / 2;
-                for (var rise = 0f; bubble.Top + rise - bubble.Y + floor <= ceiling; rise += RoomStep)
-                {
-                    foreach (var across in Across(reach))
+                foreach (var place in new[] { screen.ActorDirection, other }
+                    .SelectMany(side => new[] { screen.ActorInset, EdgeInset }.Select(inset => screen with
                     {
-                        var move = new Vector2(across - bubble.Center.X, rise + floor - bubble.Y);
-                        if (IsClear(bubble, figure, move, taken, (floor, ceiling)))
-                            return place with { ActorPosition = place.ActorPosition + move };
+                        ActorDirection = side,
+                        ActorInset = inset,
+                        ActorSize = size,
+                        TipBGWidth = width,
+                    })))
+                {
+                    (bubble, figure) = m_GuiderView.Measure(place);
+                    var reach = (Screen.Width - bubble.Width) / 2;
+                    for (var rise = 0f; bubble.Top + rise - bubble.Y + floor <= ceiling; rise += RoomStep)
+                    {
+                        foreach (var across in Across(reach))
+                        {
+                            var move = new Vector2(across - bubble.Center.X, rise + floor - bubble.Y);
+                            var (whole, shift) = Inward(place, figure.Moved(move.X, move.Y));
+                            if (IsClear(bubble, figure.Moved(shift, 0), move, taken, (floor, ceiling)))
+                                return whole with { ActorPosition = place.ActorPosition + move };
+                        }
                     }
                 }
             }
@@ -80,6 +89,18 @@ public partial class KeltoMainGuideView
         mRoomToCheck = null;
         CurrentScreen = WithRoom(asked);
         m_GuiderView.Restage(CurrentScreen);
+    }
+
+    /// <summary>
+    /// The place with her moved along her bubble's top as far as she would stand off the screen's edge, and how far across
+    /// that moves her.
+    /// </summary>
+    private static (KeltoGuideModule Place, float Shift) Inward(KeltoGuideModule place, Rect figure)
+    {
+        var shift = figure.X < 0 ? -figure.X : Math.Min(0, Screen.Width - figure.Right);
+        // Mirrored, she stands in from the bubble's right end.
+        var along = place.ActorDirection == Direction.Right ? -shift : shift;
+        return (shift == 0 ? place : place with { ActorInset = place.ActorInset + along }, shift);
     }
 
     /// <summary>Where the bubble's middle may stand across the screen, from the middle out, on the screen whole.</summary>
@@ -113,6 +134,7 @@ public partial class KeltoMainGuideView
         (bubble, figure) = (bubble.Moved(move.X, move.Y), figure.Moved(move.X, move.Y));
         var above = figure.Intersection(new Rect(figure.X, bubble.Top, figure.Width, Math.Max(0, figure.Top - bubble.Top)));
         return bubble.Y >= room.Floor && bubble.Top <= room.Ceiling && figure.Top <= room.Ceiling
+            && figure.X >= 0 && figure.Right <= Screen.Width
             && !taken.Exists(rect => rect.Overlaps(bubble) || rect.Overlaps(above));
     }
 

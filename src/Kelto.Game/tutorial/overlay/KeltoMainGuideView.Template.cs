@@ -15,6 +15,7 @@ public partial class KeltoMainGuideView
     private Node m_TFManager, m_TFWorkerChute;
     private Node m_TFElevator, m_TFElevatorManager, m_TFCash, m_TFRewardView;
     private GuidePlaceholder m_TFClickArea, m_TFShowArea, m_TFStoreButton, m_TFPropButton, m_TFBoostButton, m_TFMapButton;
+    private GuidePlaceholder m_TFStoreFace, m_TFPropFace, m_TFBoostFace, m_TFMapFace;
     private GuidePlaceholder m_TFBuyMergeItemButton, m_TFMergeContent, m_TFExchangeMergeitemContent;
     private Node m_TFActiveMergeShow, m_TFActiveProfit, m_TFExchangeLight;
 
@@ -91,9 +92,14 @@ public partial class KeltoMainGuideView
         Height = RowsTop - ShopTop - KeltoGuideMask.Padding,
     };
 
-    // A tab takes taps over the whole of its face, and its light holds the tab and no more: so the light stays within the
-    // tab bar, and cuts nothing on the market above it.
+    // A tab takes taps over the whole of its face, and its light holds its icon and name: so the light stays within the
+    // tab bar, and cuts nothing on the market above it, and the arrow points at it from the dark of the bar beside it.
     private static GuidePlaceholder Tab() => new() { LightPadding = 0 };
+
+    private static GuidePlaceholder TabFace() => new() { LightPadding = TabLightPadding, Face = true };
+
+    // The icon stands close under the bar's top.
+    private const float TabLightPadding = 6;
 
     private static Node OverFloor(Spot spot) => OverPage(OnPage(spot, 0));
 
@@ -158,6 +164,10 @@ public partial class KeltoMainGuideView
         m_TFPropButton = Tab(),
         m_TFBoostButton = Tab(),
         m_TFMapButton = Tab(),
+        m_TFStoreFace = TabFace(),
+        m_TFPropFace = TabFace(),
+        m_TFBoostFace = TabFace(),
+        m_TFMapFace = TabFace(),
         // The box's light ends in the gap between the button and the board above it, on whose lip it would light a strip.
         m_TFBuyMergeItemButton = new() { Margin = BoxMargin },
         m_TFMergeContent = new(),

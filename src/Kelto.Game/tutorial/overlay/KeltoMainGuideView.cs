@@ -130,6 +130,10 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         m_TFPropButton.Cover(propButton);
         m_TFBoostButton.Cover(boostButton);
         m_TFMapButton.Cover(mapButton);
+        m_TFStoreFace.Cover(storeButton);
+        m_TFPropFace.Cover(propButton);
+        m_TFBoostFace.Cover(boostButton);
+        m_TFMapFace.Cover(mapButton);
     }
 
     public void PrepareBuyMergeItemButtonRTF(Node buyMergeItemButton, Node mergeContent, Node exchangeMergeItemContent,
@@ -244,7 +248,7 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         if (screen.ArrowRTF == null)
             return;
         var (direction, offset, bounce, scale) = screen.ArrowBesideTab
-            ? BesideTab(screen.ArrowRTF)
+            ? BesideTab(screen.ArrowRTF, screen.TargetRTF)
             : (screen.ArrowDirection, screen.ArrowOffset, ArrowBounce, 1f);
         var arrow = ArrowOf(ArrowPointing = direction);
         if (screen.ArrowFromEdge)
@@ -277,23 +281,26 @@ public sealed partial class KeltoMainGuideView : MonoSingleton<KeltoMainGuideVie
         swing.Eased(Ease.Linear).Looped(yoyo: true).InRealTime();
     }
 
-    // The shortest bounce of an arrow in the tab bar, and the least air between it and the icons at either end.
+    // The shortest bounce of an arrow in the tab bar, and the least air between it and the light or the next tab's icon.
     private const float LeastTabBounce = 25, TabIconAir = 2;
 
     /// <summary>
-    /// An arrow in the tab bar points across it at the icon of its tab, from the gap before the next tab's icon: from the
-    /// right, or from the left at the last tab. It bounces as far as the gap allows, and where the bar's tabs stand too
-    /// close for it, it is drawn smaller.
+    /// An arrow in the tab bar points across it at the light on its tab's icon and name, from the dark beside the light, as
+    /// far as the next tab's icon: from the right, or from the left at the last tab. It bounces as far as that room allows,
+    /// and where the bar's tabs stand too close for it, it is drawn smaller.
     /// </summary>
-    private (Direction Direction, Vector2 Offset, float Bounce, float Scale) BesideTab(Node tab)
+    private (Direction Direction, Vector2 Offset, float Bounce, float Scale) BesideTab(Node tab, Node? light)
     {
         var fromLeft = tab.ScreenRect.Right >= Screen.Width - 1;
         var arrow = ArrowOf(fromLeft ? Direction.Right : Direction.Left);
         var (length, icon) = (arrow.Size.Y, KeltoMainBottomView.TabIconSize);
-        var gap = tab.Size.X - icon - 2 * TabIconAir;
-        var bounce = Math.Clamp(gap - length, LeastTabBounce, ArrowBounce);
-        var scale = Math.Min(1, (gap - bounce) / length);
-        var x = icon / 2 + TabIconAir + length * scale / 2;
+        // How far the light reaches from the tab's middle on the arrow's side: a dot by the icon may widen it on one side.
+        var middle = tab.ScreenRect.Center.X;
+        var lit = light == null || !m_Mask.Node.IsActiveInScene ? icon / 2 : fromLeft ? middle - Lit().X : Lit().Right - middle;
+        var room = tab.Size.X / 2 + (tab.Size.X - icon) / 2 - lit - 2 * TabIconAir;
+        var bounce = Math.Clamp(room - length, LeastTabBounce, ArrowBounce);
+        var scale = Math.Min(1, (room - bounce) / length);
+        var x = lit + TabIconAir + length * scale / 2;
         return (fromLeft ? Direction.Right : Direction.Left, new(fromLeft ? -x : x, KeltoMainBottomView.TabIconY), bounce, scale);
     }
 }
