@@ -45,7 +45,7 @@ public sealed partial class KeltoGuiderView : Component
             return;
         }
 
-        mOnStage = new(dataModule.ActorInset, StageFloor);
+        mOnStage = OnStage(dataModule);
         if (mIsShow)
             Punch();
         else
@@ -79,7 +79,7 @@ public sealed partial class KeltoGuiderView : Component
     /// <summary>Moves her, as she comes on, to where the screen now stands her.</summary>
     public void Restage(KeltoGuideModule screen)
     {
-        mOnStage = new(screen.ActorInset, StageFloor);
+        mOnStage = OnStage(screen);
         ShowGuider(screen);
         if (SecondsToBubble > 0)
             Enter();
@@ -95,7 +95,7 @@ public sealed partial class KeltoGuiderView : Component
     {
         ShowGuider(screen);
         var (position, tilt) = (m_TFManager.AnchoredPosition, m_TFManager.Rotation);
-        m_TFManager.At(new(screen.ActorInset, StageFloor)).Rotated(0);
+        m_TFManager.At(OnStage(screen)).Rotated(0);
         var figure = m_SGGuider.Node.ScreenRect;
         m_TFManager.At(position).Rotated(tilt);
         return (m_TFGuider.ScreenRect, figure);
@@ -118,6 +118,14 @@ public sealed partial class KeltoGuiderView : Component
         var lines = Math.Max(m_TxtTips.TextSize.Y, m_TxtTips.Style.Size * LineHeight);
         m_TFGuider.Sized(width, MathF.Ceiling(lines + insets.Top + insets.Bottom));
     }
+
+    // Smaller than this share of her size she stands higher, so that the bubble hides as much of her as at this size and her
+    // head and shoulders still show above it.
+    private const float LowestAtSize = 0.7f;
+
+    private static Vector2 OnStage(KeltoGuideModule screen) => new(screen.ActorInset, screen.ActorSize >= LowestAtSize
+        ? StageFloor
+        : StageHeight - (StageHeight - StageFloor) * screen.ActorSize / LowestAtSize);
 
     /// <summary>Sends her off. It takes as long when she is not there.</summary>
     public void StepOver(Action? completeCallback)
