@@ -345,7 +345,8 @@ public sealed class ShopTests
 
     /// <summary>
     /// In a busy shop, where a bus brings more and most find the shelf empty, the bubble of each who found nothing stands
-    /// over their own head and off the heads of all the others, in the shop and behind the doorway's glass.
+    /// over their own head and off the heads of all the others, in the shop and behind the doorway's glass, and no two
+    /// bubbles meet: where there is no room for one, it waits unseen.
     /// </summary>
     [Fact]
     public void Each_bubble_of_one_who_found_nothing_stands_over_their_own_head_and_off_every_other()
@@ -354,8 +355,8 @@ public sealed class ShopTests
         var shop = game.Shop;
         var doorway = shop.m_Door.Node.Parent!.ScreenRect;
         User.AddBusCustomers(6);
-        List<string> faults = [];
-        var looked = 0;
+        List<string> faults = [], meetings = [];
+        var (looked, crowded) = (0, 0);
         for (var frame = 0; frame < 800; frame++)
         {
             game.Run(0.05);
@@ -382,12 +383,34 @@ public sealed class ShopTests
                         faults.Add($"frame {frame}: the bubble at {bubble} of {owner.State} lies on the head at {head} of {other.State}");
                 }
             }
+
+            // Nor does a bubble lie on another's, as it throbs: each is looked at at its full size.
+            var bubbles = shown.Where(customer => customer.m_ImgAngryObj.IsActiveInScene && customer.m_ImgEmojiIcon.Alpha > 0)
+                .Select(customer => (customer.State, Rect: Throbbed(customer.m_ImgAngryObj, customer.Node.Parent == customer._CustomerOutDoorContainer)))
+                .ToList();
+            if (bubbles.Count > 1)
+                crowded++;
+            var met = bubbles.SelectMany((one, i) => bubbles.Skip(i + 1).Select(other => (one, other)))
+                .FirstOrDefault(pair => Area(pair.one.Rect.Intersection(pair.other.Rect)) > Brush * Math.Min(Area(pair.one.Rect), Area(pair.other.Rect)));
+            if (met != default)
+                meetings.Add($"frame {frame}: the bubble at {met.one.Rect} of {met.one.State} lies on the bubble at {met.other.Rect} of {met.other.State}");
         }
 
         Assert.True(looked >= 200, $"only {looked} looks at a bubble");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        Assert.True(crowded >= 100, $"only {crowded} frames with more than one bubble");
+        Assert.True(meetings.Count == 0, $"bubbles lie on each other on {meetings.Count} of {crowded} frames:"
+            + Environment.NewLine + string.Join(Environment.NewLine, meetings.Take(20)));
 
         static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
+
+        // At its largest a bubble has grown from its foot by three tenths; behind the doorway's glass only its part there shows.
+        Rect Throbbed(Node bubble, bool outside)
+        {
+            var (rect, scale) = (bubble.ScreenRect, bubble.Scale.X);
+            var whole = new Rect(rect.Center.X - 0.65f * rect.Width / scale, rect.Y, 1.3f * rect.Width / scale, 1.3f * rect.Height / scale);
+            return outside ? whole.Intersection(doorway) : whole;
+        }
     }
 
     /// <summary>How much of the rect, on screen, differs between two pictures of it.</summary>

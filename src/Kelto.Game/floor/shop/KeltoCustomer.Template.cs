@@ -45,7 +45,7 @@ public partial class KeltoCustomer
     internal Label m_CurrentAmountText;
     internal Node m_ImgAngryObj, m_AmountObj;
     private Node m_CustomerContent;
-    private Image m_ImgEmojiIcon;
+    internal Image m_ImgEmojiIcon;
 
     protected override Node Build() => new Node { CullsChildren = true }.Sized(Width, 240).Pivoted(Anchor.Bottom).Hidden()
         .Holding(

@@ -11,6 +11,7 @@ public sealed partial class KeltoCustomerView : StationView
     private readonly List<KeltoCustomer> mShown = [];
     private readonly List<Rect> mHeads = [];
     private readonly List<Rect> mHint = [];
+    private readonly List<Rect> mBubbles = [];
     private int mCustomerNum;
     private bool mIsSetManager;
     internal KeltoShelfBase mShelfBase = null!;
@@ -204,7 +205,7 @@ public sealed partial class KeltoCustomerView : StationView
 
     /// <summary>
     /// Stands the bubble of each who found nothing off the heads of all the others, those behind the doorway's glass as far
-    /// as they show, and off the till's hint while that shows. Only while a bubble shows, so that other frames allocate
+    /// as they show, off the bubbles placed before it, and off the till's hint while that shows. Only while a bubble shows, so that other frames allocate
     /// nothing.
     /// </summary>
     private void PlaceBubbles()
@@ -234,10 +235,16 @@ public sealed partial class KeltoCustomerView : StationView
         }
 
         var ceiling = KeltoGameView.Existing?.PageCeiling ?? Screen.Height;
+        var everywhere = new Rect(float.MinValue / 4, float.MinValue / 4, float.MaxValue / 2, float.MaxValue / 2);
+        mBubbles.Clear();
         for (var i = 0; i < mShown.Count; i++)
         {
-            if (mShown[i].m_ImgAngryObj.IsActiveInScene)
-                mShown[i].PlaceBubble(mHeads, i, mHint, ceiling);
+            var customer = mShown[i];
+            if (customer.m_ImgAngryObj.IsActiveInScene)
+            {
+                var shows = customer.Node.Parent == m_CustomerOutDoorContainer ? doorway : everywhere;
+                mBubbles.Add(customer.PlaceBubble(mHeads, i, mBubbles, mHint, ceiling, shows));
+            }
         }
     }
 
