@@ -327,7 +327,7 @@ public sealed class ShopTests
                     using var alone = game.Capture();
                     others.ForEach(figure => figure.Alpha = 1);
                     var bubble = owner.m_ImgAngryObj.ScreenRect;
-                    if (Share(everyone, alone, bubble) > Brush)
+                    if (Pictures.Share(everyone, alone, bubble) > Brush)
                         faults.Add($"step {step}: the bubble of {owner.State} at {bubble} lies on another customer");
                 }
             }
@@ -411,23 +411,6 @@ public sealed class ShopTests
             var whole = new Rect(rect.Center.X - 0.65f * rect.Width / scale, rect.Y, 1.3f * rect.Width / scale, 1.3f * rect.Height / scale);
             return outside ? whole.Intersection(doorway) : whole;
         }
-    }
-
-    /// <summary>How much of the rect, on screen, differs between two pictures of it.</summary>
-    private static double Share(SKBitmap one, SKBitmap other, Rect onScreen)
-    {
-        var (top, bottom) = ((int)(Screen.Height - onScreen.Top), (int)(Screen.Height - onScreen.Y));
-        var (differ, all) = (0, 0);
-        for (var y = Math.Max(top, 0); y < Math.Min(bottom, one.Height); y++)
-        {
-            for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, one.Width); x++, all++)
-            {
-                if (one.GetPixel(x, y) != other.GetPixel(x, y))
-                    differ++;
-            }
-        }
-
-        return all == 0 ? 0 : (double)differ / all;
     }
 
     /// <summary>
