@@ -44,9 +44,9 @@ public partial class KeltoCustomer
                 .Instantiate(m_CustomerContent).Get<Figure>();
         }
 
-        // The cart fills with what the market's floors make, each look with its own choice of them.
+        // The cart fills with what the shelf holds, each look with its own choice of it.
         for (var item = 0; item < CartGoods.Length; item++)
-            mSkeletonGraphic.SetSlot(CartGoods[item], KeltoGoodsManager.GetGoodsImgSprite(GoodsOnDisplay.FloorAt(look + item, 1)));
+            mSkeletonGraphic.SetSlot(CartGoods[item], KeltoGoodsManager.GetGoodsImgSprite(GoodsOnDisplay.FloorAt(look + item, 1, _PickUpPlace.FloorsBrought)));
     }
 
     private void LineUpOutside()

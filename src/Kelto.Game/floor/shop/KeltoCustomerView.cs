@@ -179,6 +179,9 @@ public sealed partial class KeltoCustomerView : StationView
         mShelfBase = KeltoCityResLoadHelper.Instance.GetTemplateObject("Shelf")!.Instantiate(m_RTFShelfContainer)
             .Get<KeltoShelfBase>();
         RefreshDoor();
+
+        // What the shop holds when it opens is taken to be of every floor bought by then.
+        m_GoodsStoragePlace.FloorsBrought = Math.Max(PlayerState.Market.WorkerDataModle.WorkerDataList.Count, 1);
         while (mCustomerNum < Level.CustomersNum)
             AddNewCustomer(Level, isDestroy: false);
         Tutorial.PrepareElevatorFirstFinishWork(OpenShop);
@@ -341,8 +344,11 @@ public sealed partial class KeltoCustomerView : StationView
     private void RefreshDoor() => m_Door.mDoorDuration = DoorSecondsAtLevelOne
         * PlayerState.Tables.CustomerDataList[0].CustomerWalkingSpeedRate / Level.GetCustomerWalkingSpeedRate(Manager);
 
-    private void RefreshCounterImg(double last, double current) =>
+    private void RefreshCounterImg(double last, double current)
+    {
+        mShelfBase.Floors = m_GoodsStoragePlace.FloorsBrought;
         mShelfBase.SetStatus(StatusFor(current / Level.GetBuyPerCustomer(Manager)));
+    }
 
     private static ShelfStatus StatusFor(double baskets) => baskets switch
     {
