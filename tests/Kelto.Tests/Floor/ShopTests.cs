@@ -37,8 +37,8 @@ public sealed class ShopTests
     private const float FaceOnFace = 0.25f;
 
     /// <summary>
-    /// The share of frames on which two may still meet so: beside the doorway, one stepping into the back row and one
-    /// turning up to leave may brush heads for a moment as they pass.
+    /// The share of frames on which two at the shelf may still meet so: under a bus, one stepping down to a place may
+    /// brush the head of another for a moment as they pass.
     /// </summary>
     private const double MeetingsAllowed = 0.02;
 
@@ -492,10 +492,6 @@ public sealed class ShopTests
         Assert.Equal(stock > 0, left > 0);
     }
 
-    /// <summary>
-    /// In a busy shop, where a manager serves and buses bring more, those who come in and those who leave pass each other
-    /// at the doorway one in front of the other: no face of one lies on the face of the other while they stand at one depth.
-    /// </summary>
     [Fact]
     public void A_walker_s_legs_keep_pace_with_the_ground_they_cover_on_every_leg()
     {
@@ -545,6 +541,11 @@ public sealed class ShopTests
             one.Length() > 0.5f && other.Length() > 0.5f && Vector2.Dot(Vector2.Normalize(one), Vector2.Normalize(other)) > 0.9999f;
     }
 
+    /// <summary>
+    /// In a busy shop, where a manager serves and buses bring more, those who come in and those who leave pass each other
+    /// at the doorway one in front of the other: no face of one lies on the face of the other while they stand at one depth,
+    /// not even where one steps into the back row as another turns up to leave.
+    /// </summary>
     [Fact]
     public void Those_who_come_in_and_those_who_leave_never_walk_through_each_other_in_the_doorway()
     {
@@ -585,7 +586,7 @@ public sealed class ShopTests
 
         Assert.True(passes > 1000, $"only {passes} passes at the doorway");
         var meetings = faults.Count(line => line.Length == 0);
-        Assert.True(meetings <= MeetingsAllowed * frames, $"they walk through each other on {meetings} of {frames} frames:"
+        Assert.True(meetings == 0, $"they walk through each other on {meetings} of {frames} frames:"
             + Environment.NewLine + string.Join(Environment.NewLine, faults.Where(line => line.Length > 0).Take(30)));
 
         Rect Face(KeltoCustomer customer) => customer.Node.Parent == customer._CustomerOutDoorContainer

@@ -80,7 +80,7 @@ public partial class KeltoCustomer
             _CustomerView.OnCustomerEnterDoor(Node);
         }
 
-        WalkIn(CUSTOMER_ENTERED_POSTION, GoToShop, DoorwayPace);
+        WalkIn(CUSTOMER_STEP_IN_POSTION, GoToShop, StepInPace);
     }
 
     /// <summary>
@@ -98,7 +98,8 @@ public partial class KeltoCustomer
             mShelfPlace = _CustomerView.FreeShelfPlace(this);
             mWaitsForPlace = false;
             var way = Math.Max(X - ShelfTurnAt.X, 0) + Vector2.Distance(ShelfTurnAt, ShelfPlaces[mShelfPlace]);
-            var loopWay = X - CUSTOMER_MOVE_BACK_POSTION.X;
+            // The loop counts the way to the shelf from where it counts the step into the back row.
+            var loopWay = X + CUSTOMER_ENTERED_POSTION.X - CUSTOMER_STEP_IN_POSTION.X - CUSTOMER_MOVE_BACK_POSTION.X;
             (mLookingAlong, mShelfPace) = (Math.Max(loopWay - way, 0), way > loopWay ? loopWay / way : 1);
         }
 

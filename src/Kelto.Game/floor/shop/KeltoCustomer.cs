@@ -29,6 +29,13 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     private static readonly Vector2 CUSTOMER_FACE_DOOR_POSTION = CUSTOMER_CROSS_DOOR_POSTION with { Y = CUSTOMER_START_ENTER_POSTION.Y };
 
     public static readonly Vector2 CUSTOMER_ENTERED_POSTION = new(37, -131);
+
+    /// <summary>
+    /// Where those who come in step into the back row: straight down from the doorway's left half, a little left of where
+    /// the loop counts it, so that their faces keep clear of those who turn up towards the door to leave.
+    /// </summary>
+    private static readonly Vector2 CUSTOMER_STEP_IN_POSTION = CUSTOMER_ENTERED_POSTION with { X = CUSTOMER_CROSS_DOOR_POSTION.X };
+
     public static readonly Vector2 CUSTOMER_MOVE_BACK_POSTION = new(-380, -131);
     public static readonly Vector2 CUSTOMER_MOVE_FRONT_POSTION = new(-409, -297);
     /// <summary>
@@ -117,6 +124,14 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         / (Vector2.Distance(CUSTOMER_START_ENTER_POSTION, CUSTOMER_FACE_DOOR_POSTION)
             + Vector2.Distance(CUSTOMER_FACE_DOOR_POSTION, CUSTOMER_CROSS_DOOR_POSTION)
             + Vector2.Distance(CUSTOMER_CROSS_DOOR_POSTION, CUSTOMER_ENTERED_POSTION));
+
+    /// <summary>
+    /// The step into the back row is walked in the time of the step to where the loop counts it, which is a little longer,
+    /// so that it lasts as long to the fixed step.
+    /// </summary>
+    private static readonly float StepInPace = DoorwayPace
+        * Vector2.Distance(CUSTOMER_CROSS_DOOR_POSTION, CUSTOMER_ENTERED_POSTION)
+        / Vector2.Distance(CUSTOMER_CROSS_DOOR_POSTION, CUSTOMER_STEP_IN_POSTION);
 
     private static readonly float mAllDistance =
         CUSTOMER_START_POSTION.X - CUSTOMER_START_ENTER_POSTION.X
