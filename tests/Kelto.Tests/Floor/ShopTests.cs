@@ -637,6 +637,51 @@ public sealed class ShopTests
             && one.Intersection(other) is { Width: > 0, Height: > 0 } on && on.Width * on.Height > FaceOnFace * one.Width * one.Height;
     }
 
+    /// <summary>
+    /// A bus brings more than the front row holds. Those beyond its fifth place wait out of sight behind whoever stands
+    /// there, so that the row never shows two drawn through each other, and the one who becomes the fifth comes into sight.
+    /// </summary>
+    [Theory]
+    [InlineData(100)]
+    [InlineData(2400)]
+    public void Those_beyond_the_front_rows_fifth_place_wait_out_of_sight_behind_it(int level)
+    {
+        using var game = Play.From(Stocked(level));
+        var shop = game.Shop;
+        List<string> faults = [];
+        var (crowded, frames) = (0, 3000);
+        var cameIntoSight = new HashSet<KeltoCustomer>();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame % 1000 == 0)
+                User.AddBusCustomers(20);
+            if (frame % 40 == 0)
+                game.TapTill();
+            game.Frames(1);
+            if (shop.WaitingQueue.Count > RowPlaces)
+                crowded++;
+            var front = shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0
+                && customer.Node.Parent == customer._CustomerFrontContainer && customer.State != CustomerState.GetOut).ToList();
+            var inSight = front.Where(customer => customer.m_Group.Alpha >= 0.5f).ToList();
+            var met = inSight.SelectMany((one, i) => inSight.Skip(i + 1).Select(other => (one, other)))
+                .FirstOrDefault(pair => Atop(pair.one.Node.ScreenRect, pair.other.Node.ScreenRect));
+            if (met != default)
+                faults.Add($"frame {frame}: {met.one.State} at {met.one.Node.LocalPosition} and {met.other.State} at {met.other.Node.LocalPosition}");
+            foreach (var customer in shop.WaitingQueue.Skip(RowPlaces))
+                Assert.True(customer.m_Group.Alpha == 0, $"frame {frame}: the {shop.WaitingQueue.IndexOf(customer) + 1}th of the queue is in sight");
+            cameIntoSight.UnionWith(shop.WaitingQueue.Take(RowPlaces).Where(customer => customer.m_Group.Alpha == 1 && customer.IsDestroy));
+        }
+
+        Assert.True(crowded > frames / 4, $"only {crowded} frames with more than five in the queue");
+        Assert.True(cameIntoSight.Count > 10, $"only {cameIntoSight.Count} from the bus came into sight in the row");
+        Assert.True(faults.Count == 0, $"those in the front row stand on each other on {faults.Count} of {frames} frames:"
+            + Environment.NewLine + string.Join(Environment.NewLine, faults.Take(20)));
+
+        // Nearly at one place: one lying on most of the other.
+        static bool Atop(Rect one, Rect other) => Math.Abs(one.Y - other.Y) < DepthStep
+            && one.Intersection(other) is { Width: > 0, Height: > 0 } on && on.Width * on.Height > 0.6f * one.Width * one.Height;
+    }
+
     /// <summary>A payment long enough for its bar shows the bar over the register, off the door's mat.</summary>
     [Fact]
     public void The_bar_of_a_payment_stands_over_the_register()

@@ -57,6 +57,7 @@ public partial class KeltoCustomer
         Node.SetParent(_CustomerOutDoorContainer);
         Node.LocalPosition = CUSTOMER_START_POSTION with { X = x };
         this.Node.IsActive = true;
+        m_Group.Alpha = 1;
         m_AmountObj.IsActive = false;
         Node.Scale = Vector2.Zero;
         StartRoutine(CoroutineUtil.DelayFrameAction(1, () => Node.Scale = new(State > CustomerState.Shopping ? 1 : -1, 1)));
@@ -184,6 +185,7 @@ public partial class KeltoCustomer
         Node.SetParent(_CustomerFrontContainer);
         Node.LocalPosition = CUSTOMER_MOVE_FRONT_POSTION with { X = x };
         Node.Scale = Vector2.One;
+        m_Group.Alpha = _CustomerView.StandsCloseBy(this, ClearOfOthers) ? 0 : 1;
 
         // Others may have been quicker at the shelf.
         CurrentAmountCarried = Math.Min(CurrentAmountCarried, _PickUpPlace.CurrentAmount);

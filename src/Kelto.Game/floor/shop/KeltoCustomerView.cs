@@ -92,6 +92,22 @@ public sealed partial class KeltoCustomerView : StationView
         return false;
     }
 
+    /// <summary>Whether another in sight stands in the asking customer's row at its depth, nearer along it than that.</summary>
+    public bool StandsCloseBy(KeltoCustomer asking, float apart)
+    {
+        foreach (var other in mCustomersList)
+        {
+            if (other != asking && other.Node.Parent == asking.Node.Parent && other.Node.IsActive && other.m_Group.Alpha > 0
+                && Math.Abs(other.Node.LocalPosition.X - asking.Node.LocalPosition.X) < apart
+                && Math.Abs(other.Node.LocalPosition.Y - asking.Node.LocalPosition.Y) < 1)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void OpenDoor(Node go) => m_Door.OpenFor(go);
 
     public void OnCustomerEnterDoor(Node go) => m_Door.Passed(go);
@@ -199,6 +215,7 @@ public sealed partial class KeltoCustomerView : StationView
     protected override void OnLateUpdate()
     {
         mCustomersList.ForEach(customer => customer.PassIntoBackRow());
+        mCustomersList.ForEach(customer => customer.WaitInSightOrNot());
         StandInDepth(m_CustomerOutDoorContainer);
         StandInDepth(m_CustomerBackContainer);
         StandInDepth(m_CustomerFrontContainer);
