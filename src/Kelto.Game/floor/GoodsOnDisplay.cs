@@ -18,19 +18,20 @@ public sealed class GoodsOnDisplay(IReadOnlyList<Vector2> places, float size, in
         new(places, size, perFloor, KeltoGoodsManager.GetGoodsImgName);
 
     /// <summary>The floor whose goods lie in that place.</summary>
-    public static int FloorAt(int place, int perFloor) =>
-        place / perFloor % Math.Max(1, PlayerState.Market.WorkerDataModle.WorkerDataList.Count);
+    /// <param name="floors">How many floors, counted from the first, take turns.</param>
+    public static int FloorAt(int place, int perFloor, int floors) => place / perFloor % Math.Max(1, floors);
 
     /// <summary>The floors whose goods are shown now, place by place.</summary>
     public IEnumerable<int> Shown => Enumerable.Range(0, places.Count).Where(place => m_ImgPlaces[place].Node.IsActive)
         .Select(place => m_Floors[place]);
 
     /// <summary>Fills the first places and empties the others.</summary>
+    /// <param name="floors">How many floors, counted from the first, take turns.</param>
     /// <param name="firstFloor">How many floors' turns to skip, for a second assortment.</param>
-    public void Show(int count, int firstFloor = 0)
+    public void Show(int count, int floors, int firstFloor = 0)
     {
         for (var place = 0; place < places.Count; place++)
-            Fill(place, place < count ? FloorAt(place + firstFloor * perFloor, perFloor) : null);
+            Fill(place, place < count ? FloorAt(place + firstFloor * perFloor, perFloor, floors) : null);
     }
 
     /// <summary>Fills the first places with the goods of those floors, by floor index, one place each, and empties the others.</summary>

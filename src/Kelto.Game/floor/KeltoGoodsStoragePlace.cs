@@ -5,6 +5,12 @@ public sealed class KeltoGoodsStoragePlace : Component
 {
     public double CurrentAmount;
 
+    /// <summary>
+    /// How many floors, counted from the first, have had goods brought here. The shop's shelf and the carts show only
+    /// theirs: a floor just bought shows there once the elevator has carried up what it made.
+    /// </summary>
+    public int FloorsBrought = 1;
+
     internal Label m_AmountDisplayText = null!;
 
     /// <summary>Gives the old and the new amount.</summary>

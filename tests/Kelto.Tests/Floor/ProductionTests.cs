@@ -7,6 +7,9 @@ public sealed class ProductionTests
 {
     private static KeltoUserDataController User => KeltoUserDataController.Instance;
 
+    /// <summary>The share of a face that a neighbour's box may brush at its edge.</summary>
+    private const double FaceBrush = 0.01;
+
     private static KeltoWorkerDataModel Floors => PlayerState.Market.WorkerDataModle;
 
     [Fact]
@@ -183,4 +186,44 @@ public sealed class ProductionTests
     private static void Stock(double[] carLoads) =>
         Floors.WorkerStoreCashList =
             [.. carLoads.Select(loads => loads * PlayerState.Market.ElevatorDataModel.ElevatorData.LoadMax)];
+
+    /// <summary>
+    /// Each kind of worker fills the box before them: what they pack goes down into it below their chin, and no frame of
+    /// the packing shows it on a face. Drawn with and without the boxes, the faces look the same.
+    /// </summary>
+    [Fact]
+    public void The_goods_a_worker_packs_go_into_the_box_below_the_face()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: KeltoGoodsManager.Kinds, level: 30));
+        List<string> faults = [];
+        var looked = 0;
+        for (var layer = 1; layer <= KeltoGoodsManager.Kinds; layer++)
+        {
+            var floor = game.ScrollToFloor(layer);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Frames(1);
+                var boxes = Scene.FindAll<KeltoBaseGoods>().Where(box => box.Node.IsActiveInScene).ToList();
+                if (boxes.Count == 0)
+                    continue;
+                looked++;
+                using var with = game.Capture();
+                boxes.ForEach(box => box.Node.IsActive = false);
+                using var without = game.Capture();
+                boxes.ForEach(box => box.Node.IsActive = true);
+                foreach (var face in floor.mWorkersList.Select(worker => Face(worker.mSkeletonGraphic.Node.ScreenRect)))
+                {
+                    if (Pictures.Share(with, without, face) > FaceBrush)
+                        faults.Add($"floor {layer}, frame {frame}: the goods lie on the face at {face}");
+                }
+            }
+        }
+
+        Assert.True(looked > 200, $"only {looked} frames with boxes");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
+
+        // Eyes, cheeks and mouth: above the shoulders, below the hair and the hat.
+        static Rect Face(Rect figure) =>
+            new(figure.Center.X - 0.22f * figure.Width, figure.Y + 0.6f * figure.Height, 0.44f * figure.Width, 0.24f * figure.Height);
+    }
 }

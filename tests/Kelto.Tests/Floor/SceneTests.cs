@@ -52,6 +52,46 @@ public sealed class SceneTests
         Assert.Equal(["kt_woker_goods_box_00"], seen);
     }
 
+    /// <summary>
+    /// A floor just bought has made nothing yet, so the shelf keeps showing the goods of the floors before it, however the
+    /// shop's stock comes and goes, and so do the carts of those who come in; once the floor has made some and the car has
+    /// brought them up, they show there too.
+    /// </summary>
+    [Fact]
+    public void A_floor_just_bought_shows_its_goods_on_the_shelf_once_the_car_has_brought_them_up()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 1, level: 30).WithLevels(shop: 30).WithCash(1e9)
+            .With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = 1e9));
+        var shop = game.Shop;
+        game.BuyFloor(2);
+
+        for (var second = 0; second < 20; second++)
+        {
+            game.Run(1);
+            Assert.Equal(["kt_woker_goods_00"], Pictures(shop.mShelfBase.Node).Distinct());
+            Assert.Equal(["kt_woker_goods_00"], Carts(game).Distinct());
+        }
+
+        // The car has carried them once it has loaded some at the second floor and unloaded.
+        var (loaded, carried) = (false, false);
+        var floor = game.Floor(2)._GoodsStoragePlace;
+        floor.OnStartPickUp += (left, _) => loaded |= floor.CurrentAmount > 0 && left < 1;
+        shop.m_GoodsStoragePlace.OnTxtChanged += (last, now) => carried |= loaded && now > last;
+        game.TapFloor(2);
+        game.RunUntil(() =>
+        {
+            var shown = Pictures(shop.mShelfBase.Node).Contains("kt_woker_goods_10");
+            Assert.False(shown && !carried, "the second floor's goods on the shelf before the car has carried any");
+            return shown;
+        }, limit: 60, "the second floor's goods on the shelf");
+        game.RunUntil(() => Carts(game).Contains("kt_woker_goods_10"), limit: 60, "the second floor's goods in a cart");
+    }
+
+    /// <summary>The goods in the carts of those in the shop.</summary>
+    private static string[] Carts(Play game) => [.. game.Shop.mCustomersList
+        .Where(customer => customer.Node.IsActiveInScene && customer.mSkeletonGraphic != null)
+        .SelectMany(customer => new[] { "goods1", "goods2" }.Select(slot => customer.mSkeletonGraphic.GetSlot(slot)!.Name))];
+
     /// <summary>The pictures of goods shown in that part of the scene.</summary>
     private static string[] Pictures(Node scene) => [.. scene.AllInTree<Image>()
         .Where(image => image.Node.IsActiveInScene && image.Sprite?.Name.StartsWith(KeltoGoodsManager.KELTO_GOODS_NAME) == true)

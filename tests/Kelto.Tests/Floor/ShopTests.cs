@@ -37,8 +37,8 @@ public sealed class ShopTests
     private const float FaceOnFace = 0.25f;
 
     /// <summary>
-    /// The share of frames on which two may still meet so: beside the doorway, one stepping into the back row and one
-    /// turning up to leave may brush heads for a moment as they pass.
+    /// The share of frames on which two at the shelf may still meet so: under a bus, one stepping down to a place may
+    /// brush the head of another for a moment as they pass.
     /// </summary>
     private const double MeetingsAllowed = 0.02;
 
@@ -327,7 +327,7 @@ public sealed class ShopTests
                     using var alone = game.Capture();
                     others.ForEach(figure => figure.Alpha = 1);
                     var bubble = owner.m_ImgAngryObj.ScreenRect;
-                    if (Share(everyone, alone, bubble) > Brush)
+                    if (Pictures.Share(everyone, alone, bubble) > Brush)
                         faults.Add($"step {step}: the bubble of {owner.State} at {bubble} lies on another customer");
                 }
             }
@@ -345,7 +345,8 @@ public sealed class ShopTests
 
     /// <summary>
     /// In a busy shop, where a bus brings more and most find the shelf empty, the bubble of each who found nothing stands
-    /// over their own head and off the heads of all the others, in the shop and behind the doorway's glass.
+    /// over their own head and off the heads of all the others, in the shop and behind the doorway's glass, and no two
+    /// bubbles meet: where there is no room for one, it waits unseen.
     /// </summary>
     [Fact]
     public void Each_bubble_of_one_who_found_nothing_stands_over_their_own_head_and_off_every_other()
@@ -354,8 +355,8 @@ public sealed class ShopTests
         var shop = game.Shop;
         var doorway = shop.m_Door.Node.Parent!.ScreenRect;
         User.AddBusCustomers(6);
-        List<string> faults = [];
-        var looked = 0;
+        List<string> faults = [], meetings = [];
+        var (looked, crowded) = (0, 0);
         for (var frame = 0; frame < 800; frame++)
         {
             game.Run(0.05);
@@ -382,29 +383,34 @@ public sealed class ShopTests
                         faults.Add($"frame {frame}: the bubble at {bubble} of {owner.State} lies on the head at {head} of {other.State}");
                 }
             }
+
+            // Nor does a bubble lie on another's, as it throbs: each is looked at at its full size.
+            var bubbles = shown.Where(customer => customer.m_ImgAngryObj.IsActiveInScene && customer.m_ImgEmojiIcon.Alpha > 0)
+                .Select(customer => (customer.State, Rect: Throbbed(customer.m_ImgAngryObj, customer.Node.Parent == customer._CustomerOutDoorContainer)))
+                .ToList();
+            if (bubbles.Count > 1)
+                crowded++;
+            var met = bubbles.SelectMany((one, i) => bubbles.Skip(i + 1).Select(other => (one, other)))
+                .FirstOrDefault(pair => Area(pair.one.Rect.Intersection(pair.other.Rect)) > Brush * Math.Min(Area(pair.one.Rect), Area(pair.other.Rect)));
+            if (met != default)
+                meetings.Add($"frame {frame}: the bubble at {met.one.Rect} of {met.one.State} lies on the bubble at {met.other.Rect} of {met.other.State}");
         }
 
         Assert.True(looked >= 200, $"only {looked} looks at a bubble");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        Assert.True(crowded >= 100, $"only {crowded} frames with more than one bubble");
+        Assert.True(meetings.Count == 0, $"bubbles lie on each other on {meetings.Count} of {crowded} frames:"
+            + Environment.NewLine + string.Join(Environment.NewLine, meetings.Take(20)));
 
         static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
-    }
 
-    /// <summary>How much of the rect, on screen, differs between two pictures of it.</summary>
-    private static double Share(SKBitmap one, SKBitmap other, Rect onScreen)
-    {
-        var (top, bottom) = ((int)(Screen.Height - onScreen.Top), (int)(Screen.Height - onScreen.Y));
-        var (differ, all) = (0, 0);
-        for (var y = Math.Max(top, 0); y < Math.Min(bottom, one.Height); y++)
+        // At its largest a bubble has grown from its foot by three tenths; behind the doorway's glass only its part there shows.
+        Rect Throbbed(Node bubble, bool outside)
         {
-            for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, one.Width); x++, all++)
-            {
-                if (one.GetPixel(x, y) != other.GetPixel(x, y))
-                    differ++;
-            }
+            var (rect, scale) = (bubble.ScreenRect, bubble.Scale.X);
+            var whole = new Rect(rect.Center.X - 0.65f * rect.Width / scale, rect.Y, 1.3f * rect.Width / scale, 1.3f * rect.Height / scale);
+            return outside ? whole.Intersection(doorway) : whole;
         }
-
-        return all == 0 ? 0 : (double)differ / all;
     }
 
     /// <summary>
@@ -486,10 +492,6 @@ public sealed class ShopTests
         Assert.Equal(stock > 0, left > 0);
     }
 
-    /// <summary>
-    /// In a busy shop, where a manager serves and buses bring more, those who come in and those who leave pass each other
-    /// at the doorway one in front of the other: no face of one lies on the face of the other while they stand at one depth.
-    /// </summary>
     [Fact]
     public void A_walker_s_legs_keep_pace_with_the_ground_they_cover_on_every_leg()
     {
@@ -539,6 +541,11 @@ public sealed class ShopTests
             one.Length() > 0.5f && other.Length() > 0.5f && Vector2.Dot(Vector2.Normalize(one), Vector2.Normalize(other)) > 0.9999f;
     }
 
+    /// <summary>
+    /// In a busy shop, where a manager serves and buses bring more, those who come in and those who leave pass each other
+    /// at the doorway one in front of the other: no face of one lies on the face of the other while they stand at one depth,
+    /// not even where one steps into the back row as another turns up to leave.
+    /// </summary>
     [Fact]
     public void Those_who_come_in_and_those_who_leave_never_walk_through_each_other_in_the_doorway()
     {
@@ -579,7 +586,7 @@ public sealed class ShopTests
 
         Assert.True(passes > 1000, $"only {passes} passes at the doorway");
         var meetings = faults.Count(line => line.Length == 0);
-        Assert.True(meetings <= MeetingsAllowed * frames, $"they walk through each other on {meetings} of {frames} frames:"
+        Assert.True(meetings == 0, $"they walk through each other on {meetings} of {frames} frames:"
             + Environment.NewLine + string.Join(Environment.NewLine, faults.Where(line => line.Length > 0).Take(30)));
 
         Rect Face(KeltoCustomer customer) => customer.Node.Parent == customer._CustomerOutDoorContainer
@@ -628,6 +635,51 @@ public sealed class ShopTests
         // At one depth, one lying on more than a quarter of the other.
         static bool ThroughEachOther(Rect one, Rect other) => Math.Abs(one.Y - other.Y) < DepthStep
             && one.Intersection(other) is { Width: > 0, Height: > 0 } on && on.Width * on.Height > FaceOnFace * one.Width * one.Height;
+    }
+
+    /// <summary>
+    /// A bus brings more than the front row holds. Those beyond its fifth place wait out of sight behind whoever stands
+    /// there, so that the row never shows two drawn through each other, and the one who becomes the fifth comes into sight.
+    /// </summary>
+    [Theory]
+    [InlineData(100)]
+    [InlineData(2400)]
+    public void Those_beyond_the_front_rows_fifth_place_wait_out_of_sight_behind_it(int level)
+    {
+        using var game = Play.From(Stocked(level));
+        var shop = game.Shop;
+        List<string> faults = [];
+        var (crowded, frames) = (0, 3000);
+        var cameIntoSight = new HashSet<KeltoCustomer>();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame % 1000 == 0)
+                User.AddBusCustomers(20);
+            if (frame % 40 == 0)
+                game.TapTill();
+            game.Frames(1);
+            if (shop.WaitingQueue.Count > RowPlaces)
+                crowded++;
+            var front = shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0
+                && customer.Node.Parent == customer._CustomerFrontContainer && customer.State != CustomerState.GetOut).ToList();
+            var inSight = front.Where(customer => customer.m_Group.Alpha >= 0.5f).ToList();
+            var met = inSight.SelectMany((one, i) => inSight.Skip(i + 1).Select(other => (one, other)))
+                .FirstOrDefault(pair => Atop(pair.one.Node.ScreenRect, pair.other.Node.ScreenRect));
+            if (met != default)
+                faults.Add($"frame {frame}: {met.one.State} at {met.one.Node.LocalPosition} and {met.other.State} at {met.other.Node.LocalPosition}");
+            foreach (var customer in shop.WaitingQueue.Skip(RowPlaces))
+                Assert.True(customer.m_Group.Alpha == 0, $"frame {frame}: the {shop.WaitingQueue.IndexOf(customer) + 1}th of the queue is in sight");
+            cameIntoSight.UnionWith(shop.WaitingQueue.Take(RowPlaces).Where(customer => customer.m_Group.Alpha == 1 && customer.IsDestroy));
+        }
+
+        Assert.True(crowded > frames / 4, $"only {crowded} frames with more than five in the queue");
+        Assert.True(cameIntoSight.Count > 10, $"only {cameIntoSight.Count} from the bus came into sight in the row");
+        Assert.True(faults.Count == 0, $"those in the front row stand on each other on {faults.Count} of {frames} frames:"
+            + Environment.NewLine + string.Join(Environment.NewLine, faults.Take(20)));
+
+        // Nearly at one place: one lying on most of the other.
+        static bool Atop(Rect one, Rect other) => Math.Abs(one.Y - other.Y) < DepthStep
+            && one.Intersection(other) is { Width: > 0, Height: > 0 } on && on.Width * on.Height > 0.6f * one.Width * one.Height;
     }
 
     /// <summary>A payment long enough for its bar shows the bar over the register, off the door's mat.</summary>

@@ -20,6 +20,9 @@ public sealed partial class KeltoElevator : KeltoBaseProducer
     public KeltoGoodsStoragePlace _DropOffPlace = null!;
     public Action? OnFinishOnceWork;
 
+    /// <summary>How many floors, counted from the first, the car holds goods of.</summary>
+    private int mFloorsLoaded;
+
     private float mWorkAnimRate = 1;
     private float mIdleAnimRate = 1;
 
@@ -98,6 +101,8 @@ public sealed partial class KeltoElevator : KeltoBaseProducer
         {
             mSkeletonGraphic.Play(IdleAnim, loop: true, mIdleAnimRate);
             CurrentAmountCarried += amount;
+            if (amount > 0)
+                mFloorsLoaded = Math.Max(mFloorsLoaded, CurrentFloorIndex + 1);
             CheckCurrentAmount();
             storage.ReduceStorageAmount(amount);
 
@@ -113,6 +118,7 @@ public sealed partial class KeltoElevator : KeltoBaseProducer
     private void Unload(Action afterFinished)
     {
         mSkeletonGraphic.Play(IdleAnim, loop: true, mIdleAnimRate);
+        (_DropOffPlace.FloorsBrought, mFloorsLoaded) = (Math.Max(_DropOffPlace.FloorsBrought, mFloorsLoaded), 0);
         _DropOffPlace.AddStorageAmount(CurrentAmountCarried);
         _DropOffPlace.SaveElevatorStorageData();
         CurrentAmountCarried = 0;

@@ -22,11 +22,11 @@ public abstract class GlassShelves(float[] rows, params (int First, int Second)[
         Stock(m_ImgStatus2, pictures[(int)status].Second, rows.Length);
     }
 
+    private void Stock(GoodsOnDisplay goods, int picture, int firstFloor) =>
+        goods.Show(picture switch { 0 => 0, 1 or 3 => Columns, _ => Columns * 3 }, Floors, firstFloor + (picture > 2 ? 1 : 0));
+
     protected override Node Build() =>
         new Node(Case(out m_ImgStatus1).Docked(Anchor.Left), Case(out m_ImgStatus2).Docked(Anchor.Right)).Stretched();
-
-    private static void Stock(GoodsOnDisplay goods, int picture, int firstFloor) =>
-        goods.Show(picture switch { 0 => 0, 1 or 3 => Columns, _ => Columns * 3 }, firstFloor + (picture > 2 ? 1 : 0));
 
     private Image Case(out GoodsOnDisplay goods) => MarketArt.City("kt_shelf_desk").Holding(
         GoodsOnDisplay.Loose(54, Columns, [.. rows.SelectMany(y => columns.Select(x => new Vector2(x, y)))]).As(out goods),

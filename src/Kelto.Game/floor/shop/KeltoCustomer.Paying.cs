@@ -40,6 +40,39 @@ public partial class KeltoCustomer
     public static float PlaceAt(int place) =>
         Math.Max(CUSTOMER_SETTLE_ACCOUNT_POSTION.X - place * QueuePitch, FRONT_ROW_START_POSX);
 
+    /// <summary>How many of the queue the front row shows, from the till to its left end.</summary>
+    public const int RowPlaces = 5;
+
+    /// <summary>How long one who becomes the fifth of the queue takes to come into sight, in seconds.</summary>
+    private const float ComingIntoSightSeconds = 0.3f;
+
+    /// <summary>
+    /// How far along the row others in sight stand before one out of sight comes into it, or one who steps into the row
+    /// shows there at once: most of a place.
+    /// </summary>
+    private static readonly float ClearOfOthers = 0.8f * QueuePitch;
+
+    /// <summary>
+    /// Those beyond the front row's fifth place stand where the loop counts them, on that place, but wait out of sight
+    /// behind whoever stands there, as the rules would have them further left, behind the shaft: a pile of them there
+    /// showed as one figure of many limbs. So do those on their way to join them there. One who becomes the fifth comes
+    /// into sight once the one ahead has stepped on, and one who steps into the row where another stands once that one
+    /// has walked on.
+    /// </summary>
+    internal void WaitInSightOrNot()
+    {
+        var place = PlaceInQueue;
+        if (place >= RowPlaces || (place < 0 && State == CustomerState.GoToTail && mQueuePlace <= FRONT_ROW_START_POSX
+            && _CustomerView.WaitingQueue.Count >= RowPlaces))
+        {
+            m_Group.Alpha = 0;
+        }
+        else if (m_Group.Alpha < 1 && !_CustomerView.StandsCloseBy(this, ClearOfOthers))
+        {
+            m_Group.Alpha = Math.Min(m_Group.Alpha + Time.Delta / ComingIntoSightSeconds, 1);
+        }
+    }
+
     private string CarryingAnim => m_ImgAngryObj.IsActive ? WalkAngryAnim : WalkWithCarFullAnim;
 
     private void WalkAlongFront(float x, Action onArrival) =>

@@ -44,9 +44,9 @@ public partial class KeltoCustomer
                 .Instantiate(m_CustomerContent).Get<Figure>();
         }
 
-        // The cart fills with what the market's floors make, each look with its own choice of them.
+        // The cart fills with what the shelf holds, each look with its own choice of it.
         for (var item = 0; item < CartGoods.Length; item++)
-            mSkeletonGraphic.SetSlot(CartGoods[item], KeltoGoodsManager.GetGoodsImgSprite(GoodsOnDisplay.FloorAt(look + item, 1)));
+            mSkeletonGraphic.SetSlot(CartGoods[item], KeltoGoodsManager.GetGoodsImgSprite(GoodsOnDisplay.FloorAt(look + item, 1, _PickUpPlace.FloorsBrought)));
     }
 
     private void LineUpOutside()
@@ -57,6 +57,7 @@ public partial class KeltoCustomer
         Node.SetParent(_CustomerOutDoorContainer);
         Node.LocalPosition = CUSTOMER_START_POSTION with { X = x };
         this.Node.IsActive = true;
+        m_Group.Alpha = 1;
         m_AmountObj.IsActive = false;
         Node.Scale = Vector2.Zero;
         StartRoutine(CoroutineUtil.DelayFrameAction(1, () => Node.Scale = new(State > CustomerState.Shopping ? 1 : -1, 1)));
@@ -80,7 +81,7 @@ public partial class KeltoCustomer
             _CustomerView.OnCustomerEnterDoor(Node);
         }
 
-        WalkIn(CUSTOMER_ENTERED_POSTION, GoToShop, DoorwayPace);
+        WalkIn(CUSTOMER_STEP_IN_POSTION, GoToShop, StepInPace);
     }
 
     /// <summary>
@@ -98,7 +99,8 @@ public partial class KeltoCustomer
             mShelfPlace = _CustomerView.FreeShelfPlace(this);
             mWaitsForPlace = false;
             var way = Math.Max(X - ShelfTurnAt.X, 0) + Vector2.Distance(ShelfTurnAt, ShelfPlaces[mShelfPlace]);
-            var loopWay = X - CUSTOMER_MOVE_BACK_POSTION.X;
+            // The loop counts the way to the shelf from where it counts the step into the back row.
+            var loopWay = X + CUSTOMER_ENTERED_POSTION.X - CUSTOMER_STEP_IN_POSTION.X - CUSTOMER_MOVE_BACK_POSTION.X;
             (mLookingAlong, mShelfPace) = (Math.Max(loopWay - way, 0), way > loopWay ? loopWay / way : 1);
         }
 
@@ -183,6 +185,7 @@ public partial class KeltoCustomer
         Node.SetParent(_CustomerFrontContainer);
         Node.LocalPosition = CUSTOMER_MOVE_FRONT_POSTION with { X = x };
         Node.Scale = Vector2.One;
+        m_Group.Alpha = _CustomerView.StandsCloseBy(this, ClearOfOthers) ? 0 : 1;
 
         // Others may have been quicker at the shelf.
         CurrentAmountCarried = Math.Min(CurrentAmountCarried, _PickUpPlace.CurrentAmount);

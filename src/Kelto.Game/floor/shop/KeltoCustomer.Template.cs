@@ -43,11 +43,13 @@ public partial class KeltoCustomer
     private static readonly string[] CartGoods = ["goods1", "goods2"];
 
     internal Label m_CurrentAmountText;
+    internal CanvasGroup m_Group;
     internal Node m_ImgAngryObj, m_AmountObj;
     private Node m_CustomerContent;
-    private Image m_ImgEmojiIcon;
+    internal Image m_ImgEmojiIcon;
 
     protected override Node Build() => new Node { CullsChildren = true }.Sized(Width, 240).Pivoted(Anchor.Bottom).Hidden()
+        .With(new CanvasGroup { CatchesPointer = false }, out m_Group)
         .Holding(
             new Node().Anchored(Anchor.Bottom).As(out m_CustomerContent),
             // Over the head, a little behind it: ahead of the customer, over the empty cart, it lay on whoever walks out in

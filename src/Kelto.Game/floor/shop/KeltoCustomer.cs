@@ -29,6 +29,13 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     private static readonly Vector2 CUSTOMER_FACE_DOOR_POSTION = CUSTOMER_CROSS_DOOR_POSTION with { Y = CUSTOMER_START_ENTER_POSTION.Y };
 
     public static readonly Vector2 CUSTOMER_ENTERED_POSTION = new(37, -131);
+
+    /// <summary>
+    /// Where those who come in step into the back row: straight down from the doorway's left half, a little left of where
+    /// the loop counts it, so that their faces keep clear of those who turn up towards the door to leave.
+    /// </summary>
+    private static readonly Vector2 CUSTOMER_STEP_IN_POSTION = CUSTOMER_ENTERED_POSTION with { X = CUSTOMER_CROSS_DOOR_POSTION.X };
+
     public static readonly Vector2 CUSTOMER_MOVE_BACK_POSTION = new(-380, -131);
     public static readonly Vector2 CUSTOMER_MOVE_FRONT_POSTION = new(-409, -297);
     /// <summary>
@@ -117,6 +124,14 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         / (Vector2.Distance(CUSTOMER_START_ENTER_POSTION, CUSTOMER_FACE_DOOR_POSTION)
             + Vector2.Distance(CUSTOMER_FACE_DOOR_POSTION, CUSTOMER_CROSS_DOOR_POSTION)
             + Vector2.Distance(CUSTOMER_CROSS_DOOR_POSTION, CUSTOMER_ENTERED_POSTION));
+
+    /// <summary>
+    /// The step into the back row is walked in the time of the step to where the loop counts it, which is a little longer,
+    /// so that it lasts as long to the fixed step.
+    /// </summary>
+    private static readonly float StepInPace = DoorwayPace
+        * Vector2.Distance(CUSTOMER_CROSS_DOOR_POSTION, CUSTOMER_ENTERED_POSTION)
+        / Vector2.Distance(CUSTOMER_CROSS_DOOR_POSTION, CUSTOMER_STEP_IN_POSTION);
 
     private static readonly float mAllDistance =
         CUSTOMER_START_POSTION.X - CUSTOMER_START_ENTER_POSTION.X
@@ -236,43 +251,74 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
 
     /// <summary>
     /// Stands the bubble at the first of its places that is clear of the heads, but for this customer's own at
-    /// <paramref name="own"/>, and of the till's <paramref name="hint"/>; or else where it lies on the heads least. A bubble
-    /// that would lie on the hint there waits unseen until its customer has walked clear of it, so that neither hides the
-    /// other. Nearing <paramref name="ceiling"/>, the height of the screen where the page passes under the bars, it fades
-    /// out, gone before it reaches under them, so that no stub of it, its tail say, shows below them.
+    /// <paramref name="own"/>, of the bubbles already placed, and of the till's <paramref name="hint"/>; or else where it
+    /// lies on the heads least, and then on the bubbles. A bubble that would lie on the hint or on another bubble there
+    /// waits unseen until its customer has walked clear, so that neither hides the other. Nearing
+    /// <paramref name="ceiling"/>, the height of the screen where the page passes under the bars, it fades out, gone before
+    /// it reaches under them, so that no stub of it, its tail say, shows below them.
     /// </summary>
-    internal void PlaceBubble(IReadOnlyList<Rect> heads, int own, IReadOnlyList<Rect> hint, float ceiling)
+    /// <param name="shows">Where the customer shows: behind the doorway's glass, only there.</param>
+    /// <returns>Where the bubble shows at its largest as it throbs, or nothing when it is unseen.</returns>
+    internal Rect PlaceBubble(IReadOnlyList<Rect> heads, int own, IReadOnlyList<Rect> bubbles, IReadOnlyList<Rect> hint,
+        float ceiling, Rect shows)
     {
-        if (!m_ImgAngryObj.IsActiveInScene)
-            return;
         var (body, facing) = (Node.ScreenRect, Node.Scale.X < 0 ? -1 : 1);
         var unit = body.Height / Node.Size.Y;
         var size = BubbleSize * unit;
-        var (best, least, clear, placed) = (0, float.MaxValue, false, default(Rect));
+        var (best, least, clear, placed, onOthers) = (0, float.MaxValue, false, default(Rect), 0f);
         for (var place = 0; place < BubblePlaces.Length && !clear; place++)
         {
             var foot = BubblePlaces[place];
             var bubble = new Rect(body.Center.X + facing * foot.X * unit - size.X / 2, body.Y + foot.Y * unit, size.X, size.Y);
-            var covered = 0f;
-            for (var i = 0; i < heads.Count; i++)
-            {
-                if (i != own && bubble.Intersection(heads[i]) is { Width: > 0, Height: > 0 } on)
-                    covered += on.Width * on.Height;
-            }
-
-            var share = covered / (size.X * size.Y);
-            clear = share <= BubbleBrush && !Meets(bubble, hint);
-            if (clear || share < least)
-                (best, least, placed) = (place, share, bubble);
+            var share = Covered(bubble, heads, own) / (size.X * size.Y);
+            var reach = Throbbed(bubble).Intersection(shows);
+            var onBubbles = MostOn(reach, bubbles);
+            clear = share <= BubbleBrush && onBubbles <= BubbleBrush && !Meets(bubble, hint);
+            // A face hidden is worse than two bubbles that touch.
+            var score = (share > BubbleBrush ? 2 + share : 0) + onBubbles;
+            if (clear || score < least)
+                (best, least, placed, onOthers) = (place, score, bubble, onBubbles);
         }
 
         m_ImgAngryObj.AnchoredPosition = BubblePlaces[best];
-        m_ImgEmojiIcon.Alpha = Meets(placed, hint) ? 0 : Math.Clamp((ceiling - placed.Top) / (size.Y / 2), 0, 1);
+        var unseen = Meets(placed, hint) || onOthers > BubbleBrush;
+        m_ImgEmojiIcon.Alpha = unseen ? 0 : Math.Clamp((ceiling - placed.Top) / (size.Y / 2), 0, 1);
+        return unseen ? default : Throbbed(placed).Intersection(shows);
+
+        static float Covered(Rect bubble, IReadOnlyList<Rect> others, int own)
+        {
+            var covered = 0f;
+            for (var i = 0; i < others.Count; i++)
+            {
+                if (i != own)
+                    covered += Area(bubble.Intersection(others[i]));
+            }
+
+            return covered;
+        }
+
+        // The most that the bubble and another have in common, as a share of the smaller of the two.
+        static float MostOn(Rect bubble, IReadOnlyList<Rect> others)
+        {
+            var most = 0f;
+            for (var i = 0; i < others.Count; i++)
+            {
+                if (Area(bubble.Intersection(others[i])) is > 0 and var shared)
+                    most = Math.Max(most, shared / Math.Min(Area(bubble), Area(others[i])));
+            }
+
+            return most;
+        }
+
+        static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
 
         // As it throbs the bubble grows from its foot by up to three tenths of its size.
+        static Rect Throbbed(Rect bubble) =>
+            new(bubble.X - 0.15f * bubble.Width, bubble.Y, 1.3f * bubble.Width, 1.3f * bubble.Height);
+
         static bool Meets(Rect bubble, IReadOnlyList<Rect> hint)
         {
-            var reach = new Rect(bubble.X - 0.15f * bubble.Width, bubble.Y, 1.3f * bubble.Width, 1.3f * bubble.Height);
+            var reach = Throbbed(bubble);
             for (var i = 0; i < hint.Count; i++)
             {
                 if (reach.Overlaps(hint[i]))

@@ -11,6 +11,7 @@ public sealed partial class KeltoCustomerView : StationView
     private readonly List<KeltoCustomer> mShown = [];
     private readonly List<Rect> mHeads = [];
     private readonly List<Rect> mHint = [];
+    private readonly List<Rect> mBubbles = [];
     private int mCustomerNum;
     private bool mIsSetManager;
     internal KeltoShelfBase mShelfBase = null!;
@@ -86,6 +87,22 @@ public sealed partial class KeltoCustomerView : StationView
         {
             if (customer != asking && customer.Node.IsActive && customer.HoldsShelfPlace(asking.mShelfPlace))
                 return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether another in sight stands in the asking customer's row at its depth, nearer along it than that.</summary>
+    public bool StandsCloseBy(KeltoCustomer asking, float apart)
+    {
+        foreach (var other in mCustomersList)
+        {
+            if (other != asking && other.Node.Parent == asking.Node.Parent && other.Node.IsActive && other.m_Group.Alpha > 0
+                && Math.Abs(other.Node.LocalPosition.X - asking.Node.LocalPosition.X) < apart
+                && Math.Abs(other.Node.LocalPosition.Y - asking.Node.LocalPosition.Y) < 1)
+            {
+                return true;
+            }
         }
 
         return false;
@@ -178,6 +195,9 @@ public sealed partial class KeltoCustomerView : StationView
         mShelfBase = KeltoCityResLoadHelper.Instance.GetTemplateObject("Shelf")!.Instantiate(m_RTFShelfContainer)
             .Get<KeltoShelfBase>();
         RefreshDoor();
+
+        // What the shop holds when it opens is taken to be of every floor bought by then.
+        m_GoodsStoragePlace.FloorsBrought = Math.Max(PlayerState.Market.WorkerDataModle.WorkerDataList.Count, 1);
         while (mCustomerNum < Level.CustomersNum)
             AddNewCustomer(Level, isDestroy: false);
         Tutorial.PrepareElevatorFirstFinishWork(OpenShop);
@@ -195,6 +215,7 @@ public sealed partial class KeltoCustomerView : StationView
     protected override void OnLateUpdate()
     {
         mCustomersList.ForEach(customer => customer.PassIntoBackRow());
+        mCustomersList.ForEach(customer => customer.WaitInSightOrNot());
         StandInDepth(m_CustomerOutDoorContainer);
         StandInDepth(m_CustomerBackContainer);
         StandInDepth(m_CustomerFrontContainer);
@@ -204,7 +225,7 @@ public sealed partial class KeltoCustomerView : StationView
 
     /// <summary>
     /// Stands the bubble of each who found nothing off the heads of all the others, those behind the doorway's glass as far
-    /// as they show, and off the till's hint while that shows. Only while a bubble shows, so that other frames allocate
+    /// as they show, off the bubbles placed before it, and off the till's hint while that shows. Only while a bubble shows, so that other frames allocate
     /// nothing.
     /// </summary>
     private void PlaceBubbles()
@@ -234,10 +255,16 @@ public sealed partial class KeltoCustomerView : StationView
         }
 
         var ceiling = KeltoGameView.Existing?.PageCeiling ?? Screen.Height;
+        var everywhere = new Rect(float.MinValue / 4, float.MinValue / 4, float.MaxValue / 2, float.MaxValue / 2);
+        mBubbles.Clear();
         for (var i = 0; i < mShown.Count; i++)
         {
-            if (mShown[i].m_ImgAngryObj.IsActiveInScene)
-                mShown[i].PlaceBubble(mHeads, i, mHint, ceiling);
+            var customer = mShown[i];
+            if (customer.m_ImgAngryObj.IsActiveInScene)
+            {
+                var shows = customer.Node.Parent == m_CustomerOutDoorContainer ? doorway : everywhere;
+                mBubbles.Add(customer.PlaceBubble(mHeads, i, mBubbles, mHint, ceiling, shows));
+            }
         }
     }
 
@@ -334,8 +361,11 @@ public sealed partial class KeltoCustomerView : StationView
     private void RefreshDoor() => m_Door.mDoorDuration = DoorSecondsAtLevelOne
         * PlayerState.Tables.CustomerDataList[0].CustomerWalkingSpeedRate / Level.GetCustomerWalkingSpeedRate(Manager);
 
-    private void RefreshCounterImg(double last, double current) =>
+    private void RefreshCounterImg(double last, double current)
+    {
+        mShelfBase.Floors = m_GoodsStoragePlace.FloorsBrought;
         mShelfBase.SetStatus(StatusFor(current / Level.GetBuyPerCustomer(Manager)));
+    }
 
     private static ShelfStatus StatusFor(double baskets) => baskets switch
     {

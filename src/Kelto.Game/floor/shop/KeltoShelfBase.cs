@@ -6,6 +6,9 @@ public abstract class KeltoShelfBase : Component
     /// <summary>What lies on the shelf, or in its first case.</summary>
     public abstract GoodsOnDisplay Goods { get; }
 
+    /// <summary>How many floors, counted from the first, whose goods the shelf shows.</summary>
+    public int Floors = 1;
+
     /// <summary>Fills the shelf as far as the status says, with the goods of the market's own floors.</summary>
     public abstract void SetStatus(ShelfStatus status);
 
