@@ -127,6 +127,37 @@ public class ExpeditionVoyageTests
         Assert.False(game.IsOpen<ExpeditionScreen>());
     }
 
+    // A lone offer stands where its voyage's card will, under the ship, rather than at the top of an empty sea; two or more
+    // stand in a column from the top, over the ship.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_lone_offer_stands_where_its_voyage_will_under_the_ship(int offers)
+    {
+        using var game = Play.From(Saves.Market(floors: 3).WithExpeditionOffers([.. Enumerable.Repeat(600, offers)]));
+        game.TapEntrance<KeltoExplorEntrance>();
+        var choice = game.WaitFor<KeltoExplorChoiceView>();
+        game.Frame();
+        var offer = choice.Node.FindInTree<KeltoExplorItem>()!;
+        var (place, ship) = (offer.Node.ScreenRect, Ship(choice));
+
+        game.Tap(offer.m_ResponseBtn);
+        var voyage = game.WaitFor<KeltoExplorView>();
+        game.Frame();
+
+        Assert.Equal(offers == 1, place == voyage.Node.FindInTree<KeltoExplorItem>()!.Node.ScreenRect);
+        Assert.Equal(offers == 1, ship != null);
+        // The ship bobs on the waves, as far as its bob takes it from where it sails on the other screen.
+        Assert.True(ship == null || Vector2.Distance(ship.Value.Center, Ship(voyage)!.Value.Center) <= 2 * Bob);
+        Assert.True(ship == null || ship.Value.Y > place.Top);
+    }
+
+    private const float Bob = 18;
+
+    private static Rect? Ship(Component screen) =>
+        screen.Node.AllInTree<Image>().SingleOrDefault(image => image.Sprite?.Name == "kt_explor_icon")?.Node.ScreenRect;
+
     private static KeltoExplorItem SetSail(Play game)
     {
         game.TapEntrance<KeltoExplorEntrance>();

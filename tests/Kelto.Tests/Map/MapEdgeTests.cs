@@ -47,10 +47,45 @@ public sealed class MapEdgeTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // Wherever the wheel takes the map, zooming in or out about a point near an edge or a corner of the screen, the arrow at
+    // the market for sale lies whole on the screen and clear of the counters and corner buttons in every frame, as the map
+    // glides to rest and while the arrow bounces there; and it shows there while the picture does whole.
+    public static TheoryData<int, float, float, float> Wheelings =>
+        [.. MapHintTests.NextMarkets.SelectMany(market => new Vector2[] { new(40, 960), new(1040, 960), new(540, 60), new(540, 1860),
+            new(40, 1860), new(1040, 60) }.SelectMany(point => new[] { 3f, -3f }.Select(notches =>
+            (market.Data, point.X, point.Y, notches))))];
+
+    [Theory]
+    [MemberData(nameof(Wheelings))]
+    public void The_arrow_at_a_market_for_sale_stays_whole_on_the_screen_wherever_the_wheel_takes_the_map(int market, float x,
+        float y, float notches)
+    {
+        using var game = Play.From(Saves.Market().InMarket(market - 1)
+            .With(() => PlayerState.Account.CashList[new MarketOffer(market).CashType] = 1e300));
+        var map = game.OpenMap();
+        game.Frames(2);
+        var view = map.m_CityList[market - 1];
+
+        game.Scroll(new(x, y), notches);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Frame();
+            faults.AddRange(Arrows(map));
+        }
+
+        var picture = view.m_BtnClick.Node.ScreenRect;
+        if (Whole(picture, Over(map)) && !IsSeen(view.m_UnlockGuide.m_TFDownArrow))
+            faults.Add($"no arrow at market {market}, its picture whole at {picture}");
+        faults.AddRange(Faults(map, null));
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     // Each plate of the map that answers a tap cut by the screen's edge, lying under what stands over the map or nearer to it
     // than the clearance, anything shown of a market that answers one under a counter or a corner button, anything of the
-    // market given that is not whole and clear of those, and each owned market's name out of sight while the middle of its
-    // picture shows.
+    // market given that is not whole and clear of those, each owned market's name out of sight while the middle of its
+    // picture shows, each plate moved in from the edge that comes near a plate of an entrance or a land for sale, and each
+    // hint's arrow shown that is not whole and clear of the counters and corner buttons.
     internal static List<string> Faults(KeltoMapView map, Node? current, float clearance = Clearance)
     {
         var over = Over(map);
@@ -67,8 +102,73 @@ public sealed class MapEdgeTests
         var names = map.m_CityList.Where(market => World.IsOwned(market.MarketIndex) && !Seen(market.NamePlate))
             .Where(market => screen.Contains(market.PictureCentre) && !over.Any(button => button.Contains(market.PictureCentre)))
             .Select(market => $"the name of market {market.MarketIndex}, out of sight with its picture at {market.PictureCentre}");
-        return [.. whole.Concat(plates).Concat(near).Concat(pictures).Concat(names)];
+        return [.. whole.Concat(plates).Concat(near).Concat(pictures).Concat(names).Concat(MovedNearSigns(map)).Concat(Arrows(map))];
     }
+
+    // While the player holds the map anywhere it goes, at the nearest and farthest zooms and the one it opens at, a plate
+    // moved in from the screen's edge keeps apart from the plates of the ship, research, the lighthouse, the fair and the
+    // lands for sale, as it does from those of other markets: owning one market, the first of the second area, the first of
+    // the last, and all but the last.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(16)]
+    [InlineData(19)]
+    public void A_plate_moved_in_from_the_edge_keeps_apart_from_the_plates_of_the_entrances_and_the_lands(int owned)
+    {
+        using var game = Play.From(Saves.ManagedMarket().Owning(owned).InMarket(owned));
+        var map = game.OpenMap();
+        game.Frames(2);
+        game.Input.PointerDown(Screen.Size / 2);
+
+        var faults = new List<string>();
+        foreach (var zoom in new[] { 1, PinchableScrollRect.OpeningZooms[0], 2.2f })
+        {
+            map.m_MainContent.ZoomAtOnce(zoom);
+            for (var x = -1600; x <= 1600; x += 80)
+            {
+                for (var y = -1600; y <= 1600; y += 80)
+                {
+                    map.m_MapContent.LocalPosition = new(x, y);
+                    game.Frame();
+                    faults.AddRange(MovedNearSigns(map).Select(fault => $"{fault}, the map at {map.m_MapContent.LocalPosition} zoomed {zoom}"));
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20)));
+    }
+
+    // Each plate of a market moved in from the screen's edge that comes nearer than the gap to a plate of an entrance or a
+    // land for sale.
+    private static IEnumerable<string> MovedNearSigns(KeltoMapView map)
+    {
+        var signs = map.m_MapContent.AllInTree<MapLabelScale>().Select(label => label.Node)
+            .Where(node => node.FindInParents<KeltoMapMarketView>() == null)
+            .Concat(map.m_MapContent.AllInTree<KeltoMapLockAreaView>().Select(area => area.m_ClickBtn.Node))
+            .Where(IsSeen).Select(node => (node, face: FaceOf(node))).ToList();
+        return map.m_CityList.SelectMany(market => market.Plates)
+            .Where(plate => IsSeen(plate) && KeltoMapMarketView.MoveOf(plate).Length() > 1)
+            .SelectMany(plate => signs.Where(sign => FaceOf(plate).Grow(PlateGap / 2).Overlaps(sign.face.Grow(PlateGap / 2)))
+                .Select(sign => $"{plate} moved to {FaceOf(plate)}, near {sign.node} at {sign.face}"));
+    }
+
+    // A plate moved in from the edge keeps this far from the plates of the entrances and the lands for sale, as from those of
+    // other markets.
+    private const float PlateGap = 24;
+
+    // The hints' arrows shown on the map that run off the screen or lie under a counter or a corner button.
+    private static IEnumerable<string> Arrows(KeltoMapView map)
+    {
+        var over = Over(map);
+        return map.m_MapContent.AllInTree<KeltoUnforceGuideView>().Select(hint => hint.m_TFDownArrow).Where(IsSeen)
+            .Where(arrow => !Whole(arrow.ScreenRect, over))
+            .Select(arrow => $"the arrow of {arrow.FindInParents<KeltoMapMarketView>()?.MarketIndex.ToString() ?? arrow.ToString()} at {arrow.ScreenRect}");
+    }
+
+    private static bool IsSeen(Node node) => node.IsActiveInScene && Seen(node);
+
+    private static Rect FaceOf(Node node) => Shown(node).Select(graphic => graphic.Node.ScreenRect).Aggregate((all, rect) => all.Union(rect));
 
     [Theory]
     [InlineData(18)]

@@ -23,7 +23,7 @@ public sealed class MapHintTests
         var view = map.m_CityList[market - 1];
         var picture = view.Node.AllInTree<Image>().Single(image => image.Sprite?.Name == World.PictureOf(market)!.Name);
 
-        var faults = Faults(game, map, view.Node.FindInTree<KeltoUnforceGuideView>()!, picture);
+        var faults = Faults(game, map, view.m_UnlockGuide, picture);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -47,6 +47,9 @@ public sealed class MapHintTests
         var arrow = hint.m_TFDownArrow;
         if (!arrow.IsActiveInScene)
             return [$"no arrow at {picture.Sprite}"];
+        // Where the map opens with the picture partly off the screen, the arrow may find no room beside it.
+        if (hint.Node.Find<CanvasGroup>() is { Alpha: 0 })
+            return OnScreen(picture.Node.ScreenRect) ? [$"the arrow at {picture.Sprite} hidden"] : [];
         var swept = arrow.ScreenRect.Grow(-Air);
         for (var frame = 0; frame < 40; frame++)
         {
@@ -62,6 +65,8 @@ public sealed class MapHintTests
             faults.Add($"the arrow at {swept} lies on {pixels} pixels of {picture.Sprite} at {picture.Node.ScreenRect}");
         return faults;
     }
+
+    private static bool OnScreen(Rect rect) => rect.X >= 0 && rect.Y >= 0 && rect.Right <= Screen.Width && rect.Top <= Screen.Height;
 
     // How many pixels of the picture, drawn at its own size, are opaque under the rect on the screen.
     private static int OpaqueUnder(Image picture, Rect onScreen)

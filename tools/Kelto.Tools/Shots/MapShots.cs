@@ -73,6 +73,20 @@ internal static class MapShots
         camera.Take(game, "KeltoMapView-refused-expedition");
     }
 
+    // Zoomed out about the screen's left edge, the words of a plate lie beside Japan's left, so the hint to buy Japan
+    // points from its picture's right, where it hides none. Its price, multiplied as for huge amounts, is past a double.
+    [Shots(WithHugeAmounts = false)]
+    private static void HintTurned(Camera camera)
+    {
+        using var game = Play.From(Saves.Market().InMarket(13)
+            .With(() => PlayerState.Account.CashList[new MarketOffer(14).CashType] = new MarketOffer(14).UnlockCost));
+        game.OpenMap();
+        game.Frames(2);
+        game.Scroll(new(40, 960), -3);
+        game.Run(2);
+        camera.Take(game, "KeltoMapView-hint-turned");
+    }
+
     [Shots]
     private static void WholeWorld(Camera camera)
     {

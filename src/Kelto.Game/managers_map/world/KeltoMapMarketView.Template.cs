@@ -8,8 +8,8 @@ public partial class KeltoMapMarketView
     internal Node m_GOUnknown;
     private Node m_GOUnlocked, m_GOUnlockCurrent, m_GOUnlockOhter, m_GOLocked, m_BuildingTra, m_MarketTra;
     private Image m_RImgBG, m_ImgLockIcon, m_ImgCostIcon, m_ImgCashIcon, m_Flash;
-    private KeltoUnforceGuideView m_UnlockGuide;
-    private CanvasGroup m_NameGroup;
+    internal KeltoUnforceGuideView m_UnlockGuide;
+    private CanvasGroup m_NameGroup, m_HintGroup;
 
     protected override Node Build()
     {
@@ -22,7 +22,7 @@ public partial class KeltoMapMarketView
                 .Holding(Kit.Label(TextStyles.Light.In(Palette.Butter).Sized(48), "?").At(0, -6)),
             ForSale().As(out m_GOLocked),
             Owned().With(new CanvasGroup(), out m_NameGroup).As(out m_GOUnlocked),
-            UnlockHint(MapLayout.HintsFromAbove(MarketIndex)).As(out m_UnlockGuide));
+            new KeltoUnforceGuideView().Scaled(0.7f).With(new CanvasGroup(), out m_HintGroup).As(out m_UnlockGuide));
         m_Flash.Alpha = 0;
         return node;
     }
@@ -30,9 +30,13 @@ public partial class KeltoMapMarketView
     // Half the picture's size, at whose edge the hint to buy the market points at it, clear of the landmark.
     private const float PictureHalf = 120 * BuildingScale;
 
-    private static KeltoUnforceGuideView UnlockHint(bool fromAbove) =>
-        (fromAbove ? new KeltoUnforceGuideView().At(0, PictureHalf) : new KeltoUnforceGuideView { FromLeft = true }.At(-PictureHalf, 0))
-            .Scaled(0.7f);
+    // Where the hint to buy the market may point at it from, at its picture's edge, the first that hides no words first.
+    // Washington and Rio have a plate close to their left and the screen's edge close to their right where the map shows
+    // them, so theirs points down from above the picture, as the landmark's top reaches it; the others' from their left,
+    // as the plate of the market above lies over their landmark.
+    private HintPlace[] HintPlaces => HintPlace.Around(PictureHalf) is var (left, right, above) && MapLayout.HintsFromAbove(MarketIndex)
+        ? [above, left, right]
+        : [left, right, above];
 
     // Where a plate lies under the picture, unless the screen's edge or a button would cut it there.
     private static readonly Vector2 PlatePlace = new(0, -72);

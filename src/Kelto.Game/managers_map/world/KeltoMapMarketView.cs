@@ -30,6 +30,9 @@ public sealed partial class KeltoMapMarketView(int marketIndex) : Component
     /// <summary>The plates under the picture: an owned market's name, and the price of one for sale.</summary>
     internal Node[] Plates => field ??= [m_GOUnlocked, m_BtnPrice.Node];
 
+    /// <summary>The hint to buy the market, which points at its picture from a side where it has room.</summary>
+    internal MapHint UnlockHint => field ??= new(m_UnlockGuide, m_HintGroup, HintPlaces);
+
     /// <summary>The centre of the picture on the screen.</summary>
     internal Vector2 PictureCentre => m_BtnClick.Node.ScreenRect.Center;
 

@@ -208,12 +208,19 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
             : null;
 
     // Each market's plates lie under its picture, or as near as they can whole on the screen, clear of the counters and
-    // buttons and apart from the other markets' plates and clouds, while the middle of the picture shows; a market's name goes from
-    // sight only where none of that holds, at once as the map opens.
+    // buttons and apart from the other plates on the map and the clouds, while the middle of the picture shows; a market's
+    // name goes from sight only where none of that holds, at once as the map opens. Then the hint to buy a market points at
+    // it from a side of its picture where the arrow lies whole on the screen, on as little of the plates' words as it can.
     private void ShowNames(bool atOnce)
     {
         var (view, over, corners) = (m_MainContent.Node.ScreenRect, Over(PlateClearance), Over());
         var (staying, moving) = (new List<Rect>(), new List<(KeltoMapMarketView Market, Node Plate, Rect Face)>());
+        foreach (var sign in OtherPlates)
+        {
+            if (sign.IsActiveInScene && FaceOf(sign) is { } face)
+                staying.Add(face.Grow(PlateGap));
+        }
+
         foreach (var market in m_CityList)
         {
             var shows = Shows(market.PictureCentre, view, corners);
@@ -251,7 +258,47 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
             var moved = move ?? Vector2.Zero;
             staying.Add(face.Moved(moved.X, moved.Y).Grow(PlateGap));
         }
+
+        List<Rect> texts = [];
+        foreach (var text in PlateTexts)
+        {
+            if (text.Node.IsActiveInScene && text.Text != "")
+                texts.Add(text.Node.ScreenRect);
+        }
+
+        float? CostOf(Rect reach) => PinchableScrollRect.IsClear(reach, view, over) ? Hidden(reach, texts) : null;
+        foreach (var market in m_CityList)
+            market.UnlockHint.Place(CostOf);
+        m_ExplorEntrance.Hint.Place(CostOf);
+        m_ResearchEntrance.Hint.Place(CostOf);
     }
+
+    // How much of the words on the map a rect lies on.
+    private static float Hidden(Rect rect, List<Rect> texts)
+    {
+        var hidden = 0f;
+        foreach (var text in texts)
+        {
+            if (text.Intersection(rect) is { Width: > 0, Height: > 0 } shared)
+                hidden += shared.Width * shared.Height;
+        }
+
+        return hidden;
+    }
+
+    // The words on the plates, of which a hint's arrow hides as little as it can; a plate's rim it may cross.
+    private Label[] PlateTexts => field ??=
+    [
+        .. m_MapContent.AllInTree<MapLabelScale>().SelectMany(label => label.Node.AllInTree<Label>()),
+        .. m_MapContent.AllInTree<KeltoMapLockAreaView>().SelectMany(area => area.m_ClickBtn.Node.AllInTree<Label>()),
+    ];
+
+    // The plates on the map that name no market: the entrances' names and status, and the signs of the lands for sale.
+    private Node[] OtherPlates => field ??=
+    [
+        .. m_MapContent.AllInTree<MapLabelScale>().Select(label => label.Node).Where(node => node.FindInParents<KeltoMapMarketView>() == null),
+        .. m_MapContent.AllInTree<KeltoMapLockAreaView>().Select(area => area.m_ClickBtn.Node),
+    ];
 
     private static bool Shows(Vector2 point, Rect view, Rect[] corners)
     {

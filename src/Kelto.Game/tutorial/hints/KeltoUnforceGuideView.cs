@@ -79,6 +79,20 @@ public sealed partial class KeltoUnforceGuideView : Component
         this.Node.IsActive = false;
     }
 
+    /// <summary>Turns the arrow to point at the widget from its left (90 degrees), its right (-90) or above it (0).</summary>
+    public void TurnArrow(float degrees) => m_TFDownArrow.Parent!.Rotation = degrees;
+
+    /// <summary>What the arrow, turned as given, reaches over its whole bounce, in the widget's own space.</summary>
+    public Rect ArrowReach(float degrees)
+    {
+        var (arrow, scale) = (m_TFDownArrow.Rect, m_TFDownArrow.Scale);
+        var bounce = new Rect(mArrowY.X + (arrow.X * scale.X), mArrowY.Y - BounceHeight + (arrow.Y * scale.Y),
+            arrow.Width * scale.X, (arrow.Height * scale.Y) + BounceHeight);
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        turn.Translation = m_TFDownArrow.Parent!.LocalPosition;
+        return bounce.Transformed(turn);
+    }
+
     protected override void OnCreated()
     {
         mArrowY = m_TFDownArrow.LocalPosition;

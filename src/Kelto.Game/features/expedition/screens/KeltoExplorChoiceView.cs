@@ -55,6 +55,18 @@ public sealed partial class KeltoExplorChoiceView() : ExpeditionScreen(KELTO_EXP
             item.StartExplorAction = () => GiveWayTo(KELTO_EXPLORVIEW);
             mOffers.Add(item);
         }
+
+        ShowLoneOffer(mOffers.Count == 1);
+    }
+
+    // One offer alone, as the tutorial's first, stands where the voyage's card will, the question over it and the ship
+    // sailing above, rather than at the top of an empty sea.
+    private void ShowLoneOffer(bool alone)
+    {
+        m_Voyage.IsActive = alone;
+        var top = alone ? LoneCardY + (KeltoExplorItem.Height / 2) + OffersGap + m_Heading.Node.Size.Y - (m_ItemContent.Parent!.Size.Y / 2)
+            : OffersTop;
+        m_ItemContent.AnchoredPosition = m_ItemContent.AnchoredPosition with { Y = top };
     }
 
     private void AskToReroll()

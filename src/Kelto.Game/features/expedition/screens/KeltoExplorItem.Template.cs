@@ -10,7 +10,10 @@ public partial class KeltoExplorItem
 
     private Label m_BtnText => m_ResponseBtn.Caption;
 
-    protected override Node Build() => new Image().Sized(1000, 440).As(out m_ItemBg).Holding(
+    /// <summary>How tall a card is.</summary>
+    public const float Height = 440;
+
+    protected override Node Build() => new Image().Sized(1000, Height).As(out m_ItemBg).Holding(
         Kit.Label(TextStyles.Title.Left).Sized(620, 90).Docked(Anchor.TopLeft, 40, -34).Hidden().As(out m_NormalText),
         // The running expedition is the player's own: their picture stands beside their name.
         Kit.Label(TextStyles.Light.Sized(44).Left with { Markup = false }).Sized(500, 120).Docked(Anchor.TopLeft, 164, -20)
