@@ -82,6 +82,9 @@ public static class MarketLayout
         public static Spot AirshipRow { get; } =
             new(0, Airships.Y, Width, KeltoAirshipEntrance.Height * AirshipLane.ShipScale + 12);
 
+        /// <summary>The same row right under the quest's, where it rises to while the offers' row holds nothing.</summary>
+        public static Spot AirshipRowUnderQuest { get; } = AirshipRow with { Y = QuestRowBand + 2 };
+
         /// <summary>Right of the offers, in their row, under the arrows.</summary>
         public static Spot Prestige { get; } = new(ScrollDown.X + ScrollDown.Width - 92, Offers.Y + 20, 92, 92);
     }
@@ -94,6 +97,9 @@ public static class MarketLayout
 
         /// <summary>Below the boost tip that drops from the counters, and above the elevator's panel.</summary>
         public static Spot SideButtons { get; } = new(20, 236, 96, 504);
+
+        /// <summary>The top of the banner of the props in use, at the right of the sky, above the city's sign.</summary>
+        public const float PropsBannerTop = 556;
         public static Spot Name { get; } = Spot.Around(540, 712, 420, 72);
 
         /// <summary>

@@ -68,7 +68,6 @@ public sealed class GameScreenTests
         boosts.OnStartAdsBoostEffect(RewardAdsType.FAST_CUSTOMER, 600);
         game.Run(1);
 
-        var band = view.m_QuestBand.Node;
         var offers = Scene.FindAll<KeltoVideoRewardTipCreator>().Single().Node;
         Assert.Equal(3, offers.Children.Count);
         List<string> faults = [];
@@ -82,13 +81,71 @@ public sealed class GameScreenTests
             foreach (var node in standing)
             {
                 var at = node.ScreenRect;
-                var onBand = band.IsActiveInScene && band.ScreenRect.Grow(1).Intersection(at) == at;
+                var onBand = view.IsOnBand(at);
                 foreach (var row in view.m_WorkerGroup.Rows.Where(row => !onBand && row.Node.ScreenRect.Intersection(window).Overlaps(at)))
                     faults.Add($"At {position:0.00}, floor {row.m_FloorText.Text} passes under {node}");
             }
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The band is as tall and as wide as what it holds: no strip of it across the screen is empty, and under the quest's
+    // row it reaches no further left than the offers it holds, so it hides neither the city's sign while the page is barely
+    // scrolled nor the top floor's number and name beside an offer.
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, true)]
+    [InlineData(1, true, false)]
+    public void The_band_holds_something_in_every_strip_of_it(int offers, bool speedBoost, bool airship)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
+        var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
+        (airships.scene_one!.time, airships.scene_two) = (airship ? 0 : 99999, null);
+        game.Run(1);
+        var view = game.GameView;
+        foreach (var type in new[] { RewardAdsType.FAST_ELEVATOR, RewardAdsType.BUS }.Take(offers))
+            KeltoUserDataController.Instance.ShowRewardAds(type);
+        if (speedBoost)
+            Scene.FindAll<KeltoAdsBoostContent>().Single().OnStartAdsBoostEffect(RewardAdsType.FAST_CUSTOMER, 600);
+        if (airship)
+            game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
+        game.Run(1);
+
+        List<string> faults = [];
+        var (scroll, looked) = (view.m_GameScrollRect, 0);
+        for (var offset = 0; offset <= 700; offset += 10)
+        {
+            scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+            game.Frames(2);
+            var ships = Scene.FindAll<KeltoAirshipEntrance>().Select(ship => ship.Node.ScreenRect).ToList();
+            var held = new[] { view.m_QuestView.Node, view.m_GoUpBtn.Node, view.m_GoDowmBtn.Node, view.m_BottomGoPrestigeBtn.Node }
+                .Concat(Scene.FindAll<KeltoVideoRewardTipCreator>().Single().Node.Children)
+                .Concat(Scene.FindAll<KeltoAdsBoostContent>().Single().Node.Children)
+                .Where(node => node.IsActiveInScene).Select(node => node.ScreenRect).ToList();
+            foreach (var part in new[] { view.m_QuestBand.Node, view.m_OffersBand.Node }.Where(part => part.IsActiveInScene))
+            {
+                looked++;
+                var at = part.ScreenRect;
+                for (var y = at.Y + 8; y < Math.Min(at.Top, Screen.Height - Kit.TopBarHeight); y += 8)
+                {
+                    bool Spans(Rect rect) => rect.Overlaps(at) && y >= rect.Y - 24 && y <= rect.Top + 24;
+                    var there = held.Where(Spans).ToList();
+                    // Under an airship's row the band is whole across, as the airship crosses the screen.
+                    var underQuest = y < Screen.Height - MarketLayout.Fixed.QuestRowBand && !ships.Exists(at.Overlaps);
+                    if (ships.Exists(Spans))
+                        continue;
+                    if (there.Count == 0)
+                        faults.Add($"At {offset}, the band at {at} holds nothing at height {y}.");
+                    else if (underQuest && at.X < there.Min(rect => rect.X) - 24)
+                        faults.Add($"At {offset}, the band at {at} reaches left of what it holds at height {y}.");
+                }
+            }
+        }
+
+        Assert.True(looked > 0);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(12)));
     }
 
     // The side buttons and the props banner scroll with the sky. Wherever the page is, none shows under the quest's band,
@@ -115,7 +172,7 @@ public sealed class GameScreenTests
                 faults.Add($"At {offset}, the band lets the page show through it.");
             foreach (var button in buttons.Where(button => (button.Find<CanvasGroup>()?.Alpha ?? 1) > 0 && button.IsActiveInScene))
             {
-                if (button.ScreenRect.Top > band.Node.ScreenRect.Y + 1)
+                if (button.ScreenRect.Top > view.BandBounds!.Value.Y + 1)
                     faults.Add($"At {offset}, {button} lies under the band.");
             }
         }
@@ -232,9 +289,7 @@ public sealed class GameScreenTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         Assert.True(faded > 0 && whole > 0 && gone > 0, $"{faded} near the edge, {whole} whole, {gone} gone");
 
-        float Edge() => view.m_QuestBand.Node is { IsActiveInScene: true } band
-            ? Math.Min(band.ScreenRect.Y, Screen.Height - Kit.TopBarHeight)
-            : Screen.Height - Kit.TopBarHeight;
+        float Edge() => Math.Min(view.BandBounds?.Y ?? Screen.Height, Screen.Height - Kit.TopBarHeight);
 
         static float Alpha(Node button) => button.IsActiveInScene ? CanvasGroup.AlphaOf(button) : 0;
     }

@@ -741,6 +741,36 @@ public sealed class ShopTests
         static Node Chevrons(KeltoUpgradeButton button) => button.m_ImgUpgrade.Node;
     }
 
+    // A floor's merge button stands close above its level button: the chevrons that bob there keep off it, on a floor that
+    // opens with it and on one that reaches its level in play.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_floors_chevrons_keep_off_its_merge_button(bool fromStart)
+    {
+        var level = fromStart ? KeltoWorkerView.MergeLevel : KeltoWorkerView.MergeLevel - 1;
+        using var game = Play.From(Saves.ManagedMarket(floors: 1).WithFloorLevel(1, level).WithCash(1e30));
+        game.Run(1);
+        var floor = game.Floor(1);
+        if (!fromStart)
+        {
+            Assert.True(floor.m_WorkingUpgradeButton.m_ImgUpgrade.Node.IsActiveInScene);
+            User.WorkerUpgrade(1, 1);
+        }
+
+        var (chevrons, merge) = (floor.m_WorkingUpgradeButton.m_ImgUpgrade.Node, floor.m_BtnMerge.Node);
+        List<string> faults = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames(1);
+            Assert.True(chevrons.IsActiveInScene && merge.IsActiveInScene);
+            if (chevrons.ScreenRect.Overlaps(merge.ScreenRect))
+                faults.Add($"At frame {frame}, the chevrons at {chevrons.ScreenRect} lie on the merge button at {merge.ScreenRect}.");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(4)));
+    }
+
     /// <summary>With a long level on it, a station's button shows its text whole, beside its chevrons and its video badge.</summary>
     [Theory]
     [InlineData(1, false)]

@@ -108,7 +108,6 @@ public sealed class AirshipTests
         game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
         game.RunUntil(() => game.Find<KeltoAirshipEntrance>()!.Node.ScreenRect.Right < Screen.Width * 0.8f, limit: 20, "the airship in sight");
         var view = game.GameView;
-        var band = view.m_QuestBand.Node;
 
         List<string> faults = [];
         for (var position = 1f; position >= 0; position -= 0.02f)
@@ -119,7 +118,7 @@ public sealed class AirshipTests
             var at = game.Find<KeltoAirshipEntrance>()!.Node.ScreenRect.Intersection(window);
             if (at.Width <= 1)
                 continue;
-            var onBand = band.IsActiveInScene && band.ScreenRect.Grow(1).Intersection(at) == at;
+            var onBand = view.IsOnBand(at);
             var shop = MarketLayout.OnScreen(MarketLayout.Shop.WithSign, view.m_GameScrollRect.Content.AnchoredPosition.Y);
             if (!onBand && shop.Intersection(window).Overlaps(at))
                 faults.Add($"At {position:0.00}, the airship at {at} lies on the shop at {shop}");
@@ -128,6 +127,39 @@ public sealed class AirshipTests
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The props banner hangs in the sky above the city's sign, where the airship flies: the airship keeps above it,
+    // wherever the page is scrolled and with the offers' row full or empty.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_airship_never_lies_on_the_props_banner(bool offers)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150).WithPropInUse(TypeOfProp.X2Prop, 3600));
+        (Config.scene_one!.time, Config.scene_two) = (0, null);
+        if (offers)
+            KeltoUserDataController.Instance.ShowRewardAds(KeltoModel.RewardAdsType.BUS);
+        var (view, banner) = (game.GameView, KeltoGameTopView.Instance.m_BtnPropItemContent.Node);
+        var scroll = view.m_GameScrollRect;
+        List<string> faults = [];
+        var looked = 0;
+        foreach (var offset in new[] { 0, 60, 120, 180, 240 })
+        {
+            scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+            game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
+            for (var ship = game.Find<KeltoAirshipEntrance>(); ship.IsAlive(); game.Frames(3))
+            {
+                if (!banner.IsActiveInScene || CanvasGroup.AlphaOf(banner) == 0)
+                    continue;
+                looked++;
+                if (ship.Node.ScreenRect.Overlaps(banner.ScreenRect))
+                    faults.Add($"At {offset}, the airship at {ship.Node.ScreenRect} lies on the banner at {banner.ScreenRect}");
+            }
+        }
+
+        Assert.True(looked > 0);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(10)));
     }
 
     // The airship crosses the sky under the interface: wherever it passes a side button, a button of the quest's band or

@@ -181,6 +181,37 @@ public sealed class VideoOfferTests
         Assert.NotNull(game.OfferWidget(BUS));
     }
 
+    // Each medal sways to the left and back from when it comes: side by side in their row, swaying out of step, none
+    // then lies on its neighbour's picture or video badge.
+    [Fact]
+    public void Offers_side_by_side_keep_apart_as_they_sway()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 4));
+        foreach (var type in new[] { FAST_ELEVATOR, BUS, VIP })
+        {
+            User.ShowRewardAds(type);
+            game.Run(0.4);
+        }
+
+        var medals = Scene.FindAll<KeltoVideoRewardTipCreator>().Single().Node.Children;
+        Assert.Equal(3, medals.Count);
+
+        List<string> faults = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Frames(1);
+            var drawn = medals.Select(medal => medal.AllInTree<Image>().Select(image => image.Node.ScreenRect)
+                .Aggregate((a, b) => a.Union(b))).ToList();
+            for (var i = 1; i < drawn.Count; i++)
+            {
+                if (drawn[i - 1].Overlaps(drawn[i]))
+                    faults.Add($"At frame {frame}, the medals at {drawn[i - 1]} and {drawn[i]} meet.");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(6)));
+    }
+
     private static void MatchElevatorToFloors()
     {
         while (Demand.OfMarket is var demand && demand.Elevator > demand.Business)

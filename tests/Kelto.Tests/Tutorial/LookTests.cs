@@ -96,7 +96,7 @@ public sealed class LookTests
             KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_1000_Cash, (game, screen, found) =>
             {
                 var (view, bar) = (game.GameView, KeltoMainBottomView.Current?.m_Band);
-                var under = view.m_QuestBand.Node is { IsActiveInScene: true } band ? band.ScreenRect.Y : Screen.Height;
+                var under = view.BandBounds?.Y ?? Screen.Height;
                 var above = bar is { IsActiveInScene: true } ? bar.ScreenRect.Top : view.m_GameScrollRect.Node.ScreenRect.Y;
                 var shown = new[] { game.Shop.m_UpgradeButton.Node, game.Elevator.m_UpgradeButton.Node,
                     game.Floor(1).m_WorkingUpgradeButton.Node, screen.TargetRTF!, screen.TargetClickRTF ?? screen.TargetRTF! };
@@ -164,8 +164,7 @@ public sealed class LookTests
         if (!guide.m_TFTip.IsActiveInScene || KeltoWindowManager.HasPopupView())
             yield break;
         var bar = new Rect(0, Screen.Height - Kit.TopBarHeight, Screen.Width, Kit.TopBarHeight);
-        var bands = Scene.FindAll<KeltoGameView>().Select(view => view.m_QuestBand.Node).Where(band => band.IsActiveInScene)
-            .Select(band => band.ScreenRect).Append(bar);
+        var bands = Scene.FindAll<KeltoGameView>().Select(view => view.BandBounds).OfType<Rect>().Append(bar);
         var shown = guide.m_TFTip.ScreenRect.Union(guide.Node.AllInTree<Figure>().Single().Node.ScreenRect);
         foreach (var band in bands.Where(shown.Overlaps))
             yield return $"she or her bubble at {shown} lies under the band at {band}";

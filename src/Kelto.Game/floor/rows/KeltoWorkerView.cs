@@ -23,7 +23,7 @@ public sealed partial class KeltoWorkerView : StationView
         m_WorkingUpgradeButton.CurrentLayer = m_WorkingManagerButton.CurrentLayer = m_ManagerSkillButton.WorkerLayer = Layer;
         m_WorkingUpgradeButton.Node.IsActive = true;
         m_ManagerSkillButton.InitView();
-        m_MergeObj.IsActive = workerData.WorkerLevel >= MergeLevel;
+        ShowMerge(workerData.WorkerLevel >= MergeLevel);
         InitMergeGuide();
         m_BtnMerge.Clicked += OpenMergeView;
         m_FloorText.Text = $"{Layer}";
@@ -90,7 +90,16 @@ public sealed partial class KeltoWorkerView : StationView
         if (floor != Layer)
             return;
         Refresh();
-        m_MergeObj.IsActive |= curLv >= MergeLevel;
+        ShowMerge(curLv >= MergeLevel);
+    }
+
+    /// <summary>Shows the merge button once the floor reaches its level; the level button's chevrons then move aside.</summary>
+    private void ShowMerge(bool reached)
+    {
+        if (!reached || m_MergeObj.IsActive)
+            return;
+        m_MergeObj.IsActive = true;
+        m_WorkingUpgradeButton.MoveChevronsBeside();
     }
 
     private void OnSkillChanged(int id, SkillType type, int lv)

@@ -33,7 +33,7 @@ public partial class KeltoGameTopView
             Spin = 90,
         }.On(MarketLayout.Sky.Rain).Hidden().AsNode(out m_GODownDollar),
         new Image(CityImage("kt_worker_top")).Docked(Anchor.Top, 0, -650),
-        new Image(CityImage("kt_game_prop_banner")).Sized(0, 96).Docked(Anchor.TopRight, -12, -556).Hidden()
+        new Image(CityImage("kt_game_prop_banner")).Sized(0, 96).Docked(Anchor.TopRight, -12, -MarketLayout.Sky.PropsBannerTop).Hidden()
             .AsNode(out m_BtnPropItemContentTra)
             .With(new Row(spacing: 2) { FitsWidth = true, Padding = new(14, 0, 20, 0) })
             .With(new Button(), out m_BtnPropItemContent)

@@ -13,6 +13,12 @@ public partial class KeltoGameView
     // offers, the speed boosts or the prestige button. It is opaque wherever it shows, like the bar above it.
     private const float BandFrom = GuideScroll + 75;
 
+    // How far the airship's row keeps above the props banner or the city's sign, and how far the offers' backing reaches
+    // left of what it holds.
+    private const float AirshipClearance = 12, OffersBandMargin = 16;
+
+    private float mBandHeight;
+
     private Tween? m_ScollTweener;
 
     private float NextFloorPosition => PositionShowing(curUnlockFloor + 1);
@@ -49,8 +55,16 @@ public partial class KeltoGameView
     private float WindowTall => m_GameScrollRect.Node.Size.Y;
 
     /// <summary>How high on the screen the page shows, below the counters' bar and the quest's band when it shows.</summary>
-    public float PageCeiling =>
-        Screen.Height - Math.Max(m_QuestBand.Node.IsActive ? m_QuestBand.Node.Size.Y : 0, Kit.TopBarHeight);
+    public float PageCeiling => Screen.Height - Math.Max(mBandHeight, Kit.TopBarHeight);
+
+    /// <summary>The screen rect that the quest's band spans, its backing of the offers' row included, while it shows.</summary>
+    internal Rect? BandBounds => !m_QuestBand.Node.IsActiveInScene ? null
+        : m_OffersBand.Node.IsActiveInScene ? m_QuestBand.Node.ScreenRect.Union(m_OffersBand.Node.ScreenRect)
+        : m_QuestBand.Node.ScreenRect;
+
+    /// <summary>Whether that screen rect lies wholly on the band, on its full width or on the offers' backing.</summary>
+    internal bool IsOnBand(Rect at) =>
+        new[] { m_QuestBand.Node, m_OffersBand.Node }.Any(part => part.IsActiveInScene && part.ScreenRect.Grow(1).Intersection(at) == at);
 
     /// <summary>The position at which the window ends just under that many rows.</summary>
     private float PositionShowing(float rows) =>
@@ -81,25 +95,61 @@ public partial class KeltoGameView
         var shows = holds && scroll > BandFrom - lower;
         var height = lowerRow ? Fixed.QuestBand.Height : Fixed.QuestRowBand;
 
-        // The airship's flight keeps above the city's sign as the page scrolls, pressed into the airship's row, and the band
-        // comes in behind that row as the sign reaches it, so that the airship never lies on the shop or a floor.
-        PressAirships(Math.Max(Fixed.Airships.Bottom - scroll, Fixed.AirshipRow.Bottom));
-        if (HoldsAny(m_Airships.Node))
+        // The airship's flight keeps above the props banner and the city's sign as the page scrolls, pressed into a row
+        // right under the lowest row the band holds, and the band comes in behind that row as the banner or the sign
+        // reaches it: so the airship lies on neither, nor on the shop or a floor, and the band is no taller than it must be.
+        var row = lowerRow ? Fixed.AirshipRow : Fixed.AirshipRowUnderQuest;
+        var keepAbove = m_TopView.m_BtnPropItemContent.Node.IsActive ? Sky.PropsBannerTop : Shop.WithSign.Y;
+        PressAirships(Math.Max(keepAbove - AirshipClearance - scroll, row.Bottom), row.Height);
+        var airshipRow = HoldsAny(m_Airships.Node);
+        if (airshipRow)
         {
-            shows |= scroll > Shop.WithSign.Y - Fixed.AirshipRow.Bottom - LipHeight;
-            height = Math.Max(height, Fixed.AirshipRow.Bottom + 2);
+            shows |= scroll > keepAbove - row.Bottom - LipHeight;
+            height = Math.Max(height, row.Bottom + 2);
         }
 
+        // Under the quest's row, the offers' row is backed only from what stands furthest left in it to the screen's right
+        // edge, so that the top floor's number and name pass under nothing the band does not hold. Under the airship's
+        // row, the band is whole across.
+        var offersOnly = shows && lowerRow && !airshipRow;
         var band = m_QuestBand.Node;
         band.IsActive = shows;
-        band.SizeDelta = new(Width, height);
-        return shows ? height : 0;
+        band.SizeDelta = new(Width, offersOnly ? Fixed.QuestRowBand : height);
+        var offersBand = m_OffersBand.Node;
+        offersBand.IsActive = offersOnly;
+        if (offersOnly)
+            offersBand.SizeDelta = new(Width - LeftOfOffersRow() + OffersBandMargin, height - Fixed.QuestRowBand + LipHeight);
+        mBandHeight = shows ? height : 0;
+        return mBandHeight;
     }
 
-    /// <summary>Lets the airships fly down to that height of the screen, each keeping its shape.</summary>
-    private void PressAirships(float bottom)
+    /// <summary>The left edge, in screen units, of what the offers' row holds.</summary>
+    private float LeftOfOffersRow()
     {
-        var lane = Fixed.Airships with { Height = bottom - Fixed.Airships.Y };
+        var left = m_BottomGoPrestigeBtn.Node.IsActive ? m_BottomGoPrestigeBtn.Node.ScreenRect.X : Width;
+        left = Math.Min(left, LeftOfHeld(m_Offers.Node));
+        return Math.Min(left, LeftOfHeld(m_SpeedBoosts));
+    }
+
+    private static float LeftOfHeld(Node row)
+    {
+        // By index, as it runs every frame.
+        var left = (float)Width;
+        for (var i = 0; i < row.Children.Count; i++)
+        {
+            if (row.Children[i] is { IsActive: true, IsDestroyed: false } child)
+                left = Math.Min(left, child.ScreenRect.X);
+        }
+
+        return left;
+    }
+
+    /// <summary>Lets the airships fly down to that height of the screen, and up to the offers' row or no higher than a row
+    /// of that height above it, each keeping its shape.</summary>
+    private void PressAirships(float bottom, float rowHeight)
+    {
+        var top = Math.Min(Fixed.Airships.Y, bottom - rowHeight);
+        var lane = Fixed.Airships with { Y = top, Height = bottom - top };
         AirshipLane.On(m_Airships, lane, KeltoAirshipEntrance.LowestStart, KeltoAirshipEntrance.HighestFlight);
 
         // By index, as it runs every frame: a loop over the children as a list of them would make an object each time.

@@ -8,6 +8,12 @@ public partial class KeltoUpgradeButton
     internal Label m_TxtUpgrade = null!;
     internal Image m_ImgUpgrade = null!, m_ImgUpgradeBG = null!;
 
+    /// <summary>The widest of the chevrons' pictures.</summary>
+    private const float ChevronsWidth = 56;
+
+    /// <summary>How far the chevrons reach left of the button while they stand beside it.</summary>
+    protected const float ChevronsReach = ChevronsWidth + 4;
+
     public static Vector2 Size => new(140, 100);
 
     protected static Sprite? AreaSprite(string name) =>
@@ -21,4 +27,10 @@ public partial class KeltoUpgradeButton
                 .With(new ButtonAnimation { ScaleTransform = m_ImgUpgradeBG.Node })),
         // Over the corner, above the longest level.
         new Image().Pivoted(Anchor.Bottom).Anchored(Anchor.TopLeft, 4, -24).Hidden().As(out m_ImgUpgrade)).Sized(Size);
+
+    /// <summary>
+    /// Lets the chevrons rise beside the button's left end instead of above its corner, clear of the longest level, for a
+    /// button that has another control close above it.
+    /// </summary>
+    protected void StandChevronsBeside() => m_ImgUpgrade.Anchored(Anchor.TopLeft, ChevronsWidth / 2 - ChevronsReach, 8 - Size.Y);
 }

@@ -8,6 +8,7 @@ public abstract partial class KeltoUpgradeButton : Component
 
     private Vector2 mArrowLocalPosition;
     private Sequence? mArrowAniSeq;
+    private bool mStarted;
 
     internal abstract UpgradeStation Station { get; }
 
@@ -21,8 +22,22 @@ public abstract partial class KeltoUpgradeButton : Component
 
     protected override void OnStarted()
     {
+        mStarted = true;
         mArrowLocalPosition = m_ImgUpgrade.Node.LocalPosition;
         InitAll();
+    }
+
+    /// <summary>Moves the chevrons beside the button, as another control comes to stand close above it.</summary>
+    internal void MoveChevronsBeside()
+    {
+        // The bounce runs from the place the chevrons had: it starts again from the new one.
+        mArrowAniSeq?.Kill();
+        StandChevronsBeside();
+        if (!mStarted)
+            return;
+        m_ImgUpgrade.Node.IsActive = false;
+        mArrowLocalPosition = m_ImgUpgrade.Node.LocalPosition;
+        RefreshUpgradeImg();
     }
 
     /// <summary>Runs once, when the button first shows.</summary>

@@ -2,11 +2,8 @@ namespace KeltoView;
 
 public partial class VideoUpgradeButton
 {
-    /// <summary>The widest of the chevrons' pictures.</summary>
-    private const float ChevronsWidth = 56;
-
-    /// <summary>How far the chevrons reach left of the button, and how far a hint at it keeps from what it points at.</summary>
-    private const float ChevronsReach = ChevronsWidth + 4, HintGap = 6;
+    /// <summary>How far a hint at it keeps from what it points at.</summary>
+    private const float HintGap = 6;
 
     internal Button m_BtnAdsUpgrade = null!;
     internal Label m_TxtAdsUpgrade = null!;
@@ -18,9 +15,8 @@ public partial class VideoUpgradeButton
     {
         var button = base.Build();
         m_GONormal = m_BtnUpgrade.Node;
-        // The elevator's and the shop's buttons have their manager's chair close above: the chevrons rise beside the
-        // button's left end instead of above its corner, clear of the longest level.
-        m_ImgUpgrade.Anchored(Anchor.TopLeft, ChevronsWidth / 2 - ChevronsReach, 8 - Size.Y);
+        // The elevator's and the shop's buttons have their manager's chair close above.
+        StandChevronsBeside();
         m_ImgUpgradeBG.Holding(
             new UlmBtnFlashAnimation().Stretched(6).Hidden().As(out m_BFA),
             new Node(

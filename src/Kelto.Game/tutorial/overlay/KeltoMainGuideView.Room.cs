@@ -165,8 +165,8 @@ public partial class KeltoMainGuideView
             .Select(floor => floor.m_FloorText.Node.Parent!).Select(badge => Within(badge, badge.ScreenRect)));
         if (market.m_MarketNameTxt.Node.IsActiveInScene)
             taken.Add(Within(market.m_MarketNameTxt.Node, market.m_MarketNameTxt.Node.ScreenRect.Grow(SignPlate)));
-        if (market.m_QuestBand.Node.IsActiveInScene)
-            taken.Add(market.m_QuestBand.Node.ScreenRect with { X = 0, Width = Screen.Width });
+        if (market.BandBounds is { } band)
+            taken.Add(band with { X = 0, Width = Screen.Width });
         taken.Add(new Rect(0, Screen.Height - Kit.TopBarHeight, Screen.Width, Kit.TopBarHeight));
         taken.RemoveAll(rect => rect.Width <= 0 || rect.Height <= 0);
         return taken;

@@ -55,7 +55,8 @@ public partial class KeltoMergeView
             .With(Motion.Pulse(1.05f, 0.3f)).Hidden().AsNode(out m_SpeedUpTip),
         AirshipLane.On(new Node(), MergeLayout.Airships, KeltoAirshipEntrance.LowestTwinStart,
             KeltoAirshipEntrance.HighestTwinFlight).As(out var airships),
-        new Node().On(MergeLayout.Offers).Scaled(MergeLayout.OffersScale).With(new Row(spacing: 8) { Alignment = Anchor.Right })
+        new Node().On(MergeLayout.Offers).Scaled(MergeLayout.OffersScale)
+            .With(new Row(spacing: KeltoVideoRewardTipWidget.Spacing) { Alignment = Anchor.Right })
             .As(out var boostTips),
         new Node().Stretched().As(out m_LabelTipsTra))
         .With(new KeltoMergeExternalAdsController(boostTips, airships));

@@ -10,6 +10,15 @@ public sealed class KeltoVideoRewardTipWidget : Component
     private const float SwayDistance = 15;
     private const float SwaySeconds = 0.4f;
 
+    /// <summary>How far the video badge reaches right of the picture.</summary>
+    private const float BadgeReach = 4;
+
+    /// <summary>
+    /// The gap between two widgets side by side: each sways on its own beat, so a picture swayed to the left keeps clear
+    /// of its neighbour's badge even while that one stands at rest.
+    /// </summary>
+    public const float Spacing = SwayDistance + BadgeReach + 8;
+
     private Button m_ResponseBtn = null!;
     private Image m_IconImg = null!;
     private CountDownUtil mCountDownUtil = null!;
@@ -53,7 +62,7 @@ public sealed class KeltoVideoRewardTipWidget : Component
     public CountDownUtil GetCountDownUtil() => mCountDownUtil;
 
     protected override Node Build() => new Node(
-            new Image().Sized(Side).As(out m_IconImg).Holding(Kit.Icon(Currency.Video, 54).Docked(Anchor.BottomRight, 4, -4)))
+            new Image().Sized(Side).As(out m_IconImg).Holding(Kit.Icon(Currency.Video, 54).Docked(Anchor.BottomRight, BadgeReach, -4)))
         .Sized(Side).With(new CountDownUtil(), out mCountDownUtil).Pressable(out m_ResponseBtn);
 
     // The picture sways and the widget does not, because the row it stands in owns the widget's place.
