@@ -42,6 +42,12 @@ public sealed class ShopTests
     /// </summary>
     private const double MeetingsAllowed = 0.02;
 
+    /// <summary>
+    /// The share of a shopper's pixels that a neighbour at the shelf may cover: the tip of the cart at their back. A cart on
+    /// the legs covers four times as much.
+    /// </summary>
+    private const double ShelfBrush = 0.03;
+
     /// <summary>How far the room a figure takes may reach past an edge: its outline's width, short of what it draws.</summary>
     private const float Brim = 4;
 
@@ -635,6 +641,60 @@ public sealed class ShopTests
         // At one depth, one lying on more than a quarter of the other.
         static bool ThroughEachOther(Rect one, Rect other) => Math.Abs(one.Y - other.Y) < DepthStep
             && one.Intersection(other) is { Width: > 0, Height: > 0 } on && on.Width * on.Height > FaceOnFace * one.Width * one.Height;
+    }
+
+    /// <summary>
+    /// A bus fills the shelf's three places. Each who shops there shows whole: the cart of one, pushed ahead along the shelf,
+    /// lies on nobody beside them, nor another's on them.
+    /// </summary>
+    [Fact]
+    public void Three_who_shop_side_by_side_at_the_shelf_keep_their_carts_off_each_other()
+    {
+        using var game = Play.From(Stocked(level: 100).WithManager(ManagerType.Customer));
+        var shop = game.Shop;
+        User.AddBusCustomers(15);
+        List<string> faults = [];
+        var looked = 0;
+        for (var frame = 0; frame < 3000 && looked < 5; frame++)
+        {
+            game.Frames(1);
+            var shoppers = shop.mCustomersList.Where(customer => customer.State == CustomerState.Shopping).ToList();
+            if (shoppers.Count < ShelfPlaces.Length || frame % 7 != 0)
+                continue;
+            looked++;
+            using var together = game.Capture();
+            foreach (var one in shoppers)
+            {
+                var others = shoppers.Where(other => other != one).ToList();
+                others.ForEach(other => other.m_Group.Alpha = 0);
+                using var alone = game.Capture();
+                one.m_Group.Alpha = 0;
+                using var nobody = game.Capture();
+                one.m_Group.Alpha = 1;
+                others.ForEach(other => other.m_Group.Alpha = 1);
+
+                // Of the pixels the shopper draws alone, those that differ once the others are drawn too lie under them.
+                var (own, under) = (0, 0);
+                var body = one.Node.ScreenRect.Grow(one.Node.ScreenRect.Width / 2);
+                for (var y = Math.Max((int)(Screen.Height - body.Top), 0); y < Math.Min((int)(Screen.Height - body.Y), alone.Height); y++)
+                {
+                    for (var x = Math.Max((int)body.X, 0); x < Math.Min((int)body.Right, alone.Width); x++)
+                    {
+                        if (alone.GetPixel(x, y) == nobody.GetPixel(x, y))
+                            continue;
+                        own++;
+                        if (together.GetPixel(x, y) != alone.GetPixel(x, y))
+                            under++;
+                    }
+                }
+
+                if (under > ShelfBrush * own)
+                    faults.Add($"frame {frame}: {under} of the {own} pixels of the one at {one.Node.LocalPosition} lie under another who shops");
+            }
+        }
+
+        Assert.True(looked >= 3, $"only {looked} looks at a full shelf");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     /// <summary>

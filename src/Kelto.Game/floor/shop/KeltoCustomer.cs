@@ -94,14 +94,21 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     public static readonly float QueuePitch = (CUSTOMER_SETTLE_ACCOUNT_POSTION.X - FRONT_ROW_START_POSX) / 4;
 
     /// <summary>
-    /// Where shoppers stand at the shelf, a queue's pitch apart along its front from its left end, so that a crowd at it shows
+    /// How far apart shoppers stand at the shelf: near a customer's rect, so that the cart of each, which they push ahead of
+    /// them along the shelf, stops at the back of whoever shops beside them rather than lying on their legs, as it did at the
+    /// queue's pitch. Further apart the third would stand in the way of those who turn up towards the door to leave.
+    /// </summary>
+    private const float ShelfPitch = 150;
+
+    /// <summary>
+    /// Where shoppers stand at the shelf, a shelf pitch apart along its front from its left end, so that a crowd at it shows
     /// each of them. They stand a step nearer than the back row, so that one walking along it to the shelf passes wholly
     /// behind those who shop.
     /// </summary>
     internal static readonly Vector2[] ShelfPlaces =
     [
-        CUSTOMER_MOVE_BACK_POSTION + new Vector2(0, -ShelfStep), CUSTOMER_MOVE_BACK_POSTION + new Vector2(QueuePitch, -ShelfStep),
-        CUSTOMER_MOVE_BACK_POSTION + new Vector2(2 * QueuePitch, -ShelfStep),
+        CUSTOMER_MOVE_BACK_POSTION + new Vector2(0, -ShelfStep), CUSTOMER_MOVE_BACK_POSTION + new Vector2(ShelfPitch, -ShelfStep),
+        CUSTOMER_MOVE_BACK_POSTION + new Vector2(2 * ShelfPitch, -ShelfStep),
     ];
 
     /// <summary>How much nearer than the back row the shoppers stand: a step more than a shoe's height on the screen.</summary>
