@@ -48,6 +48,7 @@ internal static class Program
 
         StartupChecks.RequireScene(line.Scene);
         using var folderLock = StartupChecks.TakeDataFolder();
+        NativeHeap.ShareHeaps();
         // It runs while the loading screen shows, so that no popup has to parse or rasterise on opening; the code was
         // compiled by the build.
         Services.Add(new ArtPreloader());

@@ -14,11 +14,14 @@ internal sealed unsafe class NativeHeap(IClock clock)
 {
     private const double SecondsBetween = 1;
     private const int DontNeed = 4;
+    private const int ArenaMax = -8;
+    private const int Heaps = 2;
 
     // A pass over a heap of some 70 MB takes about half a millisecond.
     private static readonly delegate* unmanaged<nuint, int> trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
     private static readonly delegate* unmanaged<nint, nuint, int, int> advise =
         (delegate* unmanaged<nint, nuint, int, int>)Find("madvise");
+    private static readonly delegate* unmanaged<int, int, int> option = (delegate* unmanaged<int, int, int>)Find("mallopt");
 
     private double due;
 
@@ -55,6 +58,18 @@ internal sealed unsafe class NativeHeap(IClock clock)
         Trim();
         ReleaseLibraryViews();
         ReleaseLibraryCode();
+    }
+
+    /// <summary>
+    /// Has every thread share two heaps, to be called before the threads that rasterise art start. glibc gives a thread
+    /// that finds a heap busy one of its own, up to eight a core, and Skia's images, made on those threads and freed on
+    /// the main one, leave free pages between live images in each: shared, they cost the window some 2 MB less at its
+    /// peak.
+    /// </summary>
+    public static void ShareHeaps()
+    {
+        if (option is not null)
+            option(ArenaMax, Heaps);
     }
 
     public static void Trim()
