@@ -358,20 +358,11 @@ internal sealed class DrawList(bool ofGround = false)
                 if (stroke.Ground)
                     continue;
                 if (stroke.IsCutOtherwise && Touches(stroke.Reach) && !Covers(stroke.Reach))
-                {
-                    Damaged(stroke.Reach);
-                    grown = true;
-                }
+                    grown |= Grown(stroke.Reach);
                 else if (stroke.IsSampledFromTheLeft && CutOnTheLeft(stroke.Reach) is { } rest)
-                {
-                    Damaged(rest);
-                    grown = true;
-                }
+                    grown |= Grown(rest);
                 else if (stroke.IsSmoothedRect && Sliver(stroke) is { } wider)
-                {
-                    Damaged(wider);
-                    grown = true;
-                }
+                    grown |= Grown(wider);
             }
         }
 
@@ -856,8 +847,9 @@ internal sealed class DrawList(bool ofGround = false)
         pixels.Intersect(stroke.Reach);
         foreach (var rect in damage)
         {
+            // Rects that only meet along an edge give a cut with no area, which needs nothing.
             var cut = SKRectI.Intersect(rect, pixels);
-            if (cut.IsEmpty)
+            if (!HasArea(cut))
                 continue;
             if (cut.Height == 1 && pixels.Height > 1)
                 return cut.Top > pixels.Top ? cut with { Top = cut.Top - 1 } : cut with { Bottom = cut.Bottom + 1 };
@@ -892,11 +884,25 @@ internal sealed class DrawList(bool ofGround = false)
         return false;
     }
 
+    // Whether the rect adds to the damage, which it does not where the damage holds it already or it lies outside the
+    // picture: the strokes that it is drawn again for are then looked at no more.
+    private bool Grown(SKRectI reach)
+    {
+        reach.Intersect(Bounds);
+        if (!HasArea(reach) || Covers(reach))
+            return false;
+        Damaged(reach);
+        return true;
+    }
+
+    // Skia counts a rect empty only when all its sides are 0, and two rects that meet along an edge intersect in a line.
+    private static bool HasArea(SKRectI rect) => rect.Width > 0 && rect.Height > 0;
+
     // Overlapping rects are merged, so that few are left to clip to and to test against.
     private void Damaged(SKRectI reach)
     {
         reach.Intersect(Bounds);
-        if (reach.IsEmpty)
+        if (!HasArea(reach))
             return;
         for (var i = damage.Count - 1; i >= 0; i--)
         {

@@ -116,6 +116,30 @@ public sealed class KeptPictureTests
         });
     }
 
+    // A thin bar whose right part lies under an opaque box, so that it is drawn only left of the box, and a square
+    // sliding down from just under it along the edge of that part: a rect drawn again around the square meets the bar's
+    // part along an edge alone, a cut of one column and no row, which must neither be grown nor stall the frame.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    public void A_square_that_meets_a_cut_bar_along_its_edge_is_drawn_alike(int offsetX, int offsetY)
+    {
+        using var host = new HeadlessHost();
+        var root = Scene.Add(new Canvas()).Node;
+        root.Instantiate(new Box(new Color(0.1f, 0.2f, 0.3f)).Sized(1080, 1920));
+        root.Instantiate(new Box(new Color(0.9f, 0.9f, 0.8f)).At(0, 681).Sized(1080, 6));
+        root.Instantiate(new Box(new Color(0.3f, 0.1f, 0.3f)).At(290, 681).Sized(500, 40));
+        var square = root.Instantiate(new Box(new Color(0.9f, 0.5f, 0.1f, 0.7f)).At(58 - offsetX, 658 - offsetY).Sized(40));
+
+        DrawnAlike(host, frames: 6, _ =>
+        {
+            square.Node.AnchoredPosition -= new Vector2(0, 4);
+            host.Frame();
+        });
+    }
+
     // Skia smooths a round shape's edge otherwise where a clip cuts through it, and samples a filtered image along each
     // row from where a clip begins. A square passes by the edge of a still disc, or over a still image scaled by a
     // fraction, at places where either would come out a shade off if the rects drawn again around the square cut it.
