@@ -357,7 +357,7 @@ internal sealed class DrawList(bool ofGround = false)
             {
                 if (stroke.Ground)
                     continue;
-                if (stroke.IsCutOtherwise && Touches(stroke.Reach) && !Covers(stroke.Reach))
+                if (stroke.IsCutOtherwise && Touches(stroke.Reach))
                     grown |= Grown(stroke.Reach);
                 else if (stroke.IsSampledFromTheLeft && CutOnTheLeft(stroke.Reach) is { } rest)
                     grown |= Grown(rest);
