@@ -58,7 +58,7 @@ internal struct Stroke : IEquatable<Stroke>
 
     /// <summary>
     /// Skia smooths its edges otherwise where a clip cuts through it: curves, lines that are not upright, and rects turned
-    /// off the upright.
+    /// off the upright; but see <see cref="DrawList"/>'s own test, as a small upright shape is copied from its image.
     /// </summary>
     public readonly bool IsCutOtherwise =>
         Kind is StrokeKind.Line or StrokeKind.Around
@@ -357,7 +357,7 @@ internal sealed class DrawList(bool ofGround = false)
             {
                 if (stroke.Ground)
                     continue;
-                if (stroke.IsCutOtherwise && Touches(stroke.Reach))
+                if (IsCutOtherwise(stroke) && Touches(stroke.Reach))
                     grown |= Grown(stroke.Reach);
                 else if (stroke.IsSampledFromTheLeft && CutOnTheLeft(stroke.Reach) is { } rest)
                     grown |= Grown(rest);
@@ -611,17 +611,39 @@ internal sealed class DrawList(bool ofGround = false)
     // Whether the stroke is drawn the same clipped to that part of its reach. An image copied onto whole pixels is; a
     // filtered one where its left edge stays; a shape is smoothed otherwise where a clip leaves less than a pixel of it,
     // unless its edges lie between pixels.
-    private static bool IsClippedExactly(in Stroke stroke, SKRectI to)
+    private bool IsClippedExactly(in Stroke stroke, SKRectI to)
     {
         if (stroke.IsSampledFromTheLeft)
             return to.IsEmpty || to.Left == stroke.Reach.Left;
-        if (stroke.Kind != StrokeKind.Shape)
-            return !stroke.IsCutOtherwise;
+        if (stroke.Kind != StrokeKind.Shape || stroke.Radius > 0 || stroke.Width > 0)
+            return !IsCutOtherwise(stroke);
         if (stroke.IsCutOtherwise || stroke.Matrix is not { SkewX: 0, SkewY: 0 })
             return false;
         var area = stroke.Matrix.MapRect(stroke.Rect);
         static bool Whole(float edge) => edge == MathF.Round(edge);
         return Whole(area.Left) && Whole(area.Top) && Whole(area.Right) && Whole(area.Bottom);
+    }
+
+    // Whether Skia would draw the stroke otherwise where a rect drawn again cuts it: but a small round or outlined shape
+    // under clips that are all rects is copied from an image of it drawn whole, which a rect cuts to the same pixels.
+    private bool IsCutOtherwise(in Stroke stroke)
+    {
+        if (!stroke.IsCutOtherwise)
+            return false;
+        if (stroke.Kind != StrokeKind.Shape || (stroke.Radius == 0 && stroke.Width == 0)
+            || !ShapeImages.Takes(stroke.Matrix, stroke.Rect, stroke.Width, out _))
+        {
+            return true;
+        }
+
+        for (var group = stroke.Group; group >= 0; group = groups[group].Parent)
+        {
+            ref readonly var around = ref CollectionsMarshal.AsSpan(groups)[group];
+            if (around.Radius > 0 || around.Matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
+                return true;
+        }
+
+        return false;
     }
 
     // The pixels that the stroke fills with an opaque colour, or copies opaque from an image, where there are enough of

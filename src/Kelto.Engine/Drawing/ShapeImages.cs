@@ -12,6 +12,8 @@ namespace Kelto.Engine;
 /// <remarks>
 /// Each is drawn first where it lies on a picture of its own as big as the target, under the same matrix: Skia rounds
 /// the points of a shape by how far they lie from the corner, so drawn elsewhere it would smooth its edge otherwise.
+/// It is drawn there whole and copied under the target's clip, so a rect that cuts it leaves the very pixels that it has
+/// drawn whole, which Skia's own smoothing under a clip would not.
 /// </remarks>
 internal sealed class ShapeImages : IDisposable
 {
@@ -30,22 +32,22 @@ internal sealed class ShapeImages : IDisposable
 
     /// <summary>
     /// Draws the round or outlined rect, upright under its matrix, from its image, with the paint as it is set. A shape
-    /// drawn for the first time, as one that pulses is in every frame, is copied from where it is drawn; drawn again in
-    /// the next frame, it is kept.
+    /// drawn for the first time, as one that moves is in every frame, is copied from where it is drawn; drawn again
+    /// before it is let go of, it is kept.
     /// </summary>
-    /// <returns>False where it is not drawn so and must be drawn straight: turned, too big, or off the picture.</returns>
+    /// <returns>
+    /// False where it is not drawn so and must be drawn straight: turned, too big, off the picture or under a clip that is
+    /// not a rect.
+    /// </returns>
     public bool Draw(SKCanvas target, in SKMatrix matrix, SKRect rect, float radius, SKPaint paint)
     {
-        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
+        // Skia smooths a shape otherwise under a clip that is not a rect: one is left to Skia.
+        if (!target.IsClipRect || !Takes(matrix, rect, paint.IsStroke ? paint.StrokeWidth : 0, out var pixels)
+            || !pixels.IntersectsWith(target.DeviceClipBounds))
+        {
             return false;
-        // Skia smooths a shape otherwise under a clip that is not a rect, and where one cuts it: so it is drawn under the
-        // same clip, and one that is not a rect is left to Skia.
-        if (!target.IsClipRect)
-            return false;
-        var pixels = PixelsOf(rect, paint, matrix);
-        pixels.Intersect(target.DeviceClipBounds);
-        if (pixels.Left < 0 || pixels.Top < 0 || pixels.IsEmpty || pixels.Width > MostSide || pixels.Height > MostSide)
-            return false;
+        }
+
         var key = new Key(rect, radius, paint.StrokeWidth, paint.IsStroke, paint.Color, matrix, pixels);
         // Looked up in place: a shape that pulses has a new one in every frame, and each would be an object more.
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out var found);
@@ -67,8 +69,9 @@ internal sealed class ShapeImages : IDisposable
         drawn.Restore();
         target.ResetMatrix();
         target.DrawImage(fromScratch, pixels, pixels, SKSamplingOptions.Default);
-        // Kept once drawn in two frames running: a shape that pulses comes back to the same look and place only now and then.
-        if (!found || frame - lastUsed > 1)
+        // Kept once drawn again before it would be let go of: a shape that moves never comes back to the same place, one
+        // that pulses in steps does within a round of its pulse.
+        if (!found || frame - lastUsed >= SweepEveryFrames)
             return true;
         // Rows only as long as its own: a copy of part of the picture would keep the whole width of every row.
         var info = scratchPixels!.Info.WithSize(pixels.Width, pixels.Height);
@@ -79,11 +82,25 @@ internal sealed class ShapeImages : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Whether a shape, outlined that wide or filled where 0, is copied from its image under that matrix wherever a clip
+    /// that is a rect lets it be: upright, small, and on the picture's side of its top left corner.
+    /// </summary>
+    /// <param name="pixels">The whole pixels that its smoothed edges may touch.</param>
+    public static bool Takes(in SKMatrix matrix, SKRect rect, float outline, out SKRectI pixels)
+    {
+        pixels = default;
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
+            return false;
+        pixels = PixelsOf(rect, outline, matrix);
+        return pixels.Left >= 0 && pixels.Top >= 0 && !pixels.IsEmpty && pixels.Width <= MostSide && pixels.Height <= MostSide;
+    }
+
     // The whole pixels that the shape's smoothed edges may touch.
-    private static SKRectI PixelsOf(SKRect rect, SKPaint paint, in SKMatrix matrix)
+    private static SKRectI PixelsOf(SKRect rect, float outline, in SKMatrix matrix)
     {
         const float Far = 1e6f;
-        var half = paint.IsStroke ? paint.StrokeWidth / 2 : 0;
+        var half = outline / 2;
         var reach = matrix.MapRect(SKRect.Inflate(rect, half, half));
         if (!(Math.Abs(reach.Left) < Far && Math.Abs(reach.Top) < Far && Math.Abs(reach.Right) < Far && Math.Abs(reach.Bottom) < Far))
             return SKRectI.Empty;
@@ -139,7 +156,7 @@ internal sealed class ShapeImages : IDisposable
         ForgetScratch();
     }
 
-    /// <param name="Pixels">Where it lies on the target, within the target's clip.</param>
+    /// <param name="Pixels">Where it lies on the target.</param>
     private readonly record struct Key(
         SKRect Rect, float Radius, float Width, bool IsStroke, SKColor Color, SKMatrix Matrix, SKRectI Pixels);
 

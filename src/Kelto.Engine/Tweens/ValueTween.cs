@@ -7,6 +7,7 @@ public sealed class ValueTween<T> : Tween
     private readonly Action<T, float> apply;
     private Ease ease;
     private Curve? curve;
+    private int steps;
     private T start = default!;
     private bool hasStart;
 
@@ -32,6 +33,16 @@ public sealed class ValueTween<T> : Tween
         return this;
     }
 
+    /// <summary>
+    /// Moves in that many even steps of its eased progress, each held until the next, so that what it changes comes back
+    /// to the same few values.
+    /// </summary>
+    public ValueTween<T> InSteps(int count)
+    {
+        steps = count;
+        return this;
+    }
+
     /// <summary>Begins at this value instead of the present one.</summary>
     public ValueTween<T> From(T value)
     {
@@ -44,7 +55,8 @@ public sealed class ValueTween<T> : Tween
         if (!hasStart)
             From(read());
         var t = Duration > 0 ? (float)(time / Duration) : 1;
-        apply(start, curve?.At(t) ?? ease.At(t));
+        var progress = curve?.At(t) ?? ease.At(t);
+        apply(start, steps > 0 ? MathF.Round(progress * steps) / steps : progress);
     }
 
     private protected override void Rewind()

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Kelto.Tests.Engine;
 
-/// <summary>A round or outlined shape copied from an image of itself looks as it does drawn straight.</summary>
+/// <summary>
+/// A round or outlined shape copied from an image of itself looks as it does drawn straight and whole, cut by a clip or
+/// not: Skia itself would smooth its edge otherwise where a clip, or the picture's edge, cuts it.
+/// </summary>
 public sealed class ShapeImagesTests
 {
     // Rounding the blend once more may move a channel by a step or two, no more.
@@ -30,7 +33,16 @@ public sealed class ShapeImagesTests
         }
 
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        using var straight = Drawn((canvas, shape) => canvas.DrawRoundRect(shape.Rect, shape.Radius, shape.Radius, paint));
+        using var whole = new SKBitmap(1200, 2100);
+        using var onWhole = new SKCanvas(whole);
+        using var straight = Drawn((canvas, shape) =>
+        {
+            onWhole.Clear(SKColors.Transparent);
+            onWhole.SetMatrix(shape.Matrix);
+            onWhole.DrawRoundRect(shape.Rect, shape.Radius, shape.Radius, paint);
+            canvas.ResetMatrix();
+            canvas.DrawBitmap(whole, 0, 0, SKSamplingOptions.Default);
+        });
         using var images = new ShapeImages();
         // The first time from where it is drawn, then from the image kept of it: the same pixels every time.
         var copies = new List<SKBitmap>();
