@@ -129,6 +129,53 @@ public sealed class AirshipTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // An offer that comes while the page is scrolled and the airship flies presses the airship's row under the offers', and
+    // one that goes lets it rise again: the airship moves there a little in each frame, lies on no offer once there, and
+    // on the shop at no time.
+    [Theory]
+    [InlineData(150)]
+    [InlineData(400)]
+    public void The_airship_moves_smoothly_to_its_row_as_an_offer_comes_and_goes(int offset)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
+        (Config.scene_one!.time, Config.scene_two) = (0, null);
+        var view = game.GameView;
+        var scroll = view.m_GameScrollRect;
+        scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+        var ship = game.WaitForAirship();
+        game.RunUntil(() => ship.Node.ScreenRect.Right < Screen.Width * 0.9f, limit: 20, "the airship in sight");
+        var (moved, faults) = (0f, new List<string>());
+
+        KeltoUserDataController.Instance.ShowRewardAds(KeltoModel.RewardAdsType.BUS);
+        Follow("comes");
+        var offer = game.OfferWidget(KeltoModel.RewardAdsType.BUS)!.Node;
+        Assert.False(ship.Node.ScreenRect.Overlaps(offer.ScreenRect), $"the airship at {ship.Node.ScreenRect} lies on the offer");
+
+        offer.Destroy();
+        Follow("goes");
+
+        Assert.True(ship.IsAlive());
+        Assert.True(moved > 100, $"the airship moved {moved} in all");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(10)));
+
+        void Follow(string what)
+        {
+            var last = ship.Node.ScreenRect;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Frames(1);
+                var at = ship.Node.ScreenRect;
+                moved += Math.Abs(at.Y - last.Y);
+                if (Math.Abs(at.Y - last.Y) > 16)
+                    faults.Add($"As the offer {what}, the airship jumps from {last.Y} to {at.Y} in frame {frame}.");
+                var shop = MarketLayout.OnScreen(MarketLayout.Shop.WithSign, scroll.Content.AnchoredPosition.Y);
+                if (!view.IsOnBand(at.Intersection(scroll.Node.ScreenRect)) && shop.Overlaps(at))
+                    faults.Add($"As the offer {what}, the airship at {at} lies on the shop in frame {frame}.");
+                last = at;
+            }
+        }
+    }
+
     // The props banner hangs in the sky above the city's sign, where the airship flies: the airship keeps above it,
     // wherever the page is scrolled and with the offers' row full or empty.
     [Theory]

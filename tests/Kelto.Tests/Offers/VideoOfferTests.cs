@@ -181,35 +181,60 @@ public sealed class VideoOfferTests
         Assert.NotNull(game.OfferWidget(BUS));
     }
 
-    // Each medal sways to the left and back from when it comes: side by side in their row, swaying out of step, none
-    // then lies on its neighbour's picture or video badge.
-    [Fact]
-    public void Offers_side_by_side_keep_apart_as_they_sway()
+    // Each medal sways to the left and back from when it comes: side by side in their row, swaying out of step, none then
+    // lies on its neighbour's picture or video badge. However many there are, on the market and as twins on the merge
+    // board, each stays whole in its row, clear of the speed boost beside it, and takes a tap.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Offers_side_by_side_keep_apart_and_inside_their_row_as_they_sway(int count)
     {
-        using var game = Play.From(Saves.ManagedMarket(floors: 4));
-        foreach (var type in new[] { FAST_ELEVATOR, BUS, VIP })
+        using var game = Play.From(Saves.ManagedMarket(floors: 4).WithFloorLevel(1, KeltoWorkerView.MergeLevel));
+
+        // Each offer open, as its rule leaves it, so that no rule raises one more meanwhile.
+        (User.HasBoostAds, User.HasVipAds, Counters.isBusAdsShown) = (true, true, true);
+        foreach (var type in new[] { FAST_ELEVATOR, BUS, VIP, FAST_WORKER, FAST_CUSTOMER }.Take(count))
         {
             User.ShowRewardAds(type);
             game.Run(0.4);
         }
 
-        var medals = Scene.FindAll<KeltoVideoRewardTipCreator>().Single().Node.Children;
-        Assert.Equal(3, medals.Count);
-
+        var creator = Scene.FindAll<KeltoVideoRewardTipCreator>().Single().Node;
+        Assert.Equal(count, creator.Children.Count);
+        var row = MarketLayout.OnScreen(MarketLayout.Fixed.Offers);
+        Assert.False(row.Overlaps(MarketLayout.OnScreen(MarketLayout.Fixed.SpeedBoost)));
         List<string> faults = [];
-        for (var frame = 0; frame < 120; frame++)
-        {
-            game.Frames(1);
-            var drawn = medals.Select(medal => medal.AllInTree<Image>().Select(image => image.Node.ScreenRect)
-                .Aggregate((a, b) => a.Union(b))).ToList();
-            for (var i = 1; i < drawn.Count; i++)
-            {
-                if (drawn[i - 1].Overlaps(drawn[i]))
-                    faults.Add($"At frame {frame}, the medals at {drawn[i - 1]} and {drawn[i]} meet.");
-            }
-        }
+        Follow("market", creator.Children, row);
 
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(6)));
+        var board = game.OpenMergeBoard(1);
+        game.Run(0.4);
+        var twins = KeltoMergeExternalAdsController.OfOpenBoard!._BoostTipTra;
+        Assert.Equal(count, twins.Children.Count);
+        Follow("merge board", twins.Children, twins.ScreenRect);
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
+
+        void Follow(string where, IReadOnlyList<Node> medals, Rect within)
+        {
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.Frames(1);
+                var drawn = medals.Select(medal => medal.AllInTree<Image>().Select(image => image.Node.ScreenRect)
+                    .Aggregate((a, b) => a.Union(b))).ToList();
+                for (var i = 0; i < drawn.Count; i++)
+                {
+                    if (i > 0 && drawn[i - 1].Overlaps(drawn[i]))
+                        faults.Add($"On the {where} at frame {frame}, the medals at {drawn[i - 1]} and {drawn[i]} meet.");
+                    var picture = medals[i].Children[0].ScreenRect;
+                    if (within.Grow(0.5f).Intersection(picture) != picture)
+                        faults.Add($"On the {where} at frame {frame}, the medal at {picture} runs out of its row at {within}.");
+                }
+            }
+
+            faults.AddRange(medals.Where(medal => !game.CanTap(medal.Get<Button>()))
+                .Select(medal => $"On the {where}, the medal at {medal.ScreenRect} takes no tap."));
+        }
     }
 
     private static void MatchElevatorToFloors()

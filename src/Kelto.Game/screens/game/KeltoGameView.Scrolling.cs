@@ -17,7 +17,15 @@ public partial class KeltoGameView
     // left of what it holds.
     private const float AirshipClearance = 12, OffersBandMargin = 16;
 
+    // How fast, in units a second, a flying airship's row moves to where the band now presses it, as an offer comes or
+    // goes or the props banner shows or goes, instead of jumping there.
+    private const float AirshipGlideSpeed = 600;
+
     private float mBandHeight;
+
+    // Where the airship's row ends now, on the screen, and how high on the page it keeps above the banner or the sign:
+    // each moves towards where the band would have it.
+    private float mAirshipRowBottom = float.NaN, mAirshipKeepAbove = float.NaN;
 
     private Tween? m_ScollTweener;
 
@@ -99,13 +107,16 @@ public partial class KeltoGameView
         // right under the lowest row the band holds, and the band comes in behind that row as the banner or the sign
         // reaches it: so the airship lies on neither, nor on the shop or a floor, and the band is no taller than it must be.
         var row = lowerRow ? Fixed.AirshipRow : Fixed.AirshipRowUnderQuest;
-        var keepAbove = m_TopView.m_BtnPropItemContent.Node.IsActive ? Sky.PropsBannerTop : Shop.WithSign.Y;
-        PressAirships(Math.Max(keepAbove - AirshipClearance - scroll, row.Bottom), row.Height);
         var airshipRow = HoldsAny(m_Airships.Node);
+        var glide = airshipRow ? AirshipGlideSpeed * Time.RealDelta : float.PositiveInfinity;
+        mAirshipRowBottom = Toward(mAirshipRowBottom, row.Bottom, glide);
+        mAirshipKeepAbove = Toward(mAirshipKeepAbove,
+            m_TopView.m_BtnPropItemContent.Node.IsActive ? Sky.PropsBannerTop : Shop.WithSign.Y, glide);
+        PressAirships(Math.Max(mAirshipKeepAbove - AirshipClearance - scroll, mAirshipRowBottom), row.Height);
         if (airshipRow)
         {
-            shows |= scroll > keepAbove - row.Bottom - LipHeight;
-            height = Math.Max(height, row.Bottom + 2);
+            shows |= scroll > mAirshipKeepAbove - mAirshipRowBottom - LipHeight;
+            height = Math.Max(height, mAirshipRowBottom + 2);
         }
 
         // Under the quest's row, the offers' row is backed only from what stands furthest left in it to the screen's right
@@ -157,6 +168,9 @@ public partial class KeltoGameView
         for (var i = 0; i < airships.Count; i++)
             airships[i].Scale = AirshipLane.ScaleOfShipUnder(m_Airships.Node);
     }
+
+    private static float Toward(float from, float to, float step) =>
+        float.IsNaN(from) ? to : from + Math.Clamp(to - from, -step, step);
 
     private static bool HoldsAny(Node row) => row.Children.Any(child => child.IsActive && !child.IsDestroyed);
 

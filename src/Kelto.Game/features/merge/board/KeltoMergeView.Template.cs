@@ -56,8 +56,7 @@ public partial class KeltoMergeView
         AirshipLane.On(new Node(), MergeLayout.Airships, KeltoAirshipEntrance.LowestTwinStart,
             KeltoAirshipEntrance.HighestTwinFlight).As(out var airships),
         new Node().On(MergeLayout.Offers).Scaled(MergeLayout.OffersScale)
-            .With(new Row(spacing: KeltoVideoRewardTipWidget.Spacing) { Alignment = Anchor.Right })
-            .As(out var boostTips),
+            .With(KeltoVideoRewardTipWidget.SideBySide()).As(out var boostTips),
         new Node().Stretched().As(out m_LabelTipsTra))
         .With(new KeltoMergeExternalAdsController(boostTips, airships));
 

@@ -25,7 +25,7 @@ public sealed partial class KeltoVideoRewardTipCreator : MonoSingleton<KeltoVide
             TipsOf(widget.CurrentType)?.Twin(widget.GetCountDownUtil());
     }
 
-    protected override Node Build() => new Node().With(new Row(spacing: KeltoVideoRewardTipWidget.Spacing) { Alignment = Anchor.Right });
+    protected override Node Build() => new Node().With(KeltoVideoRewardTipWidget.SideBySide());
 
     protected override void OnCreated() =>
         Listen(() => KeltoUserDataController.Instance.OnRewardWidgetAdsShow += ShowTip,

@@ -17,7 +17,7 @@ public sealed class KeltoVideoRewardTipWidget : Component
     /// The gap between two widgets side by side: each sways on its own beat, so a picture swayed to the left keeps clear
     /// of its neighbour's badge even while that one stands at rest.
     /// </summary>
-    public const float Spacing = SwayDistance + BadgeReach + 8;
+    private const float Spacing = SwayDistance + BadgeReach + 8;
 
     private Button m_ResponseBtn = null!;
     private Image m_IconImg = null!;
@@ -60,6 +60,14 @@ public sealed class KeltoVideoRewardTipWidget : Component
     }
 
     public CountDownUtil GetCountDownUtil() => mCountDownUtil;
+
+    /// <summary>
+    /// The row that widgets stand in, side by side from its right end. More of them than its width holds at their size
+    /// stand smaller, all alike, so that each stays whole in the row, apart from the others and tappable; the leftmost
+    /// sways into the room kept at the row's left end.
+    /// </summary>
+    public static Row SideBySide() =>
+        new(spacing: Spacing) { Alignment = Anchor.Right, ShrinksToFit = true, Padding = new(SwayDistance, 0, 0, 0) };
 
     protected override Node Build() => new Node(
             new Image().Sized(Side).As(out m_IconImg).Holding(Kit.Icon(Currency.Video, 54).Docked(Anchor.BottomRight, BadgeReach, -4)))
