@@ -60,8 +60,11 @@ public sealed class ShopTests
     /// <summary>The share of a bubble that may lie on the corner of the box round another's head.</summary>
     private const float HeadBrush = 0.05f;
 
-    /// <summary>The front edge of the shop's floor, where the floor below begins.</summary>
+    /// <summary>The front edge of the shop's floor, where the band above the floor below begins.</summary>
     private static readonly float FloorLine = Screen.Height - MarketLayout.Shop.Work.Bottom;
+
+    /// <summary>The top of the first floor's row, under that band.</summary>
+    private const float FirstRowTop = Screen.Height - MarketLayout.RowsTop;
 
     private static KeltoUserDataController User => KeltoUserDataController.Instance;
 
@@ -143,9 +146,11 @@ public sealed class ShopTests
             // Each stands on the cart, under the hands and the goods: over the head it would lie on those behind.
             Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect is var tag && tag.Top <= Rim(customer),
                 $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} lies on the hands or the goods of {customer.Node.ScreenRect}"));
-            // The lower ones stay on the wheels, clear of the line where the shop's floor ends.
-            Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect.Y >= FloorLine,
-                $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} touches the floor's edge at {FloorLine}"));
+            // The lower ones lie on the band of the shop floor's front edge, under their customer, clear of the row below.
+            Assert.All(queue.Where(customer => customer.m_AmountObj.ScreenRect.Top < FloorLine), customer => Assert.True(
+                customer.m_AmountObj.ScreenRect is var tag && tag.Y >= FirstRowTop && Math.Abs(tag.Center.X - customer.Node.ScreenRect.Center.X) < 1,
+                $"\"{widest}\": the tag at {tag} leaves the band from {FirstRowTop} to {FloorLine} under {customer.Node.ScreenRect}"));
+            Assert.Equal(2, queue.Count(customer => customer.m_AmountObj.ScreenRect.Top < FloorLine));
         }
 
         // The rim of the cart's basket, above which the hands and the goods are.
@@ -169,6 +174,7 @@ public sealed class ShopTests
                 customer.m_CurrentAmountText.Text = widest;
             game.Run(0.1);
             var tags = queue.Select(customer => customer.m_AmountObj).ToList();
+            var lowest = tags.Min(tag => tag.ScreenRect.Y);
             tags.ForEach(tag => tag.IsActive = false);
             foreach (var owner in queue)
             {
@@ -185,6 +191,16 @@ public sealed class ShopTests
 
                 if (onOthers > TagBrush * painted)
                     faults.Add($"\"{widest}\": {onOthers} of the {painted} pixels of the tag at {tag} lie on another customer");
+
+                // A lower one lies on no figure, its own customer's shoes included.
+                owner.mSkeletonGraphic.Alpha = 0;
+                others.ForEach(figure => figure.Alpha = 0);
+                using var empty = game.Capture();
+                owner.mSkeletonGraphic.Alpha = 1;
+                others.ForEach(figure => figure.Alpha = 1);
+                var (_, onFigures) = Overlap(tag, (tagged, bare), (bare, empty));
+                if (tag.Y < lowest + 1 && onFigures > 0)
+                    faults.Add($"\"{widest}\": {onFigures} of the pixels of the lower tag at {tag} lie on a figure");
                 foreach (var other in queue.Where(other => other != owner).Select(other => other.m_AmountObj.ScreenRect))
                 {
                     if (!tag.Grow(TagsApart / 2).Overlaps(other.Grow(TagsApart / 2)))
