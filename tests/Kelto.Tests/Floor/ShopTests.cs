@@ -758,6 +758,86 @@ public sealed class ShopTests
             && one.Intersection(other) is { Width: > 0, Height: > 0 } on && on.Width * on.Height > 0.6f * one.Width * one.Height;
     }
 
+    /// <summary>
+    /// A short queue drains, served by taps or by a manager: whoever has paid steps up out of the till's place before the
+    /// next walks into it, so that the next, drawn over them, hides none of their body.
+    /// </summary>
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(10, true)]
+    [InlineData(100, false)]
+    [InlineData(100, true)]
+    public void The_one_who_has_paid_steps_out_of_the_tills_place_before_the_next_walks_in(int level, bool managed)
+    {
+        var save = Stocked(level);
+        using var game = Play.From(managed ? save.WithManager(ManagerType.Customer) : save);
+        var shop = game.Shop;
+        List<string> faults = [];
+        var handovers = 0;
+        for (var frame = 0; frame < 2400; frame++)
+        {
+            if (!managed && frame % 90 == 0)
+                game.TapTill();
+            game.Frames(1);
+            var next = shop.mCustomersList.Find(customer => customer.State == CustomerState.GoToAccount && customer.m_Group.Alpha == 1);
+            var paid = shop.mCustomersList.Where(customer => customer.State == CustomerState.GetOut && customer.HasPaid
+                && customer.Node.IsActiveInScene && customer.Node.Parent != customer._CustomerOutDoorContainer).ToList();
+            if (next == null || paid.Count == 0 || frame % 2 != 0)
+                continue;
+            // Once the next is half a place on, past where its cart lay close behind the one at the till.
+            if (next.Node.Parent != next._CustomerFrontContainer || next.Node.LocalPosition.X < CUSTOMER_SETTLE_ACCOUNT_POSTION.X - QueuePitch / 2)
+                continue;
+            handovers++;
+            foreach (var leaving in paid)
+            {
+                var share = Covered(game, leaving, next);
+                if (share > HandoverBrush)
+                    faults.Add($"frame {frame}: {share:P0} of the one leaving at {leaving.Node.LocalPosition} lies under the next at {next.Node.LocalPosition}");
+            }
+        }
+
+        Assert.True(handovers >= 12, $"only {handovers} looks at one walking to the till as another leaves it");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
+    }
+
+    /// <summary>
+    /// The share of the figure of one who leaves that the next, drawn over them, may cover: a cart's tip, or a head before
+    /// the shoes of one who already stands a step further back. Their legs and cart lay under the next on 7 to 11 %.
+    /// </summary>
+    private const double HandoverBrush = 0.04;
+
+    /// <summary>The share of what the one customer draws, alone, that the other hides or changes.</summary>
+    private static double Covered(Play game, KeltoCustomer under, KeltoCustomer over)
+    {
+        var rest = game.Shop.mCustomersList.Where(other => other != under && other != over).ToList();
+        var shown = rest.Select(other => other.m_Group.Alpha).ToList();
+        rest.ForEach(other => other.m_Group.Alpha = 0);
+        using var both = game.Capture();
+        over.m_Group.Alpha = 0;
+        using var alone = game.Capture();
+        under.m_Group.Alpha = 0;
+        using var nobody = game.Capture();
+        (under.m_Group.Alpha, over.m_Group.Alpha) = (1, 1);
+        for (var i = 0; i < rest.Count; i++)
+            rest[i].m_Group.Alpha = shown[i];
+
+        var (own, hidden) = (0, 0);
+        var body = under.Node.ScreenRect.Grow(under.Node.ScreenRect.Width);
+        for (var y = Math.Max((int)(Screen.Height - body.Top), 0); y < Math.Min((int)(Screen.Height - body.Y), alone.Height); y++)
+        {
+            for (var x = Math.Max((int)body.X, 0); x < Math.Min((int)body.Right, alone.Width); x++)
+            {
+                if (alone.GetPixel(x, y) == nobody.GetPixel(x, y))
+                    continue;
+                own++;
+                if (both.GetPixel(x, y) != alone.GetPixel(x, y))
+                    hidden++;
+            }
+        }
+
+        return own == 0 ? 0 : (double)hidden / own;
+    }
+
     /// <summary>A payment long enough for its bar shows the bar over the register, off the door's mat.</summary>
     [Fact]
     public void The_bar_of_a_payment_stands_over_the_register()
