@@ -187,7 +187,7 @@ public sealed class ShopTests
                 others.ForEach(figure => figure.Alpha = 0);
                 using var alone = game.Capture();
                 others.ForEach(figure => figure.Alpha = 1);
-                var (painted, onOthers) = Overlap(tag, (tagged, bare), (bare, alone));
+                var (painted, onOthers) = Pictures.Overlap(tag, (tagged, bare), (bare, alone));
 
                 if (onOthers > TagBrush * painted)
                     faults.Add($"\"{widest}\": {onOthers} of the {painted} pixels of the tag at {tag} lie on another customer");
@@ -198,7 +198,7 @@ public sealed class ShopTests
                 using var empty = game.Capture();
                 owner.mSkeletonGraphic.Alpha = 1;
                 others.ForEach(figure => figure.Alpha = 1);
-                var (_, onFigures) = Overlap(tag, (tagged, bare), (bare, empty));
+                var (_, onFigures) = Pictures.Overlap(tag, (tagged, bare), (bare, empty));
                 if (tag.Y < lowest + 1 && onFigures > 0)
                     faults.Add($"\"{widest}\": {onFigures} of the pixels of the lower tag at {tag} lie on a figure");
                 foreach (var other in queue.Where(other => other != owner).Select(other => other.m_AmountObj.ScreenRect))
@@ -214,7 +214,7 @@ public sealed class ShopTests
                 using var nobody = game.Capture();
                 owner.mSkeletonGraphic.Alpha = 1;
                 others.ForEach(figure => figure.Alpha = 1);
-                var (face, covered) = Overlap(owner.HeadOnScreen, (alone, nobody), (alone, bare));
+                var (face, covered) = Pictures.Overlap(owner.HeadOnScreen, (alone, nobody), (alone, bare));
 
                 if (covered > TagOnOthers * face)
                     faults.Add($"\"{widest}\": {covered} of the {face} pixels of the face at {owner.HeadOnScreen} lie under another customer");
@@ -224,27 +224,6 @@ public sealed class ShopTests
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-
-        // The pixels of the rect where the first pair differs, which something draws, and how many of those the second pair
-        // differs at too.
-        static (int Drawn, int Shared) Overlap(Rect onScreen, (SKBitmap With, SKBitmap Without) drawn,
-            (SKBitmap With, SKBitmap Without) other)
-        {
-            var (all, shared) = (0, 0);
-            for (var y = Math.Max((int)(Screen.Height - onScreen.Top), 0); y < Math.Min((int)(Screen.Height - onScreen.Y), (int)Screen.Height); y++)
-            {
-                for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, (int)Screen.Width); x++)
-                {
-                    if (drawn.With.GetPixel(x, y) == drawn.Without.GetPixel(x, y))
-                        continue;
-                    all++;
-                    if (other.With.GetPixel(x, y) != other.Without.GetPixel(x, y))
-                        shared++;
-                }
-            }
-
-            return (all, shared);
-        }
     }
 
     // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait, their faces, the
@@ -690,19 +669,8 @@ public sealed class ShopTests
                 others.ForEach(other => other.m_Group.Alpha = 1);
 
                 // Of the pixels the shopper draws alone, those that differ once the others are drawn too lie under them.
-                var (own, under) = (0, 0);
-                var body = one.Node.ScreenRect.Grow(one.Node.ScreenRect.Width / 2);
-                for (var y = Math.Max((int)(Screen.Height - body.Top), 0); y < Math.Min((int)(Screen.Height - body.Y), alone.Height); y++)
-                {
-                    for (var x = Math.Max((int)body.X, 0); x < Math.Min((int)body.Right, alone.Width); x++)
-                    {
-                        if (alone.GetPixel(x, y) == nobody.GetPixel(x, y))
-                            continue;
-                        own++;
-                        if (together.GetPixel(x, y) != alone.GetPixel(x, y))
-                            under++;
-                    }
-                }
+                var (own, under) = Pictures.Overlap(one.Node.ScreenRect.Grow(one.Node.ScreenRect.Width / 2), (alone, nobody),
+                    (together, alone));
 
                 if (under > ShelfBrush * own)
                     faults.Add($"frame {frame}: {under} of the {own} pixels of the one at {one.Node.LocalPosition} lie under another who shops");
@@ -821,20 +789,7 @@ public sealed class ShopTests
         for (var i = 0; i < rest.Count; i++)
             rest[i].m_Group.Alpha = shown[i];
 
-        var (own, hidden) = (0, 0);
-        var body = under.Node.ScreenRect.Grow(under.Node.ScreenRect.Width);
-        for (var y = Math.Max((int)(Screen.Height - body.Top), 0); y < Math.Min((int)(Screen.Height - body.Y), alone.Height); y++)
-        {
-            for (var x = Math.Max((int)body.X, 0); x < Math.Min((int)body.Right, alone.Width); x++)
-            {
-                if (alone.GetPixel(x, y) == nobody.GetPixel(x, y))
-                    continue;
-                own++;
-                if (both.GetPixel(x, y) != alone.GetPixel(x, y))
-                    hidden++;
-            }
-        }
-
+        var (own, hidden) = Pictures.Overlap(under.Node.ScreenRect.Grow(under.Node.ScreenRect.Width), (alone, nobody), (both, alone));
         return own == 0 ? 0 : (double)hidden / own;
     }
 
