@@ -37,4 +37,28 @@ internal static class Pictures
 
         return all == 0 ? 0 : (double)differ / all;
     }
+
+    /// <summary>
+    /// The pixels of the rect, on screen, where the first pair differs, which something draws, and how many of those the
+    /// second pair differs at too.
+    /// </summary>
+    public static (int Drawn, int Shared) Overlap(Rect onScreen, (SKBitmap With, SKBitmap Without) drawn,
+        (SKBitmap With, SKBitmap Without) other)
+    {
+        var (all, shared) = (0, 0);
+        var (top, bottom) = ((int)(Screen.Height - onScreen.Top), (int)(Screen.Height - onScreen.Y));
+        for (var y = Math.Max(top, 0); y < Math.Min(bottom, drawn.With.Height); y++)
+        {
+            for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, drawn.With.Width); x++)
+            {
+                if (drawn.With.GetPixel(x, y) == drawn.Without.GetPixel(x, y))
+                    continue;
+                all++;
+                if (other.With.GetPixel(x, y) != other.Without.GetPixel(x, y))
+                    shared++;
+            }
+        }
+
+        return (all, shared);
+    }
 }

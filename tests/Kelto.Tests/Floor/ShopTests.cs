@@ -60,8 +60,11 @@ public sealed class ShopTests
     /// <summary>The share of a bubble that may lie on the corner of the box round another's head.</summary>
     private const float HeadBrush = 0.05f;
 
-    /// <summary>The front edge of the shop's floor, where the floor below begins.</summary>
+    /// <summary>The front edge of the shop's floor, where the band above the floor below begins.</summary>
     private static readonly float FloorLine = Screen.Height - MarketLayout.Shop.Work.Bottom;
+
+    /// <summary>The top of the first floor's row, under that band.</summary>
+    private const float FirstRowTop = Screen.Height - MarketLayout.RowsTop;
 
     private static KeltoUserDataController User => KeltoUserDataController.Instance;
 
@@ -143,9 +146,11 @@ public sealed class ShopTests
             // Each stands on the cart, under the hands and the goods: over the head it would lie on those behind.
             Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect is var tag && tag.Top <= Rim(customer),
                 $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} lies on the hands or the goods of {customer.Node.ScreenRect}"));
-            // The lower ones stay on the wheels, clear of the line where the shop's floor ends.
-            Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect.Y >= FloorLine,
-                $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} touches the floor's edge at {FloorLine}"));
+            // The lower ones lie on the band of the shop floor's front edge, under their customer, clear of the row below.
+            Assert.All(queue.Where(customer => customer.m_AmountObj.ScreenRect.Top < FloorLine), customer => Assert.True(
+                customer.m_AmountObj.ScreenRect is var tag && tag.Y >= FirstRowTop && Math.Abs(tag.Center.X - customer.Node.ScreenRect.Center.X) < 1,
+                $"\"{widest}\": the tag at {tag} leaves the band from {FirstRowTop} to {FloorLine} under {customer.Node.ScreenRect}"));
+            Assert.Equal(2, queue.Count(customer => customer.m_AmountObj.ScreenRect.Top < FloorLine));
         }
 
         // The rim of the cart's basket, above which the hands and the goods are.
@@ -169,6 +174,7 @@ public sealed class ShopTests
                 customer.m_CurrentAmountText.Text = widest;
             game.Run(0.1);
             var tags = queue.Select(customer => customer.m_AmountObj).ToList();
+            var lowest = tags.Min(tag => tag.ScreenRect.Y);
             tags.ForEach(tag => tag.IsActive = false);
             foreach (var owner in queue)
             {
@@ -181,10 +187,20 @@ public sealed class ShopTests
                 others.ForEach(figure => figure.Alpha = 0);
                 using var alone = game.Capture();
                 others.ForEach(figure => figure.Alpha = 1);
-                var (painted, onOthers) = Overlap(tag, (tagged, bare), (bare, alone));
+                var (painted, onOthers) = Pictures.Overlap(tag, (tagged, bare), (bare, alone));
 
                 if (onOthers > TagBrush * painted)
                     faults.Add($"\"{widest}\": {onOthers} of the {painted} pixels of the tag at {tag} lie on another customer");
+
+                // A lower one lies on no figure, its own customer's shoes included.
+                owner.mSkeletonGraphic.Alpha = 0;
+                others.ForEach(figure => figure.Alpha = 0);
+                using var empty = game.Capture();
+                owner.mSkeletonGraphic.Alpha = 1;
+                others.ForEach(figure => figure.Alpha = 1);
+                var (_, onFigures) = Pictures.Overlap(tag, (tagged, bare), (bare, empty));
+                if (tag.Y < lowest + 1 && onFigures > 0)
+                    faults.Add($"\"{widest}\": {onFigures} of the pixels of the lower tag at {tag} lie on a figure");
                 foreach (var other in queue.Where(other => other != owner).Select(other => other.m_AmountObj.ScreenRect))
                 {
                     if (!tag.Grow(TagsApart / 2).Overlaps(other.Grow(TagsApart / 2)))
@@ -198,7 +214,7 @@ public sealed class ShopTests
                 using var nobody = game.Capture();
                 owner.mSkeletonGraphic.Alpha = 1;
                 others.ForEach(figure => figure.Alpha = 1);
-                var (face, covered) = Overlap(owner.HeadOnScreen, (alone, nobody), (alone, bare));
+                var (face, covered) = Pictures.Overlap(owner.HeadOnScreen, (alone, nobody), (alone, bare));
 
                 if (covered > TagOnOthers * face)
                     faults.Add($"\"{widest}\": {covered} of the {face} pixels of the face at {owner.HeadOnScreen} lie under another customer");
@@ -208,27 +224,6 @@ public sealed class ShopTests
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-
-        // The pixels of the rect where the first pair differs, which something draws, and how many of those the second pair
-        // differs at too.
-        static (int Drawn, int Shared) Overlap(Rect onScreen, (SKBitmap With, SKBitmap Without) drawn,
-            (SKBitmap With, SKBitmap Without) other)
-        {
-            var (all, shared) = (0, 0);
-            for (var y = Math.Max((int)(Screen.Height - onScreen.Top), 0); y < Math.Min((int)(Screen.Height - onScreen.Y), (int)Screen.Height); y++)
-            {
-                for (var x = Math.Max((int)onScreen.X, 0); x < Math.Min((int)onScreen.Right, (int)Screen.Width); x++)
-                {
-                    if (drawn.With.GetPixel(x, y) == drawn.Without.GetPixel(x, y))
-                        continue;
-                    all++;
-                    if (other.With.GetPixel(x, y) != other.Without.GetPixel(x, y))
-                        shared++;
-                }
-            }
-
-            return (all, shared);
-        }
     }
 
     // Each frame of a sale's burst is drawn with and without the burst; the price tags of those who wait, their faces, the
@@ -674,19 +669,8 @@ public sealed class ShopTests
                 others.ForEach(other => other.m_Group.Alpha = 1);
 
                 // Of the pixels the shopper draws alone, those that differ once the others are drawn too lie under them.
-                var (own, under) = (0, 0);
-                var body = one.Node.ScreenRect.Grow(one.Node.ScreenRect.Width / 2);
-                for (var y = Math.Max((int)(Screen.Height - body.Top), 0); y < Math.Min((int)(Screen.Height - body.Y), alone.Height); y++)
-                {
-                    for (var x = Math.Max((int)body.X, 0); x < Math.Min((int)body.Right, alone.Width); x++)
-                    {
-                        if (alone.GetPixel(x, y) == nobody.GetPixel(x, y))
-                            continue;
-                        own++;
-                        if (together.GetPixel(x, y) != alone.GetPixel(x, y))
-                            under++;
-                    }
-                }
+                var (own, under) = Pictures.Overlap(one.Node.ScreenRect.Grow(one.Node.ScreenRect.Width / 2), (alone, nobody),
+                    (together, alone));
 
                 if (under > ShelfBrush * own)
                     faults.Add($"frame {frame}: {under} of the {own} pixels of the one at {one.Node.LocalPosition} lie under another who shops");
@@ -740,6 +724,73 @@ public sealed class ShopTests
         // Nearly at one place: one lying on most of the other.
         static bool Atop(Rect one, Rect other) => Math.Abs(one.Y - other.Y) < DepthStep
             && one.Intersection(other) is { Width: > 0, Height: > 0 } on && on.Width * on.Height > 0.6f * one.Width * one.Height;
+    }
+
+    /// <summary>
+    /// A short queue drains, served by taps or by a manager: whoever has paid steps up out of the till's place before the
+    /// next walks into it, so that the next, drawn over them, hides none of their body.
+    /// </summary>
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(10, true)]
+    [InlineData(100, false)]
+    [InlineData(100, true)]
+    public void The_one_who_has_paid_steps_out_of_the_tills_place_before_the_next_walks_in(int level, bool managed)
+    {
+        var save = Stocked(level);
+        using var game = Play.From(managed ? save.WithManager(ManagerType.Customer) : save);
+        var shop = game.Shop;
+        List<string> faults = [];
+        var handovers = 0;
+        for (var frame = 0; frame < 2400; frame++)
+        {
+            if (!managed && frame % 90 == 0)
+                game.TapTill();
+            game.Frames(1);
+            var next = shop.mCustomersList.Find(customer => customer.State == CustomerState.GoToAccount && customer.m_Group.Alpha == 1);
+            var paid = shop.mCustomersList.Where(customer => customer.State == CustomerState.GetOut && customer.HasPaid
+                && customer.Node.IsActiveInScene && customer.Node.Parent != customer._CustomerOutDoorContainer).ToList();
+            if (next == null || paid.Count == 0 || frame % 2 != 0)
+                continue;
+            // Once the next is half a place on, past where its cart lay close behind the one at the till.
+            if (next.Node.Parent != next._CustomerFrontContainer || next.Node.LocalPosition.X < CUSTOMER_SETTLE_ACCOUNT_POSTION.X - QueuePitch / 2)
+                continue;
+            handovers++;
+            foreach (var leaving in paid)
+            {
+                var share = Covered(game, leaving, next);
+                if (share > HandoverBrush)
+                    faults.Add($"frame {frame}: {share:P0} of the one leaving at {leaving.Node.LocalPosition} lies under the next at {next.Node.LocalPosition}");
+            }
+        }
+
+        Assert.True(handovers >= 12, $"only {handovers} looks at one walking to the till as another leaves it");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
+    }
+
+    /// <summary>
+    /// The share of the figure of one who leaves that the next, drawn over them, may cover: a cart's tip, or a head before
+    /// the shoes of one who already stands a step further back. Their legs and cart lay under the next on 7 to 11 %.
+    /// </summary>
+    private const double HandoverBrush = 0.04;
+
+    /// <summary>The share of what the one customer draws, alone, that the other hides or changes.</summary>
+    private static double Covered(Play game, KeltoCustomer under, KeltoCustomer over)
+    {
+        var rest = game.Shop.mCustomersList.Where(other => other != under && other != over).ToList();
+        var shown = rest.Select(other => other.m_Group.Alpha).ToList();
+        rest.ForEach(other => other.m_Group.Alpha = 0);
+        using var both = game.Capture();
+        over.m_Group.Alpha = 0;
+        using var alone = game.Capture();
+        under.m_Group.Alpha = 0;
+        using var nobody = game.Capture();
+        (under.m_Group.Alpha, over.m_Group.Alpha) = (1, 1);
+        for (var i = 0; i < rest.Count; i++)
+            rest[i].m_Group.Alpha = shown[i];
+
+        var (own, hidden) = Pictures.Overlap(under.Node.ScreenRect.Grow(under.Node.ScreenRect.Width), (alone, nobody), (both, alone));
+        return own == 0 ? 0 : (double)hidden / own;
     }
 
     /// <summary>A payment long enough for its bar shows the bar over the register, off the door's mat.</summary>

@@ -8,8 +8,24 @@ public partial class KeltoCustomer
     private float mQueuePlace;
     private double mCashPaid;
 
+    /// <summary>Whether the customer paid on the last way out, rather than leaving with nothing.</summary>
+    internal bool HasPaid => mCashPaid > 0;
+
     /// <summary>The walking time given to each unit of the way out.</summary>
     private float mLeavingPace;
+
+    /// <summary>The walking time given to each unit of the way out's first leg, up out of the front row.</summary>
+    private float mSteppingOutPace;
+
+    /// <summary>The walking time given to each unit of the way out's last leg, along the street.</summary>
+    private float mStreetPace;
+
+    /// <summary>
+    /// How much quicker than the rest of the way out one who has paid steps up out of the front row: the next in the queue
+    /// walks into the place they leave at once, and was drawn over their legs and cart as they stepped back at the pace of
+    /// the rest. Much quicker, they would reach the street before the door has slid open for them.
+    /// </summary>
+    private const float SteppingOutQuicker = 1.5f;
 
     /// <summary>The leg of the way out being walked, an index into <see cref="WayOut"/>.</summary>
     private int mWayOut;
@@ -95,9 +111,19 @@ public partial class KeltoCustomer
         mWayOut = Node.Parent == _CustomerOutDoorContainer ? WayOut.Length - 1 : 0;
         var way = 0f;
         var at = InBackRow(Node.LocalPosition);
+        var firstLeg = Vector2.Distance(at, WayOut[mWayOut]);
         for (var leg = mWayOut; leg < WayOut.Length; at = WayOut[leg++])
             way += Vector2.Distance(at, WayOut[leg]);
         mLeavingPace = way > 0 ? time / way : 0;
+        (mSteppingOutPace, mStreetPace) = (mLeavingPace, mLeavingPace);
+
+        // The street's leg takes the time the first one saves, in whole fixed steps: each leg ends on the step it ended on
+        // at an even pace, so many steps earlier or later, and the way out ends on the same step.
+        var street = Vector2.Distance(WayOut[^2], WayOut[^1]);
+        var step = (float)(Time.FixedStep * mAllDistance / MoveTime);
+        var saved = MathF.Floor(mLeavingPace * firstLeg * (1 - 1 / SteppingOutQuicker) / step) * step;
+        if (HasGoods && Node.Parent == _CustomerFrontContainer && saved > 0)
+            (mSteppingOutPace, mStreetPace) = (mLeavingPace - saved / firstLeg, mLeavingPace + saved / street);
         _CustomerView.OpenDoor(Node);
     }
 
@@ -151,7 +177,8 @@ public partial class KeltoCustomer
     {
         if (target.X != X)
             Node.Scale = new(target.X < X ? -1 : 1, 1);
-        Walk(CarryingAnim, target, mLeavingPace * Vector2.Distance(Node.LocalPosition, target), onArrival);
+        var pace = mWayOut == 0 ? mSteppingOutPace : mWayOut == WayOut.Length - 1 ? mStreetPace : mLeavingPace;
+        Walk(CarryingAnim, target, pace * Vector2.Distance(Node.LocalPosition, target), onArrival);
     }
 
     private void GoToTail(float place)

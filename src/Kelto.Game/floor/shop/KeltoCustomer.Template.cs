@@ -24,12 +24,12 @@ public partial class KeltoCustomer
     private static readonly Vector2 PriceTag = new(20, 51);
 
     /// <summary>
-    /// Where the price of every other customer of the front row stands instead: lower, on the cart's wheels, just clear of
-    /// the floor's front edge, and under the customer's own hands rather than the cart's front, as the feet of whoever
-    /// stands ahead reach back under it. Higher it would lie on the hands and the goods, and over the head on those who
-    /// wait behind.
+    /// Where the price of every other customer of the front row stands instead: below the customer, on the band of the
+    /// shop floor's front edge, where it lies on no figure. Between the shoes and that edge there is less room than a price
+    /// takes, the cart's wheels are where the feet of whoever stands ahead reach back, and higher up it would lie on the
+    /// hands and the goods, or over the head on those who wait behind.
     /// </summary>
-    private static readonly Vector2 LowPriceTag = new(-5, 5);
+    private static readonly Vector2 LowPriceTag = new(0, -34);
 
     private static readonly Vector2 BubbleSize = new(96, 104);
 
