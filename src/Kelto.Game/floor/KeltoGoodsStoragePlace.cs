@@ -26,7 +26,10 @@ public sealed class KeltoGoodsStoragePlace : Component
 
     public void AddStorageAmount(double amount) => ChangeText(CurrentAmount, CurrentAmount += amount);
 
-    public void ReduceStorageAmount(double amount) => ChangeText(CurrentAmount, CurrentAmount -= amount);
+    // Goods taken in the amounts they came in leave nothing, where the sum and the difference of those amounts would
+    // leave a rounding's worth for the next to carry out at a price of some millionths of a millionth.
+    public void ReduceStorageAmount(double amount) =>
+        ChangeText(CurrentAmount, CurrentAmount = DoubleComparer.AlmostEqual(CurrentAmount, amount) ? 0 : CurrentAmount - amount);
 
     public void ChangeText(double last, double current)
     {

@@ -1072,6 +1072,33 @@ public sealed class ShopTests
         return queue;
     }
 
+    /// <summary>
+    /// Goods that came to the shelf in two loads and are taken in the same two amounts leave it empty: the next to come
+    /// finds nothing, and no cart shows a price of a rounding's worth.
+    /// </summary>
+    [Fact]
+    public void Goods_taken_in_the_amounts_they_came_in_leave_nothing_to_carry_out()
+    {
+        using var game = Play.From(Stocked(level: 1, stock: 0).WithManager(ManagerType.Customer));
+        var shelf = game.Shop.m_GoodsStoragePlace;
+        foreach (var load in (double[])[0.1, 0.2])
+            shelf.AddStorageAmount(load);
+        foreach (var load in (double[])[0.1, 0.2])
+            shelf.ReduceStorageAmount(load);
+        Assert.Equal(0, shelf.CurrentAmount);
+
+        var angry = 0;
+        for (var frame = 0; frame < 900; frame++)
+        {
+            game.Frames(1);
+            foreach (var customer in game.Shop.mCustomersList.Where(customer => customer.m_AmountObj.IsActiveInScene))
+                Assert.Fail($"a cart leaves the empty shelf with goods worth {customer.m_CurrentAmountText.Text}");
+            angry += game.Shop.mCustomersList.Count(customer => customer.m_ImgAngryObj.IsActiveInScene);
+        }
+
+        Assert.True(angry > 0, "nobody came to the shelf");
+    }
+
     private static PreparedSave Stocked(int level, double stock = Plenty) =>
         Saves.Market().WithLevels(shop: level).With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = stock);
 }
