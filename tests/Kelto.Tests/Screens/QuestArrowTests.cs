@@ -32,15 +32,25 @@ public sealed class QuestArrowTests
 
     // From the merge level on, the merge button stands between the manager's chair and the level button, and the first
     // worker close at the left of all three: the arrows at the chair and at the level button come in above his hat and
-    // under his feet. The merge button's own has no side but his: it comes in under his face, over his hands.
+    // under his feet, the merge button's own from above, under the time of the manager's skill when it is in use.
     [Theory]
-    [InlineData(RewardTaskType.BusinessUpgrade)]
-    [InlineData(RewardTaskType.HireBusinessManager)]
-    [InlineData(RewardTaskType.ShowMerge)]
-    public void The_arrows_at_a_floor_with_its_merge_button_lie_on_none_of_its_workers_or_buttons(RewardTaskType type)
+    [InlineData(RewardTaskType.BusinessUpgrade, false)]
+    [InlineData(RewardTaskType.HireBusinessManager, false)]
+    [InlineData(RewardTaskType.ShowMerge, false)]
+    [InlineData(RewardTaskType.ShowMerge, true)]
+    public void The_arrows_at_a_floor_with_its_merge_button_lie_on_none_of_its_workers_or_buttons(RewardTaskType type, bool skill)
     {
-        using var game = Play.From(Saves.Market(floors: 2).WithFloorLevel(1, 160).BeforeMergeTutorial());
+        var save = Saves.Market(floors: 2).WithFloorLevel(1, 160).BeforeMergeTutorial();
+        using var game = Play.From(skill ? save.WithManager(ManagerType.Worker) : save);
         var floor = game.Floor(1);
+        if (skill)
+        {
+            game.Run(1);
+            game.TapWhenReady(floor.m_ManagerSkillButton.m_BtnSkill);
+            game.Run(1);
+            Assert.True(floor.m_ManagerSkillButton.m_GOTime.IsActiveInScene);
+        }
+
         IElement control = type switch
         {
             RewardTaskType.BusinessUpgrade => floor.m_WorkingUpgradeButton.m_BtnUpgrade,
@@ -53,7 +63,7 @@ public sealed class QuestArrowTests
 
         var arrow = Assert.Single(Arrows());
         AssertPointsAt(arrow, control);
-        AssertClearOfFloor(floor, arrow, control, ofWorkers: type != RewardTaskType.ShowMerge);
+        AssertClearOfFloor(floor, arrow, control);
         AssertClearOfLamp(floor, arrow);
         AssertClearOfMarket(arrow, control);
     }
@@ -152,17 +162,16 @@ public sealed class QuestArrowTests
         return picture.ScreenRect.Union(picture.ScreenRect.Moved(-along.X * 30, -along.Y * 30)).Grow(-ArrowAir);
     }
 
-    /// <param name="ofWorkers">Whether the arrow keeps off the workers whole, and not only off their faces.</param>
-    private static void AssertClearOfFloor(KeltoWorkerView floor, KeltoUnforceGuideView hint, IElement control, bool ofWorkers = true)
+    private static void AssertClearOfFloor(KeltoWorkerView floor, KeltoUnforceGuideView hint, IElement control)
     {
         var picture = hint.m_TFDownArrow;
         Assert.True(picture.IsActiveInScene, $"no arrow at {control}");
         var along = Screen.FromWorld(picture.WorldPosition) - picture.ScreenRect.Center;
         var bounce = picture.ScreenRect.Union(picture.ScreenRect.Moved(-Vector2.Normalize(along).X * 30, -Vector2.Normalize(along).Y * 30)).Grow(-ArrowAir);
         var workers = floor.Node.AllInTree<KeltoWorker>().Select(worker => worker.mSkeletonGraphic.Node.ScreenRect).ToList();
-        Assert.False(ofWorkers && workers.Exists(bounce.Overlaps), $"the arrow at {bounce} lies on a worker at {string.Join(", ", workers)}");
-        Node[] buttons = [floor.m_WorkingManagerButton.Node, floor.m_ManagerSkillButton.m_BtnSkill.Node, floor.m_BtnMerge.Node,
-            floor.m_WorkingUpgradeButton.Node];
+        Assert.False(workers.Exists(bounce.Overlaps), $"the arrow at {bounce} lies on a worker at {string.Join(", ", workers)}");
+        Node[] buttons = [floor.m_WorkingManagerButton.Node, floor.m_ManagerSkillButton.m_BtnSkill.Node,
+            floor.m_ManagerSkillButton.m_GOTime, floor.m_BtnMerge.Node, floor.m_WorkingUpgradeButton.Node];
         var under = buttons.Where(button => button.IsActiveInScene && !control.Node.IsWithin(button) && button.ScreenRect.Overlaps(bounce));
         Assert.True(!under.Any(), $"the arrow at {bounce} lies on {string.Join(", ", under.Select(button => $"{button.Name} at {button.ScreenRect}"))}");
     }

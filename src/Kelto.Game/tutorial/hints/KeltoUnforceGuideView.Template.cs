@@ -4,6 +4,9 @@ public partial class KeltoUnforceGuideView
 {
     public const float BubbleWidth = 420;
     public const float BubbleHeight = 104;
+
+    /// <summary>The arrow's height at its own size, from the top of its shaft to its tip and a little air.</summary>
+    public const float ArrowHeight = 104;
     private const float TailMargin = 40;
 
     internal Node m_TFDownArrow, m_TalkTra;

@@ -6,7 +6,7 @@ namespace KeltoView;
 /// </summary>
 public sealed partial class KeltoUnforceGuideView : Component
 {
-    private const float BounceHeight = 30;
+    public const float BounceHeight = 30;
     private const float BounceSeconds = 0.5f;
     private const float TalkSeconds = 2;
     private const float ArrowSeconds = 3;
