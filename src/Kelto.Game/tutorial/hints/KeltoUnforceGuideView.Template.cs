@@ -48,12 +48,15 @@ public partial class KeltoUnforceGuideView
     /// <summary>The arrow's size, for a target whose free side leaves no room for a whole one; it bounces as far.</summary>
     public float ArrowScale { get; init; } = 1;
 
+    /// <summary>How far the arrow bounces, for a target whose free side is short even for a small one.</summary>
+    public float Bounce { get; init; } = BounceHeight;
+
     /// <summary>Where the arrow's tip points, measured from the widget, when it is to point elsewhere than the bubble.</summary>
     public Vector2 ArrowAt { get; init; }
 
     // The arrow bounces along its own length, which its holder turns.
     protected override Node Build() => new Node(
-        new Node(Kit.Picture("GuideView", "kt_hint_arrow").Pivoted(Anchor.Bottom).Scaled(ArrowScale).At(0, BounceHeight)
+        new Node(Kit.Picture("GuideView", "kt_hint_arrow").Pivoted(Anchor.Bottom).Scaled(ArrowScale).At(0, Bounce)
                 .AsNode(out m_TFDownArrow))
             .Rotated(FromLeft ? 90 : FromRight ? -90 : FromBelow ? 180 : 0).At(ArrowAt),
         Bubble().AsNode(out m_TalkTra).Holding(
