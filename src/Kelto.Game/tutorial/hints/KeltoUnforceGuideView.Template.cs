@@ -9,6 +9,10 @@ public partial class KeltoUnforceGuideView
     public const float ArrowHeight = 104;
     private const float TailMargin = 40;
 
+    // A long tail is as wide as the lane it runs down, and reaches a little into the bubble, over its edge.
+    private const float LongTailWidth = 30;
+    private const float TailJoin = 5;
+
     internal Node m_TFDownArrow, m_TalkTra;
     internal Label m_TxtTips;
     internal Node m_Tail;
@@ -24,6 +28,12 @@ public partial class KeltoUnforceGuideView
 
     /// <summary>Where the tail of a bubble above its target points, measured from the widget, as far as the bubble reaches.</summary>
     public float TailAt { get; init; }
+
+    /// <summary>
+    /// Where the tail of a bubble above its target ends, measured from the widget, for a target that a short tail under
+    /// the bubble would not reach: a long one runs down there from the bubble's foot. Unset, the tail is short.
+    /// </summary>
+    public Vector2? TailTip { get; init; }
 
     /// <summary>The least left edge that a bubble asked for elsewhere may take, so that it stays clear of what lies left.</summary>
     public float LeastLeft { get; init; } = float.MinValue;
@@ -74,10 +84,23 @@ public partial class KeltoUnforceGuideView
 
     private Image Tail()
     {
+        if (!FromLeft && !FromRight && TailTip is { } tip)
+            return LongTail(tip);
         var tail = Kit.Picture("GuideView", "kt_hint_tail");
         return FromLeft ? tail.Anchored(Anchor.Right, 7, 0).Rotated(90)
             : FromRight ? tail.Anchored(Anchor.Left, -7, 0).Rotated(-90)
             : tail.Anchored(Anchor.BottomLeft, TailX(BubbleLeft), -7);
+    }
+
+    // From the bubble's foot at the tail's place, turned to reach the tip.
+    private Image LongTail(Vector2 tip)
+    {
+        var foot = new Vector2(BubbleLeft + TailX(BubbleLeft), BubbleRaise + TailJoin);
+        var reach = tip - foot;
+        var tail = Kit.Picture("GuideView", "kt_hint_tail_long");
+        tail.Fit = ImageFit.Stretch;
+        return tail.Sized(LongTailWidth, reach.Length()).Pivoted(Anchor.Top).Anchored(Anchor.BottomLeft, TailX(BubbleLeft), TailJoin)
+            .Rotated(float.RadiansToDegrees(MathF.Atan2(reach.X, -reach.Y)));
     }
 
     private float TailX(float bubbleLeft) => Math.Clamp(TailAt - bubbleLeft, TailMargin, Width - TailMargin);
