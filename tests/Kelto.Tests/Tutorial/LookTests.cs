@@ -484,7 +484,7 @@ public sealed class LookTests
             if (!hint.m_TalkTra.IsActiveInScene || hint.m_TxtTips.Text != Kit.Localize("Unforce_Guide_Tip_5"))
                 continue;
             looked++;
-            Rect[] answer = [hint.m_TalkTra.ScreenRect, hint.m_Tail.ScreenRect];
+            Rect[] answer = [hint.m_TalkTra.ScreenRect, .. TailShape(hint.m_Tail).Pieces];
             foreach (var customer in shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0))
             {
                 var face = customer.Node.Parent == customer._CustomerOutDoorContainer
