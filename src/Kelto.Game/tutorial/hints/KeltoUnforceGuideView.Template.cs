@@ -10,7 +10,7 @@ public partial class KeltoUnforceGuideView
     private const float TailMargin = 40;
 
     // A long tail is as wide as the lane it runs down, and reaches a little into the bubble, over its edge.
-    private const float LongTailWidth = 30;
+    private const float LongTailWidth = 24;
     private const float TailJoin = 5;
 
     internal Node m_TFDownArrow, m_TalkTra;
