@@ -12,9 +12,13 @@ internal sealed class DurableFile(IFileSystem files, string folder, string name)
     private readonly List<string> unusable = [];
     private byte[] stored = [];
     private int loaded;
+    private bool hasSetAside;
 
     /// <summary>Whether the values read last came from storage, rather than being those of a new game.</summary>
     public bool IsFromStorage => loaded < Generations.Length;
+
+    /// <summary>Whether storage held values, but none that could be used: those read are a new game's.</summary>
+    public bool IsLost => hasSetAside && !IsFromStorage;
 
     private string[] Generations => [current, previous];
 
@@ -101,6 +105,7 @@ internal sealed class DurableFile(IFileSystem files, string folder, string name)
 
     private void SetAside(string path)
     {
+        hasSetAside = true;
         unusable.Add(path);
         try
         {

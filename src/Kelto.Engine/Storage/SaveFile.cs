@@ -34,6 +34,12 @@ public sealed class SaveFile
         }
     }
 
+    /// <summary>
+    /// Whether storage held a save, but no generation of it could be used, so that a new game begins; the unusable ones
+    /// are set aside.
+    /// </summary>
+    public bool IsLost => file.IsLost;
+
     public void Save<T>(string key, T value)
     {
         var json = SavedJson.Write(value);

@@ -229,6 +229,45 @@ public class LaunchTests
         Assert.Equal(spoiltTexts, Directory.GetFiles(game.DataFolder, "save.damaged-*").Order().Select(File.ReadAllText));
         Assert.Contains(game.LogLines, line => line.Message.Contains($"{key} does not hold"));
         Assert.Contains(game.LogLines, line => line.Message.Contains(spoilt == 1 ? "previous generation" : "new game"));
+        Assert.Equal(spoilt == 2, game.Shows("Base_Tip_Save_Lost"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_save_whose_every_copy_is_damaged_is_told_once_before_the_new_game_and_kept_aside(int damaged)
+    {
+        using var game = Play.From(Saves.Market(floors: 3).WithDiamonds(7));
+        game.Quit();
+        var generations = new[] { "save.json", "save.previous.json" }.Select(name => Path.Combine(game.DataFolder, name));
+        var damagedTexts = generations.Take(damaged).Select(path =>
+        {
+            File.WriteAllText(path, "{ \"Cash\": 12");
+            return File.ReadAllText(path);
+        }).ToList();
+
+        game.Relaunch();
+        game.Run(3);
+
+        Assert.Equal(damagedTexts, Directory.GetFiles(game.DataFolder, "save.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Equal(damaged == 2, game.Shows("Base_Tip_Save_Lost"));
+        if (damaged == 1)
+        {
+            Assert.Equal(7, game.Diamonds);
+            return;
+        }
+
+        // The tutorial waits for the player to have read it.
+        Assert.False(game.Shows("Guide_Tips_1"));
+        game.TapText(Kit.Localize("Base_Tip_Save_Lost_Button"));
+        game.RunUntil(() => game.Shows("Guide_Tips_1"), 10, "the tutorial's first words");
+        Assert.False(game.Shows("Base_Tip_Save_Lost"));
+
+        game.Quit();
+        game.Relaunch();
+        game.Run(3);
+        Assert.False(game.Shows("Base_Tip_Save_Lost"));
+        Assert.Equal(damagedTexts, Directory.GetFiles(game.DataFolder, "save.damaged-*").Order().Select(File.ReadAllText));
     }
 
     private static string SetValue(string path, string key, string json)

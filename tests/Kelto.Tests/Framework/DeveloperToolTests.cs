@@ -19,24 +19,47 @@ public sealed class DeveloperToolTests
         Assert.Equal(isDevelopment, game.Texts.Contains("FPS: 60.00"));
     }
 
-    [Fact]
-    public void The_developers_buttons_and_frame_rate_leave_the_markets_controls_and_texts_clear()
+    // At home they stand in the market's sky beside the side buttons; the tip of the income's boost and a tall popup's
+    // title take that place, and they move aside.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_developers_buttons_and_frame_rate_leave_the_screens_controls_and_texts_clear(bool boosted, bool popup)
     {
-        using var game = Play.From(Saves.ManagedMarket(), configure: options => options with { IsDevelopment = true });
+        using var game = Play.From(Saves.ManagedMarket().WithBoost(50000).WithPropInUse(TypeOfProp.X2Prop, 600)
+            .WithFloorLevel(1, 160).WithMergeBoard(1, active: 7, 7, 3), configure: options => options with { IsDevelopment = true });
         game.Run(2);
+        if (boosted)
+            game.Tap(game.TopBar.m_IdleCashView.m_BtnBoostTip);
+        Node? shown = null;
+        if (popup)
+        {
+            game.OpenMergeShop(game.OpenMergeBoard());
+            shown = game.Find<KeltoMergeStoreView>()!.Node;
+        }
+
+        game.Run(1);
 
         bool IsTool(Label label) => label.Text is "Console" || label.Text.StartsWith("FPS: ") || label.Text.StartsWith("Debug-");
         var labels = Scene.FindAll<Label>().Where(label => label.Node.IsActiveInScene && label.Text.Trim() != "").ToList();
         var tools = labels.Where(IsTool).Select(label => label.Node).ToList();
+        bool IsTitle(Label words) => words.Node.IsActiveInScene && words.Text.Trim() != "" && !IsTool(words);
         Assert.Equal(3, tools.Count);
-        var market = labels.Where(label => !IsTool(label)).Select(label => (label.Node, Rect: ArrowCheck.TextRect(label)))
+        var screen = labels.Where(label => !IsTool(label)).Select(label => (label.Node, Rect: ArrowCheck.TextRect(label)))
             .Concat(Scene.FindAll<Control>()
                 .Where(control => control.IsRunning && control.IsOperable && control.Node.IsActiveInScene)
                 .Where(control => !tools.Exists(tool => tool.IsWithin(control.Node)))
-                .Select(control => (control.Node, Rect: control.Node.ScreenRect)));
+                .Select(control => (control.Node, Rect: control.Node.ScreenRect)))
+            .Concat(Scene.FindAll<Graphic>().Where(sign => sign is not Label && sign.Node.IsActiveInScene
+                    && sign.Node.Children.Any(child => child.Find<Label>() is { } words && IsTitle(words)))
+                .Select(sign => (sign.Node, Rect: sign.Node.ScreenRect)))
+            .Where(found => shown == null || found.Node.IsWithin(shown))
+            .Select(found => found with { Rect = KeltoMainGuideView.Within(found.Node, found.Rect) }).ToList();
+        Assert.True(!boosted || screen.Exists(found => found.Node.Find<Label>()?.Text.Contains("income boost") == true), "no boost");
         foreach (var tool in tools)
         {
-            var covered = market.Where(found => found.Rect.Overlaps(tool.ScreenRect)).Select(found => found.Node.ToString());
+            var covered = screen.Where(found => found.Rect.Overlaps(tool.ScreenRect)).Select(found => found.Node.ToString());
             Assert.True(!covered.Any(), $"{tool} lies on {string.Join(", ", covered)}");
         }
     }

@@ -83,4 +83,29 @@ public class MergeShopTests
         Assert.Equal((1e9, 9, false), (game.Cash, game.Diamonds, game.Runtime.IsPaused));
         Assert.True(game.Shows("Base_Tip_20"));
     }
+
+    // The board's buttons stay in sight under the shop's shade, so a refusal lies on none of them, nor on the rows.
+    [Theory]
+    [InlineData(1e9, 9, "Base_Tip_20")]
+    [InlineData(1e6, 2, "Base_Tip_6")]
+    public void A_refusal_stands_clear_of_the_rows_and_the_boards_buttons(double cash, int items, string refusal)
+    {
+        using var game = Play.From(Board(active: 4, [.. Enumerable.Repeat(1, items)]).WithCash(cash));
+        var rows = game.OpenMergeShop(game.OpenAfter());
+        game.Tap(rows[0].m_BtnCash);
+        game.Run(0.5);
+
+        Assert.True(game.Shows(refusal));
+        var tip = game.Find<KeltoLabelTipsView>()!.Node;
+        var shop = game.Find<KeltoMergeStoreView>()!.Node;
+        var list = shop.AllInTree<ScrollView>().Single().Node;
+        var covered = new[] { shop, game.Find<KeltoMergeView>()!.Node }.SelectMany(view => view.AllInTree<Control>())
+            .Where(control => control.Node.IsActiveInScene && !control.Node.IsWithin(list)
+                && control.Node.ScreenRect.Size is { X: < 400 } or { Y: < 400 })
+            .Select(control => control.Node)
+            .Append(list)
+            .Where(node => node.ScreenRect.Overlaps(tip.ScreenRect))
+            .Select(node => node.ToString());
+        Assert.Empty(covered);
+    }
 }

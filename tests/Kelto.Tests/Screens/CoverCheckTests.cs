@@ -102,6 +102,30 @@ public sealed class CoverCheckTests
         }
     }
 
+    // The merge button has no free side: the quest's arrow reaches into it from above, which is no fault. The level
+    // button's arrow from above, which a floor shows only while it has no merge button, and here held at the foot of its
+    // bounce, reaches into the level button but lies on the merge button on its way.
+    [Fact]
+    public void A_hints_arrow_may_lie_only_on_the_control_that_it_points_into()
+    {
+        using var game = Play.From(Saves.Market(floors: 2).WithFloorLevel(1, 160).BeforeMergeTutorial());
+        game.Run(2);
+        var floor = game.Floor(1);
+        var (hint, merge) = (floor.m_MergeGuideView, floor.m_BtnMerge.Node);
+        KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(1, RewardTaskType.ShowMerge);
+        game.Run(1);
+        Assert.True(hint.m_TFDownArrow.IsActiveInScene);
+        Assert.DoesNotContain(Complaints(game), complaint => complaint.StartsWith(hint.Node.ToString()));
+
+        var above = floor.m_UpgradeFromAboveGuideView;
+        above.ShowArrowOnly();
+        above.m_TFDownArrow.KillTweens();
+        above.m_TFDownArrow.LocalPosition -= new Vector2(0, KeltoUnforceGuideView.BounceHeight);
+        game.Run(0.1);
+        Assert.Contains(Complaints(game), complaint => complaint.StartsWith(above.Node.ToString())
+            && complaint.EndsWith("lies on the control " + merge));
+    }
+
     private static Play Market()
     {
         var game = Play.From(Saves.Market(floors: 3));

@@ -32,15 +32,25 @@ public sealed class QuestArrowTests
 
     // From the merge level on, the merge button stands between the manager's chair and the level button, and the first
     // worker close at the left of all three: the arrows at the chair and at the level button come in above his hat and
-    // under his feet. The merge button's own has no side but his: it comes in under his face, over his hands.
+    // under his feet, the merge button's own from above, under the time of the manager's skill when it is in use.
     [Theory]
-    [InlineData(RewardTaskType.BusinessUpgrade)]
-    [InlineData(RewardTaskType.HireBusinessManager)]
-    [InlineData(RewardTaskType.ShowMerge)]
-    public void The_arrows_at_a_floor_with_its_merge_button_lie_on_none_of_its_workers_or_buttons(RewardTaskType type)
+    [InlineData(RewardTaskType.BusinessUpgrade, false)]
+    [InlineData(RewardTaskType.HireBusinessManager, false)]
+    [InlineData(RewardTaskType.ShowMerge, false)]
+    [InlineData(RewardTaskType.ShowMerge, true)]
+    public void The_arrows_at_a_floor_with_its_merge_button_lie_on_none_of_its_workers_or_buttons(RewardTaskType type, bool skill)
     {
-        using var game = Play.From(Saves.Market(floors: 2).WithFloorLevel(1, 160).BeforeMergeTutorial());
+        var save = Saves.Market(floors: 2).WithFloorLevel(1, 160).BeforeMergeTutorial();
+        using var game = Play.From(skill ? save.WithManager(ManagerType.Worker) : save);
         var floor = game.Floor(1);
+        if (skill)
+        {
+            game.Run(1);
+            game.TapWhenReady(floor.m_ManagerSkillButton.m_BtnSkill);
+            game.Run(1);
+            Assert.True(floor.m_ManagerSkillButton.m_GOTime.IsActiveInScene);
+        }
+
         IElement control = type switch
         {
             RewardTaskType.BusinessUpgrade => floor.m_WorkingUpgradeButton.m_BtnUpgrade,
@@ -53,7 +63,7 @@ public sealed class QuestArrowTests
 
         var arrow = Assert.Single(Arrows());
         AssertPointsAt(arrow, control);
-        AssertClearOfFloor(floor, arrow, control, ofWorkers: type != RewardTaskType.ShowMerge);
+        AssertClearOfFloor(floor, arrow, control);
         AssertClearOfLamp(floor, arrow);
         AssertClearOfMarket(arrow, control);
     }
@@ -84,12 +94,37 @@ public sealed class QuestArrowTests
         Assert.True(seen.Count == 0, $"the arrow lies on the chevrons at {chevrons.ScreenRect} in {seen.Count} frames, first at {seen.FirstOrDefault()}");
     }
 
+    // The elevator's level button has the shaft's wall at its right and, close beyond, the shelf full of goods, in each of
+    // its three designs: the arrow from that side keeps off them anywhere on its bounce.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void The_arrow_at_the_elevators_level_button_lies_on_none_of_the_shelfs_goods(int market)
+    {
+        using var game = Play.From(Saves.Market().InMarket(market));
+        KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(0, RewardTaskType.ElevatorUpgrade);
+        game.Run(1);
+        var shelf = game.Shop.Node.AllInTree<KeltoShelfBase>().Single();
+        shelf.SetStatus(ShelfStatus.Goods4);
+
+        var hint = game.Elevator.m_UpgradeButton.m_RewardGuide;
+        Assert.True(hint.m_TFDownArrow.IsActiveInScene);
+        AssertPointsAt(hint, game.Elevator.m_UpgradeButton.m_BtnUpgrade);
+        var goods = shelf.Node.AllInTree<GoodsOnDisplay>().SelectMany(shown => shown.Node.AllInTree<Image>())
+            .Where(image => image.Node.IsActiveInScene && image.Sprite != null).Select(image => image.Node.ScreenRect).ToList();
+        Assert.True(goods.Count >= 8, $"{goods.Count} goods on the shelf");
+        var under = goods.Where(Bounce(hint).Overlaps).ToList();
+        Assert.True(under.Count == 0, $"the arrow at {Bounce(hint)} lies on goods at {string.Join(", ", under)}");
+        AssertClearOfMarket(hint, game.Elevator.m_UpgradeButton.m_BtnUpgrade);
+    }
+
     // Nor on the lamp that the room's picture hangs from the ceiling, left of the manager's chair.
     private static void AssertClearOfLamp(KeltoWorkerView floor, KeltoUnforceGuideView arrow)
     {
         var room = floor.Node.ScreenRect;
         var lamp = new Rect(room.X + 776, room.Top - 70, 68, 70);
-        Assert.False(Bounce(arrow.m_TFDownArrow).Overlaps(lamp), $"the arrow at {Bounce(arrow.m_TFDownArrow)} lies on the lamp at {lamp}");
+        Assert.False(Bounce(arrow).Overlaps(lamp), $"the arrow at {Bounce(arrow)} lies on the lamp at {lamp}");
     }
 
     // Bought with diamonds too, the floor has its cash button aside, under its sign's end.
@@ -123,7 +158,7 @@ public sealed class QuestArrowTests
     // from a side where only walls and scenery stand.
     private static void AssertClearOfMarket(KeltoUnforceGuideView hint, IElement control)
     {
-        var bounce = Bounce(hint.m_TFDownArrow);
+        var bounce = Bounce(hint);
         var target = control.Node.FindInParents<SingleManagerButton>()?.Node ?? control.Node;
         if (hint.Node.FindInParents<KeltoGameView>() == null)
             return;
@@ -146,23 +181,21 @@ public sealed class QuestArrowTests
         Assert.True(found.Count == 0, $"the arrow at {bounce} lies on {string.Join(", ", found)}");
     }
 
-    private static Rect Bounce(Node picture)
-    {
-        var along = Vector2.Normalize(Screen.FromWorld(picture.WorldPosition) - picture.ScreenRect.Center);
-        return picture.ScreenRect.Union(picture.ScreenRect.Moved(-along.X * 30, -along.Y * 30)).Grow(-ArrowAir);
-    }
-
-    /// <param name="ofWorkers">Whether the arrow keeps off the workers whole, and not only off their faces.</param>
-    private static void AssertClearOfFloor(KeltoWorkerView floor, KeltoUnforceGuideView hint, IElement control, bool ofWorkers = true)
+    private static Rect Bounce(KeltoUnforceGuideView hint)
     {
         var picture = hint.m_TFDownArrow;
-        Assert.True(picture.IsActiveInScene, $"no arrow at {control}");
-        var along = Screen.FromWorld(picture.WorldPosition) - picture.ScreenRect.Center;
-        var bounce = picture.ScreenRect.Union(picture.ScreenRect.Moved(-Vector2.Normalize(along).X * 30, -Vector2.Normalize(along).Y * 30)).Grow(-ArrowAir);
+        var along = Vector2.Normalize(Screen.FromWorld(picture.WorldPosition) - picture.ScreenRect.Center);
+        return picture.ScreenRect.Union(picture.ScreenRect.Moved(-along.X * hint.Bounce, -along.Y * hint.Bounce)).Grow(-ArrowAir);
+    }
+
+    private static void AssertClearOfFloor(KeltoWorkerView floor, KeltoUnforceGuideView hint, IElement control)
+    {
+        Assert.True(hint.m_TFDownArrow.IsActiveInScene, $"no arrow at {control}");
+        var bounce = Bounce(hint);
         var workers = floor.Node.AllInTree<KeltoWorker>().Select(worker => worker.mSkeletonGraphic.Node.ScreenRect).ToList();
-        Assert.False(ofWorkers && workers.Exists(bounce.Overlaps), $"the arrow at {bounce} lies on a worker at {string.Join(", ", workers)}");
-        Node[] buttons = [floor.m_WorkingManagerButton.Node, floor.m_ManagerSkillButton.m_BtnSkill.Node, floor.m_BtnMerge.Node,
-            floor.m_WorkingUpgradeButton.Node];
+        Assert.False(workers.Exists(bounce.Overlaps), $"the arrow at {bounce} lies on a worker at {string.Join(", ", workers)}");
+        Node[] buttons = [floor.m_WorkingManagerButton.Node, floor.m_ManagerSkillButton.m_BtnSkill.Node,
+            floor.m_ManagerSkillButton.m_GOTime, floor.m_BtnMerge.Node, floor.m_WorkingUpgradeButton.Node];
         var under = buttons.Where(button => button.IsActiveInScene && !control.Node.IsWithin(button) && button.ScreenRect.Overlaps(bounce));
         Assert.True(!under.Any(), $"the arrow at {bounce} lies on {string.Join(", ", under.Select(button => $"{button.Name} at {button.ScreenRect}"))}");
     }

@@ -332,6 +332,66 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
+    // The till's bubble stands high over the door, and the one lane down from it to the till runs between the door's frame
+    // and the chevrons of the shop's level button: its tail reaches the till there, on no face, badge or button, with a
+    // manager's skill beside the bubble and the chevrons showing, and with a customer waiting at the till.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tills_tail_reaches_the_till_and_lies_on_no_face_badge_or_button(bool managed)
+    {
+        var save = Saves.Market().WithCash(1e9);
+        using var game = Play.From(managed ? save.WithManager(ManagerType.Customer) : save);
+        var shop = game.Shop;
+        if (managed)
+        {
+            game.TapTill();
+        }
+        else
+        {
+            game.BringCustomerToTill();
+            Assert.True(shop.ShowCustomerGuide());
+        }
+
+        game.RunUntil(() => shop.m_Guide.m_TalkTra.IsActiveInScene, limit: 1, "the till's bubble");
+        Assert.True(shop.m_UpgradeButton.m_ImgUpgrade.Node.IsActiveInScene, "no chevrons");
+        Assert.Equal(managed, shop.m_ManagerSkillButton.m_BtnSkill.Node.IsActiveInScene);
+        var bar = MarketLayout.OnScreen(MarketLayout.Shop.TillBar);
+        Node[] buttons = [shop.m_UpgradeButton.Node, shop.m_UpgradeButton.m_ImgUpgrade.Node, shop.m_ManagerButton.Node,
+            shop.m_ManagerSkillButton.m_BtnSkill.Node];
+        List<string> faults = [];
+        for (var frame = 0; frame < 30 && shop.m_Guide.m_TalkTra.IsActiveInScene; frame++, game.Frames(2))
+        {
+            var (tip, tail) = TailShape(shop.m_Guide.m_Tail);
+            if (tip.Y > bar.Top + 12 || tip.Y < bar.Top || tip.X < bar.X || tip.X > bar.Right)
+                faults.Add($"the tail ends at {tip}, away from the till's bar at {bar}");
+            foreach (var piece in tail)
+            {
+                faults.AddRange(buttons.Where(button => button.IsActiveInScene && button.ScreenRect.Overlaps(piece))
+                    .Select(button => $"the tail at {piece} lies on {button} at {button.ScreenRect}"));
+                faults.AddRange(Scene.FindAll<Figure>().Where(figure => figure.Node.IsActiveInScene)
+                    .Select(figure => (figure.Node, head: Head(figure.Node.ScreenRect))).Where(found => found.head.Overlaps(piece))
+                    .Select(found => $"the tail at {piece} lies on the head of {found.Node} at {found.head}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(6)));
+    }
+
+    // A tail narrows from its picture's width at the bubble to its tip, along its length: it is laid as a run of short
+    // pieces, each as wide as the tail there, wherever it is turned.
+    private static (Vector2 Tip, List<Rect> Pieces) TailShape(Node tail)
+    {
+        const int Pieces = 16;
+        var box = tail.Rect;
+        Vector2 OnScreen(Vector2 local) => Screen.FromWorld(tail.ToWorld(local));
+        var (foot, tip) = (OnScreen(new(box.Center.X, box.Top)), OnScreen(new(box.Center.X, box.Y)));
+        var width = Vector2.Distance(OnScreen(box.Min), OnScreen(new(box.Right, box.Y)));
+        var step = Vector2.Distance(foot, tip) / Pieces;
+        return (tip, [.. Enumerable.Range(0, Pieces).Select(piece => (piece + 0.5f) / Pieces)
+            .Select(along => Rect.Around(Vector2.Lerp(foot, tip, along), new(Math.Max(1, width * (1 - along)), step)))]);
+    }
+
     // A figure stands on the foot of its box, with its head in the upper part, under a little air. A customer on the way
     // in or out may pass behind a bubble, as behind any sign; one who stands at the shelf, in the queue or at the till may
     // not.
@@ -424,7 +484,7 @@ public sealed class LookTests
             if (!hint.m_TalkTra.IsActiveInScene || hint.m_TxtTips.Text != Kit.Localize("Unforce_Guide_Tip_5"))
                 continue;
             looked++;
-            Rect[] answer = [hint.m_TalkTra.ScreenRect, hint.m_Tail.ScreenRect];
+            Rect[] answer = [hint.m_TalkTra.ScreenRect, .. TailShape(hint.m_Tail).Pieces];
             foreach (var customer in shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0))
             {
                 var face = customer.Node.Parent == customer._CustomerOutDoorContainer

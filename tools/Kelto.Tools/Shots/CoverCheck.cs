@@ -34,7 +34,7 @@ internal static class CoverCheck
                 continue;
             if (Face(drawn, at, control) is { } face)
             {
-                foreach (var cover in Over(drawn, at, control, face, meant, _ => true, textOnly: false))
+                foreach (var cover in Over(drawn, at, control, face, meant, item => !PointsInto(item.Node, control), textOnly: false))
                     yield return $"{Describe(cover)} lies on the control {control}";
                 if (IsCutByMap(control, Face(drawn, at, control, uncut: true)))
                     yield return $"the map's edge cuts the control {control}";
@@ -143,6 +143,12 @@ internal static class CoverCheck
         foreach (var skill in Scene.FindAll<KeltoManagerSkillButton>())
             yield return skill.m_TxtTime.Node.Parent!;
     }
+
+    // A hint's arrow whose tip reaches into a control lies on it on purpose, as the board's pointing hand does: it shows
+    // where to tap, on a button that has no free side to point from.
+    private static bool PointsInto(Node cover, Node control) =>
+        cover.FindInParents<KeltoUnforceGuideView>() is { } hint && cover.IsWithin(hint.m_TFDownArrow)
+        && control.ScreenRect.Contains(Screen.FromWorld(hint.m_TFDownArrow.WorldPosition));
 
     /// <summary>The list or map that the node scrolls in, if any.</summary>
     private static Node? Scroller(Node node)

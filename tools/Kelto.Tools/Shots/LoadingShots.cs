@@ -23,4 +23,18 @@ internal static class LoadingShots
         game.Run(3);
         camera.Take(game, "KeltoLoadingView-failure");
     }
+
+    // Both copies of the save damaged: the new game begins with a word on why.
+    [Shots(WithHugeAmounts = false)]
+    public static void LostSave(Camera camera)
+    {
+        using var game = Play.From(Saves.Market());
+        game.Quit();
+        foreach (var name in new[] { "save.json", "save.previous.json" })
+            File.WriteAllText(Path.Combine(game.DataFolder, name), "{");
+        game.Relaunch();
+        game.WaitFor<KeltoCommonConfirmView>();
+        game.Run(1);
+        camera.Take(game, "KeltoCommonConfirmView-save-lost");
+    }
 }

@@ -15,7 +15,8 @@ public partial class NimbaClientDebug
     protected override Node Build() => new Canvas(SortOrder).Named(nameof(NimbaClientDebug)).Holding(
         Kit.Button(Tone.Violet, Kit.Label(TextStyles.Small, "Debug").Stretched().As(out debugEntranceText))
             .Named("DebugEntrance").Sized(190, DeveloperTools.ButtonHeight)
-            .Docked(Anchor.TopLeft, DeveloperTools.Place(1).X, DeveloperTools.Place(1).Y).Hidden()
+            .Docked(Anchor.TopLeft, DeveloperTools.Place(1, DeveloperTools.Home).X, DeveloperTools.Place(1, DeveloperTools.Home).Y)
+            .With(new StripRow(1)).Hidden()
             .As(out debugEntrance),
         Kit.Popup(Kit.Label(TextStyles.Title, "Backend user"), out close,
             Kit.Well(height: 460).Holding(

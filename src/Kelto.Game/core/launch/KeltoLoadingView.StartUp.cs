@@ -10,6 +10,9 @@ public partial class KeltoLoadingView
 {
     private const double SdkStartDelay = 1;
     private const double HandOverDelay = 2;
+    private const string SaveLostTitle = "Base_Tip_Save_Lost_Title";
+    private const string SaveLostTip = "Base_Tip_Save_Lost";
+    private const string SaveLostButton = "Base_Tip_Save_Lost_Button";
 
     /// <summary>Puts the offer of the current market's away income in the popup queue.</summary>
     public void ShowOfflineReward() =>
@@ -101,6 +104,13 @@ public partial class KeltoLoadingView
     // Each popup takes the next from the queue when it closes.
     private void PopViewQueue()
     {
+        // First, as it tells why the player finds a new game, and before the tutorial, which waits for it to close.
+        if (EasyDataHelper.Instance.GetSaveFileHelper().IsLost)
+        {
+            KeltoActionQueue.Enqueue(() => KeltoMessageBoxManager.ShowMessage(Kit.Localize(SaveLostTitle),
+                Kit.Localize(SaveLostTip), Kit.Localize(SaveLostButton), KeltoActionQueue.Dequeue));
+        }
+
         var day = KeltoGameDayManager.Instance;
         if (day.IsDiffentDay && PlayerState.Account.SubscribeModel.IsSubscription)
             KeltoActionQueue.Enqueue(() => KeltoSubscribeManager.Instance.GetSubscriptionReward(KeltoActionQueue.Dequeue));

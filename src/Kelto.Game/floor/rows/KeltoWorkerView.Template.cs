@@ -80,7 +80,7 @@ public partial class KeltoWorkerView
             .As(out m_UpgradeTaskGuideView),
         new KeltoUnforceGuideView().On(Row.Upgrade.Top).As(out m_UpgradeFromAboveGuideView),
         new KeltoUnforceGuideView().On(OverSkill).As(out m_UseSkillGuideView),
-        Beside(Row.Merge).As(out m_MergeGuideView));
+        new KeltoUnforceGuideView { ArrowScale = ArrowOverMerge }.On(OverMerge).As(out m_MergeGuideView));
 
     private static Spot WorkHint => Row.Origin with { Y = 140 };
 
@@ -126,14 +126,17 @@ public partial class KeltoWorkerView
     // onto the badge's left half, between the chair and the foot of the floor above, where nothing stands.
     private static Spot OverSkill => new(Row.Skill.X + 6, Row.Skill.Y + 12);
 
-    // The merge button has the manager's chair close above it, the level button close under it, and the first worker's
-    // face and hands at its left: the arrow comes in smaller over his hands, under his face, at the button's lower half.
-    private const float ArrowUnderFace = 0.55f;
-    private const float UnderFace = 34;
+    // The merge button has the manager's chair close above it, the level button close under it, and the first worker
+    // standing at its left from his hat to his feet: the arrow comes down from above, small, onto the button's own crates,
+    // and at the top of its bounce it ends just under the time of the manager's skill, which hangs below the chair.
+    private const float ArrowOverMerge = 0.45f;
+    private const float UnderTime = 4;
 
-    private static KeltoUnforceGuideView Beside(Spot button) =>
-        new KeltoUnforceGuideView { FromLeft = true, ArrowScale = ArrowUnderFace, ArrowAt = new(0, -UnderFace) }
-            .On(new Spot(button.X - 6, button.Center.Y));
+    // The arrow's picture leaves this share of its height clear above its shape and below its tip.
+    private const float ArrowAir = 5f / 104;
+
+    private static Spot OverMerge => new(Row.Merge.Center.X, Row.Manager.Bottom + KeltoManagerSkillButton.TimeBelow + UnderTime
+        + KeltoUnforceGuideView.BounceHeight + KeltoUnforceGuideView.ArrowHeight * ArrowOverMerge * (1 - ArrowAir));
 
     private static TextStyle NameStyle()
     {

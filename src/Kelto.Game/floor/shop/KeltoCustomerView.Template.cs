@@ -38,6 +38,7 @@ public partial class KeltoCustomerView
             BubbleLeft = Shop.HintBubble.X - Shop.Hint.X,
             Width = Shop.HintBubble.Width,
             BubbleRaise = Shop.Hint.Y - Shop.HintBubble.Bottom,
+            TailTip = new(Shop.HintTailTip.X - Shop.Hint.X, Shop.Hint.Y - Shop.HintTailTip.Y),
         }.On(Shop.Hint).As(out m_Guide));
 
     private static Node Walkway(Spot origin) => new Node().On(origin).Scaled(Shop.Scale);

@@ -11,7 +11,7 @@ public partial class DebugGUI
 
     private Canvas BuildConsole() => new Canvas(DeveloperTools.SortOrder).Holding(
         Kit.Button(Tone.Violet, Caption("Console")).Sized(190, DeveloperTools.ButtonHeight)
-            .Docked(Anchor.TopLeft, DeveloperTools.Place(0).X, DeveloperTools.Place(0).Y)
+            .Docked(Anchor.TopLeft, DeveloperTools.Home.X, DeveloperTools.Home.Y).With(new StripRow(0))
             .As(out openButton),
         Kit.FullScreen(Palette.Plum,
             Kit.Label(TextStyles.Title, "Console").Docked(Anchor.TopLeft, 44, -44),

@@ -11,9 +11,6 @@ public sealed partial class KeltoLabelTipsView : Component
     private const float Clearance = 8;
     private const float RoomStep = 10;
 
-    // What stands larger than this is a panel, a page or a tap area across a station, not a control.
-    private const float ControlSize = 400;
-
     private Vector2? mHome;
 
     public string Tips => m_TxtTips.Text;
@@ -97,20 +94,6 @@ public sealed partial class KeltoLabelTipsView : Component
     /// The controls and texts that show under the tip, grown by the tip's clearance: those of the map or the popups on top,
     /// where one is open, as they cover the screen; else those of the market with its bars.
     /// </summary>
-    private List<Rect> Shown()
-    {
-        var layers = WindowLayer.All.Where(layer => layer < WindowLayer.Tips
-            && KeltoWindowManager.GetWindow(layer).Children.Any(view => view.IsActiveInScene)).ToList();
-        var covering = layers.Where(layer => layer >= WindowLayer.Map).DefaultIfEmpty(int.MinValue).Max();
-        var roots = layers.Where(layer => layer >= covering).Select(KeltoWindowManager.GetWindow).ToList();
-        bool Counts(Node node) => node.IsActiveInScene && !node.IsWithin(Node);
-        var controls = roots.SelectMany(root => root.AllInTree<Control>())
-            .Where(control => Counts(control.Node) && control.IsOperable
-                && control.Node.ScreenRect.Size is { X: < ControlSize, Y: < ControlSize })
-            .Select(control => KeltoMainGuideView.Within(control.Node, control.Node.ScreenRect));
-        var texts = roots.SelectMany(root => root.AllInTree<Label>())
-            .Where(label => Counts(label.Node) && label.Alpha > 0 && !string.IsNullOrWhiteSpace(label.Text))
-            .Select(label => KeltoMainGuideView.Within(label.Node, KeltoMainGuideView.TextOf(label)));
-        return [.. controls.Concat(texts).Where(rect => rect.Width > 0 && rect.Height > 0).Select(rect => rect.Grow(Clearance))];
-    }
+    private List<Rect> Shown() =>
+        [.. ScreenContent.Shown(WindowLayer.All.Where(layer => layer < WindowLayer.Tips), Node).Select(rect => rect.Grow(Clearance))];
 }

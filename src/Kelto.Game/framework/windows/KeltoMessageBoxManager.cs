@@ -44,6 +44,31 @@ public static class KeltoMessageBoxManager
         KeltoWindowManager.ShowPopupView(KeltoCommonConfirmView.Path)?.Get<KeltoCommonConfirmView>()
             .Init(title, content, confirm, cancel, onConfirm, onCancel);
 
+    /// <summary>
+    /// Tells the player something that asks for no choice: one button, or the back button, closes it, and then
+    /// <paramref name="onClose"/> runs, once.
+    /// </summary>
+    public static void ShowMessage(string title, string content, string ok, Action onClose)
+    {
+        if (KeltoWindowManager.ShowPopupView(KeltoCommonConfirmView.Path)?.Get<KeltoCommonConfirmView>() is not { } view)
+        {
+            onClose();
+            return;
+        }
+
+        var closed = false;
+        void Close()
+        {
+            if (!closed)
+                onClose();
+            closed = true;
+        }
+
+        view.Init(title, content, ok, "", Close, null);
+        view.CancelButton.Node.IsActive = false;
+        view.BackButton.Clicked += Close;
+    }
+
     /// <summary>Points the tapping hand at a target; null without a key or a target.</summary>
     public static KeltoGuideView? ShowGuideView(string? key, Node? rectTrans, bool isOnce, Vector2 offset)
     {

@@ -12,6 +12,9 @@ public sealed class KeltoManagerSkillButton(ManagerType mManagerType, KeltoManag
     private static readonly Vector2 TimeSize = new(108, 32);
     private const float TimeRise = 6;
 
+    /// <summary>How far the time of a skill in use or cooling reaches below the portrait's frame.</summary>
+    public static float TimeBelow => TimeSize.Y / 2 - TimeRise;
+
     internal KitButton m_BtnSkill = null!;
     internal Label m_TxtTime = null!;
     internal Image m_BGFront = null!;

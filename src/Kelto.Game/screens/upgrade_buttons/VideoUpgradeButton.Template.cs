@@ -5,6 +5,10 @@ public partial class VideoUpgradeButton
     /// <summary>How far a hint at it keeps from what it points at.</summary>
     private const float HintGap = 6;
 
+    // At the elevator's the shaft's wall leaves 52 units before the goods on the shop's shelf: a small arrow with a short
+    // bounce, its tip a little inside the button's rounded end, keeps to the wall and the shelf's frame.
+    private const float BesideShelfScale = 0.4f, BesideShelfBounce = 12, IntoButton = 4;
+
     internal Button m_BtnAdsUpgrade = null!;
     internal Label m_TxtAdsUpgrade = null!;
     internal KeltoUnforceGuideView m_RewardGuide = null!;
@@ -27,7 +31,8 @@ public partial class VideoUpgradeButton
                 .Stretched().With(new Button(), out m_BtnAdsUpgrade).Hidden().AsNode(out m_GOAds));
         var hint = hintFrom switch
         {
-            Direction.Right => new KeltoUnforceGuideView { FromRight = true }.Anchored(Anchor.Right, HintGap, 0),
+            Direction.Right => new KeltoUnforceGuideView { FromRight = true, ArrowScale = BesideShelfScale, Bounce = BesideShelfBounce }
+                .Anchored(Anchor.Right, -IntoButton, 0),
             Direction.Left => new KeltoUnforceGuideView { FromLeft = true }.Anchored(Anchor.Left, -HintGap, 0),
             _ => new KeltoUnforceGuideView().Anchored(Anchor.Top),
         };

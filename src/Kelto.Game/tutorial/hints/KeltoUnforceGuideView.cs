@@ -6,7 +6,8 @@ namespace KeltoView;
 /// </summary>
 public sealed partial class KeltoUnforceGuideView : Component
 {
-    private const float BounceHeight = 30;
+    /// <summary>How far the arrow bounces back from its target, unless the hint is given less.</summary>
+    public const float BounceHeight = 30;
     private const float BounceSeconds = 0.5f;
     private const float TalkSeconds = 2;
     private const float ArrowSeconds = 3;
@@ -86,8 +87,8 @@ public sealed partial class KeltoUnforceGuideView : Component
     public Rect ArrowReach(float degrees)
     {
         var (arrow, scale) = (m_TFDownArrow.Rect, m_TFDownArrow.Scale);
-        var bounce = new Rect(mArrowY.X + (arrow.X * scale.X), mArrowY.Y - BounceHeight + (arrow.Y * scale.Y),
-            arrow.Width * scale.X, (arrow.Height * scale.Y) + BounceHeight);
+        var bounce = new Rect(mArrowY.X + (arrow.X * scale.X), mArrowY.Y - Bounce + (arrow.Y * scale.Y),
+            arrow.Width * scale.X, (arrow.Height * scale.Y) + Bounce);
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         turn.Translation = m_TFDownArrow.Parent!.LocalPosition;
         return bounce.Transformed(turn);
@@ -105,7 +106,7 @@ public sealed partial class KeltoUnforceGuideView : Component
         m_TFDownArrow.KillTweens();
         m_TFDownArrow.LocalPosition = mArrowY;
         m_TFDownArrow.IsActive = true;
-        m_TFDownArrow.MoveYTo(mArrowY.Y - BounceHeight, BounceSeconds).Eased(Ease.Linear).Looped(yoyo: true).InRealTime();
+        m_TFDownArrow.MoveYTo(mArrowY.Y - Bounce, BounceSeconds).Eased(Ease.Linear).Looped(yoyo: true).InRealTime();
     }
 
     private void HideArrow()

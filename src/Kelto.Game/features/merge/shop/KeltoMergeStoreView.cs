@@ -14,13 +14,14 @@ public sealed partial class KeltoMergeStoreView : KeltoBasePopupUIView, IPlacesT
     }
 
     /// <summary>
-    /// Its refusals stand in the band under the panel, over the board that the shade holds back: the rows fill the list,
-    /// and a tip over them would hide the row tapped, its price or its neighbour's.
+    /// Its refusals stand in the panel's foot, under the list: a tip over the rows would hide the row tapped, its price or
+    /// its neighbour's, and under the panel lie the board's buttons.
     /// </summary>
     public void Place(KeltoLabelTipsView tip)
     {
-        var panel = BackButton.Node.Parent!.Size.Y / 2;
-        tip.Node.LocalPosition = new(0, -(Screen.Height / 2 + panel) / 2);
+        tip.Slim(TipPadding);
+        var list = m_List.ScreenRect;
+        tip.Node.WorldPosition = Screen.ToWorld(new Vector2(list.Center.X, list.Y - TipGap - tip.Node.ScreenRect.Height / 2));
     }
 
     protected override void CloseAction() => HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_CLOSE);

@@ -1,0 +1,51 @@
+namespace GameUtil;
+
+/// <summary>
+/// Keeps the developer's strip where it lies on none of the controls, texts and signs that the screen shows: at its home under
+/// the top bar while that is clear, else at the first clear place down the screen's left side, beside the left column's
+/// buttons or at the edge, then down its right. It looks twice a second, and leaves a clear place only to go home.
+/// </summary>
+internal sealed class DeveloperStrip : Component
+{
+    private const double LookSeconds = 0.5;
+    private const float Step = 20;
+    private const float EdgeLeft = 16;
+
+    private Vector2 mAt = DeveloperTools.Home;
+    private double mNextLook;
+
+    protected override void OnUpdate()
+    {
+        if (Time.Real < mNextLook)
+            return;
+        mNextLook = Time.Real + LookSeconds;
+
+        var rows = Scene.FindAll<StripRow>().Where(row => row.Node.IsActiveInScene).ToList();
+        // The market and its popups, then what stands over them: the tips, and the loading screen or the tutorial.
+        var taken = ScreenContent.Shown(WindowLayer.All.Where(layer => layer < WindowLayer.Tips), except: null, market: true, signs: true)
+            .Concat(ScreenContent.Shown([WindowLayer.Tips], except: null))
+            .Concat(ScreenContent.Shown([WindowLayer.Loading], except: null, signs: true)).ToList();
+        bool IsClear(Vector2 at) => !rows.Exists(row => taken.Exists(Moved(row, at).Overlaps));
+        mAt = IsClear(DeveloperTools.Home) ? DeveloperTools.Home : IsClear(mAt) ? mAt : Places().FirstOrDefault(IsClear, mAt);
+        foreach (var row in rows)
+            row.Node.AnchoredPosition = DeveloperTools.Place(row.Row, mAt);
+    }
+
+    // Where the row would lie with the strip at that place.
+    private static Rect Moved(StripRow row, Vector2 at)
+    {
+        var by = DeveloperTools.Place(row.Row, at) - row.Node.AnchoredPosition;
+        return row.Node.ScreenRect.Moved(by.X, by.Y);
+    }
+
+    // From the top down, between the top bar and the tab bar.
+    private static IEnumerable<Vector2> Places()
+    {
+        float[] lefts = [DeveloperTools.Home.X, EdgeLeft, Screen.Width - DeveloperTools.Width - EdgeLeft];
+        for (var down = Kit.TopBarHeight; down + DeveloperTools.Height <= Screen.Height - Kit.BottomBarHeight; down += Step)
+        {
+            foreach (var left in lefts)
+                yield return new(left, -down);
+        }
+    }
+}
