@@ -58,7 +58,7 @@ internal struct Stroke : IEquatable<Stroke>
 
     /// <summary>
     /// Skia smooths its edges otherwise where a clip cuts through it: curves, lines that are not upright, and rects turned
-    /// off the upright; but see <see cref="DrawList"/>'s own test, as a small upright shape is copied from its image.
+    /// off the upright. The list asks again of a small upright round or outlined shape, which is copied from its image.
     /// </summary>
     public readonly bool IsCutOtherwise =>
         Kind is StrokeKind.Line or StrokeKind.Around
@@ -617,7 +617,7 @@ internal sealed class DrawList(bool ofGround = false)
             return to.IsEmpty || to.Left == stroke.Reach.Left;
         if (stroke.Kind != StrokeKind.Shape || stroke.Radius > 0 || stroke.Width > 0)
             return !IsCutOtherwise(stroke);
-        if (stroke.IsCutOtherwise || stroke.Matrix is not { SkewX: 0, SkewY: 0 })
+        if (stroke.Matrix is not { SkewX: 0, SkewY: 0 })
             return false;
         var area = stroke.Matrix.MapRect(stroke.Rect);
         static bool Whole(float edge) => edge == MathF.Round(edge);
@@ -630,11 +630,9 @@ internal sealed class DrawList(bool ofGround = false)
     {
         if (!stroke.IsCutOtherwise)
             return false;
-        if (stroke.Kind != StrokeKind.Shape || (stroke.Radius == 0 && stroke.Width == 0)
-            || !ShapeImages.Takes(stroke.Matrix, stroke.Rect, stroke.Width, out _))
-        {
+        // A plain rect is cut otherwise only where it is turned, which no image of a shape takes.
+        if (stroke.Kind != StrokeKind.Shape || !ShapeImages.Takes(stroke.Matrix, stroke.Rect, stroke.Width, out _))
             return true;
-        }
 
         for (var group = stroke.Group; group >= 0; group = groups[group].Parent)
         {
