@@ -769,6 +769,41 @@ public sealed class ShopTests
     }
 
     /// <summary>
+    /// A crowd finds the shelf empty and leaves, one after another, each as far behind the last as they came in: none walks
+    /// with their cart on the legs of the one ahead, from the front row up to the door. Their carts lay on the one ahead on
+    /// 5 to 11 %.
+    /// </summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(2400)]
+    public void Those_who_found_nothing_leave_clear_of_each_other(int level)
+    {
+        using var game = Play.From(Stocked(level, stock: 0).WithManager(ManagerType.Customer));
+        var shop = game.Shop;
+        List<string> faults = [];
+        var looks = 0;
+        for (var frame = 0; frame < 1500; frame++)
+        {
+            game.Frames(1);
+            var leaving = shop.mCustomersList.Where(customer => customer.State == CustomerState.GetOut && customer.Node.IsActiveInScene
+                && customer.Node.Parent != customer._CustomerOutDoorContainer).ToList();
+            if (frame % 5 != 0)
+                continue;
+            foreach (var (under, over) in leaving.SelectMany(one => leaving.Where(other => other != one
+                && one.Node.ScreenRect.Overlaps(other.Node.ScreenRect)).Select(other => (one, other))))
+            {
+                looks++;
+                var share = Covered(game, under, over);
+                if (share > HandoverBrush)
+                    faults.Add($"frame {frame}: {share:P0} of the one leaving at {under.Node.LocalPosition} lies under the one at {over.Node.LocalPosition}");
+            }
+        }
+
+        Assert.True(looks >= 20, $"only {looks} looks at two leaving close together");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
+    }
+
+    /// <summary>
     /// The share of the figure of one who leaves that the next, drawn over them, may cover: a cart's tip, or a head before
     /// the shoes of one who already stands a step further back. Their legs and cart lay under the next on 7 to 11 %.
     /// </summary>

@@ -27,6 +27,14 @@ public partial class KeltoCustomer
     /// </summary>
     private const float SteppingOutQuicker = 1.5f;
 
+    /// <summary>
+    /// How much quicker than the rest of the way out those who found nothing walk it from the front row to the turn up
+    /// towards the door. A crowd that finds the shelf empty leaves one after another, each as far behind the last as they
+    /// came in; at an even pace the cart of each lay on the legs of the one ahead all the way up to the door. Out of sight
+    /// along the street they take back the time.
+    /// </summary>
+    private const float EmptyHandedQuicker = 1.6f;
+
     /// <summary>The leg of the way out being walked, an index into <see cref="WayOut"/>.</summary>
     private int mWayOut;
 
@@ -121,8 +129,9 @@ public partial class KeltoCustomer
         // at an even pace, so many steps earlier or later, and the way out ends on the same step.
         var street = Vector2.Distance(WayOut[^2], WayOut[^1]);
         var step = (float)(Time.FixedStep * mAllDistance / MoveTime);
-        var saved = MathF.Floor(mLeavingPace * firstLeg * (1 - 1 / SteppingOutQuicker) / step) * step;
-        if (HasGoods && Node.Parent == _CustomerFrontContainer && saved > 0)
+        var quicker = HasGoods ? SteppingOutQuicker : EmptyHandedQuicker;
+        var saved = MathF.Floor(mLeavingPace * firstLeg * (1 - 1 / quicker) / step) * step;
+        if (Node.Parent == _CustomerFrontContainer && saved > 0)
             (mSteppingOutPace, mStreetPace) = (mLeavingPace - saved / firstLeg, mLeavingPace + saved / street);
         _CustomerView.OpenDoor(Node);
     }
