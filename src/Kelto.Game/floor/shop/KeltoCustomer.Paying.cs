@@ -147,7 +147,7 @@ public partial class KeltoCustomer
         if (row == _CustomerOutDoorContainer)
         {
             mWayOut = WayOut.Length - 1;
-            LeaveTowards(CUSTOMER_LEAVE_POSTION, Exit);
+            WalkTheStreet();
             return;
         }
 
@@ -182,12 +182,35 @@ public partial class KeltoCustomer
     /// <summary>A place of the customer's own row, in the way-points of the back row.</summary>
     private Vector2 InBackRow(Vector2 place) => _CustomerBackContainer.FromWorld(Node.Parent!.ToWorld(place));
 
-    private void LeaveTowards(Vector2 target, Action onArrival)
+    /// <summary>
+    /// Along the street out of sight. One who walks it slower than the rest of the way out, to take back the time saved in
+    /// the shop, walks at the even pace while the doorway still shows them, and slower only once behind the wall, so that
+    /// the next does not catch up with them in the doorway. The part in sight takes whole fixed steps, so that the street
+    /// ends on the step it ended on.
+    /// </summary>
+    private void WalkTheStreet()
+    {
+        var inSight = _CustomerOutDoorContainer.FromWorld(new(_CustomerView.m_Door.Node.Parent!.WorldRect.Right, 0)).X + Width;
+        if (mStreetPace <= mLeavingPace || X >= inSight - 0.5f || inSight >= CUSTOMER_LEAVE_POSTION.X)
+        {
+            LeaveTowards(CUSTOMER_LEAVE_POSTION, Exit);
+            return;
+        }
+
+        var (shown, rest) = (inSight - X, CUSTOMER_LEAVE_POSTION.X - X);
+        var step = (float)(Time.FixedStep * mAllDistance / MoveTime);
+        var time = MathF.Floor(mLeavingPace * shown / step) * step;
+        var slower = ((mStreetPace * rest) - time) / (rest - shown);
+        LeaveTowards(CUSTOMER_LEAVE_POSTION with { X = inSight }, () => LeaveTowards(CUSTOMER_LEAVE_POSTION, Exit, slower),
+            time / shown);
+    }
+
+    private void LeaveTowards(Vector2 target, Action onArrival, float? pace = null)
     {
         if (target.X != X)
             Node.Scale = new(target.X < X ? -1 : 1, 1);
-        var pace = mWayOut == 0 ? mSteppingOutPace : mWayOut == WayOut.Length - 1 ? mStreetPace : mLeavingPace;
-        Walk(CarryingAnim, target, pace * Vector2.Distance(Node.LocalPosition, target), onArrival);
+        pace ??= mWayOut == 0 ? mSteppingOutPace : mWayOut == WayOut.Length - 1 ? mStreetPace : mLeavingPace;
+        Walk(CarryingAnim, target, pace.Value * Vector2.Distance(Node.LocalPosition, target), onArrival);
     }
 
     private void GoToTail(float place)
