@@ -80,7 +80,7 @@ public partial class KeltoWorkerView
             .As(out m_UpgradeTaskGuideView),
         new KeltoUnforceGuideView().On(Row.Upgrade.Top).As(out m_UpgradeFromAboveGuideView),
         new KeltoUnforceGuideView().On(OverSkill).As(out m_UseSkillGuideView),
-        new KeltoUnforceGuideView { ArrowScale = ArrowOverMerge }.On(OverMerge).As(out m_MergeGuideView));
+        new KeltoUnforceGuideView { ArrowScale = ArrowOverMerge, Bounce = MergeBounce }.On(OverMerge).As(out m_MergeGuideView));
 
     private static Spot WorkHint => Row.Origin with { Y = 140 };
 
@@ -127,16 +127,18 @@ public partial class KeltoWorkerView
     private static Spot OverSkill => new(Row.Skill.X + 6, Row.Skill.Y + 12);
 
     // The merge button has the manager's chair close above it, the level button close under it, and the first worker
-    // standing at its left from his hat to his feet: the arrow comes down from above, small, onto the button's own crates,
-    // and at the top of its bounce it ends just under the time of the manager's skill, which hangs below the chair.
-    private const float ArrowOverMerge = 0.45f;
+    // standing at its left from his hat to his feet: the arrow comes down from above onto the button's own crates, and at
+    // the top of its bounce it ends just under the time of the manager's skill, which hangs below the chair. It bounces
+    // short, so that in that room it is as large as it can be and reads as the arrow it is.
+    private const float ArrowOverMerge = 0.6f;
+    private const float MergeBounce = 14;
     private const float UnderTime = 4;
 
     // The arrow's picture leaves this share of its height clear above its shape and below its tip.
     private const float ArrowAir = 5f / 104;
 
     private static Spot OverMerge => new(Row.Merge.Center.X, Row.Manager.Bottom + KeltoManagerSkillButton.TimeBelow + UnderTime
-        + KeltoUnforceGuideView.BounceHeight + KeltoUnforceGuideView.ArrowHeight * ArrowOverMerge * (1 - ArrowAir));
+        + MergeBounce + KeltoUnforceGuideView.ArrowHeight * ArrowOverMerge * (1 - ArrowAir));
 
     private static TextStyle NameStyle()
     {
