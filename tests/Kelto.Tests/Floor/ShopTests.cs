@@ -771,7 +771,9 @@ public sealed class ShopTests
     /// <summary>
     /// A crowd finds the shelf empty and leaves, one after another, each as far behind the last as they came in: none walks
     /// with their cart on the legs of the one ahead, from the front row up to the door. Their carts lay on the one ahead on
-    /// 5 to 11 %.
+    /// 5 to 11 %. Nor does the next catch up with the one ahead as that one passes behind the doorway's glass: of the little
+    /// that still shows there, the next, stepping up to the door, hides a good deal, but not near half, as when the one
+    /// ahead slowed down in sight.
     /// </summary>
     [Theory]
     [InlineData(40)]
@@ -785,16 +787,18 @@ public sealed class ShopTests
         for (var frame = 0; frame < 1500; frame++)
         {
             game.Frames(1);
-            var leaving = shop.mCustomersList.Where(customer => customer.State == CustomerState.GetOut && customer.Node.IsActiveInScene
-                && customer.Node.Parent != customer._CustomerOutDoorContainer).ToList();
+            var leaving = shop.mCustomersList.Where(customer => customer.State == CustomerState.GetOut && customer.Node.IsActiveInScene).ToList();
             if (frame % 5 != 0)
                 continue;
             foreach (var (under, over) in leaving.SelectMany(one => leaving.Where(other => other != one
                 && one.Node.ScreenRect.Overlaps(other.Node.ScreenRect)).Select(other => (one, other))))
             {
+                var outside = under.Node.Parent == under._CustomerOutDoorContainer;
+                if (outside && over.Node.Parent == over._CustomerOutDoorContainer)
+                    continue;
                 looks++;
                 var share = Covered(game, under, over);
-                if (share > HandoverBrush)
+                if (share > (outside ? BehindTheGlass : HandoverBrush))
                     faults.Add($"frame {frame}: {share:P0} of the one leaving at {under.Node.LocalPosition} lies under the one at {over.Node.LocalPosition}");
             }
         }
@@ -802,6 +806,9 @@ public sealed class ShopTests
         Assert.True(looks >= 20, $"only {looks} looks at two leaving close together");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
     }
+
+    /// <summary>The share of what shows in the doorway of one walking out along the street that the next may hide.</summary>
+    private const double BehindTheGlass = 0.2;
 
     /// <summary>
     /// The share of the figure of one who leaves that the next, drawn over them, may cover: a cart's tip, or a head before
