@@ -71,6 +71,23 @@ public class SkillTreeTests
             Assert.True(opening.Intersection(part.ScreenRect) == part.ScreenRect, $"{part} at {part.ScreenRect} meets {frame}");
     }
 
+    [Theory]
+    [InlineData(Root)]
+    [InlineData(201)]
+    [InlineData(301)]
+    [InlineData(401)]
+    public void Every_areas_level_badge_is_written_in_a_colour_that_stands_out_from_it(int root)
+    {
+        using var game = Play.From(Saves.Market().WithResearch(points: 14));
+        game.OpenResearch();
+        var node = game.Research(root);
+
+        // Lightness as the eye weighs the three primaries: white words on a white badge differ by none of it.
+        static float Lightness(Color colour) => (0.2126f * colour.R) + (0.7152f * colour.G) + (0.0722f * colour.B);
+        var (words, badge) = (node.m_TxtLv.Style.Color, node.m_LevelBadge.Color);
+        Assert.True(Math.Abs(Lightness(words) - Lightness(badge)) > 0.4f, $"{node.m_TxtLv.Text} in {words} on {badge}");
+    }
+
     [Fact]
     public void The_panel_leaves_on_a_tap_beside_the_nodes_or_on_another_tab()
     {

@@ -21,7 +21,7 @@ public partial class KeltoSkillItem
     private Image m_ImgBg, m_ImgSkillIcon;
     private CanvasGroup m_CanvasGroup;
     internal Box m_LevelBadge;
-    private Label m_TxtLv;
+    internal Label m_TxtLv;
     private Node m_StarRow;
 
     protected override Node Build()

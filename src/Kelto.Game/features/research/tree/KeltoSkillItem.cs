@@ -10,6 +10,7 @@ public sealed partial class KeltoSkillItem : Component
 
     private static readonly Color mSelectionColor = Color.Rgb(0xFEE001);
     private static readonly Color unlitLine = Color.Rgb(0x1D4069);
+    private static readonly TextStyle BadgeOnWhite = TextStyles.Body.Sized(TextStyles.Small.Size);
 
     private KeltoSkillTreeView? m_SkillTreeView;
     private Image? m_ImgLine;
@@ -66,6 +67,8 @@ public sealed partial class KeltoSkillItem : Component
         m_ImgBg.Sprite = KeltoSkillTreeHelper.GetSkillBgSprite(tab);
         m_ImgSkillIcon.Sprite = KeltoSkillTreeHelper.GetSkillIconSprite(skillId);
         m_LevelBadge.Color = KeltoSkillTreeHelper.CategoryToColor[tab];
+        // Africa's badge is white, on which white words vanish into their outline: there they are ink, as on cream.
+        m_TxtLv.Style = m_LevelBadge.Color == Color.White ? BadgeOnWhite : TextStyles.Small;
 
         Buffs.OnSkillChanged -= OnSkillLevelChanged;
         Buffs.OnSkillChanged += OnSkillLevelChanged;
