@@ -38,6 +38,17 @@ public class FigureArtTests
             index => Assert.Empty(clips.Split(' ').Except(FigureData.Load(string.Format(name, index)).Clips)));
 
     [Fact]
+    public void Freckles_are_brown_dots_without_the_ink_outline_of_the_features_round_them()
+    {
+        // On skin the dots' brown stays far redder than blue; ink laid over them, as an outline would, does not.
+        var (freckled, plain) = (Face("freckles"), Face("none"));
+        var added = freckled.Zip(plain).Where(pair => pair.First != pair.Second).Select(pair => pair.First).ToArray();
+
+        Assert.NotEmpty(added);
+        Assert.All(added, pixel => Assert.True(pixel.Red - pixel.Blue > 60, $"{pixel} is not a freckle's brown"));
+    }
+
+    [Fact]
     public void Moving_figures_are_drawn_without_rasterising_again()
     {
         using var host = new HeadlessHost();
@@ -65,6 +76,18 @@ public class FigureArtTests
         .SelectMany(track => track.Keys, (_, key) => key.Sprite)
         .Concat(figure.Parts.Select(part => part.Rest.Sprite))
         .OfType<Sprite>();
+
+    private static SKColor[] Face(string marks)
+    {
+        const int Side = 208;
+        var face = Art.LoadWith("parts/people/face_smile", new Dictionary<string, string> { ["marks"] = marks });
+        using var bitmap = new SKBitmap(Side, Side);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(new SKColor(0xFF, 0xD3, 0xB0));
+        canvas.Scale(Side / face.Size.X, Side / face.Size.Y);
+        face.Paint(canvas);
+        return bitmap.Pixels;
+    }
 
     private static bool Shows(Sprite sprite)
     {
