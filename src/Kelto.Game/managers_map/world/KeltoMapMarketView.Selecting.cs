@@ -10,6 +10,21 @@ public partial class KeltoMapMarketView
     private const float EnterRaise = 115;
     private const float EnterShift = 15;
 
+    /// <summary>Where the pin of the market played stands on the screen; none on the other markets.</summary>
+    internal Rect? Pin
+    {
+        get
+        {
+            if (!m_MarketTra.IsActiveInScene)
+                return null;
+            // The pin rises at the top right of its drawing, over the ellipse: x 222 to 282 and y 63 to 143 of 300
+            // by 300, counted down from the top.
+            var marker = m_MarketTra.ScreenRect;
+            return Rect.Between(new(marker.X + (marker.Width * 222 / 300), marker.Top - (marker.Height * 143 / 300)),
+                new(marker.X + (marker.Width * 282 / 300), marker.Top - (marker.Height * 63 / 300)));
+        }
+    }
+
     /// <summary>Another market has been selected.</summary>
     public void OtherClick() => ShowSelected(false);
 

@@ -244,13 +244,19 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
             }
         }
 
-        // A plate that finds no place stays under its picture out of sight, so those still to move keep their own.
+        // A plate that finds no place stays under its picture out of sight, so those still to move keep their own. The
+        // pin of the market the player is in says where he is: another market's plate that moves keeps off it.
+        (KeltoMapMarketView Market, Rect Place)? pin = null;
+        foreach (var market in m_CityList)
+            pin = market.Pin is { } place ? (market, place) : pin;
         for (var i = 0; i < moving.Count; i++)
         {
             var (market, plate, face) = moving[i];
             for (var later = i + 1; later < moving.Count; later++)
                 staying.Add(moving[later].Face.Grow(PlateGap));
-            var move = PinchableScrollRect.MoveIn(face, view, [.. over, .. staying]);
+            var move = pin is { } played && played.Market != market
+                ? PinchableScrollRect.MoveIn(face, view, [.. over, .. staying, played.Place])
+                : PinchableScrollRect.MoveIn(face, view, [.. over, .. staying]);
             staying.RemoveRange(staying.Count - (moving.Count - i - 1), moving.Count - i - 1);
             KeltoMapMarketView.MovePlate(plate, move ?? Vector2.Zero);
             if (plate == market.NamePlate)
