@@ -17,9 +17,10 @@ public partial class KeltoLoadingView
                 new Image(Kit.Sprite("kt_logo")).Anchored(Anchor.Top, 0, -390),
                 Kit.CountingBar(820, 72).Anchored(Anchor.Bottom, 0, 170).As(out m_ProgressTra).Holding(
                     Kit.Label(TextStyles.Light, "0%").Stretched().As(out m_TxtProgress)),
-                Kit.Panel().Sized(Kit.PopupWidth, 340).Docked(Anchor.Bottom, 0, 60).Hidden().AsNode(out m_FailureObj).Holding(
-                    Kit.Label().Stretched(new(50, 36, 50, 110)).As(out m_TxtFailure),
-                    Kit.Label(TextStyles.Caption.Sized(30)).Sized(Kit.PopupWidth - 100, 50).Docked(Anchor.Bottom, 0, 50)
+                // Low on the kerb and the street, where it hides none of the feet in front of the shop.
+                Kit.Panel().Sized(Kit.PopupWidth, 300).Docked(Anchor.Bottom, 0, 30).Hidden().AsNode(out m_FailureObj).Holding(
+                    Kit.Label().Stretched(new(50, 30, 50, 96)).As(out m_TxtFailure),
+                    Kit.Label(TextStyles.Caption.Sized(30)).Sized(Kit.PopupWidth - 100, 50).Docked(Anchor.Bottom, 0, 40)
                         .As(out m_TxtFailureDetail)))
             .Stretched().Blocking().As(out m_ContainerObj)).Node;
 }
