@@ -85,6 +85,39 @@ public sealed class DeveloperToolTests
         }
     }
 
+    // The market shows the backend's button between the console's and the frame rate; a sample scene leaves it out, and
+    // the console's own button is away while the console is open.
+    [Theory]
+    [InlineData("VexEventTest", true)]
+    [InlineData("ScriptExample", false)]
+    [InlineData("GameAnimationDemo", false)]
+    public void The_developers_strip_closes_up_over_a_button_that_is_not_shown(string scene, bool backendShown)
+    {
+        using var game = Play.DeveloperScene(scene);
+        game.Run(1);
+        AssertClosedUp();
+
+        game.TapText("Console");
+        game.Run(1);
+        game.TapText("Close");
+        AssertClosedUp();
+
+        void AssertClosedUp()
+        {
+            var labels = Scene.FindAll<Label>().Where(label => label.Node.IsActiveInScene).ToList();
+            Node? Tool(Func<string, bool> text) => labels.FirstOrDefault(label => text(label.Text))?.Node is { } words
+                ? words.Parent?.Find<Control>() != null ? words.Parent : words
+                : null;
+            var backend = Tool(text => text.StartsWith("Debug-"));
+            var (console, frameRate) = (Tool(text => text == "Console")!, Tool(text => text.StartsWith("FPS: "))!);
+            Node[] strip = backend == null ? [console, frameRate] : [console, backend, frameRate];
+
+            Assert.Equal(backendShown, backend != null);
+            foreach (var (upper, lower) in strip.Zip(strip.Skip(1)))
+                Assert.InRange(upper.ScreenRect.Y - lower.ScreenRect.Top, 0, DeveloperTools.ButtonHeight / 2);
+        }
+    }
+
     [Fact]
     public void A_console_put_in_a_players_scene_removes_itself()
     {

@@ -14,27 +14,31 @@ internal sealed class DeveloperStrip : Component
     private Vector2 mAt = DeveloperTools.Home;
     private double mNextLook;
 
+    /// <summary>Looks again in this frame, or the next if it has looked in this one already.</summary>
+    public void LookNow() => mNextLook = 0;
+
     protected override void OnUpdate()
     {
         if (Time.Real < mNextLook)
             return;
         mNextLook = Time.Real + LookSeconds;
 
-        var rows = Scene.FindAll<StripRow>().Where(row => row.Node.IsActiveInScene).ToList();
+        // Those shown close up in their order, so that a button a scene leaves out leaves no hole.
+        var rows = Scene.FindAll<StripRow>().Where(row => row.Node.IsActiveInScene).OrderBy(row => row.Row).ToList();
         // The market and its popups, then what stands over them: the tips, and the loading screen or the tutorial.
         var taken = ScreenContent.Shown(WindowLayer.All.Where(layer => layer < WindowLayer.Tips), except: null, market: true, signs: true)
             .Concat(ScreenContent.Shown([WindowLayer.Tips], except: null))
             .Concat(ScreenContent.Shown([WindowLayer.Loading], except: null, signs: true)).ToList();
-        bool IsClear(Vector2 at) => !rows.Exists(row => taken.Exists(Moved(row, at).Overlaps));
+        bool IsClear(Vector2 at) => !rows.Where((row, rank) => taken.Exists(Moved(row, rank, at).Overlaps)).Any();
         mAt = IsClear(DeveloperTools.Home) ? DeveloperTools.Home : IsClear(mAt) ? mAt : Places().FirstOrDefault(IsClear, mAt);
-        foreach (var row in rows)
-            row.Node.AnchoredPosition = DeveloperTools.Place(row.Row, mAt);
+        for (var rank = 0; rank < rows.Count; rank++)
+            rows[rank].Node.AnchoredPosition = DeveloperTools.Place(rank, mAt);
     }
 
-    // Where the row would lie with the strip at that place.
-    private static Rect Moved(StripRow row, Vector2 at)
+    // Where the row would lie in that place of the strip, with the strip at that place.
+    private static Rect Moved(StripRow row, int rank, Vector2 at)
     {
-        var by = DeveloperTools.Place(row.Row, at) - row.Node.AnchoredPosition;
+        var by = DeveloperTools.Place(rank, at) - row.Node.AnchoredPosition;
         return row.Node.ScreenRect.Moved(by.X, by.Y);
     }
 

@@ -7,9 +7,10 @@ internal static class DeveloperTools
     public const int SortOrder = 800;
 
     /// <summary>
-    /// The developer's buttons stand one under the other, the console's, the backend's, then the frame rate: at home at
-    /// the top left, under the top bar and beside the left column's buttons, where the market shows only its sky; where
-    /// the screen shows something there, <see cref="DeveloperStrip"/> moves them together, and the strip's top left is at.
+    /// The developer's buttons stand one under the other, the console's, the backend's where the scene shows it, then the
+    /// frame rate: at home at the top left, under the top bar and beside the left column's buttons, where the market shows
+    /// only its sky; where the screen shows something there, <see cref="DeveloperStrip"/> moves them together, and the
+    /// strip's top left is at.
     /// </summary>
     public static Vector2 Place(int row, Vector2 at) => at - new Vector2(0, row * (ButtonHeight + 10));
 
