@@ -84,21 +84,28 @@ public class MergeShopTests
         Assert.True(game.Shows("Base_Tip_20"));
     }
 
-    // The board's buttons stay in sight under the shop's shade, so a refusal lies on none of them, nor on the rows.
+    // The board's buttons stay in sight under the shop's shade, so a refusal lies on none of them, nor on the rows. The
+    // list leaves the panel no empty foot: it gives the foot up to a refusal only while one shows.
     [Theory]
     [InlineData(1e9, 9, "Base_Tip_20")]
     [InlineData(1e6, 2, "Base_Tip_6")]
-    public void A_refusal_stands_clear_of_the_rows_and_the_boards_buttons(double cash, int items, string refusal)
+    public void A_refusal_takes_the_panels_foot_clear_of_the_rows_and_the_boards_buttons_while_it_shows(double cash, int items,
+        string refusal)
     {
         using var game = Play.From(Board(active: 4, [.. Enumerable.Repeat(1, items)]).WithCash(cash));
         var rows = game.OpenMergeShop(game.OpenAfter());
+        var shop = game.Find<KeltoMergeStoreView>()!.Node;
+        var list = shop.AllInTree<ScrollView>().Single().Node;
+        float Foot() => list.ScreenRect.Y - list.Parent!.ScreenRect.Y;
+        var rowHeight = rows[0].Node.ScreenRect.Height;
+        Assert.True(Foot() < rowHeight / 2, $"The list ends {Foot()} above the panel's bottom edge.");
+        var bare = Foot();
+
         game.Tap(rows[0].m_BtnCash);
         game.Run(0.5);
 
         Assert.True(game.Shows(refusal));
         var tip = game.Find<KeltoLabelTipsView>()!.Node;
-        var shop = game.Find<KeltoMergeStoreView>()!.Node;
-        var list = shop.AllInTree<ScrollView>().Single().Node;
         var covered = new[] { shop, game.Find<KeltoMergeView>()!.Node }.SelectMany(view => view.AllInTree<Control>())
             .Where(control => control.Node.IsActiveInScene && !control.Node.IsWithin(list)
                 && control.Node.ScreenRect.Size is { X: < 400 } or { Y: < 400 })
@@ -107,5 +114,9 @@ public class MergeShopTests
             .Where(node => node.ScreenRect.Overlaps(tip.ScreenRect))
             .Select(node => node.ToString());
         Assert.Empty(covered);
+
+        game.Run(4);
+        Assert.False(tip.IsActive);
+        Assert.Equal(bare, Foot(), 0.5f);
     }
 }

@@ -2,17 +2,19 @@ namespace KeltoView;
 
 public partial class KeltoMergeStoreView
 {
-    // The panel's foot under the list holds the shop's refusals, a tip of two lines slimmed: the rows take the list, and the
-    // board's buttons the screen's foot, reaching up over the panel's bottom edge. The panel keeps its height.
+    // The rows take the whole panel. While a refusal shows, a foot under a shorter list holds it, a tip of two lines
+    // slimmed: the board's buttons take the screen's foot, reaching up over the panel's bottom edge. The panel keeps its
+    // height either way.
+    private const float ListHeight = 1300;
     private const float TipBand = 120;
     private const float TipPadding = 14;
     private const float TipGap = 12;
     private const float RowSpacing = 26;
 
-    private Node m_Container, m_List;
+    private Node m_Container, m_List, m_Foot;
 
     protected override Node Build() =>
         Kit.Popup("Merge_Shop_Title", out m_BackBtn,
-            Kit.Scroll(Kit.Column(14).As(out m_Container)).Sized(Kit.ContentWidth, 1300 - TipBand - RowSpacing).AsNode(out m_List),
-            Kit.Gap(TipBand));
+            Kit.Scroll(Kit.Column(14).As(out m_Container)).Sized(Kit.ContentWidth, ListHeight).AsNode(out m_List),
+            Kit.Gap(TipBand).Hidden().AsNode(out m_Foot));
 }

@@ -14,14 +14,27 @@ public sealed partial class KeltoMergeStoreView : KeltoBasePopupUIView, IPlacesT
     }
 
     /// <summary>
-    /// Its refusals stand in the panel's foot, under the list: a tip over the rows would hide the row tapped, its price or
-    /// its neighbour's, and under the panel lie the board's buttons.
+    /// Its refusals stand in the panel's foot, under the list, which gives the foot up to them: a tip over the rows would
+    /// hide the row tapped, its price or its neighbour's, and under the panel lie the board's buttons.
     /// </summary>
     public void Place(KeltoLabelTipsView tip)
     {
         tip.Slim(TipPadding);
+        ShowFoot(true);
         var list = m_List.ScreenRect;
         tip.Node.WorldPosition = Screen.ToWorld(new Vector2(list.Center.X, list.Y - TipGap - tip.Node.ScreenRect.Height / 2));
+    }
+
+    // The list takes its foot back once the refusal has faded.
+    protected override void OnLateUpdate() => ShowFoot(Node.Children.Any(child => child.Find<KeltoLabelTipsView>() is { Node.IsActive: true }));
+
+    private void ShowFoot(bool shown)
+    {
+        if (m_Foot.IsActive == shown)
+            return;
+        m_Foot.IsActive = shown;
+        m_List.Size = m_List.Size with { Y = shown ? ListHeight - TipBand - RowSpacing : ListHeight };
+        m_List.Parent!.RebuildLayout();
     }
 
     protected override void CloseAction() => HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_CLOSE);
