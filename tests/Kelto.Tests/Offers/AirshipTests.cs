@@ -76,9 +76,10 @@ public sealed class AirshipTests
     }
 
     // However high the dice starts a flight, the airship keeps to the sky between the offers and the city's sign, and its
-    // twin to the merge board's wall above the workers' bars, where the offers' twins stand clear of the bars too.
+    // twin to the merge board's wall above the workers' bars. That wall, from end to end, is the twin airship's: the
+    // twins of all five offers stand beside the board, on no control, no bar and not on the wall's lamp.
     [Fact]
-    public void Airships_and_offers_keep_clear_of_the_sign_the_shop_and_the_workers()
+    public void Airships_and_offers_keep_clear_of_the_sign_the_shop_the_workers_and_each_other()
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 3).WithFloorLevel(1, 150));
         (Config.scene_one!.time, Config.scene_two) = (0, null);
@@ -86,16 +87,29 @@ public sealed class AirshipTests
             MarketLayout.OnScreen(MarketLayout.Shop.WithSign).Top);
 
         var board = game.OpenMergeBoard();
-        KeltoUserDataController.Instance.ShowRewardAds(KeltoModel.RewardAdsType.VIP);
+        var user = KeltoUserDataController.Instance;
+        (user.HasBoostAds, user.HasVipAds, PlayerState.Account.AdsShowDataModel.isBusAdsShown) = (true, true, true);
+        foreach (var type in Enum.GetValues<KeltoModel.RewardAdsType>().Where(type => KeltoVideoRewardTipWidget.SetIconSprite(type) != null))
+            user.ShowRewardAds(type);
         game.Frames(2);
         var bars = board.Node.AllInTree<KeltoWorker>(includeInactive: true)
             .Select(worker => worker.m_progressObj.ScreenRect).ToList();
-        var offers = KeltoMergeExternalAdsController.OfOpenBoard!._BoostTipTra.Children.Select(tip => tip.ScreenRect).ToList();
+        var strip = KeltoMergeExternalAdsController.OfOpenBoard!._BoostTipTra;
+        var offers = strip.Children.Select(tip => tip.ScreenRect).ToList();
         Assert.NotEmpty(bars);
-        Assert.NotEmpty(offers);
-        Assert.DoesNotContain(offers, offer => bars.Exists(offer.Overlaps));
-        FollowFlights(game, () => board.Node.FindInTree<KeltoAirshipEntrance>(),
-            MarketLayout.OnScreen(MergeLayout.Line).Top, bars.Max(bar => bar.Top));
+        Assert.Equal(5, offers.Count);
+        var (room, barsTop) = (MarketLayout.OnScreen(MergeLayout.Line), bars.Max(bar => bar.Top));
+        var wall = new Rect(0, barsTop, Screen.Width, room.Top - barsTop);
+        var covered = board.Node.AllInTree<Button>().Select(button => button.Node)
+            .Where(node => node.IsActiveInScene && !node.IsWithin(strip))
+            .Concat(board.Node.AllInTree<KeltoMergeGridItem>().Select(cell => cell.Node)).Append(board.m_TrashcanArea)
+            .Select(node => (node.ToString(), node.ScreenRect))
+            .Concat(bars.Select(bar => ("a bar", bar)))
+            .Append(("the wall", wall)).Append(("the lamp", MarketLayout.OnScreen(MergeLayout.Lamp)))
+            .Where(thing => offers.Exists(thing.Item2.Overlaps))
+            .Select(thing => thing.Item1);
+        Assert.Empty(covered);
+        FollowFlights(game, () => board.Node.FindInTree<KeltoAirshipEntrance>(), wall.Top, wall.Y);
     }
 
     // Scrolled, the page passes under the airship's row only where the quest's band holds that row, so the airship lies

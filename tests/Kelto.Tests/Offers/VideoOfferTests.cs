@@ -183,7 +183,8 @@ public sealed class VideoOfferTests
 
     // Each medal sways to the left and back from when it comes: side by side in their row, swaying out of step, none then
     // lies on its neighbour's picture or video badge. However many there are, on the market and as twins on the merge
-    // board, each stays whole in its row, clear of the speed boost beside it, and takes a tap.
+    // board, where they stand one above the other, each stays whole in its row, clear of the speed boost beside it, and
+    // takes a tap.
     [Theory]
     [InlineData(3)]
     [InlineData(4)]

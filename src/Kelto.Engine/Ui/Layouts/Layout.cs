@@ -21,6 +21,17 @@ public abstract class Layout : Component
 
     protected abstract void Arrange(List<Node> children, Rect block);
 
+    /// <summary>The scale at which children that need <paramref name="needed"/> along the line fit the room, or 1.</summary>
+    protected static float ShrinkFor(bool shrinks, float needed, float room) =>
+        shrinks && needed > room && room > 0 ? room / needed : 1;
+
+    /// <summary>Scales a child down, and returns the size it shows at.</summary>
+    protected static Vector2 Shrunk(Node child, float shrink)
+    {
+        child.Scale = new(shrink, shrink);
+        return child.Size * shrink;
+    }
+
     /// <summary>Puts a child in a cell of the layout's own space.</summary>
     protected static void Place(Node child, Rect cell, Vector2 alignment) =>
         child.LocalPosition = cell.Min + (cell.Size - child.Size) * alignment + child.Size * child.Pivot;

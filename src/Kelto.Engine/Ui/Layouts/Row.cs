@@ -17,7 +17,7 @@ public sealed class Row(float spacing = 0) : Layout
         foreach (var child in children)
             size = new(size.X + child.Size.X, Math.Max(size.Y, child.Size.Y));
         var room = Node.Rect.Width - Padding.Size.X;
-        shrink = ShrinksToFit && size.X > room && room > 0 ? room / size.X : 1;
+        shrink = ShrinkFor(ShrinksToFit, size.X, room);
         return size * shrink;
     }
 
@@ -34,8 +34,7 @@ public sealed class Row(float spacing = 0) : Layout
             }
 
             // Placed by the size it shows at.
-            child.Scale = new(shrink, shrink);
-            var shown = child.Size * shrink;
+            var shown = Shrunk(child, shrink);
             child.LocalPosition = new Vector2(x, block.Y + (block.Height - shown.Y) * Alignment.Y) + shown * child.Pivot;
             x += shown.X + spacing * shrink;
         }

@@ -49,14 +49,14 @@ public partial class KeltoMergeView
                 Kit.Ribbon(Kit.Label(TextStyles.Title).As(out m_TxtTitle), Tone.Violet)
                     .Sized(700, 108).Docked(Anchor.Bottom, 0, 6),
                 Kit.CloseButton().Docked(Anchor.BottomRight, -24, 8).As<Button>(out m_BackBtn)),
+        new Node().On(MergeLayout.Offers).Scaled(MergeLayout.OffersScale)
+            .With(KeltoVideoRewardTipWidget.OneAbove()).As(out var boostTips),
         new Node().Stretched().As(out m_FlightLayer),
         Kit.Icon("kt_hand").Sized(128, 150).Pivoted(new(44 / 128f, 145 / 150f)).Hidden().AsNode(out m_Hand),
         Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).On(MergeLayout.SpeedUpBanner)
             .With(Motion.Pulse(1.05f, 0.3f)).Hidden().AsNode(out m_SpeedUpTip),
         AirshipLane.On(new Node(), MergeLayout.Airships, KeltoAirshipEntrance.LowestTwinStart,
             KeltoAirshipEntrance.HighestTwinFlight).As(out var airships),
-        new Node().On(MergeLayout.Offers).Scaled(MergeLayout.OffersScale)
-            .With(KeltoVideoRewardTipWidget.SideBySide()).As(out var boostTips),
         new Node().Stretched().As(out m_LabelTipsTra))
         .With(new KeltoMergeExternalAdsController(boostTips, airships));
 

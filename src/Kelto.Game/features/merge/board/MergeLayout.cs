@@ -26,14 +26,6 @@ public static class MergeLayout
     /// <summary>The wall between the title and the workers' bars, which twin airships fly across, clear of faces.</summary>
     public static Spot Airships { get; } = new(0, Line.Y + 2, Screen.Width, 114);
 
-    /// <summary>
-    /// The twins of the market's video offers, a little smaller than there, at the right end of that wall: their bubbles
-    /// keep off the workers' bars.
-    /// </summary>
-    public const float OffersScale = 0.8f;
-    public static Spot Offers { get; } = Spot.Around(
-        Screen.Width - 8 - MarketLayout.Fixed.Offers.Width * OffersScale / 2, Airships.Center.Y,
-        MarketLayout.Fixed.Offers.Width, MarketLayout.Fixed.Offers.Height);
     public static Spot Stand { get; } = new(8, 436, 260, 354);
     public static Spot Active { get; } = Spot.Around(138, 646, CellSize, CellSize);
 
@@ -61,6 +53,20 @@ public static class MergeLayout
         Line.Y + inRow.Y * LineScale, inRow.Width * LineScale, inRow.Height * LineScale);
 
     public static Spot Trashcan { get; } = new(930, 1424, 150, 220);
+
+    /// <summary>
+    /// The twins of the market's video offers, a little smaller than there, one above the other in the margin right of the
+    /// board, down to the trash can: the wall is the twin airship's, which would pass under them there, and its right end
+    /// holds the lamp. They start under the foot of the tutorial's bubbles over the belt, and its continue button.
+    /// </summary>
+    public const float OffersScale = 0.8f;
+    private const float OffersTop = 960;
+    private const float OffersMargin = 8;
+    public static Spot Offers { get; } = Spot.Around(
+        (Table.X + Table.Width + Screen.Width) / 2, (OffersTop + Trashcan.Y - OffersMargin) / 2,
+        (Screen.Width - Table.X - Table.Width - 2 * OffersMargin) / OffersScale,
+        (Trashcan.Y - OffersMargin - OffersTop) / OffersScale);
+
     public static Spot Shop { get; } = new(40, 1690, 290, 190);
     public static Spot BoxButton { get; } = new(370, 1664, 340, 230);
     public static Spot SpeedUp { get; } = new(750, 1690, 290, 190);

@@ -69,6 +69,13 @@ public sealed class KeltoVideoRewardTipWidget : Component
     public static Row SideBySide() =>
         new(spacing: Spacing) { Alignment = Anchor.Right, ShrinksToFit = true, Padding = new(SwayDistance, 0, 0, 0) };
 
+    /// <summary>
+    /// The column that widgets stand in, one above the other from its top, each swaying into the room on its left. The video
+    /// badge reaches as far under the picture as right of it. More of them than its height holds stand smaller, all alike.
+    /// </summary>
+    public static Column OneAbove() =>
+        new(spacing: BadgeReach + 8) { Alignment = Anchor.TopRight, ShrinksToFit = true };
+
     protected override Node Build() => new Node(
             new Image().Sized(Side).As(out m_IconImg).Holding(Kit.Icon(Currency.Video, 54).Docked(Anchor.BottomRight, BadgeReach, -4)))
         .Sized(Side).With(new CountDownUtil(), out mCountDownUtil).Pressable(out m_ResponseBtn);
