@@ -42,11 +42,15 @@ internal sealed class DeveloperStrip : Component
         return row.Node.ScreenRect.Moved(by.X, by.Y);
     }
 
-    // From the top down, between the top bar and the tab bar.
+    // From the top down, between the top bar and the tab bar; down to the screen's foot while the map or a popup stands
+    // over the tab bar, as a popup that fills the screen between leaves the strip no room above it.
     private static IEnumerable<Vector2> Places()
     {
         float[] lefts = [DeveloperTools.Home.X, EdgeLeft, Screen.Width - DeveloperTools.Width - EdgeLeft];
-        for (var down = Kit.TopBarHeight; down + DeveloperTools.Height <= Screen.Height - Kit.BottomBarHeight; down += Step)
+        var covered = WindowLayer.All.Any(layer => layer is >= WindowLayer.Map and < WindowLayer.Tips
+            && KeltoWindowManager.HasViewInWindow(layer));
+        var foot = covered ? Screen.Height : Screen.Height - Kit.BottomBarHeight;
+        for (var down = Kit.TopBarHeight; down + DeveloperTools.Height <= foot; down += Step)
         {
             foreach (var left in lefts)
                 yield return new(left, -down);
