@@ -89,7 +89,9 @@ public sealed class AirshipTests
         var board = game.OpenMergeBoard();
         var user = KeltoUserDataController.Instance;
         (user.HasBoostAds, user.HasVipAds, PlayerState.Account.AdsShowDataModel.isBusAdsShown) = (true, true, true);
-        foreach (var type in Enum.GetValues<KeltoModel.RewardAdsType>().Where(type => KeltoVideoRewardTipWidget.SetIconSprite(type) != null))
+        var kinds = Enum.GetValues<KeltoModel.RewardAdsType>()
+            .Where(type => KeltoVideoRewardTipWidget.SetIconSprite(type) != null);
+        foreach (var type in kinds)
             user.ShowRewardAds(type);
         game.Frames(2);
         var bars = board.Node.AllInTree<KeltoWorker>(includeInactive: true)

@@ -34,7 +34,8 @@ public sealed class Column(float spacing = 0) : Layout
 
             // Placed by the size it shows at.
             var shown = Shrunk(child, shrink);
-            child.LocalPosition = new Vector2(block.X + (block.Width - shown.X) * Alignment.X, top - shown.Y) + shown * child.Pivot;
+            child.LocalPosition = new Vector2(block.X + (block.Width - shown.X) * Alignment.X, top - shown.Y)
+                + shown * child.Pivot;
             top -= shown.Y + spacing * shrink;
         }
     }

@@ -26,7 +26,8 @@ public sealed partial class KeltoMergeStoreView : KeltoBasePopupUIView, IPlacesT
     }
 
     // The list takes its foot back once the refusal has faded.
-    protected override void OnLateUpdate() => ShowFoot(Node.Children.Any(child => child.Find<KeltoLabelTipsView>() is { Node.IsActive: true }));
+    protected override void OnLateUpdate() =>
+        ShowFoot(Node.Children.Any(child => child.Find<KeltoLabelTipsView>() is { Node.IsActive: true }));
 
     private void ShowFoot(bool shown)
     {
