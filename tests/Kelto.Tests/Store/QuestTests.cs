@@ -53,4 +53,24 @@ public sealed class QuestTests
 
         Assert.StartsWith("0 / ", game.GameView.m_QuestView.m_TxtProgress.Text);
     }
+
+    [Theory]
+    [InlineData(ManagerType.Worker, RewardTaskType.HireBusinessManager)]
+    [InlineData(ManagerType.Elevator, RewardTaskType.HireElevatorManager)]
+    [InlineData(ManagerType.Customer, RewardTaskType.HireCustomerManager)]
+    public void A_manager_put_in_from_the_bench_completes_the_quest_to_assign_one(ManagerType station, RewardTaskType type)
+    {
+        // A floor above the first, so that the quest reads the floor it names.
+        var task = KeltoSODataHelper.GetRewardTaskDataConfig().First(task => task.TaskType == type && task.Layer != 1);
+        var floor = Math.Max(task.Layer, 1);
+        using var game = Play.From(Saves.Market(floors: floor).WithSpareManagers(station)
+            .With(() => Progress.CurrentTaskIndex = task.Index - 1));
+        var widget = game.GameView.m_QuestView;
+        var view = game.OpenManagers(station, layer: floor);
+        Assert.StartsWith("0 / ", widget.m_TxtProgress.Text);
+
+        game.TapWhenReady(view.m_SRList.Content.AllInTree<KeltoManagerItem>().Single().m_BtnAssigned);
+
+        game.RunUntil(() => widget.m_GOComplete.IsActive, limit: 2, "the quest to assign a manager");
+    }
 }

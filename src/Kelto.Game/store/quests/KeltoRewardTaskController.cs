@@ -25,13 +25,19 @@ public sealed class KeltoRewardTaskController : Singleton<KeltoRewardTaskControl
         player.OnCustomerUpgrade += () => RefreshCurrentTask(RewardTaskType.CustomerUpgrade);
         player.OnBarrierUnlocked += () => RefreshCurrentTask(RewardTaskType.BuyBarrier);
         player.OnWorkerBarrierUnlocked += () => RefreshCurrentTask(RewardTaskType.UnlockBarrier);
-        player.OnManagerHired += type => RefreshCurrentTask(type switch
-        {
-            ManagerType.Worker => RewardTaskType.HireBusinessManager,
-            ManagerType.Elevator => RewardTaskType.HireElevatorManager,
-            _ => RewardTaskType.HireCustomerManager,
-        });
+        player.OnManagerHired += type => RefreshCurrentTask(ManagerTask(type));
+        // The manager quests ask for a manager at the station, so one put in from the bench counts as much as a hire.
+        player.OnWorkerManagerChanged += (_, _, _) => RefreshCurrentTask(ManagerTask(ManagerType.Worker));
+        player.OnElevatorManagerChanged += (_, _) => RefreshCurrentTask(ManagerTask(ManagerType.Elevator));
+        player.OnCustomerManagerChanged += (_, _) => RefreshCurrentTask(ManagerTask(ManagerType.Customer));
     }
+
+    private static RewardTaskType ManagerTask(ManagerType type) => type switch
+    {
+        ManagerType.Worker => RewardTaskType.HireBusinessManager,
+        ManagerType.Elevator => RewardTaskType.HireElevatorManager,
+        _ => RewardTaskType.HireCustomerManager,
+    };
 
     public void AddData(RewardTaskType type, double value) => Progress.TasksData[type] = GetData(type) + value;
 
