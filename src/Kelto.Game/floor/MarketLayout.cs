@@ -229,8 +229,10 @@ public static class MarketLayout
         /// <summary>The floor's number, on the shaft's wall, out of the car's way, at the left end of the name.</summary>
         public static Spot Number { get; } = new(ShaftWidth - 10, 23, 60, 60);
 
-        /// <summary>From the number to where a hint at the floor's manager ends.</summary>
-        public static Spot Name { get; } = new(Number.X + Number.Width - 8, 22, 522 - (Number.X + Number.Width - 8), 62);
+        /// <summary>From a little past the number, which stands clear of it, to where a hint at the floor's manager ends.</summary>
+        public static Spot Name { get; } = new(Number.X + Number.Width + NumberGap, 22, 522 - (Number.X + Number.Width + NumberGap), 62);
+
+        private const float NumberGap = 6;
         public static Spot Stock { get; } = new(266, 92, 182, 48);
 
         /// <summary>The lamp that hangs from the ceiling over the workers, with its cord and bulb.</summary>

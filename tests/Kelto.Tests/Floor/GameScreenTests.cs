@@ -201,6 +201,9 @@ public sealed class GameScreenTests
                 Assert.False(at.Overlaps(number), $"The car at {at} runs over floor {row.m_FloorText.Text}'s number at {number}.");
                 Assert.False(number.Overlaps(row.m_ImgGoods.Node.ScreenRect));
                 Assert.False(number.Overlaps(row.m_TxtName.Node.ScreenRect));
+                // It stands clear of the name's plate too, not on its left end.
+                var plate = row.m_TxtName.Node.Parent!.ScreenRect;
+                Assert.False(number.Overlaps(plate), $"Floor {row.m_FloorText.Text}'s number at {number} lies on its name's plate at {plate}.");
             }
         }
 
