@@ -90,9 +90,8 @@ public sealed class GameScreenTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
-    // The band is as tall and as wide as what it holds: no strip of it across the screen is empty, and under the quest's
-    // row it reaches no further left than the offers it holds, so it hides neither the city's sign while the page is barely
-    // scrolled nor the top floor's number and name beside an offer.
+    // The band is as tall as what it holds, and whole across the screen like the bar above it at every count of offers: no
+    // strip of it is empty, and no part of it hangs lower at one side as a box over the floors.
     [Theory]
     [InlineData(0, false, true)]
     [InlineData(1, false, false)]
@@ -124,28 +123,62 @@ public sealed class GameScreenTests
                 .Concat(Scene.FindAll<KeltoVideoRewardTipCreator>().Single().Node.Children)
                 .Concat(Scene.FindAll<KeltoAdsBoostContent>().Single().Node.Children)
                 .Where(node => node.IsActiveInScene).Select(node => node.ScreenRect).ToList();
-            foreach (var part in new[] { view.m_QuestBand.Node, view.m_OffersBand.Node }.Where(part => part.IsActiveInScene))
+            if (view.BandBounds is not { } at)
+                continue;
+            looked++;
+            if (at.X > 0 || at.Right < Screen.Width)
+                faults.Add($"At {offset}, the band at {at} is not whole across the screen.");
+            for (var y = at.Y + 8; y < Math.Min(at.Top, Screen.Height - Kit.TopBarHeight); y += 8)
             {
-                looked++;
-                var at = part.ScreenRect;
-                for (var y = at.Y + 8; y < Math.Min(at.Top, Screen.Height - Kit.TopBarHeight); y += 8)
-                {
-                    bool Spans(Rect rect) => rect.Overlaps(at) && y >= rect.Y - 24 && y <= rect.Top + 24;
-                    var there = held.Where(Spans).ToList();
-                    // Under an airship's row the band is whole across, as the airship crosses the screen.
-                    var underQuest = y < Screen.Height - MarketLayout.Fixed.QuestRowBand && !ships.Exists(at.Overlaps);
-                    if (ships.Exists(Spans))
-                        continue;
-                    if (there.Count == 0)
-                        faults.Add($"At {offset}, the band at {at} holds nothing at height {y}.");
-                    else if (underQuest && at.X < there.Min(rect => rect.X) - 24)
-                        faults.Add($"At {offset}, the band at {at} reaches left of what it holds at height {y}.");
-                }
+                bool Spans(Rect rect) => rect.Overlaps(at) && y >= rect.Y - 24 && y <= rect.Top + 24;
+                if (!ships.Exists(Spans) && !held.Exists(Spans))
+                    faults.Add($"At {offset}, the band at {at} holds nothing at height {y}.");
             }
         }
 
         Assert.True(looked > 0);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(12)));
+    }
+
+    // An offer or the airship that comes while the page is scrolled makes the band taller; the page moves down by as much,
+    // so that a floor's portrait seen whole below the band before is still seen whole below it, and it moves back once
+    // the band is short again.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(0, true)]
+    public void A_band_that_grows_pushes_the_page_down_instead_of_lying_on_it(int offers, bool airship)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
+        var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
+        (airships.scene_one!.time, airships.scene_two) = (airship ? 5 : 99999, null);
+        game.Run(1);
+        var view = game.GameView;
+        var portrait = game.Floor(2).m_WorkingManagerButton.Node;
+        // Just under the band that holds the quest's row alone: a taller band would lie on its top.
+        var scroll = view.m_GameScrollRect;
+        var offset = Screen.Height - portrait.ScreenRect.Top - (MarketLayout.Fixed.QuestRowBand + 20);
+        scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+        game.Frames(2);
+        var before = portrait.ScreenRect;
+        Assert.True(before.Top < view.BandBounds!.Value.Y, $"{portrait} at {before} under the band at {view.BandBounds}");
+
+        foreach (var type in new[] { RewardAdsType.BUS, RewardAdsType.VIP, RewardAdsType.FAST_WORKER }.Take(offers))
+            KeltoUserDataController.Instance.ShowRewardAds(type);
+        if (airship)
+            game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
+        game.Run(1);
+        var band = view.BandBounds!.Value;
+        Assert.True(band.Height > Screen.Height - before.Top, $"The band at {band} did not grow past {portrait}");
+        Assert.True(portrait.ScreenRect.Top <= band.Y + 1, $"{portrait} at {portrait.ScreenRect} under the band at {band}");
+
+        foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
+            offer.Node.Destroy();
+        if (airship)
+            game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() == null);
+        game.Frames(2);
+        Assert.Equal(before.Top, portrait.ScreenRect.Top, tolerance: 1);
+        Assert.Equal(Screen.Height - MarketLayout.Fixed.QuestRowBand, view.BandBounds!.Value.Y, tolerance: 1);
     }
 
     // The side buttons and the props banner scroll with the sky. Wherever the page is, none shows under the quest's band,

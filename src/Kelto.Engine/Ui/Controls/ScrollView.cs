@@ -67,6 +67,22 @@ public class ScrollView(IElement content) : Component, IPointerHandler
 
     public void StopMovement() => Velocity = wheelLeft = Vector2.Zero;
 
+    /// <summary>
+    /// Moves the content by that much within its edges, as when what stands over the window grows or shrinks and the
+    /// content makes way: a drag in progress carries on from there, and the move adds nothing to the content's speed.
+    /// </summary>
+    public void Shift(Vector2 by)
+    {
+        var from = Content.AnchoredPosition;
+        Content.AnchoredPosition += by * Axes;
+        Content.AnchoredPosition -= Overshoot * Axes;
+        var moved = Content.AnchoredPosition - from;
+        if (moved == Vector2.Zero)
+            return;
+        (contentWhenGrabbed, lastPosition) = (contentWhenGrabbed + moved, lastPosition + moved);
+        Scrolled?.Invoke(NormalizedPosition);
+    }
+
     public ValueTween<float> ScrollVerticalTo(float position, double seconds) =>
         new(this, seconds, () => VerticalPosition, (from, t) => VerticalPosition = float.Lerp(from, position, t));
 

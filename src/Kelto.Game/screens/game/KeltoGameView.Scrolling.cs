@@ -13,15 +13,17 @@ public partial class KeltoGameView
     // offers, the speed boosts or the prestige button. It is opaque wherever it shows, like the bar above it.
     private const float BandFrom = GuideScroll + 75;
 
-    // How far the airship's row keeps above the props banner or the city's sign, and how far the offers' backing reaches
-    // left of what it holds.
-    private const float AirshipClearance = 12, OffersBandMargin = 16;
+    // How far the airship's row keeps above the props banner or the city's sign.
+    private const float AirshipClearance = 12;
 
     // How fast, in units a second, a flying airship's row moves to where the band now presses it, as an offer comes or
     // goes or the props banner shows or goes, instead of jumping there.
     private const float AirshipGlideSpeed = 600;
 
     private float mBandHeight;
+
+    // What the band held in the last frame, with where the airship's row then was.
+    private BandHolds? mBandHolds;
 
     // Where the airship's row ends now, on the screen, and how high on the page it keeps above the banner or the sign:
     // each moves towards where the band would have it.
@@ -65,14 +67,11 @@ public partial class KeltoGameView
     /// <summary>How high on the screen the page shows, below the counters' bar and the quest's band when it shows.</summary>
     public float PageCeiling => Screen.Height - Math.Max(mBandHeight, Kit.TopBarHeight);
 
-    /// <summary>The screen rect that the quest's band spans, its backing of the offers' row included, while it shows.</summary>
-    internal Rect? BandBounds => !m_QuestBand.Node.IsActiveInScene ? null
-        : m_OffersBand.Node.IsActiveInScene ? m_QuestBand.Node.ScreenRect.Union(m_OffersBand.Node.ScreenRect)
-        : m_QuestBand.Node.ScreenRect;
+    /// <summary>The screen rect that the quest's band spans while it shows.</summary>
+    internal Rect? BandBounds => m_QuestBand.Node.IsActiveInScene ? m_QuestBand.Node.ScreenRect : null;
 
-    /// <summary>Whether that screen rect lies wholly on the band, on its full width or on the offers' backing.</summary>
-    internal bool IsOnBand(Rect at) =>
-        new[] { m_QuestBand.Node, m_OffersBand.Node }.Any(part => part.IsActiveInScene && part.ScreenRect.Grow(1).Intersection(at) == at);
+    /// <summary>Whether that screen rect lies wholly on the band.</summary>
+    internal bool IsOnBand(Rect at) => BandBounds is { } band && band.Grow(1).Intersection(at) == at;
 
     /// <summary>The position at which the window ends just under that many rows.</summary>
     private float PositionShowing(float rows) =>
@@ -94,14 +93,7 @@ public partial class KeltoGameView
     private float ShowQuestBand()
     {
         var lowerRow = m_BottomGoPrestigeBtn.Node.IsActive || HoldsAny(m_Offers.Node) || HoldsAny(m_SpeedBoosts);
-        var scroll = m_GameScrollRect.Content.AnchoredPosition.Y;
-
-        // The band reaches the lower row's height further down, so it comes in that much sooner, before the props banner
-        // of the sky reaches the row.
-        var lower = lowerRow ? Fixed.QuestBand.Height - Fixed.QuestRowBand : 0;
-        var holds = lowerRow || m_QuestView.Node.IsActive || m_GoUpBtn.Node.IsActive || m_GoDowmBtn.Node.IsActive;
-        var shows = holds && scroll > BandFrom - lower;
-        var height = lowerRow ? Fixed.QuestBand.Height : Fixed.QuestRowBand;
+        var holdsAny = lowerRow || m_QuestView.Node.IsActive || m_GoUpBtn.Node.IsActive || m_GoDowmBtn.Node.IsActive;
 
         // The airship's flight keeps above the props banner and the city's sign as the page scrolls, pressed into a row
         // right under the lowest row the band holds, and the band comes in behind that row as the banner or the sign
@@ -112,47 +104,54 @@ public partial class KeltoGameView
         mAirshipRowBottom = Toward(mAirshipRowBottom, row.Bottom, glide);
         mAirshipKeepAbove = Toward(mAirshipKeepAbove,
             m_TopView.m_BtnPropItemContent.Node.IsActive ? Sky.PropsBannerTop : Shop.WithSign.Y, glide);
-        PressAirships(Math.Max(mAirshipKeepAbove - AirshipClearance - scroll, mAirshipRowBottom), row.Height);
-        if (airshipRow)
-        {
-            shows |= scroll > mAirshipKeepAbove - mAirshipRowBottom - LipHeight;
-            height = Math.Max(height, mAirshipRowBottom + 2);
-        }
+        var holds = new BandHolds(lowerRow, holdsAny, airshipRow, mAirshipRowBottom, mAirshipKeepAbove);
+        MakeWayForBand(holds);
 
-        // Under the quest's row, the offers' row is backed only from what stands furthest left in it to the screen's right
-        // edge, so that the top floor's number and name pass under nothing the band does not hold. Under the airship's
-        // row, the band is whole across.
-        var offersOnly = shows && lowerRow && !airshipRow;
+        var scroll = m_GameScrollRect.Content.AnchoredPosition.Y;
+        PressAirships(Math.Max(mAirshipKeepAbove - AirshipClearance - scroll, mAirshipRowBottom), row.Height);
+        var (from, height) = BandAt(holds);
+        var shows = scroll > from;
         var band = m_QuestBand.Node;
         band.IsActive = shows;
-        band.SizeDelta = new(Width, offersOnly ? Fixed.QuestRowBand : height);
-        var offersBand = m_OffersBand.Node;
-        offersBand.IsActive = offersOnly;
-        if (offersOnly)
-            offersBand.SizeDelta = new(Width - LeftOfOffersRow() + OffersBandMargin, height - Fixed.QuestRowBand + LipHeight);
+        band.SizeDelta = new(Width, height);
         mBandHeight = shows ? height : 0;
         return mBandHeight;
     }
 
-    /// <summary>The left edge, in screen units, of what the offers' row holds.</summary>
-    private float LeftOfOffersRow()
+    // When the band grows because a row of it fills, and not because the page was scrolled, the page moves down by as much,
+    // or only until the band need not show, so that the band comes in over nothing that was in view: a floor's portrait or
+    // button never finds itself under it. As the band shrinks again, the page moves back, and what was in view stays put.
+    private void MakeWayForBand(BandHolds holds)
     {
-        var left = m_BottomGoPrestigeBtn.Node.IsActive ? m_BottomGoPrestigeBtn.Node.ScreenRect.X : Width;
-        left = Math.Min(left, LeftOfHeld(m_Offers.Node));
-        return Math.Min(left, LeftOfHeld(m_SpeedBoosts));
+        var held = mBandHolds;
+        mBandHolds = holds;
+        if (held is not { } before || before == holds || Tutorial.IsGuiding)
+            return;
+
+        var scroll = m_GameScrollRect.Content.AnchoredPosition.Y;
+        var (was, now) = (BandAt(before), BandAt(holds));
+        if (scroll <= now.From)
+            return;
+        var lower = now.Height - (scroll > was.From ? was.Height : Kit.TopBarHeight);
+        m_GameScrollRect.Shift(new(0, -Math.Min(lower, scroll - now.From)));
     }
 
-    private static float LeftOfHeld(Node row)
+    /// <summary>How far the page is scrolled when the band comes in, and how far down from the screen's top it then reaches,
+    /// while it holds that.</summary>
+    private static (float From, float Height) BandAt(BandHolds holds)
     {
-        // By index, as it runs every frame.
-        var left = (float)Width;
-        for (var i = 0; i < row.Children.Count; i++)
+        // The band reaches the lower row's height further down, so it comes in that much sooner, before the props banner
+        // of the sky reaches the row. Under the airship's row it is as whole across as under the others.
+        var lower = holds.LowerRow ? Fixed.QuestBand.Height - Fixed.QuestRowBand : 0;
+        var from = holds.Any ? BandFrom - lower : float.PositiveInfinity;
+        var height = holds.LowerRow ? Fixed.QuestBand.Height : Fixed.QuestRowBand;
+        if (holds.Airship)
         {
-            if (row.Children[i] is { IsActive: true, IsDestroyed: false } child)
-                left = Math.Min(left, child.ScreenRect.X);
+            from = Math.Min(from, holds.AirshipKeepAbove - holds.AirshipRowBottom - LipHeight);
+            height = Math.Max(height, holds.AirshipRowBottom + 2);
         }
 
-        return left;
+        return (from, height);
     }
 
     /// <summary>Lets the airships fly down to that height of the screen, and up to the offers' row or no higher than a row
@@ -207,4 +206,8 @@ public partial class KeltoGameView
         page.MoveAnchoredTo(target, ScrollSeconds).Eased(Ease.OutExpo).InRealTime()
             .OnComplete(() => controls.Interactable = true);
     }
+
+    /// <summary>What the band holds: whether its lower row holds anything, whether it holds anything at all, and whether an
+    /// airship flies in its row, which ends that far down and keeps above that height of the page.</summary>
+    private readonly record struct BandHolds(bool LowerRow, bool Any, bool Airship, float AirshipRowBottom, float AirshipKeepAbove);
 }

@@ -82,8 +82,9 @@ public partial class KeltoGameView
 
     protected override void OnLateUpdate()
     {
-        m_SideButtons.AnchoredPosition = m_GameScrollRect.Content.AnchoredPosition;
+        // The band may move the page, so the side buttons follow it after.
         var ceiling = Screen.Height - Math.Max(ShowQuestBand(), Kit.TopBarHeight);
+        m_SideButtons.AnchoredPosition = m_GameScrollRect.Content.AnchoredPosition;
         foreach (var fade in mSideButtonFades)
             FadeUnder(fade, ceiling);
         FadeUnder(mPropsBannerFade, ceiling);

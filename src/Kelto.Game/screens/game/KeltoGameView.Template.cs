@@ -13,7 +13,7 @@ public partial class KeltoGameView
     internal Label m_PrestigeLevelTxt, m_MarketNameTxt;
     internal KeltoQuestWidgetView m_QuestView;
     private Node m_Content, m_PrestigeBadge, m_SpeedBoosts, m_SideButtons;
-    internal Box m_QuestBand, m_OffersBand;
+    internal Box m_QuestBand;
     private KeltoVideoRewardTipCreator m_Offers;
     private KeltoAirshipAdCreator m_Airships;
     private KeltoGameTopView m_TopView;
@@ -28,9 +28,6 @@ public partial class KeltoGameView
             new Node(
                     new Box(Palette.Night).Sized(Width, Fixed.QuestRowBand).Docked(Anchor.Top).Blocking().Hidden()
                         .Holding(new Box(Palette.Ink).Sized(Width, LipHeight).Docked(Anchor.Bottom)).As(out m_QuestBand),
-                    new Box(Palette.Night).Docked(Anchor.TopRight, 0, -(Fixed.QuestRowBand - LipHeight)).Blocking().Hidden()
-                        .Holding(new Box(Palette.Ink).Sized(0, LipHeight).Docked(Anchor.Bottom).FullWidth(), LeftLip())
-                        .As(out m_OffersBand),
                     new KeltoQuestWidgetView().On(Fixed.Quest).Hidden().As(out m_QuestView),
                     new KeltoVideoRewardTipCreator().On(Fixed.Offers).As(out m_Offers),
                     new KeltoAdsBoostContent().On(Fixed.SpeedBoost).AsNode(out m_SpeedBoosts),
@@ -46,13 +43,6 @@ public partial class KeltoGameView
             // fade out before they reach the band.
             new Node(SideButtons()).Sized(Width, PageHeight(rows: 0)).Docked(Anchor.Top).As(out m_SideButtons))
             .Stretched().As(out m_Content)).Node;
-
-    private static Box LeftLip()
-    {
-        var lip = new Box(Palette.Ink).Stretched();
-        (lip.Node.AnchorMax, lip.Node.OffsetMax) = (new(0, 1), new(LipHeight, 0));
-        return lip;
-    }
 
     private Node SideButtons() => new Node().On(Sky.SideButtons).With(new Column(spacing: 6) { Alignment = Anchor.Top }).Holding(
         SideButton(Tone.Blue, null).As(out m_GoCareerBtn),
