@@ -58,6 +58,28 @@ public sealed class CoverCheckTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // What passes under the band is hidden by a bar, as under the counters; a box that hangs lower from the band at one
+    // side is no bar, and lies on the portrait that it hides.
+    [Fact]
+    public void A_box_hanging_from_one_side_of_the_quests_band_lies_on_the_control_under_it()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7));
+        game.Run(1);
+        var view = game.GameView;
+        var portrait = game.Floor(2).m_WorkingManagerButton.Node;
+        var scroll = view.m_GameScrollRect;
+        var offset = Screen.Height - portrait.ScreenRect.Top - (MarketLayout.Fixed.QuestRowBand + 20);
+        scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+        game.Run(0.1);
+        Assert.NotNull(view.BandBounds);
+        Assert.DoesNotContain(Complaints(game), complaint => complaint.Contains("control " + portrait));
+
+        view.m_QuestBand.Node.Parent!.Instantiate(new Box(Palette.Night).Sized(Screen.Width / 3, MarketLayout.Fixed.QuestBand.Height - MarketLayout.Fixed.QuestRowBand)
+            .Docked(Anchor.TopRight, 0, -MarketLayout.Fixed.QuestRowBand));
+        game.Run(0.1);
+        Assert.Contains(Complaints(game), complaint => complaint.Contains("lies on the control " + portrait));
+    }
+
     [Fact]
     public void The_stores_note_lies_on_none_of_its_cards()
     {

@@ -196,16 +196,12 @@ internal static class CoverCheck
     }
 
     // A backing that lets the list show through it, faded in or of a see-through colour, hides nothing: whatever passes
-    // under it is seen dimmed, and reads as covered. A backing reaches across the list, or hangs from one that does, as
-    // one that reaches further down only under what the bar holds at one side.
-    private static bool HasBacking(Node bar, Drawn cover, Rect view, List<Drawn> drawn)
-    {
-        bool IsBacking(Drawn item) => item.Shows && item.Graphic is not (null or Label) && item.Alpha * item.Graphic.Alpha >= Opaque
-            && item.Node.IsWithin(bar);
-        var across = drawn.Where(item => IsBacking(item) && item.Rect.Width >= view.Width * 0.9f).ToList();
-        return drawn.Exists(item => IsBacking(item) && item.Rect.Grow(1).Intersection(cover.Rect) == cover.Rect
-            && across.Exists(full => full.Rect.Grow(1).Overlaps(item.Rect)));
-    }
+    // under it is seen dimmed, and reads as covered. A backing reaches across the list: one that hangs lower at one side
+    // is a box lying on the list, and what passes under its lower part is covered by it, not by the bar.
+    private static bool HasBacking(Node bar, Drawn cover, Rect view, List<Drawn> drawn) => drawn.Exists(item =>
+        item.Shows && item.Graphic is not (null or Label) && item.Alpha * item.Graphic.Alpha >= Opaque
+        && item.Node.IsWithin(bar) && item.Rect.Width >= view.Width * 0.9f
+        && item.Rect.Grow(1).Intersection(cover.Rect) == cover.Rect);
 
     /// <summary>The buttons, switches and tabs that answer a tap now, and the merge board's cells that hold an item.</summary>
     private static IEnumerable<Node> Tappable() =>
