@@ -154,11 +154,7 @@ public sealed class GameScreenTests
         (airships.scene_one!.time, airships.scene_two) = (airship ? 5 : 99999, null);
         game.Run(1);
         var view = game.GameView;
-        var portrait = game.Floor(2).m_WorkingManagerButton.Node;
-        // Just under the band that holds the quest's row alone: a taller band would lie on its top.
-        var scroll = view.m_GameScrollRect;
-        var offset = Screen.Height - portrait.ScreenRect.Top - (MarketLayout.Fixed.QuestRowBand + 20);
-        scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+        var portrait = game.ScrollPortraitUnderQuestRow(2);
         game.Frames(2);
         var before = portrait.ScreenRect;
         Assert.True(before.Top < view.BandBounds!.Value.Y, $"{portrait} at {before} under the band at {view.BandBounds}");

@@ -66,10 +66,7 @@ public sealed class CoverCheckTests
         using var game = Play.From(Saves.ManagedMarket(floors: 7));
         game.Run(1);
         var view = game.GameView;
-        var portrait = game.Floor(2).m_WorkingManagerButton.Node;
-        var scroll = view.m_GameScrollRect;
-        var offset = Screen.Height - portrait.ScreenRect.Top - (MarketLayout.Fixed.QuestRowBand + 20);
-        scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+        var portrait = game.ScrollPortraitUnderQuestRow(2);
         game.Run(0.1);
         Assert.NotNull(view.BandBounds);
         Assert.DoesNotContain(Complaints(game), complaint => complaint.Contains("control " + portrait));

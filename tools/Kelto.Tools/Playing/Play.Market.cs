@@ -57,6 +57,18 @@ public partial class Play
         Tap(MarketLayout.OnScreen(spot).Center);
     }
 
+    /// <summary>
+    /// Scrolls until the floor's manager portrait stands a little below the band that holds the quest's row alone, where a
+    /// taller band would lie on its top, and gives the portrait.
+    /// </summary>
+    public Node ScrollPortraitUnderQuestRow(int layer)
+    {
+        var portrait = Floor(layer).m_WorkingManagerButton.Node;
+        var fromTop = Screen.Height - portrait.ScreenRect.Top + GameView.m_GameScrollRect.Content.AnchoredPosition.Y;
+        ScrollTo(fromTop - (MarketLayout.Fixed.QuestRowBand + 20));
+        return portrait;
+    }
+
     /// <summary>Scrolls the page that far down from its top.</summary>
     public void ScrollTo(float offset)
     {
