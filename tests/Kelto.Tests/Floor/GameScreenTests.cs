@@ -177,6 +177,38 @@ public sealed class GameScreenTests
         Assert.Equal(Screen.Height - MarketLayout.Fixed.QuestRowBand, view.BandBounds!.Value.Y, tolerance: 1);
     }
 
+    // The player's finger may be on the page as the band grows: the drag carries on from where the page made way, and does
+    // not pull the page back under the band.
+    [Fact]
+    public void A_drag_under_way_as_the_band_grows_carries_on_from_where_the_page_made_way()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
+        game.Run(1);
+        var view = game.GameView;
+        var portrait = game.ScrollPortraitUnderQuestRow(2);
+        game.Frames(2);
+        var (finger, step) = (Screen.Size / 2, new Vector2(0, -10));
+        game.Input.PointerDown(finger);
+        game.Frame();
+        Move(4);
+        var (was, before) = (view.BandBounds!.Value, portrait.ScreenRect.Top);
+
+        KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
+        game.Frames(2);
+        Move(4);
+        var band = view.BandBounds!.Value;
+        Assert.True(portrait.ScreenRect.Top <= band.Y + 1, $"{portrait} at {portrait.ScreenRect} under the band at {band}");
+        Assert.Equal(before - (band.Height - was.Height) + step.Y * 4, portrait.ScreenRect.Top, tolerance: 1);
+        game.Frames(5);
+        game.Input.PointerUp(finger);
+
+        void Move(int steps)
+        {
+            for (var i = 0; i < steps; i++, game.Frame())
+                game.Input.PointerMove(finger += step);
+        }
+    }
+
     // The side buttons and the props banner scroll with the sky. Wherever the page is, none shows under the quest's band,
     // whole or in part, and the band is opaque wherever it shows, with or without the offers' row under the quest.
     [Theory]
