@@ -53,10 +53,10 @@ public sealed class LookTests
         Assert.Empty(faults);
     }
 
-    // The storeroom's step lights the storeroom and the chute that drops the boxes into it, each whole, and leaves the belt
-    // that runs on from under them in the dark.
+    // The storeroom's step lights the storeroom and the chute that drops the boxes into it in one round shape that holds
+    // both whole, not in two that meet in a corner.
     [Fact]
-    public void The_storerooms_light_holds_the_storeroom_and_its_chute_and_not_the_belt()
+    public void The_storerooms_light_is_one_round_shape_that_holds_the_storeroom_and_its_chute()
     {
         var faults = FaultsOnScreensSaying([KeltoGuideTextTips.FirstClickElevatorTipList[0]],
             KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR, (game, _, found) =>
@@ -68,20 +68,58 @@ public sealed class LookTests
                     .Select(Art).Aggregate((one, other) => one.Union(other));
                 // Its foot stands on the belt's edge, a unit above which the light may end.
                 chute = chute with { Y = bench.Top + 1, Height = chute.Top - bench.Top - 1 };
-                var belt = bench with { X = store.Right, Width = bench.Right - store.Right };
                 var lit = Lit();
+                var shapes = string.Join(", ", lit.Select(shape => $"{shape.Rect} rounded {shape.Radius}"));
+                if (lit.Count != 1)
+                    found.Add($"the light is {lit.Count} shapes: {shapes}");
                 foreach (var (what, rect) in new[] { ("the storeroom", store.Grow(-ArtCorner)), ("the chute", chute) })
                 {
-                    if (!lit.Exists(shape => shape.Degrees == 0 && InRoundHole(shape.Rect, shape.Radius, rect)))
-                    {
-                        var shapes = string.Join(", ", lit.Select(shape => $"{shape.Rect} rounded {shape.Radius}"));
-                        found.Add($"no light holds {what} at {rect}: {shapes}");
-                    }
+                    if (!InRoundHole(lit[0].Rect, lit[0].Radius, rect))
+                        found.Add($"the light does not hold {what} at {rect}: {shapes}");
                 }
-
-                found.AddRange(lit.Where(shape => shape.Rect.Overlaps(belt))
-                    .Select(shape => $"the light {shape.Rect} reaches the belt at {belt}"));
             });
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The first customer's step lights the shop under its roof: the light's top runs under the awning, which hangs into the
+    // shop, and leaves its scallops whole in the dark, not their tips lit under a dark band.
+    [Fact]
+    public void The_shops_light_leaves_the_awning_whole_in_the_dark()
+    {
+        var faults = FaultsOnScreensSaying(KeltoGuideTextTips.FirstClickCustomerTipList,
+            KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_CUSTOMER, (game, _, found) =>
+            {
+                var awning = game.GameView.Node.AllInTree<Image>().Single(image => image.Sprite?.Name == "kt_market_top_front");
+                var (hole, foot) = (Hole(), awning.Node.ScreenRect.Y);
+                if (hole.Top > foot + Rounding)
+                    found.Add($"the light {hole} reaches above the awning's foot at {foot}");
+            });
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // Where she asks for a tap on a manager's chair, the light holds that chair, and none of the market's other controls
+    // beside it: not the whole shop, run out to the screen's edges across the sign's foot.
+    [Theory]
+    [InlineData(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_THIRD_100_Cash)]
+    [InlineData(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FOURTH_100_Cash)]
+    public void A_managers_step_lights_the_chair_it_asks_a_tap_on_and_no_other_control(string step)
+    {
+        var tips = step == KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_THIRD_100_Cash
+            ? KeltoGuideTextTips.Third100CashTipList
+            : KeltoGuideTextTips.Fourth100CashTipList;
+        var faults = FaultsOnScreensSaying([tips[1]], step, (game, screen, found) =>
+        {
+            var (hole, chair) = (Hole(), screen.TargetClickRTF!.ScreenRect);
+            if (!Holds(hole, chair))
+                found.Add($"the light {hole} does not hold the chair at {chair}");
+            found.AddRange(game.GameView.Node.AllInTree<Button>()
+                .Where(button => button.Node.IsActiveInScene && button.Node.Size is { X: < 400, Y: < 400 })
+                .Select(button => button.Node.ScreenRect)
+                .Where(control => control.Overlaps(hole) && !control.Overlaps(chair))
+                .Select(control => $"the light {hole} reaches the control at {control}"));
+        });
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
@@ -548,7 +586,8 @@ public sealed class LookTests
         if (!Holds(hole, lit))
             yield return $"the spotlight {hole} does not hold its target {lit}";
 
-        // A side of the light either stays on the screen or, where its target reaches the screen's edge, runs past it.
+        // A side of the light either stays on the screen or, where its target reaches the screen's edge, runs past it: a
+        // target a hair short of the edge leaves the light's round corners cut by it.
         var screen = new Rect(Vector2.Zero, Screen.Size);
         if (Cut(hole.X, lit.X, screen.X) || Cut(-hole.Right, -lit.Right, -screen.Right) || Cut(hole.Y, lit.Y, screen.Y)
             || Cut(-hole.Top, -lit.Top, -screen.Top))
@@ -648,7 +687,7 @@ public sealed class LookTests
             }
         }
 
-        bool Cut(float light, float thing, float edge) => light < edge && thing > edge + NearEdge;
+        bool Cut(float light, float thing, float edge) => light < edge && thing > edge + Rounding;
     }
 
     /// <summary>
@@ -868,7 +907,7 @@ public sealed class LookTests
     // A light that reaches less far than this into a larger picture only lights a strip along its edge.
     private const float Sliver = 60;
 
-    // A light may run past the screen's edge only where what it holds comes that close to it.
+    // A light that reaches no further than this into a picture, or past it, only brushes it.
     private const float NearEdge = 5;
 
     // A badge or a chevron this small is lit whole or not at all, but for a sliver of its rect's air.

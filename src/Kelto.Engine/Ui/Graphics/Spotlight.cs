@@ -21,7 +21,8 @@ public sealed class Spotlight : Graphic
     public float Rounding { get; set => Change(ref field, value); }
 
     /// <summary>
-    /// How close to the rect's edges the lit rect comes. A hole that reaches that close to an edge runs on past it instead.
+    /// How close to the rect's edges the lit rect comes. Only a hole that reaches an edge itself runs on past it: one that
+    /// ends a hair short of it keeps this far in, round corners and all, so that the edge cuts none of them.
     /// </summary>
     public float EdgeMargin { get; set => Change(ref field, value); }
 
@@ -71,8 +72,9 @@ public sealed class Spotlight : Graphic
     {
         var (low, high) = (roomStart + EdgeMargin, roomStart + roomLength - EdgeMargin);
         var beyond = CornerRadius + Padding + EdgeMargin;
-        var from = start <= low + Slack ? roomStart - beyond : Math.Max(start - Padding, low);
-        var to = start + length >= high - Slack ? roomStart + roomLength + beyond : Math.Min(start + length + Padding, high);
+        var from = start <= roomStart + Slack ? roomStart - beyond : Math.Max(start - Padding, low);
+        var to = start + length >= roomStart + roomLength - Slack ? roomStart + roomLength + beyond
+            : Math.Min(start + length + Padding, high);
         return (from, to - from);
     }
 }

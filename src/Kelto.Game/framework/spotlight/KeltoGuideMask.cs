@@ -8,7 +8,7 @@ public static class KeltoGuideMask
 {
     // The light reaches a little past what it shows, by less than half the gap between two cells of the merge board, and so
     // far that its round corners cut nothing off; and it stays clear of the screen's edges, so that they do not cut it,
-    // unless what it shows comes within a hair of an edge, when it runs past that edge.
+    // unless what it shows reaches an edge, when it runs past that edge.
     public const float Padding = 10;
 
     /// <summary>The least rounding of the light's corners.</summary>

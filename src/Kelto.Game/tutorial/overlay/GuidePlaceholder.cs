@@ -23,7 +23,7 @@ internal sealed class GuidePlaceholder : Component
 
     /// <summary>
     /// More of what its step is about, each lit as its own shape with corners that round, as the rect itself, a whole shape
-    /// leaves in the light: the chute beside a storeroom, without the belt between the two.
+    /// leaves in the light: the profit beside the best seller's card, without the machine between the two.
     /// </summary>
     public IReadOnlyList<(Node Node, float Radius)> LitBeside { get; init; } = [];
 

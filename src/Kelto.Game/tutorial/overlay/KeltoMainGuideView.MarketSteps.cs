@@ -170,7 +170,8 @@ public partial class KeltoMainGuideView
         Play(forceMove: true,
             UnderFirstFloor.Saying(Third100CashTipList[0]).Lighting(m_TFElevatorManager),
             Blank.Pausing(Guide.Third100CashEarned),
-            UnderFirstFloor.Saying(Third100CashTipList[1]).Lighting(m_TFMarket).Tapping(m_TFElevatorManager).Arrow(150),
+            // The light holds the chair that the arrow points at, as the first screen's does, and not the whole shop.
+            UnderFirstFloor.Saying(Third100CashTipList[1]).Lighting(m_TFElevatorManager).Tapping(m_TFElevatorManager).Arrow(150),
             TapInDialog);
     }
 
@@ -182,7 +183,7 @@ public partial class KeltoMainGuideView
                 RightOfTheNextNumber),
             Blank.Pausing(Guide.Fourth100CashEarned),
             BesideTheCar(Blank.Standing(Left, 80, AtFoot, Bubble).Saying(Fourth100CashTipList[1]), RightOfTheNextNumber)
-                .Lighting(m_TFShopRoom).Tapping(m_TFCustomerManager).Arrow(150),
+                .Lighting(m_TFCustomerManager).Tapping(m_TFCustomerManager).Arrow(150),
             TapInDialog);
     }
 

@@ -12,7 +12,7 @@ public partial class KeltoMainGuideView
     private Node m_MainContent;
     private Node m_TFMarket, m_TFShopRoom, m_TFCustomer, m_TFCustomerClick, m_TFCustomerManager, m_TFUnlockNewMarket;
     private Node m_TFUnlockFirstLayer, m_TFUnlockSecondLayer, m_TFDoWork, m_TFWorkerStore, m_TFWorkerUpgrade, m_TFWorkerUpgradeShow;
-    private Node m_TFManager, m_TFWorkerChute;
+    private Node m_TFManager;
     private Node m_TFElevator, m_TFElevatorManager, m_TFCash, m_TFRewardView;
     private GuidePlaceholder m_TFClickArea, m_TFShowArea, m_TFStoreButton, m_TFPropButton, m_TFBoostButton, m_TFMapButton;
     private GuidePlaceholder m_TFStoreFace, m_TFPropFace, m_TFBoostFace, m_TFMapFace;
@@ -48,21 +48,19 @@ public partial class KeltoMainGuideView
 
     private static float RoomLightLeft => MarketLayout.Row.Number.X - 6;
 
-    // The storeroom, whose light stops above its roof, under the coin of the stock's pill, and on its right edge, where the
-    // belt comes out from under it. Lit without the light's padding, which would reach onto the belt.
-    private static Spot Storeroom => MarketLayout.Row.Warehouse with
+    // The storeroom and the chute that drops the boxes into it, in one light: it stops above the storeroom's roof, under
+    // the coin of the stock's pill, on the storeroom's left edge and on the chute's right, and under the storeroom's foot.
+    // Lit without the light's padding, which would reach onto the belt's far end and the worker.
+    private static Spot StoreroomWithChute => MarketLayout.Row.Warehouse with
     {
         X = MarketLayout.Row.Warehouse.X - KeltoGuideMask.Padding,
         Y = MarketLayout.Row.Warehouse.Y - 2,
-        Width = MarketLayout.Row.Warehouse.Width + KeltoGuideMask.Padding,
+        Width = ChuteRight - (MarketLayout.Row.Warehouse.X - KeltoGuideMask.Padding),
         Height = MarketLayout.Row.Warehouse.Height + 2 + KeltoGuideMask.Padding,
     };
 
-    // The chute that drops the boxes into the storeroom, down to the top of the belt, lit beside the storeroom with corners
-    // that keep its foot whole on the belt's edge.
-    private static Spot Chute { get; } = new(432, 166, 96, 173);
-
-    private const float ChuteRounding = 6;
+    // A little past the chute's right edge, so that the light's round corner over it passes clear of the chute's top.
+    private const float ChuteRight = 532;
 
     // The upgrade button with the badge that pokes out of its top left corner, and so far above it that the light's round
     // corner passes over the badge as tall as it grows for the most levels, and bobbing; but not out to the worker's hand,
@@ -87,10 +85,17 @@ public partial class KeltoMainGuideView
     private static Spot ShopRoom => Shop.Whole with
     {
         X = ShaftWidth + KeltoGuideMask.Padding,
-        Y = ShopTop,
+        Y = UnderAwning,
         Width = Shop.Whole.Width - ShaftWidth - KeltoGuideMask.Padding,
-        Height = RowsTop - ShopTop - KeltoGuideMask.Padding,
+        Height = RowsTop - UnderAwning - KeltoGuideMask.Padding,
     };
+
+    // Where the shop is lit below its roof, the light's top runs along the tips of the awning's scallops, above the
+    // television's antenna, and leaves the whole awning in the dark.
+    private const float UnderAwning = 830;
+
+    // The shop that a tap serves, lit from under the awning.
+    private static Spot ShopFloor => Shop.Work with { Y = UnderAwning, Height = Shop.Work.Bottom - UnderAwning };
 
     // A tab takes taps over the whole of its face, and its light holds its icon and name: so the light stays within the
     // tab bar, and cuts nothing on the market above it, and the arrow points at it from the dark of the bar beside it.
@@ -130,7 +135,7 @@ public partial class KeltoMainGuideView
         m_TFUnlockNewMarket = OverPage(Shop.WithSign),
         m_TFMarket = OverPage(Shop.Whole with { Y = ShopTop, Height = RowsTop - ShopTop }),
         m_TFShopRoom = OverPage(ShopRoom),
-        m_TFCustomer = OverPage(Shop.Work),
+        m_TFCustomer = OverPage(ShopFloor),
         m_TFCustomerClick = OverPage(Shop.Till),
         // The shop's chair hangs in front of the awning's scallops: it is lit as its own size, leaving them in the dark.
         m_TFCustomerManager = OverPage(Shop.Manager).With(new GuidePlaceholder { LightPadding = 0 }),
@@ -139,12 +144,7 @@ public partial class KeltoMainGuideView
         m_TFUnlockFirstLayer = OverFloor(Room),
         m_TFUnlockSecondLayer = Over(OnScreen(OnPage(Room, 1), GuideScroll + SecondFloorScroll)),
         m_TFDoWork = OverFloor(MarketLayout.Row.Work),
-        m_TFWorkerChute = OverFloor(Chute),
-        m_TFWorkerStore = OverFloor(Storeroom).With(new GuidePlaceholder
-        {
-            LightPadding = 0,
-            LitBeside = [(m_TFWorkerChute, ChuteRounding)],
-        }),
+        m_TFWorkerStore = OverFloor(StoreroomWithChute).With(new GuidePlaceholder { LightPadding = 0 }),
         m_TFWorkerUpgrade = OverFloor(MarketLayout.Row.Upgrade),
         m_TFWorkerUpgradeShow = OverFloor(UpgradeWithTip),
         m_TFManager = OverFloor(MarketLayout.Row.Manager),
