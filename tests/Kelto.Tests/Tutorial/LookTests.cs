@@ -90,8 +90,8 @@ public sealed class LookTests
         var faults = FaultsOnScreensSaying(KeltoGuideTextTips.FirstClickCustomerTipList,
             KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_CUSTOMER, (game, _, found) =>
             {
-                var awning = game.GameView.Node.AllInTree<Image>().Single(image => image.Sprite?.Name == "kt_market_top_front");
-                var (hole, foot) = (Hole(), awning.Node.ScreenRect.Y);
+                var page = game.GameView.m_GameScrollRect.Content.ScreenRect;
+                var (hole, foot) = (Hole(), page.Top - MarketLayout.Sky.Whole.Bottom * page.Width / Screen.Width);
                 if (hole.Top > foot + Rounding)
                     found.Add($"the light {hole} reaches above the awning's foot at {foot}");
             });
