@@ -82,6 +82,30 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // On the welcome she stands beside the shut floor's sign, and not a hair of her lies on it.
+    [Fact]
+    public void The_welcome_stands_the_guide_clear_of_the_shut_floors_sign()
+    {
+        var faults = FaultsOnScreensSaying(KeltoGuideTextTips.FirstUnlockWorkerTipList.Take(2).ToList(),
+            KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_UNLOCK_WORKER, (game, screen, found) =>
+            {
+                var sign = game.Floor(1).Node.AllInTree<Image>().Single(image => image.Sprite?.Name == "kt_worker_goods_bg").Node;
+                var guide = Overlay.m_GuiderView.Node.AllInTree<Figure>().Single().Node;
+                using var both = game.Capture();
+                guide.IsActive = false;
+                using var noGuide = game.Capture();
+                guide.IsActive = true;
+                sign.IsActive = false;
+                using var noSign = game.Capture();
+                sign.IsActive = true;
+                var (_, onSign) = Pictures.Overlap(sign.ScreenRect, (both, noGuide), (both, noSign));
+                if (onSign > 0)
+                    found.Add($"On \"{screen.Tip}\", {onSign} pixels of her lie on the sign at {sign.ScreenRect}");
+            });
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     // The first customer's step lights the shop under its roof: the light's top runs under the awning, which hangs into the
     // shop, and leaves its scallops whole in the dark, not their tips lit under a dark band.
     [Fact]

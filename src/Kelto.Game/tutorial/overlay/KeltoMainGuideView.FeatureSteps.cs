@@ -98,7 +98,7 @@ public partial class KeltoMainGuideView
 
     private void OnFirstUnlockNewMarket()
     {
-        var shop = BesideShutFloor.Lighting(m_TFUnlockNewMarket);
+        var shop = BesideShutFloor().Lighting(m_TFUnlockNewMarket);
         Play(forceMove: true, shop.Saying(FirstUnlockMarketTipList[0], isLast: false),
             shop.Saying(FirstUnlockMarketTipList[1]) with { TipSize = SmallerWords });
     }

@@ -44,11 +44,14 @@ public partial class KeltoMainGuideView
     // above the tab bar, if the market has one yet, and the marker at the bubble's foot.
     private const float UnderShutFloor = -1512;
 
-    private static KeltoGuideModule BesideShutFloor =>
-        Blank.Standing(Right, 150, UnderShutFloor, 760, size: Smaller) with { ActorInset = RightOfShutFloor };
+    // A new player's market has no tab bar yet: there her bubble lies lower, and her head clear of the floor's sign.
+    private const float UnderShutFloorWithoutBar = -1530;
+
+    private static KeltoGuideModule BesideShutFloor(float y = UnderShutFloor) =>
+        Blank.Standing(Right, 150, y, 760, size: Smaller) with { ActorInset = RightOfShutFloor };
 
     // From the bubble's right end, so far in that she stands whole on the screen.
-    private const float RightOfShutFloor = 130;
+    private const float RightOfShutFloor = 119;
 
     // Under the shut floor's button, right of the next floor's number and over the tab bar, a bubble has a band of 245:
     // the words that take two lines only across the whole screen take three here, and a little smaller than usual.
@@ -89,7 +92,7 @@ public partial class KeltoMainGuideView
 
     private void OnFirstUnlockWorker()
     {
-        var (tips, shop) = (FirstUnlockWorkerTipList, BesideShutFloor.Lighting(m_TFShopRoom));
+        var (tips, shop) = (FirstUnlockWorkerTipList, BesideShutFloor(UnderShutFloorWithoutBar).Lighting(m_TFShopRoom));
         Play(forceMove: true,
             shop.Saying(tips[0], isLast: false),
             shop.Saying(tips[1]),
