@@ -946,8 +946,11 @@ public sealed class LookTests
     // The plate of the market's sign reaches this far around its name.
     private const float SignPlate = 24;
 
-    // How much larger than its own size a new bubble of the guide's swells as it comes.
+    // How much larger than its own size a new bubble of the guide's swells as it comes, at most.
     private const float BubbleSwell = 1.15f;
+
+    // How much larger than its own size her bubble swells as she comes on.
+    private const float ComingOnSwell = 1.1f;
 
     // A picture's corners are round or empty: a round light may pass over that much of its rect's corner.
     private const float ArtCorner = 16;
@@ -1156,6 +1159,15 @@ public sealed class LookTests
             && bubble.Union(guide.m_TFNext.IsActive ? guide.m_TFNext.Children.Single().ScreenRect : bubble).Y < band.ScreenRect.Top)
         {
             yield return $"the bubble {bubble} or its marker lies on the tab bar at {band.ScreenRect}";
+        }
+
+        // As she comes on, her bubble swells by a tenth across: one across the middle of the market keeps clear of the
+        // screen's sides even then.
+        var swell = bubble.Width * (ComingOnSwell - 1) / 2;
+        if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoMapView>() is null
+            && Math.Abs(bubble.Center.X - Screen.Width / 2) < 1 && bubble.X - swell < 0)
+        {
+            yield return $"the bubble {bubble} runs off the screen's side as it swells";
         }
 
         var figure = guide.Node.AllInTree<Figure>().Single().Node.ScreenRect;

@@ -36,7 +36,10 @@ public partial class KeltoMainGuideView
 
     // On the expeditions screen her bubble lies on the sea between the ship and the expedition's card; she stands right of
     // the ship's bow, by the island.
-    private static KeltoGuideModule UnderTheShip => Blank.Standing(Right, 0, -895, WideBubble);
+    // Narrower, the bubble would take a line more, and she would stand on the ship.
+    private static KeltoGuideModule UnderTheShip => Blank.Standing(Right, 0, -895, SeaBubble);
+
+    private const float SeaBubble = 1012;
 
     private KeltoGuideModule TapInList => Blank.Lighting(m_TFShowArea.Node).Tapping(m_TFClickArea.Node).Arrow(-270);
 

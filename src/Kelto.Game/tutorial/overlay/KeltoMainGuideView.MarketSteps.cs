@@ -7,7 +7,8 @@ namespace KeltoView;
 // The steps played on the market itself, from the first floor to the second.
 public partial class KeltoMainGuideView
 {
-    private const float WideBubble = 1012;
+    // As she comes on her bubble swells to a tenth wider than this, and keeps clear of the screen's sides even then.
+    private const float WideBubble = 920;
     private const float Bubble = 880;
 
     // Her bubble swells past its size as it comes, and the arrow comes while it swells: where an arrow stands beside the
