@@ -17,6 +17,16 @@ public static class MarketArt
 
     public static Image BigCity(string name) => new(KeltoCityResLoadHelper.Instance.GetBigImageSprite(name));
 
+    /// <summary>
+    /// The room of a floor, by its kind of goods. The rooms are the area's, but a market may draw one in its own way, as
+    /// a night market does for the rooms with a window on the sky, and then the market's own is shown.
+    /// </summary>
+    public static Sprite? FloorRoom(int floor)
+    {
+        var name = "kt_worker_bg_0" + floor % KeltoGoodsManager.Kinds;
+        return KeltoCityResLoadHelper.Instance.FindBigImageSprite(name) ?? KeltoAreaResLoadHelper.Instance.GetBigImageSprite(name);
+    }
+
     /// <summary>Puts a picture, at its own size, with its top-left corner that far right and down in its parent.</summary>
     public static Image Hung(this Image picture, float x, float y) => picture.Docked(Anchor.TopLeft, x, -y);
 

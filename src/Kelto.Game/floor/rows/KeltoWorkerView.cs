@@ -58,8 +58,7 @@ public sealed partial class KeltoWorkerView : StationView
     {
         m_TxtName.Text = KeltoGoodsManager.GetGoodsName(CurFloorIndex);
         m_ImgGoods.Sprite = KeltoGoodsManager.GetGoodsImgSprite(CurFloorIndex);
-        m_BackgroundImg.Sprite =
-            KeltoAreaResLoadHelper.Instance.GetBigImageSprite("kt_worker_bg_0" + CurFloorIndex % KeltoGoodsManager.Kinds);
+        m_BackgroundImg.Sprite = MarketArt.FloorRoom(CurFloorIndex);
         m_Warehouse.Init(CurFloorIndex, isUnlock ? Floors.WarehouseLayerList[CurFloorIndex] : 0, _GoodsStoragePlace);
         if (isUnlock)
             OnMergeActiveLevelChanged(CurFloorIndex, Floors.MergeDataList[CurFloorIndex]);

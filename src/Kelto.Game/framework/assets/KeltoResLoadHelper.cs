@@ -15,6 +15,9 @@ public abstract class KeltoResLoadHelper<T>(string kind, string atlasKey) : Sing
 
     public Sprite? GetBigImageSprite(string name) => mBigImageSpriteList.Require(name, kind + mIndex);
 
+    /// <summary>The large picture of that name, or null, which is no fault: for a picture the bundle may leave out.</summary>
+    public Sprite? FindBigImageSprite(string name) => mBigImageSpriteList.GetSprite(name);
+
     public Template? GetTemplateObject(string name) => mAssetBundel?.LoadTemplate(name);
 
     protected static int AreaOf(int market) => KeltoGameDataController.Instance.GetKeltoIdentifierData(market)!.AreaIndex;

@@ -34,8 +34,7 @@ public partial class KeltoMergeView
     {
         var manager = PlayerState.Market.ManagerDataModel.AssignWorkerManagerDataList[mIndex];
         m_ConveyorAnimation.Speed = workerData.GetTrackMovementSpeedRate(manager);
-        m_BackgroundImg.Sprite =
-            KeltoAreaResLoadHelper.Instance.GetBigImageSprite("kt_worker_bg_0" + mIndex % KeltoGoodsManager.Kinds);
+        m_BackgroundImg.Sprite = MarketArt.FloorRoom(mIndex);
 
         for (var i = 0; i < Math.Min(workerData.WorkerNum, KeltoWorker.MostFigures); i++)
         {
