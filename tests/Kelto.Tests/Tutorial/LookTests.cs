@@ -148,6 +148,41 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // The good merged in the centre cell is to be taken up to the best seller: the light holds the good and the card, its
+    // title and its slot, each whole in a round shape, and leaves the other cells and the workers of the line between them
+    // in the dark. The drag still goes through it.
+    [Fact]
+    public void The_best_sellers_lesson_lights_the_good_and_the_card_whole_and_leaves_the_board_and_the_line_dark()
+    {
+        using var game = Play.From(Saves.Market(floors: 1, KeltoWorkerView.MergeLevel).BeforeMergeTutorial());
+        var board = game.OpenMergeBoard();
+        game.PlayMergeLessons(board, ..2);
+        game.Run(1.2);
+
+        var title = board.Node.AllInTree<Label>().Single(label => label.Text == Kit.Localize("Merge_Active_Slot"));
+        var card = title.Node.Parent!.ScreenRect;
+        var lit = Lit();
+        List<string> faults = [];
+        foreach (var (what, rect) in new[] { ("the good", board.GridAt(6).Node.ScreenRect.Grow(-ArtCorner)),
+            ("the card", card.Grow(-ArtCorner)), ("the card's title", TextRect(title)), ("the active slot", board.GridAt(1).Node.ScreenRect) })
+        {
+            if (!lit.Exists(shape => shape.Degrees == 0 && InRoundHole(shape.Rect, shape.Radius, rect)))
+                faults.Add($"no light holds {what} at {rect}");
+        }
+
+        var dark = Enumerable.Range(2, 9).Where(slot => slot != 6).Select(slot => ($"cell {slot}", board.GridAt(slot).Node.ScreenRect))
+            .Concat(board.Node.AllInTree<KeltoWorker>().SelectMany(worker => worker.Node.AllInTree<Image>())
+                .Where(picture => picture.Node.IsActiveInScene && picture.Sprite != null)
+                .Select(picture => ($"the worker's {picture.Sprite!.Name}", Shown(picture.Node, picture.Node.ScreenRect))));
+        faults.AddRange(dark.Where(thing => lit.Exists(shape => shape.Rect.Overlaps(thing.Item2)))
+            .Select(thing => $"the light reaches {thing.Item1} at {thing.Item2}"));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine,
+            faults.Append($"lit: {string.Join(", ", lit.Select(shape => $"{shape.Rect} rounded {shape.Radius}"))}")));
+
+        game.DragItem(board, 6, 1);
+        Assert.Equal([2, 0], new[] { board.GridAt(1).Level, board.GridAt(6).Level });
+    }
+
     // The second floor's step speaks of upgrades, then of the button that opens that floor: the market stops where the
     // shop's, the elevator's and the first floor's level buttons and the lit floor with its button all stand whole between
     // the quest's band and the tab bar, and off the guide's bubble.

@@ -123,6 +123,14 @@ public partial class KeltoMainGuideView
         Height = MergeLayout.Profit.Height + 2 * KeltoGuideMask.Padding,
     };
 
+    private static Spot ExchangeCell => MergeLayout.CentreCell with
+    {
+        X = MergeLayout.CentreCell.X - MergeLayout.CellGap / 2,
+        Y = MergeLayout.CentreCell.Y - MergeLayout.CellGap / 2,
+        Width = MergeLayout.CellSize + MergeLayout.CellGap,
+        Height = MergeLayout.CellSize + MergeLayout.CellGap,
+    };
+
     private static float BoxMargin => MergeLayout.BoxButton.Y - (MergeLayout.Table.Y + MergeLayout.Table.Height)
         - KeltoGuideMask.Padding;
 
@@ -156,7 +164,14 @@ public partial class KeltoMainGuideView
             LightPadding = 0,
             LitBeside = [(m_TFActiveProfit, ActiveProfit.Height / 2)],
         }),
-        m_TFExchangeLight = Over(OnScreen(MergeLayout.ExchangeLight)),
+        // The merged good in the centre cell and, lit beside it, the best seller's card that it is taken up to: each whole,
+        // with the board and the line between them in the dark. The cell's light ends halfway across the gaps around it,
+        // short of the cells beside it, and the card's on its own edge, short of the machine behind it.
+        m_TFExchangeLight = Over(OnScreen(ExchangeCell)).With(new GuidePlaceholder
+        {
+            LightPadding = 0,
+            LitBeside = [(m_TFActiveMergeShow, KeltoGuideMask.Rounding)],
+        }),
         m_TFClickArea = new(),
         // A popup's panel is lit as its own shape, so that no ring of the market around it reads as a second panel.
         m_TFShowArea = new() { LightPadding = 0, Outline = true },

@@ -31,13 +31,10 @@ public static class MergeLayout
 
     public static Spot Table { get; } = new(152, 850, 776, 794);
 
-    /// <summary>
-    /// The scenery from under the title down to its floor, across the screen, with the whole board under it, where a merged
-    /// good is taken up to the active slot: so that the light holds the machine, the workers' bars and the offers' bubbles
-    /// whole.
-    /// </summary>
-    public static Spot ExchangeLight { get; } = new(0, 262, Screen.Width, Table.Y + Table.Height - 262);
     public static Spot Cells { get; } = Spot.Around(540, 1238, 3 * CellSize + 2 * CellGap, 3 * CellSize + 2 * CellGap);
+
+    /// <summary>The centre cell, from which the merged good is taken up to the active slot.</summary>
+    public static Spot CentreCell { get; } = Spot.Around(Cells.Center.X, Cells.Center.Y, CellSize, CellSize);
 
     /// <summary>The left and centre cells of the middle row.</summary>
     public static Spot MergeLesson { get; } = new(171, 1115, 492, 246);
