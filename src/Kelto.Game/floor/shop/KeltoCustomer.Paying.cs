@@ -128,7 +128,7 @@ public partial class KeltoCustomer
         // The street's leg takes the time the first one saves, in whole fixed steps: each leg ends on the step it ended on
         // at an even pace, so many steps earlier or later, and the way out ends on the same step.
         var street = Vector2.Distance(WayOut[^2], WayOut[^1]);
-        var step = (float)(Time.FixedStep * mAllDistance / MoveTime);
+        var step = FixedStepWalk;
         var quicker = HasGoods ? SteppingOutQuicker : EmptyHandedQuicker;
         var saved = MathF.Floor(mLeavingPace * firstLeg * (1 - 1 / quicker) / step) * step;
         if (Node.Parent == _CustomerFrontContainer && saved > 0)
@@ -198,12 +198,15 @@ public partial class KeltoCustomer
         }
 
         var (shown, rest) = (inSight - X, CUSTOMER_LEAVE_POSTION.X - X);
-        var step = (float)(Time.FixedStep * mAllDistance / MoveTime);
+        var step = FixedStepWalk;
         var time = MathF.Floor(mLeavingPace * shown / step) * step;
         var slower = ((mStreetPace * rest) - time) / (rest - shown);
         LeaveTowards(CUSTOMER_LEAVE_POSTION with { X = inSight }, () => LeaveTowards(CUSTOMER_LEAVE_POSTION, Exit, slower),
             time / shown);
     }
+
+    // How far a customer walks in a fixed step at the even pace.
+    private float FixedStepWalk => (float)(Time.FixedStep * mAllDistance / MoveTime);
 
     private void LeaveTowards(Vector2 target, Action onArrival, float? pace = null)
     {
