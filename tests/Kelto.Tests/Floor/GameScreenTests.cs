@@ -140,14 +140,14 @@ public sealed class GameScreenTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(12)));
     }
 
-    // An offer or the airship that comes while the page is scrolled makes the band taller; the page moves down by as much,
-    // so that a floor's portrait seen whole below the band before is still seen whole below it, and it moves back once
-    // the band is short again.
+    // An offer or the airship that comes while the page is scrolled makes the band taller; the page glides down by as much,
+    // with the band's lower edge, so that a floor's portrait seen whole below the band before is still seen whole below it
+    // in every frame, and it glides back once the band is short again. A jump of the page is a tap gone astray.
     [Theory]
     [InlineData(1, false)]
     [InlineData(3, false)]
     [InlineData(0, true)]
-    public void A_band_that_grows_pushes_the_page_down_instead_of_lying_on_it(int offers, bool airship)
+    public void A_band_that_grows_or_shrinks_glides_the_page_with_its_edge_instead_of_lying_on_it(int offers, bool airship)
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
         var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
@@ -163,49 +163,116 @@ public sealed class GameScreenTests
             KeltoUserDataController.Instance.ShowRewardAds(type);
         if (airship)
             game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
-        game.Run(1);
+        Glide(seconds: 1);
         var band = view.BandBounds!.Value;
         Assert.True(band.Height > Screen.Height - before.Top, $"The band at {band} did not grow past {portrait}");
-        Assert.True(portrait.ScreenRect.Top <= band.Y + 1, $"{portrait} at {portrait.ScreenRect} under the band at {band}");
 
         foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
             offer.Node.Destroy();
         if (airship)
             game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() == null);
-        game.Frames(2);
+        Glide(seconds: 1);
         Assert.Equal(before.Top, portrait.ScreenRect.Top, tolerance: 1);
         Assert.Equal(Screen.Height - MarketLayout.Fixed.QuestRowBand, view.BandBounds!.Value.Y, tolerance: 1);
+
+        void Glide(double seconds)
+        {
+            for (var frame = 0; frame < seconds / HeadlessHost.FrameSeconds; frame++)
+            {
+                var was = portrait.ScreenRect.Top;
+                game.Frame();
+                var (at, edge) = (portrait.ScreenRect, view.BandBounds!.Value.Y);
+                Assert.True(at.Top <= edge + 1, $"{portrait} at {at} under the band's edge at {edge}, frame {frame}");
+                Assert.True(Math.Abs(at.Top - was) < 20, $"{portrait} jumped from {was} to {at.Top}, frame {frame}");
+            }
+        }
     }
 
-    // The player's finger may be on the page as the band grows: the drag carries on from where the page made way, and does
-    // not pull the page back under the band.
-    [Fact]
-    public void A_drag_under_way_as_the_band_grows_carries_on_from_where_the_page_made_way()
+    // The player's finger may be down as the band grows, on a floor's button or dragging the page: the page stays under the
+    // finger, moved by the drag alone, so that the tap lands on the button pressed; once the finger is lifted, the page
+    // makes way for the band.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finger_down_as_the_band_grows_keeps_the_page_still_until_it_is_lifted(bool drags)
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
         game.Run(1);
         var view = game.GameView;
         var portrait = game.ScrollPortraitUnderQuestRow(2);
         game.Frames(2);
-        var (finger, step) = (Screen.Size / 2, new Vector2(0, -10));
+        var button = game.Floor(2).m_WorkingUpgradeButton.m_BtnUpgrade;
+        var taps = 0;
+        button.Clicked += () => taps++;
+        var (finger, step) = (HeadlessHost.CenterOf(button), new Vector2(0, drags ? -10 : 0));
         game.Input.PointerDown(finger);
         game.Frame();
-        Move(4);
+        for (var frame = 0; frame < 3; frame++, game.Frame())
+            game.Input.PointerMove(finger += step);
         var (was, before) = (view.BandBounds!.Value, portrait.ScreenRect.Top);
 
         KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
-        game.Frames(2);
-        Move(4);
-        var band = view.BandBounds!.Value;
-        Assert.True(portrait.ScreenRect.Top <= band.Y + 1, $"{portrait} at {portrait.ScreenRect} under the band at {band}");
-        Assert.Equal(before - (band.Height - was.Height) + step.Y * 4, portrait.ScreenRect.Top, tolerance: 1);
-        game.Frames(5);
-        game.Input.PointerUp(finger);
-
-        void Move(int steps)
+        for (var frame = 1; frame <= 30; frame++)
         {
-            for (var i = 0; i < steps; i++, game.Frame())
-                game.Input.PointerMove(finger += step);
+            game.Input.PointerMove(finger += step);
+            game.Frame();
+            var band = view.BandBounds!.Value;
+            Assert.Equal(before + step.Y * frame, portrait.ScreenRect.Top, tolerance: 1);
+            Assert.True(portrait.ScreenRect.Top <= band.Y + 1, $"{portrait} at {portrait.ScreenRect} under the band at {band}");
+        }
+
+        game.Input.PointerUp(finger);
+        game.Run(1);
+        Assert.Equal(drags ? 0 : 1, taps);
+        var grown = view.BandBounds!.Value;
+        Assert.True(grown.Height > was.Height + 50, $"The band at {grown} did not grow from {was}");
+        Assert.True(portrait.ScreenRect.Top <= grown.Y + 1, $"{portrait} at {portrait.ScreenRect} under the band at {grown}");
+    }
+
+    // An offer that came while the page was at its top makes the band deep. Brought down later, by the arrow or to the
+    // page's end, the page stands where it would had it made way for the band there: the deep band's edge cuts no floor's
+    // name, portrait or button that the short band's edge leaves whole.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_page_brought_down_under_a_deep_band_has_it_lie_on_nothing_more_than_the_shallowband(bool toEnd)
+    {
+        var (shallow, deep) = (Under(offer: false), Under(offer: true));
+        Assert.True(deep.Band > shallow.Band + 50, $"The band of {deep.Band} is no deeper than that of {shallow.Band}");
+        Assert.True(shallow.Scroll > MarketLayout.RowsTop, $"The page stands at {shallow.Scroll}, above the floors");
+        Assert.Empty(deep.Cut.Except(shallow.Cut));
+
+        (float Band, float Scroll, List<string> Cut) Under(bool offer)
+        {
+            using var game = Play.From(Saves.ManagedMarket(floors: 3).WithFloorLevel(1, 150));
+            var (view, user) = (game.GameView, KeltoUserDataController.Instance);
+            // No offer of the market's own comes while it is looked at.
+            (user.HasBoostAds, user.HasVipAds) = (true, true);
+            foreach (var came in Scene.FindAll<KeltoVideoRewardTipWidget>())
+                came.Node.Destroy();
+            if (offer)
+                user.ShowRewardAds(RewardAdsType.BUS);
+            game.Run(1);
+            if (toEnd)
+            {
+                for (var drag = 0; drag < 6; drag++)
+                    game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 600));
+            }
+            else
+            {
+                game.Tap(view.m_GoDowmBtn);
+            }
+
+            game.Run(2);
+            var band = view.BandBounds!.Value;
+            var cut = view.m_WorkerGroup.Rows.SelectMany(row => new[]
+                {
+                    ("name", row.m_TxtName.Node), ("manager", row.m_WorkingManagerButton.Node),
+                    ("level", row.m_WorkingUpgradeButton.m_BtnUpgrade.Node),
+                }.Where(part => part.Item2.IsActiveInScene && part.Item2.ScreenRect is var at && at.Top > band.Y + 1 && at.Y < band.Y - 1)
+                .Select(part => $"floor {row.CurFloorIndex + 1}'s {part.Item1}"))
+                .ToList();
+            return (band.Height, view.m_GameScrollRect.Content.AnchoredPosition.Y, cut);
         }
     }
 

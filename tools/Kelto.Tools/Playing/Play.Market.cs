@@ -74,7 +74,7 @@ public partial class Play
     {
         var scroll = GameView.m_GameScrollRect;
         scroll.KillTweens();
-        scroll.VerticalPosition = Math.Max(1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y), 0);
+        scroll.VerticalPosition = Math.Max(scroll.PositionScrolled(offset), 0);
         Frame();
     }
 }

@@ -30,6 +30,9 @@ public class ScrollView(IElement content) : Component, IPointerHandler
     public bool IsElastic { get; set; } = true;
 
     public Vector2 Velocity { get; private set; }
+
+    /// <summary>How much of the content's foot stays below the window at the end of the scroll.</summary>
+    public float FootHidden { get; private set; }
     public PointerPhase Phases => PointerPhase.Dragging | PointerPhase.Scroll;
 
     /// <summary>(0, 0) shows the content's bottom left, (1, 1) its top right.</summary>
@@ -44,16 +47,7 @@ public class ScrollView(IElement content) : Component, IPointerHandler
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
-    // Content smaller than the window counts as filling it, and keeps to the side of its pivot.
-    private Rect ContentBounds
-    {
-        get
-        {
-            var bounds = Content.Rect.Transformed(Content.MatrixIn(Node.Rect));
-            var lack = Vector2.Max(Node.Size - bounds.Size, Vector2.Zero);
-            return new Rect(bounds.Min - lack * Content.Pivot, bounds.Size + lack);
-        }
-    }
+    private Rect ContentBounds => Bounds(FootHidden);
 
     // How far the content has been pulled past its edges.
     private Vector2 Overshoot
@@ -68,19 +62,40 @@ public class ScrollView(IElement content) : Component, IPointerHandler
     public void StopMovement() => Velocity = wheelLeft = Vector2.Zero;
 
     /// <summary>
+    /// Lets up to that much of the content's foot stay below the window at the end of the scroll, as when what stands over
+    /// the window's top has grown and the content has made way for it: the end then comes sooner, so what showed under
+    /// the top at the end before still shows. It never grows past what already lies below the window, so the content
+    /// never jumps.
+    /// </summary>
+    public void HideFoot(float most)
+    {
+        var below = Node.Rect.Y - Bounds(0).Y;
+        FootHidden = Math.Max(Math.Min(most, Math.Max(FootHidden, below)), 0);
+    }
+
+    /// <summary>The vertical position at which the content's top stands that far above the window's top.</summary>
+    public float PositionScrolled(float distance)
+    {
+        var travel = ContentBounds.Height - Node.Rect.Height;
+        return travel > 0.01f ? 1 - distance / travel : 1;
+    }
+
+    /// <summary>
     /// Moves the content by that much within its edges, as when what stands over the window grows or shrinks and the
     /// content makes way: a drag in progress carries on from there, and the move adds nothing to the content's speed.
     /// </summary>
-    public void Shift(Vector2 by)
+    /// <returns>How far it moved.</returns>
+    public Vector2 Shift(Vector2 by)
     {
         var from = Content.AnchoredPosition;
         Content.AnchoredPosition += by * Axes;
         Content.AnchoredPosition -= Overshoot * Axes;
         var moved = Content.AnchoredPosition - from;
         if (moved == Vector2.Zero)
-            return;
+            return moved;
         (contentWhenGrabbed, lastPosition) = (contentWhenGrabbed + moved, lastPosition + moved);
         Scrolled?.Invoke(NormalizedPosition);
+        return moved;
     }
 
     public ValueTween<float> ScrollVerticalTo(float position, double seconds) =>
@@ -155,6 +170,16 @@ public class ScrollView(IElement content) : Component, IPointerHandler
         Content.AnchoredPosition -= springs ? pulled * Share(SpringRate, seconds) : pulled;
         var braked = springs ? 1 - Share(2 * SpringRate, seconds) : 0;
         Velocity *= new Vector2(pulled.X == 0 ? 1 : braked, pulled.Y == 0 ? 1 : braked);
+    }
+
+    // Content smaller than the window counts as filling it, and keeps to the side of its pivot; the hidden foot counts as
+    // no part of it.
+    private Rect Bounds(float foot)
+    {
+        var bounds = Content.Rect.Transformed(Content.MatrixIn(Node.Rect));
+        bounds = bounds with { Y = bounds.Y + foot, Height = bounds.Height - foot };
+        var lack = Vector2.Max(Node.Size - bounds.Size, Vector2.Zero);
+        return new Rect(bounds.Min - lack * Content.Pivot, bounds.Size + lack);
     }
 
     private float Normalized(int axis)

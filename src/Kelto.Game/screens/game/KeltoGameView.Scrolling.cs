@@ -17,10 +17,15 @@ public partial class KeltoGameView
     private const float AirshipClearance = 12;
 
     // How fast, in units a second, a flying airship's row moves to where the band now presses it, as an offer comes or
-    // goes or the props banner shows or goes, instead of jumping there.
-    private const float AirshipGlideSpeed = 600;
+    // goes or the props banner shows or goes, and the page with the band's lower edge as the band grows or shrinks,
+    // instead of jumping there.
+    private const float GlideSpeed = 600;
 
     private float mBandHeight;
+
+    // How far the page has yet to move for the band, down as it grows and up as it shrinks; and how much deeper than
+    // the quest's row alone the band now reaches.
+    private float mWayOwed, mBandDepth;
 
     // What the band held in the last frame, with where the airship's row then was.
     private BandHolds? mBandHolds;
@@ -36,6 +41,7 @@ public partial class KeltoGameView
     public void AnimToScrollPosition(float value)
     {
         m_ScollTweener?.Kill();
+        mWayOwed = 0;
         m_ScollTweener = m_GameScrollRect.ScrollVerticalTo(Math.Clamp(value, 0, 1), ScrollSeconds).Eased(Ease.OutExpo);
     }
 
@@ -43,6 +49,7 @@ public partial class KeltoGameView
     public void ShowTop()
     {
         m_ScollTweener?.Kill();
+        mWayOwed = 0;
         m_GameScrollRect.StopMovement();
         m_GameScrollRect.Content.KillTweens();
         m_GameScrollRect.Content.GetOrAdd<CanvasGroup>().Interactable = true;
@@ -73,9 +80,10 @@ public partial class KeltoGameView
     /// <summary>Whether that screen rect lies wholly on the band.</summary>
     internal bool IsOnBand(Rect at) => BandBounds is { } band && band.Grow(1).Intersection(at) == at;
 
-    /// <summary>The position at which the window ends just under that many rows.</summary>
+    /// <summary>The position at which the window ends just under that many rows, or higher on the page by as much as the
+    /// band reaches deeper than the quest's row, as the page would stand had it made way for the band there.</summary>
     private float PositionShowing(float rows) =>
-        1 - (rows * RowHeight + PageHeight(0) - WindowTall) / (PageHeight(m_WorkerGroup.Rows.Count) - WindowTall);
+        m_GameScrollRect.PositionScrolled(rows * RowHeight + PageHeight(0) - WindowTall - mBandDepth);
 
     private void StartScrolling()
     {
@@ -100,16 +108,23 @@ public partial class KeltoGameView
         // reaches it: so the airship lies on neither, nor on the shop or a floor, and the band is no taller than it must be.
         var row = lowerRow ? Fixed.AirshipRow : Fixed.AirshipRowUnderQuest;
         var airshipRow = HoldsAny(m_Airships.Node);
-        var glide = airshipRow ? AirshipGlideSpeed * Time.RealDelta : float.PositiveInfinity;
+        var glide = airshipRow ? GlideSpeed * Time.RealDelta : float.PositiveInfinity;
         mAirshipRowBottom = Toward(mAirshipRowBottom, row.Bottom, glide);
         mAirshipKeepAbove = Toward(mAirshipKeepAbove,
             m_TopView.m_BtnPropItemContent.Node.IsActive ? Sky.PropsBannerTop : Shop.WithSign.Y, glide);
         var holds = new BandHolds(lowerRow, holdsAny, airshipRow, mAirshipRowBottom, mAirshipKeepAbove);
         MakeWayForBand(holds);
+        var (from, height) = BandAt(holds);
+        mBandDepth = holds.Any && !Tutorial.IsGuiding ? Math.Max(height - Fixed.QuestRowBand, 0) : 0;
+        m_GameScrollRect.HideFoot(mBandDepth);
+        CatchUpWithBand();
 
         var scroll = m_GameScrollRect.Content.AnchoredPosition.Y;
         PressAirships(Math.Max(mAirshipKeepAbove - AirshipClearance - scroll, mAirshipRowBottom), row.Height);
-        var (from, height) = BandAt(holds);
+
+        // The band's lower edge keeps to the page while the page is on its way, so that it never lies on what the page
+        // is moving out of its way.
+        height = Math.Max(height + mWayOwed, Kit.TopBarHeight);
         var shows = scroll > from;
         var band = m_QuestBand.Node;
         band.IsActive = shows;
@@ -121,6 +136,7 @@ public partial class KeltoGameView
     // When the band grows because a row of it fills, and not because the page was scrolled, the page moves down by as much,
     // or only until the band need not show, so that the band comes in over nothing that was in view: a floor's portrait or
     // button never finds itself under it. As the band shrinks again, the page moves back, and what was in view stays put.
+    // Each move is reckoned from where the page will stand once the moves still owed are made.
     private void MakeWayForBand(BandHolds holds)
     {
         var held = mBandHolds;
@@ -128,12 +144,27 @@ public partial class KeltoGameView
         if (held is not { } before || before == holds || Tutorial.IsGuiding)
             return;
 
-        var scroll = m_GameScrollRect.Content.AnchoredPosition.Y;
+        var scroll = m_GameScrollRect.Content.AnchoredPosition.Y + mWayOwed;
         var (was, now) = (BandAt(before), BandAt(holds));
         if (scroll <= now.From)
             return;
         var lower = now.Height - (scroll > was.From ? was.Height : Kit.TopBarHeight);
-        m_GameScrollRect.Shift(new(0, -Math.Min(lower, scroll - now.From)));
+        mWayOwed -= Math.Min(lower, scroll - now.From);
+    }
+
+    // The page glides by what it owes the band, as the airship's row glides in, and not at all while a finger is down: a
+    // tap lands on what was under it when it began, and a drag moves the page only as the finger does. The page catches
+    // up once the finger is lifted.
+    private void CatchUpWithBand()
+    {
+        if (mWayOwed == 0 || Input.TouchCount > 0)
+            return;
+        var most = GlideSpeed * Time.RealDelta;
+        var step = Math.Clamp(mWayOwed, -most, most);
+        var moved = m_GameScrollRect.Shift(new(0, step)).Y;
+
+        // Against the page's top there is no further to go.
+        mWayOwed = Math.Abs(moved - step) < 0.01f ? mWayOwed - step : 0;
     }
 
     /// <summary>How far the page is scrolled when the band comes in, and how far down from the screen's top it then reaches,
@@ -191,6 +222,7 @@ public partial class KeltoGameView
     {
         m_GameScrollRect.Vertical = !Tutorial.IsGuiding;
         m_ScollTweener?.Kill();
+        mWayOwed = 0;
         if (!isGuiding)
             return;
 
