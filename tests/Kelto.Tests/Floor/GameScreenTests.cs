@@ -235,7 +235,7 @@ public sealed class GameScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_page_brought_down_under_a_deep_band_has_it_lie_on_nothing_more_than_the_shallowband(bool toEnd)
+    public void A_page_brought_down_under_a_deep_band_has_it_lie_on_nothing_more_than_the_short_band(bool toEnd)
     {
         var (shallow, deep) = (Under(offer: false), Under(offer: true));
         Assert.True(deep.Band > shallow.Band + 50, $"The band of {deep.Band} is no deeper than that of {shallow.Band}");

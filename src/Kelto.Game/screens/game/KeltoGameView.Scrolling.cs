@@ -82,8 +82,8 @@ public partial class KeltoGameView
 
     /// <summary>The position at which the window ends just under that many rows, or higher on the page by as much as the
     /// band reaches deeper than the quest's row, as the page would stand had it made way for the band there.</summary>
-    private float PositionShowing(float rows) =>
-        m_GameScrollRect.PositionScrolled(rows * RowHeight + PageHeight(0) - WindowTall - mBandDepth);
+    private float PositionShowing(float rows) => 1 - (rows * RowHeight + PageHeight(0) - WindowTall - mBandDepth)
+        / (PageHeight(m_WorkerGroup.Rows.Count) - WindowTall - m_GameScrollRect.FootHidden);
 
     private void StartScrolling()
     {
