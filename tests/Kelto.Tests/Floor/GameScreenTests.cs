@@ -229,13 +229,15 @@ public sealed class GameScreenTests
         Assert.True(portrait.ScreenRect.Top <= grown.Y + 1, $"{portrait} at {portrait.ScreenRect} under the band at {grown}");
     }
 
-    // An offer that came while the page was at its top makes the band deep. Brought down later, by the arrow or to the
-    // page's end, the page stands where it would had it made way for the band there: the deep band's edge cuts no floor's
-    // name, portrait or button that the short band's edge leaves whole.
+    // An offer that came while the page was at its top makes the band deep, and the airship deeper still as it flies in.
+    // Brought down by the arrow or to the page's end, the page stands where it would had it made way for the band there:
+    // the deep band's edge cuts no floor's name, portrait or button that the short band's edge leaves whole.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_page_brought_down_under_a_deep_band_has_it_lie_on_nothing_more_than_the_short_band(bool toEnd)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_page_brought_down_under_a_deep_band_has_it_lie_on_nothing_more_than_the_short_band(bool toEnd, bool airship)
     {
         var (shallow, deep) = (Under(offer: false), Under(offer: true));
         Assert.True(deep.Band > shallow.Band + 50, $"The band of {deep.Band} is no deeper than that of {shallow.Band}");
@@ -245,6 +247,8 @@ public sealed class GameScreenTests
         (float Band, float Scroll, List<string> Cut) Under(bool offer)
         {
             using var game = Play.From(Saves.ManagedMarket(floors: 3).WithFloorLevel(1, 150));
+            var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
+            (airships.scene_one!.time, airships.scene_two) = (airship && offer ? 5 : 99999, null);
             var (view, user) = (game.GameView, KeltoUserDataController.Instance);
             // No offer of the market's own comes while it is looked at.
             (user.HasBoostAds, user.HasVipAds) = (true, true);
@@ -264,6 +268,12 @@ public sealed class GameScreenTests
             }
 
             game.Run(2);
+            if (airship && offer)
+            {
+                game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
+                game.Run(1);
+            }
+
             var band = view.BandBounds!.Value;
             var cut = view.m_WorkerGroup.Rows.SelectMany(row => new[]
                 {

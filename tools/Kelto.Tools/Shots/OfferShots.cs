@@ -38,6 +38,11 @@ internal static class OfferShots
         // Scrolled a little, as the quest's band comes in over the side buttons and the props banner.
         game.ScrollTo(166);
         camera.Take(game, "KeltoGameView-offers-scrolled");
+
+        // The arrow's stop under the band that grew while the page was at its top.
+        game.Tap(game.GameView.m_GoDowmBtn);
+        game.Run(1);
+        camera.Take(game, "KeltoGameView-offers-down");
         game.ScrollToTop();
 
         var airship = game.OpenAirship();
