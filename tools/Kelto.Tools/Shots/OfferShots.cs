@@ -25,24 +25,36 @@ internal static class OfferShots
         camera.Take(game, "KeltoBoostOverview");
     }
 
+    // The arrow's stop under the band that grew while the page was at its top.
     [Shots]
-    private static void Offers(Camera camera)
+    private static void OffersDown(Camera camera)
     {
-        using var game = Play.From(Market.WithPropInUse(TypeOfProp.X2Prop, 5400).WithFloorLevel(4, 60));
+        using var game = OffersAndAirship();
+        game.Tap(game.GameView.m_GoDowmBtn);
+        game.Run(1);
+        camera.Take(game, "KeltoGameView-offers-down");
+    }
+
+    private static Play OffersAndAirship()
+    {
+        var game = Play.From(Market.WithPropInUse(TypeOfProp.X2Prop, 5400).WithFloorLevel(4, 60));
         game.WaitForAirship();
         foreach (var type in new[] { BUS, VIP, FAST_ELEVATOR }.Where(type => game.OfferWidget(type) == null))
             KeltoUserDataController.Instance.ShowRewardAds(type);
         game.Run(1);
+        return game;
+    }
+
+    [Shots]
+    private static void Offers(Camera camera)
+    {
+        using var game = OffersAndAirship();
         camera.Take(game, "KeltoGameView-offers");
 
         // Scrolled a little, as the quest's band comes in over the side buttons and the props banner.
         game.ScrollTo(166);
         camera.Take(game, "KeltoGameView-offers-scrolled");
 
-        // The arrow's stop under the band that grew while the page was at its top.
-        game.Tap(game.GameView.m_GoDowmBtn);
-        game.Run(1);
-        camera.Take(game, "KeltoGameView-offers-down");
         game.ScrollToTop();
 
         var airship = game.OpenAirship();
