@@ -33,6 +33,7 @@ public class ScrollView(IElement content) : Component, IPointerHandler
 
     /// <summary>How much of the content's foot stays below the window at the end of the scroll.</summary>
     public float FootHidden { get; private set; }
+
     public PointerPhase Phases => PointerPhase.Dragging | PointerPhase.Scroll;
 
     /// <summary>(0, 0) shows the content's bottom left, (1, 1) its top right.</summary>
