@@ -83,6 +83,28 @@ public sealed class MarketBuyingTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // Moved under it, the map takes the refusal along, and it lies on no other market's plate or button it brings there.
+    [Theory]
+    [InlineData("dragged")]
+    [InlineData("zoomed out")]
+    public void A_refusal_keeps_to_what_was_tapped_as_the_map_moves(string move)
+    {
+        using var game = Play.From(Saves.Market());
+        var market = game.DragMapTo(game.OpenMap().m_CityList[1]);
+        game.Tap(market.m_BtnClick);
+        game.Run(0.2);
+        var (middle, before) = (Screen.Size / 2, market.m_BtnClick.Node.ScreenRect.Center);
+        if (move == "zoomed out")
+            game.Scroll(middle, -2);
+        else
+            game.Drag(middle, middle + new Vector2(0, 220));
+        game.Find<KeltoMapView>()!.m_MainContent.StopMovement();
+        Assert.True(Vector2.Distance(before, market.m_BtnClick.Node.ScreenRect.Center) > 100, "the map did not move");
+
+        var faults = RefusalFaults(game, market.m_BtnClick.Node, "Base_Tip_6").ToList();
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     private static IEnumerable<string> RefusalFaults(Play game, Node tapped, string key)
     {
         game.Run(0.2);

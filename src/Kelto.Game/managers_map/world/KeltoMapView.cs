@@ -23,6 +23,10 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     // A tutorial step led here: it had moved the market's page to show what it pointed at, where the player never put it.
     private bool mOpenedByStep;
 
+    // The refusal on show, with what was tapped, and where the map lay when it was placed.
+    private (KeltoLabelTipsView Tip, Node Tapped)? mRefusal;
+    private Rect mRefusedAt;
+
     public void OnMapClicked(int marketIndex)
     {
         var city = m_CityList[marketIndex - 1];
@@ -94,6 +98,28 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
     /// </summary>
     internal void Refuse(string key, Node tapped)
     {
+        mRefusal = (KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), Node), tapped);
+        PlaceRefusal();
+    }
+
+    // The refusal stays with what was tapped as the map is dragged or zoomed under it, rather than stand where it was
+    // shown, on whatever the map brings there.
+    private void FollowRefusal()
+    {
+        if (mRefusal is not { } refusal || !refusal.Tip.Node.IsActive)
+        {
+            mRefusal = null;
+            return;
+        }
+
+        if (m_MapContent.ScreenRect != mRefusedAt)
+            PlaceRefusal();
+    }
+
+    private void PlaceRefusal()
+    {
+        var (tip, tapped) = mRefusal!.Value;
+        mRefusedAt = m_MapContent.ScreenRect;
         var owner = OwnerOf(tapped);
         var plates = m_MapContent.AllInTree<MapLabelScale>()
             .SelectMany(label => label.Node.AllInTree<Graphic>().Where(graphic => graphic.Node.IsActiveInScene)
@@ -104,7 +130,7 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
         var (answering, _, pictures) = Plates(owner);
         var names = m_CityList.Where(market => market.Node != owner && market.NamePlate.IsActiveInScene)
             .Select(market => FaceOf(market.NamePlate)).OfType<Rect>();
-        KeltoMessageBoxManager.ShowLabelTips(Kit.Localize(key), Node).Over(place,
+        tip.Over(place,
             [.. plates.Where(plate => !plate.own).Select(plate => plate.rect), .. answering, .. names, .. pictures, .. Over()]);
     }
 
@@ -166,7 +192,11 @@ public sealed partial class KeltoMapView : KeltoBasePopupUIView
             Over(), onlyIfClear: onlyIfClear);
     }
 
-    protected override void OnLateUpdate() => ShowNames(atOnce: false);
+    protected override void OnLateUpdate()
+    {
+        ShowNames(atOnce: false);
+        FollowRefusal();
+    }
 
     // What shows of each thing on the map that answers a tap, but of the market given: the plates and buttons, and the
     // pictures under bare tap areas. Plain loops: queries over rects would be compiled as the map first opens, and cost
