@@ -12,6 +12,18 @@ public partial class Kit
     public static Box Well(float width = ContentWidth, float height = 88) =>
         new Box(Palette.Sand, radius: 24).Sized(width, height);
 
+    /// <summary>How far a list's well reaches round its rows.</summary>
+    public const float WellRim = 20;
+
+    /// <summary>
+    /// A list that scrolls in a well a little wider than its rows, under whose rim the rows pass: a row cut at the list's
+    /// end reads as going on below it, not as broken off.
+    /// </summary>
+    public static Box ListWell(IElement rows, float height, out ScrollView scroll) =>
+        Well(ContentWidth + 2 * WellRim, height).Holding(
+            Scroll(new Node().With(new Column(0) { FitsWidth = true, FitsHeight = true, Padding = new(0, WellRim) }).Holding(rows))
+                .Stretched().As(out scroll));
+
     /// <summary>A flat outlined shape, such as the ground behind a picture.</summary>
     public static Box Tile(Color color, float radius = 36) =>
         new(color, radius) { Outline = Palette.Ink, OutlineWidth = Slab.OutlineWidth };

@@ -26,7 +26,7 @@ public sealed class KeltoUpgradeTipView : KeltoBasePopupUIView
 
     protected override Node Build() => Kit.Popup("Upgrade_Bonus_Title", out m_BackBtn,
         Kit.Paragraph("Upgrade_Bonus_Text"),
-        Kit.Scroll(Kit.Column(12).As(out m_TipItemContent)).Sized(Kit.ContentWidth, 1140));
+        Kit.ListWell(Kit.Column(12).As(out m_TipItemContent), 1140, out _));
 
     protected override void CloseAction() => HQSound.PlaySound(KeltoAudioNames.KELTO_AUDIONAME_POPUP_CLOSE);
 }

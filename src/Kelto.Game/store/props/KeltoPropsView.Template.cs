@@ -21,11 +21,11 @@ public partial class KeltoPropsView
     protected override Node Build() => Kit.Modal(
         Kit.Frame(Kit.Ribbon(Kit.Text("Tab_Props", TextStyles.Title), Tone.Green), out m_BackBtn,
             Header(),
-            Kit.Scroll(Kit.Column(0,
+            Kit.ListWell(Kit.Column(0,
                 Heading("Props_In_Use"),
                 Cells(4, UsingPropSizeY).As(out m_UsingPropContentTra),
                 Heading("Props_Owned"),
-                Cells(3, NotUsedPropSizeY, ShopCell()).As(out m_PropContentTra))).Sized(Kit.ContentWidth, ListHeight)
+                Cells(3, NotUsedPropSizeY, ShopCell()).As(out m_PropContentTra)), ListHeight, out _)
                 .AsNode(out m_List))
             .As(out m_Frame)
             .At(0, -14));

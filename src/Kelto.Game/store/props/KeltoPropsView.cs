@@ -95,7 +95,7 @@ public sealed partial class KeltoPropsView : KeltoBasePopupUIView
     {
         var rows = m_PropContentTra.Parent!;
         rows.RebuildLayout();
-        m_List.SizeDelta = m_List.SizeDelta with { Y = Math.Min(ListHeight, rows.Size.Y) };
+        m_List.SizeDelta = m_List.SizeDelta with { Y = Math.Min(ListHeight, rows.Size.Y + 2 * Kit.WellRim) };
     }
 
     private void ShowMultiplier()

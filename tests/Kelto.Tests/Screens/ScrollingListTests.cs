@@ -1,0 +1,52 @@
+namespace Kelto.Tests.Screens;
+
+public sealed class ScrollingListTests
+{
+    private const int Hour = 3600;
+
+    // A list too long for its popup scrolls in a well wider than its rows, so that the row its end cuts goes on under the
+    // well's rim instead of breaking off on the bare panel.
+    [Theory]
+    [InlineData("level bonuses")]
+    [InlineData("collect")]
+    [InlineData("props")]
+    public void A_list_that_scrolls_ends_at_the_rim_of_a_well_round_its_rows(string list)
+    {
+        using var game = Play.From(list switch
+        {
+            "props" => Saves.Market().WithProps(TypeOfProp.X4Prop, 12 * Hour).WithProps(TypeOfProp.InstantCash, Hour)
+                .WithProps(TypeOfProp.X50Prop, Hour / 2).WithProps(TypeOfProp.X2Prop, Hour),
+            "collect" => Saves.ManagedMarket(floors: 3, level: 40).Owning(7).InMarket(6),
+            _ => Saves.ManagedMarket(level: 67),
+        });
+        Node popup = list switch
+        {
+            "props" => game.OpenProps().Node,
+            "collect" => OpenCollect(game),
+            _ => OpenBonuses(game),
+        };
+        game.Run(0.5);
+
+        var scroll = popup.AllInTree<ScrollView>().Single();
+        var (window, rows) = (scroll.Node.ScreenRect, scroll.Content.ScreenRect);
+        Assert.True(rows.Height > window.Height, $"the {list} list does not scroll");
+        var well = scroll.Node.Parent!.Find<Box>();
+        Assert.True(well is { } found && found.Color == Palette.Sand && found.Node.ScreenRect.Intersection(window) == window,
+            $"the {list} list at {window} lies in no well");
+        var rim = (rows.X - window.X, window.Right - rows.Right);
+        Assert.True(rim.Item1 >= Kit.WellRim / 2 && rim.Item2 >= Kit.WellRim / 2,
+            $"the {list} list's rows at {rows} run to the well's sides at {window}");
+    }
+
+    private static Node OpenCollect(Play game)
+    {
+        game.Tap(game.OpenMap().m_BtnCollect);
+        return game.WaitFor<KeltoMapCollectView>().Node;
+    }
+
+    private static Node OpenBonuses(Play game)
+    {
+        game.Tap(game.OpenUpgrade(ManagerType.Worker).m_TipButton);
+        return game.WaitFor<KeltoUpgradeTipView>().Node;
+    }
+}
