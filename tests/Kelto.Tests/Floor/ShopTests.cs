@@ -924,7 +924,10 @@ public sealed class ShopTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(4)));
     }
 
-    /// <summary>With a long level on it, a station's button shows its text whole, beside its chevrons and its video badge.</summary>
+    /// <summary>
+    /// With a long level on it, a station's button shows its text whole, beside its chevrons and its video badge; the badge
+    /// follows the levels to be had, level with them, on the face above its lip and clear of its rim.
+    /// </summary>
     [Theory]
     [InlineData(1, false)]
     [InlineData(546, false)]
@@ -963,6 +966,10 @@ public sealed class ShopTests
             var face = button.m_ImgUpgradeBG.Node.ScreenRect;
             Assert.All(badges, badge => Assert.True(face.Intersection(badge) == badge && !portrait!.ScreenRect.Overlaps(badge),
                 $"the video badge at {badge} leaves the face at {face} or lies on the portrait at {portrait!.ScreenRect}"));
+            var inner = new Rect(face.X + Rim, face.Y + Lip, face.Width - 2 * Rim, face.Height - Lip - Rim);
+            Assert.All(badges, badge => Assert.True(inner.Intersection(badge) == badge,
+                $"the video badge at {badge} lies on the lip or the rim of the face at {face}"));
+            var followed = false;
             foreach (var label in button.Node.AllInTree<Label>().Where(label => label.Node.IsActiveInScene && label.Text != ""))
             {
                 var box = label.Node.ScreenRect;
@@ -974,11 +981,19 @@ public sealed class ShopTests
                 {
                     Assert.All(badges, badge => Assert.False(line.Overlaps(badge),
                         $"the video badge at {badge} touches a line of \"{label.Text}\" at {line}"));
+                    followed |= badges.Exists(badge => badge.X >= line.Right && badge.X <= line.Right + Near
+                        && badge.Center.Y >= line.Y && badge.Center.Y <= line.Top && label.Text.EndsWith("</color>")
+                        && line == label.Lines.Select(last => new Rect(box.Min + last.Min * scale, last.Size * scale)).Last());
                 }
                 Assert.False(label.IsSqueezed, label.Text);
             }
+
+            Assert.True(followed == (badges.Count == 1), $"the video badge of {button.Node} does not follow the levels to be had");
         }
     }
+
+    // The face's rim and the lip under it, and how near after the last line the video badge stands.
+    private const float Rim = 8, Lip = 18, Near = 12;
 
     [Theory]
     [InlineData(0)]

@@ -48,13 +48,22 @@ internal static class MainScreenShots
     [Shots]
     public static void UpgradeByVideo(Camera camera)
     {
-        using var game = Play.From(Saves.ManagedMarket(level: 347).WithCash(1e9));
-        KeltoUserDataController.Instance.ShowRealUpgradeAds(ManagerType.Customer);
-        game.Run(1);
+        using (var elevator = OfferingVideo(ManagerType.Elevator))
+            camera.Take(elevator, "ElevatorUpgradeButton-video");
+
+        using var game = OfferingVideo(ManagerType.Customer);
         camera.Take(game, "CustomerUpgradeButton-video");
 
         game.OpenUpgrade(ManagerType.Customer);
         camera.Take(game, "KeltoCustomerUpgradeView");
+    }
+
+    private static Play OfferingVideo(ManagerType station)
+    {
+        var game = Play.From(Saves.ManagedMarket(level: 347).WithCash(1e9));
+        KeltoUserDataController.Instance.ShowRealUpgradeAds(station);
+        game.Run(1);
+        return game;
     }
 
     [Shots]

@@ -55,6 +55,12 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>How many lines the text is set on.</summary>
+    public int LineCount => Block.Lines.Count();
+
+    /// <summary>The space the text's last line takes in its node, measured from the node's bottom left.</summary>
+    public Rect LastLine => Lines.LastOrDefault();
+
     /// <summary>The size the text is set in, once shrunk to fit its box.</summary>
     public float FontSize => Block.FontSize;
 

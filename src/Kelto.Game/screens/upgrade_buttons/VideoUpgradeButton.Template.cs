@@ -11,6 +11,11 @@ public partial class VideoUpgradeButton
 
     internal Button m_BtnAdsUpgrade = null!;
     internal Label m_TxtAdsUpgrade = null!;
+    private Image m_ImgAdsVideo = null!;
+
+    // Where the video's text lies on the face, above its lip, and the size of the video's sign and its gap from the text.
+    private static readonly Insets AdsTextInsets = new(6, 14, 6, 18);
+    private const float VideoIconSize = 30, VideoIconGap = 6;
     internal KeltoUnforceGuideView m_RewardGuide = null!;
     private Node m_GONormal = null!, m_GOAds = null!;
     private UlmBtnFlashAnimation m_BFA = null!;
@@ -24,10 +29,10 @@ public partial class VideoUpgradeButton
         m_ImgUpgradeBG.Holding(
             new UlmBtnFlashAnimation().Stretched(6).Hidden().As(out m_BFA),
             new Node(
-                    // In the face's lower corner, beside the short second line and under a level set on one line:
-                    // above the face it lay on the manager's portrait, close over the button.
-                    Kit.Icon(Currency.Video, 30).Anchored(Anchor.BottomRight, -22, 19),
-                    Kit.Label(TextStyles.Small).Stretched(new(6, 14, 6, 18)).As(out m_TxtAdsUpgrade))
+                    // On the face, beside the levels to be had: above the face it lay on the manager's portrait, close
+                    // over the button.
+                    Kit.Icon(Currency.Video, VideoIconSize).Pivoted(Anchor.BottomLeft).As(out m_ImgAdsVideo),
+                    Kit.Label(TextStyles.Small).Stretched(AdsTextInsets).As(out m_TxtAdsUpgrade))
                 .Stretched().With(new Button(), out m_BtnAdsUpgrade).Hidden().AsNode(out m_GOAds));
         var hint = hintFrom switch
         {

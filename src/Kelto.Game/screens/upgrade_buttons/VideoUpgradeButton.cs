@@ -32,7 +32,24 @@ public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask, Dir
         m_BFA.Node.IsActive = true;
         m_ImgUpgradeBG.Sprite = AreaSprite("kt_upgrade_ads_bg");
         m_TxtAdsUpgrade.Text = $"Lv.{Station.Level} <color=#ffe100>+{Station.VideoLevels}</color>";
+        PlaceVideoIcon();
         EventLogger.Instance.LogEvent(EventLoggerId.AD_UPGRADE, "action", "show");
+    }
+
+    // The levels to be had go on a line of their own under the level, and the video's sign right after them, level with
+    // them: in the face's corner it lay on the lip, squeezed against the rim.
+    private void PlaceVideoIcon()
+    {
+        var text = m_TxtAdsUpgrade.Stretched(AdsTextInsets);
+        if (text.LineCount == 1)
+        {
+            var narrower = (text.Node.Size.X - text.TextSize.X + 1) / 2;
+            text.Stretched(AdsTextInsets with { Left = AdsTextInsets.Left + narrower, Right = AdsTextInsets.Right + narrower });
+        }
+
+        var (line, box) = (text.LastLine, text.Node.OffsetMin);
+        m_ImgAdsVideo.Anchored(Anchor.BottomLeft,
+            box.X + line.Right + VideoIconGap, box.Y + line.Y + (line.Height - VideoIconSize) / 2);
     }
 
     private void OnUpgrade()
