@@ -10,6 +10,8 @@ public sealed class ScrollingListTests
     [InlineData("level bonuses")]
     [InlineData("collect")]
     [InlineData("props")]
+    [InlineData("merge shop")]
+    [InlineData("managers")]
     public void A_list_that_scrolls_ends_at_the_rim_of_a_well_round_its_rows(string list)
     {
         using var game = Play.From(list switch
@@ -17,12 +19,16 @@ public sealed class ScrollingListTests
             "props" => Saves.Market().WithProps(TypeOfProp.X4Prop, 12 * Hour).WithProps(TypeOfProp.InstantCash, Hour)
                 .WithProps(TypeOfProp.X50Prop, Hour / 2).WithProps(TypeOfProp.X2Prop, Hour),
             "collect" => Saves.ManagedMarket(floors: 3, level: 40).Owning(7).InMarket(6),
+            "merge shop" => Saves.Market(floors: 2, level: KeltoWorkerView.MergeLevel).WithMergeBoard(1, active: 7, 7, 3),
+            "managers" => Saves.Market(floors: 3, level: 120).WithManager(ManagerType.Customer).WithManager(ManagerType.Worker),
             _ => Saves.ManagedMarket(level: 67),
         });
         Node popup = list switch
         {
             "props" => game.OpenProps().Node,
             "collect" => OpenCollect(game),
+            "merge shop" => OpenMergeShop(game),
+            "managers" => OpenOverview(game),
             _ => OpenBonuses(game),
         };
         game.Run(0.5);
@@ -42,6 +48,18 @@ public sealed class ScrollingListTests
     {
         game.Tap(game.OpenMap().m_BtnCollect);
         return game.WaitFor<KeltoMapCollectView>().Node;
+    }
+
+    private static Node OpenMergeShop(Play game)
+    {
+        game.OpenMergeShop(game.OpenMergeBoard());
+        return game.WaitFor<KeltoMergeStoreView>().Node;
+    }
+
+    private static Node OpenOverview(Play game)
+    {
+        game.TapText("Managers");
+        return game.WaitFor<KeltoMarketOverviewView>().Node;
     }
 
     private static Node OpenBonuses(Play game)

@@ -8,8 +8,7 @@ public partial class KeltoMarketOverviewView
 
     protected override Node Build() => Kit.Modal(
         Kit.Frame(Kit.Ribbon(Kit.Text("Overview_Title", TextStyles.Title), Tone.Violet), out m_BackBtn,
-            Kit.Scroll(Kit.Column(10, new KeltoCustomerOverview(), new KeltoElevatorOverview(),
-                new KeltoWorkerOverview().As(out m_Floors)))
-                .Sized(Kit.ContentWidth, 1180).As(out m_List),
+            Kit.ListWell(Kit.Column(10, new KeltoCustomerOverview(), new KeltoElevatorOverview(),
+                new KeltoWorkerOverview().As(out m_Floors)), 1180, out m_List),
             Kit.Button(Tone.Violet, "Overview_Activate_All").Sized(520, 120).As(out m_BtnActiveAll)).At(0, -14));
 }

@@ -15,6 +15,6 @@ public partial class KeltoMergeStoreView
 
     protected override Node Build() =>
         Kit.Popup("Merge_Shop_Title", out m_BackBtn,
-            Kit.Scroll(Kit.Column(14).As(out m_Container)).Sized(Kit.ContentWidth, ListHeight).AsNode(out m_List),
+            Kit.ListWell(Kit.Column(14).As(out m_Container), ListHeight, out _).AsNode(out m_List),
             Kit.Gap(TipBand).Hidden().AsNode(out m_Foot));
 }
