@@ -131,21 +131,33 @@ public sealed class ShopTests
         Assert.All(queue, customer => Assert.True(customer.Node.ScreenRect.X >= MarketLayout.ShaftWidth,
             $"{customer.Node.ScreenRect} stands partly behind the shaft"));
 
-        foreach (var widest in new[] { "888", "88.8M", "88.8ab" })
+        // Up to the longest of the early two-letter units, the price and its coin fit within the queue's pitch.
+        foreach (var (widest, onCarts) in new[] { ("888", true), ("9.72K", true), ("88.8M", true), ("888aa", true), ("88.8ab", false) })
         {
             foreach (var customer in queue)
                 customer.m_CurrentAmountText.Text = widest;
             game.Run(0.1);
             var tags = queue.Select(customer => customer.m_AmountObj.ScreenRect).OrderBy(tag => tag.X).ToArray();
-            // Neighbours' prices stand at two heights, so that a queue's prices do not read as one line, and apart.
-            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) >= pair.First.Height
-                && !pair.First.Overlaps(pair.Second), $"\"{widest}\": {pair.First} and {pair.Second} stand in one line"));
-            Assert.All(tags.Zip(tags.Skip(2)), pair => Assert.True(pair.Second.X - pair.First.Right >= TagGap,
-                $"\"{widest}\": {pair.First} and {pair.Second}"));
             Assert.All(queue, customer => Assert.False(customer.m_CurrentAmountText.IsSqueezed));
             // Each stands on the cart, under the hands and the goods: over the head it would lie on those behind.
             Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect is var tag && tag.Top <= Rim(customer),
                 $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} lies on the hands or the goods of {customer.Node.ScreenRect}"));
+            if (onCarts)
+            {
+                // All at one height on the carts, above the shop floor's front edge, neighbours apart: on the band below the
+                // feet a price read as dropped there.
+                Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) < 1
+                    && pair.Second.X - pair.First.Right >= TagsApart, $"\"{widest}\": {pair.First} and {pair.Second}"));
+                Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect.Y >= FloorLine,
+                    $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} lies below the shop's floor, off the cart"));
+                continue;
+            }
+
+            // Longer ones of neighbours stand at two heights, so that a queue's prices do not read as one line, and apart.
+            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) >= pair.First.Height
+                && !pair.First.Overlaps(pair.Second), $"\"{widest}\": {pair.First} and {pair.Second} stand in one line"));
+            Assert.All(tags.Zip(tags.Skip(2)), pair => Assert.True(pair.Second.X - pair.First.Right >= TagGap,
+                $"\"{widest}\": {pair.First} and {pair.Second}"));
             // The lower ones lie on the band of the shop floor's front edge, under their customer, clear of the row below.
             Assert.All(queue.Where(customer => customer.m_AmountObj.ScreenRect.Top < FloorLine), customer => Assert.True(
                 customer.m_AmountObj.ScreenRect is var tag && tag.Y >= FirstRowTop && Math.Abs(tag.Center.X - customer.Node.ScreenRect.Center.X) < 1,
@@ -160,7 +172,7 @@ public sealed class ShopTests
     /// <summary>
     /// A queue stands close, each cart a little behind the one ahead, but each price stays on its own customer and each
     /// face shows: drawn with and without the others, what the tag covers is its own cart and legs, not the back or the feet
-    /// of whoever stands ahead or behind, no tag meets another at either height, and nobody's cart lies on a face.
+    /// of whoever stands ahead or behind, no tag meets another, and nobody's cart lies on a face.
     /// </summary>
     [Fact]
     public void Each_price_of_a_full_queue_lies_on_its_own_customer_and_on_nobody_else()
@@ -175,6 +187,7 @@ public sealed class ShopTests
             game.Run(0.1);
             var tags = queue.Select(customer => customer.m_AmountObj).ToList();
             var lowest = tags.Min(tag => tag.ScreenRect.Y);
+            var isTwoHigh = tags.Max(tag => tag.ScreenRect.Y) > lowest + 1;
             tags.ForEach(tag => tag.IsActive = false);
             foreach (var owner in queue)
             {
@@ -199,7 +212,7 @@ public sealed class ShopTests
                 owner.mSkeletonGraphic.Alpha = 1;
                 others.ForEach(figure => figure.Alpha = 1);
                 var (_, onFigures) = Pictures.Overlap(tag, (tagged, bare), (bare, empty));
-                if (tag.Y < lowest + 1 && onFigures > 0)
+                if (isTwoHigh && tag.Y < lowest + 1 && onFigures > 0)
                     faults.Add($"\"{widest}\": {onFigures} of the pixels of the lower tag at {tag} lie on a figure");
                 foreach (var other in queue.Where(other => other != owner).Select(other => other.m_AmountObj.ScreenRect))
                 {

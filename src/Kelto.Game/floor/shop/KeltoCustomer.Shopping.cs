@@ -178,6 +178,17 @@ public partial class KeltoCustomer
         CountAlong(_CustomerView.ShowLoadingProgress(seconds, LeaveShelf, ShareDone), seconds);
     }
 
+    /// <summary>
+    /// Stands the price on the cart. Only a price too long for it and its neighbour's to stand side by side there, with a
+    /// gap, as some with two-letter units are, stands low when its turn says so; every price with a one-letter unit or none
+    /// fits. Shown on the beam under the feet while short enough for the cart, it read as one lost there.
+    /// </summary>
+    internal void PlacePrice()
+    {
+        var isLow = mIsPriceLowInTurn && PriceIconSize + m_CurrentAmountText.TextSize.X > QueuePitch - PriceGap;
+        m_AmountObj.AnchoredPosition = isLow ? LowPriceTag : PriceTag;
+    }
+
     private void LeaveShelf()
     {
         var x = Math.Max(PlacesOfOthersIn(_CustomerFrontContainer).Select(other => other - QueuePitch)
@@ -192,7 +203,8 @@ public partial class KeltoCustomer
         _PickUpPlace.ReduceStorageAmount(CurrentAmountCarried);
         m_CurrentAmountText.Text = NumberUnit.MinifyFormat(CurrentAmountCarried);
         m_AmountObj.IsActive = HasGoods;
-        m_AmountObj.AnchoredPosition = _CustomerView.TakePriceTurn() ? LowPriceTag : PriceTag;
+        mIsPriceLowInTurn = _CustomerView.TakePriceTurn();
+        PlacePrice();
         m_ImgAngryObj.IsActive = !HasGoods;
 
         if (!HasGoods)

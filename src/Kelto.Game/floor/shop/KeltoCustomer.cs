@@ -176,6 +176,9 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     /// <summary>How much quicker than usual the way to the place at the shelf is walked: one further than the shelf's left end.</summary>
     private float mShelfPace;
 
+    /// <summary>Whether the price is to stand low, should it be too long for the cart.</summary>
+    private bool mIsPriceLowInTurn;
+
     /// <summary>How much has been taken from the shelf, or paid, in the running step.</summary>
     private double mCurrentStateValue;
 

@@ -16,7 +16,7 @@ public sealed partial class KeltoCustomerView : StationView
     private bool mIsSetManager;
     internal KeltoShelfBase mShelfBase = null!;
 
-    /// <summary>Whether the next to step into the front row shows the price on the cart's wheels.</summary>
+    /// <summary>Whether the next to step into the front row shows a long price low.</summary>
     private bool mIsNextPriceLow;
 
     /// <summary>How many places at the shelf have been given out, which tells who of those at one place came last.</summary>
@@ -44,9 +44,9 @@ public sealed partial class KeltoCustomerView : StationView
     private static KeltoManagerData? Manager => PlayerState.Market.ManagerDataModel.AssignCustomerManagerData;
 
     /// <summary>
-    /// Those who step into the front row one after another show their prices at two heights in turn, so that the prices
-    /// of a queue never run together into one line. The first shows it on the cart, where the tutorial's arrow points over it;
-    /// true is for one who shows it on the wheels.
+    /// Those who step into the front row one after another take turns at showing their prices low, which they do only
+    /// when the prices are too long for the carts, so that such prices of a queue never run together into one line. The
+    /// first shows it on the cart, where the tutorial's arrow points over it; true is for one who shows it low.
     /// </summary>
     public bool TakePriceTurn()
     {
@@ -216,6 +216,7 @@ public sealed partial class KeltoCustomerView : StationView
     {
         mCustomersList.ForEach(customer => customer.PassIntoBackRow());
         mCustomersList.ForEach(customer => customer.WaitInSightOrNot());
+        mCustomersList.ForEach(customer => customer.PlacePrice());
         StandInDepth(m_CustomerOutDoorContainer);
         StandInDepth(m_CustomerBackContainer);
         StandInDepth(m_CustomerFrontContainer);
