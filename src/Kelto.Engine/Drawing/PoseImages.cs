@@ -168,7 +168,10 @@ internal sealed class PoseImages : IDisposable
         var sharp = MathF.Ceiling(travel.Fastest * pixelsPerUnit / MostStride);
         var smooth = moment.Rate > 0 ? clip.Seconds * FramesPerSecond / Band(moment.Rate) : sharp;
         var steps = Math.Clamp(Math.Max(Math.Min(sharp, smooth), travel.LeastSteps), 1, MostSteps);
-        return (steps, (int)MathF.Round(Math.Clamp(moment.Progress, 0, 1) * steps));
+        var step = (int)MathF.Round(Math.Clamp(moment.Progress, 0, 1) * steps);
+
+        // A clip that goes back the way it came passes each pose of its second half in its first.
+        return (steps, travel.GoesBack && steps == MathF.Floor(steps) ? Math.Min(step, (int)steps - step) : step);
     }
 
     // A clip played a little quicker or slower than usual, as a walk is on a shorter or longer leg, keeps the poses of
@@ -293,8 +296,11 @@ internal sealed class PoseImages : IDisposable
         public void Release() => image?.Dispose();
     }
 
-    /// <summary>How fast a clip moves its figure, and how finely it must be cut not to skip a drawing.</summary>
-    private readonly record struct Travel(float Fastest, int LeastSteps)
+    /// <summary>
+    /// How fast a clip moves its figure, how finely it must be cut not to skip a drawing, and whether its second half
+    /// plays its first backwards.
+    /// </summary>
+    private readonly record struct Travel(float Fastest, int LeastSteps, bool GoesBack)
     {
         /// <summary>Measured at the figure's natural size, in units a whole clip at the pace of its fastest moment.</summary>
         public static Travel Of(FigureData data, Clip clip)
@@ -311,7 +317,23 @@ internal sealed class PoseImages : IDisposable
                 (before, after) = (after, before);
             }
 
-            return new(fastest, StepsToShowAll(clip));
+            return new(fastest, StepsToShowAll(clip), clip.Tracks.TrueForAll(IsMirrored));
+        }
+
+        // Keys mirrored about the middle ease the same way either side of it. A drawing that changes is left alone, as it
+        // shows from its key onwards.
+        private static bool IsMirrored(Track track)
+        {
+            var keys = track.Keys;
+            for (var i = 0; i < keys.Length; i++)
+            {
+                var (key, mirror) = (keys[i], keys[^(i + 1)]);
+                var changes = track.Channel == Channel.Show ? key.Sprite != keys[0].Sprite : key.Value != mirror.Value;
+                if (changes || (keys.Length > 1 && Math.Abs(key.At + mirror.At - 1) > 1e-4f))
+                    return false;
+            }
+
+            return true;
         }
 
         // The farthest a corner of the part's frame went; a change of its alpha counts as much as crossing the frame.

@@ -39,6 +39,12 @@ public sealed class Figure : Graphic
     /// <summary>The speed of everything it plays; 0 freezes it.</summary>
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>
+    /// The figure whose clip this one shows, at the same moment, in place of its own: a layer of one person that is kept in
+    /// a figure of its own. It has the same parts and clips.
+    /// </summary>
+    public Figure? Leader { get; set; }
+
     /// <summary>Whether it goes on moving while the game's time stands still.</summary>
     public bool UsesRealTime { get; set; }
 
@@ -112,8 +118,10 @@ public sealed class Figure : Graphic
             return;
         var scale = Math.Min(rect.Width / data.Size.X, rect.Height / data.Size.Y);
         var feet = new Vector2(rect.Center.X, rect.Y);
-        var playing = current is { HasBegun: true } ? current : null;
-        var moment = new Moment(playing?.Clip, playing?.Progress ?? 0, (playing?.TimeScale ?? 0) * TimeScale);
+        var clock = Leader ?? this;
+        var playing = clock.current is { HasBegun: true } ? clock.current : null;
+        var clip = Leader == null || playing == null ? playing?.Clip : data.Clip(playing.Clip.Name);
+        var moment = new Moment(clip, playing?.Progress ?? 0, (playing?.TimeScale ?? 0) * clock.TimeScale);
         if (!painter.Poses.Draw(painter, this, moment, scale, feet))
             Paint(painter, moment.Clip, moment.Progress, scale, feet);
     }

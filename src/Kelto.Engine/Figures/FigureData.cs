@@ -35,6 +35,15 @@ public sealed class FigureData
 
     public bool HasClip(string name) => clips.ContainsKey(name);
 
+    /// <summary>
+    /// The figure with the drawings of those parts alone, every joint moving as in the whole: a layer that a second figure,
+    /// following the first, draws over the rest. Figures that differ in one layer only share the images of the others.
+    /// </summary>
+    public FigureData Only(params string[] parts) => Layer(parts, shown: true);
+
+    /// <summary>The figure without the drawings of those parts, which another layer draws.</summary>
+    public FigureData Without(params string[] parts) => Layer(parts, shown: false);
+
     public float SecondsOf(string clip) => Clip(clip).Seconds;
 
     internal Clip Clip(string name) =>
@@ -59,6 +68,19 @@ public sealed class FigureData
             placed[i] = new(joint, sprite, new Rect(frame.Min * scale, frame.Size * scale), pose.Alpha);
         }
     }
+
+    private FigureData Layer(string[] named, bool shown) =>
+        Content.Folder.Cached($"{Name}|{(shown ? "only" : "without")} {string.Join(',', named)}", () =>
+        {
+            bool Hidden(int part) => named.Contains(Parts[part].Name) != shown;
+            var parts = Parts.Select((part, index) => Hidden(index) ? part with { Rest = part.Rest with { Sprite = null } } : part);
+            var clips = this.clips.Values.Select(clip => clip with
+            {
+                Tracks = [.. clip.Tracks.Where(track => track.Channel != Channel.Show || !Hidden(track.Part))],
+            });
+            return new FigureData($"{Name} {(shown ? "only" : "without")} {string.Join(", ", named)}", Size, [.. parts],
+                clips.ToDictionary(clip => clip.Name));
+        });
 
     // A loop rather than a search with a predicate: the game sets slots every frame.
     internal int Slot(string name)

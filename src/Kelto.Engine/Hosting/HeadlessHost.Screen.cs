@@ -22,6 +22,9 @@ public partial class HeadlessHost
     /// <summary>The share of the kept picture that the last drawing drew again.</summary>
     internal float Redrawn => renderer.Redrawn;
 
+    /// <summary>The figures' poses kept as images.</summary>
+    internal PoseImages Poses => renderer.Poses;
+
     /// <summary>The texts on the active labels of the scene, whether or not something covers them.</summary>
     public IEnumerable<string> Texts => Runtime.Foreground.Stage.Root.AllInTree<Label>().Select(label => label.Text);
 

@@ -16,6 +16,10 @@ public sealed class PoseImageTests : IDisposable
         rest shoulder turn 20
 
         clip swing 0.5
+          shoulder turn 0 70 30 0
+          arm      width 1 1.2 1
+
+        clip nod 0.5
           shoulder turn 0 70 0
           arm      width 1 1.2 1
         """;
@@ -95,6 +99,20 @@ public sealed class PoseImageTests : IDisposable
         figure.SetSlot("pocket", Art.Load("test/dot"));
         Draw(frames: 30);
         Assert.Equal(2 * firstRound, renderer.Poses.Made);
+    }
+
+    [Fact]
+    public void A_clip_that_goes_back_the_way_it_came_shows_the_poses_of_its_way_out_on_its_way_back()
+    {
+        figure.Play("swing", loop: true);
+        Draw(frames: 30);
+        var swing = renderer.Poses.Made;
+
+        figure.Play("nod", loop: true);
+        for (var frame = 0; frame < 40; frame++, host.Frame())
+            Assert.True(LooksTheSame(out var seen), $"Frame {frame}: {seen}");
+
+        Assert.InRange(renderer.Poses.Made - swing, swing / 2 - 2, swing / 2 + 2);
     }
 
     // A walker's legs step quicker or slower on a shorter or longer leg of her way; the poses of her usual speed serve.

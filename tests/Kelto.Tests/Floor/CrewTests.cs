@@ -7,6 +7,8 @@ public sealed class CrewTests
 {
     private const int Crew = KeltoWorker.MostFigures;
 
+    private static KeltoUserDataController User => KeltoUserDataController.Instance;
+
     /// <summary>The first market of each area, which dresses its people in its own figures.</summary>
     public static TheoryData<int> Areas => [1, 6, 11, 16];
 
@@ -24,14 +26,15 @@ public sealed class CrewTests
         var working = 0;
         for (var layer = 1; layer <= KeltoGoodsManager.Kinds; layer++)
         {
-            var crew = CrewOf(game.ScrollToFloor(layer));
+            var floor = game.ScrollToFloor(layer);
+            var crew = CrewOf(floor);
             for (var sample = 0; sample < Samples; sample++)
             {
                 game.Frames(3);
                 working += crew.Count(figure => figure.CurrentClip == KeltoWorker.WorkingAnim) > 1 ? 1 : 0;
-                using var none = Drawn(game, crew, []);
-                using var middle = Drawn(game, crew, [crew[1]]);
-                using var sides = Drawn(game, crew, [crew[0], crew[2]]);
+                using var none = Drawn(game, floor, []);
+                using var middle = Drawn(game, floor, [1]);
+                using var sides = Drawn(game, floor, [0, 2]);
                 if (Shared(none, middle, sides, Heads(crew)) is > 0 and var pixels)
                     faults.Add($"floor {layer}, sample {sample}: {pixels} pixels of heads meet");
             }
@@ -41,6 +44,55 @@ public sealed class CrewTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
     }
 
+    /// <summary>
+    /// No two of a floor's crew are one person twice, and each stays who they are as the floor grows and takes on another:
+    /// the first two of every trade keep their heads when a third joins them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void Each_worker_of_a_floor_is_a_person_of_their_own_and_stays_so_as_the_floor_grows(int market)
+    {
+        using var game = Play.From(Saves.Market(floors: KeltoGoodsManager.Kinds).InMarket(market));
+        var levels = PlayerState.Tables.WorkerDataList[0];
+        var (pair, crew) = (levels.First(level => level.WorkerNum == 2).WorkerLevel, levels.First(level => level.WorkerNum == Crew).WorkerLevel);
+        for (var layer = 1; layer <= KeltoGoodsManager.Kinds; layer++)
+        {
+            var floor = game.Floor(layer);
+            User.WorkerUpgrade(layer, pair - 1);
+            game.Run(1);
+            var firstTwo = floor.mWorkersList.Select(worker => (worker, worker.m_Head.Data)).ToArray();
+            Assert.Equal(2, firstTwo.Length);
+
+            User.WorkerUpgrade(layer, crew - pair);
+            game.Run(1);
+
+            Assert.Equal(firstTwo, floor.mWorkersList.Take(2).Select(worker => (worker, worker.m_Head.Data)));
+            Assert.Equal(Crew, floor.mWorkersList.Select(worker => worker.m_Head.Data).Distinct().Count());
+        }
+    }
+
+    /// <summary>
+    /// A floor's people share the poses of their trade's bodies, so that a screen of floors below the shop, as the window
+    /// shows it, keeps its poses' images in well under their bound however far down the market it is scrolled.
+    /// </summary>
+    [Fact]
+    public void Scrolled_through_thirty_floors_of_people_the_images_of_their_poses_stay_well_under_their_bound()
+    {
+        const int WindowHeight = 960;
+        using var game = Play.From(Saves.ManagedMarket(floors: 30, level: 100));
+        List<string> faults = [];
+        for (var layer = 4; layer <= 30; layer++)
+        {
+            game.ScrollToFloor(layer);
+            for (var frame = 0; frame < 200; frame++, game.Frame())
+                game.Capture(WindowHeight).Dispose();
+            if (game.Poses.Bytes > PoseImages.MostBytes * 2 / 3)
+                faults.Add($"floor {layer}: {game.Poses.Bytes >> 20} MB");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     private static Figure[] CrewOf(KeltoWorkerView floor)
     {
         var crew = floor.mWorkersList.Select(worker => worker.mSkeletonGraphic).ToArray();
@@ -48,14 +100,14 @@ public sealed class CrewTests
         return crew;
     }
 
-    /// <summary>The screen with only these of the crew drawn.</summary>
-    private static SKBitmap Drawn(Play game, Figure[] crew, Figure[] shown)
+    /// <summary>The screen with only these of the crew drawn, bodies and heads.</summary>
+    private static SKBitmap Drawn(Play game, KeltoWorkerView floor, int[] shown)
     {
-        foreach (var figure in crew)
-            figure.Alpha = shown.Contains(figure) ? 1 : 0;
+        foreach (var (worker, place) in floor.mWorkersList.Select((worker, place) => (worker, place)))
+            worker.mSkeletonGraphic.Alpha = worker.m_Head.Alpha = shown.Contains(place) ? 1 : 0;
         var picture = game.Capture();
-        foreach (var figure in crew)
-            figure.Alpha = 1;
+        foreach (var worker in floor.mWorkersList)
+            worker.mSkeletonGraphic.Alpha = worker.m_Head.Alpha = 1;
         return picture;
     }
 

@@ -7,6 +7,9 @@ public sealed partial class KeltoWorker(int look) : KeltoBaseProducer
     /// <summary>Further workers of a floor double these figures' loads instead of joining them.</summary>
     public const int MostFigures = 3;
 
+    /// <summary>How many people each trade has in an area: the figures of a floor are each one of them.</summary>
+    public const int Looks = MostFigures;
+
     public const float WalkSeconds = (float)KeltoWorkerData.WalkSeconds;
     public const string IdleAnim = "idle";
     public const string WorkingAnim = "working";
@@ -59,7 +62,19 @@ public sealed partial class KeltoWorker(int look) : KeltoBaseProducer
         figure._GoodsContainerTransform = goodsContainer;
         figure.RefreshData(level);
         figure.WorkerIndex = workerIndex;
+        figure.m_Head.Data = LookOf(floorIndex, workerIndex);
         return figure;
+    }
+
+    /// <summary>
+    /// The person at that place of the floor's belt, for as long as the figure lives. Floors of one trade set the people out
+    /// in turn, so that no place of every such floor has the same one.
+    /// </summary>
+    public static FigureData LookOf(int floorIndex, int workerIndex)
+    {
+        var trade = "Worker" + floorIndex % KeltoGoodsManager.Kinds;
+        var look = (workerIndex + floorIndex / KeltoGoodsManager.Kinds) % Looks;
+        return KeltoAreaResLoadHelper.GetSkeletonDataAsset(look == 0 ? trade : $"{trade}_{look}", trade).Only(OwnParts);
     }
 
     public void InitSkeletonObject()

@@ -22,6 +22,10 @@ public sealed class KeltoAreaResLoadHelper() : KeltoResLoadHelper<KeltoAreaResLo
     public static FigureData GetSkeletonDataAsset(string name) =>
         FigureData.Load(HasFigure($"area{Instance.mIndex}/{name}") ? $"area{Instance.mIndex}/{name}" : name);
 
+    /// <summary>As the figure of that name, or where there is none, as the other.</summary>
+    public static FigureData GetSkeletonDataAsset(string name, string fallback) =>
+        GetSkeletonDataAsset(HasFigure($"area{Instance.mIndex}/{name}") || HasFigure(name) ? name : fallback);
+
     /// <summary>The area's own figure of that name, at rest or playing a loop.</summary>
     public static Figure NewFigure(string name, string? loop = null)
     {
