@@ -334,7 +334,7 @@ public sealed class LookTests
             swept = swept.Union(arrow.ScreenRect);
         swept = swept.Grow(-ArrowAir);
 
-        var worker = floor.Node.AllInTree<KeltoWorker>().First().Node.AllInTree<Figure>().Single().Node.ScreenRect;
+        var worker = floor.mWorkersList[0].mSkeletonGraphic.Node.ScreenRect;
         Assert.InRange(swept.Center.X, worker.X, worker.Right);
         Assert.DoesNotContain(Lamps(), swept.Overlaps);
         Assert.False(swept.Overlaps(floor.m_WorkingManagerButton.Node.ScreenRect), $"the arrow at {swept} lies on the chair");

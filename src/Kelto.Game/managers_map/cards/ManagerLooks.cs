@@ -8,6 +8,7 @@ public static class ManagerLooks
 {
     public const string Folder = "managers/";
 
-    public static FigureData Of(KeltoManagerData manager) =>
-        KeltoAreaResLoadHelper.GetSkeletonDataAsset(Folder + manager.Name, $"manager{ManagerLevel.Super - manager.Level}_SkeletonData");
+    public static FigureData Of(KeltoManagerData manager) => KeltoAreaResLoadHelper.HasFigure(Folder + manager.Name)
+        ? FigureData.Load(Folder + manager.Name)
+        : FigureData.Load($"manager{ManagerLevel.Super - manager.Level}_SkeletonData");
 }
