@@ -34,7 +34,8 @@ internal static class FigureSheets
             select (name, Shoot(FigureData.Load(ManagerLooks.Folder + name), "idle", 0.25f)));
 
         // The people of the markets, as each of the four areas dresses them.
-        string[] crowd = [.. Enumerable.Range(0, KeltoGoodsManager.Kinds).Select(kind => "Worker" + kind),
+        string[] crowd = [.. Enumerable.Range(0, KeltoGoodsManager.Kinds)
+                .SelectMany(kind => Enumerable.Range(0, KeltoWorker.Looks).Select(look => KeltoWorker.LookName(kind, look))),
             .. Enumerable.Range(0, 5).Select(look => "CustomerAvatar" + look), "Cashier", "Elevator_worker（2x）_SkeletonData"];
         ContactSheet.Save(Path.Combine(folder, "sheet-crowds.png"), width: 2600, entries:
             from area in Enumerable.Range(0, KeltoMapNames.MapAreaNames.Count)

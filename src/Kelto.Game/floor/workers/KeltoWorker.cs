@@ -72,10 +72,13 @@ public sealed partial class KeltoWorker(int look) : KeltoBaseProducer
     /// </summary>
     public static FigureData LookOf(int floorIndex, int workerIndex)
     {
-        var trade = "Worker" + floorIndex % KeltoGoodsManager.Kinds;
+        var kind = floorIndex % KeltoGoodsManager.Kinds;
         var look = (workerIndex + floorIndex / KeltoGoodsManager.Kinds) % Looks;
-        return KeltoAreaResLoadHelper.GetSkeletonDataAsset(look == 0 ? trade : $"{trade}_{look}", trade).Only(OwnParts);
+        return KeltoAreaResLoadHelper.GetSkeletonDataAsset(LookName(kind, look), LookName(kind, 0)).Only(OwnParts);
     }
+
+    /// <summary>The figure of one of a trade's people: the first is the trade's own.</summary>
+    public static string LookName(int kind, int look) => look == 0 ? "Worker" + kind : $"Worker{kind}_{look}";
 
     public void InitSkeletonObject()
     {
