@@ -73,4 +73,26 @@ public sealed class QuestTests
 
         game.RunUntil(() => widget.m_GOComplete.IsActive, limit: 2, "the quest to assign a manager");
     }
+
+    // A title keeps to one line where a slightly smaller size lets it, and one of two lines ends well above the bar,
+    // whatever length the chain's titles come in.
+    [Theory]
+    [InlineData("Quest_Title_1", 1)]
+    [InlineData("Quest_Title_7", 1)]
+    [InlineData("Quest_Title_31", 2)]
+    public void A_quests_title_takes_one_line_where_it_can_and_two_lie_clear_of_the_bar(string title, int lines)
+    {
+        var task = KeltoSODataHelper.GetRewardTaskDataConfig().First(task => task.Title == title);
+        using var game = Play.From(Saves.Market().With(() => Progress.CurrentTaskIndex = task.Index - 1));
+        var widget = game.GameView.m_QuestView;
+        game.Frames(1);
+        var label = widget.m_TxtTitle;
+        var (text, bar, card) = (KeltoMainGuideView.TextOf(label), widget.m_RTFProgress.Node.ScreenRect, widget.Node.ScreenRect);
+
+        Assert.Equal(Kit.Localize(title), label.Text);
+        Assert.Equal(lines, label.Lines.Count());
+        Assert.True(label.FontSize >= TextStyle.SmallestReadable, $"{label.Text} set at {label.FontSize}");
+        Assert.True(text.Y - bar.Top >= 16, $"\"{label.Text}\" ends at {text.Y}, {text.Y - bar.Top} above the bar at {bar.Top}");
+        Assert.True(text.X >= card.X && text.Right <= card.Right && text.Top <= card.Top, $"\"{label.Text}\" at {text} leaves the card at {card}");
+    }
 }

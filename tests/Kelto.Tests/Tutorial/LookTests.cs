@@ -82,6 +82,29 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // The storeroom's words are short: the bubble sets them in two lines, as wide as they are, not in three in a narrow
+    // bubble, and its end keeps off the cashier.
+    [Fact]
+    public void The_storerooms_bubble_sets_its_words_in_two_lines_as_wide_as_they_are_and_keeps_off_the_cashier()
+    {
+        var faults = FaultsOnScreensSaying([KeltoGuideTextTips.FirstClickElevatorTipList[0]],
+            KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR, (game, screen, found) =>
+            {
+                var guide = Overlay.m_GuiderView;
+                var (words, bubble) = (TextRect(guide.m_TxtTips), guide.m_TFTip.ScreenRect);
+                var lines = MathF.Round(words.Height / (guide.m_TxtTips.FontSize * 1.24f));
+                if (lines != 2)
+                    found.Add($"\"{screen.Tip}\" takes {lines} lines");
+                if (bubble.Width - words.Width > 2 * 44 + 4)
+                    found.Add($"the bubble {bubble} is wider than its words {words}");
+                var cashier = game.Shop.Node.AllInTree<Figure>().Select(figure => figure.Node.ScreenRect)
+                    .Where(rect => rect.X > Screen.Width * 0.8f).ToList();
+                found.AddRange(cashier.Where(bubble.Overlaps).Select(rect => $"the bubble {bubble} lies on the cashier at {rect}"));
+            });
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     // On the welcome she stands beside the shut floor's sign, and not a hair of her lies on it.
     [Fact]
     public void The_welcome_stands_the_guide_clear_of_the_shut_floors_sign()
@@ -987,6 +1010,9 @@ public sealed class LookTests
     // How much larger than its own size her bubble swells as she comes on.
     private const float ComingOnSwell = 1.1f;
 
+    // The least that any bubble keeps from the screen's sides.
+    private const float BubbleSideMargin = 8;
+
     // A picture's corners are round or empty: a round light may pass over that much of its rect's corner.
     private const float ArtCorner = 16;
 
@@ -1196,14 +1222,13 @@ public sealed class LookTests
             yield return $"the bubble {bubble} or its marker lies on the tab bar at {band.ScreenRect}";
         }
 
-        // As she comes on, her bubble swells by a tenth across: one across the middle of the market keeps clear of the
-        // screen's sides even then.
+        // Every bubble keeps a margin from the screen's sides, on every screen; as she comes on her bubble swells by a tenth
+        // across, and one across the middle of the screen keeps clear of its sides even then.
         var swell = bubble.Width * (ComingOnSwell - 1) / 2;
-        if (!KeltoWindowManager.HasPopupView() && Scene.Find<KeltoMapView>() is null
-            && Math.Abs(bubble.Center.X - Screen.Width / 2) < 1 && bubble.X - swell < 0)
-        {
+        if (Math.Min(bubble.X, Screen.Width - bubble.Right) < BubbleSideMargin)
+            yield return $"the bubble {bubble} keeps less than {BubbleSideMargin} from the screen's side";
+        if (Math.Abs(bubble.Center.X - Screen.Width / 2) < 1 && bubble.X - swell < 0)
             yield return $"the bubble {bubble} runs off the screen's side as it swells";
-        }
 
         var figure = guide.Node.AllInTree<Figure>().Single().Node.ScreenRect;
         if (!Holds(new Rect(Vector2.Zero, Screen.Size), figure))

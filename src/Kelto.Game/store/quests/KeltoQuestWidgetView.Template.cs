@@ -9,13 +9,19 @@ public partial class KeltoQuestWidgetView
     private Node m_GODoing, m_GORewardBG;
     private Image m_ImgBg;
     private Box m_RTFLine;
-    private ProgressBar m_RTFProgress;
+    internal ProgressBar m_RTFProgress;
+
+    // A title takes one line, centred over the bar, and shrinks a little to keep to it; one that still does not fit takes
+    // two, from near the card's top, and ends well above the bar.
+    private const float TitleWidth = 356, TitleLeft = 20;
+    private static readonly (float Top, float Height) OneLine = (23, 40), TwoLines = (4, 64);
 
     protected override Node Build() =>
         new Image().As(out m_ImgBg).Pressable(out m_BtnNowTask).Holding(
             new Node(
-                    Kit.Label(TextStyles.Body.Sized(26).Left).Sized(356, 66).Docked(Anchor.TopLeft, 20, -10).As(out m_TxtTitle),
-                    Kit.Bar(286, 36, out m_TxtProgress).Docked(Anchor.BottomLeft, 20, 16).As(out m_RTFProgress))
+                    Kit.Label(TextStyles.Body.Sized(26).Left).Sized(TitleWidth, OneLine.Height)
+                        .Docked(Anchor.TopLeft, TitleLeft, -OneLine.Top).As(out m_TxtTitle),
+                    Kit.Bar(286, 36, out m_TxtProgress).Docked(Anchor.BottomLeft, 20, 10).As(out m_RTFProgress))
                 .Stretched().AsNode(out m_GODoing),
             new Node(
                     Kit.Icon(Currency.Cash, 58).At(0, 18),
@@ -27,4 +33,11 @@ public partial class KeltoQuestWidgetView
                     Kit.Text("Quest_Claim", TextStyles.Light),
                     Kit.Amount(Currency.Cash, out _, out m_TxtClaim, TextStyles.Amount.Sized(40)))
                 .At(0, 4).Hidden().With(Motion.Pulse(1.05f)).AsNode(out m_GOComplete)).Node;
+
+    private void FitTitle()
+    {
+        m_TxtTitle.Node.Sized(TitleWidth, OneLine.Height).Docked(Anchor.TopLeft, TitleLeft, -OneLine.Top);
+        if (m_TxtTitle.IsSqueezed)
+            m_TxtTitle.Node.Sized(TitleWidth, TwoLines.Height).Docked(Anchor.TopLeft, TitleLeft, -TwoLines.Top);
+    }
 }

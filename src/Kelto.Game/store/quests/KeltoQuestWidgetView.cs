@@ -26,6 +26,7 @@ public sealed partial class KeltoQuestWidgetView : Component
         m_GODoing.IsActive = m_GORewardBG.IsActive = !isDone;
         m_GOComplete.IsActive = isDone;
         m_TxtTitle.Text = Kit.Localize(mRewardTaskData.Title);
+        FitTitle();
         m_TxtClaim.Text = m_TxtReward.Text;
         m_BtnNowTask.SetListener(isDone ? ClaimReward : ShowTarget);
         mSweep?.Stop();

@@ -4,6 +4,9 @@ namespace KeltoView;
 public sealed partial class KeltoGuiderView : Component
 {
     private const float OffStageTilt = 4;
+
+    /// <summary>How far across the bubble swells, as a share of its width, as she comes on.</summary>
+    public const float ComingOnSwell = 1.1f;
     private const float NextInset = 70;
 
     // Of a line, as a share of the text's size.
@@ -72,7 +75,7 @@ public sealed partial class KeltoGuiderView : Component
         m_TxtTips.Text = dataModule.Tip;
         var withLine = dataModule.TargetClickRTF == null;
         mIsLineBeside = withLine && dataModule.ContinueBeside;
-        FitBubble(dataModule.TipBGWidth, withFootLine: withLine && !mIsLineBeside);
+        FitBubble(dataModule.TipBGWidth, withFootLine: withLine && !mIsLineBeside, dataModule.SizedToWords);
         m_SGGuider.Play(dataModule.AnimName, loop: true);
     }
 
@@ -102,10 +105,10 @@ public sealed partial class KeltoGuiderView : Component
     }
 
     /// <summary>
-    /// The bubble is as wide as the screen asks and as tall as its lines, with the line that asks for a tap at its foot or,
-    /// on the screen's right of the words, beside them.
+    /// The bubble is as wide as the screen asks, or only as wide as its words where the screen says so, and as tall as its
+    /// lines, with the line that asks for a tap at its foot or, on the screen's right of the words, beside them.
     /// </summary>
-    private void FitBubble(float width, bool withFootLine)
+    private void FitBubble(float width, bool withFootLine, bool toWords)
     {
         var insets = withFootLine ? TextInsets with { Bottom = TextInsets.Bottom + FootLineRoom } : TextInsets;
         // Mirrored, the bubble's own left lies on the screen's right.
@@ -115,6 +118,14 @@ public sealed partial class KeltoGuiderView : Component
             insets = insets with { Right = insets.Right + LineBesideRoom };
         m_TFText.Stretched(insets);
         m_TFGuider.Sized(width, LongestBubble);
+        if (toWords)
+        {
+            // Set as wide as the screen allows, the lines come out as even as they can be in as few lines: as wide as the
+            // longest of them, with a unit to spare, the bubble holds them in as many.
+            width = Math.Min(width, MathF.Ceiling(m_TxtTips.TextSize.X + insets.Left + insets.Right) + 1);
+            m_TFGuider.Sized(width, LongestBubble);
+        }
+
         var lines = Math.Max(m_TxtTips.TextSize.Y, m_TxtTips.Style.Size * LineHeight);
         m_TFGuider.Sized(width, MathF.Ceiling(lines + insets.Top + insets.Bottom));
     }
@@ -148,7 +159,7 @@ public sealed partial class KeltoGuiderView : Component
         NewMotion()
             .Append(m_TFManager.RotateTo(0, 0.4).Eased(Ease.InExpo))
             .Join(m_TFManager.MoveAnchoredTo(mOnStage, 0.4).Eased(Ease.InExpo))
-            .Append(m_TFTip.ScaleTo(1.1f, 0.3).Eased(Ease.OutCirc))
+            .Append(m_TFTip.ScaleTo(ComingOnSwell, 0.3).Eased(Ease.OutCirc))
             .Append(m_TFTip.ScaleTo(1, 0.2).Eased(Ease.InCirc));
     }
 

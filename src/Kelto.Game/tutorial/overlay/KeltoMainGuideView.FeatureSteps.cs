@@ -36,10 +36,11 @@ public partial class KeltoMainGuideView
 
     // On the expeditions screen her bubble lies on the sea between the ship and the expedition's card; she stands right of
     // the ship's bow, by the island.
-    // Narrower, the bubble would take a line more, and she would stand on the ship.
-    private static KeltoGuideModule UnderTheShip => Blank.Standing(Right, 0, -895, SeaBubble);
+    // As wide as the market's widest, the bubble keeps clear of the screen's sides as it swells, in two lines still; she
+    // stands near its end, off the ship.
+    private static KeltoGuideModule UnderTheShip => Blank.Standing(Right, 0, -895, WideBubble) with { ActorInset = RightOfTheShip };
 
-    private const float SeaBubble = 1012;
+    private const float RightOfTheShip = 120;
 
     private KeltoGuideModule TapInList => Blank.Lighting(m_TFShowArea.Node).Tapping(m_TFClickArea.Node).Arrow(-270);
 

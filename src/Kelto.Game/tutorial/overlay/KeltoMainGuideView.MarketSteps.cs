@@ -110,8 +110,9 @@ public partial class KeltoMainGuideView
 
     private void OnFirstClickElevator()
     {
-        // Her line of text stays above the floor's name, and her bubble and her clipboard end short of the cashier.
-        var store = Blank.Standing(Right, 80, -920, 640).Lighting(m_TFWorkerStore);
+        // Her line of text stays above the floor's name, and her bubble, as wide as its words in two lines, and her clipboard
+        // end short of the cashier.
+        var store = Blank.Standing(Right, 80, -920, WideBubble).Lighting(m_TFWorkerStore) with { SizedToWords = true };
         Play(forceMove: true,
             store.Saying(FirstClickElevatorTipList[0], isLast: false) with { AnimName = KeltoGuideModule.Cheering },
             TapElevator(store.Saying(FirstClickElevatorTipList[1])));

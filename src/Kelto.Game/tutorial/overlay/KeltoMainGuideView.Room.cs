@@ -22,6 +22,12 @@ public partial class KeltoMainGuideView
     // Nearer her bubble's end she leaves more of what the market shows beside the bubble clear.
     private const float EdgeInset = 40;
 
+    /// <summary>
+    /// How far a bubble keeps from the screen's sides, as the widest keeps: further where it would otherwise touch a side
+    /// as it swells when she comes on.
+    /// </summary>
+    internal static float SideMargin(float width) => Math.Max(EdgeInset, width * (KeltoGuiderView.ComingOnSwell - 1) / 2);
+
     // What stands larger than this is a panel or a page, not a control.
     private const float ControlSize = 400;
 
@@ -62,7 +68,7 @@ public partial class KeltoMainGuideView
                     })))
                 {
                     (bubble, figure) = m_GuiderView.Measure(place);
-                    var reach = (Screen.Width - bubble.Width) / 2;
+                    var reach = Math.Max(0, (Screen.Width - bubble.Width) / 2 - SideMargin(bubble.Width));
                     for (var rise = 0f; bubble.Top + rise - bubble.Y + floor <= ceiling; rise += RoomStep)
                     {
                         foreach (var across in Across(reach))
