@@ -234,6 +234,7 @@ public sealed class LookTests
     // top, its middle or its foot: she and her bubble find room clear of what the market shows, its signs and the bands.
     [Theory]
     [InlineData(4)]
+    [InlineData(5)]
     [InlineData(7)]
     [InlineData(30)]
     public void A_step_that_begins_at_a_tab_stands_the_guide_clear_of_the_market_however_it_is_grown_and_scrolled(int floors)
@@ -257,7 +258,7 @@ public sealed class LookTests
         List<string> faults = [];
         foreach (var (key, begin) in steps)
         {
-            foreach (var scroll in new[] { 1f, 0.5f, 0f })
+            foreach (var scroll in new[] { 1f, 0.75f, 0.5f, 0.25f, 0f })
             {
                 // The overlay stays only while the tutorial has its last step to come.
                 using var game = Play.From(Saves.Market(floors).WithTutorialSteps(GuideState.NotStart, key,

@@ -21,7 +21,7 @@ public partial class KeltoQuestWidgetView
             new Node(
                     Kit.Label(TextStyles.Body.Sized(26).Left).Sized(TitleWidth, OneLine.Height)
                         .Docked(Anchor.TopLeft, TitleLeft, -OneLine.Top).As(out m_TxtTitle),
-                    Kit.Bar(286, 36, out m_TxtProgress).Docked(Anchor.BottomLeft, 20, 10).As(out m_RTFProgress))
+                    Kit.Bar(286, 36, out m_TxtProgress).Docked(Anchor.BottomLeft, 20, 13).As(out m_RTFProgress))
                 .Stretched().AsNode(out m_GODoing),
             new Node(
                     Kit.Icon(Currency.Cash, 58).At(0, 18),
