@@ -82,10 +82,10 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
-    // The storeroom's words are short: the bubble sets them in two lines, as wide as they are, not in three in a narrow
-    // bubble, and its end keeps off the cashier.
+    // The storeroom's words are short: the bubble sets them in two lines, not in three in a narrow bubble, and its end keeps
+    // off the cashier.
     [Fact]
-    public void The_storerooms_bubble_sets_its_words_in_two_lines_as_wide_as_they_are_and_keeps_off_the_cashier()
+    public void The_storerooms_bubble_sets_its_words_in_two_lines_and_keeps_off_the_cashier()
     {
         var faults = FaultsOnScreensSaying([KeltoGuideTextTips.FirstClickElevatorTipList[0]],
             KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR, (game, screen, found) =>
@@ -95,11 +95,9 @@ public sealed class LookTests
                 var lines = MathF.Round(words.Height / (guide.m_TxtTips.FontSize * 1.24f));
                 if (lines != 2)
                     found.Add($"\"{screen.Tip}\" takes {lines} lines");
-                if (bubble.Width - words.Width > 2 * 44 + 4)
-                    found.Add($"the bubble {bubble} is wider than its words {words}");
-                var cashier = game.Shop.Node.AllInTree<Figure>().Select(figure => figure.Node.ScreenRect)
-                    .Where(rect => rect.X > Screen.Width * 0.8f).ToList();
-                found.AddRange(cashier.Where(bubble.Overlaps).Select(rect => $"the bubble {bubble} lies on the cashier at {rect}"));
+                var cashier = game.Shop.m_CashierDesk.m_Cashier.Node.ScreenRect;
+                if (bubble.Overlaps(cashier))
+                    found.Add($"the bubble {bubble} lies on the cashier at {cashier}");
             });
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
@@ -1011,6 +1009,9 @@ public sealed class LookTests
     // How much larger than its own size her bubble swells as she comes on.
     private const float ComingOnSwell = 1.1f;
 
+    // What a bubble leaves its words at each side, and what it gives the line that asks for a tap beside them.
+    private const float BubbleTextInset = 44, ContinueBesideRoom = 260;
+
     // The least that any bubble keeps from the screen's sides.
     private const float BubbleSideMargin = 8;
 
@@ -1196,6 +1197,11 @@ public sealed class LookTests
         var (text, bubble) = (guide.m_TxtTips, guide.m_TFTip.ScreenRect);
         if (text.IsSqueezed || bubble.Height - text.TextSize.Y > 2 * KeltoGuiderView.TipSize * 1.25f)
             yield return $"the bubble {bubble} does not fit its text of {text.TextSize}";
+        // Nor is it wider than its words: it leaves the words their room at its sides, and beside them the line that asks for
+        // a tap where that stands there, and no more.
+        var beside = screen.ContinueBeside && screen.TargetClickRTF == null ? ContinueBesideRoom : 0;
+        if (bubble.Width - TextRect(text).Width > 2 * BubbleTextInset + beside + 4)
+            yield return $"the bubble {bubble} is wider than its words {TextRect(text)}";
         // Words that take four lines or more have a bubble at least half the screen wide: in a narrower one they would take
         // fewer lines wider. On the first land of the map its markets, their plates and the close button leave her no room
         // wider than 484, in which the words of the map's first screen take four lines.

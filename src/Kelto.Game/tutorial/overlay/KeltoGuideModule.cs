@@ -14,7 +14,6 @@ public sealed record KeltoGuideModule
         (ActorPosition, ActorDirection, Align, AnimName) = (data.ActorPosition, data.ActorDirection, data.Align, data.AnimName);
         (ActorSize, ActorInset, ContinueBeside, FindsRoom) = (data.ActorSize, data.ActorInset, data.ContinueBeside, data.FindsRoom);
         (Tip, TipBGWidth, TipSize, IsStepEnd) = (data.Tip, data.TipBGWidth, data.TipSize, data.IsStepEnd);
-        SizedToWords = data.SizedToWords;
         (TargetRTF, TargetClickRTF, Round) = (data.TargetRTF, data.TargetClickRTF, data.Round);
         (ArrowRTF, ArrowDirection, ArrowOffset, ArrowFromEdge) = (data.ArrowRTF, data.ArrowDirection, data.ArrowOffset,
             data.ArrowFromEdge);
@@ -53,13 +52,12 @@ public sealed record KeltoGuideModule
     public ActorAlign Align { get; init; }
     public string AnimName { get; init; } = Standby;
     public string Tip { get; init; } = "";
-    public float TipBGWidth { get; init; }
 
     /// <summary>
-    /// The bubble is only as wide as its words need, set in as few lines as <see cref="TipBGWidth"/> allows: where the
-    /// screen leaves room for a wide bubble but a narrower one shows more of what lies beside it.
+    /// The widest the bubble may be. It is as wide as its words need in as few lines as this allows, and gives up the rest
+    /// at its end away from her.
     /// </summary>
-    public bool SizedToWords { get; init; }
+    public float TipBGWidth { get; init; }
 
     /// <summary>
     /// How large the words stand in the bubble: a little smaller where the screen leaves the bubble too little room for

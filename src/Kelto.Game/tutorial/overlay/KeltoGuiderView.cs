@@ -7,6 +7,9 @@ public sealed partial class KeltoGuiderView : Component
 
     /// <summary>How far across the bubble swells, as a share of its width, as she comes on.</summary>
     public const float ComingOnSwell = 1.1f;
+
+    /// <summary>How far the bubble swells, at most, as she says the next words.</summary>
+    public const float PunchSwell = 1.15f;
     private const float NextInset = 70;
 
     // Of a line, as a share of the text's size.
@@ -75,7 +78,10 @@ public sealed partial class KeltoGuiderView : Component
         m_TxtTips.Text = dataModule.Tip;
         var withLine = dataModule.TargetClickRTF == null;
         mIsLineBeside = withLine && dataModule.ContinueBeside;
-        FitBubble(dataModule.TipBGWidth, withFootLine: withLine && !mIsLineBeside, dataModule.SizedToWords);
+        var width = FitBubble(dataModule.TipBGWidth, withFootLine: withLine && !mIsLineBeside);
+        // She stands where the screen puts her, near her end of the bubble, which gives up at its other end what its words
+        // leave empty.
+        m_TFGuider.At(dataModule.ActorPosition - new Vector2(m_TFGuider.Scale.X * (dataModule.TipBGWidth - width) / 2, 0));
         m_SGGuider.Play(dataModule.AnimName, loop: true);
     }
 
@@ -105,10 +111,11 @@ public sealed partial class KeltoGuiderView : Component
     }
 
     /// <summary>
-    /// The bubble is as wide as the screen asks, or only as wide as its words where the screen says so, and as tall as its
+    /// The bubble is as wide as its words need, in as few lines as the screen's width for it allows, and as tall as its
     /// lines, with the line that asks for a tap at its foot or, on the screen's right of the words, beside them.
     /// </summary>
-    private void FitBubble(float width, bool withFootLine, bool toWords)
+    /// <returns>The bubble's width.</returns>
+    private float FitBubble(float width, bool withFootLine)
     {
         var insets = withFootLine ? TextInsets with { Bottom = TextInsets.Bottom + FootLineRoom } : TextInsets;
         // Mirrored, the bubble's own left lies on the screen's right.
@@ -118,16 +125,14 @@ public sealed partial class KeltoGuiderView : Component
             insets = insets with { Right = insets.Right + LineBesideRoom };
         m_TFText.Stretched(insets);
         m_TFGuider.Sized(width, LongestBubble);
-        if (toWords)
-        {
-            // Set as wide as the screen allows, the lines come out as even as they can be in as few lines: as wide as the
-            // longest of them, with a unit to spare, the bubble holds them in as many.
-            width = Math.Min(width, MathF.Ceiling(m_TxtTips.TextSize.X + insets.Left + insets.Right) + 1);
-            m_TFGuider.Sized(width, LongestBubble);
-        }
+        // Set as wide as the screen allows, the lines come out as even as they can be in as few lines: as wide as the longest
+        // of them, with a unit to spare, the bubble holds them in as many.
+        width = Math.Min(width, MathF.Ceiling(m_TxtTips.TextSize.X + insets.Left + insets.Right) + 1);
+        m_TFGuider.Sized(width, LongestBubble);
 
         var lines = Math.Max(m_TxtTips.TextSize.Y, m_TxtTips.Style.Size * LineHeight);
         m_TFGuider.Sized(width, MathF.Ceiling(lines + insets.Top + insets.Bottom));
+        return width;
     }
 
     // Smaller than this share of her size she stands higher, so that the bubble hides as much of her as at this size and her
@@ -167,7 +172,7 @@ public sealed partial class KeltoGuiderView : Component
     {
         m_TFManager.At(mOnStage).Rotated(0);
         NewMotion()
-            .Append(m_TFTip.ScaleTo(1.15f, 0.15).Eased(Ease.Linear))
+            .Append(m_TFTip.ScaleTo(PunchSwell, 0.15).Eased(Ease.Linear))
             .Append(m_TFTip.ScaleTo(1, 0.15).Eased(Ease.OutElastic));
     }
 

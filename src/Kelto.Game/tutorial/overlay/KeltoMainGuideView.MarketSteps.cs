@@ -19,6 +19,9 @@ public partial class KeltoMainGuideView
     // first floor, and its text above that floor.
     private const float UnderSign = -880;
 
+    // Where a bubble beside the cashier ends, short of her.
+    private const float ShortOfCashier = 940;
+
     // From the shaft's wall to the cashier.
     private const float BetweenShaftAndTill = 724;
 
@@ -110,9 +113,10 @@ public partial class KeltoMainGuideView
 
     private void OnFirstClickElevator()
     {
-        // Her line of text stays above the floor's name, and her bubble, as wide as its words in two lines, and her clipboard
-        // end short of the cashier.
-        var store = Blank.Standing(Right, 80, -920, WideBubble).Lighting(m_TFWorkerStore) with { SizedToWords = true };
+        // Her line of text stays above the floor's name, and her bubble, which may be as wide as the widest so that its words
+        // take two lines, and her clipboard end short of the cashier.
+        var store = Blank.Standing(Right, ShortOfCashier - WideBubble / 2 - Screen.Width / 2, -920, WideBubble)
+            .Lighting(m_TFWorkerStore);
         Play(forceMove: true,
             store.Saying(FirstClickElevatorTipList[0], isLast: false) with { AnimName = KeltoGuideModule.Cheering },
             TapElevator(store.Saying(FirstClickElevatorTipList[1])));

@@ -134,12 +134,15 @@ public partial class KeltoMainGuideView
         return m_Mask.Node.Get<Spotlight>().HoleIn(rect).Moved(box.X - rect.X, box.Y - rect.Y);
     }
 
-    /// <summary>Of her figure only what shows above her bubble counts, as the bubble hides the rest.</summary>
+    /// <summary>
+    /// Of her figure only what shows above her bubble counts, as the bubble hides the rest. The bubble keeps above the floor
+    /// even as it swells, since the arrow at a tab comes meanwhile.
+    /// </summary>
     private static bool IsClear(Rect bubble, Rect figure, Vector2 move, List<Rect> taken, (float Floor, float Ceiling) room)
     {
         (bubble, figure) = (bubble.Moved(move.X, move.Y), figure.Moved(move.X, move.Y));
         var above = figure.Intersection(new Rect(figure.X, bubble.Top, figure.Width, Math.Max(0, figure.Top - bubble.Top)));
-        return bubble.Y >= room.Floor && bubble.Top <= room.Ceiling && figure.Top <= room.Ceiling
+        return bubble.Y - bubble.Height * (KeltoGuiderView.PunchSwell - 1) / 2 >= room.Floor && bubble.Top <= room.Ceiling && figure.Top <= room.Ceiling
             && figure.X >= 0 && figure.Right <= Screen.Width
             && !taken.Exists(rect => rect.Overlaps(bubble) || rect.Overlaps(above));
     }
