@@ -36,6 +36,9 @@ public sealed partial class KeltoGuiderView : Component
             TextInsets.Bottom + m_TxtTips.Style.Size * LineHeight / 2 - m_TFGuider.Size.Y)
         : new(0, LineFromFoot - m_TFGuider.Size.Y));
 
+    /// <summary>How many lines her words take in the bubble as it was last laid out.</summary>
+    public int Lines => (int)MathF.Round(m_TxtTips.TextSize.Y / (m_TxtTips.FontSize * LineHeight));
+
     /// <summary>How long the bubble of the last screen shown takes to appear.</summary>
     public double SecondsToBubble { get; private set; }
 

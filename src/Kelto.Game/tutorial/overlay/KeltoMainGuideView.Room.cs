@@ -16,6 +16,9 @@ public partial class KeltoMainGuideView
     private const float NarrowBubble = 520;
     private const float NarrowestBubble = 420;
 
+    // A narrower bubble may take a line more, but not so many that her words stand in a column of a few each.
+    private const int MostLines = 3;
+
     // Where the market leaves her no room at her size, she stands smaller still.
     private const float SmallestGuide = 0.6f;
 
@@ -52,6 +55,7 @@ public partial class KeltoMainGuideView
         var (bubble, figure) = m_GuiderView.Measure(screen);
         if (IsClear(bubble, figure, Vector2.Zero, taken, (floor, ceiling)))
             return screen;
+        var mostLines = Math.Max(MostLines, m_GuiderView.Lines);
 
         var other = screen.ActorDirection == Direction.Left ? Direction.Right : Direction.Left;
         foreach (var size in new[] { screen.ActorSize, SmallestGuide }.Where(size => size <= screen.ActorSize).Distinct())
@@ -68,6 +72,8 @@ public partial class KeltoMainGuideView
                     })))
                 {
                     (bubble, figure) = m_GuiderView.Measure(place);
+                    if (m_GuiderView.Lines > mostLines)
+                        continue;
                     var reach = Math.Max(0, (Screen.Width - bubble.Width) / 2 - SideMargin(bubble.Width));
                     for (var rise = 0f; bubble.Top + rise - bubble.Y + floor <= ceiling; rise += RoomStep)
                     {
