@@ -26,9 +26,11 @@ internal sealed class PoseImages : IDisposable
 
     /// <summary>
     /// How long an image is kept unused once the figure last drawn from it is drawn no more, scrolled out of view or
-    /// hidden behind a screen. A figure still drawn comes back to each of its poses once a round, however slow.
+    /// hidden behind a screen. A figure still drawn comes back to each of its poses once a round, however slow. It is
+    /// short, as a page scrolled on shows new figures while those it left behind would still hold theirs: kept two
+    /// seconds, they cost a window scrolled about a grown market some 5 MB more at its peak.
     /// </summary>
-    private const int KeptFramesUnseen = 120;
+    private const int KeptFramesUnseen = 40;
 
     /// <summary>Room around the parts for their filtered and antialiased edges.</summary>
     private const int Margin = 1;
