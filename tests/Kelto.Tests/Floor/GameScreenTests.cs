@@ -142,16 +142,20 @@ public sealed class GameScreenTests
 
     // An offer or the airship that comes while the page is scrolled makes the band taller; the page glides down by as much,
     // with the band's lower edge, so that a floor's portrait seen whole below the band before is still seen whole below it
-    // in every frame, and it glides back once the band is short again. A jump of the page is a tap gone astray.
+    // in every frame. As the band shrinks again the page stays where it is and the band's edge rises off it, and as it grows
+    // again it comes back over the strip it left, the page still: so through offers coming and going the page moves once.
+    // A player aims at what the screen showed a moment before, and a page that moves meanwhile is a tap gone astray.
     [Theory]
     [InlineData(1, false)]
     [InlineData(3, false)]
     [InlineData(0, true)]
-    public void A_band_that_grows_or_shrinks_glides_the_page_with_its_edge_instead_of_lying_on_it(int offers, bool airship)
+    public void A_band_that_grows_glides_the_page_once_and_leaves_it_where_it_stands_as_it_shrinks_and_grows_again(int offers,
+        bool airship)
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
         var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
         (airships.scene_one!.time, airships.scene_two) = (airship ? 5 : 99999, null);
+        NoOfferOfTheMarketsOwn();
         game.Run(1);
         var view = game.GameView;
         var portrait = game.ScrollPortraitUnderQuestRow(2);
@@ -159,33 +163,102 @@ public sealed class GameScreenTests
         var before = portrait.ScreenRect;
         Assert.True(before.Top < view.BandBounds!.Value.Y, $"{portrait} at {before} under the band at {view.BandBounds}");
 
-        foreach (var type in new[] { RewardAdsType.BUS, RewardAdsType.VIP, RewardAdsType.FAST_WORKER }.Take(offers))
-            KeltoUserDataController.Instance.ShowRewardAds(type);
-        if (airship)
-            game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
-        Glide(seconds: 1);
-        var band = view.BandBounds!.Value;
-        Assert.True(band.Height > Screen.Height - before.Top, $"The band at {band} did not grow past {portrait}");
+        var madeWay = float.NaN;
+        Come();
+        Glide(seconds: 1, still: false);
+        var grown = view.BandBounds!.Value;
+        Assert.True(grown.Height > Screen.Height - before.Top, $"The band at {grown} did not grow past {portrait}");
+        madeWay = portrait.ScreenRect.Top;
 
-        foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
-            offer.Node.Destroy();
-        if (airship)
-            game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() == null);
-        Glide(seconds: 1);
-        Assert.Equal(before.Top, portrait.ScreenRect.Top, tolerance: 1);
-        Assert.Equal(Screen.Height - MarketLayout.Fixed.QuestRowBand, view.BandBounds!.Value.Y, tolerance: 1);
+        Go();
+        Come();
+        Glide(seconds: 1, still: true);
+        Assert.Equal(grown.Y, view.BandBounds!.Value.Y, tolerance: 1);
 
-        void Glide(double seconds)
+        // Aimed at as the band stands deep, and tapped a moment after it has shrunk.
+        var button = game.Floor(2).m_WorkingUpgradeButton.m_BtnUpgrade;
+        var (aim, taps) = (HeadlessHost.CenterOf(button), 0);
+        button.Clicked += () => taps++;
+        Go();
+        Glide(seconds: 0.3, still: true);
+        game.Tap(aim);
+        Assert.Equal(1, taps);
+
+        void Come()
         {
-            for (var frame = 0; frame < seconds / HeadlessHost.FrameSeconds; frame++)
+            foreach (var type in new[] { RewardAdsType.BUS, RewardAdsType.VIP, RewardAdsType.FAST_WORKER }.Take(offers))
+                KeltoUserDataController.Instance.ShowRewardAds(type);
+            if (airship)
+                game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
+        }
+
+        // The offers are taken away; the airship flies off the screen's edge, and its row goes with it at once, though the
+        // airship is still on its way to where its flight ends.
+        void Go()
+        {
+            foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
+                offer.Node.Destroy();
+            NoOfferOfTheMarketsOwn();
+            while (game.Find<KeltoAirshipEntrance>() is { } ship && ship.Node.ScreenRect.Right > 0)
+                Glide(seconds: HeadlessHost.FrameSeconds, still: true);
+            Glide(seconds: 2 * HeadlessHost.FrameSeconds, still: true);
+            Assert.Equal(Screen.Height - MarketLayout.Fixed.QuestRowBand, view.BandBounds!.Value.Y, tolerance: 1);
+            Assert.True(!airship || game.Find<KeltoAirshipEntrance>() != null, "The airship ended its flight as it left the screen.");
+            Glide(seconds: 1, still: true);
+        }
+
+        void Glide(double seconds, bool still)
+        {
+            for (var frame = 0; frame < Math.Round(seconds / HeadlessHost.FrameSeconds); frame++)
             {
                 var was = portrait.ScreenRect.Top;
                 game.Frame();
                 var (at, edge) = (portrait.ScreenRect, view.BandBounds!.Value.Y);
                 Assert.True(at.Top <= edge + 1, $"{portrait} at {at} under the band's edge at {edge}, frame {frame}");
                 Assert.True(Math.Abs(at.Top - was) < 20, $"{portrait} jumped from {was} to {at.Top}, frame {frame}");
+                if (still)
+                    Assert.True(Math.Abs(at.Top - madeWay) < 0.5f, $"{portrait} moved from {madeWay} to {at.Top}, frame {frame}");
             }
         }
+    }
+
+    // The strip that a shrinking band leaves is the page's own again once the player moves the page, by a drag or the wheel:
+    // the next offer makes way again, and lies on nothing that was in view.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_player_has_moved_the_page_the_next_offer_makes_way_again(bool wheel)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
+        NoOfferOfTheMarketsOwn();
+        game.Run(1);
+        var view = game.GameView;
+        var portrait = game.ScrollPortraitUnderQuestRow(2);
+        KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
+        game.Run(1);
+        foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
+            offer.Node.Destroy();
+        NoOfferOfTheMarketsOwn();
+        game.Run(1);
+
+        var middle = Screen.Size / 2;
+        if (wheel)
+            game.Scroll(middle, -0.5f);
+        else
+            game.Drag(middle, middle + new Vector2(0, 60));
+        game.Run(1);
+        var before = portrait.ScreenRect.Top;
+        Assert.True(before < view.BandBounds!.Value.Y - 20, $"{portrait} at {portrait.ScreenRect} under the band at {view.BandBounds}");
+
+        KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frame();
+            var (at, edge) = (portrait.ScreenRect.Top, view.BandBounds!.Value.Y);
+            Assert.True(at <= edge + 1, $"{portrait} at {at} under the band's edge at {edge}, frame {frame}");
+        }
+
+        Assert.True(portrait.ScreenRect.Top < before - 100, $"{portrait} stayed at {portrait.ScreenRect.Top} from {before}");
     }
 
     // The player's finger may be down as the band grows, on a floor's button or dragging the page: the page stays under the
@@ -568,6 +641,13 @@ public sealed class GameScreenTests
         Assert.True(game.Floor(1).mWorkersList[0].IsWorking);
         Assert.True(KeltoGuideEventController.Instance.IsComplete("step"));
         Assert.False(KeltoWindowManager.HasPopupView());
+    }
+
+    // The market raises offers of its own by its rules, which would grow the band when the test does not mean it to.
+    private static void NoOfferOfTheMarketsOwn()
+    {
+        var user = KeltoUserDataController.Instance;
+        (user.HasBoostAds, user.HasVipAds, PlayerState.Account.AdsShowDataModel.isBusAdsShown) = (true, true, true);
     }
 
     internal static void ReachTopPrestige() => PlayerState.Account.GetCurrentBaseData().PrestigeLevel =

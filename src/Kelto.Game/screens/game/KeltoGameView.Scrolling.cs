@@ -17,15 +17,21 @@ public partial class KeltoGameView
     private const float AirshipClearance = 12;
 
     // How fast, in units a second, a flying airship's row moves to where the band now presses it, as an offer comes or
-    // goes or the props banner shows or goes, and the page with the band's lower edge as the band grows or shrinks,
-    // instead of jumping there.
+    // goes or the props banner shows or goes, and the page with the band's lower edge as the band grows, instead of
+    // jumping there.
     private const float GlideSpeed = 600;
+
+    // The deepest the band reaches, with the airship's row under the offers'.
+    private static readonly float DeepestBand = Math.Max(Fixed.QuestBand.Height, Fixed.AirshipRow.Bottom + 2);
 
     private float mBandHeight;
 
-    // How far the page has yet to move for the band, down as it grows and up as it shrinks; and how much deeper than
-    // the quest's row alone the band now reaches.
-    private float mWayOwed, mBandDepth;
+    // How far the page has yet to move down for the band as it grows; how deep a strip of the page, which the band lay on
+    // before it shrank, now shows under it; and how much deeper than the quest's row alone the band now reaches.
+    private float mWayOwed, mBandSlack, mBandDepth;
+
+    // Where the page stood once the band had moved it in the last frame: standing elsewhere, something else has moved it.
+    private float mPageLeftAt = float.NaN;
 
     // What the band held in the last frame, with where the airship's row then was.
     private BandHolds? mBandHolds;
@@ -41,7 +47,7 @@ public partial class KeltoGameView
     public void AnimToScrollPosition(float value)
     {
         m_ScollTweener?.Kill();
-        mWayOwed = 0;
+        (mWayOwed, mBandSlack) = (0, 0);
         m_ScollTweener = m_GameScrollRect.ScrollVerticalTo(Math.Clamp(value, 0, 1), ScrollSeconds).Eased(Ease.OutExpo);
     }
 
@@ -49,7 +55,7 @@ public partial class KeltoGameView
     public void ShowTop()
     {
         m_ScollTweener?.Kill();
-        mWayOwed = 0;
+        (mWayOwed, mBandSlack) = (0, 0);
         m_GameScrollRect.StopMovement();
         m_GameScrollRect.Content.KillTweens();
         m_GameScrollRect.Content.GetOrAdd<CanvasGroup>().Interactable = true;
@@ -107,7 +113,7 @@ public partial class KeltoGameView
         // right under the lowest row the band holds, and the band comes in behind that row as the banner or the sign
         // reaches it: so the airship lies on neither, nor on the shop or a floor, and the band is no taller than it must be.
         var row = lowerRow ? Fixed.AirshipRow : Fixed.AirshipRowUnderQuest;
-        var airshipRow = HoldsAny(m_Airships.Node);
+        var airshipRow = HoldsAirshipInView();
         var glide = airshipRow ? GlideSpeed * Time.RealDelta : float.PositiveInfinity;
         mAirshipRowBottom = Toward(mAirshipRowBottom, row.Bottom, glide);
         mAirshipKeepAbove = Toward(mAirshipKeepAbove,
@@ -119,7 +125,7 @@ public partial class KeltoGameView
         m_GameScrollRect.HideFoot(mBandDepth);
         CatchUpWithBand();
 
-        var scroll = m_GameScrollRect.Content.AnchoredPosition.Y;
+        var scroll = mPageLeftAt = m_GameScrollRect.Content.AnchoredPosition.Y;
         PressAirships(Math.Max(mAirshipKeepAbove - AirshipClearance - scroll, mAirshipRowBottom), row.Height);
 
         // The band's lower edge keeps to the page while the page is on its way, so that it never lies on what the page
@@ -133,26 +139,44 @@ public partial class KeltoGameView
         return mBandHeight;
     }
 
-    // When the band grows because a row of it fills, and not because the page was scrolled, the page moves down by as much,
-    // or only until the band need not show, so that the band comes in over nothing that was in view: a floor's portrait or
-    // button never finds itself under it. As the band shrinks again, the page moves back, and what was in view stays put.
+    // A player aims at what the screen showed a moment before, so the page moves for the band as seldom as it can. When the
+    // band shrinks, the page stays: the band's lower edge rises off the strip of the page that it lay on. When it grows
+    // because a row of it fills, and not because the page was scrolled, it first comes back over that strip, and only for
+    // the rest does the page move down, or only until the band need not show, so that the band comes in over nothing that
+    // was in view: a floor's portrait or button never finds itself under it. Through offers coming and going, the page
+    // moves once, as the first comes. Moved by anything else, the page shows what it shows, and the strip is forgotten.
     // Each move is reckoned from where the page will stand once the moves still owed are made.
     private void MakeWayForBand(BandHolds holds)
     {
+        var page = m_GameScrollRect.Content.AnchoredPosition.Y;
+        if (page != mPageLeftAt || Tutorial.IsGuiding)
+            mBandSlack = 0;
         var held = mBandHolds;
         mBandHolds = holds;
         if (held is not { } before || before == holds || Tutorial.IsGuiding)
             return;
 
-        var scroll = m_GameScrollRect.Content.AnchoredPosition.Y + mWayOwed;
+        var scroll = page + mWayOwed;
         var (was, now) = (BandAt(before), BandAt(holds));
-        if (scroll <= now.From)
+        var lower = Showing(now) - Showing(was);
+        if (lower < 0)
+        {
+            // The way still owed for a growth that is gone again is no longer owed.
+            var forgiven = Math.Min(-lower, -mWayOwed);
+            mWayOwed += forgiven;
+            mBandSlack = Math.Min(mBandSlack - lower - forgiven, DeepestBand - Showing(now));
             return;
-        var lower = now.Height - (scroll > was.From ? was.Height : Kit.TopBarHeight);
-        mWayOwed -= Math.Min(lower, scroll - now.From);
+        }
+
+        var taken = Math.Min(lower, mBandSlack);
+        mBandSlack -= taken;
+        if (scroll > now.From)
+            mWayOwed -= Math.Min(lower - taken, scroll - now.From);
+
+        float Showing((float From, float Height) band) => scroll > band.From ? band.Height : Kit.TopBarHeight;
     }
 
-    // The page glides by what it owes the band, as the airship's row glides in, and not at all while a finger is down: a
+    // The page glides down by what it owes the band, as the airship's row glides in, and not at all while a finger is down: a
     // tap lands on what was under it when it began, and a drag moves the page only as the finger does. The page catches
     // up once the finger is lifted.
     private void CatchUpWithBand()
@@ -204,6 +228,20 @@ public partial class KeltoGameView
 
     private static bool HoldsAny(Node row) => row.Children.Any(child => child.IsActive && !child.IsDestroyed);
 
+    // Airships fly from right to left: one that has left the screen's left edge no longer needs its row, though it is
+    // still on its way to where its flight ends. By index, as it runs every frame.
+    private bool HoldsAirshipInView()
+    {
+        var airships = m_Airships.Node.Children;
+        for (var i = 0; i < airships.Count; i++)
+        {
+            if (airships[i] is { IsActive: true, IsDestroyed: false } airship && airship.ScreenRect.Right > 0)
+                return true;
+        }
+
+        return false;
+    }
+
     private void CheckShowBtns(float verticalNorPos)
     {
         // The page may come to rest a rounding error above its end.
@@ -222,7 +260,7 @@ public partial class KeltoGameView
     {
         m_GameScrollRect.Vertical = !Tutorial.IsGuiding;
         m_ScollTweener?.Kill();
-        mWayOwed = 0;
+        (mWayOwed, mBandSlack) = (0, 0);
         if (!isGuiding)
             return;
 
