@@ -12,6 +12,8 @@ public sealed class ScrollingListTests
     [InlineData("props")]
     [InlineData("merge shop")]
     [InlineData("managers")]
+    [InlineData("hiring")]
+    [InlineData("markets")]
     public void A_list_that_scrolls_ends_at_the_rim_of_a_well_round_its_rows(string list)
     {
         using var game = Play.From(list switch
@@ -21,6 +23,8 @@ public sealed class ScrollingListTests
             "collect" => Saves.ManagedMarket(floors: 3, level: 40).Owning(7).InMarket(6),
             "merge shop" => Saves.Market(floors: 2, level: KeltoWorkerView.MergeLevel).WithMergeBoard(1, active: 7, 7, 3),
             "managers" => Saves.Market(floors: 3, level: 120).WithManager(ManagerType.Customer).WithManager(ManagerType.Worker),
+            "hiring" => Saves.Market(floors: 2, level: 20).WithManager(ManagerType.Worker).WithSpareManagers(ManagerType.Worker, 4),
+            "markets" => Saves.ManagedMarket(floors: 3, level: 40).Owning(7).InMarket(3),
             _ => Saves.ManagedMarket(level: 67),
         });
         Node popup = list switch
@@ -29,6 +33,8 @@ public sealed class ScrollingListTests
             "collect" => OpenCollect(game),
             "merge shop" => OpenMergeShop(game),
             "managers" => OpenOverview(game),
+            "hiring" => game.OpenManagers(ManagerType.Worker).Node,
+            "markets" => OpenMarkets(game),
             _ => OpenBonuses(game),
         };
         game.Run(0.5);
@@ -42,6 +48,30 @@ public sealed class ScrollingListTests
         var rim = (rows.X - window.X, window.Right - rows.Right);
         Assert.True(rim.Item1 >= Kit.WellRim / 2 && rim.Item2 >= Kit.WellRim / 2,
             $"the {list} list's rows at {rows} run to the well's sides at {window}");
+    }
+
+    // The waiting managers' well takes only the height of their rows, up to the room above the hire button, so that it
+    // never ends in an empty band; with nobody waiting there is no well, and the lounge shows bare.
+    [Fact]
+    public void The_waiting_managers_well_ends_under_their_last_row_and_gives_way_to_the_lounge()
+    {
+        using var game = Play.From(Saves.Market(floors: 2, level: 20).WithManager(ManagerType.Worker).WithCash(1e30));
+        var view = game.OpenManagers(ManagerType.Worker);
+        var well = view.m_SRList.Node.Parent!;
+        Assert.True(game.Shows("Manager_Waiting_Empty") && !well.IsActiveInScene, "the empty lounge lies in a well");
+
+        for (var waiting = 1; waiting <= 4; waiting++)
+        {
+            game.TapWhenReady(view.m_BtnHire);
+            game.Run(0.5);
+            var (bottom, last) = (well.ScreenRect.Y, view.m_SRList.Content.AllInTree<KeltoManagerItem>().Last().Node.ScreenRect);
+            Assert.False(game.Shows("Manager_Waiting_Empty"), $"the lounge still shows with {waiting} waiting");
+            Assert.True(bottom > view.m_BtnHire.Node.ScreenRect.Top, $"the well of {waiting} reaches down to the hire button");
+            if (last.Y >= bottom)
+                Assert.True(Math.Abs(last.Y - Kit.WellRim - bottom) < 1, $"the well of {waiting} ends at {bottom}, its last row at {last.Y}");
+        }
+
+        Assert.True(view.m_SRList.Content.ScreenRect.Height > view.m_SRList.Node.ScreenRect.Height, "four waiting do not scroll");
     }
 
     private static Node OpenCollect(Play game)
@@ -60,6 +90,13 @@ public sealed class ScrollingListTests
     {
         game.TapText("Managers");
         return game.WaitFor<KeltoMarketOverviewView>().Node;
+    }
+
+    private static Node OpenMarkets(Play game)
+    {
+        var career = game.OpenCareer();
+        game.Tap(career.m_AreaInfoTog);
+        return career.Node;
     }
 
     private static Node OpenBonuses(Play game)

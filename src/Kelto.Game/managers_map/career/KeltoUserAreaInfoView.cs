@@ -18,7 +18,7 @@ public sealed class KeltoUserAreaInfoView : Component
             () => KeltoUserDataController.Instance.OnCashChanged -= RefreshUI);
     }
 
-    protected override Node Build() => Kit.Scroll(Kit.Column(30).As(out m_AreaContentTra)).Node;
+    protected override Node Build() => Kit.ListWell(Kit.Column(30).As(out m_AreaContentTra), 0, out _).Node;
 
     private void RefreshUI() => mAreasList.ForEach(area => area.RefreshUI());
 }

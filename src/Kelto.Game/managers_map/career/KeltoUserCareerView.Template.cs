@@ -19,7 +19,7 @@ public partial class KeltoUserCareerView
             new Node(
                 new KeltoUserInfoView().Docked(Anchor.Top).As(out m_UserInfoView),
                 new KeltoUserAreaInfoView().Stretched().As(out m_AreaInfoView),
-                new KeltoSettingView().Docked(Anchor.Top).As(out m_SettingView)).Sized(Kit.ContentWidth, 1000));
+                new KeltoSettingView().Docked(Anchor.Top).As(out m_SettingView)).Sized(Kit.ContentWidth + 2 * Kit.WellRim, 1000));
 
     private Slab Tab(string key, out Toggle toggle) =>
         new Slab(Tone.Plum).Sized(276, 104).Holding(Kit.Text(key, TextStyles.Light).At(0, 5))

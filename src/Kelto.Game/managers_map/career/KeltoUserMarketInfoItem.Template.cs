@@ -6,8 +6,9 @@ public partial class KeltoUserMarketInfoItem
     private Image m_IconImg, m_CashImg, m_Star;
     private Label m_CityNameTxt, m_IdleCashTxt, m_TotalCashTxt, m_PrestigeLevelTxt, m_UnlockBusinessTxt;
 
+    // A locked market is sunk deeper than the list's well it lies in.
     protected override Node Build() => new Node(
-        Kit.Well().Stretched().AsNode(out m_LockObj).Holding(
+        new Box(Palette.Biscuit, radius: 24).Stretched().AsNode(out m_LockObj).Holding(
             MapKit.Picture("kt_map_cloud").At(-70, 4), MapKit.Picture("kt_map_cloud").At(70, -8), Kit.Icon("kt_icon_lock", 84)),
         Kit.Card().Stretched().AsNode(out m_UnlockObj).Holding(
             new Image().Sized(138).Docked(Anchor.Left, 18, 4).As(out m_IconImg),

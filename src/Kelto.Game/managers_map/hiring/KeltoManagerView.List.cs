@@ -21,7 +21,7 @@ public partial class KeltoManagerView
         ProcessHiredManagerShow();
         m_TGManagerEffect.IsActive = m_GOLine.IsActive = mManagerDataList.Count > MostWithoutTabs;
         m_ImgTitle.IsActive = !HasTabs;
-        m_SRList.Node.OffsetMax = new(0, HasTabs ? -GapUnderTabs - m_TGManagerEffect.Size.Y : -m_ImgTitle.Size.Y);
+        m_ListWell.OffsetMax = new(0, HasTabs ? -GapUnderTabs - m_TGManagerEffect.Size.Y : -m_ImgTitle.Size.Y);
         RefreshScrollViewContent();
     }
 
@@ -31,11 +31,11 @@ public partial class KeltoManagerView
         for (var i = 0; i < mTabs.Length; i++)
             mTabIcons[i].Color = i == tab ? Color.White : KeltoManagerTextColor.Resting;
 
-        ClearAllChild(m_SRList.Content);
+        ClearAllChild(m_ListRows);
         var highlighted = 0;
         foreach (var (position, manager) in mManagerDataList.Where(manager => !HasTabs || TabOf(manager) == tab).Index())
         {
-            var row = m_SRList.Content.Instantiate(new KeltoManagerItem());
+            var row = m_ListRows.Instantiate(new KeltoManagerItem());
             row.Refresh(manager, isAssigned: false, CurrentWorkerLayer, isInit: false);
             if (manager != mHiredManagerData)
                 continue;
@@ -43,8 +43,19 @@ public partial class KeltoManagerView
             highlighted = position;
         }
 
-        m_GOEmptyList.IsActive = m_SRList.Content.Children.Count == 0;
+        FitList();
         TopManager(highlighted);
+    }
+
+    // A short list takes only its own height, so that its well ends under its last row and not in an empty band; with no
+    // row there is no well, and the lounge shows instead.
+    private void FitList()
+    {
+        var count = m_ListRows.Children.Count;
+        m_GOEmptyList.IsActive = count == 0;
+        m_ListWell.IsActive = count > 0;
+        var room = ListArea + m_ListWell.OffsetMax.Y;
+        m_ListWell.OffsetMin = new(0, Math.Max(room - count * KeltoManagerBaseItem.Height - 2 * Kit.WellRim, 0));
     }
 
     public void TopManager(int index)

@@ -3,6 +3,7 @@ namespace KeltoView;
 public partial class KeltoManagerView
 {
     private const int TabCount = 5;
+    private const float ListArea = 720;
 
     internal Button m_BtnBack;
     internal KitButton m_BtnHire;
@@ -13,7 +14,7 @@ public partial class KeltoManagerView
     private Label m_TxtTitle;
     private Image m_cashIconImg;
     private Image[] mTabIcons;
-    private Node m_GOVacancy, m_GOEmptyList, m_GOLine, m_ImgTitle, m_TGManagerEffect;
+    private Node m_GOVacancy, m_GOEmptyList, m_GOLine, m_ImgTitle, m_TGManagerEffect, m_ListRows, m_ListWell;
 
     protected override Node Build()
     {
@@ -27,8 +28,8 @@ public partial class KeltoManagerView
                     new Box(Palette.Biscuit, Box.Round).Sized(Kit.ContentWidth, 6).Docked(Anchor.Top, 0, -108)
                         .AsNode(out m_GOLine),
                     EmptyList().At(0, -30).AsNode(out m_GOEmptyList),
-                    Kit.Scroll(Kit.Column(0)).Stretched().As(out m_SRList))
-                .Sized(Kit.ContentWidth + 50, 720),
+                    Kit.ListWell(Kit.Column(0).As(out m_ListRows), 0, out m_SRList).Stretched().AsNode(out m_ListWell))
+                .Sized(Kit.ContentWidth + 2 * Kit.WellRim, ListArea),
             Kit.PriceButton(Currency.Cash, key: "Manager_Hire").Sized(560, 160).As(out m_BtnHire)).At(0, -20));
         (m_TxtCost, m_cashIconImg) = (m_BtnHire.Price, m_BtnHire.Icon);
         return root;
