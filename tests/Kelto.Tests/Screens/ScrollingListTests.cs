@@ -14,6 +14,7 @@ public sealed class ScrollingListTests
     [InlineData("managers")]
     [InlineData("hiring")]
     [InlineData("markets")]
+    [InlineData("boosts")]
     public void A_list_that_scrolls_ends_at_the_rim_of_a_well_round_its_rows(string list)
     {
         using var game = Play.From(list switch
@@ -25,6 +26,8 @@ public sealed class ScrollingListTests
             "managers" => Saves.Market(floors: 3, level: 120).WithManager(ManagerType.Customer).WithManager(ManagerType.Worker),
             "hiring" => Saves.Market(floors: 2, level: 20).WithManager(ManagerType.Worker).WithSpareManagers(ManagerType.Worker, 4),
             "markets" => Saves.ManagedMarket(floors: 3, level: 40).Owning(7).InMarket(3),
+            "boosts" => Saves.Market().WithPropInUse(TypeOfProp.X2Prop, Hour).WithPropInUse(TypeOfProp.X4Prop, Hour)
+                .WithPropInUse(TypeOfProp.X10Prop, Hour).WithPropInUse(TypeOfProp.X50Prop, Hour).WithBoost(Hour).Subscribed(),
             _ => Saves.ManagedMarket(level: 67),
         });
         Node popup = list switch
@@ -35,6 +38,7 @@ public sealed class ScrollingListTests
             "managers" => OpenOverview(game),
             "hiring" => game.OpenManagers(ManagerType.Worker).Node,
             "markets" => OpenMarkets(game),
+            "boosts" => OpenBoosts(game),
             _ => OpenBonuses(game),
         };
         game.Run(0.5);
@@ -97,6 +101,12 @@ public sealed class ScrollingListTests
         var career = game.OpenCareer();
         game.Tap(career.m_AreaInfoTog);
         return career.Node;
+    }
+
+    private static Node OpenBoosts(Play game)
+    {
+        game.TapWhenReady(game.OpenProps().m_BoostViewBtn);
+        return game.WaitFor<KeltoBoostOverView>().Node;
     }
 
     private static Node OpenBonuses(Play game)

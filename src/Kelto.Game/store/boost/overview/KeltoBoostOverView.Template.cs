@@ -7,6 +7,6 @@ public partial class KeltoBoostOverView
     private Label m_EmptyText;
 
     protected override Node Build() => Kit.Popup("Boost_Overview_Title", out m_BackBtn,
-        Kit.Scroll(Kit.Column(14).As(out m_ItemsContentTra)).Sized(Kit.ContentWidth, 960)
+        Kit.ListWell(Kit.Column(14).As(out m_ItemsContentTra), 960, out _)
             .Holding(Kit.Paragraph("Boost_Overview_Empty", TextStyles.Caption.Sized(40)).Hidden().As(out m_EmptyText)));
 }
