@@ -54,6 +54,25 @@ public sealed class ScrollingListTests
             $"the {list} list's rows at {rows} run to the well's sides at {window}");
     }
 
+    // A list short enough for its popup takes only its rows' height in its well, so that the panel ends under its last row
+    // and not in an empty band.
+    [Theory]
+    [InlineData("props")]
+    [InlineData("boosts")]
+    public void A_short_list_ends_its_well_under_its_last_row(string list)
+    {
+        using var game = Play.From(list == "props"
+            ? Saves.Market().WithProps(TypeOfProp.X2Prop, Hour)
+            : Saves.Market().WithPropInUse(TypeOfProp.X2Prop, Hour));
+        var popup = list == "props" ? game.OpenProps().Node : OpenBoosts(game);
+        game.Run(0.5);
+
+        var scroll = popup.AllInTree<ScrollView>().Single();
+        var (window, rows) = (scroll.Node.ScreenRect, scroll.Content.ScreenRect);
+        Assert.True(Math.Abs(window.Height - rows.Height) < 1,
+            $"the short {list} list's well is {window.Height} high round rows {rows.Height} high with their rim");
+    }
+
     // The waiting managers' well takes only the height of their rows, up to the room above the hire button, so that it
     // never ends in an empty band; with nobody waiting there is no well, and the lounge shows bare.
     [Fact]

@@ -24,6 +24,16 @@ public partial class Kit
             Scroll(new Node().With(new Column(0) { FitsWidth = true, FitsHeight = true, Padding = new(0, WellRim) }).Holding(rows))
                 .Stretched().As(out scroll));
 
+    /// <summary>
+    /// Lets a list's well take only its rows' height, within the least and the most it may, so that a short list ends
+    /// under its last row and not in an empty band.
+    /// </summary>
+    public static void FitWell(Node well, Node rows, float most, float least = 0)
+    {
+        rows.RebuildLayout();
+        well.SizeDelta = well.SizeDelta with { Y = Math.Clamp(rows.Size.Y + 2 * WellRim, least, most) };
+    }
+
     /// <summary>A flat outlined shape, such as the ground behind a picture.</summary>
     public static Box Tile(Color color, float radius = 36) =>
         new(color, radius) { Outline = Palette.Ink, OutlineWidth = Slab.OutlineWidth };

@@ -91,12 +91,7 @@ public sealed partial class KeltoPropsView : KeltoBasePopupUIView
 
     // A short list takes only its own height, so that the panel ends under its last row and not in an empty band. It is
     // fitted once, as the view opens: the panel does not jump while props are being used.
-    private void FitList()
-    {
-        var rows = m_PropContentTra.Parent!;
-        rows.RebuildLayout();
-        m_List.SizeDelta = m_List.SizeDelta with { Y = Math.Min(ListHeight, rows.Size.Y + 2 * Kit.WellRim) };
-    }
+    private void FitList() => Kit.FitWell(m_List, m_PropContentTra.Parent!, ListHeight);
 
     private void ShowMultiplier()
     {

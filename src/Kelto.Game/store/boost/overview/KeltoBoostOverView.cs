@@ -11,6 +11,9 @@ public sealed partial class KeltoBoostOverView() : SmallDialog(Path)
         InitPropBoostItem();
         InitVideoBoostItem();
         InitSubscribeBoostItem();
+
+        // Fitted once, as the view opens: the panel does not shrink while the boosts run out.
+        Kit.FitWell(m_List, m_ItemsContentTra, ListHeight, EmptyHeight);
     }
 
     protected override void OnUpdate() => m_EmptyText.Node.IsActive = m_ItemsContentTra.Children.Count == 0;
