@@ -24,7 +24,8 @@ public sealed class ScrollingListTests
             "collect" => Saves.ManagedMarket(floors: 3, level: 40).Owning(7).InMarket(6),
             "merge shop" => Saves.Market(floors: 2, level: KeltoWorkerView.MergeLevel).WithMergeBoard(1, active: 7, 7, 3),
             "managers" => Saves.Market(floors: 3, level: 120).WithManager(ManagerType.Customer).WithManager(ManagerType.Worker),
-            "hiring" => Saves.Market(floors: 2, level: 20).WithManager(ManagerType.Worker).WithSpareManagers(ManagerType.Worker, 4),
+            "hiring" => Saves.Market(floors: 2, level: 20).WithManager(ManagerType.Worker)
+                .WithSpareManagers(ManagerType.Worker, 4),
             "markets" => Saves.ManagedMarket(floors: 3, level: 40).Owning(7).InMarket(3),
             "boosts" => Saves.Market().WithPropInUse(TypeOfProp.X2Prop, Hour).WithPropInUse(TypeOfProp.X4Prop, Hour)
                 .WithPropInUse(TypeOfProp.X10Prop, Hour).WithPropInUse(TypeOfProp.X50Prop, Hour).WithBoost(Hour).Subscribed(),
@@ -91,7 +92,10 @@ public sealed class ScrollingListTests
             Assert.False(game.Shows("Manager_Waiting_Empty"), $"the lounge still shows with {waiting} waiting");
             Assert.True(bottom > view.m_BtnHire.Node.ScreenRect.Top, $"the well of {waiting} reaches down to the hire button");
             if (last.Y >= bottom)
-                Assert.True(Math.Abs(last.Y - Kit.WellRim - bottom) < 1, $"the well of {waiting} ends at {bottom}, its last row at {last.Y}");
+            {
+                Assert.True(Math.Abs(last.Y - Kit.WellRim - bottom) < 1,
+                    $"the well of {waiting} ends at {bottom}, its last row at {last.Y}");
+            }
         }
 
         Assert.True(view.m_SRList.Content.ScreenRect.Height > view.m_SRList.Node.ScreenRect.Height, "four waiting do not scroll");
