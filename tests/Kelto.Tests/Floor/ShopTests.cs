@@ -63,9 +63,6 @@ public sealed class ShopTests
     /// <summary>The front edge of the shop's floor, where the band above the floor below begins.</summary>
     private static readonly float FloorLine = Screen.Height - MarketLayout.Shop.Work.Bottom;
 
-    /// <summary>The top of the first floor's row, under that band.</summary>
-    private const float FirstRowTop = Screen.Height - MarketLayout.RowsTop;
-
     private static KeltoUserDataController User => KeltoUserDataController.Instance;
 
     private static double Basket => PlayerState.Market.CustomerDataModel.CustomerData.GetBuyPerCustomer(null);
@@ -75,7 +72,7 @@ public sealed class ShopTests
     {
         using var game = Play.From(Stocked(level: 100).WithSpareManagers(ManagerType.Customer));
         game.Run(30);
-        Assert.Equal([115, -18, -151, -284, -417],
+        Assert.Equal([115, -62, -240, -417, -417],
             game.Shop.WaitingQueue.Select(customer => MathF.Round(customer.Node.LocalPosition.X)));
 
         game.TapTill();
@@ -115,7 +112,7 @@ public sealed class ShopTests
         game.Run(1);
 
         Assert.Equal([queue[0], queue[1], queue[3], queue[4]], game.Shop.WaitingQueue.Take(4));
-        Assert.Equal([115, -18, -151, -284],
+        Assert.Equal([115, -62, -240, -417],
             game.Shop.WaitingQueue.Take(4).Select(customer => MathF.Round(customer.Node.LocalPosition.X)));
         for (var i = 0; i < 600; i++)
             game.TapTill();
@@ -131,8 +128,8 @@ public sealed class ShopTests
         Assert.All(queue, customer => Assert.True(customer.Node.ScreenRect.X >= MarketLayout.ShaftWidth,
             $"{customer.Node.ScreenRect} stands partly behind the shaft"));
 
-        // Up to the longest of the early two-letter units, the price and its coin fit within the queue's pitch.
-        foreach (var (widest, onCarts) in new[] { ("888", true), ("9.72K", true), ("88.8M", true), ("888aa", true), ("88.8ab", false) })
+        // However long, the price and its coin fit within the queue's pitch.
+        foreach (var widest in new[] { "888", "9.72K", "88.8M", "888aa", "88.8ab" })
         {
             foreach (var customer in queue)
                 customer.m_CurrentAmountText.Text = widest;
@@ -142,27 +139,13 @@ public sealed class ShopTests
             // Each stands on the cart, under the hands and the goods: over the head it would lie on those behind.
             Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect is var tag && tag.Top <= Rim(customer),
                 $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} lies on the hands or the goods of {customer.Node.ScreenRect}"));
-            if (onCarts)
-            {
-                // All at one height on the carts, above the shop floor's front edge, neighbours apart: on the band below the
-                // feet a price read as dropped there.
-                Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) < 1
-                    && pair.Second.X - pair.First.Right >= TagsApart, $"\"{widest}\": {pair.First} and {pair.Second}"));
-                Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect.Y >= FloorLine,
-                    $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} lies below the shop's floor, off the cart"));
-                continue;
-            }
 
-            // Longer ones of neighbours stand at two heights, so that a queue's prices do not read as one line, and apart.
-            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) >= pair.First.Height
-                && !pair.First.Overlaps(pair.Second), $"\"{widest}\": {pair.First} and {pair.Second} stand in one line"));
-            Assert.All(tags.Zip(tags.Skip(2)), pair => Assert.True(pair.Second.X - pair.First.Right >= TagGap,
-                $"\"{widest}\": {pair.First} and {pair.Second}"));
-            // The lower ones lie on the band of the shop floor's front edge, under their customer, clear of the row below.
-            Assert.All(queue.Where(customer => customer.m_AmountObj.ScreenRect.Top < FloorLine), customer => Assert.True(
-                customer.m_AmountObj.ScreenRect is var tag && tag.Y >= FirstRowTop && Math.Abs(tag.Center.X - customer.Node.ScreenRect.Center.X) < 1,
-                $"\"{widest}\": the tag at {tag} leaves the band from {FirstRowTop} to {FloorLine} under {customer.Node.ScreenRect}"));
-            Assert.Equal(2, queue.Count(customer => customer.m_AmountObj.ScreenRect.Top < FloorLine));
+            // All at one height on the carts, above the shop floor's front edge, neighbours a good gap apart: edge to edge
+            // they read as one line.
+            Assert.All(tags.Zip(tags.Skip(1)), pair => Assert.True(Math.Abs(pair.Second.Y - pair.First.Y) < 1
+                && pair.Second.X - pair.First.Right >= TagGap, $"\"{widest}\": {pair.First} and {pair.Second}"));
+            Assert.All(queue, customer => Assert.True(customer.m_AmountObj.ScreenRect.Y >= FloorLine,
+                $"\"{widest}\": the tag at {customer.m_AmountObj.ScreenRect} lies below the shop's floor, off the cart"));
         }
 
         // The rim of the cart's basket, above which the hands and the goods are.
@@ -186,8 +169,6 @@ public sealed class ShopTests
                 customer.m_CurrentAmountText.Text = widest;
             game.Run(0.1);
             var tags = queue.Select(customer => customer.m_AmountObj).ToList();
-            var lowest = tags.Min(tag => tag.ScreenRect.Y);
-            var isTwoHigh = tags.Max(tag => tag.ScreenRect.Y) > lowest + 1;
             tags.ForEach(tag => tag.IsActive = false);
             foreach (var owner in queue)
             {
@@ -205,15 +186,6 @@ public sealed class ShopTests
                 if (onOthers > TagBrush * painted)
                     faults.Add($"\"{widest}\": {onOthers} of the {painted} pixels of the tag at {tag} lie on another customer");
 
-                // A lower one lies on no figure, its own customer's shoes included.
-                owner.mSkeletonGraphic.Alpha = 0;
-                others.ForEach(figure => figure.Alpha = 0);
-                using var empty = game.Capture();
-                owner.mSkeletonGraphic.Alpha = 1;
-                others.ForEach(figure => figure.Alpha = 1);
-                var (_, onFigures) = Pictures.Overlap(tag, (tagged, bare), (bare, empty));
-                if (isTwoHigh && tag.Y < lowest + 1 && onFigures > 0)
-                    faults.Add($"\"{widest}\": {onFigures} of the pixels of the lower tag at {tag} lie on a figure");
                 foreach (var other in queue.Where(other => other != owner).Select(other => other.m_AmountObj.ScreenRect))
                 {
                     if (!tag.Grow(TagsApart / 2).Overlaps(other.Grow(TagsApart / 2)))
@@ -380,6 +352,8 @@ public sealed class ShopTests
             foreach (var owner in shown.Where(customer => customer.m_ImgAngryObj.IsActiveInScene))
             {
                 looked++;
+                if (owner.m_ImgEmojiIcon.Alpha == 0)
+                    continue;
                 var (bubble, own) = (owner.m_ImgAngryObj.ScreenRect, owner.HeadOnScreen);
                 // Close over it, or, where a row stands behind, high over it, above that row's heads.
                 if (Math.Abs(bubble.Center.X - own.Center.X) > 0.75f * own.Width || bubble.Y < own.Top - bubble.Height / 4
@@ -695,13 +669,93 @@ public sealed class ShopTests
     }
 
     /// <summary>
-    /// A bus brings more than the front row holds. Those beyond its fifth place wait out of sight behind whoever stands
-    /// there, so that the row never shows two drawn through each other, and the one who becomes the fifth comes into sight.
+    /// The share of a face's pixels, hair and hat included, that others may hide: a cart's tip or a shoulder at its edge.
+    /// </summary>
+    private const double FaceHidden = 0.15;
+
+    /// <summary>The share of a cart's pixels that others may hide: the wheels under a shoe, the handle behind a hand.</summary>
+    private const double CartHidden = 0.25;
+
+    /// <summary>The share of looks at a customer on which the face or cart may be hidden more: one passing another for a moment.</summary>
+    private const double PassingAllowed = 0.03;
+
+    /// <summary>
+    /// A shop of a late level, served by taps or by a manager, with plenty on the shelf, sampled through its cycle once it
+    /// runs: of each customer who stands, at the shelf or in the queue, others hide little of the face and little of the
+    /// cart. The queue's heads lay on the carts of those who shop, and each cart of the queue on the one ahead, on a
+    /// fifth to a quarter of the looks.
+    /// </summary>
+    [Theory]
+    [InlineData(2400, true)]
+    [InlineData(2400, false)]
+    public void At_a_busy_shop_nobody_s_face_or_cart_is_hidden_by_another(int level, bool managed)
+    {
+        using var game = Serving(level, managed);
+        var shop = game.Shop;
+        game.Run(15);
+        List<string> faults = [];
+        var looks = 0;
+        // A look every ninth frame, a tap on every fifth look.
+        for (var frame = 0; frame < 3600; frame += 9)
+        {
+            if (!managed && frame % 45 == 0)
+                game.TapTill();
+            game.Frames(9);
+            var shown = shop.mCustomersList.Where(customer => customer.Node.IsActiveInScene && customer.Node.Scale.Y != 0
+                && customer.m_Group.Alpha > 0 && customer.Node.Parent != customer._CustomerOutDoorContainer).ToList();
+            // Those who stand, wholly in sight: at the shelf, looking along it or waiting for a place there, and in the queue.
+            var still = shown.Where(customer => customer.m_Group.Alpha == 1
+                && (customer.State is CustomerState.Shopping or CustomerState.Waiting
+                    || (customer.State == CustomerState.GoToShop && customer.mSkeletonGraphic.CurrentClip == null))).ToList();
+            if (still.Count == 0)
+                continue;
+            var alphas = shown.Select(customer => customer.m_Group.Alpha).ToList();
+            using var together = game.Capture();
+            shown.ForEach(customer => customer.m_Group.Alpha = 0);
+            using var nobody = game.Capture();
+            foreach (var one in still)
+            {
+                one.m_Group.Alpha = 1;
+                using var alone = game.Capture();
+                one.m_Group.Alpha = 0;
+                looks++;
+                var (face, cart) = (Hidden(one.HeadOnScreen), Hidden(CartOf(one)));
+                if (face > FaceHidden || cart > CartHidden)
+                    faults.Add($"frame {frame}: {one.State} at {one.Node.LocalPosition}: {face:P0} of the face, {cart:P0} of the cart hidden");
+
+                double Hidden(Rect part)
+                {
+                    var (own, under) = Pictures.Overlap(part, (alone, nobody), (together, alone));
+                    return own == 0 ? 0 : (double)under / own;
+                }
+            }
+
+            for (var i = 0; i < shown.Count; i++)
+                shown[i].m_Group.Alpha = alphas[i];
+        }
+
+        Assert.True(looks > 400, $"only {looks} looks");
+        Assert.True(faults.Count <= PassingAllowed * looks, $"faces or carts hidden on {faults.Count} of {looks} looks:"
+            + Environment.NewLine + string.Join(Environment.NewLine, faults.Take(40)));
+    }
+
+    /// <summary>The cart: ahead of the customer, below the hands.</summary>
+    private static Rect CartOf(KeltoCustomer customer)
+    {
+        var room = customer.mSkeletonGraphic.Node.ScreenRect;
+        var ahead = customer.Node.Scale.X > 0;
+        var middle = room.Center.X;
+        return new(ahead ? middle : room.X, room.Y, room.Width / 2, 0.4f * room.Height);
+    }
+
+    /// <summary>
+    /// A bus brings more than the front row holds. Those beyond its last place wait out of sight behind whoever stands
+    /// there, so that the row never shows two drawn through each other, and the one who becomes the last in sight comes into sight.
     /// </summary>
     [Theory]
     [InlineData(100)]
     [InlineData(2400)]
-    public void Those_beyond_the_front_rows_fifth_place_wait_out_of_sight_behind_it(int level)
+    public void Those_beyond_the_front_rows_last_place_wait_out_of_sight_behind_it(int level)
     {
         using var game = Play.From(Stocked(level));
         var shop = game.Shop;
@@ -729,7 +783,7 @@ public sealed class ShopTests
             cameIntoSight.UnionWith(shop.WaitingQueue.Take(RowPlaces).Where(customer => customer.m_Group.Alpha == 1 && customer.IsDestroy));
         }
 
-        Assert.True(crowded > frames / 4, $"only {crowded} frames with more than five in the queue");
+        Assert.True(crowded > frames / 4, $"only {crowded} frames with more in the queue than the row shows");
         Assert.True(cameIntoSight.Count > 10, $"only {cameIntoSight.Count} from the bus came into sight in the row");
         Assert.True(faults.Count == 0, $"those in the front row stand on each other on {faults.Count} of {frames} frames:"
             + Environment.NewLine + string.Join(Environment.NewLine, faults.Take(20)));
@@ -750,8 +804,7 @@ public sealed class ShopTests
     [InlineData(100, true)]
     public void The_one_who_has_paid_steps_out_of_the_tills_place_before_the_next_walks_in(int level, bool managed)
     {
-        var save = Stocked(level);
-        using var game = Play.From(managed ? save.WithManager(ManagerType.Customer) : save);
+        using var game = Serving(level, managed);
         var shop = game.Shop;
         List<string> faults = [];
         var handovers = 0;
@@ -1133,13 +1186,13 @@ public sealed class ShopTests
         }
     }
 
-    /// <summary>The five who wait at the till once a busy shop has run a while.</summary>
+    /// <summary>Those in sight of the five who wait at the till once a busy shop has run a while.</summary>
     private static KeltoCustomer[] FullQueue(Play game)
     {
         game.Run(30);
         var queue = game.Shop.WaitingQueue.ToArray();
         Assert.Equal(5, queue.Length);
-        return queue;
+        return queue[..RowPlaces];
     }
 
     /// <summary>
@@ -1168,6 +1221,10 @@ public sealed class ShopTests
 
         Assert.True(angry > 0, "nobody came to the shelf");
     }
+
+    /// <summary>A shop of the level with plenty on the shelf, served by taps or by a manager.</summary>
+    private static Play Serving(int level, bool managed) =>
+        Play.From(managed ? Stocked(level).WithManager(ManagerType.Customer) : Stocked(level));
 
     private static PreparedSave Stocked(int level, double stock = Plenty) =>
         Saves.Market().WithLevels(shop: level).With(() => PlayerState.Market.ElevatorDataModel.ElevatorStoreCash = stock);

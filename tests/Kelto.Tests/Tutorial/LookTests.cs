@@ -611,11 +611,14 @@ public sealed class LookTests
                 var bubble = !customer.m_ImgAngryObj.IsActiveInScene ? default
                     : customer.Node.Parent == customer._CustomerOutDoorContainer ? customer.m_ImgAngryObj.ScreenRect.Intersection(doorway)
                     : customer.m_ImgAngryObj.ScreenRect;
-                // A bubble that would lie on the answer waits unseen, but only while it would, throbbing or not.
+                // A bubble that would lie on the answer, or on another's head, waits unseen, but only while it would,
+                // throbbing or not.
                 if (customer.m_ImgAngryObj.IsActiveInScene && customer.m_ImgAngryObj.Get<Image>().Alpha == 0)
                 {
                     var whole = customer.m_ImgAngryObj.ScreenRect;
-                    if (!Array.Exists(answer, whole.Grow(whole.Width).Overlaps))
+                    var onAHead = shop.mCustomersList.Exists(other => other != customer && other.Node.IsActiveInScene
+                        && other.HeadOnScreen.Overlaps(whole.Grow(whole.Width / 4)));
+                    if (!onAHead && !Array.Exists(answer, whole.Grow(whole.Width).Overlaps))
                         faults.Add($"frame {frame}: the bubble at {bubble} of one {customer.State} is hidden, far from the answer");
                     bubble = default;
                 }

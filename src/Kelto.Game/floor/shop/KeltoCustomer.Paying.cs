@@ -65,9 +65,9 @@ public partial class KeltoCustomer
         Math.Max(CUSTOMER_SETTLE_ACCOUNT_POSTION.X - place * QueuePitch, FRONT_ROW_START_POSX);
 
     /// <summary>How many of the queue the front row shows, from the till to its left end.</summary>
-    public const int RowPlaces = 5;
+    public const int RowPlaces = 4;
 
-    /// <summary>How long one who becomes the fifth of the queue takes to come into sight, in seconds.</summary>
+    /// <summary>How long one who becomes the last in sight of the queue takes to come into sight, in seconds.</summary>
     private const float ComingIntoSightSeconds = 0.3f;
 
     /// <summary>
@@ -77,11 +77,11 @@ public partial class KeltoCustomer
     private static readonly float ClearOfOthers = 0.8f * QueuePitch;
 
     /// <summary>
-    /// Those beyond the front row's fifth place stand where the loop counts them, on that place, but wait out of sight
+    /// Those beyond the front row's last place stand where the loop counts them, on that place, but wait out of sight
     /// behind whoever stands there, as the rules would have them further left, behind the shaft: a pile of them there
-    /// showed as one figure of many limbs. So do those on their way to join them there. One who becomes the fifth comes
-    /// into sight once the one ahead has stepped on, and one who steps into the row where another stands once that one
-    /// has walked on.
+    /// showed as one figure of many limbs. So do those on their way to join them there. One who becomes the last in sight
+    /// comes into sight once the one ahead has stepped on, and one who steps into the row where another stands once that
+    /// one has walked on.
     /// </summary>
     internal void WaitInSightOrNot()
     {

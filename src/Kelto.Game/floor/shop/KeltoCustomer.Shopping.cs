@@ -89,7 +89,7 @@ public partial class KeltoCustomer
     /// the time of the walk to the shelf's left end: one whose place is nearer then looks along the shelf for the time left,
     /// so that a crowd shops when one alone would. The steps make one sequence, so that their time is rounded to the
     /// fixed step once, as one walk's is. One who finds the place still taken, when a crowd fills the shelf, waits until it
-    /// is free a step behind the back row, out of the way of those who walk along it, and half a place aside, so that the
+    /// is free a little behind the back row, out of the way of those who walk along it, and half a place aside, so that the
     /// one who shops there does not hide them.
     /// </summary>
     private void GoToShop()
@@ -108,7 +108,7 @@ public partial class KeltoCustomer
         var steps = Tween.Sequence(this).OnFixedStep();
         if (mWaitsForPlace)
         {
-            var spot = ShelfTurnAt + new Vector2(QueuePitch / 2, ShelfStep);
+            var spot = ShelfTurnAt + ShelfWaitAside;
             if (Vector2.Distance(at, spot) > 0.5f)
             {
                 WalkIn(spot, GoToShop);
@@ -153,7 +153,7 @@ public partial class KeltoCustomer
     /// Where one steps down from the back row to the place at the shelf: straight above it, so that stepping down one keeps
     /// clear of those at the places beside.
     /// </summary>
-    private Vector2 ShelfTurnAt => ShelfPlaces[mShelfPlace] with { Y = CUSTOMER_MOVE_BACK_POSTION.Y };
+    private Vector2 ShelfTurnAt => ShelfPlaces[mShelfPlace] with { Y = WalkInLaneY };
 
     /// <summary>Whether another stands at the place at the shelf, or steps down to it.</summary>
     internal bool HoldsShelfPlace(int place) => State switch
@@ -178,17 +178,6 @@ public partial class KeltoCustomer
         CountAlong(_CustomerView.ShowLoadingProgress(seconds, LeaveShelf, ShareDone), seconds);
     }
 
-    /// <summary>
-    /// Stands the price on the cart. Only a price too long for it and its neighbour's to stand side by side there, with a
-    /// gap, as some with two-letter units are, stands low when its turn says so; every price with a one-letter unit or none
-    /// fits. Shown on the beam under the feet while short enough for the cart, it read as one lost there.
-    /// </summary>
-    internal void PlacePrice()
-    {
-        var isLow = mIsPriceLowInTurn && PriceIconSize + m_CurrentAmountText.TextSize.X > QueuePitch - PriceGap;
-        m_AmountObj.AnchoredPosition = isLow ? LowPriceTag : PriceTag;
-    }
-
     private void LeaveShelf()
     {
         var x = Math.Max(PlacesOfOthersIn(_CustomerFrontContainer).Select(other => other - QueuePitch)
@@ -203,8 +192,6 @@ public partial class KeltoCustomer
         _PickUpPlace.ReduceStorageAmount(CurrentAmountCarried);
         m_CurrentAmountText.Text = NumberUnit.MinifyFormat(CurrentAmountCarried);
         m_AmountObj.IsActive = HasGoods;
-        mIsPriceLowInTurn = _CustomerView.TakePriceTurn();
-        PlacePrice();
         m_ImgAngryObj.IsActive = !HasGoods;
 
         if (!HasGoods)

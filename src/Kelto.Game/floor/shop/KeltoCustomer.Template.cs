@@ -11,32 +11,19 @@ public partial class KeltoCustomer
     private const int RecentLooksAvoided = 2;
 
     /// <summary>
-    /// The widest a price gets on its tag: where neighbours show theirs at two heights, each stays a good gap short of the
-    /// next at its own height, two places on.
+    /// The widest a price gets on its tag: with its coin, a good gap short of the queue's pitch, so that the tags of
+    /// neighbours in the queue stand side by side on their carts, however long the price.
     /// </summary>
     private const float PriceWidth = 112;
 
     /// <summary>The cash icon in front of a price.</summary>
     private const float PriceIconSize = 26;
 
-    /// <summary>How far apart the tags of neighbours in the queue keep at the one height they share on the carts.</summary>
-    private const float PriceGap = 8;
-
     /// <summary>
     /// Where the price sits on the cart, under the hands and the goods, at its back, so that in a queue it stays on its own
-    /// customer and clear of whoever stands ahead; as high as that allows, so that it keeps a gap above the lower prices
-    /// beside it where there are any.
+    /// customer and clear of whoever stands ahead.
     /// </summary>
     private static readonly Vector2 PriceTag = new(20, 51);
-
-    /// <summary>
-    /// Where the price of every other customer of the front row stands instead, when the prices are too long for those of
-    /// neighbours to stand side by side on their carts: below the customer, on the band of the shop floor's front edge,
-    /// where it lies on no figure. Between the shoes and that edge there is less room than a price takes, the cart's wheels
-    /// are where the feet of whoever stands ahead reach back, and higher up it would lie on the hands and the goods, or over
-    /// the head on those who wait behind.
-    /// </summary>
-    private static readonly Vector2 LowPriceTag = new(0, -34);
 
     private static readonly Vector2 BubbleSize = new(96, 104);
 

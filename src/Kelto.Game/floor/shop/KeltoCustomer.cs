@@ -34,7 +34,14 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     /// Where those who come in step into the back row: straight down from the doorway's left half, a little left of where
     /// the loop counts it, so that their faces keep clear of those who turn up towards the door to leave.
     /// </summary>
-    private static readonly Vector2 CUSTOMER_STEP_IN_POSTION = CUSTOMER_ENTERED_POSTION with { X = CUSTOMER_CROSS_DOOR_POSTION.X };
+    private static readonly Vector2 CUSTOMER_STEP_IN_POSTION = new(CUSTOMER_CROSS_DOOR_POSTION.X, WalkInLaneY);
+
+    /// <summary>
+    /// The depth of the back row, along which those who come in walk to the shelf: a step short of the doorway's line, and
+    /// further back than the loop counts it, so that those who shop, a step nearer, stand with their carts above the heads
+    /// of the queue in the front row. At the loop's depth the queue's heads lay on the shoppers' carts and legs.
+    /// </summary>
+    private const float WalkInLaneY = -95;
 
     public static readonly Vector2 CUSTOMER_MOVE_BACK_POSTION = new(-380, -131);
     public static readonly Vector2 CUSTOMER_MOVE_FRONT_POSTION = new(-409, -297);
@@ -82,16 +89,17 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     ];
 
     /// <summary>
-    /// The front row's leftmost place, the fifth from the till, where the back of whoever stands there keeps clear of the
+    /// The front row's leftmost place, the fourth from the till, where the back of whoever stands there keeps clear of the
     /// shaft; nobody stands further left.
     /// </summary>
     public const float FRONT_ROW_START_POSX = -417;
 
     /// <summary>
-    /// How far apart the queue stands: five between the shaft and the till's counter, each cart close behind the one
-    /// ahead. The figures, cart and all, are wider than their rects.
+    /// How far apart the queue stands: four between the shaft and the till's counter, each cart close behind the one ahead
+    /// and its price a good gap from the next. The figures, cart and all, are wider than their rects: five to the row laid
+    /// each cart on the legs of the one ahead and stood the prices edge to edge.
     /// </summary>
-    public static readonly float QueuePitch = (CUSTOMER_SETTLE_ACCOUNT_POSTION.X - FRONT_ROW_START_POSX) / 4;
+    public static readonly float QueuePitch = (CUSTOMER_SETTLE_ACCOUNT_POSTION.X - FRONT_ROW_START_POSX) / (RowPlaces - 1);
 
     /// <summary>
     /// How far apart shoppers stand at the shelf: near a customer's rect, so that the cart of each, which they push ahead of
@@ -107,12 +115,18 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     /// </summary>
     internal static readonly Vector2[] ShelfPlaces =
     [
-        CUSTOMER_MOVE_BACK_POSTION + new Vector2(0, -ShelfStep), CUSTOMER_MOVE_BACK_POSTION + new Vector2(ShelfPitch, -ShelfStep),
-        CUSTOMER_MOVE_BACK_POSTION + new Vector2(2 * ShelfPitch, -ShelfStep),
+        new(CUSTOMER_MOVE_BACK_POSTION.X, WalkInLaneY - ShelfStep), new(CUSTOMER_MOVE_BACK_POSTION.X + ShelfPitch, WalkInLaneY - ShelfStep),
+        new(CUSTOMER_MOVE_BACK_POSTION.X + 2 * ShelfPitch, WalkInLaneY - ShelfStep),
     ];
 
     /// <summary>How much nearer than the back row the shoppers stand: a step more than a shoe's height on the screen.</summary>
     private const float ShelfStep = 36;
+
+    /// <summary>
+    /// Where one who finds the place at the shelf taken waits, from where the back row turns down to it: half a shelf's
+    /// pitch aside and a little further back, no further than the doorway's line, behind which the street is drawn.
+    /// </summary>
+    private static readonly Vector2 ShelfWaitAside = new(66, CUSTOMER_CROSS_DOOR_POSTION.Y - WalkInLaneY - 1);
 
     /// <summary>How often one who waits for a place at the shelf looks whether it is free, in seconds.</summary>
     private const double PlaceLookedForEvery = 0.1;
@@ -175,9 +189,6 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
 
     /// <summary>How much quicker than usual the way to the place at the shelf is walked: one further than the shelf's left end.</summary>
     private float mShelfPace;
-
-    /// <summary>Whether the price is to stand low, should it be too long for the cart.</summary>
-    private bool mIsPriceLowInTurn;
 
     /// <summary>How much has been taken from the shelf, or paid, in the running step.</summary>
     private double mCurrentStateValue;
@@ -262,8 +273,9 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     /// <summary>
     /// Stands the bubble at the first of its places that is clear of the heads, but for this customer's own at
     /// <paramref name="own"/>, of the bubbles already placed, and of the till's <paramref name="hint"/>; or else where it
-    /// lies on the heads least, and then on the bubbles. A bubble that would lie on the hint or on another bubble there
-    /// waits unseen until its customer has walked clear, so that neither hides the other. Nearing
+    /// lies on the heads least, and then on the bubbles. A bubble that would lie on a head, the hint or another bubble there
+    /// waits unseen until its customer has walked clear, so that neither hides the other: one leaving the front row passes
+    /// under the heads of those who walk the back row to the shelf. Nearing
     /// <paramref name="ceiling"/>, the height of the screen where the page passes under the bars, it fades out, gone before
     /// it reaches under them, so that no stub of it, its tail say, shows below them.
     /// </summary>
@@ -291,7 +303,7 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         }
 
         m_ImgAngryObj.AnchoredPosition = BubblePlaces[best];
-        var unseen = Meets(placed, hint) || onOthers > BubbleBrush;
+        var unseen = Meets(placed, hint) || onOthers > BubbleBrush || least >= 2;
         m_ImgEmojiIcon.Alpha = unseen ? 0 : Math.Clamp((ceiling - placed.Top) / (size.Y / 2), 0, 1);
         return unseen ? default : Throbbed(placed).Intersection(shows);
 

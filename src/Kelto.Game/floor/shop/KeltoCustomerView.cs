@@ -16,9 +16,6 @@ public sealed partial class KeltoCustomerView : StationView
     private bool mIsSetManager;
     internal KeltoShelfBase mShelfBase = null!;
 
-    /// <summary>Whether the next to step into the front row shows a long price low.</summary>
-    private bool mIsNextPriceLow;
-
     /// <summary>How many places at the shelf have been given out, which tells who of those at one place came last.</summary>
     private int mShelfTurns;
 
@@ -42,18 +39,6 @@ public sealed partial class KeltoCustomerView : StationView
     private static KeltoCustomerData Level => PlayerState.Market.CustomerDataModel.CustomerData;
 
     private static KeltoManagerData? Manager => PlayerState.Market.ManagerDataModel.AssignCustomerManagerData;
-
-    /// <summary>
-    /// Those who step into the front row one after another take turns at showing their prices low, which they do only
-    /// when the prices are too long for the carts, so that such prices of a queue never run together into one line. The
-    /// first shows it on the cart, where the tutorial's arrow points over it; true is for one who shows it low.
-    /// </summary>
-    public bool TakePriceTurn()
-    {
-        var low = mIsNextPriceLow;
-        mIsNextPriceLow = !low;
-        return low;
-    }
 
     /// <summary>
     /// The leftmost place at the shelf that nobody holds, for one who comes in from the door; when all are held, the one
@@ -216,7 +201,6 @@ public sealed partial class KeltoCustomerView : StationView
     {
         mCustomersList.ForEach(customer => customer.PassIntoBackRow());
         mCustomersList.ForEach(customer => customer.WaitInSightOrNot());
-        mCustomersList.ForEach(customer => customer.PlacePrice());
         StandInDepth(m_CustomerOutDoorContainer);
         StandInDepth(m_CustomerBackContainer);
         StandInDepth(m_CustomerFrontContainer);
