@@ -178,10 +178,11 @@ public static class MarketLayout
         /// </summary>
         public static Spot Hint { get; } = new(880, 1090);
         /// <summary>
-        /// Where the bubble's tail ends: just above the bar of a payment, at the foot of the one lane down from the bubble
-        /// to the till that crosses no face or button, between the door's frame and the chevrons of the shop's level button.
+        /// Where the bubble's tail ends: on the till, at the register's left, at the foot of the one lane down from the
+        /// bubble to the till that crosses no face or button, between the door's frame and the chevrons of the shop's level
+        /// button.
         /// </summary>
-        public static Spot HintTailTip { get; } = new(872, 1050);
+        public static Spot HintTailTip { get; } = new(884, 1102);
 
         public static Spot HintBubble { get; } =
             new(Shelf.X + Shelf.Width + 4, Sky.Name.Bottom + 32, Skill.X - 6 - (Shelf.X + Shelf.Width + 4), 104);

@@ -475,15 +475,15 @@ public sealed class LookTests
         game.RunUntil(() => shop.m_Guide.m_TalkTra.IsActiveInScene, limit: 1, "the till's bubble");
         Assert.True(shop.m_UpgradeButton.m_ImgUpgrade.Node.IsActiveInScene, "no chevrons");
         Assert.Equal(managed, shop.m_ManagerSkillButton.m_BtnSkill.Node.IsActiveInScene);
-        var bar = MarketLayout.OnScreen(MarketLayout.Shop.TillBar);
+        var till = MarketLayout.OnScreen(MarketLayout.Shop.Desk);
         Node[] buttons = [shop.m_UpgradeButton.Node, shop.m_UpgradeButton.m_ImgUpgrade.Node, shop.m_ManagerButton.Node,
             shop.m_ManagerSkillButton.m_BtnSkill.Node];
         List<string> faults = [];
         for (var frame = 0; frame < 30 && shop.m_Guide.m_TalkTra.IsActiveInScene; frame++, game.Frames(2))
         {
             var (tip, tail) = TailShape(shop.m_Guide.m_Tail);
-            if (tip.Y > bar.Top + 12 || tip.Y < bar.Top || tip.X < bar.X || tip.X > bar.Right)
-                faults.Add($"the tail ends at {tip}, away from the till's bar at {bar}");
+            if (!till.Contains(tip))
+                faults.Add($"the tail ends at {tip}, off the till at {till}");
             foreach (var piece in tail)
             {
                 faults.AddRange(buttons.Where(button => button.IsActiveInScene && button.ScreenRect.Overlaps(piece))
