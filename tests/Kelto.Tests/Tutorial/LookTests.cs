@@ -54,9 +54,10 @@ public sealed class LookTests
     }
 
     // The storeroom's step lights the storeroom and the chute that drops the boxes into it in one round shape that holds
-    // both whole, not in two that meet in a corner.
+    // both whole, not in two that meet in a corner, and the stock's pill above them, which shows what to wait for; it cuts
+    // nothing of the floor's name above the pill, and the guide and her bubble leave the pill alone.
     [Fact]
-    public void The_storerooms_light_is_one_round_shape_that_holds_the_storeroom_and_its_chute()
+    public void The_storerooms_light_is_one_round_shape_that_holds_the_storeroom_its_chute_and_its_stock()
     {
         var faults = FaultsOnScreensSaying([KeltoGuideTextTips.FirstClickElevatorTipList[0]],
             KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_FIRST_CLICK_ELEVATOR, (game, _, found) =>
@@ -72,10 +73,21 @@ public sealed class LookTests
                 var shapes = string.Join(", ", lit.Select(shape => $"{shape.Rect} rounded {shape.Radius}"));
                 if (lit.Count != 1)
                     found.Add($"the light is {lit.Count} shapes: {shapes}");
-                foreach (var (what, rect) in new[] { ("the storeroom", store.Grow(-ArtCorner)), ("the chute", chute) })
+                var stock = game.Floor(1)._GoodsStoragePlace.Node.ScreenRect;
+                foreach (var (what, rect) in new[] { ("the storeroom", store.Grow(-ArtCorner)), ("the chute", chute), ("the stock", stock) })
                 {
                     if (!InRoundHole(lit[0].Rect, lit[0].Radius, rect))
                         found.Add($"the light does not hold {what} at {rect}: {shapes}");
+                }
+
+                var name = game.Floor(1).m_TxtName.Node.Parent!.ScreenRect;
+                if (lit[0].Rect.Overlaps(name))
+                    found.Add($"the light {lit[0].Rect} cuts the floor's name at {name}");
+                var guide = Overlay.m_GuiderView;
+                foreach (var over in new[] { guide.m_TFTip.ScreenRect, guide.Node.AllInTree<Figure>().Single().Node.ScreenRect })
+                {
+                    if (over.Overlaps(stock))
+                        found.Add($"the guide or her bubble at {over} lies on the stock at {stock}");
                 }
             });
 

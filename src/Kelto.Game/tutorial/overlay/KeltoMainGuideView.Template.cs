@@ -48,15 +48,17 @@ public partial class KeltoMainGuideView
 
     private static float RoomLightLeft => MarketLayout.Row.Number.X - 6;
 
-    // The storeroom and the chute that drops the boxes into it, in one light: it stops above the storeroom's roof, under
-    // the coin of the stock's pill, on the storeroom's left edge and on the chute's right, and under the storeroom's foot.
-    // Lit without the light's padding, which would reach onto the belt's far end and the worker.
+    // The storeroom and the chute that drops the boxes into it, in one light, with the stock's pill above the roof, which
+    // shows what is waiting there: it stops above the pill, under the floor's name, on the storeroom's left edge and on the
+    // chute's right, and under the storeroom's foot. Lit without the light's padding, which would reach onto the belt's far
+    // end and the worker, and onto the name.
     private static Spot StoreroomWithChute => MarketLayout.Row.Warehouse with
     {
         X = MarketLayout.Row.Warehouse.X - KeltoGuideMask.Padding,
-        Y = MarketLayout.Row.Warehouse.Y - 2,
+        Y = MarketLayout.Row.Stock.Y - 2,
         Width = ChuteRight - (MarketLayout.Row.Warehouse.X - KeltoGuideMask.Padding),
-        Height = MarketLayout.Row.Warehouse.Height + 2 + KeltoGuideMask.Padding,
+        Height = MarketLayout.Row.Warehouse.Y + MarketLayout.Row.Warehouse.Height + KeltoGuideMask.Padding
+            - (MarketLayout.Row.Stock.Y - 2),
     };
 
     // A little past the chute's right edge, so that the light's round corner over it passes clear of the chute's top.
