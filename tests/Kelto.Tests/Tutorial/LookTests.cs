@@ -288,6 +288,36 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // Her bubble swells as she comes on, and again with her next words: on every frame of the swell it keeps its margin
+    // from the screen's sides, as it does at rest, wherever it stands.
+    [Fact]
+    public void Every_bubble_keeps_off_the_screens_sides_on_every_frame_of_its_swell()
+    {
+        using var game = Play.NewPlayer();
+        List<string> faults = [];
+        var swelling = 0;
+        Scene.Add(new Node(new EveryFrame(() =>
+        {
+            var guide = KeltoMainGuideView.Existing?.m_GuiderView;
+            if (guide is not { m_TFTip.IsActiveInScene: true } || guide.m_TFTip.Scale.X <= 1)
+                return;
+            swelling++;
+            var bubble = guide.m_TFTip.ScreenRect;
+            if (Math.Min(bubble.X, Screen.Width - bubble.Right) < BubbleSideMargin)
+                faults.Add($"on \"{guide.m_TxtTips.Text}\" the bubble swells to {bubble}, less than {BubbleSideMargin} from the side");
+        })));
+
+        new Pupil(game).Graduate();
+
+        Assert.True(swelling > 0, "no bubble swelled");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(8)));
+    }
+
+    private sealed class EveryFrame(Action check) : Component
+    {
+        protected override void OnLateUpdate() => check();
+    }
+
     /// <summary>She and her bubble keep below the top bar and the quest's band under it.</summary>
     private static IEnumerable<string> BandFaults()
     {

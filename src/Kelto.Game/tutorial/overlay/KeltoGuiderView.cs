@@ -86,6 +86,36 @@ public sealed partial class KeltoGuiderView : Component
         // leave empty.
         m_TFGuider.At(dataModule.ActorPosition - new Vector2(m_TFGuider.Scale.X * (dataModule.TipBGWidth - width) / 2, 0));
         m_SGGuider.Play(dataModule.AnimName, loop: true);
+        SwellAwayFromTheSides();
+    }
+
+    // However near a side a bubble stands, it keeps this far from it as it swells.
+    private const float LeastSwellMargin = 8;
+
+    /// <summary>
+    /// A bubble swells from its middle where it has the room on both sides; nearer a side it swells from there, away from
+    /// it, so that as it swells it keeps the margin that it keeps at rest.
+    /// </summary>
+    private void SwellAwayFromTheSides()
+    {
+        var bubble = m_TFGuider.ScreenRect;
+        var growth = bubble.Width * (PunchSwell - 1);
+        var (left, right) = (bubble.X, Screen.Width - bubble.Right);
+        var share = 0.5f;
+        foreach (var keep in new[] { KeltoMainGuideView.SideMargin(bubble.Width), LeastSwellMargin })
+        {
+            var (roomLeft, roomRight) = (Math.Max(0, left - keep), Math.Max(0, right - keep));
+            if (roomLeft + roomRight >= growth || keep == LeastSwellMargin)
+            {
+                share = roomLeft + roomRight >= growth
+                    ? Math.Clamp(0.5f, 1 - roomRight / growth, roomLeft / growth)
+                    : roomLeft + roomRight > 0 ? roomLeft / (roomLeft + roomRight) : 0.5f;
+                break;
+            }
+        }
+
+        // Mirrored, the bubble's own left lies on the screen's right.
+        m_TFTip.Pivot = new(m_TFGuider.Scale.X < 0 ? 1 - share : share, 0.5f);
     }
 
     /// <summary>Moves her, as she comes on, to where the screen now stands her.</summary>
