@@ -243,6 +243,7 @@ public sealed class LookTests
     // A step that begins at a tab leaves the market where the player left it, a market of a few floors or of many, at its
     // top, its middle or its foot: she and her bubble find room clear of what the market shows, its signs and the bands.
     [Theory]
+    [InlineData(2)]
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(7)]
@@ -1181,6 +1182,13 @@ public sealed class LookTests
         {
             if (rect.Width > 0 && rect.Height > 0 && (rect.Overlaps(figure) || rect.Overlaps(bubble)))
                 yield return $"{what} at {rect}";
+        }
+
+        // A floor's name stands on a plate wider than the name: her head keeps off the plate, and not only off the name.
+        foreach (var name in Scene.FindAll<KeltoWorkerView>().Select(floor => floor.m_TxtName).Where(name => Behind(name.Node)))
+        {
+            if (Shown(name.Node, name.Node.Parent!.ScreenRect) is var plate && plate.Overlaps(figure))
+                yield return $"the plate of \"{name.Text}\" at {plate}, with her head at {figure}";
         }
 
         // A locked floor's number stands on the shaft's wall beside its cover: she and her bubble keep off its badge.

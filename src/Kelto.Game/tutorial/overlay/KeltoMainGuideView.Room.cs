@@ -174,6 +174,9 @@ public partial class KeltoMainGuideView
             .Select(label => Within(label.Node, TextOf(label)));
         List<Rect> taken = [.. controls.Concat(figures).Concat(doors).Concat(parts).Select(node => Within(node, node.ScreenRect)),
             .. texts];
+        // A floor's name stands on a plate, wider than the name.
+        taken.AddRange(root.AllInTree<KeltoWorkerView>().Select(floor => floor.m_TxtName.Node).Where(Shows)
+            .Select(name => Within(name, name.Parent!.ScreenRect)));
         // A locked floor's number stands on the shaft's wall beside its cover.
         taken.AddRange(root.AllInTree<KeltoWorkerView>()
             .Where(floor => floor._WorkerLockView.Node.IsActiveInScene && floor.m_FloorText.Node.IsActiveInScene)
