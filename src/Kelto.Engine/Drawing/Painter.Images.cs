@@ -19,6 +19,9 @@ public partial class Painter
 
     public void Draw(Drawing drawing, Rect rect, Color tint, bool greyed = false) => Blit(drawing, rect, Matrix, tint, greyed);
 
+    /// <summary>Draws a big picture that lies still for a while at a time, from a copy of what it shows on the screen.</summary>
+    public void DrawStill(Drawing drawing, Rect rect, Color tint) => Blit(drawing, rect, Matrix, tint, greyed: false, still: true);
+
     /// <summary>Draws under a further transform, such as a limb's or a particle's.</summary>
     public void Draw(Drawing drawing, Rect rect, in Matrix3x2 transform, Color tint, bool greyed = false) =>
         Blit(drawing, rect, transform * Matrix, tint, greyed);
@@ -77,16 +80,23 @@ public partial class Painter
     private static Matrix3x2 Downward(Rect rect, Vector2 unitsPerPixel) =>
         new(unitsPerPixel.X, 0, 0, -unitsPerPixel.Y, rect.X, rect.Top);
 
-    private void Blit(Drawing drawing, Rect rect, in Matrix3x2 matrix, Color tint, bool greyed)
+    private void Blit(Drawing drawing, Rect rect, in Matrix3x2 matrix, Color tint, bool greyed, bool still = false)
     {
         if (!PrepareImage(rect, matrix, tint, greyed))
             return;
+        var standIns = Rasters.StandInsShown;
         if (Raster(drawing, rect.Size * pixelsPerUnit * Detail(matrix), out var pixels) is not { } image)
             return;
         var size = new Vector2(pixels.Width, pixels.Height);
         var toPixels = Downward(rect, rect.Size / size) * matrix;
         var fitsPixels = toPixels is { M12: 0, M21: 0 }
             && Math.Abs(toPixels.M11 - 1) * size.X <= 1 && Math.Abs(toPixels.M22 - 1) * size.Y <= 1;
+
+        if (still && !fitsPixels && tint == Color.White
+            && DrawLayered(image, rect, matrix, toPixels, size, standIn: Rasters.StandInsShown != standIns))
+        {
+            return;
+        }
 
         // A copy onto whole pixels is sharper than filtering, and several times faster without a GPU.
         Emit(Painted(StrokeKind.Image, image, tint, greyed) with { Smooth = !fitsPixels },
@@ -124,14 +134,23 @@ public partial class Painter
         return (strip, at);
     }
 
-    private Stroke Painted(StrokeKind kind, SKImage image, Color tint, bool greyed) => new()
+    private Stroke Painted(StrokeKind kind, SKImage image, Color tint, bool greyed)
     {
-        Kind = kind,
-        Image = image,
-        Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia(),
-        Tint = tint.WithAlpha(1),
-        Greyed = greyed,
-    };
+        var stroke = new Stroke
+        {
+            Kind = kind,
+            Image = image,
+            Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia(),
+            Tint = tint.WithAlpha(1),
+            Greyed = greyed,
+        };
+        if (stroke.Tint == Color.White && !greyed)
+            return stroke;
+        var look = (stroke.Tint.ToSkia(), greyed);
+        return Rasters.Filtered(image, look, Filter(stroke.Tint, greyed)) is { } filtered
+            ? stroke with { Image = filtered, Tint = Color.White, Greyed = false }
+            : stroke;
+    }
 
     private void DrawImage(SKCanvas target, in Stroke stroke)
     {

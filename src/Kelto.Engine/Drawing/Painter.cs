@@ -89,6 +89,7 @@ public sealed partial class Painter : IDisposable
 
     public void Dispose()
     {
+        ForgetLayer();
         Rasters.Dispose();
         Poses.Dispose();
         Shapes.Dispose();

@@ -12,6 +12,9 @@ internal sealed class RasterCache : IDisposable
     private const int MostPixelsInAFrame = 2_500_000;
     private const int PreviewCoarseness = 5;
 
+    // A picture faded in and out through a tint is not worth an image for each step.
+    private const int MostLooks = 2;
+
     private readonly Dictionary<(Drawing Drawing, int Width, int Height), Entry> entries = [];
     private readonly HashSet<SKImage> shown = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SKImage, Entry> ofImage = new(ReferenceEqualityComparer.Instance);
@@ -23,6 +26,9 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>How many images have been made, to show that a still picture makes none.</summary>
     public int Rasterised { get; private set; }
+
+    /// <summary>How many images have been made of others drawn through a tint or grey.</summary>
+    public int FilteredCopies { get; private set; }
 
     /// <summary>How many times a stand-in or a coarse copy has been shown for what was still being rasterised.</summary>
     public int StandInsShown { get; private set; }
@@ -175,6 +181,36 @@ internal sealed class RasterCache : IDisposable
         return entry.Opaque ??= OpaqueRect(image);
     }
 
+    /// <summary>
+    /// The image drawn once through the filter, kept with it while it stays, so that a tinted or greyed picture is copied
+    /// rather than filtered in every frame: Skia's colour filters take a slow path for every pixel. Null where the image
+    /// is not one of the cache's, or has been asked for in more looks than are worth keeping, as a colour tween asks.
+    /// </summary>
+    /// <remarks>
+    /// A tint modulates the premultiplied channels and the grey mixes them with the alpha, both linearly, so filtering
+    /// before the image is scaled gives what filtering after gives, but for rounding.
+    /// </remarks>
+    public SKImage? Filtered(SKImage image, (SKColor Tint, bool Greyed) look, SKColorFilter filter)
+    {
+        if (!ofImage.TryGetValue(image, out var entry)
+            || (entry.Filtered is { Count: >= MostLooks } && !entry.Filtered.ContainsKey(look)))
+        {
+            return null;
+        }
+
+        entry.Filtered ??= [];
+        if (entry.Filtered.TryGetValue(look, out var filtered))
+            return filtered;
+        using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height));
+        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        entry.Filtered[look] = filtered = surface.Snapshot();
+        FilteredCopies++;
+        var made = 4L * image.Width * image.Height;
+        (entry.Bytes, bytes) = (entry.Bytes + made, bytes + made);
+        return filtered;
+    }
+
     // Grown from the middle: the run of opaque pixels across the middle row, then row by row up and down while all of the
     // run stays opaque. It finds the body of a drawing that is opaque in the middle, if not always the largest rect, for
     // a look at little more than the pixels it finds.
@@ -247,7 +283,10 @@ internal sealed class RasterCache : IDisposable
 
         /// <summary>How it is being made on another thread, if it is.</summary>
         public Later? Later { get; init; }
-        public long Bytes => bytes;
+        public long Bytes { get; set; } = bytes;
+
+        /// <summary>The image drawn through each filter it has been asked for through.</summary>
+        public Dictionary<(SKColor, bool), SKImage>? Filtered { get; set; }
 
         /// <summary>Whether a frame may wait for it: it is not so big that it takes several.</summary>
         public bool MayWait => mayWait;
@@ -263,6 +302,10 @@ internal sealed class RasterCache : IDisposable
         {
             if (image.IsCompletedSuccessfully)
                 image.Result.Dispose();
+            if (Filtered == null)
+                return;
+            foreach (var filtered in Filtered.Values)
+                filtered.Dispose();
         }
     }
 

@@ -53,6 +53,12 @@ public sealed class Renderer : IDisposable
 
     internal PoseImages Poses => painter.Poses;
 
+    /// <inheritdoc cref="Painter.StillCopies"/>
+    internal int StillCopies => painter.StillCopies;
+
+    /// <inheritdoc cref="Painter.HoldsStillCopy"/>
+    internal bool HoldsStillCopy => painter.HoldsStillCopy;
+
     internal RasterCache Rasters => painter.Rasters;
 
     /// <summary>How many nodes the last frame copied, each with all under it, from the frame before.</summary>
@@ -150,6 +156,7 @@ public sealed class Renderer : IDisposable
             compared = true;
         }
 
+        painter.EndLayerFrame(compared ? drawn : null);
         painter.Rasters.EndFrame(compared ? drawn : null);
         painter.Poses.EndFrame();
         painter.Shapes.EndFrame();

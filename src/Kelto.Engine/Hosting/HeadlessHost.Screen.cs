@@ -22,6 +22,12 @@ public partial class HeadlessHost
     /// <summary>The share of the kept picture that the last drawing drew again.</summary>
     internal float Redrawn => renderer.Redrawn;
 
+    /// <summary>How many times a still picture, as the map's, has been copied from what it shows on the screen.</summary>
+    internal int StillCopies => renderer.StillCopies;
+
+    /// <summary>Whether the copy of a still picture is kept.</summary>
+    internal bool HoldsStillCopy => renderer.HoldsStillCopy;
+
     /// <summary>The figures' poses kept as images.</summary>
     internal PoseImages Poses => renderer.Poses;
 

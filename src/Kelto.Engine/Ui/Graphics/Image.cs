@@ -26,11 +26,18 @@ public class Image(Sprite? sprite = null) : Graphic
     public float Fill { get; set => Change(ref field, value); } = 1;
     public bool FillsUpward { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Whether it is a big picture that lies still most of the time, as a map that the player zooms: it is then drawn from
+    /// a copy of what it shows on the screen.
+    /// </summary>
+    public bool IsStill { get; set => Change(ref field, value); }
+
     /// <summary>How many tiles a tiled image has moved left and down.</summary>
     public Vector2 Scroll { get; set => Change(ref field, value); }
 
-    // A light swept across it moves with the clock.
-    internal override bool ChangesByItself => Material != null;
+    // A light swept across it moves with the clock; a still picture is drawn straight until it has lain still a frame,
+    // and from its copy after.
+    internal override bool ChangesByItself => Material != null || IsStill;
 
     public void UseNaturalSize() => Node.Size = Sprite?.Size ?? default;
 
@@ -75,6 +82,8 @@ public class Image(Sprite? sprite = null) : Graphic
     {
         if (Material != null)
             painter.DrawSwept(sprite, rect, Color, (float)(Time.Real / Material.SweepSeconds % 1));
+        else if (IsStill)
+            painter.DrawStill(sprite, rect, Color);
         else
             painter.Draw(sprite, rect, Color, IsGreyed);
     }

@@ -20,7 +20,7 @@ public partial class KeltoMapView
 
     protected override Node Build() =>
         new Node(
-            new PinchableScrollRect(MapKit.Picture("kt_map_world").AsNode(out m_MapContent).Holding(
+            new PinchableScrollRect(Lands().AsNode(out m_MapContent).Holding(
                 Area(0).Holding(Veil().As(out m_ImageGuide)),
                 Area(1, Veil().As(out m_ImgUnlockNewLandGuide)).As(out m_TFArea2),
                 Area(2),
@@ -41,6 +41,14 @@ public partial class KeltoMapView
                 .Anchored(Anchor.BottomRight, -140, 130).As(out m_BtnCollect),
             new Button().Stretched().Hidden().As(out m_BtnGuide),
             new Button().Stretched().Hidden().As(out m_BtnMarketGuide)).Stretched().Blocking().With(Kit.Fade());
+
+    // The sea and the lands lie still under all else on the map most of the time.
+    private static Image Lands()
+    {
+        var world = MapKit.Picture("kt_map_world");
+        world.IsStill = true;
+        return world;
+    }
 
     private static Box Veil() => new Box(Palette.Dim).Sized(5000).Blocking().Hidden();
 
