@@ -138,7 +138,7 @@ internal sealed class RasterCache : IDisposable
         {
             // Old text never comes back, but a sprite may: it stays as long as there is room.
             if (frame - entry.LastUsed < SweepEveryFrames || (key.Drawing is Sprite && bytes <= BytesWorthKeeping)
-                || (entry.Image.IsCompletedSuccessfully && shown.Contains(entry.Image.Result)))
+                || (entry.Image.IsCompletedSuccessfully && shown.Contains(entry.Image.Result)) || ShowsFiltered(entry))
             {
                 continue;
             }
@@ -149,6 +149,20 @@ internal sealed class RasterCache : IDisposable
                 ofImage.Remove(entry.Image.Result);
             entry.Release();
         }
+    }
+
+    // A stroke copied from the last frame may show an image drawn through a tint and not the image itself.
+    private bool ShowsFiltered(Entry entry)
+    {
+        if (entry.Filtered == null)
+            return false;
+        foreach (var filtered in entry.Filtered.Values)
+        {
+            if (shown.Contains(filtered))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Waits until every picture that is being rasterised on another thread is done.</summary>
