@@ -331,8 +331,8 @@ public sealed class ShopTests
 
     /// <summary>
     /// In a busy shop, where a bus brings more and most find the shelf empty, the bubble of each who found nothing stands
-    /// over their own head and off the heads of all the others, in the shop and behind the doorway's glass, and no two
-    /// bubbles meet: where there is no room for one, it waits unseen.
+    /// over their own head and off the heads of all the others, in the shop and behind the doorway's glass, off the shelf's
+    /// stock and the television, and no two bubbles meet: where there is no room for one, it waits unseen.
     /// </summary>
     [Fact]
     public void Each_bubble_of_one_who_found_nothing_stands_over_their_own_head_and_off_every_other()
@@ -340,6 +340,7 @@ public sealed class ShopTests
         using var game = Play.From(Stocked(level: 100, stock: 0).WithManager(ManagerType.Customer));
         var shop = game.Shop;
         var doorway = shop.m_Door.Node.Parent!.ScreenRect;
+        (string, Rect)[] wall = [("stock", shop.m_GoodsStoragePlace.Node.ScreenRect), ("television", shop.m_Television.ScreenRect)];
         User.AddBusCustomers(6);
         List<string> faults = [], meetings = [];
         var (looked, crowded) = (0, 0);
@@ -369,6 +370,14 @@ public sealed class ShopTests
                         head = head.Intersection(doorway);
                     if (Area(bubble.Intersection(head)) > HeadBrush * Area(bubble))
                         faults.Add($"frame {frame}: the bubble at {bubble} of {owner.State} lies on the head at {head} of {other.State}");
+                }
+
+                // Nor on what hangs on the wall over the shelf, just above the heads of those who stand at it.
+                var reach = Throbbed(owner.m_ImgAngryObj, owner.Node.Parent == owner._CustomerOutDoorContainer);
+                foreach (var (name, fixture) in wall)
+                {
+                    if (reach.Overlaps(fixture))
+                        faults.Add($"frame {frame}: the bubble at {reach} of {owner.State} lies on the {name} at {fixture}");
                 }
             }
 

@@ -637,6 +637,7 @@ public sealed class LookTests
         var doorway = shop.m_Door.Node.Parent!.ScreenRect;
         KeltoUserDataController.Instance.AddBusCustomers(6);
         Node[] buttons = [shop.m_ManagerButton.Node, shop.m_UpgradeButton.Node, shop.m_ManagerSkillButton.m_BtnSkill.Node];
+        Rect[] wall = [shop.m_GoodsStoragePlace.Node.ScreenRect, shop.m_Television.ScreenRect];
         List<string> faults = [];
         var looked = 0;
         for (var frame = 0; frame < 600; frame++, game.Run(0.05))
@@ -654,15 +655,19 @@ public sealed class LookTests
                 var bubble = !customer.m_ImgAngryObj.IsActiveInScene ? default
                     : customer.Node.Parent == customer._CustomerOutDoorContainer ? customer.m_ImgAngryObj.ScreenRect.Intersection(doorway)
                     : customer.m_ImgAngryObj.ScreenRect;
-                // A bubble that would lie on the answer, or on another's head, waits unseen, but only while it would,
-                // throbbing or not.
+                // A bubble that would lie on the answer, on another's head or on what hangs on the wall over the shelf,
+                // waits unseen, but only while it would, throbbing or not.
                 if (customer.m_ImgAngryObj.IsActiveInScene && customer.m_ImgAngryObj.Get<Image>().Alpha == 0)
                 {
                     var whole = customer.m_ImgAngryObj.ScreenRect;
                     var onAHead = shop.mCustomersList.Exists(other => other != customer && other.Node.IsActiveInScene
                         && other.HeadOnScreen.Overlaps(whole.Grow(whole.Width / 4)));
-                    if (!onAHead && !Array.Exists(answer, whole.Grow(whole.Width).Overlaps))
+                    if (!onAHead && !Array.Exists(answer, whole.Grow(whole.Width).Overlaps)
+                        && !Array.Exists(wall, whole.Grow(whole.Width).Overlaps))
+                    {
                         faults.Add($"frame {frame}: the bubble at {bubble} of one {customer.State} is hidden, far from the answer");
+                    }
+
                     bubble = default;
                 }
 

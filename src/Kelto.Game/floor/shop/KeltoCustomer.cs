@@ -272,8 +272,9 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
 
     /// <summary>
     /// Stands the bubble at the first of its places that is clear of the heads, but for this customer's own at
-    /// <paramref name="own"/>, of the bubbles already placed, and of the till's <paramref name="hint"/>; or else where it
-    /// lies on the heads least, and then on the bubbles. A bubble that would lie on a head, the hint or another bubble there
+    /// <paramref name="own"/>, of the bubbles already placed, and of what it is to keep off, <paramref name="keptOff"/>: what
+    /// hangs on the wall over the shelf and the till's hint; or else where it lies on the heads least, and then on the
+    /// bubbles. A bubble that would lie on a head, on what it keeps off or on another bubble there
     /// waits unseen until its customer has walked clear, so that neither hides the other: one leaving the front row passes
     /// under the heads of those who walk the back row to the shelf. Nearing
     /// <paramref name="ceiling"/>, the height of the screen where the page passes under the bars, it fades out, gone before
@@ -281,7 +282,7 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
     /// </summary>
     /// <param name="shows">Where the customer shows: behind the doorway's glass, only there.</param>
     /// <returns>Where the bubble shows at its largest as it throbs, or nothing when it is unseen.</returns>
-    internal Rect PlaceBubble(IReadOnlyList<Rect> heads, int own, IReadOnlyList<Rect> bubbles, IReadOnlyList<Rect> hint,
+    internal Rect PlaceBubble(IReadOnlyList<Rect> heads, int own, IReadOnlyList<Rect> bubbles, IReadOnlyList<Rect> keptOff,
         float ceiling, Rect shows)
     {
         var (body, facing) = (Node.ScreenRect, Node.Scale.X < 0 ? -1 : 1);
@@ -295,7 +296,7 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
             var share = Covered(bubble, heads, own) / (size.X * size.Y);
             var reach = Throbbed(bubble).Intersection(shows);
             var onBubbles = MostOn(reach, bubbles);
-            clear = share <= BubbleBrush && onBubbles <= BubbleBrush && !Meets(bubble, hint);
+            clear = share <= BubbleBrush && onBubbles <= BubbleBrush && !Meets(bubble, keptOff);
             // A face hidden is worse than two bubbles that touch.
             var score = (share > BubbleBrush ? 2 + share : 0) + onBubbles;
             if (clear || score < least)
@@ -303,7 +304,7 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         }
 
         m_ImgAngryObj.AnchoredPosition = BubblePlaces[best];
-        var unseen = Meets(placed, hint) || onOthers > BubbleBrush || least >= 2;
+        var unseen = Meets(placed, keptOff) || onOthers > BubbleBrush || least >= 2;
         m_ImgEmojiIcon.Alpha = unseen ? 0 : Math.Clamp((ceiling - placed.Top) / (size.Y / 2), 0, 1);
         return unseen ? default : Throbbed(placed).Intersection(shows);
 
@@ -338,12 +339,12 @@ public sealed partial class KeltoCustomer : KeltoBaseProducer
         static Rect Throbbed(Rect bubble) =>
             new(bubble.X - 0.15f * bubble.Width, bubble.Y, 1.3f * bubble.Width, 1.3f * bubble.Height);
 
-        static bool Meets(Rect bubble, IReadOnlyList<Rect> hint)
+        static bool Meets(Rect bubble, IReadOnlyList<Rect> keptOff)
         {
             var reach = Throbbed(bubble);
-            for (var i = 0; i < hint.Count; i++)
+            for (var i = 0; i < keptOff.Count; i++)
             {
-                if (reach.Overlaps(hint[i]))
+                if (reach.Overlaps(keptOff[i]))
                     return true;
             }
 

@@ -12,6 +12,7 @@ public partial class KeltoCustomerView
     internal CustomerUpgradeButton m_UpgradeButton;
     private Node m_CustomerOutDoorContainer, m_CustomerBackContainer, m_CustomerFrontContainer;
     private Node m_RTFShelfContainer, m_progressTra;
+    internal Node m_Television;
     internal Node m_progressObj;
 
     protected override Node Build() => new Node { CullsChildren = true }.Sized(Width, RowsTop).Docked(Anchor.Top).Holding(
@@ -22,7 +23,8 @@ public partial class KeltoCustomerView
         MarketArt.City("kt_market_door_bg").On(Shop.DoorFrame),
         // On the wall between the shelf's amount and the door, away from the buttons on the right and from what points
         // down at the till.
-        MarketArt.City("kt_game_tv_icon").Hung(Shop.Television.X, Shop.Television.Y).Sized(Shop.Television.Size),
+        MarketArt.City("kt_game_tv_icon").Hung(Shop.Television.X, Shop.Television.Y).Sized(Shop.Television.Size)
+            .AsNode(out m_Television),
         new Node().On(Shop.Shelf).As(out m_RTFShelfContainer),
         new KeltoGoodsStoragePlace().On(Shop.Stock).As(out m_GoodsStoragePlace),
         Walkway(Shop.Origin).As(out m_CustomerBackContainer),

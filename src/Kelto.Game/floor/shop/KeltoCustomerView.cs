@@ -10,7 +10,7 @@ public sealed partial class KeltoCustomerView : StationView
     internal readonly List<KeltoCustomer> mCustomersList = [];
     private readonly List<KeltoCustomer> mShown = [];
     private readonly List<Rect> mHeads = [];
-    private readonly List<Rect> mHint = [];
+    private readonly List<Rect> mKeptOff = [];
     private readonly List<Rect> mBubbles = [];
     private int mCustomerNum;
     private bool mIsSetManager;
@@ -210,7 +210,8 @@ public sealed partial class KeltoCustomerView : StationView
 
     /// <summary>
     /// Stands the bubble of each who found nothing off the heads of all the others, those behind the doorway's glass as far
-    /// as they show, off the bubbles placed before it, and off the till's hint while that shows. Only while a bubble shows, so that other frames allocate
+    /// as they show, off the bubbles placed before it, off the shelf's stock and the television, and off the till's hint
+    /// while that shows. Only while a bubble shows, so that other frames allocate
     /// nothing.
     /// </summary>
     private void PlaceBubbles()
@@ -232,11 +233,14 @@ public sealed partial class KeltoCustomerView : StationView
                 : customer.HeadOnScreen);
         }
 
-        mHint.Clear();
+        // The shelf's stock and the television hang on the wall just over the heads of those at the shelf.
+        mKeptOff.Clear();
+        mKeptOff.Add(m_GoodsStoragePlace.Node.ScreenRect);
+        mKeptOff.Add(m_Television.ScreenRect);
         if (m_Guide.m_TalkTra.IsActiveInScene)
         {
-            mHint.Add(m_Guide.m_TalkTra.ScreenRect);
-            mHint.Add(m_Guide.m_Tail.ScreenRect);
+            mKeptOff.Add(m_Guide.m_TalkTra.ScreenRect);
+            mKeptOff.Add(m_Guide.m_Tail.ScreenRect);
         }
 
         var ceiling = KeltoGameView.Existing?.PageCeiling ?? Screen.Height;
@@ -248,7 +252,7 @@ public sealed partial class KeltoCustomerView : StationView
             if (customer.m_ImgAngryObj.IsActiveInScene)
             {
                 var shows = customer.Node.Parent == m_CustomerOutDoorContainer ? doorway : everywhere;
-                mBubbles.Add(customer.PlaceBubble(mHeads, i, mBubbles, mHint, ceiling, shows));
+                mBubbles.Add(customer.PlaceBubble(mHeads, i, mBubbles, mKeptOff, ceiling, shows));
             }
         }
     }
