@@ -48,7 +48,10 @@ public partial class Painter
 
         var copy = new Stroke
         {
-            Kind = StrokeKind.Image, Image = layer!.Value.Image, Color = Color.White.WithAlpha(Alpha).ToSkia(), Tint = Color.White,
+            Kind = StrokeKind.Image,
+            Image = layer!.Value.Image,
+            Color = Color.White.WithAlpha(Alpha).ToSkia(),
+            Tint = Color.White,
         };
         Emit(copy, new Rect(0, 0, pixels.Width, pixels.Height), Matrix3x2.CreateTranslation(pixels.Left, pixels.Top));
         return true;
