@@ -289,6 +289,34 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // With a manager at every station of a small market, a tab's lesson may find her no place clear of all the market
+    // shows: she then takes the place where she lies least on it, and on no words, not her own place over a floor's plate.
+    [Theory]
+    [InlineData(0.85f)]
+    [InlineData(0.9f)]
+    public void Where_a_tabs_lesson_finds_no_clear_place_the_guide_keeps_off_the_markets_words(float scroll)
+    {
+        using var game = Play.From(Saves.Market(2).WithManager(ManagerType.Worker, 1).WithManager(ManagerType.Worker, 2)
+            .WithManager(ManagerType.Elevator).WithManager(ManagerType.Customer).WithFloorLevel(1, 17)
+            .WithTutorialSteps(GuideState.NotStart,
+                KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO,
+                KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_TWO_USEPROP,
+                KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_THREE,
+                KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_WORKER_UNLOCK_TO_FOUR,
+                KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_UNLOCK_NEW_LAND,
+                KeltoConstKey.KeltoGuideOnceItemKey.KELTO_GUIDE_ONCE_KEY_FIRST_CHOOCE_EXPLOR));
+        game.GameView.AnimToScrollPosition(scroll);
+        game.Run(1);
+        KeltoGuideEventController.Instance.SecondWorkLayerFinishWork();
+        game.RunUntil(() => KeltoMainGuideView.Existing?.CurrentScreen is { IsShowGuider: true }, limit: 5, "the store's lesson");
+        game.Run(1);
+
+        // Texts are named by their words in quotes.
+        var onWords = UnderGuide(Overlay.CurrentScreen!).Where(fault => fault.StartsWith('"') || fault.StartsWith("the plate of"))
+            .ToList();
+        Assert.True(onWords.Count == 0, string.Join(Environment.NewLine, onWords));
+    }
+
     // Her bubble swells as she comes on, and again with her next words: on every frame of the swell it keeps its margin
     // from the screen's sides, as it does at rest, wherever it stands.
     [Fact]

@@ -37,17 +37,20 @@ public partial class KeltoMainGuideView
     // The market's sign is a plate around its name.
     private const float SignPlate = 40;
 
+    // Where no place is clear, lying on words is worse than lying on a control or a figure.
+    private const float WordsWeigh = 4;
+
     /// <summary>
     /// The screen's own place when she and her bubble lie there on nothing that the market shows; else the first clear
-    /// place, her own side first, from the tab bar up, where she stands whole on the screen; else her own, when the market
-    /// leaves none.
+    /// place, her own side first, from the tab bar up, where she stands whole on the screen; else, when the market leaves
+    /// none, the place of those where she lies least on what it shows, words counting most.
     /// </summary>
     private KeltoGuideModule WithRoom(KeltoGuideModule screen)
     {
         if (!screen.FindsRoom || !screen.IsShowGuider || KeltoGameView.Existing is not { } market)
             return screen;
 
-        var (taken, floor) = (TakenOn(market), FloorOfScreen());
+        var ((taken, words), floor) = (TakenOn(market), FloorOfScreen());
         if (m_Mask is { Node.IsActiveInScene: true, Target: not null })
             taken.Add(Lit());
         var ceiling = taken.Where(rect => rect.Width >= Screen.Width).Select(rect => rect.Y).DefaultIfEmpty(Screen.Height).Min()
@@ -57,6 +60,7 @@ public partial class KeltoMainGuideView
             return screen;
         var mostLines = Math.Max(MostLines, m_GuiderView.Lines);
 
+        var (least, leastCovering) = (float.MaxValue, screen);
         var other = screen.ActorDirection == Direction.Left ? Direction.Right : Direction.Left;
         foreach (var size in new[] { screen.ActorSize, SmallestGuide }.Where(size => size <= screen.ActorSize).Distinct())
         {
@@ -81,15 +85,21 @@ public partial class KeltoMainGuideView
                         {
                             var move = new Vector2(across - bubble.Center.X, rise + floor - bubble.Y);
                             var (whole, shift) = Inward(place, figure.Moved(move.X, move.Y));
+                            var placed = whole with { ActorPosition = place.ActorPosition + move };
                             if (IsClear(bubble, figure.Moved(shift, 0), move, taken, (floor, ceiling)))
-                                return whole with { ActorPosition = place.ActorPosition + move };
+                                return placed;
+                            if (Covering(bubble, figure.Moved(shift, 0), move, (taken, words), (floor, ceiling)) is var covering
+                                && covering < least)
+                            {
+                                (least, leastCovering) = (covering, placed);
+                            }
                         }
                     }
                 }
             }
         }
 
-        return screen;
+        return leastCovering;
     }
 
     /// <summary>
@@ -146,18 +156,48 @@ public partial class KeltoMainGuideView
     /// </summary>
     private static bool IsClear(Rect bubble, Rect figure, Vector2 move, List<Rect> taken, (float Floor, float Ceiling) room)
     {
-        (bubble, figure) = (bubble.Moved(move.X, move.Y), figure.Moved(move.X, move.Y));
-        var above = figure.Intersection(new Rect(figure.X, bubble.Top, figure.Width, Math.Max(0, figure.Top - bubble.Top)));
-        return bubble.Y - bubble.Height * (KeltoGuiderView.PunchSwell - 1) / 2 >= room.Floor && bubble.Top <= room.Ceiling && figure.Top <= room.Ceiling
-            && figure.X >= 0 && figure.Right <= Screen.Width
-            && !taken.Exists(rect => rect.Overlaps(bubble) || rect.Overlaps(above));
+        var (moved, above) = Shown(bubble, figure, move);
+        return Fits(moved, figure.Moved(move.X, move.Y), room) && !taken.Exists(rect => rect.Overlaps(moved) || rect.Overlaps(above));
     }
+
+    /// <summary>How much of what the market shows she and her bubble would lie on there, words weighing more; or, where she
+    /// would not stand whole between the bars, nothing to choose.</summary>
+    private static float Covering(Rect bubble, Rect figure, Vector2 move, (List<Rect> Taken, List<Rect> Words) market,
+        (float Floor, float Ceiling) room)
+    {
+        var (moved, above) = Shown(bubble, figure, move);
+        if (!Fits(moved, figure.Moved(move.X, move.Y), room))
+            return float.MaxValue;
+        return Lies(market.Taken) + WordsWeigh * Lies(market.Words);
+
+        float Lies(List<Rect> rects)
+        {
+            var covered = 0f;
+            foreach (var rect in rects)
+                covered += Area(rect.Intersection(moved)) + Area(rect.Intersection(above));
+            return covered;
+        }
+
+        static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
+    }
+
+    // Of her figure only what shows above her bubble counts, as the bubble hides the rest.
+    private static (Rect Bubble, Rect Above) Shown(Rect bubble, Rect figure, Vector2 move)
+    {
+        (bubble, figure) = (bubble.Moved(move.X, move.Y), figure.Moved(move.X, move.Y));
+        return (bubble, figure.Intersection(new Rect(figure.X, bubble.Top, figure.Width, Math.Max(0, figure.Top - bubble.Top))));
+    }
+
+    private static bool Fits(Rect bubble, Rect figure, (float Floor, float Ceiling) room) =>
+        bubble.Y - bubble.Height * (KeltoGuiderView.PunchSwell - 1) / 2 >= room.Floor && bubble.Top <= room.Ceiling
+        && figure.Top <= room.Ceiling && figure.X >= 0 && figure.Right <= Screen.Width;
 
     /// <summary>
     /// What the market shows that she must not hide: its controls, texts, figures, car, door and quest, the bands at the
-    /// screen's top and the tab bar, each where its window lets it show; not what a locked floor's cover hides.
+    /// screen's top and the tab bar, each where its window lets it show; not what a locked floor's cover hides. With it,
+    /// apart, the words among them: texts, the floors' plates and numbers, the market's sign.
     /// </summary>
-    private static List<Rect> TakenOn(KeltoGameView market)
+    private static (List<Rect> Taken, List<Rect> Words) TakenOn(KeltoGameView market)
     {
         var root = market.Node;
         static bool Covered(Node node) => node.FindInParents<KeltoWorkerView>() is { } floor
@@ -172,22 +212,24 @@ public partial class KeltoMainGuideView
             .Append(market.m_QuestView.Node).Where(Shows);
         var texts = root.AllInTree<Label>().Where(label => Shows(label.Node) && label.Alpha > 0 && label.Text.Trim() != "")
             .Select(label => Within(label.Node, TextOf(label)));
-        List<Rect> taken = [.. controls.Concat(figures).Concat(doors).Concat(parts).Select(node => Within(node, node.ScreenRect)),
-            .. texts];
+        List<Rect> words = [.. texts];
         // A floor's name stands on a plate, wider than the name.
-        taken.AddRange(root.AllInTree<KeltoWorkerView>().Select(floor => floor.m_TxtName.Node).Where(Shows)
+        words.AddRange(root.AllInTree<KeltoWorkerView>().Select(floor => floor.m_TxtName.Node).Where(Shows)
             .Select(name => Within(name, name.Parent!.ScreenRect)));
+        List<Rect> taken = [.. controls.Concat(figures).Concat(doors).Concat(parts).Select(node => Within(node, node.ScreenRect))];
         // A locked floor's number stands on the shaft's wall beside its cover.
-        taken.AddRange(root.AllInTree<KeltoWorkerView>()
+        words.AddRange(root.AllInTree<KeltoWorkerView>()
             .Where(floor => floor._WorkerLockView.Node.IsActiveInScene && floor.m_FloorText.Node.IsActiveInScene)
             .Select(floor => floor.m_FloorText.Node.Parent!).Select(badge => Within(badge, badge.ScreenRect)));
         if (market.m_MarketNameTxt.Node.IsActiveInScene)
-            taken.Add(Within(market.m_MarketNameTxt.Node, market.m_MarketNameTxt.Node.ScreenRect.Grow(SignPlate)));
+            words.Add(Within(market.m_MarketNameTxt.Node, market.m_MarketNameTxt.Node.ScreenRect.Grow(SignPlate)));
+        words.RemoveAll(rect => rect.Width <= 0 || rect.Height <= 0);
         if (market.BandBounds is { } band)
             taken.Add(band with { X = 0, Width = Screen.Width });
         taken.Add(new Rect(0, Screen.Height - Kit.TopBarHeight, Screen.Width, Kit.TopBarHeight));
         taken.RemoveAll(rect => rect.Width <= 0 || rect.Height <= 0);
-        return taken;
+        taken.AddRange(words);
+        return (taken, words);
     }
 
     /// <summary>Where a label's words stand, on the screen, inside its box.</summary>
