@@ -258,7 +258,82 @@ public sealed class GameScreenTests
             Assert.True(at <= edge + 1, $"{portrait} at {at} under the band's edge at {edge}, frame {frame}");
         }
 
-        Assert.True(portrait.ScreenRect.Top < before - 100, $"{portrait} stayed at {portrait.ScreenRect.Top} from {before}");
+        Assert.True(portrait.ScreenRect.Top < before - 20, $"{portrait} stayed at {portrait.ScreenRect.Top} from {before}");
+    }
+
+    // Wherever the page stands as an offer or a speed boost comes, the band comes in over what holds nothing to tap or read,
+    // the page still, and the page moves down only for the rest: nothing to tap or read that showed whole under the band
+    // lies under it in any frame, and once the band stands grown, either the page has not moved or the band's edge stands
+    // just above the first thing to tap or read, as near as its plate allows.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_band_that_grows_comes_in_over_what_holds_nothing_to_tap_or_read_and_moves_the_page_only_for_the_rest(bool speedBoost)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
+        var boosts = Scene.FindAll<KeltoAdsBoostContent>().Single();
+        NoOfferOfTheMarketsOwn();
+        game.Run(1);
+        var (view, scroll) = (game.GameView, game.GameView.m_GameScrollRect);
+        var (faults, moved, stayed) = (new List<string>(), 0, 0);
+        for (var offset = 400; offset <= 1000; offset += 37)
+        {
+            foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
+                offer.Node.Destroy();
+            foreach (var boost in boosts.Node.Children)
+                boost.Destroy();
+            NoOfferOfTheMarketsOwn();
+            game.Run(1);
+            scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
+            game.Frames(2);
+            var edge = view.BandBounds!.Value.Y;
+            var shown = ToTapOrRead().Where(thing => thing.At.Top < edge - 1 && thing.At.Y > scroll.Node.ScreenRect.Y).ToList();
+            var page = scroll.Content.AnchoredPosition.Y;
+
+            if (speedBoost)
+                boosts.OnStartAdsBoostEffect(RewardAdsType.FAST_CUSTOMER, 600);
+            else
+                KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
+            List<(Node Node, string Fault)> under = [];
+            for (var frame = 0; frame < 90; frame++)
+            {
+                game.Frame();
+                var band = view.BandBounds!.Value.Y;
+                under.AddRange(shown.Where(thing => thing.Node.ScreenRect.Top > band + 1)
+                    .Select(thing => (thing.Node, $"At {offset}, frame {frame}: {thing.Node} at {thing.Node.ScreenRect} under the band at {band}")));
+            }
+
+            // What moves on the page by itself, a customer's tag, the car, passes under the band as it would under a still one.
+            var lift = scroll.Content.AnchoredPosition.Y - page;
+            shown.RemoveAll(thing => Math.Abs(thing.Node.ScreenRect.Top - lift - thing.At.Top) > 0.5f);
+            faults.AddRange(under.Where(fault => shown.Exists(thing => thing.Node == fault.Node)).Select(fault => fault.Fault));
+
+            var grown = view.BandBounds!.Value.Y;
+            Assert.True(grown < edge - 50, $"At {offset}, the band's edge went from {edge} to {grown} only");
+            var way = page - scroll.Content.AnchoredPosition.Y;
+            if (way < 0.5f)
+            {
+                stayed++;
+                continue;
+            }
+
+            moved++;
+            var first = shown.Select(thing => thing.Node.ScreenRect.Top).DefaultIfEmpty(float.NegativeInfinity).Max();
+            if (grown - first > 8 + 1)
+                faults.Add($"At {offset}, the page moved down {way} with the band's edge at {grown}, {grown - first} above the first thing to tap or read");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(12)));
+        Assert.True(moved > 0 && stayed > 0, $"The page moved at {moved} places and stayed at {stayed}");
+
+        List<(Node Node, Rect At)> ToTapOrRead() =>
+        [
+            .. view.m_GameScrollRect.Content.AllInTree<Control>().Where(control => control.Node.IsActiveInScene
+                    && control.Node.ScreenRect.Size is { X: < 400, Y: < 400 }).Select(control => control.Node)
+                .Concat(view.m_GameScrollRect.Content.AllInTree<Label>()
+                    .Where(label => label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "").Select(label => label.Node))
+                .Select(node => (node, node.ScreenRect)),
+        ];
     }
 
     // The player's finger may be down as the band grows, on a floor's button or dragging the page: the page stays under the

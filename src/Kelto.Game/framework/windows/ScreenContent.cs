@@ -4,7 +4,7 @@ namespace KeltoView;
 internal static class ScreenContent
 {
     // What stands larger than this is a panel, a page or a tap area across a station, not a control.
-    private const float ControlSize = 400;
+    internal const float ControlSize = 400;
 
     /// <summary>
     /// The controls and texts that show on those layers, but for what lies within <paramref name="except"/>: those of the

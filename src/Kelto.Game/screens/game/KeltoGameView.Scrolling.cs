@@ -30,6 +30,10 @@ public partial class KeltoGameView
     // before it shrank, now shows under it; and how much deeper than the quest's row alone the band now reaches.
     private float mWayOwed, mBandSlack, mBandDepth;
 
+    // How far above a text or a control, coming in over a strip that holds neither, the band's edge stops: a floor's name
+    // stands on a plate a little taller than its words.
+    private const float ReadingRoom = 8;
+
     // Where the page stood once the band had moved it in the last frame: standing elsewhere, something else has moved it.
     private float mPageLeftAt = float.NaN;
 
@@ -141,10 +145,12 @@ public partial class KeltoGameView
 
     // A player aims at what the screen showed a moment before, so the page moves for the band as seldom as it can. When the
     // band shrinks, the page stays: the band's lower edge rises off the strip of the page that it lay on. When it grows
-    // because a row of it fills, and not because the page was scrolled, it first comes back over that strip, and only for
-    // the rest does the page move down, or only until the band need not show, so that the band comes in over nothing that
-    // was in view: a floor's portrait or button never finds itself under it. Through offers coming and going, the page
-    // moves once, as the first comes. Moved by anything else, the page shows what it shows, and the strip is forgotten.
+    // because a row of it fills, and not because the page was scrolled, it first comes back over that strip, then over as
+    // much of the page under it as holds nothing to tap or read, a floor's back wall, its crates, the tops of its workers,
+    // and only for the rest does the page move down, or only until the band need not show: a floor's portrait, button or
+    // name never finds itself under it, and the page moves as little as it can. Through offers coming and going, the page
+    // moves once at most, as the first comes. Moved by anything else, the page shows what it shows, and the strip is
+    // forgotten.
     // Each move is reckoned from where the page will stand once the moves still owed are made.
     private void MakeWayForBand(BandHolds holds)
     {
@@ -170,10 +176,52 @@ public partial class KeltoGameView
 
         var taken = Math.Min(lower, mBandSlack);
         mBandSlack -= taken;
-        if (scroll > now.From)
-            mWayOwed -= Math.Min(lower - taken, scroll - now.From);
+        if (scroll > now.From && lower > taken)
+        {
+            var clear = Math.Min(lower - taken, ClearUnder(Showing(was) + taken));
+            mWayOwed -= Math.Min(lower - taken - clear, scroll - now.From);
+        }
 
         float Showing((float From, float Height) band) => scroll > band.From ? band.Height : Kit.TopBarHeight;
+    }
+
+    /// <summary>How deep a strip under the band's edge, that far down from the screen's top, holds nothing that can be tapped
+    /// or read, as the page will stand once it has made the way it owes; the band may come in over it with the page still.
+    /// Only what lies wholly below the edge counts: what the edge already cuts passes under the band as the page scrolls.</summary>
+    private float ClearUnder(float depth)
+    {
+        var edge = Screen.Height - depth;
+        var highest = m_GameScrollRect.Node.ScreenRect.Y;
+        Walk(m_GameScrollRect.Content);
+        return Math.Max(edge - highest - ReadingRoom, 0);
+
+        // By hand and by index: it runs each frame that an airship's row glides in. The market's people and its car, with
+        // the tags they carry, move about the page by themselves, and pass under the band as they would under a still one.
+        void Walk(Node node)
+        {
+            if (node.Find<KeltoBaseProducer>() != null || node.Find<KeltoWorkerView>() != null && !Reaches(node))
+                return;
+            var (control, label) = (node.Find<Control>(), node.Find<Label>());
+            var reads = label is { Alpha: > 0 } && !string.IsNullOrWhiteSpace(label.Text);
+            if (reads || control != null)
+            {
+                var at = node.ScreenRect;
+                var top = at.Top + mWayOwed;
+                if (top <= edge && (reads || at.Size is { X: < ScreenContent.ControlSize, Y: < ScreenContent.ControlSize }))
+                    highest = Math.Max(highest, top);
+            }
+
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (children[i].IsActive)
+                    Walk(children[i]);
+            }
+        }
+
+        // A floor holds all it shows within its row: one that lies wholly above the edge, or below what is found so far,
+        // has nothing to tell.
+        bool Reaches(Node floor) => floor.ScreenRect is var row && row.Y + mWayOwed <= edge && row.Top + mWayOwed >= highest;
     }
 
     // The page glides down by what it owes the band, as the airship's row glides in, and not at all while a finger is down: a
