@@ -261,52 +261,65 @@ public sealed class GameScreenTests
         Assert.True(portrait.ScreenRect.Top < before - 20, $"{portrait} stayed at {portrait.ScreenRect.Top} from {before}");
     }
 
-    // Wherever the page stands as an offer or a speed boost comes, the band comes in over what holds nothing to tap or read,
-    // the page still, and the page moves down only for the rest: nothing to tap or read that showed whole under the band
-    // lies under it in any frame, and once the band stands grown, either the page has not moved or the band's edge stands
-    // just above the first thing to tap or read, as near as its plate allows.
+    // Wherever the page stands as an offer, a speed boost or the airship comes, the band comes in over what holds nothing to
+    // tap or read, the page still, and the page moves down only for the rest: nothing to tap or read that showed whole under
+    // the band lies under it in any frame, and once the band stands grown, either the page has not moved or the band's edge
+    // stands just above the first thing to tap or read, as near as its plate allows.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_band_that_grows_comes_in_over_what_holds_nothing_to_tap_or_read_and_moves_the_page_only_for_the_rest(bool speedBoost)
+    [InlineData("offer", 37)]
+    [InlineData("speed boost", 37)]
+    [InlineData("airship", 74)]
+    public void A_band_that_grows_comes_in_over_what_holds_nothing_to_tap_or_read_and_moves_the_page_only_for_the_rest(string comes,
+        int step)
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
+        var config = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
+        (config.scene_one!.time, config.scene_two) = (comes == "airship" ? 3 : 99999, null);
         var boosts = Scene.FindAll<KeltoAdsBoostContent>().Single();
         NoOfferOfTheMarketsOwn();
         game.Run(1);
         var (view, scroll) = (game.GameView, game.GameView.m_GameScrollRect);
         var (faults, moved, stayed) = (new List<string>(), 0, 0);
-        for (var offset = 400; offset <= 1000; offset += 37)
+        for (var offset = 400; offset <= 1000; offset += step)
         {
             foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
                 offer.Node.Destroy();
             foreach (var boost in boosts.Node.Children)
                 boost.Destroy();
+            foreach (var ship in Scene.FindAll<KeltoAirshipEntrance>())
+            {
+                ship.DoAirshipCountDown?.Invoke();
+                ship.Node.Destroy();
+            }
+
             NoOfferOfTheMarketsOwn();
             game.Run(1);
             scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
             game.Frames(2);
             var edge = view.BandBounds!.Value.Y;
-            var shown = ToTapOrRead().Where(thing => thing.At.Top < edge - 1 && thing.At.Y > scroll.Node.ScreenRect.Y).ToList();
+            // What moves about the page by itself, a customer with her tag, the car, passes under the band as it would under a
+            // still one.
+            var shown = ToTapOrRead().Where(thing => thing.At.Top < edge - 1 && thing.At.Y > scroll.Node.ScreenRect.Y
+                && thing.Node.FindInParents<KeltoBaseProducer>() == null).ToList();
             var page = scroll.Content.AnchoredPosition.Y;
 
-            if (speedBoost)
+            if (comes == "speed boost")
+            {
                 boosts.OnStartAdsBoostEffect(RewardAdsType.FAST_CUSTOMER, 600);
-            else
+            }
+            else if (comes == "offer")
+            {
                 KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
-            List<(Node Node, string Fault)> under = [];
-            for (var frame = 0; frame < 90; frame++)
+            }
+
+            // The airship comes by its timer, a frame at a time.
+            for (var frame = 0; frame < 90; frame += game.Find<KeltoAirshipEntrance>() != null || comes != "airship" ? 1 : 0)
             {
                 game.Frame();
                 var band = view.BandBounds!.Value.Y;
-                under.AddRange(shown.Where(thing => thing.Node.ScreenRect.Top > band + 1)
-                    .Select(thing => (thing.Node, $"At {offset}, frame {frame}: {thing.Node} at {thing.Node.ScreenRect} under the band at {band}")));
+                faults.AddRange(shown.Where(thing => thing.Node.ScreenRect.Top > band + 1)
+                    .Select(thing => $"At {offset}, frame {frame}: {thing.Node} at {thing.Node.ScreenRect} under the band at {band}"));
             }
-
-            // What moves on the page by itself, a customer's tag, the car, passes under the band as it would under a still one.
-            var lift = scroll.Content.AnchoredPosition.Y - page;
-            shown.RemoveAll(thing => Math.Abs(thing.Node.ScreenRect.Top - lift - thing.At.Top) > 0.5f);
-            faults.AddRange(under.Where(fault => shown.Exists(thing => thing.Node == fault.Node)).Select(fault => fault.Fault));
 
             var grown = view.BandBounds!.Value.Y;
             Assert.True(grown < edge - 50, $"At {offset}, the band's edge went from {edge} to {grown} only");
