@@ -74,8 +74,8 @@ public sealed class QuestTests
         game.RunUntil(() => widget.m_GOComplete.IsActive, limit: 2, "the quest to assign a manager");
     }
 
-    // A title keeps to one line where a slightly smaller size lets it, and one of two lines ends well above the bar,
-    // whatever length the chain's titles come in.
+    // A title keeps to one line where a slightly smaller size lets it, and one of two lines ends well above the bar and
+    // keeps clear of the card's top edge, whatever length the chain's titles come in.
     [Theory]
     [InlineData("Quest_Title_1", 1)]
     [InlineData("Quest_Title_7", 1)]
@@ -94,5 +94,6 @@ public sealed class QuestTests
         Assert.True(label.FontSize >= TextStyle.SmallestReadable, $"{label.Text} set at {label.FontSize}");
         Assert.True(text.Y - bar.Top >= 16, $"\"{label.Text}\" ends at {text.Y}, {text.Y - bar.Top} above the bar at {bar.Top}");
         Assert.True(text.X >= card.X && text.Right <= card.Right && text.Top <= card.Top, $"\"{label.Text}\" at {text} leaves the card at {card}");
+        Assert.True(card.Top - text.Top >= 10, $"\"{label.Text}\" at {text}, {card.Top - text.Top} under the card's top at {card.Top}");
     }
 }

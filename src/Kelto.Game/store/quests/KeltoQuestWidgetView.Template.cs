@@ -12,14 +12,15 @@ public partial class KeltoQuestWidgetView
     internal ProgressBar m_RTFProgress;
 
     // A title takes one line, centred over the bar, and shrinks a little to keep to it; one that still does not fit takes
-    // two, from near the card's top, and ends well above the bar.
+    // two, at the smallest readable size, clear of the card's top and well above the bar.
     private const float TitleWidth = 356, TitleLeft = 20;
-    private static readonly (float Top, float Height) OneLine = (23, 40), TwoLines = (4, 64);
+    private static readonly (float Top, float Height) OneLine = (23, 40), TwoLines = (11, 60);
+    private static readonly TextStyle Title = TextStyles.Body.Sized(26).Left;
 
     protected override Node Build() =>
         new Image().As(out m_ImgBg).Pressable(out m_BtnNowTask).Holding(
             new Node(
-                    Kit.Label(TextStyles.Body.Sized(26).Left).Sized(TitleWidth, OneLine.Height)
+                    Kit.Label(Title).Sized(TitleWidth, OneLine.Height)
                         .Docked(Anchor.TopLeft, TitleLeft, -OneLine.Top).As(out m_TxtTitle),
                     Kit.Bar(286, 36, out m_TxtProgress).Docked(Anchor.BottomLeft, 20, 13).As(out m_RTFProgress))
                 .Stretched().AsNode(out m_GODoing),
@@ -36,8 +37,11 @@ public partial class KeltoQuestWidgetView
 
     private void FitTitle()
     {
+        m_TxtTitle.Style = Title;
         m_TxtTitle.Node.Sized(TitleWidth, OneLine.Height).Docked(Anchor.TopLeft, TitleLeft, -OneLine.Top);
-        if (m_TxtTitle.IsSqueezed)
-            m_TxtTitle.Node.Sized(TitleWidth, TwoLines.Height).Docked(Anchor.TopLeft, TitleLeft, -TwoLines.Top);
+        if (!m_TxtTitle.IsSqueezed)
+            return;
+        m_TxtTitle.Style = Title.Sized(TextStyle.SmallestReadable);
+        m_TxtTitle.Node.Sized(TitleWidth, TwoLines.Height).Docked(Anchor.TopLeft, TitleLeft, -TwoLines.Top);
     }
 }
