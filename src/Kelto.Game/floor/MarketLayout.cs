@@ -159,6 +159,11 @@ public static class MarketLayout
         /// <summary>The progress of a payment, over the register, clear of the cashier's cap and of the door's mat.</summary>
         public static Spot TillBar { get; } = new(855, 1059, 100, 22);
 
+        /// <summary>
+        /// Where the faces of those who come in pass, from the doorway to the till's end, under the shop's level button.
+        /// </summary>
+        public static Spot Faces { get; } = new(Doorway.X, 924, Width - Doorway.X, 120);
+
         /// <summary>The desk and the customer who stands at its left end, clear of the shop's buttons.</summary>
         public static Spot Till { get; } = new(750, 1050, 330, 272);
 

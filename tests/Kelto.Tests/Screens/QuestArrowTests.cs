@@ -85,7 +85,7 @@ public sealed class QuestArrowTests
         List<Rect> seen = [];
         for (var frame = 0; frame < 60; frame++, game.Frames(1))
         {
-            if (arrow.IsActiveInScene && chevrons.IsActiveInScene && arrow.ScreenRect.Grow(-ArrowAir).Overlaps(chevrons.ScreenRect))
+            if (arrow.IsActiveInScene && chevrons.IsActiveInScene && ArrowShape.Of(arrow, ArrowAir).Overlaps(chevrons.ScreenRect))
                 seen.Add(arrow.ScreenRect);
         }
 
@@ -117,6 +117,31 @@ public sealed class QuestArrowTests
         var under = goods.Where(Bounce(hint).Overlaps).ToList();
         Assert.True(under.Count == 0, $"the arrow at {Bounce(hint)} lies on goods at {string.Join(", ", under)}");
         AssertClearOfMarket(hint, game.Elevator.m_UpgradeButton.m_BtnUpgrade);
+    }
+
+    // "Show me" on the demands points at the weakest station's button while the market goes on: those who come in walk from
+    // the door to the till under the shop's, close at its left, and the car runs down from under the elevator's. Anywhere
+    // on their way the arrow lies on none of them, nor on anything else the market shows.
+    [Theory]
+    [InlineData(200, 1, 3, RewardTaskType.CustomerUpgrade, 0)]
+    [InlineData(200, 1, 3, RewardTaskType.CustomerUpgrade, 1e9)]
+    [InlineData(1, 200, 3, RewardTaskType.ElevatorUpgrade, 0)]
+    [InlineData(200, 200, 3, RewardTaskType.BusinessUpgrade, 0)]
+    public void Show_me_points_at_the_weakest_station_clear_of_the_market_as_it_goes_on(int elevator, int shop, int floors,
+        RewardTaskType task, double cash)
+    {
+        using var game = Play.From(Saves.Market(floors: floors).WithLevels(elevator, shop).WithCash(cash));
+        game.TapWhenReady(game.GameView.m_GoDemandBtn);
+        game.Tap(game.WaitFor<KeltoDemandsView>().m_BtnGo);
+        game.Run(1);
+
+        var (arrow, control) = (Assert.Single(Arrows()), ControlOf(game, task, 1));
+        AssertPointsAt(arrow, control);
+        for (var step = 0; step < 100; step++, game.Run(0.15))
+        {
+            Assert.True(arrow.m_TFDownArrow.IsActiveInScene, $"no arrow after {step * 0.15:0.##} s");
+            AssertClearOfMarket(arrow, control);
+        }
     }
 
     // Nor on the lamp that the room's picture hangs from the ceiling, left of the manager's chair.
@@ -168,24 +193,31 @@ public sealed class QuestArrowTests
         bool Elsewhere(Node node) => node.IsActiveInScene && !node.IsWithin(target) && !node.IsWithin(hint.Node)
             && node.FindInParents<KeltoGameView>() != null && !Covered(node);
         var texts = Scene.FindAll<Label>().Where(label => Elsewhere(label.Node) && label.Alpha > 0 && label.Text.Trim() != "")
-            .Where(label => ArrowCheck.TextRect(label).Overlaps(bounce)).Select(label => $"\"{label.Text}\"");
+            .Where(label => bounce.Overlaps(ArrowCheck.TextRect(label))).Select(label => $"\"{label.Text}\"");
         var buttons = Scene.FindAll<Button>().Where(button => Elsewhere(button.Node) && button.Node.Size is { X: < 400, Y: < 400 })
-            .Where(button => button.Node.ScreenRect.Overlaps(bounce)).Select(button => button.Node.ToString());
+            .Where(button => bounce.Overlaps(button.Node.ScreenRect)).Select(button => button.Node.ToString());
         var signs = Scene.FindAll<Image>().Where(image => Elsewhere(image.Node) && image.Sprite != null)
             .Where(image => image.Node.Children.Any(child => child.IsActive && child.Find<Label>() is { } words && words.Text.Trim() != ""))
-            .Where(image => image.Node.ScreenRect.Overlaps(bounce)).Select(image => $"the sign {image.Node}");
-        var faces = Scene.FindAll<Figure>().Where(figure => Elsewhere(figure.Node)).Select(figure => figure.Node.ScreenRect)
-            .Select(box => new Rect(box.X, box.Top - box.Height * 0.4f, box.Width, box.Height * 0.4f))
-            .Where(bounce.Overlaps).Select(face => $"a face at {face}");
+            .Where(image => bounce.Overlaps(image.Node.ScreenRect)).Select(image => $"the sign {image.Node}");
+        // A customer's head stands on the side away from the cart, and shows only through the doorway while outdoors.
+        var faces = Scene.FindAll<Figure>().Where(figure => Elsewhere(figure.Node)).Select(figure =>
+                figure.Node.FindInParents<KeltoCustomer>() is { } customer ? HeadOf(customer) : TopOf(figure.Node.ScreenRect))
+            .Where(face => face.Width > 0 && face.Height > 0 && bounce.Overlaps(face)).Select(face => $"a face at {face}");
         var found = texts.Concat(signs).Concat(buttons).Concat(faces).ToList();
         Assert.True(found.Count == 0, $"the arrow at {bounce} lies on {string.Join(", ", found)}");
     }
 
-    private static Rect Bounce(KeltoUnforceGuideView hint)
+    private static Rect HeadOf(KeltoCustomer customer) => customer.Node.Parent == customer._CustomerOutDoorContainer
+        ? customer.HeadOnScreen.Intersection(customer._CustomerOutDoorContainer.Parent!.ScreenRect) : customer.HeadOnScreen;
+
+    private static Rect TopOf(Rect box) => new(box.X, box.Top - box.Height * 0.4f, box.Width, box.Height * 0.4f);
+
+    // From wherever it is on its bounce: nearest its target, the arrow's picture stands at its holder's origin.
+    private static ArrowShape Bounce(KeltoUnforceGuideView hint)
     {
         var picture = hint.m_TFDownArrow;
         var along = Vector2.Normalize(Screen.FromWorld(picture.WorldPosition) - picture.ScreenRect.Center);
-        return picture.ScreenRect.Union(picture.ScreenRect.Moved(-along.X * hint.Bounce, -along.Y * hint.Bounce)).Grow(-ArrowAir);
+        return ArrowShape.Of(picture, ArrowAir).Moved(along * picture.LocalPosition.Y).Swept(-along * hint.Bounce);
     }
 
     private static void AssertClearOfFloor(KeltoWorkerView floor, KeltoUnforceGuideView hint, IElement control)
@@ -196,7 +228,7 @@ public sealed class QuestArrowTests
         Assert.False(workers.Exists(bounce.Overlaps), $"the arrow at {bounce} lies on a worker at {string.Join(", ", workers)}");
         Node[] buttons = [floor.m_WorkingManagerButton.Node, floor.m_ManagerSkillButton.m_BtnSkill.Node,
             floor.m_ManagerSkillButton.m_GOTime, floor.m_BtnMerge.Node, floor.m_WorkingUpgradeButton.Node];
-        var under = buttons.Where(button => button.IsActiveInScene && !control.Node.IsWithin(button) && button.ScreenRect.Overlaps(bounce));
+        var under = buttons.Where(button => button.IsActiveInScene && !control.Node.IsWithin(button) && bounce.Overlaps(button.ScreenRect));
         Assert.True(!under.Any(), $"the arrow at {bounce} lies on {string.Join(", ", under.Select(button => $"{button.Name} at {button.ScreenRect}"))}");
     }
 

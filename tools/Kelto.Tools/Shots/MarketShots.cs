@@ -73,7 +73,8 @@ internal static class MarketShots
         QuestArrow(camera, RewardTaskType.ActivateManagerSkill, "KeltoGameView-quest-arrow-skill");
 
     // The level buttons of the elevator and the shop, as the demands' advice shows them, have their manager's portrait
-    // above them: the arrows come from the shop's side and from the till's.
+    // above them: the elevator's arrow comes from the shop's side, the shop's down from the corner above the doorway, clear
+    // of the faces of those who walk in to the till.
     [Shots]
     private static void StationArrows(Camera camera)
     {
@@ -115,7 +116,7 @@ internal static class MarketShots
     private static void ShopManagerQuestArrow(Camera camera) =>
         QuestArrow(camera, RewardTaskType.HireCustomerManager, "KeltoGameView-quest-arrow-shop-manager");
 
-    // The shop's level button, affordable, has its chevrons at its left: the arrow from the left stops short of them.
+    // The shop's level button, affordable, has its chevrons at its left: the arrow from the corner above keeps off them.
     [Shots]
     private static void ShopUpgradeQuestArrow(Camera camera)
     {

@@ -5,6 +5,9 @@ public partial class VideoUpgradeButton
     /// <summary>How far a hint at it keeps from what it points at.</summary>
     private const float HintGap = 6;
 
+    // At its rounded corner an arrow's tip stands this far in along each edge, as close as it stands at a side.
+    private const float HintCorner = 4;
+
     // At the elevator's the shaft's wall leaves 52 units before the goods on the shop's shelf: a small arrow with a short
     // bounce, its tip a little inside the button's rounded end, keeps to the wall and the shelf's frame.
     private const float BesideShelfScale = 0.4f, BesideShelfBounce = 12, IntoButton = 4;

@@ -78,10 +78,40 @@ public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask, Dir
     {
         if (taskType != upgradeTask)
             return;
-        // From the left it stops short of the chevrons beside the button while they show, rather than lie on them.
-        if (hintFrom == Direction.Left)
-            m_RewardGuide.Node.AnchoredPosition = new(-HintGap - (m_ImgUpgrade.Node.IsActive ? ChevronsReach : 0), 0);
         m_RewardGuide.Node.IsActive = true;
-        m_RewardGuide.ShowRewardTaskArrowOnly();
+        m_RewardGuide.ShowRewardTaskArrowOnly(hintFrom == Direction.Left ? StandHint : null);
+    }
+
+    /// <summary>
+    /// Where people pass close by the button, whose faces an arrow at it should not cross even where none passes as it
+    /// comes, in screen space.
+    /// </summary>
+    protected virtual Rect? Passing => null;
+
+    /// <summary>
+    /// The shop's button has its manager's chair close above, the cashier close below and those who come in passing at its
+    /// left: the arrow stands at the side or corner where it hides least of what the market shows.
+    /// </summary>
+    private void StandHint()
+    {
+        if (KeltoGameView.Existing is not { } market)
+            return;
+        var (taken, words) = KeltoMainGuideView.TakenOn(market);
+        var own = Node.ScreenRect;
+        bool Own(Rect rect) => own.Contains(rect.Min) && own.Contains(rect.Max - new Vector2(0.01f));
+        taken.RemoveAll(Own);
+        words.RemoveAll(Own);
+        if (Passing is { } passing)
+            taken.Add(passing);
+        var face = m_RewardGuide.Node.Parent!.Rect;
+        // From the left it stops short of the chevrons beside the button while they show, rather than lie on them.
+        var beside = HintGap + (m_ImgUpgrade.Node.IsActive ? ChevronsReach : 0);
+        new MapHint(m_RewardGuide, null,
+            [
+                new(new(face.X - beside, face.Center.Y), 90),
+                new(new(face.X + HintCorner, face.Top - HintCorner), 45),
+                new(new(face.Center.X, face.Top + HintGap), 0),
+                new(new(face.Center.X, face.Y - HintGap), 180),
+            ]).Place(reach => KeltoMainGuideView.Hides(reach, (taken, words)));
     }
 }

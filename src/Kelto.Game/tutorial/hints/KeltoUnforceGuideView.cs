@@ -35,13 +35,18 @@ public sealed partial class KeltoUnforceGuideView : Component
         ShowArrow();
     }
 
-    public void ShowRewardTaskArrowOnly()
+    /// <param name="placing">Stands the arrow as it comes, once the market has scrolled to what it points at.</param>
+    public void ShowRewardTaskArrowOnly(Action? placing = null)
     {
         this.Node.IsActive = true;
         m_TalkTra.IsActive = false;
         mRewardArrow?.Stop();
         HideArrow();
-        mRewardArrow = StartRoutine(CoroutineUtil.DelayAction(RewardArrowDelay, ShowArrow));
+        mRewardArrow = StartRoutine(CoroutineUtil.DelayAction(RewardArrowDelay, placing == null ? ShowArrow : () =>
+        {
+            ShowArrow();
+            placing();
+        }));
     }
 
     /// <param name="talkPosX">The bubble's left edge; 0 leaves it where it is.</param>
@@ -84,14 +89,36 @@ public sealed partial class KeltoUnforceGuideView : Component
     public void TurnArrow(float degrees) => m_TFDownArrow.Parent!.Rotation = degrees;
 
     /// <summary>What the arrow, turned as given, reaches over its whole bounce, in the widget's own space.</summary>
-    public Rect ArrowReach(float degrees)
+    public Rect ArrowReach(float degrees) => Bounced().Transformed(Turn(degrees));
+
+    /// <summary>
+    /// The same cut into parts about <paramref name="side"/> wide: the middle of each, turned as given, in the widget's own
+    /// space, and the parts' size. Turned aslant, the arrow lies on little of the box around its reach.
+    /// </summary>
+    public (Vector2[] Middles, Vector2 Size) ArrowParts(float degrees, float side)
+    {
+        var (bounce, turn) = (Bounced(), Turn(degrees));
+        var (across, along) = ((int)MathF.Ceiling(bounce.Width / side), (int)MathF.Ceiling(bounce.Height / side));
+        var part = new Vector2(bounce.Width / across, bounce.Height / along);
+        var middles = new Vector2[across * along];
+        for (var i = 0; i < middles.Length; i++)
+            middles[i] = Vector2.Transform(bounce.Min + (part * new Vector2((i % across) + 0.5f, (i / across) + 0.5f)), turn);
+        return (middles, part);
+    }
+
+    // The arrow's rect over its whole bounce, before its holder turns it.
+    private Rect Bounced()
     {
         var (arrow, scale) = (m_TFDownArrow.Rect, m_TFDownArrow.Scale);
-        var bounce = new Rect(mArrowY.X + (arrow.X * scale.X), mArrowY.Y - Bounce + (arrow.Y * scale.Y),
+        return new Rect(mArrowY.X + (arrow.X * scale.X), mArrowY.Y - Bounce + (arrow.Y * scale.Y),
             arrow.Width * scale.X, (arrow.Height * scale.Y) + Bounce);
+    }
+
+    private Matrix3x2 Turn(float degrees)
+    {
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         turn.Translation = m_TFDownArrow.Parent!.LocalPosition;
-        return bounce.Transformed(turn);
+        return turn;
     }
 
     protected override void OnCreated()

@@ -168,13 +168,19 @@ public partial class KeltoMainGuideView
         var (moved, above) = Shown(bubble, figure, move);
         if (!Fits(moved, figure.Moved(move.X, move.Y), room))
             return float.MaxValue;
+        return Hides(moved, market) + Hides(above, market);
+    }
+
+    /// <summary>How much of what the market shows a rect lies on, words weighing more.</summary>
+    internal static float Hides(Rect rect, (List<Rect> Taken, List<Rect> Words) market)
+    {
         return Lies(market.Taken) + WordsWeigh * Lies(market.Words);
 
         float Lies(List<Rect> rects)
         {
             var covered = 0f;
-            foreach (var rect in rects)
-                covered += Area(rect.Intersection(moved)) + Area(rect.Intersection(above));
+            foreach (var shown in rects)
+                covered += Area(shown.Intersection(rect));
             return covered;
         }
 
@@ -197,7 +203,7 @@ public partial class KeltoMainGuideView
     /// screen's top and the tab bar, each where its window lets it show; not what a locked floor's cover hides. With it,
     /// apart, the words among them: texts, the floors' plates and numbers, the market's sign.
     /// </summary>
-    private static (List<Rect> Taken, List<Rect> Words) TakenOn(KeltoGameView market)
+    internal static (List<Rect> Taken, List<Rect> Words) TakenOn(KeltoGameView market)
     {
         var root = market.Node;
         static bool Covered(Node node) => node.FindInParents<KeltoWorkerView>() is { } floor
