@@ -123,14 +123,16 @@ public sealed class QuestArrowTests
     // the door to the till under the shop's, close at its left, and the car runs down from under the elevator's. Anywhere
     // on their way the arrow lies on none of them, nor on anything else the market shows.
     [Theory]
-    [InlineData(200, 1, 3, RewardTaskType.CustomerUpgrade, 0)]
-    [InlineData(200, 1, 3, RewardTaskType.CustomerUpgrade, 1e9)]
-    [InlineData(1, 200, 3, RewardTaskType.ElevatorUpgrade, 0)]
-    [InlineData(200, 200, 3, RewardTaskType.BusinessUpgrade, 0)]
-    public void Show_me_points_at_the_weakest_station_clear_of_the_market_as_it_goes_on(int elevator, int shop, int floors,
-        RewardTaskType task, double cash)
+    [InlineData(200, 1, RewardTaskType.CustomerUpgrade, 0, false)]
+    [InlineData(200, 1, RewardTaskType.CustomerUpgrade, 1e9, false)]
+    [InlineData(200, 1, RewardTaskType.CustomerUpgrade, 1e9, true)]
+    [InlineData(1, 200, RewardTaskType.ElevatorUpgrade, 0, false)]
+    [InlineData(200, 200, RewardTaskType.BusinessUpgrade, 0, false)]
+    public void Show_me_points_at_the_weakest_station_clear_of_the_market_as_it_goes_on(int elevator, int shop,
+        RewardTaskType task, double cash, bool managed)
     {
-        using var game = Play.From(Saves.Market(floors: floors).WithLevels(elevator, shop).WithCash(cash));
+        var save = Saves.Market(floors: 3).WithLevels(elevator, shop).WithCash(cash);
+        using var game = Play.From(managed ? save.WithManager(ManagerType.Customer) : save);
         game.TapWhenReady(game.GameView.m_GoDemandBtn);
         game.Tap(game.WaitFor<KeltoDemandsView>().m_BtnGo);
         game.Run(1);

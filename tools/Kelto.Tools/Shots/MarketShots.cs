@@ -88,6 +88,18 @@ internal static class MarketShots
         camera.Take(game, "KeltoGameView-shop-arrow");
     }
 
+    // With its manager in the chair, the shop's level button has the skill's badge above the corner too: the arrow comes in
+    // lower, across the top of the doorway's frame, with the chevrons beside the button showing.
+    [Shots]
+    private static void ManagedShopArrow(Camera camera)
+    {
+        using var game = Play.From(Saves.Market().WithManager(ManagerType.Customer).WithCash(1e9));
+        game.Run(1);
+        KeltoUserDataController.Instance.MoveToCurrentTaskShowArrow(0, RewardTaskType.CustomerUpgrade);
+        game.Run(1);
+        camera.Take(game, "KeltoGameView-shop-arrow-managed");
+    }
+
     // A floor at the merge level has its merge button between the manager's chair and the level button, and the first
     // worker at the left of the three.
     [Shots]

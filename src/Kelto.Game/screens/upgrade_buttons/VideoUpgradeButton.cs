@@ -90,7 +90,8 @@ public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask, Dir
 
     /// <summary>
     /// The shop's button has its manager's chair close above, the cashier close below and those who come in passing at its
-    /// left: the arrow stands at the side or corner where it hides least of what the market shows.
+    /// left: the arrow stands at the side where it hides least of what the market shows, or comes down onto the corner
+    /// between the chair and the chevrons, more from the side where the manager's skill stands above that corner.
     /// </summary>
     private void StandHint()
     {
@@ -110,6 +111,7 @@ public abstract partial class VideoUpgradeButton(RewardTaskType upgradeTask, Dir
             [
                 new(new(face.X - beside, face.Center.Y), 90),
                 new(new(face.X + HintCorner, face.Top - HintCorner), 45),
+                new(new(face.X + HintCorner, face.Top - HintCorner), 60),
                 new(new(face.Center.X, face.Top + HintGap), 0),
                 new(new(face.Center.X, face.Y - HintGap), 180),
             ]).Place(reach => KeltoMainGuideView.Hides(reach, (taken, words)));
