@@ -22,8 +22,15 @@ public sealed class UpgradeTests
 
         game.Tap(popup.m_ModeButtons[(int)mode]);
         game.Tap(popup.m_BtnUpgrade);
-        game.Run(3);
+        // As the diamonds fly to it, the counter climbs through whole diamonds only.
+        List<string> counted = [];
+        for (var frame = 0; frame < 3 / HeadlessHost.FrameSeconds; frame++)
+        {
+            game.Frame();
+            counted.Add(game.TopBar.DiamondCounter.Text.Text);
+        }
 
+        Assert.All(counted, text => Assert.Matches("^[0-9]+$", text));
         Assert.Equal((to, diamonds), (popup.Station.Level, game.Diamonds));
         Assert.Equal(0.5, game.Cash / price, 9);
         Assert.Equal($"{diamonds}", game.TopBar.DiamondCounter.Text.Text);

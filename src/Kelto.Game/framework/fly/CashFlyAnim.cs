@@ -43,8 +43,9 @@ public sealed class CashFlyAnim : Component
         });
     }
 
+    // Diamonds come whole: a counter climbing by a share of a gain per icon shows the diamonds that have arrived.
     internal static string Format(double value, bool isSuperCash) =>
-        isSuperCash ? NumberUnit.MinifyFormat(value) : NumberUnit.FloorMinifyFormat(value);
+        isSuperCash ? NumberUnit.MinifyFormat(Math.Floor(value + 1e-9)) : NumberUnit.FloorMinifyFormat(value);
 
     private static void Punch(Label counter)
     {
