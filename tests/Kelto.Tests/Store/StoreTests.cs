@@ -218,6 +218,8 @@ public sealed class StoreTests
         Assert.Equal(4 * 698 - 14, store.m_SkillPointContent.Size.Y);
         Assert.Equal((false, Kit.Localize("Map_Tip_4")), (pastTable.m_CashBtn.Interactable, pastTable.m_CashBtn.Price.Text));
         Assert.False(lockedArea.m_AreaSkillPointContent.IsActive);
+        StandsInItsBox(lockedArea);
+        StandsInItsBox(pastTable);
 
         Buy(game, pastTable.m_DiamondBtn, "10 Skill Points");
         game.ScrollToAndTap(lockedArea.m_CashBtn);
@@ -229,6 +231,17 @@ public sealed class StoreTests
         // Alone, the points fill the row that the points and the cash of an open area share.
         game.Run(0.5);
         Assert.Equal(Balance(pastTable).Width, Balance(lockedArea).Width, tolerance: 0.5);
+        StandsInItsBox(lockedArea);
+
+        // The bulb and the balances under it, or the bulb alone, leave as much of their box above as below, give or take
+        // the balances' margin: no bare strip where another area's card shows its balances.
+        static void StandsInItsBox(KeltoStoreSkillItem row)
+        {
+            var (bulb, box) = (row.m_IconImg.Node.ScreenRect, row.m_IconImg.Node.Parent!.Parent!.ScreenRect);
+            var shown = row.m_AreaSkillPointContent.IsActive ? bulb.Union(Balance(row)) : bulb;
+            var (above, below) = (box.Top - shown.Top, shown.Y - box.Y);
+            Assert.True(Math.Abs(above - below) <= 24, $"Area {row.Area}'s bulb and balances at {shown} leave {above} above and {below} below in {box}");
+        }
 
         static Rect Balance(KeltoStoreSkillItem row) => row.m_AreaSkillPointContent.ScreenRect.Union(
             row.m_AreaCashContent.IsActive ? row.m_AreaCashContent.ScreenRect : row.m_AreaSkillPointContent.ScreenRect);

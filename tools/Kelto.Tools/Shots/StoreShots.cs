@@ -39,6 +39,16 @@ internal static class StoreShots
         }
     }
 
+    // Before any research, only the first area's cards show a balance: the others' bulbs stand in the middle of their boxes.
+    [Shots]
+    public static void FirstSkillPoints(Camera camera)
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 5, level: 60).WithDiamonds(140));
+        game.OpenStore().MoveToSkillPoint();
+        game.Run(0.2);
+        camera.Take(game, "KeltoStoreView-skill-points-first");
+    }
+
     [Shots]
     public static void Props(Camera camera)
     {

@@ -38,6 +38,7 @@ public sealed partial class KeltoStoreSkillItem : StoreRow
         // Alone, the points take the whole row, as wide as the points and the cash of an area that is open.
         m_AreaSkillPointContent.SizeDelta = new(IsAreaUnlocked ? PointsWidth : PointsWidth + BalanceGap + CashWidth, BalanceHeight);
         m_AreaSkillPointContent.IsActive = IsAreaUnlocked || Points > 0;
+        StandPicture();
         m_IconImg.Sprite = m_AreaSkillPointImg.Sprite =
             Kit.Sprite($"kt_skilltree_icon{Area + 1}", SpriteLoadHelper.Atl_SkillTreeView);
         m_AreaCashImg.Sprite = m_CashBtn.Icon.Sprite = SpriteLoadHelper.GetCashIconSprite(Area);
@@ -76,8 +77,15 @@ public sealed partial class KeltoStoreSkillItem : StoreRow
             m_AreaSkillPointText.Text = NumberUnit.MinifyFormat(points);
     }
 
-    private void RevealPoints(int area, int before, int after) =>
+    private void RevealPoints(int area, int before, int after)
+    {
         m_AreaSkillPointContent.IsActive |= area == Area && before < after;
+        StandPicture();
+    }
+
+    // Over no balance, the bulb stands in the middle of its box rather than above a bare strip.
+    private void StandPicture() =>
+        m_Picture.AnchoredPosition = new(0, m_AreaSkillPointContent.IsActive || m_AreaCashContent.IsActive ? PictureRise : 0);
 
     private void BuyWithCash()
     {
