@@ -480,6 +480,22 @@ public sealed class GameScreenTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // The thirty floors carry every goods' name: each reads on one line of its plate, at a readable size, clear of its edges.
+    [Fact]
+    public void Every_floors_name_reads_on_one_line_of_its_plate()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 30));
+        game.Frames(1);
+        var names = game.GameView.m_WorkerGroup.Rows.Select(row => row.m_TxtName).ToList();
+        Assert.Equal(30, names.Count);
+        Assert.All(names, name =>
+        {
+            var (text, plate) = (KeltoMainGuideView.TextOf(name), name.Node.Parent!.ScreenRect);
+            Assert.True(name.LineCount == 1 && name.FontSize >= TextStyle.SmallestReadable, $"{name.Text} on {name.LineCount} lines at {name.FontSize}");
+            Assert.True(plate.Grow(-4).Contains(text.Min) && plate.Grow(-4).Contains(text.Max), $"{name.Text} at {text} on its plate at {plate}");
+        });
+    }
+
     [Fact]
     public void The_floor_numbers_stay_clear_of_the_passing_car_and_of_the_floor_names()
     {

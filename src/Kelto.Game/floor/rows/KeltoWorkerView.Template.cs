@@ -43,8 +43,8 @@ public partial class KeltoWorkerView
         City("kt_worker_conveyor_entry1").Hung(440, 176),
         new Warehouse().On(Row.Warehouse).As(out m_Warehouse),
         City("kt_worker_name").On(Row.Name).Holding(
-            new Image().Sized(48).Docked(Anchor.Left, 12).As(out m_ImgGoods),
-            Kit.Label(NameStyle()).Stretched(new(62, 4, 12, 4)).As(out m_TxtName)),
+            new Image().Sized(NameIcon).Docked(Anchor.Left, NameInset).As(out m_ImgGoods),
+            Kit.Label(NameStyle()).Stretched(new(NameInset + NameIcon + 2, 4, 4, 4)).As(out m_TxtName)),
         new KeltoGoodsStoragePlace().On(Row.Stock).As(out _GoodsStoragePlace),
         new Button().On(Row.Work).As(out m_WorkingBtn),
         new Node().On(GuideSpot).As(out m_GuideContainerTra),
@@ -83,6 +83,10 @@ public partial class KeltoWorkerView
         new KeltoUnforceGuideView { ArrowScale = ArrowOverMerge, Bounce = MergeBounce }.On(OverMerge).As(out m_MergeGuideView));
 
     private static Spot WorkHint => Row.Origin with { Y = 140 };
+
+    // The plate ends where the hint at the manager begins; a small icon leaves the longest goods' name room for one line at
+    // a readable size.
+    private const float NameIcon = 36, NameInset = 8;
 
     // The arrow of the hint at the worker comes down onto his hat right of the lamp that hangs over him, short of the
     // manager's chair.
