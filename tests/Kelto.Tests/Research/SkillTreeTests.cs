@@ -36,16 +36,19 @@ public class SkillTreeTests
         var node = game.SelectSkill(HireCost);
         Assert.Equal(SkillState.Lock, node.CurrentSkillState);
         Assert.False(tree.m_BtnSkillUpgrade.Node.IsActive);
+        ReachesAcross(button: false);
 
         game.Research(Root);
         Assert.True(node.m_TFTipArrow.IsActive);
         game.Research(HireCost, levels: 3);
         Assert.Equal("Hiring managers costs 18% less.\nNext level: 24%", tree.m_TxtSkillInfo.Text);
+        ReachesAcross(button: true);
         Assert.Equal([1, 0.5f, 0], node.m_ImgStars.Take(3).Select(star => star.Fill));
 
         game.Research(HireCost, levels: 3);
         Assert.Equal(SkillState.Max, node.CurrentSkillState);
         Assert.False(tree.m_BtnSkillUpgrade.Node.IsActive);
+        ReachesAcross(button: false);
         game.SelectSkill(Root);
         Assert.False(node.m_ObjSelection.Node.IsActive || node.m_ObjCanUse.Node.IsActive);
         Assert.Equal(["1", "14", "14", "14"], Counters(tree));
@@ -53,6 +56,14 @@ public class SkillTreeTests
         game.Relaunch();
         game.OpenResearch();
         Assert.Equal(SkillState.Max, game.SelectSkill(HireCost).CurrentSkillState);
+
+        // The description stops short of the upgrade button, or, with none, spans the panel: no bare half.
+        void ReachesAcross(bool button)
+        {
+            var (info, panel) = (tree.m_TxtSkillInfo.Node.ScreenRect, tree.m_ObjUpgradeContent.ScreenRect);
+            var end = button ? tree.m_BtnSkillUpgrade.Node.ScreenRect.X : panel.Right - 60;
+            Assert.True(button ? info.Right <= end : info.Right >= end, $"The description ends at {info.Right}, against {end}");
+        }
     }
 
     [Fact]

@@ -45,6 +45,10 @@ internal static class FeatureShots
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 6).WithResearch(points: 26).WithDiamonds(900));
         var tree = game.OpenResearch();
+        // A node whose parent is not yet learned: its panel has no button.
+        game.SelectSkill(112);
+        game.Run(0.5);
+        Take<KeltoSkillTreeView>("-locked");
         foreach (var (id, levels) in new[] { (101, 5), (102, 3), (112, 6) })
             game.Research(id, levels);
 

@@ -34,9 +34,15 @@ public partial class KeltoSkillTreeView
             Kit.Panel().Sized(Screen.Size.X, PanelHeight).Anchored(Anchor.Bottom, 0, PanelHeight / 2).Blocking()
                 .AsNode(out m_ObjUpgradeContent).Holding(
                     new KeltoSkillItem().Scaled(0.9f).Anchored(Anchor.Left, 130, 10).As(out m_SkillItem),
-                    Kit.Label(TextStyles.Body.Sized(34).Left).Stretched(new(244, 16, 310, 34)).As(out m_TxtSkillInfo),
+                    Kit.Label(Info.Left).Stretched(InfoBeside(button: true)).As(out m_TxtSkillInfo),
                     Kit.PriceButton(Currency.SkillPoints, key: "Skill_Tip_3").Sized(270, 160).Docked(Anchor.Right, -28, 8)
                         .As(out m_BtnSkillUpgrade)))
             .With(Kit.Fade());
     }
+
+    // The description stands between the node's picture and the upgrade button, or, with no button to show, as a locked or
+    // a finished node has none, stands in the middle of the room up to the panel's right side.
+    private static readonly TextStyle Info = TextStyles.Body.Sized(34);
+
+    private static Insets InfoBeside(bool button) => new(244, 16, button ? 310 : 40, 34);
 }

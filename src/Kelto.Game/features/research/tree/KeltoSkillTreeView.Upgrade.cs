@@ -68,6 +68,7 @@ public partial class KeltoSkillTreeView
     {
         var next = SelectedSkill?.NextLevel;
         m_BtnSkillUpgrade.Node.IsActive = next != null;
+        m_TxtSkillInfo.Stretched(InfoBeside(button: next != null)).Style = next != null ? Info.Left : Info;
         if (next == null)
             return;
 
