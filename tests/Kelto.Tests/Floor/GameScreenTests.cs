@@ -299,8 +299,11 @@ public sealed class GameScreenTests
             var edge = view.BandBounds!.Value.Y;
             // What moves about the page by itself, a customer with her tag, the car, passes under the band as it would under a
             // still one.
-            var shown = ToTapOrRead().Where(thing => thing.At.Top < edge - 1 && thing.At.Y > scroll.Node.ScreenRect.Y
+            var still = ToTapOrRead().Where(thing => thing.At.Y > scroll.Node.ScreenRect.Y
                 && thing.Node.FindInParents<KeltoBaseProducer>() == null).ToList();
+            var shown = still.Where(thing => thing.At.Top < edge - 1).ToList();
+            // What the edge cuts, showing enough under it to be tapped or read, keeps showing as much.
+            var cut = still.Where(thing => thing.At.Top >= edge - 1 && thing.At.Y < edge - 24).ToList();
             var page = scroll.Content.AnchoredPosition.Y;
 
             if (comes == "speed boost")
@@ -319,6 +322,8 @@ public sealed class GameScreenTests
                 var band = view.BandBounds!.Value.Y;
                 faults.AddRange(shown.Where(thing => thing.Node.ScreenRect.Top > band + 1)
                     .Select(thing => $"At {offset}, frame {frame}: {thing.Node} at {thing.Node.ScreenRect} under the band at {band}"));
+                faults.AddRange(cut.Where(thing => band - thing.Node.ScreenRect.Y < edge - thing.At.Y - 1)
+                    .Select(thing => $"At {offset}, frame {frame}: {thing.Node} at {thing.Node.ScreenRect}, cut by the band at {edge}, further under it at {band}"));
             }
 
             var grown = view.BandBounds!.Value.Y;
@@ -330,10 +335,14 @@ public sealed class GameScreenTests
                 continue;
             }
 
+            // What the edge cut keeps its place under it only as the page moves down by the whole of the band's growth.
             moved++;
             var first = shown.Select(thing => thing.Node.ScreenRect.Top).DefaultIfEmpty(float.NegativeInfinity).Max();
-            if (grown - first > 8 + 1)
-                faults.Add($"At {offset}, the page moved down {way} with the band's edge at {grown}, {grown - first} above the first thing to tap or read");
+            if (cut.Count > 0 ? Math.Abs(way - (edge - grown)) > 1 : grown - first > 8 + 1)
+            {
+                faults.Add($"At {offset}, the page moved down {way} with the band's edge from {edge} to {grown}, "
+                    + $"{grown - first} above the first thing to tap or read, cutting {cut.Count}");
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(12)));

@@ -34,6 +34,9 @@ public partial class KeltoGameView
     // stands on a plate a little taller than its words.
     private const float ReadingRoom = 8;
 
+    // Of a button or a text that the band's edge cuts, a strip this deep or shallower no longer reads as one to tap or read.
+    private const float Sliver = 24;
+
     // Where the page stood once the band had moved it in the last frame: standing elsewhere, something else has moved it.
     private float mPageLeftAt = float.NaN;
 
@@ -187,7 +190,7 @@ public partial class KeltoGameView
 
     /// <summary>How deep a strip under the band's edge, that far down from the screen's top, holds nothing that can be tapped
     /// or read, as the page will stand once it has made the way it owes; the band may come in over it with the page still.
-    /// Only what lies wholly below the edge counts: what the edge already cuts passes under the band as the page scrolls.</summary>
+    /// What the edge already cuts counts while enough of it shows under the edge to be tapped or read: none, then.</summary>
     private float ClearUnder(float depth)
     {
         var edge = Screen.Height - depth;
@@ -203,12 +206,14 @@ public partial class KeltoGameView
                 return;
             var (control, label) = (node.Find<Control>(), node.Find<Label>());
             var reads = label is { Alpha: > 0 } && !string.IsNullOrWhiteSpace(label.Text);
-            if (reads || control != null)
+            var at = reads || control != null ? node.ScreenRect : default;
+            if (reads || at.Size is { X: > 0 and < ScreenContent.ControlSize, Y: > 0 and < ScreenContent.ControlSize })
             {
-                var at = node.ScreenRect;
-                var top = at.Top + mWayOwed;
-                if (top <= edge && (reads || at.Size is { X: < ScreenContent.ControlSize, Y: < ScreenContent.ControlSize }))
+                var (top, bottom) = (at.Top + mWayOwed, at.Y + mWayOwed);
+                if (top <= edge)
                     highest = Math.Max(highest, top);
+                else if (bottom < edge - Sliver)
+                    highest = edge;
             }
 
             var children = node.Children;
