@@ -51,12 +51,13 @@ public partial class KeltoMergeView
                 Kit.CloseButton().Docked(Anchor.BottomRight, -24, 8).As<Button>(out m_BackBtn)),
         new Node().On(MergeLayout.Offers).Scaled(MergeLayout.OffersScale)
             .With(KeltoVideoRewardTipWidget.OneAbove()).As(out var boostTips),
+        // Under the goods in flight, the hand, the speed-up's banner and the profit's pops, which cross its lane only a while.
+        AirshipLane.On(new Node(), MergeLayout.Airships, KeltoAirshipEntrance.LowestTwinStart,
+            KeltoAirshipEntrance.HighestTwinFlight).As(out var airships),
         new Node().Stretched().As(out m_FlightLayer),
         Kit.Icon("kt_hand").Sized(128, 150).Pivoted(new(44 / 128f, 145 / 150f)).Hidden().AsNode(out m_Hand),
         Kit.Ribbon(Kit.Text("Merge_Speed_Up_Started", TextStyles.Title), Tone.Gold).On(MergeLayout.SpeedUpBanner)
             .With(Motion.Pulse(1.05f, 0.3f)).Hidden().AsNode(out m_SpeedUpTip),
-        AirshipLane.On(new Node(), MergeLayout.Airships, KeltoAirshipEntrance.LowestTwinStart,
-            KeltoAirshipEntrance.HighestTwinFlight).As(out var airships),
         new Node().Stretched().As(out m_LabelTipsTra))
         .With(new KeltoMergeExternalAdsController(boostTips, airships));
 

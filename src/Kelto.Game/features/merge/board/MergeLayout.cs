@@ -23,15 +23,19 @@ public static class MergeLayout
     /// </summary>
     public static Spot SpeedUpBanner { get; } = Spot.Around(680, 801, 740, 88);
 
-    /// <summary>The wall between the title and the workers' bars, which twin airships fly across, clear of faces.</summary>
-    public static Spot Airships { get; } = new(0, Line.Y + 2, Screen.Width, 114);
-
     public static Spot Stand { get; } = new(8, 436, 260, 354);
     public static Spot Active { get; } = Spot.Around(138, 646, CellSize, CellSize);
 
     public static Spot Table { get; } = new(152, 850, 776, 794);
 
     public static Spot Cells { get; } = Spot.Around(540, 1238, 3 * CellSize + 2 * CellGap, 3 * CellSize + 2 * CellGap);
+
+    /// <summary>
+    /// The room's floor, which twin airships fly across: under the belt and the active slot, over the board's frame down
+    /// to its cells. Every other height of the screen holds a text, a bar or a control somewhere along its width (the wall,
+    /// the bonus pill left of the workers' bars), while here the airship hides only the belt's feet and two frames' edges.
+    /// </summary>
+    public static Spot Airships { get; } = new(0, Active.Bottom, Screen.Width, Cells.Y - Active.Bottom);
 
     /// <summary>The centre cell, from which the merged good is taken up to the active slot.</summary>
     public static Spot CentreCell { get; } = Spot.Around(Cells.Center.X, Cells.Center.Y, CellSize, CellSize);
@@ -53,8 +57,8 @@ public static class MergeLayout
 
     /// <summary>
     /// The twins of the market's video offers, a little smaller than there, one above the other in the margin right of the
-    /// board, down to the trash can: the wall is the twin airship's, which would pass under them there, and its right end
-    /// holds the lamp. They start under the foot of the tutorial's bubbles over the belt, and its continue button.
+    /// board, down to the trash can, under the twin airship's floor; the wall is left to the lamp and the workers' bars.
+    /// They start under the foot of the tutorial's bubbles over the belt, and its continue button.
     /// </summary>
     public const float OffersScale = 0.8f;
     private const float OffersTop = 960;
