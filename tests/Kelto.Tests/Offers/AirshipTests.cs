@@ -75,9 +75,9 @@ public sealed class AirshipTests
         Assert.Single(Scene.FindAll<KeltoAirshipEntrance>());
     }
 
-    // However high the dice starts a flight, the airship keeps to the sky between the offers and the city's sign, and its
-    // twin to the merge board's wall above the workers' bars. That wall, from end to end, is the twin airship's: the
-    // twins of all five offers stand beside the board, on no control, no bar and not on the wall's lamp.
+    // However high the dice starts a flight, the airship keeps to the sky between the offers and the city's sign. On the
+    // merge board the twins of all five offers stand beside the board, on no control, text or bar, off the wall above the
+    // workers' bars and its lamp; and the twin airship, across the whole screen, lies on none of these nor on an offer.
     [Fact]
     public void Airships_and_offers_keep_clear_of_the_sign_the_shop_the_workers_and_each_other()
     {
@@ -96,22 +96,42 @@ public sealed class AirshipTests
         game.Frames(2);
         var bars = board.Node.AllInTree<KeltoWorker>(includeInactive: true)
             .Select(worker => worker.m_progressObj.ScreenRect).ToList();
-        var strip = KeltoMergeExternalAdsController.OfOpenBoard!._BoostTipTra;
+        var (strip, airships) = (KeltoMergeExternalAdsController.OfOpenBoard!._BoostTipTra, KeltoMergeExternalAdsController.OfOpenBoard!._AirShipTra);
         var offers = strip.Children.Select(tip => tip.ScreenRect).ToList();
         Assert.NotEmpty(bars);
         Assert.Equal(5, offers.Count);
         var (room, barsTop) = (MarketLayout.OnScreen(MergeLayout.Line), bars.Max(bar => bar.Top));
         var wall = new Rect(0, barsTop, Screen.Width, room.Top - barsTop);
-        var covered = board.Node.AllInTree<Button>().Select(button => button.Node)
-            .Where(node => node.IsActiveInScene && !node.IsWithin(strip))
+        var controls = board.Node.AllInTree<Button>().Select(button => button.Node)
+            .Where(node => node.IsActiveInScene && !node.IsWithin(strip) && !node.IsWithin(airships))
             .Concat(board.Node.AllInTree<KeltoMergeGridItem>().Select(cell => cell.Node)).Append(board.m_TrashcanArea)
-            .Select(node => (node.ToString(), node.ScreenRect))
-            .Concat(bars.Select(bar => ("a bar", bar)))
-            .Append(("the wall", wall)).Append(("the lamp", MarketLayout.OnScreen(MergeLayout.Lamp)))
-            .Where(thing => offers.Exists(thing.Item2.Overlaps))
-            .Select(thing => thing.Item1);
+            .Select(node => (Name: node.ToString(), Rect: node.ScreenRect))
+            .Concat(bars.Select(bar => (Name: "a bar", Rect: bar))).ToList();
+        var texts = board.Node.AllInTree<Label>()
+            .Where(label => label.Node.IsActiveInScene && label.Text.Length > 0 && !label.Node.IsWithin(strip))
+            .Select(label => (Name: $"\"{label.Text}\"", Rect: label.Node.ScreenRect)).ToList();
+        var lamp = (Name: "the lamp", Rect: MarketLayout.OnScreen(MergeLayout.Lamp));
+        var covered = controls.Concat(texts).Append((Name: "the wall", Rect: wall)).Append(lamp)
+            .Where(thing => offers.Exists(thing.Rect.Overlaps))
+            .Select(thing => thing.Name);
         Assert.Empty(covered);
-        FollowFlights(game, () => board.Node.FindInTree<KeltoAirshipEntrance>(), wall.Top, wall.Y);
+
+        // The board's own airship crosses the whole screen, so it keeps off the title, the bonus pill and every other text
+        // as well, and off the offers beside the board.
+        var kept = controls.Concat(texts).Concat(offers.Select(offer => (Name: "an offer", Rect: offer))).Append(lamp)
+            .Append((Name: "the bonus pill", Rect: MarketLayout.OnScreen(MergeLayout.Profit))).ToList();
+        List<string> faults = [];
+        for (var flight = 0; flight < 5; flight++)
+        {
+            game.IdleUntil(() => board.Node.FindInTree<KeltoAirshipEntrance>() != null);
+            for (var ship = board.Node.FindInTree<KeltoAirshipEntrance>(); ship.IsAlive(); game.Frames(5))
+            {
+                var at = ship.Node.ScreenRect;
+                faults.AddRange(kept.Where(thing => thing.Rect.Overlaps(at)).Select(thing => $"the airship lies on {thing.Name} at {thing.Rect}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
     // Scrolled, the page passes under the airship's row only where the quest's band holds that row, so the airship lies
