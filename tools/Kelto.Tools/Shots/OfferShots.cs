@@ -90,6 +90,11 @@ internal static class OfferShots
         KeltoUserDataController.Instance.ShowRewardAds(VIP);
         game.Run(1);
         camera.Take(game, "KeltoMergeView-offers");
+
+        // At the left the twin airship passes the bonus pill and the best seller's slot.
+        var twin = KeltoAirshipAdCreator.TryGetMergeView()!.FindInTree<KeltoAirshipEntrance>()!;
+        game.RunUntil(() => twin.Node.ScreenRect.Center.X < MergeLayout.Stand.Center.X, limit: 60, "the twin airship at the left");
+        camera.Take(game, "KeltoMergeView-airship-left");
     }
 
     [Shots]
