@@ -31,6 +31,24 @@ public sealed class SceneTests
         Assert.Subset(shelf.Split(' ').ToHashSet(), carts.ToHashSet());
     }
 
+    // The open shelf of the first market fills pair by pair, a floor's goods to each pair; holding less than a pair of each
+    // floor's goods, it shows one of each, and never a floor's goods alone while the shop sells others too.
+    [Theory]
+    [InlineData(2, ShelfStatus.Goods1, "00 10")]
+    [InlineData(4, ShelfStatus.Goods2, "00 10 20 30")]
+    [InlineData(2, ShelfStatus.Goods3, "00 00 10 10 00 00")]
+    [InlineData(4, ShelfStatus.Goods4, "00 00 10 10 20 20 30 30")]
+    [InlineData(1, ShelfStatus.Goods1, "00 00")]
+    public void A_shelf_that_holds_little_shows_the_goods_of_every_floor_it_sells(int floors, ShelfStatus status, string goods)
+    {
+        using var game = Play.From(Saves.Market(floors));
+        var shelf = game.Shop.mShelfBase;
+        Assert.IsType<KeltoShelfMarket1>(shelf);
+        shelf.Floors = floors;
+        shelf.SetStatus(status);
+        Assert.Equal(goods, string.Join(' ', shelf.Goods.Shown.Select(floor => $"{floor % KeltoGoodsManager.Kinds}{floor / KeltoGoodsManager.Kinds}")));
+    }
+
     // The second floor has made nothing yet: the car fills up with the first floor's goods alone.
     [Fact]
     public void The_car_carries_only_the_goods_of_the_floors_it_has_loaded_at()
