@@ -332,7 +332,7 @@ public sealed class ShopTests
     /// <summary>
     /// In a busy shop, where a bus brings more and most find the shelf empty, the bubble of each who found nothing stands
     /// over their own head and off the heads of all the others, in the shop and behind the doorway's glass, off the shelf's
-    /// stock and the television, and no two bubbles meet: where there is no room for one, it waits unseen.
+    /// stock, the television and the market's sign, and no two bubbles meet: where there is no room for one, it waits unseen.
     /// </summary>
     [Fact]
     public void Each_bubble_of_one_who_found_nothing_stands_over_their_own_head_and_off_every_other()
@@ -340,7 +340,8 @@ public sealed class ShopTests
         using var game = Play.From(Stocked(level: 100, stock: 0).WithManager(ManagerType.Customer));
         var shop = game.Shop;
         var doorway = shop.m_Door.Node.Parent!.ScreenRect;
-        (string, Rect)[] wall = [("stock", shop.m_GoodsStoragePlace.Node.ScreenRect), ("television", shop.m_Television.ScreenRect)];
+        (string, Rect)[] wall = [("stock", shop.m_GoodsStoragePlace.Node.ScreenRect), ("television", shop.m_Television.ScreenRect),
+            ("sign", game.GameView.SignBounds!.Value)];
         User.AddBusCustomers(6);
         List<string> faults = [], meetings = [];
         var (looked, crowded) = (0, 0);

@@ -233,10 +233,13 @@ public sealed partial class KeltoCustomerView : StationView
                 : customer.HeadOnScreen);
         }
 
-        // The shelf's stock and the television hang on the wall just over the heads of those at the shelf.
+        // The shelf's stock and the television hang on the wall just over the heads of those at the shelf, and the market's
+        // sign over those at the door.
         mKeptOff.Clear();
         mKeptOff.Add(m_GoodsStoragePlace.Node.ScreenRect);
         mKeptOff.Add(m_Television.ScreenRect);
+        if (KeltoGameView.Existing?.SignBounds is { } sign)
+            mKeptOff.Add(sign);
         if (m_Guide.m_TalkTra.IsActiveInScene)
         {
             mKeptOff.Add(m_Guide.m_TalkTra.ScreenRect);

@@ -11,7 +11,13 @@ public sealed partial class KeltoGameView : MonoSingleton<KeltoGameView>
 
     private static int FloorCount => PlayerState.Market.WorkerDataModle.WorkerDataList.Count;
 
+    // The market's name stands on a plate that reaches this far around it.
+    private const float SignPlate = 40;
+
     public void SetCurUnlockFloor(int layer) => curUnlockFloor = layer;
+
+    /// <summary>The screen rect of the market's sign, its plate with its name, while it shows.</summary>
+    internal Rect? SignBounds => m_MarketNameTxt.Node.IsActiveInScene ? m_MarketNameTxt.Node.ScreenRect.Grow(SignPlate) : null;
 
     /// <summary>Points at the next floor when the player can afford it; otherwise the question goes on to the shop.</summary>
     public bool ShowNextWorkLayerGuide()

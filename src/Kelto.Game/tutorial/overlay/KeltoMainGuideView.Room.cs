@@ -34,8 +34,6 @@ public partial class KeltoMainGuideView
     // What stands larger than this is a panel or a page, not a control.
     private const float ControlSize = 400;
 
-    // The market's sign is a plate around its name.
-    private const float SignPlate = 40;
 
     // Where no place is clear, lying on words is worse than lying on a control or a figure.
     private const float WordsWeigh = 4;
@@ -227,8 +225,8 @@ public partial class KeltoMainGuideView
         words.AddRange(root.AllInTree<KeltoWorkerView>()
             .Where(floor => floor._WorkerLockView.Node.IsActiveInScene && floor.m_FloorText.Node.IsActiveInScene)
             .Select(floor => floor.m_FloorText.Node.Parent!).Select(badge => Within(badge, badge.ScreenRect)));
-        if (market.m_MarketNameTxt.Node.IsActiveInScene)
-            words.Add(Within(market.m_MarketNameTxt.Node, market.m_MarketNameTxt.Node.ScreenRect.Grow(SignPlate)));
+        if (market.SignBounds is { } sign)
+            words.Add(Within(market.m_MarketNameTxt.Node, sign));
         words.RemoveAll(rect => rect.Width <= 0 || rect.Height <= 0);
         if (market.BandBounds is { } band)
             taken.Add(band with { X = 0, Width = Screen.Width });
