@@ -94,6 +94,41 @@ public sealed class LookTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // A round of taps asks for the elevator when the worker's box reaches the storeroom, wherever the car then is: here on
+    // one of the trips that the player keeps sending it on for the goods left from the rounds before. The screens between
+    // the lit taps block the car's button, so its handler stands in for those taps. The light, its arrow and the tap go
+    // where the car stands, not to its top stop, and the car waits there, lit.
+    [Fact]
+    public void The_elevators_round_lights_the_car_whole_where_it_stands_when_the_goods_come()
+    {
+        using var game = Play.NewPlayer();
+        var pupil = new Pupil(game);
+        var round = KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_THIRD_CLICK_WORKER;
+        pupil.PlayUntil(() => KeltoGuideEventController.Instance.IsUnderWay(round) && Overlay.CurrentScreen != null);
+        game.Run(1);
+        game.Tap(game.Floor(1).m_WorkingBtn);
+        game.Floor(1)._GoodsStoragePlace.AddStorageAmount(1000);
+        var (elevator, car) = (game.Elevator, game.Elevator.m_Elevator);
+        game.RunUntil(() =>
+        {
+            if (!car.IsWorking)
+                elevator.WorkingBtnListener();
+            return Overlay.CurrentScreen?.TargetClickRTF != null;
+        }, limit: 30, "the elevator's round");
+        var shown = car.Node.ScreenRect;
+        game.Run(5);
+
+        var (lit, drawn) = (Lit(), car.Node.ScreenRect);
+        Assert.True(car.IsWorking && drawn == shown, $"the car moved from {shown} to {drawn}");
+        Assert.True(lit.Count == 1 && InRoundHole(lit[0].Rect, lit[0].Radius, drawn.Grow(-ArtCorner)),
+            $"the light {string.Join(", ", lit.Select(shape => shape.Rect))} does not hold the car at {drawn}");
+        Assert.True(Overlay.CurrentScreen!.TargetClickRTF!.ScreenRect.Contains(drawn.Center));
+        Assert.Empty(ArrowFaults(Overlay.CurrentScreen));
+        game.Tap(drawn.Center);
+        game.Run(1);
+        Assert.True(KeltoGuideEventController.Instance.IsComplete(KeltoConstKey.KeltoGuideItemKey.KELTO_GUIDE_KEY_THIRD_CLICK_ELEVATOR));
+    }
+
     // The storeroom's words are short: the bubble sets them in two lines, not in three in a narrow bubble, and its end keeps
     // off the cashier.
     [Fact]

@@ -89,6 +89,17 @@ public partial class KeltoMainGuideView
 
     private KeltoGuideModule TapElevator(KeltoGuideModule screen) => Tap(screen, m_TFElevator).Arrow(260);
 
+    // A round of taps asks for the elevator when goods reach the first floor, wherever the car then is: at its top stop, or
+    // below on a trip that was under way when the goods came. The light, the tap and the arrow go where the car stands.
+    private void FollowCar()
+    {
+        if (KeltoGameView.Existing?.m_ElevatorView.m_Elevator is not { } car)
+            return;
+        var drop = KeltoElevator.ELEBATOR_TOP_POSTION.Y - car.Node.LocalPosition.Y;
+        var stop = MarketLayout.Elevator.Car with { Y = MarketLayout.Elevator.Car.Y + drop };
+        m_TFElevator.AnchoredPosition = Place(MarketLayout.OnScreen(stop, MarketLayout.GuideScroll));
+    }
+
     // Down onto the till's register, under the television on the wall, which looks like something to tap, and clear of
     // the cashier and of the price that the customer shows.
     private KeltoGuideModule TapTill(KeltoGuideModule screen) =>
@@ -139,7 +150,11 @@ public partial class KeltoMainGuideView
 
     private void OnSecondClickWorker() => Play(forceMove: true, TapWorker(Blank));
 
-    private void OnSecondClickElevator() => Play(forceMove: true, TapElevator(Blank));
+    private void OnSecondClickElevator()
+    {
+        FollowCar();
+        Play(forceMove: true, TapElevator(Blank));
+    }
 
     private void OnSecondClickCustomer() => Play(forceMove: true, TapTill(Blank));
 

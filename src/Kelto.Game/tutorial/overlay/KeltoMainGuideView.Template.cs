@@ -32,8 +32,9 @@ public partial class KeltoMainGuideView
 
     private static Image Arrow() => Kit.Picture("GuideView", "kt_hint_arrow").Sized(110, 130).Hidden();
 
-    private static Node Over(Rect onScreen) =>
-        new Node().Sized(onScreen.Size).Anchored(Anchor.Top).At(onScreen.Center - Screen.Size * Anchor.Top);
+    private static Node Over(Rect onScreen) => new Node().Sized(onScreen.Size).Anchored(Anchor.Top).At(Place(onScreen));
+
+    private static Vector2 Place(Rect onScreen) => onScreen.Center - Screen.Size * Anchor.Top;
 
     private static Node OverPage(Spot spot) => Over(OnScreen(spot, GuideScroll));
 
