@@ -351,7 +351,7 @@ public sealed class GameScreenTests
         List<(Node Node, Rect At)> ToTapOrRead() =>
         [
             .. view.m_GameScrollRect.Content.AllInTree<Control>().Where(control => control.Node.IsActiveInScene
-                    && control.Node.ScreenRect.Size is { X: < 400, Y: < 400 }).Select(control => control.Node)
+                    && control.Node.ScreenRect.Size is { X: < ScreenContent.ControlSize, Y: < ScreenContent.ControlSize }).Select(control => control.Node)
                 .Concat(view.m_GameScrollRect.Content.AllInTree<Label>()
                     .Where(label => label.Node.IsActiveInScene && label.Alpha > 0 && label.Text.Trim() != "").Select(label => label.Node))
                 .Select(node => (node, node.ScreenRect)),

@@ -31,10 +31,6 @@ public partial class KeltoMainGuideView
     /// </summary>
     internal static float SideMargin(float width) => Math.Max(EdgeInset, width * (KeltoGuiderView.ComingOnSwell - 1) / 2);
 
-    // What stands larger than this is a panel or a page, not a control.
-    private const float ControlSize = 400;
-
-
     // Where no place is clear, lying on words is worse than lying on a control or a figure.
     private const float WordsWeigh = 4;
 
@@ -208,7 +204,7 @@ public partial class KeltoMainGuideView
             && floor._WorkerLockView.Node.IsActiveInScene && !node.IsWithin(floor._WorkerLockView.Node);
         bool Shows(Node node) => node.IsActiveInScene && !Covered(node);
         var controls = root.AllInTree<Button>().Where(button => Shows(button.Node)
-                && button.Node.Size is { X: < ControlSize, Y: < ControlSize })
+                && button.Node.Size is { X: < ScreenContent.ControlSize, Y: < ScreenContent.ControlSize })
             .Select(button => button.Node);
         var figures = root.AllInTree<Figure>().Where(figure => Shows(figure.Node)).Select(figure => figure.Node);
         var doors = root.AllInTree<SlidingDoor>().Where(door => Shows(door.Node)).Select(door => door.Node);
