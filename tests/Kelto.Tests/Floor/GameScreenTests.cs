@@ -143,7 +143,8 @@ public sealed class GameScreenTests
     // An offer or the airship that comes while the page is scrolled makes the band taller; the page glides down by as much,
     // with the band's lower edge, so that a floor's portrait seen whole below the band before is still seen whole below it
     // in every frame. As the band shrinks again the page stays where it is and the band's edge rises off it, and as it grows
-    // again it comes back over the strip it left, the page still: so through offers coming and going the page moves once.
+    // again a moment later it comes back over the strip it left, the page still: so through one offer coming in the place of
+    // another the page moves once.
     // A player aims at what the screen showed a moment before, and a page that moves meanwhile is a tap gone astray.
     [Theory]
     [InlineData(1, false)]
@@ -171,9 +172,14 @@ public sealed class GameScreenTests
         madeWay = portrait.ScreenRect.Top;
 
         Go();
-        Come();
-        Glide(seconds: 1, still: true);
-        Assert.Equal(grown.Y, view.BandBounds!.Value.Y, tolerance: 1);
+
+        // The next airship comes seconds after the last has gone, by when the strip is the page's again.
+        if (!airship)
+        {
+            Come();
+            Glide(seconds: 1, still: true);
+            Assert.Equal(grown.Y, view.BandBounds!.Value.Y, tolerance: 1);
+        }
 
         // Aimed at as the band stands deep, and tapped a moment after it has shrunk.
         var button = game.Floor(2).m_WorkingUpgradeButton.m_BtnUpgrade;
@@ -204,7 +210,7 @@ public sealed class GameScreenTests
             Glide(seconds: 2 * HeadlessHost.FrameSeconds, still: true);
             Assert.Equal(Screen.Height - MarketLayout.Fixed.QuestRowBand, view.BandBounds!.Value.Y, tolerance: 1);
             Assert.True(!airship || game.Find<KeltoAirshipEntrance>() != null, "The airship ended its flight as it left the screen.");
-            Glide(seconds: 1, still: true);
+            Glide(seconds: 0.5, still: true);
         }
 
         void Glide(double seconds, bool still)
@@ -264,13 +270,15 @@ public sealed class GameScreenTests
     // Wherever the page stands as an offer, a speed boost or the airship comes, the band comes in over what holds nothing to
     // tap or read, the page still, and the page moves down only for the rest: nothing to tap or read that showed whole under
     // the band lies under it in any frame, and once the band stands grown, either the page has not moved or the band's edge
-    // stands just above the first thing to tap or read, as near as its plate allows.
+    // stands just above the first thing to tap or read, as near as its plate allows. So too where an offer came and went a
+    // while before: the strip it left has shown long enough to be aimed at, and is the page's like the rest.
     [Theory]
-    [InlineData("offer", 37)]
-    [InlineData("speed boost", 37)]
-    [InlineData("airship", 74)]
+    [InlineData("offer", 37, false)]
+    [InlineData("speed boost", 37, false)]
+    [InlineData("airship", 74, false)]
+    [InlineData("offer", 37, true)]
     public void A_band_that_grows_comes_in_over_what_holds_nothing_to_tap_or_read_and_moves_the_page_only_for_the_rest(string comes,
-        int step)
+        int step, bool oneCameAndWent)
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
         var config = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
@@ -296,6 +304,20 @@ public sealed class GameScreenTests
             game.Run(1);
             scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
             game.Frames(2);
+            if (oneCameAndWent)
+            {
+                KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.FAST_WORKER);
+                game.Run(1);
+                foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
+                    offer.Node.Destroy();
+                NoOfferOfTheMarketsOwn();
+                game.Run(3);
+
+                // Made way for, the page may have come to stand above where the band comes in.
+                if (view.BandBounds == null)
+                    continue;
+            }
+
             var edge = view.BandBounds!.Value.Y;
             // What moves about the page by itself, a customer with her tag, the car, passes under the band as it would under a
             // still one.

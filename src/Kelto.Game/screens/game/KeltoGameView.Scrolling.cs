@@ -40,6 +40,13 @@ public partial class KeltoGameView
     // Where the page stood once the band had moved it in the last frame: standing elsewhere, something else has moved it.
     private float mPageLeftAt = float.NaN;
 
+    // How long the strip that the band leaves as it shrinks stays the band's to take back freely, in seconds: as one offer
+    // goes and the next comes in its place. Shown for longer, what it holds is in view, to be aimed at like the rest.
+    private const double StripKeptFor = 1;
+
+    // When the band last shrank, on the real clock.
+    private double mBandShrankAt = double.NegativeInfinity;
+
     // What the band held in the last frame, with where the airship's row then was.
     private BandHolds? mBandHolds;
 
@@ -151,14 +158,14 @@ public partial class KeltoGameView
     // because a row of it fills, and not because the page was scrolled, it first comes back over that strip, then over as
     // much of the page under it as holds nothing to tap or read, a floor's back wall, its crates, the tops of its workers,
     // and only for the rest does the page move down, or only until the band need not show: a floor's portrait, button or
-    // name never finds itself under it, and the page moves as little as it can. Through offers coming and going, the page
-    // moves once at most, as the first comes. Moved by anything else, the page shows what it shows, and the strip is
-    // forgotten.
+    // name never finds itself under it, and the page moves as little as it can. Through offers coming one in the place of
+    // another, the page moves once at most, as the first comes. Once the strip has shown for a moment, or the page was
+    // moved by anything else, the page shows what it shows, and the strip is forgotten.
     // Each move is reckoned from where the page will stand once the moves still owed are made.
     private void MakeWayForBand(BandHolds holds)
     {
         var page = m_GameScrollRect.Content.AnchoredPosition.Y;
-        if (page != mPageLeftAt || Tutorial.IsGuiding)
+        if (page != mPageLeftAt || Tutorial.IsGuiding || Time.Real - mBandShrankAt > StripKeptFor)
             mBandSlack = 0;
         var held = mBandHolds;
         mBandHolds = holds;
@@ -174,6 +181,7 @@ public partial class KeltoGameView
             var forgiven = Math.Min(-lower, -mWayOwed);
             mWayOwed += forgiven;
             mBandSlack = Math.Min(mBandSlack - lower - forgiven, DeepestBand - Showing(now));
+            mBandShrankAt = Time.Real;
             return;
         }
 
