@@ -202,9 +202,7 @@ public sealed class GameScreenTests
         // airship is still on its way to where its flight ends.
         void Go()
         {
-            foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
-                offer.Node.Destroy();
-            NoOfferOfTheMarketsOwn();
+            TakeOffersAway();
             while (game.Find<KeltoAirshipEntrance>() is { } ship && ship.Node.ScreenRect.Right > 0)
                 Glide(seconds: HeadlessHost.FrameSeconds, still: true);
             Glide(seconds: 2 * HeadlessHost.FrameSeconds, still: true);
@@ -242,9 +240,7 @@ public sealed class GameScreenTests
         var portrait = game.ScrollPortraitUnderQuestRow(2);
         KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
         game.Run(1);
-        foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
-            offer.Node.Destroy();
-        NoOfferOfTheMarketsOwn();
+        TakeOffersAway();
         game.Run(1);
 
         var middle = Screen.Size / 2;
@@ -290,8 +286,7 @@ public sealed class GameScreenTests
         var (faults, moved, stayed) = (new List<string>(), 0, 0);
         for (var offset = 400; offset <= 1000; offset += step)
         {
-            foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
-                offer.Node.Destroy();
+            TakeOffersAway();
             foreach (var boost in boosts.Node.Children)
                 boost.Destroy();
             foreach (var ship in Scene.FindAll<KeltoAirshipEntrance>())
@@ -300,7 +295,6 @@ public sealed class GameScreenTests
                 ship.Node.Destroy();
             }
 
-            NoOfferOfTheMarketsOwn();
             game.Run(1);
             scroll.VerticalPosition = 1 - offset / (scroll.Content.Size.Y - scroll.Node.Size.Y);
             game.Frames(2);
@@ -308,9 +302,7 @@ public sealed class GameScreenTests
             {
                 KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.FAST_WORKER);
                 game.Run(1);
-                foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
-                    offer.Node.Destroy();
-                NoOfferOfTheMarketsOwn();
+                TakeOffersAway();
                 game.Run(3);
 
                 // Made way for, the page may have come to stand above where the band comes in.
@@ -779,6 +771,14 @@ public sealed class GameScreenTests
     }
 
     // The market raises offers of its own by its rules, which would grow the band when the test does not mean it to.
+    // The offers showing are taken away, and the market sends none of its own meanwhile.
+    private static void TakeOffersAway()
+    {
+        foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
+            offer.Node.Destroy();
+        NoOfferOfTheMarketsOwn();
+    }
+
     private static void NoOfferOfTheMarketsOwn()
     {
         var user = KeltoUserDataController.Instance;
