@@ -372,6 +372,39 @@ public sealed class GameScreenTests
         ];
     }
 
+    // The game may send the page gliding to a station, above its popup, as an offer fills the band: the page then comes to
+    // rest where it would had the offer come just after the glide, making way for the band there as it must, rather than
+    // where the glide was sent with the band over whatever lies under its grown edge.
+    [Fact]
+    public void An_offer_that_comes_as_the_page_glides_to_a_station_is_made_way_for_where_the_page_comes_to_rest()
+    {
+        var (faults, madeWay) = (new List<string>(), 0);
+        for (var layer = 1; layer <= 5; layer++)
+        {
+            var (after, during) = (RestsAt(layer, offerAfterFrames: 60), RestsAt(layer, offerAfterFrames: 4));
+            madeWay += Math.Abs(after.Page - after.Sent) > 1 ? 1 : 0;
+            if (Math.Abs(during.Page - after.Page) > 1)
+                faults.Add($"Sent to floor {layer}, the page rests at {during.Page} with the offer coming as it glides, at {after.Page} with it coming after (sent {after.Sent})");
+        }
+
+        Assert.True(madeWay > 0, "The page made way for the band at no station");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        static (float Sent, float Page) RestsAt(int layer, int offerAfterFrames)
+        {
+            using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
+            NoOfferOfTheMarketsOwn();
+            game.Run(1);
+            var page = game.GameView.m_GameScrollRect.Content;
+            game.GameView.OnUpgradeViewChanged(layer);
+            game.Frames(offerAfterFrames);
+            var sent = page.AnchoredPosition.Y;
+            KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
+            game.Run(2);
+            return (offerAfterFrames >= 60 ? sent : float.NaN, page.AnchoredPosition.Y);
+        }
+    }
+
     // The player's finger may be down as the band grows, on a floor's button or dragging the page: the page stays under the
     // finger, moved by the drag alone, so that the tap lands on the button pressed; once the finger is lifted, the page
     // makes way for the band.

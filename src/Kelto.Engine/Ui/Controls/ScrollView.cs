@@ -99,8 +99,19 @@ public class ScrollView(IElement content) : Component, IPointerHandler
         return moved;
     }
 
-    public ValueTween<float> ScrollVerticalTo(float position, double seconds) =>
-        new(this, seconds, () => VerticalPosition, (from, t) => VerticalPosition = float.Lerp(from, position, t));
+    /// <summary>
+    /// Glides to that vertical position, as far below the content's top as the position stands for now: the content's foot
+    /// may come to be hidden or shown on the way, which changes what a position stands for, but not where the glide ends.
+    /// </summary>
+    public ValueTween<float> ScrollVerticalTo(float position, double seconds)
+    {
+        var to = BelowTop(position);
+        return new(this, seconds, () => BelowTop(VerticalPosition),
+            (from, t) => VerticalPosition = PositionScrolled(float.Lerp(from, to, t)));
+    }
+
+    // How far the content's top stands above the window's top at that vertical position.
+    private float BelowTop(float position) => (1 - position) * Math.Max(ContentBounds.Height - Node.Rect.Height, 0);
 
     public virtual void OnPointer(PointerPhase phase, PointerEvent pointer)
     {

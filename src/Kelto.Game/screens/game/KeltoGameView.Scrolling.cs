@@ -167,6 +167,12 @@ public partial class KeltoGameView
         var page = m_GameScrollRect.Content.AnchoredPosition.Y;
         if (page != mPageLeftAt || Tutorial.IsGuiding || Time.Real - mBandShrankAt > StripKeptFor)
             mBandSlack = 0;
+
+        // While the page glides to where the game sends it, as to a station above its popup, the band's change waits until
+        // it is there: the glide would undo any way made meanwhile, and what counts is what lies under the band where the
+        // page comes to rest.
+        if (m_ScollTweener is { IsActive: true })
+            return;
         var held = mBandHolds;
         mBandHolds = holds;
         if (held is not { } before || before == holds || Tutorial.IsGuiding)
