@@ -401,7 +401,7 @@ public sealed class GameScreenTests
             var sent = page.AnchoredPosition.Y;
             KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
             game.Run(2);
-            return (offerAfterFrames >= 60 ? sent : float.NaN, page.AnchoredPosition.Y);
+            return (sent, page.AnchoredPosition.Y);
         }
     }
 

@@ -75,11 +75,10 @@ public class ScrollView(IElement content) : Component, IPointerHandler
     }
 
     /// <summary>The vertical position at which the content's top stands that far above the window's top.</summary>
-    public float PositionScrolled(float distance)
-    {
-        var travel = ContentBounds.Height - Node.Rect.Height;
-        return travel > 0.01f ? 1 - distance / travel : 1;
-    }
+    public float PositionScrolled(float distance) => VerticalTravel > 0.01f ? 1 - distance / VerticalTravel : 1;
+
+    // How far the content can move up and down in the window.
+    private float VerticalTravel => ContentBounds.Height - Node.Rect.Height;
 
     /// <summary>
     /// Moves the content by that much within its edges, as when what stands over the window grows or shrinks and the
@@ -111,7 +110,7 @@ public class ScrollView(IElement content) : Component, IPointerHandler
     }
 
     // How far the content's top stands above the window's top at that vertical position.
-    private float BelowTop(float position) => (1 - position) * Math.Max(ContentBounds.Height - Node.Rect.Height, 0);
+    private float BelowTop(float position) => (1 - position) * Math.Max(VerticalTravel, 0);
 
     public virtual void OnPointer(PointerPhase phase, PointerEvent pointer)
     {
