@@ -226,6 +226,36 @@ public sealed class GameScreenTests
         }
     }
 
+    // The airship's row comes in under the band, the page making way, and stays for the whole flight; the airship gone, an
+    // offer that comes a few seconds later comes back over the strip the row left, and the page moves only by as much as the
+    // band now reaches deeper than it did under the airship: what the player saw through the flight stays where it was seen.
+    [Fact]
+    public void An_offer_that_comes_seconds_after_the_airship_has_gone_moves_the_page_no_further_than_the_band_grew()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
+        var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
+        (airships.scene_one!.time, airships.scene_two!.time) = (3, 99999);
+        NoOfferOfTheMarketsOwn();
+        game.Run(1);
+        var view = game.GameView;
+        var portrait = game.ScrollPortraitUnderQuestRow(2);
+        game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
+        airships.scene_one.time = 99999;
+        game.Run(1);
+        var (edge, before) = (view.BandBounds!.Value.Y, portrait.ScreenRect.Top);
+        Assert.True(edge < Screen.Height - MarketLayout.Fixed.QuestRowBand - 50, $"The airship's row did not come into the band at {edge}");
+
+        while (game.Find<KeltoAirshipEntrance>() is { } ship && ship.Node.ScreenRect.Right > 0)
+            game.Frame();
+        game.Run(3);
+        KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.BUS);
+        game.Run(1);
+
+        var (grown, moved) = (edge - view.BandBounds!.Value.Y, before - portrait.ScreenRect.Top);
+        Assert.True(moved <= Math.Max(grown, 0) + 1, $"The page moved down {moved} with the band {grown} deeper than under the airship");
+        Assert.True(portrait.ScreenRect.Top <= view.BandBounds!.Value.Y + 1, $"{portrait} at {portrait.ScreenRect} under the band at {view.BandBounds}");
+    }
+
     // The strip that a shrinking band leaves is the page's own again once the player moves the page, by a drag or the wheel:
     // the next offer makes way again, and lies on nothing that was in view.
     [Theory]
@@ -303,7 +333,7 @@ public sealed class GameScreenTests
                 KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.FAST_WORKER);
                 game.Run(1);
                 TakeOffersAway();
-                game.Run(3);
+                game.Run(6);
 
                 // Made way for, the page may have come to stand above where the band comes in.
                 if (view.BandBounds == null)

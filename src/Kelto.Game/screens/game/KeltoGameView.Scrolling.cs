@@ -41,8 +41,10 @@ public partial class KeltoGameView
     private float mPageLeftAt = float.NaN;
 
     // How long the strip that the band leaves as it shrinks stays the band's to take back freely, in seconds: as one offer
-    // goes and the next comes in its place. Shown for longer, what it holds is in view, to be aimed at like the rest.
-    private const double StripKeptFor = 1;
+    // goes and the next comes in its place, or the airship flies off and an offer comes a few seconds later, when the page
+    // moving for the whole strip would carry what the player saw through the flight away from where it was seen. Shown
+    // for longer, what it holds is in view, to be aimed at like the rest.
+    private const double StripKeptFor = 5;
 
     // When the band last shrank, on the real clock.
     private double mBandShrankAt = double.NegativeInfinity;
@@ -159,7 +161,7 @@ public partial class KeltoGameView
     // much of the page under it as holds nothing to tap or read, a floor's back wall, its crates, the tops of its workers,
     // and only for the rest does the page move down, or only until the band need not show: a floor's portrait, button or
     // name never finds itself under it, and the page moves as little as it can. Through offers coming one in the place of
-    // another, the page moves once at most, as the first comes. Once the strip has shown for a moment, or the page was
+    // another, the page moves once at most, as the first comes. Once the strip has shown for some seconds, or the page was
     // moved by anything else, the page shows what it shows, and the strip is forgotten.
     // Each move is reckoned from where the page will stand once the moves still owed are made.
     private void MakeWayForBand(BandHolds holds)
