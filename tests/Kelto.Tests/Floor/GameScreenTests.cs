@@ -256,6 +256,33 @@ public sealed class GameScreenTests
         Assert.True(portrait.ScreenRect.Top <= view.BandBounds!.Value.Y + 1, $"{portrait} at {portrait.ScreenRect} under the band at {view.BandBounds}");
     }
 
+    // A tapped offer leaves the band as its popup opens, and the speed boost taken there fills the band's row again as the
+    // popup closes. Under the popup the strip that the offer left is not in view, however long the popup stays open: the
+    // boost comes back over it with the page still, and what was aimed at before the offer was tapped is where it was.
+    [Fact]
+    public void A_speed_boost_taken_from_its_offer_comes_back_over_the_strip_the_offer_left_however_long_its_popup_was_open()
+    {
+        using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150).WithDiamonds(500));
+        var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
+        (airships.scene_one!.time, airships.scene_two!.time) = (99999, 99999);
+        NoOfferOfTheMarketsOwn();
+        game.Run(1);
+        var view = game.GameView;
+        var portrait = game.ScrollPortraitUnderQuestRow(2);
+        KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.FAST_CUSTOMER);
+        game.Run(1);
+        var (edge, before) = (view.BandBounds!.Value.Y, portrait.ScreenRect.Top);
+
+        var popup = game.OpenOffer<KeltoBoostAdsView>(RewardAdsType.FAST_CUSTOMER);
+        game.Run(10);
+        Assert.True(view.BandBounds!.Value.Y > edge + 50, $"The offer's row stayed in the band at {view.BandBounds} under its popup");
+        game.Tap(popup.m_DiamondBtn);
+        game.Run(2);
+
+        Assert.Equal(edge, view.BandBounds!.Value.Y, tolerance: 1);
+        Assert.Equal(before, portrait.ScreenRect.Top, tolerance: 1);
+    }
+
     // The strip that a shrinking band leaves is the page's own again once the player moves the page, by a drag or the wheel:
     // the next offer makes way again, and lies on nothing that was in view.
     [Theory]

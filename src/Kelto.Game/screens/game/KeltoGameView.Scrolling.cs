@@ -43,11 +43,12 @@ public partial class KeltoGameView
     // How long the strip that the band leaves as it shrinks stays the band's to take back freely, in seconds: as one offer
     // goes and the next comes in its place, or the airship flies off and an offer comes a few seconds later, when the page
     // moving for the whole strip would carry what the player saw through the flight away from where it was seen. Shown
-    // for longer, what it holds is in view, to be aimed at like the rest.
+    // for longer, what it holds is in view, to be aimed at like the rest. Under a popup it is not in view: an offer
+    // tapped leaves the band as its popup opens, and the boost taken there fills the band again as it closes.
     private const double StripKeptFor = 5;
 
-    // When the band last shrank, on the real clock.
-    private double mBandShrankAt = double.NegativeInfinity;
+    // How long, on the real clock, the strip that the band left as it last shrank has shown with no popup over it.
+    private double mStripShownFor = double.PositiveInfinity;
 
     // What the band held in the last frame, with where the airship's row then was.
     private BandHolds? mBandHolds;
@@ -167,7 +168,9 @@ public partial class KeltoGameView
     private void MakeWayForBand(BandHolds holds)
     {
         var page = m_GameScrollRect.Content.AnchoredPosition.Y;
-        if (page != mPageLeftAt || Tutorial.IsGuiding || Time.Real - mBandShrankAt > StripKeptFor)
+        if (mBandSlack > 0 && !KeltoWindowManager.HasPopupView())
+            mStripShownFor += Time.RealDelta;
+        if (page != mPageLeftAt || Tutorial.IsGuiding || mStripShownFor > StripKeptFor)
             mBandSlack = 0;
 
         // While the page glides to where the game sends it, as to a station above its popup, the band's change waits until
@@ -189,7 +192,7 @@ public partial class KeltoGameView
             var forgiven = Math.Min(-lower, -mWayOwed);
             mWayOwed += forgiven;
             mBandSlack = Math.Min(mBandSlack - lower - forgiven, DeepestBand - Showing(now));
-            mBandShrankAt = Time.Real;
+            mStripShownFor = 0;
             return;
         }
 
