@@ -233,14 +233,9 @@ public sealed class GameScreenTests
     public void An_offer_that_comes_seconds_after_the_airship_has_gone_moves_the_page_no_further_than_the_band_grew()
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
-        var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
-        (airships.scene_one!.time, airships.scene_two!.time) = (3, 99999);
-        NoOfferOfTheMarketsOwn();
-        game.Run(1);
-        var view = game.GameView;
-        var portrait = game.ScrollPortraitUnderQuestRow(2);
+        var (view, portrait) = ScrolledUnderTheQuestRow(game, airshipAfter: 3);
         game.IdleUntil(() => game.Find<KeltoAirshipEntrance>() != null);
-        airships.scene_one.time = 99999;
+        AirshipTimes().scene_one!.time = 99999;
         game.Run(1);
         var (edge, before) = (view.BandBounds!.Value.Y, portrait.ScreenRect.Top);
         Assert.True(edge < Screen.Height - MarketLayout.Fixed.QuestRowBand - 50, $"The airship's row did not come into the band at {edge}");
@@ -263,12 +258,7 @@ public sealed class GameScreenTests
     public void A_speed_boost_taken_from_its_offer_comes_back_over_the_strip_the_offer_left_however_long_its_popup_was_open()
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150).WithDiamonds(500));
-        var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
-        (airships.scene_one!.time, airships.scene_two!.time) = (99999, 99999);
-        NoOfferOfTheMarketsOwn();
-        game.Run(1);
-        var view = game.GameView;
-        var portrait = game.ScrollPortraitUnderQuestRow(2);
+        var (view, portrait) = ScrolledUnderTheQuestRow(game, airshipAfter: 99999);
         KeltoUserDataController.Instance.ShowRewardAds(RewardAdsType.FAST_CUSTOMER);
         game.Run(1);
         var (edge, before) = (view.BandBounds!.Value.Y, portrait.ScreenRect.Top);
@@ -862,6 +852,19 @@ public sealed class GameScreenTests
 
     // The market raises offers of its own by its rules, which would grow the band when the test does not mean it to.
     // The offers showing are taken away, and the market sends none of its own meanwhile.
+    private static NimbaClient.KeltoAirshipAdDisplayConfig AirshipTimes() =>
+        NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
+
+    // With no offer of the market's own and the first airship due that many seconds after the market opens, scrolls until
+    // the second floor's manager portrait stands a little below the band that holds the quest's row alone.
+    private static (KeltoGameView View, Node Portrait) ScrolledUnderTheQuestRow(Play game, int airshipAfter)
+    {
+        (AirshipTimes().scene_one!.time, AirshipTimes().scene_two!.time) = (airshipAfter, 99999);
+        NoOfferOfTheMarketsOwn();
+        game.Run(1);
+        return (game.GameView, game.ScrollPortraitUnderQuestRow(2));
+    }
+
     private static void TakeOffersAway()
     {
         foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())
