@@ -100,7 +100,7 @@ public sealed class GameScreenTests
     public void The_band_holds_something_in_every_strip_of_it(int offers, bool speedBoost, bool airship)
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
-        var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
+        var airships = AirshipTimes();
         (airships.scene_one!.time, airships.scene_two) = (airship ? 0 : 99999, null);
         game.Run(1);
         var view = game.GameView;
@@ -154,7 +154,7 @@ public sealed class GameScreenTests
         bool airship)
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
-        var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
+        var airships = AirshipTimes();
         (airships.scene_one!.time, airships.scene_two) = (airship ? 5 : 99999, null);
         NoOfferOfTheMarketsOwn();
         game.Run(1);
@@ -324,7 +324,7 @@ public sealed class GameScreenTests
         int step, bool oneCameAndWent)
     {
         using var game = Play.From(Saves.ManagedMarket(floors: 7).WithFloorLevel(1, 150));
-        var config = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
+        var config = AirshipTimes();
         (config.scene_one!.time, config.scene_two) = (comes == "airship" ? 3 : 99999, null);
         var boosts = Scene.FindAll<KeltoAdsBoostContent>().Single();
         NoOfferOfTheMarketsOwn();
@@ -511,7 +511,7 @@ public sealed class GameScreenTests
         (float Band, float Scroll, List<string> Cut) Under(bool offer)
         {
             using var game = Play.From(Saves.ManagedMarket(floors: 3).WithFloorLevel(1, 150));
-            var airships = NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
+            var airships = AirshipTimes();
             (airships.scene_one!.time, airships.scene_two) = (airship && offer ? 5 : 99999, null);
             var (view, user) = (game.GameView, KeltoUserDataController.Instance);
             // No offer of the market's own comes while it is looked at.
@@ -850,8 +850,7 @@ public sealed class GameScreenTests
         Assert.False(KeltoWindowManager.HasPopupView());
     }
 
-    // The market raises offers of its own by its rules, which would grow the band when the test does not mean it to.
-    // The offers showing are taken away, and the market sends none of its own meanwhile.
+    // When the airships come: each timer reads its wait as it starts.
     private static NimbaClient.KeltoAirshipAdDisplayConfig AirshipTimes() =>
         NimbaClient.NimbaConfigCache.Instance.RemoteConfig!.ads_display_config!.airship!;
 
@@ -865,6 +864,8 @@ public sealed class GameScreenTests
         return (game.GameView, game.ScrollPortraitUnderQuestRow(2));
     }
 
+    // The market raises offers of its own by its rules, which would grow the band when the test does not mean it to.
+    // The offers showing are taken away, and the market sends none of its own meanwhile.
     private static void TakeOffersAway()
     {
         foreach (var offer in Scene.FindAll<KeltoVideoRewardTipWidget>())

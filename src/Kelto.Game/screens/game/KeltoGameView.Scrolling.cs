@@ -48,7 +48,7 @@ public partial class KeltoGameView
     private const double StripKeptFor = 5;
 
     // How long, on the real clock, the strip that the band left as it last shrank has shown with no popup over it.
-    private double mStripShownFor = double.PositiveInfinity;
+    private double mStripShownFor;
 
     // What the band held in the last frame, with where the airship's row then was.
     private BandHolds? mBandHolds;
